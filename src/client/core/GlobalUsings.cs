@@ -1,0 +1,3 @@
+global using Corvane.CvnUtil;
+global using Corvane.Data;
+global using Corvane.Utility;

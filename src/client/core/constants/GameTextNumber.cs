@@ -1,0 +1,65 @@
+namespace Corvane.Data;
+
+/// <summary>Numbers in the game-text table.</summary>
+public static class GameTextNumber
+{
+    public const int LV = 22;
+    public const int NOT_SET = 112;
+    public const int CLOSE = 118;
+    public const int CHECK_NETWORK_AND_TRY_AGAIN = 141;
+    public const int COMMUNICATION_FAILED = 143;
+    public const int CONNECTIONS_ERROR = 145;
+    public const int REMAINING_TURNS = 175;
+    public const int EXCHANGE_COMPLETE = 188;
+    public const int CANCEL = 451;
+    public const int FAIL_TO_POWER_UP = 589;
+    public const int TRANSFER_COMPLETE = 598;
+    public const int ARTIFACT_LV = 724;
+    public const int UPGRADE_FAILED = 773;
+    public const int EQUIP_LV_UP_QUIT = 1164;
+    public const int EQUIP_LV_UP_BEFORE_AFTER_BONUS = 1168;
+    public const int EQUIP_LV_REACH_UPPER_LIMIT = 1169;
+    public const int CONNECTING = 1171;
+    public const int LV_UP_SUCCESS_FROM_TO = 1172;
+    public const int LV_UP_FAIL = 1175;
+    public const int YOU_CAN_UPGRADE_EQUIPMENT_BY_TOKEN = 1176;
+    public const int ERROR_CLOSE_RETRY = 1177;
+    public const int MAX_LEVEL = 1180;
+    public const int EQUIP_LV_UP_BEFORE_AFTER = 1230;
+    public const int EQUIP_LV_UP_WITH_PROBABILITY = 1231;
+    public const int NOT_OWNED = 1376;
+    public const int DISPLAY_LIMIT_EXCEEDED = 1726;
+    public const int AUTO_SELECT_HP_SEED = 2175;
+    public const int AUTO_SELECT_ATK_SEED = 2176;
+    public const int HP_PLUS = 2440;
+    public const int ATK_PLUS = 2441;
+    public const int AUTO_SELECT_HP_FLOWER = 2442;
+    public const int AUTO_SELECT_ATK_FLOWER = 2443;
+    public const int CLOSE_APP = 3101;
+    public const int OK = 3108;
+    public const int POPUP_MESSGE_ATK_FLOWER_USAGE_CONFIRM = 3374;
+    public const int POPUP_MESSGE_HP_FLOWER_USAGE_CONFIRM = 3375;
+    public const int POPUP_MESSGE_FLOWER_USAGE_CONFIRM = 3376;
+    public const int NONE = 3386;
+    public const int POPUP_MESSGE_BATTLE_SETTING_HELP = 3502;
+    public const int EQUIP_LV_UP_ITEM_CONSUMPTION = 3503;
+    public const int EQUIP_LV_UP_BEFORE_AFTER_BONUS_WITH_LF = 3504;
+    public const int OBTAIN_BONUS_TOKEN = 3505;
+    public const int POPUP_MESSGE_ATT_EXPLANATION = 3766;
+    public const int RESTART_APP = 3849;
+    public const int POPUP_MESSAGE_LOGIN_ACCOUNT_LOST_RESTART_APP = 3850;
+    public const int POPUP_MESSGE_CANNOT_DISPLAY_SELECTED_GACHA = 4056;
+    public const int SUMMON_PITY_POINT = 4243;
+    public const int EXCHANGE_FAIL = 4250;
+    public const int OUT_OF_EXCHANGE_PERIOD = 4251;
+    public const int URL_HELP_PITY_POINT = 4252;
+    public const int NAME_OF_THE_HERO = 4424;
+    public const int URL_RING_ENHANCED = 4867;
+    public const int RING_CREATION_CONFIRMATION = 4875;
+    public const int RING_CREATION_PROGRESS_ADVANCED = 4876;
+    public const int RING_CREATION_COMPLETED = 4877;
+    public const int RING_GIVER_SELECTION_NOTICE = 4883;
+    public const int RING_RECEIVER_SELECTION_NOTICE = 4884;
+    public const int RING_SKILL_NUMBER = 4896;
+    public const int RING_UNLOCK_MESSAGE = 4905;
+}
