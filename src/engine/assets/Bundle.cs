@@ -1,0 +1,116 @@
+using System.IO.Compression;
+using System.Text;
+using Corvane.Engine.Audio;
+
+namespace Corvane.Engine.Assets;
+
+/// <summary>A zip file of named, typed assets. What was loaded from it stays valid after it is disposed.</summary>
+public sealed class Bundle : IDisposable
+{
+    static readonly DateTimeOffset FixedDate = new(2000, 1, 1, 0, 0, 0, TimeSpan.Zero);
+
+    readonly ZipArchive archive;
+    readonly OrderedDictionary<string, (AssetKind Kind, ZipArchiveEntry Entry)> assets =
+        new(StringComparer.OrdinalIgnoreCase);
+
+    Bundle(ZipArchive archive)
+    {
+        this.archive = archive;
+        foreach (var entry in archive.Entries)
+        {
+            var dot = entry.FullName.LastIndexOf('.');
+            if (dot > 0 && Enum.TryParse(entry.FullName.AsSpan(dot + 1), ignoreCase: true, out AssetKind kind))
+                assets[entry.FullName[..dot]] = (kind, entry);
+        }
+    }
+
+    /// <summary>The first five bytes of every bundle.</summary>
+    public static ReadOnlySpan<byte> Signature => [(byte)'P', (byte)'K', 3, 4, 20];
+
+    /// <summary>The assets' names in the order they were written.</summary>
+    public IReadOnlyList<string> Names => assets.Keys;
+
+    /// <summary>Null when the bytes are not a bundle.</summary>
+    public static Bundle? Open(byte[] bytes)
+    {
+        try
+        {
+            return new Bundle(new ZipArchive(new MemoryStream(bytes, writable: false)));
+        }
+        catch (InvalidDataException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Null when the file is missing, unreadable or not a bundle.</summary>
+    public static Bundle? OpenFile(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? Open(File.ReadAllBytes(path)) : null;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The same assets always give the same bytes, so a bundle's hash changes only with its content.</summary>
+    public static byte[] Write(params IEnumerable<BundleAsset> assets)
+    {
+        var bytes = new MemoryStream();
+        using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create))
+        {
+            foreach (var (name, kind, content) in assets)
+            {
+                var entry = zip.CreateEntry($"{name}.{kind.ToString().ToLowerInvariant()}");
+                entry.LastWriteTime = FixedDate;
+                using var stream = entry.Open();
+                stream.Write(content);
+            }
+        }
+
+        return bytes.ToArray();
+    }
+
+    /// <summary>Names match in any letter case.</summary>
+    public bool Contains(string name) => assets.ContainsKey(name);
+
+    public AssetKind? KindOf(string name) => assets.TryGetValue(name, out var asset) ? asset.Kind : null;
+
+    /// <summary>Null when the asset is absent, damaged or not a <typeparamref name="T"/>.</summary>
+    public T? Load<T>(string name) where T : class
+    {
+        if (!assets.TryGetValue(name, out var asset) || Read(asset.Entry) is not { } bytes)
+            return null;
+
+        if (typeof(T) == typeof(byte[]))
+            return bytes as T;
+
+        return asset.Kind switch
+        {
+            AssetKind.Text => Encoding.UTF8.GetString(bytes) as T,
+            // PENDING Picture: AssetKind.Picture => Picture.Decode(bytes, name) as T,
+            AssetKind.Sound => Sound.Decode(bytes, name) as T,
+            _ => bytes as T,
+        };
+    }
+
+    public void Dispose() => archive.Dispose();
+
+    static byte[]? Read(ZipArchiveEntry entry)
+    {
+        try
+        {
+            using var stream = entry.Open();
+            var bytes = new MemoryStream();
+            stream.CopyTo(bytes);
+            return bytes.Length == entry.Length ? bytes.ToArray() : null;
+        }
+        catch (InvalidDataException)
+        {
+            return null;
+        }
+    }
+}

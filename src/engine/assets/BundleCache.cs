@@ -1,0 +1,61 @@
+namespace Corvane.Engine.Assets;
+
+/// <summary>
+/// Downloaded bundles on disk, one version of each. The key is the bundle's name and hash and never its address, which
+/// changes with the local server's port at every launch.
+/// </summary>
+public sealed class BundleCache(string folder)
+{
+    // PENDING App: public static BundleCache Shared => new(Path.Combine(App.DataFolder, "bundles"));
+
+    public string Folder => folder;
+
+    /// <summary>Names come from a server, so only those that cannot lead out of the cache's folder count.</summary>
+    public static bool IsSafeName(string name) =>
+        name.Split('/').All(segment =>
+            segment.Length > 0
+            && !segment.EndsWith('.')
+            && segment.All(letter => char.IsLetterOrDigit(letter) || letter is '_' or '-' or '.' or ' '));
+
+    /// <summary>Where that version lies or would lie; null for an unsafe name and for the zero hash.</summary>
+    public string? PathOf(string name, BundleHash hash) =>
+        hash.IsValid && IsSafeName(name) ? Path.Combine(folder, name, hash.ToString()) : null;
+
+    public bool Contains(string name, BundleHash hash) => File.Exists(PathOf(name, hash));
+
+    public Bundle? Open(string name, BundleHash hash) => PathOf(name, hash) is { } path ? Bundle.OpenFile(path) : null;
+
+    /// <summary>Replaces whatever version was kept. False when the bundle could not be kept.</summary>
+    public bool Store(string name, BundleHash hash, byte[] bytes) =>
+        PathOf(name, hash) is { } path && TryOnDisk(() =>
+        {
+            var versions = Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            foreach (var older in versions.GetFiles())
+                older.Delete();
+
+            File.WriteAllBytes(path + ".part", bytes);
+            File.Move(path + ".part", path);
+        });
+
+    /// <summary>False when something could not be deleted.</summary>
+    public bool Clear() => !Directory.Exists(folder) || TryOnDisk(() => Directory.Delete(folder, recursive: true));
+
+    /// <summary>Serves the bundle from disk if this version is there, and otherwise downloads and keeps it.</summary>
+    public BundleTransfer Fetch(string url, string name, BundleHash hash) =>
+        Open(name, hash) is { } cached
+            ? new BundleTransfer(cached)
+            : new BundleTransfer(url, bytes => Store(name, hash, bytes));
+
+    static bool TryOnDisk(Action change)
+    {
+        try
+        {
+            change();
+            return true;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+}

@@ -1,0 +1,72 @@
+using Corvane.Engine.Assets;
+using Corvane.Engine.Audio;
+
+namespace Corvane.Engine.Tests;
+
+public sealed class BundleTests : IDisposable
+{
+    static readonly byte[] Sample = Bundle.Write(
+        new BundleAsset("ui/Chime.v2", AssetKind.Sound, Sound.Encode(new float[300], 1)),
+        new BundleAsset("broken", AssetKind.Sound, [1, 2, 3]),
+        BundleAsset.Text("/notes", "灯"));
+
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Fact]
+    public void AssetsLoadByNameAndTypeAndDamageGivesNull()
+    {
+        using var bundle = Bundle.Open(Sample)!;
+
+        Assert.True(Sample.AsSpan().StartsWith(Bundle.Signature));
+        Assert.Equal(["ui/Chime.v2", "broken", "/notes"], bundle.Names);
+        Assert.Equal("灯", bundle.Load<string>("/notes"));
+        Assert.Equal(300, bundle.Load<Sound>("ui/chime.v2")!.Frames);
+        Assert.Null(bundle.Load<Sound>("/notes"));
+        Assert.Null(bundle.Load<Sound>("broken"));
+        Assert.Null(Bundle.Open(Sample[..^30]));
+    }
+
+    [Fact]
+    public void AManifestSurvivesItsBundle()
+    {
+        var hash = BundleHash.Of(Sample);
+        var written = new BundleManifest([new("fg/b", hash), new("fg/a", new BundleHash(1))]).ToBundle();
+        var manifest = BundleManifest.Read(Bundle.Open(written)!)!;
+
+        Assert.Equal(["fg/b", "fg/a"], manifest.Names);
+        Assert.Equal(hash, manifest.HashOf("fg/b"));
+        Assert.False(manifest.HashOf("fg/c").IsValid);
+    }
+
+    [Fact]
+    public async Task TheCacheKeepsOneVersionWhateverItsAddressAndMendsADamagedCopy()
+    {
+        var cache = new BundleCache(Path.Combine(folder.FullName, "cache"));
+        var served = Path.Combine(folder.FullName, "served");
+        File.WriteAllBytes(served, Sample);
+        BundleHash first = new(1), second = new(2);
+
+        await cache.Fetch(served, "fg/a", first).Completion;
+        await cache.Fetch(served, "fg/a", second).Completion;
+        Assert.False(cache.Contains("fg/a", first));
+        Assert.NotNull(cache.Fetch("http://elsewhere.invalid/fg/a", "fg/a", second).Bundle);
+
+        File.WriteAllBytes(cache.PathOf("fg/a", second)!, [0]);
+        await cache.Fetch(served, "fg/a", second).Completion;
+        Assert.NotNull(cache.Open("fg/a", second));
+
+        Assert.True(cache.Clear());
+        Assert.False(cache.Contains("fg/a", second));
+    }
+
+    [Theory]
+    [InlineData("../escape", 1)]
+    [InlineData("/rooted", 1)]
+    [InlineData(@"a\..\..\b", 1)]
+    [InlineData("c:/drive", 1)]
+    [InlineData("fine", 0)]
+    public void UnsafeNamesAndTheZeroHashAreNeverStored(string name, uint hash) =>
+        Assert.False(new BundleCache(folder.FullName).Store(name, new BundleHash(hash), Sample));
+}
