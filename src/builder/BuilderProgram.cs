@@ -1,0 +1,20 @@
+namespace Corvane.Builder;
+
+/// <summary>What <c>tools/content</c> runs: builds the content of the repository named by the first argument.</summary>
+internal static class BuilderProgram
+{
+    private static int Main(string[] arguments)
+    {
+        try
+        {
+            var settings = BuildSettings.Load(Path.GetFullPath(arguments.FirstOrDefault() ?? "."));
+            ContentBuilder.Build(settings, showProgress: !Console.IsOutputRedirected);
+            return 0;
+        }
+        catch (ContentException exception)
+        {
+            Console.Error.WriteLine(exception.Message);
+            return 1;
+        }
+    }
+}

@@ -1,0 +1,48 @@
+using Spectre.Console;
+
+namespace Corvane.Builder;
+
+/// <summary>Turns <c>content/</c> into what the local server hands out and the client ships with.</summary>
+public static class ContentBuilder
+{
+    // The builder's code and the engine's formats shape the output as much as the content does.
+    private static readonly string[] Inputs = ["content", "src/builder", "src/engine"];
+
+    /// <summary>Brings the output folder up to date. Any number of processes may call this at once.</summary>
+    /// <returns>False when there was nothing to do.</returns>
+    /// <exception cref="ContentException">The sources have mistakes.</exception>
+    public static bool Build(BuildSettings settings, bool showProgress = false)
+    {
+        var plan = new ContentPlan(settings.Root);
+        var stamp = Hashes.Of($"{plan.Fingerprint(Inputs)} {settings.CipherKey} {settings.CipherIv}");
+        using var output = OutputFolder.Lock(settings.OutputFolder);
+        if (output.Stamp == stamp)
+        {
+            return false;
+        }
+
+        plan.Run(FindSteps());
+        var publisher = new Publisher(settings, plan, output);
+        if (showProgress)
+        {
+            AnsiConsole.Progress().Start(display =>
+            {
+                var bar = display.AddTask("Building the game's content", maxValue: publisher.Work);
+                publisher.Publish(() => bar.Increment(1));
+            });
+        }
+        else
+        {
+            publisher.Publish(() => { });
+        }
+
+        output.Finish(stamp);
+        return true;
+    }
+
+    internal static IEnumerable<IContentStep> FindSteps() =>
+        typeof(ContentBuilder).Assembly.GetTypes()
+            .Where(type => type.IsClass && !type.IsAbstract && type.IsAssignableTo(typeof(IContentStep)))
+            .OrderBy(type => type.FullName, StringComparer.Ordinal)
+            .Select(type => (IContentStep)Activator.CreateInstance(type)!);
+}

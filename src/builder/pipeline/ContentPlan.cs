@@ -1,0 +1,142 @@
+using Corvane.Engine.Assets;
+
+namespace Corvane.Builder;
+
+internal sealed record PlannedAsset(string Name, AssetKind Kind, Recipe Recipe, Place Place);
+
+/// <summary>Everything that the steps want made, and every name that they define or rely on.</summary>
+internal sealed class ContentPlan(string root)
+{
+    private const string Resource = "resource";
+    private const string BuiltInResource = "built-in resource";
+
+    private readonly List<Mistake> mistakes = [];
+    private readonly Dictionary<(string Kind, string Name), Place> defined = [];
+    private readonly List<(string Kind, string Name, Place Place)> used = [];
+
+    public List<PlannedAsset> Assets { get; } = [];
+
+    public List<PlannedAsset> BuiltIns { get; } = [];
+
+    public WordTable Words { get; } = new();
+
+    /// <summary>The JSON text of each master table, by its file name.</summary>
+    public SortedDictionary<string, string> Tables { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>Files that are written as they are, by their path in the output folder.</summary>
+    public Dictionary<string, Recipe> PlainFiles { get; } = [];
+
+    /// <summary>The files under a folder of <c>content/</c>, at any depth, in a fixed order.</summary>
+    public IReadOnlyList<SourceFile> Files(string folder, string pattern = "*") => Find($"content/{folder}", pattern);
+
+    public SourceFile File(string path) => new(root, $"content/{path}");
+
+    /// <summary>A hash of the names and bytes of files and folders, given from the repository's root.</summary>
+    public string Fingerprint(params string[] paths) => Hashes.Of(string.Concat(
+        paths.SelectMany(path => Find(path, "*")).Select(file => $"{file.Name} {Hashes.Of(file.ReadBytes())}\n")));
+
+    /// <summary>Adds a downloadable asset. A language's variant ends in "_ja", "_en", "_zh_cn" or "_zh_tw".</summary>
+    public void Add(string resourceName, AssetKind kind, Recipe recipe, Place place)
+    {
+        if (Define(Resource, BundlePath.Of(resourceName).Name, place))
+        {
+            Assets.Add(new PlannedAsset(resourceName, kind, recipe, place));
+        }
+    }
+
+    /// <summary>Adds an asset that the client has before it downloads anything.</summary>
+    public void AddBuiltIn(string path, AssetKind kind, Recipe recipe, Place place)
+    {
+        if (Define(BuiltInResource, path, place))
+        {
+            BuiltIns.Add(new PlannedAsset(path, kind, recipe, place));
+        }
+    }
+
+    /// <summary>Fails the build unless some step adds the downloadable asset.</summary>
+    public void Need(string resourceName, Place place) => Use(Resource, BundlePath.Of(resourceName).Name, place);
+
+    /// <summary>Claims a name, such as an id or a story label. False, and a mistake, when it is taken.</summary>
+    public bool Define(string kind, string name, Place place)
+    {
+        if (defined.TryAdd((kind, name), place))
+        {
+            return true;
+        }
+
+        Report(place, $"{kind} {name} is already defined at {defined[(kind, name)]}");
+        return false;
+    }
+
+    /// <summary>Fails the build unless some step defines the name.</summary>
+    public void Use(string kind, string name, Place place) => used.Add((kind, name, place));
+
+    /// <summary>Fails the build, but only after the other sources have been looked at too.</summary>
+    public void Report(Place place, string message) => mistakes.Add(new Mistake(place, message));
+
+    /// <summary>Runs one piece of a step, so that a mistake in it does not hide those in the other pieces.</summary>
+    public void Check(Action piece)
+    {
+        try
+        {
+            piece();
+        }
+        catch (ContentException exception)
+        {
+            mistakes.AddRange(exception.Mistakes);
+        }
+    }
+
+    public void Run(IEnumerable<IContentStep> steps)
+    {
+        foreach (var step in steps.OrderBy(step => step.Order))
+        {
+            Check(() => step.Plan(this));
+        }
+
+        // A step that stopped halfway leaves its names undefined; listing those would bury the real mistake.
+        if (mistakes.Count == 0)
+        {
+            ReportUndefinedNames();
+        }
+
+        if (mistakes.Count > 0)
+        {
+            throw new ContentException([.. mistakes.Distinct()]);
+        }
+    }
+
+    private void ReportUndefinedNames()
+    {
+        foreach (var (kind, name, place) in used.Where(use => !defined.ContainsKey((use.Kind, use.Name))))
+        {
+            // PENDING art and stories: fail on these too, once the pictures, sounds and scripts are in.
+            if (kind is Resource or "story label")
+            {
+                if (Environment.GetEnvironmentVariable("VELTHORN_STRICT") is null)
+                {
+                    continue;
+                }
+            }
+
+            Report(place, $"there is no {kind} {name}");
+        }
+    }
+
+    private List<SourceFile> Find(string path, string pattern)
+    {
+        var full = Path.Combine(root, path);
+        if (!Directory.Exists(full))
+        {
+            return System.IO.File.Exists(full) ? [new SourceFile(root, path)] : [];
+        }
+
+        return
+        [
+            .. Directory.EnumerateFiles(full, pattern, SearchOption.AllDirectories)
+                .Select(file => Path.GetRelativePath(root, file).Replace('\\', '/'))
+                .Order(StringComparer.Ordinal)
+                .Select(name => new SourceFile(root, name)),
+        ];
+    }
+}

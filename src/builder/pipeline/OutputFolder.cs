@@ -1,0 +1,76 @@
+using System.Collections.Concurrent;
+using System.Text;
+
+namespace Corvane.Builder;
+
+/// <summary>The folder being built, held by one builder at a time. Only a finished build leaves a stamp in it.</summary>
+internal sealed class OutputFolder : IDisposable
+{
+    private const string StampFile = "stamp";
+
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(10);
+
+    private readonly string folder;
+    private readonly FileStream turn;
+    private readonly ConcurrentBag<string> written = [];
+
+    private OutputFolder(string folder, FileStream turn)
+    {
+        this.folder = folder;
+        this.turn = turn;
+    }
+
+    /// <summary>The hash of the sources that the folder was built from.</summary>
+    public string? Stamp => ReadText(StampFile);
+
+    /// <summary>Waits until no other builder works on the folder.</summary>
+    public static OutputFolder Lock(string folder)
+    {
+        folder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
+        Directory.CreateDirectory(folder);
+        var deadline = DateTime.UtcNow + Patience;
+        while (true)
+        {
+            try
+            {
+                var turn = new FileStream(folder + ".lock", FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+                return new OutputFolder(folder, turn);
+            }
+            catch (IOException) when (DateTime.UtcNow < deadline)
+            {
+                Thread.Sleep(20);
+            }
+        }
+    }
+
+    public string? ReadText(string path) => File.Exists(Resolve(path)) ? File.ReadAllText(Resolve(path)) : null;
+
+    public void Begin() => File.Delete(Resolve(StampFile));
+
+    public void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
+
+    public void Write(string path, byte[] bytes)
+    {
+        var file = Resolve(path);
+        written.Add(file);
+        if (!File.Exists(file) || !File.ReadAllBytes(file).AsSpan().SequenceEqual(bytes))
+        {
+            AtomicFile.Write(file, bytes);
+        }
+    }
+
+    /// <summary>Removes what earlier builds left behind, then stamps the folder.</summary>
+    public void Finish(string stamp)
+    {
+        foreach (var file in Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Except(written))
+        {
+            File.Delete(file);
+        }
+
+        Write(StampFile, stamp);
+    }
+
+    public void Dispose() => turn.Dispose();
+
+    private string Resolve(string path) => Path.GetFullPath(path, folder);
+}

@@ -1,0 +1,48 @@
+using System.Text.RegularExpressions;
+
+namespace Corvane.Builder;
+
+/// <summary>One text in Japanese, English, Simplified and Traditional Chinese.</summary>
+internal sealed partial record Translation(string Japanese, string English, string Simplified, string Traditional)
+{
+    /// <summary>The first line of both text tables.</summary>
+    public const string Header = "ja\ten\tzh-cn\tzh-tw\n";
+
+    private static readonly string[] Languages = ["ja", "en", "zh-cn", "zh-tw"];
+
+    public IReadOnlyList<string> All => [Japanese, English, Simplified, Traditional];
+
+    /// <summary>Fails unless there are four texts with the same placeholders.</summary>
+    public static Translation Parse(IReadOnlyList<string> cells, Place place)
+    {
+        if (cells.Count > Languages.Length)
+        {
+            throw new ContentException(place, $"expected four languages, found {cells.Count}");
+        }
+
+        for (var index = 0; index < Languages.Length; index++)
+        {
+            if (index >= cells.Count || cells[index].Length == 0)
+            {
+                throw new ContentException(place, $"the {Languages[index]} text is missing");
+            }
+
+            if (!PlaceholdersOf(cells[index]).SetEquals(PlaceholdersOf(cells[0])))
+            {
+                throw new ContentException(place, $"the {Languages[index]} text has other placeholders than the ja text");
+            }
+        }
+
+        return new Translation(cells[0], cells[1], cells[2], cells[3]);
+    }
+
+    public string ToRow() => string.Join('\t', All.Select(Quote)) + '\n';
+
+    private static string Quote(string cell) => cell.Contains('"') ? $"\"{cell.Replace("\"", "\"\"")}\"" : cell;
+
+    private static HashSet<string> PlaceholdersOf(string text) =>
+        [.. Placeholder().Matches(text).Select(match => match.Groups["name"].Value)];
+
+    [GeneratedRegex(@"\{(?<name>\w+)([,:][^}]*)?\}|%(?<name>[A-Z_]+)%")]
+    private static partial Regex Placeholder();
+}
