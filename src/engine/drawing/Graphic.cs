@@ -1,0 +1,62 @@
+using SkiaSharp;
+
+namespace Corvane.Engine;
+
+/// <summary>A component that draws in its object's rectangle.</summary>
+public abstract class Graphic : Component
+{
+    /// <summary>Multiplies everything that it draws.</summary>
+    public Color Color
+    {
+        get;
+        set => Change(ref field, value);
+    } = Color.White;
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
+
+    /// <summary>A second multiplier, which belongs to the control that shows its state on this graphic.</summary>
+    public Color StateTint
+    {
+        get;
+        set => Change(ref field, value);
+    } = Color.White;
+
+    /// <summary>
+    /// Whether pointers hit it, even when it is transparent. Off by default, so that decoration swallows no tap; an
+    /// object with a component that handles pointers is hit without it.
+    /// </summary>
+    public bool BlocksPointer
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>How far it may draw beyond its rectangle. What lies wholly out of sight is not drawn.</summary>
+    protected internal virtual float Overhang => float.PositiveInfinity;
+
+    /// <summary>Draws on a canvas whose origin is the object's pivot and whose y axis points down.</summary>
+    /// <param name="color">The graphic's own colour with the tints and opacities of its parents.</param>
+    protected internal abstract void Draw(SKCanvas canvas, SKRect rect, Color color);
+
+    /// <summary>Asks for the screen to be drawn again.</summary>
+    protected void Invalidate()
+    {
+        if (IsRunning)
+            Stage.Invalidate();
+    }
+
+    /// <summary>Stores a value that affects the drawing, and tells whether it changed.</summary>
+    protected bool Change<T>(ref T stored, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(stored, value))
+            return false;
+
+        stored = value;
+        Invalidate();
+        return true;
+    }
+}

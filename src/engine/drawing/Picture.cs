@@ -1,0 +1,53 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Corvane.Engine;
+
+/// <summary>A decoded image. Its pixels are freed when nothing refers to it any more.</summary>
+public sealed class Picture
+{
+    readonly long byteCount;
+
+    public Picture(SKImage image, string name = "", float density = 1)
+    {
+        Image = image;
+        Name = name;
+        Density = density;
+        byteCount = Math.Max(1, image.Info.BytesSize64);
+        GC.AddMemoryPressure(byteCount);
+    }
+
+    ~Picture() => GC.RemoveMemoryPressure(byteCount);
+
+    public string Name { get; }
+
+    public SKImage Image { get; }
+
+    /// <summary>Pixels to a design unit.</summary>
+    public float Density { get; }
+
+    /// <summary>The native size, in design units.</summary>
+    public Vector2 Size => new(Width, Height);
+
+    public float Width => Image.Width / Density;
+
+    public float Height => Image.Height / Density;
+
+    /// <summary>Null when the bytes are not a whole picture. May be called on a worker thread.</summary>
+    public static Picture? Decode(ReadOnlySpan<byte> bytes, string name = "", float density = 1)
+    {
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        if (codec is null)
+            return null;
+
+        var alpha = codec.Info.AlphaType == SKAlphaType.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKImageInfo.PlatformColorType, alpha);
+        using var bitmap = new SKBitmap();
+        if (!bitmap.TryAllocPixels(info) || codec.GetPixels(info, bitmap.GetPixels()) != SKCodecResult.Success)
+            return null;
+
+        bitmap.SetImmutable();
+        return new Picture(SKImage.FromBitmap(bitmap), name, density);
+    }
+}

@@ -1,0 +1,202 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Corvane.Engine;
+
+/// <summary>Flattens the scene tree into one back-to-front list, from which frames are drawn and pointers hit.</summary>
+static class Stage
+{
+    const int NoClip = -1;
+    const float Invisible = 1 / 512f;
+
+    static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
+    static readonly List<Item> items = [];
+    static readonly List<ClipArea> clips = [];
+
+    // An item's layer order above its index, so that a plain sort is a stable one.
+    static readonly List<long> sorted = [];
+    static bool isStale = true;
+
+    public static bool NeedsDraw { get; private set; } = true;
+
+    public static void Invalidate() => isStale = NeedsDraw = true;
+
+    public static void Change<T>(ref T stored, T value, Component owner) where T : IEquatable<T>
+    {
+        if (owner.IsRunning && !stored.Equals(value))
+            Invalidate();
+        stored = value;
+    }
+
+    public static void Draw(SKCanvas canvas, int width, int height)
+    {
+        Update();
+        NeedsDraw = false;
+        var toWindow = Screen.WorldToWindow(new Vector2(width, height));
+        canvas.Clear(SKColors.Black);
+        var outermost = canvas.Save();
+        SetMatrix(canvas, toWindow);
+        canvas.ClipRect(Screen.WorldRect.ToSkia());
+        canvas.Save();
+
+        var clip = NoClip;
+        foreach (var key in sorted)
+        {
+            ref var item = ref ItemAt(key);
+            if (item.Graphic is null)
+                continue;
+
+            if (item.Clip != clip)
+            {
+                canvas.Restore();
+                canvas.Save();
+                ApplyClip(canvas, clip = item.Clip, toWindow);
+            }
+
+            SetMatrix(canvas, item.ToWorld * toWindow);
+            Log.Guard((canvas, item.Graphic, item.Rect, item.Color),
+                static call => call.Graphic.Draw(call.canvas, call.Rect.ToSkia(), call.Color));
+        }
+
+        canvas.RestoreToCount(outermost);
+    }
+
+    /// <summary>Adds the objects under a world point, topmost first.</summary>
+    public static void HitTest(Vector2 point, List<SceneObject> hits, int most)
+    {
+        Update();
+        for (var i = sorted.Count - 1; i >= 0 && hits.Count < most; i--)
+        {
+            ref var item = ref ItemAt(sorted[i]);
+            if (item.Target is not null && BoundsOf(item.Clip).Contains(point)
+                && Matrix3x2.Invert(item.ToWorld, out var toLocal)
+                && item.Rect.Contains(Vector2.Transform(point, toLocal)))
+            {
+                hits.Add(item.Target);
+            }
+        }
+    }
+
+    /// <summary>The graphics that a frame would draw, back to front.</summary>
+    public static List<Graphic> VisibleGraphics()
+    {
+        Update();
+        return [.. sorted.Select(key => ItemAt(key).Graphic).OfType<Graphic>()];
+    }
+
+    static ref Item ItemAt(long key) => ref CollectionsMarshal.AsSpan(items)[(int)(key & uint.MaxValue)];
+
+    static Rect BoundsOf(int clip) => clip == NoClip ? Screen.WorldRect : clips[clip].Bounds;
+
+    static void Update()
+    {
+        Layout.Update();
+        if (!isStale)
+            return;
+
+        isStale = false;
+        items.Clear();
+        clips.Clear();
+        sorted.Clear();
+        var top = new Context(Matrix3x2.Identity, Screen.WorldRect, Color.White, NoClip, 0, BlocksPointer: true);
+        Collect(Scenes.Active.Root, top);
+        Collect(Scenes.Persistent.Root, top);
+        sorted.Sort();
+    }
+
+    static void Collect(SceneObject node, in Context parent)
+    {
+        var own = parent with
+        {
+            ToWorld = node.ToParent(parent.Rect) * parent.ToWorld,
+            Rect = node.RectIn(parent.Rect),
+            Color = parent.Color * node.Tint,
+        };
+        var isTarget = false;
+        Clip? clip = null;
+        foreach (var component in node.ComponentList)
+        {
+            // A control that is switched off singly still stops pointers, as one that is not interactable does.
+            isTarget |= component is IPointerHandler || component is Graphic { BlocksPointer: true, IsRunning: true };
+            if (!component.IsRunning)
+                continue;
+
+            if (component is Group group)
+            {
+                own.Color *= group.Tint.WithAlpha(group.Tint.A * group.Alpha);
+                own.BlocksPointer &= group.BlocksPointer;
+            }
+            else if (component is DrawLayer layer)
+            {
+                (own.Order, own.Clip) = (layer.Order, NoClip);
+            }
+
+            clip ??= component as Clip;
+        }
+
+        if (isTarget && own.BlocksPointer)
+            Add(new Item(null, node, own.ToWorld, own.Rect, default, own.Clip), own.Order);
+        AddGraphics(node, own);
+        if (clip is not null)
+        {
+            var bounds = own.Rect.Transformed(own.ToWorld).Intersect(BoundsOf(own.Clip));
+            clips.Add(new ClipArea(own.Clip, own.ToWorld, own.Rect, clip.CornerRadius, bounds));
+            own.Clip = clips.Count - 1;
+        }
+
+        foreach (var child in node.ChildList)
+        {
+            if (child.IsActive)
+                Collect(child, own);
+        }
+    }
+
+    static void AddGraphics(SceneObject node, in Context own)
+    {
+        foreach (var component in node.ComponentList)
+        {
+            if (component is not Graphic { IsRunning: true } graphic)
+                continue;
+
+            var color = own.Color * graphic.Color * graphic.StateTint;
+            var overhang = graphic.Overhang;
+            var isInSight = float.IsInfinity(overhang)
+                || own.Rect.Inflate(overhang).Transformed(own.ToWorld).Overlaps(BoundsOf(own.Clip));
+            if (color.A > Invisible && isInSight)
+                Add(new Item(graphic, null, own.ToWorld, own.Rect, color, own.Clip), own.Order);
+        }
+    }
+
+    static void Add(in Item item, int order)
+    {
+        sorted.Add((long)order << 32 | (uint)items.Count);
+        items.Add(item);
+    }
+
+    static void ApplyClip(SKCanvas canvas, int clip, Matrix3x2 toWindow)
+    {
+        for (; clip != NoClip; clip = clips[clip].Outer)
+        {
+            var area = clips[clip];
+            SetMatrix(canvas, area.ToWorld * toWindow);
+            if (area.CornerRadius > 0)
+                canvas.ClipRoundRect(Paints.RoundRect(area.Rect.ToSkia(), area.CornerRadius), antialias: true);
+            else
+                canvas.ClipRect(area.Rect.ToSkia());
+        }
+    }
+
+    static void SetMatrix(SKCanvas canvas, Matrix3x2 localToWindow)
+    {
+        var m = FlipY * localToWindow;
+        canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+    }
+
+    record struct Context(Matrix3x2 ToWorld, Rect Rect, Color Color, int Clip, int Order, bool BlocksPointer);
+
+    /// <summary>Something to draw, or something to hit.</summary>
+    readonly record struct Item(Graphic? Graphic, SceneObject? Target, Matrix3x2 ToWorld, Rect Rect, Color Color, int Clip);
+
+    readonly record struct ClipArea(int Outer, Matrix3x2 ToWorld, Rect Rect, float CornerRadius, Rect Bounds);
+}

@@ -1,0 +1,13 @@
+namespace Corvane.Engine;
+
+/// <summary>The device's wall clock.</summary>
+public static class Clock
+{
+    public static DateTime Now => DateTime.SpecifyKind(Source.GetLocalNow().DateTime, DateTimeKind.Local);
+
+    public static DateTime UtcNow => Source.GetUtcNow().UtcDateTime;
+
+    public static TimeZoneInfo TimeZone => Source.LocalTimeZone;
+
+    static TimeProvider Source => Game.IsRunning ? Game.Host.Clock : TimeProvider.System;
+}

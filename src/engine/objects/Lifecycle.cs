@@ -1,0 +1,76 @@
+using System.Reflection;
+
+namespace Corvane.Engine;
+
+/// <summary>Calls the components each frame, in the order in which they were enabled.</summary>
+static class Lifecycle
+{
+    static readonly Dictionary<Type, (bool Frame, bool LateFrame)> overrides = [];
+    static readonly Queue<Component> starting = new();
+    static readonly List<Entry> framed = [];
+    static readonly List<Entry> lateFramed = [];
+    static readonly Queue<object> doomed = new();
+
+    public static void Enlist(Component component, bool needsStart)
+    {
+        var type = component.GetType();
+        if (!overrides.TryGetValue(type, out var steps))
+            overrides[type] = steps = (Overrides(type, "OnFrame"), Overrides(type, "OnLateFrame"));
+
+        if (needsStart)
+            starting.Enqueue(component);
+        if (steps.Frame)
+            framed.Add(new Entry(component, component.Run));
+        if (steps.LateFrame)
+            lateFramed.Add(new Entry(component, component.Run));
+    }
+
+    public static void DestroyLater(object objectOrComponent) => doomed.Enqueue(objectOrComponent);
+
+    public static void RunStarts()
+    {
+        while (starting.TryDequeue(out var component))
+            component.Start();
+    }
+
+    public static void RunFrame() => Run(framed, late: false);
+
+    public static void RunLateFrame() => Run(lateFramed, late: true);
+
+    public static void RunDestructions()
+    {
+        while (doomed.TryDequeue(out var next))
+        {
+            (next as SceneObject)?.DestroyNow();
+            (next as Component)?.DestroyNow();
+        }
+    }
+
+    public static void Reset()
+    {
+        starting.Clear();
+        framed.Clear();
+        lateFramed.Clear();
+        doomed.Clear();
+    }
+
+    static void Run(List<Entry> entries, bool late)
+    {
+        RunStarts();
+        for (int i = 0, count = entries.Count; i < count; i++)
+        {
+            if (entries[i].IsCurrent)
+                entries[i].Component.Frame(late);
+        }
+
+        entries.RemoveAll(static entry => !entry.IsCurrent);
+    }
+
+    static bool Overrides(Type type, string method) =>
+        type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType != typeof(Component);
+
+    readonly record struct Entry(Component Component, int Run)
+    {
+        public bool IsCurrent => Component.IsRunning && Component.Run == Run;
+    }
+}

@@ -1,0 +1,156 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Corvane.Engine.UI;
+
+public enum ImageFit
+{
+    Stretch,
+
+    /// <summary>Keeps its proportions and shows whole.</summary>
+    Contain,
+
+    /// <summary>Keeps its proportions and fills the rectangle, losing the edges that stick out.</summary>
+    Cover,
+}
+
+/// <summary>Shows a picture, or nothing while it has none.</summary>
+public class Image : FillableGraphic
+{
+    static readonly Lazy<SKRuntimeEffect> Dissolver = new(() => SKRuntimeEffect.CreateShader(
+        """
+        uniform shader picture;
+        uniform float amount;
+        float chance(float2 cell) { return fract(sin(dot(cell, float2(12.9898, 78.233))) * 43758.5453); }
+        half4 main(float2 point) {
+            float2 cell = floor(point / 12), part = smoothstep(0, 1, fract(point / 12));
+            float noise = mix(mix(chance(cell), chance(cell + float2(1, 0)), part.x),
+                              mix(chance(cell + float2(0, 1)), chance(cell + float2(1, 1)), part.x), part.y);
+            float left = noise + 0.12 - amount * 1.12;
+            half4 color = picture.eval(point);
+            return mix(half4(1, 0.7, 0.3, 1) * color.a, color, smoothstep(0.03, 0.12, left)) * smoothstep(0, 0.03, left);
+        }
+        """, out var errors) ?? throw new InvalidOperationException(errors));
+
+    public Picture? Picture
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>Shown in place of <see cref="Picture"/> while it is set.</summary>
+    public Picture? OverridePicture
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    public Picture? Shown => OverridePicture ?? Picture;
+
+    public ImageFit Fit
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>The edges of a nine-slice picture, which keep their size when it stretches.</summary>
+    public Insets Slices
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>From 0, whole, to 1, burnt away.</summary>
+    public float Dissolve
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>From 0 to 1.</summary>
+    public float Sepia
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>From 0, in colour, to 1, in greys.</summary>
+    public float Gray
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    protected internal override float Overhang => 0;
+
+    /// <summary>Gives the object the picture's own size.</summary>
+    public void SetNativeSize()
+    {
+        if (Shown is not { } picture)
+            return;
+
+        Owner.AnchorMin = Owner.AnchorMax = (Owner.AnchorMin + Owner.AnchorMax) / 2;
+        Owner.Size = picture.Size;
+    }
+
+    protected override void DrawWhole(SKCanvas canvas, SKRect rect, Color color)
+    {
+        if (Shown is not { } picture || Dissolve >= 1)
+            return;
+
+        var paint = Paints.Tinted(color, Sepia, Gray);
+        paint.BlendMode = Blend;
+        paint.IsAntialias = Owner.Rotation != 0;
+        if (Slices != default)
+        {
+            DrawSliced(canvas, picture, rect, paint);
+            return;
+        }
+
+        var source = SKRect.Create(picture.Image.Width, picture.Image.Height);
+        if (Fit == ImageFit.Contain)
+            rect = Centered(rect, source.Size);
+        else if (Fit == ImageFit.Cover)
+            source = Centered(source, rect.Size);
+
+        if (Dissolve > 0)
+            DrawDissolving(canvas, picture, source, rect, paint);
+        else
+            canvas.DrawImage(picture.Image, source, rect, SamplingFor(canvas, rect.Width / source.Width), paint);
+    }
+
+    /// <summary>The largest rectangle of the given proportions in the middle of an area.</summary>
+    static SKRect Centered(SKRect area, SKSize proportions)
+    {
+        var scale = Math.Min(area.Width / proportions.Width, area.Height / proportions.Height);
+        var (width, height) = (proportions.Width * scale, proportions.Height * scale);
+        return SKRect.Create(area.MidX - width / 2, area.MidY - height / 2, width, height);
+    }
+
+    static SKSamplingOptions SamplingFor(SKCanvas canvas, float scale)
+    {
+        var matrix = canvas.TotalMatrix;
+        return scale * new Vector2(matrix.ScaleX, matrix.SkewY).Length() < 0.5f ? Paints.Reduced : Paints.Smooth;
+    }
+
+    void DrawSliced(SKCanvas canvas, Picture picture, SKRect rect, SKPaint paint)
+    {
+        var (image, density) = (picture.Image, picture.Density);
+        var middle = new SKRectI((int)(Slices.Left * density), (int)(Slices.Top * density),
+            image.Width - (int)(Slices.Right * density), image.Height - (int)(Slices.Bottom * density));
+        canvas.Scale(1 / density);
+        canvas.DrawImageNinePatch(image, middle, SKMatrix.CreateScale(density, density).MapRect(rect), SKFilterMode.Linear, paint);
+    }
+
+    void DrawDissolving(SKCanvas canvas, Picture picture, SKRect source, SKRect rect, SKPaint paint)
+    {
+        var (scaleX, scaleY) = (rect.Width / source.Width, rect.Height / source.Height);
+        var placement = SKMatrix.CreateScaleTranslation(scaleX, scaleY, rect.Left - source.Left * scaleX, rect.Top - source.Top * scaleY);
+        using var image = picture.Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Paints.Smooth, placement);
+        using var uniforms = new SKRuntimeEffectUniforms(Dissolver.Value) { ["amount"] = Dissolve };
+        using var children = new SKRuntimeEffectChildren(Dissolver.Value) { ["picture"] = image };
+        using var shader = Dissolver.Value.ToShader(uniforms, children);
+        paint.Shader = shader;
+        canvas.DrawRect(rect, paint);
+    }
+}

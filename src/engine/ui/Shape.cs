@@ -1,0 +1,110 @@
+using SkiaSharp;
+
+namespace Corvane.Engine.UI;
+
+public enum Gradient
+{
+    Downward,
+    Rightward,
+
+    /// <summary>From the middle to the edge.</summary>
+    Outward,
+}
+
+/// <summary>How a <see cref="Shape"/> is painted.</summary>
+public readonly record struct ShapeStyle(Color Fill, float Radius = 0)
+{
+    /// <summary>A radius that makes a circle or a pill of any rectangle.</summary>
+    public const float Round = 10_000;
+
+    /// <summary>The colour that the fill runs to.</summary>
+    public Color? FillEnd { get; init; }
+
+    public Gradient Gradient { get; init; }
+
+    /// <summary>A line along the inside of the edge.</summary>
+    public Color Border { get; init; }
+
+    public float BorderWidth { get; init; }
+
+    /// <summary>A shadow or, in a light colour, a glow.</summary>
+    public Color Shadow { get; init; }
+
+    public float ShadowBlur { get; init; }
+
+    public float ShadowDrop { get; init; }
+}
+
+/// <summary>A rectangle, rounded or not, that is sharp at any size. A new one is plain white, to be coloured by <see cref="Graphic.Color"/>.</summary>
+public class Shape : FillableGraphic
+{
+    [NotCopied]
+    SKShader? shader;
+    [NotCopied]
+    (ShapeStyle Style, SKRect Rect) shaded;
+
+    public ShapeStyle Style
+    {
+        get;
+        set => Change(ref field, value);
+    } = new(Color.White);
+
+    protected internal override float Overhang => Style.ShadowBlur * 1.5f + Style.ShadowDrop;
+
+    protected override void DrawWhole(SKCanvas canvas, SKRect rect, Color color)
+    {
+        var style = Style;
+        var radius = Math.Min(style.Radius, Math.Min(rect.Width, rect.Height) / 2);
+        if (style.Shadow.A > 0)
+        {
+            var shadow = Paints.Fill(style.Shadow * color);
+            shadow.MaskFilter = style.ShadowBlur > 0 ? Paints.Blur(style.ShadowBlur) : null;
+            var dropped = rect;
+            dropped.Offset(0, style.ShadowDrop);
+            canvas.DrawRoundRect(dropped, radius, radius, shadow);
+        }
+
+        if (style.Fill.A > 0 || style.FillEnd is not null)
+        {
+            var fill = style.FillEnd is null ? Paints.Fill(style.Fill * color) : Shaded(rect, color);
+            fill.BlendMode = Blend;
+            canvas.DrawRoundRect(rect, radius, radius, fill);
+        }
+
+        if (style.BorderWidth > 0)
+        {
+            var inset = style.BorderWidth / 2;
+            radius = Math.Max(0, radius - inset);
+            canvas.DrawRoundRect(SKRect.Inflate(rect, -inset, -inset), radius, radius, Paints.Stroke(style.Border * color, style.BorderWidth));
+        }
+    }
+
+    protected override void OnDestroy() => shader?.Dispose();
+
+    SKPaint Shaded(SKRect rect, Color color)
+    {
+        if (shader is null || shaded != (Style, rect))
+        {
+            shader?.Dispose();
+            shader = CreateShader(Style, rect);
+            shaded = (Style, rect);
+        }
+
+        var paint = Paints.Tinted(color);
+        paint.Shader = shader;
+        return paint;
+    }
+
+    static SKShader CreateShader(ShapeStyle style, SKRect rect)
+    {
+        SKColor[] colors = [style.Fill.ToSkia(), (style.FillEnd ?? style.Fill).ToSkia()];
+        if (style.Gradient == Gradient.Outward)
+        {
+            var oval = SKMatrix.CreateScaleTranslation(rect.Width / 2, rect.Height / 2, rect.MidX, rect.MidY);
+            return SKShader.CreateRadialGradient(default, 1, colors, null, SKShaderTileMode.Clamp, oval);
+        }
+
+        var end = style.Gradient == Gradient.Downward ? new SKPoint(rect.Left, rect.Bottom) : new SKPoint(rect.Right, rect.Top);
+        return SKShader.CreateLinearGradient(rect.Location, end, colors, SKShaderTileMode.Clamp);
+    }
+}
