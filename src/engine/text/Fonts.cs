@@ -1,0 +1,111 @@
+using SkiaSharp;
+using SkiaSharp.HarfBuzz;
+
+namespace Corvane.Engine.UI;
+
+public enum FontStyle
+{
+    Regular,
+    Bold,
+
+    /// <summary>A bold serif, for headings.</summary>
+    Display,
+}
+
+/// <summary>Which regional forms the Han characters take.</summary>
+public enum FontLanguage
+{
+    Japanese,
+    SimplifiedChinese,
+    TraditionalChinese,
+}
+
+/// <summary>The system's fonts.</summary>
+public static class Fonts
+{
+    static readonly Dictionary<(FontLanguage, FontStyle), FontFace> faces = [];
+    static readonly Dictionary<(int CodePoint, FontStyle), FontFace?> fallbacks = [];
+    static readonly Dictionary<(string Family, int Weight), FontFace> loaded = [];
+
+    /// <summary>For every label that has no language of its own.</summary>
+    public static FontLanguage Language
+    {
+        get;
+        set => LayoutGroup.Change(ref field, value);
+    }
+
+    /// <summary>The face that draws a character: the language's own, or failing that any that has it.</summary>
+    internal static FontFace For(int codePoint, FontLanguage language, FontStyle style)
+    {
+        if (!faces.TryGetValue((language, style), out var face))
+            faces[(language, style)] = face = Load(Match(language, style));
+        if (codePoint < 0x80 || face.Has(codePoint))
+            return face;
+
+        if (!fallbacks.TryGetValue((codePoint, style), out var fallback))
+        {
+            var typeface = SKFontManager.Default.MatchCharacter(null, WeightOf(style), null, codePoint);
+            fallbacks[(codePoint, style)] = fallback = typeface is null ? null : Load(typeface);
+        }
+
+        return fallback ?? face;
+    }
+
+    static SKFontStyle WeightOf(FontStyle style) => style == FontStyle.Regular ? SKFontStyle.Normal : SKFontStyle.Bold;
+
+    static SKTypeface Match(FontLanguage language, FontStyle style)
+    {
+        // Linux, Windows and macOS, in that order.
+        string[] families = language switch
+        {
+            FontLanguage.SimplifiedChinese => ["Noto Sans CJK SC", "Microsoft YaHei UI", "PingFang SC"],
+            FontLanguage.TraditionalChinese => ["Noto Sans CJK TC", "Microsoft JhengHei UI", "PingFang TC"],
+            _ => ["Noto Sans CJK JP", "Yu Gothic UI", "Hiragino Sans"],
+        };
+        if (style == FontStyle.Display)
+            families = [families[0].Replace("Sans", "Serif"), .. families];
+
+        return families.Select(family => SKFontManager.Default.MatchFamily(family, WeightOf(style)))
+            .FirstOrDefault(typeface => typeface is not null) ?? SKTypeface.Default;
+    }
+
+    static FontFace Load(SKTypeface typeface)
+    {
+        var key = (typeface.FamilyName, typeface.FontWeight);
+        if (!loaded.TryGetValue(key, out var face))
+            loaded[key] = face = new FontFace(typeface);
+        return face;
+    }
+}
+
+sealed class FontFace(SKTypeface typeface)
+{
+    // Unhinted, so that a text's width is proportional to its size and shrinking needs no second shaping.
+    readonly SKFont font = new(typeface)
+    {
+        Hinting = SKFontHinting.None,
+        Subpixel = true,
+        LinearMetrics = true,
+        Edging = SKFontEdging.Antialias,
+    };
+
+    readonly SKShaper shaper = new(typeface);
+
+    public bool Has(int codePoint) => font.ContainsGlyph(codePoint);
+
+    /// <summary>The one font of this face, set to a size until the next call.</summary>
+    public SKFont At(float size)
+    {
+        font.Size = size;
+        return font;
+    }
+
+    public SKShaper.Result Shape(ReadOnlySpan<char> text, float size)
+    {
+        using var buffer = new HarfBuzzSharp.Buffer();
+        buffer.AddUtf16(text);
+        buffer.GuessSegmentProperties();
+        buffer.Direction = HarfBuzzSharp.Direction.LeftToRight;
+        return shaper.Shape(buffer, At(size));
+    }
+}
