@@ -140,7 +140,11 @@ public class RecyclingList : ScrollView
         }
     }
 
-    static int CountUpTo(List<float> sorted, float value) => sorted.BinarySearch(value) is var found and < 0 ? ~found : found + 1;
+    static int CountUpTo(List<float> sorted, float value)
+    {
+        var found = sorted.BinarySearch(value);
+        return found < 0 ? ~found : found + 1;
+    }
 
     void Show(CellView cell, int index, int place)
     {
