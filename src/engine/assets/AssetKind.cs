@@ -15,6 +15,6 @@ public enum AssetKind
     /// <summary>The output of <see cref="Audio.Sound.Encode"/>.</summary>
     Sound,
 
-    /// <summary>The JSON form of a particle effect.</summary>
+    /// <summary>The JSON form of a particle effect; loads as its data or as an object that plays it.</summary>
     Effect,
 }

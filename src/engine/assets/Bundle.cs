@@ -1,5 +1,6 @@
 using System.IO.Compression;
 using System.Text;
+using Corvane.Engine.Animation;
 using Corvane.Engine.Audio;
 
 namespace Corvane.Engine.Assets;
@@ -91,8 +92,10 @@ public sealed class Bundle : IDisposable
         return asset.Kind switch
         {
             AssetKind.Text => Encoding.UTF8.GetString(bytes) as T,
-            // PENDING Picture: AssetKind.Picture => Picture.Decode(bytes, name) as T,
+            AssetKind.Picture => Picture.Decode(bytes, name) as T,
             AssetKind.Sound => Sound.Decode(bytes, name) as T,
+            AssetKind.Effect when typeof(T) == typeof(SceneObject) => EffectData.Decode(bytes, name)?.CreateObject() as T,
+            AssetKind.Effect => EffectData.Decode(bytes, name) as T,
             _ => bytes as T,
         };
     }

@@ -6,7 +6,7 @@ namespace Corvane.Engine.Assets;
 /// </summary>
 public sealed class BundleCache(string folder)
 {
-    // PENDING App: public static BundleCache Shared => new(Path.Combine(App.DataFolder, "bundles"));
+    public static BundleCache Shared => new(Path.Combine(App.DataFolder, "bundles"));
 
     public string Folder => folder;
 
