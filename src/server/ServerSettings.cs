@@ -1,0 +1,31 @@
+namespace Corvane.Server;
+
+public sealed record ServerSettings
+{
+    /// <summary>Where the database lies. One server at a time may use a folder.</summary>
+    public required string DataFolder { get; init; }
+
+    /// <summary>The builder's output: the folder that holds <c>cdn/</c> and <c>server/</c>.</summary>
+    public required string ContentFolder { get; init; }
+
+    /// <summary>The AES-256 key of the answers, in hexadecimal.</summary>
+    public required string CipherKey { get; init; }
+
+    public required string CipherIv { get; init; }
+
+    /// <summary>The salt of the digest that signs a battle's totals.</summary>
+    public required string TokenSalt { get; init; }
+
+    /// <summary>The loopback port; 0 takes a free one.</summary>
+    public int Port { get; init; }
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>Decides drops and draws. Secrets never come from it.</summary>
+    public Random Dice { get; init; } = Random.Shared;
+
+    /// <summary>Gets the server's own faults, and never a request's parameters.</summary>
+    public Action<string> Log { get; init; } = Console.Error.WriteLine;
+
+    public override string ToString() => $"{nameof(ServerSettings)} for {DataFolder}";
+}

@@ -1,0 +1,109 @@
+namespace Corvane.Server;
+
+static class AccountEndpoints
+{
+    const int MaxNameLength = 10;
+    const int MaxPasswordLength = 128;
+    const int MaxExperiences = 1_000;
+
+    [Get("/account/register", Access.Anyone)]
+    public static object Register(Call call)
+    {
+        NewPlayer.Create(call, ReadIdentity(call.Params));
+
+        // The client loads all its lists after registering, and has no tables yet to apply actions to.
+        call.Actions.Clear();
+        return new { authKey = Secrets.IssueKey(call.Player), playerId = call.Player.Id };
+    }
+
+    [Post("/account/login")]
+    public static object Login(Call call)
+    {
+        call.Player.LastLogin = call.Now;
+        return new
+        {
+            playerId = call.Player.Id,
+            account_status = AccountStanding.Normal,
+            isAgree = true,
+            tutorialProgress = call.Player.Tutorial,
+            loginBonus = LoginBonus.Claim(call),
+        };
+    }
+
+    // A repeated or lower step succeeds, because the client resends a refused one for ever.
+    [Post("/account/tutorialProgress")]
+    public static object TutorialProgress(Call call)
+    {
+        call.Player.Tutorial = Math.Max(call.Player.Tutorial, call.Params.Int("progress", 0, Tutorial.Last));
+        return new { tutorialProgress = call.Player.Tutorial };
+    }
+
+    [Post("/account/edit")]
+    public static void Edit(Call call) => call.Player.Identity = ReadIdentity(call.Params) with
+    {
+        Surname = call.Params.Text("player_surname", 0, MaxNameLength),
+        Nickname = call.Params.Text("player_nickname", 0, MaxNameLength),
+        HeroName = call.Params.Text("the_hero_name", 0, MaxNameLength),
+    };
+
+    [Post("/account/setPassword")]
+    public static object SetPassword(Call call)
+    {
+        call.Player.Password = Secrets.HashPassword(call.Params.Text("password", 1, MaxPasswordLength));
+        call.Player.TransferCode = Secrets.NewTransferCode();
+        return GetInheritingCode(call);
+    }
+
+    [Get("/account/getInheritingCode")]
+    public static object GetInheritingCode(Call call) =>
+        new { inheritingCode = call.Player.TransferCode ?? throw new Refusal("Set a transfer password first.") };
+
+    // The code stays valid, so that a player whose answer was lost can simply try again.
+    [Post("/account/reconnection", Access.Anyone)]
+    public static object Reconnect(Call call)
+    {
+        var player = call.Players.FindByTransferCode(call.Params.Raw("inheriting_code").Trim().ToUpperInvariant());
+        Refusal.Unless(
+            player?.Password?.Matches(call.Params.Raw("password")) == true && !AccountStanding.IsErased(call, player),
+            "The transfer code or the password is wrong.");
+        return new { authKey = Secrets.IssueKey(player), playerId = player.Id };
+    }
+
+    [Post("/account/setStatus", Access.Account)]
+    public static object SetStatus(Call call)
+    {
+        var status = call.Params.Int("account_status");
+        Refusal.Unless(!AccountStanding.IsErased(call, call.Player), "This account can no longer be recovered.");
+        AccountStanding.RequireNotBanned(call.Player);
+        call.Player.DeletedAt = status switch
+        {
+            AccountStanding.Normal => null,
+            AccountStanding.Deleted => call.Player.DeletedAt ?? call.Now,
+            _ => throw Parameters.Invalid("account_status"),
+        };
+        return new { account_status = status };
+    }
+
+    [Post("/account/setAgree", Access.Account)]
+    public static void SetAgree(Call call) => call.Player.AgreedTerms = call.Catalog.Config.TermsVersion;
+
+    [Get("/experienceState/list")]
+    public static object ListExperiences(Call call) => new { itemKeys = call.Player.Experiences };
+
+    [Post("/experienceState/record")]
+    public static void RecordExperience(Call call)
+    {
+        var key = call.Params.Text("itemKey", 1, 64);
+        if (!call.Player.Experiences.Contains(key))
+        {
+            Refusal.Unless(call.Player.Experiences.Count < MaxExperiences, "No more can be recorded.");
+            call.Player.Experiences.Add(key);
+        }
+    }
+
+    static Identity ReadIdentity(Parameters given) => new(
+        given.Text("player_name", 1, MaxNameLength),
+        given.Int("gender", 0, 3),
+        given.Int("body_type", 1, 5),
+        given.Has("voice_id") ? given.Int("voice_id", 1, 5) : 1);
+}

@@ -1,0 +1,84 @@
+namespace Corvane.Server;
+
+static class BattleEndpoints
+{
+    const string NotRunning = "That battle is not in progress.";
+
+    [Post("/battle/reserveCheck")]
+    public static object ReserveCheck(Call call) => call.Player.Reservation is { } battle
+        ? new { battle.QuestId, partyNumber = battle.TeamNumber, friendId = battle.SupportPlayerId }
+        : new { result = false };
+
+    [Get("/battle/start")]
+    public static object Start(Call call)
+    {
+        var (player, quest) = (call.Player, call.Quest());
+        if (player.Reservation?.QuestId != quest.Id)
+        {
+            player.Reservation = BattleSetup.Reserve(call, quest);
+            player.Quests.TryAdd(quest.Id, 0);
+            if (player.Reservation.TeamNumber != Party.FixedTeam)
+            {
+                player.SelectedTeam = player.Reservation.TeamNumber;
+            }
+        }
+
+        return player.Reservation.Description;
+    }
+
+    [Post("/battle/clear")]
+    public static object Clear(Call call) => Win(call, BattleTotals.ReadToken(call), isSkip: false);
+
+    [Post("/battle/skip")]
+    public static object Skip(Call call) => Win(call, call.Params.Raw("quest_token"), isSkip: true);
+
+    [Post("/battle/resurrect")]
+    public static object Resurrect(Call call)
+    {
+        var (battle, limit) = (Running(call), call.Quest().MaxContinueN);
+        var isContinuable = limit < 0 || battle.Continues < limit;
+        if (isContinuable)
+        {
+            call.Pay(ItemIds.FreeStone, call.Catalog.Config.ContinueStones);
+            battle.Continues++;
+        }
+
+        return new { isContinuable };
+    }
+
+    // From the title screen the totals are missing, or are rebuilt from a save that has no token.
+    [Post("/battle/giveup")]
+    public static void GiveUp(Call call)
+    {
+        var battle = Running(call);
+        var token = call.Params.Raw("info") == "" ? "" : BattleTotals.ReadToken(call);
+        Refusal.Unless(token == "" || token == battle.Token, NotRunning);
+        call.Player.Reservation = null;
+    }
+
+    static Reservation Running(Call call) =>
+        call.Player.Reservation is { } battle && battle.QuestId == call.Quest().Id ? battle : throw new Refusal(NotRunning);
+
+    static object Win(Call call, string token, bool isSkip)
+    {
+        var (player, quest) = (call.Player, call.Quest());
+        if (player.Reservation?.Token != token && player.LastClear is { } last && (last.QuestId, last.Token) == (quest.Id, token))
+        {
+            return last.Answer;
+        }
+
+        var battle = Running(call);
+        Refusal.Unless(battle.Token == token, NotRunning);
+        if (isSkip)
+        {
+            Refusal.Unless(
+                quest is { QuestType: QuestType.Main, MaxContinueN: not 0 } && player.Tutorial > Tutorial.Draw,
+                "This battle cannot be skipped.");
+            call.Pay(call.Catalog.Config.SkipPrice.Item, call.Catalog.Config.SkipPrice.N);
+        }
+
+        player.Reservation = null;
+        player.LastClear = new ClearReceipt(quest.Id, token, Wire.Freeze(Victory.Settle(call, quest, battle)));
+        return player.LastClear.Answer;
+    }
+}

@@ -1,0 +1,33 @@
+using System.Text.Json;
+
+namespace Corvane.Server;
+
+/// <summary>A battle that has begun: all that it will cost and give was fixed at its start.</summary>
+public sealed record Reservation
+{
+    public required int QuestId { get; init; }
+
+    public required string Token { get; init; }
+
+    public required int TeamNumber { get; init; }
+
+    public required int SupportPlayerId { get; init; }
+
+    public required int LeaderCardId { get; init; }
+
+    /// <summary>The answer of the start, which a player who comes back gets again.</summary>
+    public required JsonElement Description { get; init; }
+
+    public required Reward[] ItemCosts { get; init; }
+
+    public required Reward[] Rewards { get; init; }
+
+    public required Dictionary<int, int> CardExp { get; init; }
+
+    public required int RankExp { get; init; }
+
+    public int Continues { get; set; }
+}
+
+/// <summary>The answer to the last clear, kept for a client that never received it.</summary>
+public sealed record ClearReceipt(int QuestId, string Token, JsonElement Answer);

@@ -1,0 +1,62 @@
+namespace Corvane.Server;
+
+static class Victory
+{
+    /// <summary>Takes a won battle's costs and gives its rewards.</summary>
+    /// <returns>The whole answer, actions included, so that it can be given again.</returns>
+    public static object Settle(Call call, QuestRow quest, Reservation battle)
+    {
+        var player = call.Player;
+        var isFirstClear = !player.HasCleared(quest.Id);
+        player.Quests[quest.Id] = player.Quests.GetValueOrDefault(quest.Id) + 1;
+        TakeCosts(call, quest, battle);
+
+        var firstClear = isFirstClear ? quest.ClearBonus.Concat(call.Catalog.BattleOf(quest).FirstClear) : [];
+        List<object> overflow = [];
+        foreach (var reward in battle.Rewards.Concat(firstClear))
+        {
+            if (call.Grant(reward) is > 0 and var lost)
+            {
+                overflow.Add(new { reward.Id, value = lost });
+            }
+        }
+
+        // After the rewards and unannounced: the result screen adds this experience to the cards it knows.
+        GrowCards(call, quest, battle);
+        var rankup = call.AddRankExp(battle.RankExp);
+
+        if (quest.Id is Tutorial.FirstQuest or Tutorial.SecondQuest)
+        {
+            player.CompleteStep(quest.Id == Tutorial.FirstQuest ? Tutorial.FirstBattle : Tutorial.SecondBattle);
+        }
+
+        call.Record(Deed.ClearQuest, quest.Id);
+        return new { bonus = isFirstClear, rankup, overflow, call.Actions };
+    }
+
+    // Never refuses: the client cannot leave a won battle until its clear is accepted.
+    static void TakeCosts(Call call, QuestRow quest, Reservation battle)
+    {
+        call.Ap.Drain(quest.Ap);
+        call.Dp.Drain(quest.Dp);
+        foreach (var cost in battle.ItemCosts)
+        {
+            call.Spend(cost.Item, Math.Min(cost.N, call.Player.Count(cost.Item)));
+        }
+    }
+
+    static void GrowCards(Call call, QuestRow quest, Reservation battle)
+    {
+        foreach (var (cardId, exp) in battle.CardExp)
+        {
+            if (call.Player.Cards.TryGetValue(cardId, out var card))
+            {
+                CardGrowth.AddExp(call.Catalog, card, exp);
+                if (quest.EvolvesSkill && cardId == battle.LeaderCardId)
+                {
+                    card.SkillEvolution[quest.SkillId] = quest.SkillEvolutionCount;
+                }
+            }
+        }
+    }
+}

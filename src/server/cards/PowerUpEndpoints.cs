@@ -1,0 +1,116 @@
+namespace Corvane.Server;
+
+static class PowerUpEndpoints
+{
+    // The automatic choice can fill up to twenty each of materials and of seeds.
+    const int MaxMaterials = 60;
+
+    const string AtLimit = "This card cannot be raised any further with these materials.";
+
+    [Post("/character/strengthenCard")]
+    public static object LevelUp(Call call)
+    {
+        var card = call.OwnCard(call.Params.Int("card_id"));
+        var character = call.CharacterOf(call.Player, card.Id);
+        var items = TakeMaterials(
+            call, item => item.ItemKind == ItemKind.LevelUp || item.Seed is not (SeedType.None or SeedType.Skill));
+        var levelItems = items.Where(item => item.ItemKind == ItemKind.LevelUp).ToArray();
+        var levelSeeds = items.Where(item => item.Seed == SeedType.Level).ToArray();
+        Refusal.Unless(
+            levelSeeds is [] || card.LimitCount >= CardGrowth.LimitCountForSeeds,
+            "Level seeds need more limit breaks.");
+
+        var exp = PowerUpRules.Exp(call.Catalog.Cards[card.Id], levelItems);
+        var after = CardGrowth.After(call.Catalog, card, exp);
+        var hp = PowerUpRules.GrowStat(character.HpPlus, items.Where(i => i.Seed is SeedType.Hp or SeedType.HpFlower));
+        var atk = PowerUpRules.GrowStat(character.AtkPlus, items.Where(i => i.Seed is SeedType.Atk or SeedType.AtkFlower));
+        var cap = PowerUpRules.GrowPlus(card.LvPlus, PowerUpRules.MaxLevelPlus, levelSeeds);
+        Refusal.Unless(
+            (after, hp.Plus, atk.Plus, cap.Plus) != ((card.Lv, card.Exp), character.HpPlus, character.AtkPlus, card.LvPlus),
+            AtLimit);
+        call.Spend(
+            ItemIds.Coin, PowerUpRules.LevelItemCoins(call.Catalog, card, levelItems) + hp.Coins + atk.Coins + cap.Coins);
+
+        var answer = new
+        {
+            successKind = 1,
+            lvUpNum = after.Lv - card.Lv,
+            addExp = exp,
+            afterExp = after.Exp,
+            addHpPlus = hp.Plus - character.HpPlus,
+            afterHpPlus = hp.Plus,
+            addAtkPlus = atk.Plus - character.AtkPlus,
+            afterAtkPlus = atk.Plus,
+            addLvPlus = cap.Plus - card.LvPlus,
+            afterLvPlus = cap.Plus,
+        };
+        (card.Lv, card.Exp) = after;
+        (character.HpPlus, character.AtkPlus, card.LvPlus) = (hp.Plus, atk.Plus, cap.Plus);
+        call.AnnounceCard(card);
+        call.Player.CompleteStep(Tutorial.LevelUp);
+        call.Record(Deed.LevelUp);
+        return answer;
+    }
+
+    [Post("/character/strengthenSkill")]
+    public static object SkillUp(Call call)
+    {
+        var card = call.OwnCard(call.Params.Int("card_id"));
+        var items = TakeMaterials(call, item => item.ItemKind == ItemKind.SkillUp || item.Seed == SeedType.Skill);
+        var books = items.Where(item => item.ItemKind == ItemKind.SkillUp).ToArray();
+        var seeds = items.Where(item => item.Seed == SeedType.Skill).ToArray();
+        var isMastered = card.SkillLv >= PowerUpRules.MaxSkillLv;
+        Refusal.Unless(seeds is [] || isMastered, "Skill seeds need the highest skill level.");
+        Refusal.Unless(!isMastered || (seeds is not [] && card.SkillPlus < PowerUpRules.MaxSkillPlus), AtLimit);
+
+        var training = PowerUpRules.TrainSkill(call.Catalog.Cards[card.Id], card.SkillLv, books);
+        var plus = PowerUpRules.GrowPlus(card.SkillPlus, PowerUpRules.MaxSkillPlus, seeds);
+        call.Spend(ItemIds.Coin, training.Coins + plus.Coins);
+
+        // Whole levels are certain; the hundredths that are left are the chance of one more.
+        var levels = training.Hundredths / 100 + (call.Roll(training.Hundredths % 100) ? 1 : 0);
+        var skillLv = Math.Min(PowerUpRules.MaxSkillLv, card.SkillLv + levels);
+        var answer = new
+        {
+            lvUpNum = skillLv - card.SkillLv,
+            addSkillPlus = plus.Plus - card.SkillPlus,
+            afterSkillPlus = plus.Plus,
+        };
+        (card.SkillLv, card.SkillPlus) = (skillLv, plus.Plus);
+        call.AnnounceCard(card);
+        call.Record(Deed.SkillUp);
+        return answer;
+    }
+
+    [Post("/character/limitBreak")]
+    public static void LimitBreak(Call call)
+    {
+        var card = call.OwnCard(call.Params.Int("card_id"));
+        var limits = call.Catalog.CardLimits;
+        Refusal.Unless(limits.TryGetValue((card.Id, card.LimitCount + 1), out var next), "No limit is left to break.");
+        Refusal.Unless(card.Lv >= limits[(card.Id, card.LimitCount)].Lv, "The card must reach its highest level first.");
+
+        call.Spend(ItemIds.Coin, PowerUpRules.LimitBreakCoins(call.Catalog.Cards[card.Id], card.LimitCount));
+        foreach (var material in next.Materials())
+        {
+            call.Spend(material.Item, material.N);
+        }
+
+        card.LimitCount++;
+        call.AnnounceCard(card);
+        call.Record(Deed.LimitBreak);
+    }
+
+    static ItemRow[] TakeMaterials(Call call, Func<ItemRow, bool> fits)
+    {
+        var ids = call.Params.Ints("items", MaxMaterials);
+        Refusal.Unless(ids is not [], "Choose a material.");
+        foreach (var (id, count) in ids.CountBy(id => id))
+        {
+            Refusal.Unless(call.Catalog.Items.TryGetValue(id, out var item) && fits(item), "That is no material for this.");
+            call.Spend(id, count);
+        }
+
+        return [.. ids.Select(id => call.Catalog.Items[id])];
+    }
+}

@@ -1,0 +1,78 @@
+using System.Text.Json.Serialization;
+
+namespace Corvane.Server;
+
+sealed record CardRow(int Id, int CharacterId, string Name, int Rarity, int Cost, int Element, int WeaponType)
+{
+    public int BodySkinN { get; init; } = 1;
+
+    public int CskillAddSkillId { get; init; }
+
+    public int[] SkillId { get; init; } = [];
+
+    public CardCommunity[] CardCommunity { get; init; } = [];
+
+    public FaceCondition[] CardFaceCondition { get; init; } = [];
+}
+
+sealed record CardCommunity(int CommunityType, int CommunityId, int ReleaseFlag)
+{
+    public const int Guild = 0;
+    public const int School = 1;
+}
+
+sealed record FaceCondition(int SkinId, int FaceId, int ConditionType, int ConditionValue)
+{
+    public bool IsMetBy(PlayerState player) => ConditionType switch
+    {
+        0 => false,
+        1 => player.HasCleared(ConditionValue),
+        _ => true,
+    };
+}
+
+/// <summary>The level cap at a limit-break count, and the items of the break that reaches that count.</summary>
+sealed record CardLimitRow(
+    int CardId,
+    int Count,
+    int Lv,
+    [property: JsonPropertyName("item_id_1")] int Item1,
+    [property: JsonPropertyName("item_value_1")] int Value1,
+    [property: JsonPropertyName("item_id_2")] int Item2,
+    [property: JsonPropertyName("item_value_2")] int Value2,
+    [property: JsonPropertyName("item_id_3")] int Item3,
+    [property: JsonPropertyName("item_value_3")] int Value3,
+    [property: JsonPropertyName("item_id_4")] int Item4,
+    [property: JsonPropertyName("item_value_4")] int Value4,
+    [property: JsonPropertyName("item_id_5")] int Item5,
+    [property: JsonPropertyName("item_value_5")] int Value5)
+{
+    // The table has a sixth pair, which the client does not show and so must not be charged.
+    public IEnumerable<Reward> Materials() =>
+        new (int Id, int Count)[] { (Item1, Value1), (Item2, Value2), (Item3, Value3), (Item4, Value4), (Item5, Value5) }
+            .Where(pair => pair.Id != 0)
+            .Select(pair => Reward.OfItem(pair.Id, pair.Count));
+}
+
+sealed record LevelRow(int Lv, int Exp);
+
+/// <summary>A card that a quest supplies.</summary>
+sealed record TeamCardRow(
+    int Id,
+    int CardId,
+    int Lv,
+    int WeaponLv,
+    int SkillLv,
+    int LimitCount,
+    int HpSeed,
+    int AtkSeed,
+    int SkillSeed,
+    int LvSeed,
+    int SkinId,
+    int FaceId);
+
+sealed record NamedRow(int Id, string Name);
+
+sealed record CommunityTagRow(int Id, int CommunityType, int CommunityId);
+
+sealed record EquipRow(int EquipId, string Name, int Rarity, int Cost = 1);

@@ -1,0 +1,145 @@
+using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Corvane.Server;
+
+/// <summary>The built content that the server's rules read: master tables, and the files only it may see.</summary>
+sealed class Catalog
+{
+    static readonly JsonSerializerOptions TableFormat = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower,
+        NumberHandling = JsonNumberHandling.AllowReadingFromString,
+    };
+
+    // Strict, so that a misspelt key in a hand-written file is reported.
+    static readonly JsonSerializerOptions FileFormat = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        Converters = { new JsonStringEnumConverter() },
+    };
+
+    Catalog(string contentFolder)
+    {
+        var folder = Path.Combine(contentFolder, "server");
+        T[] Table<T>(string name) => Read<T[]>(Path.Combine(folder, "tables", $"Master_{name}.json"), TableFormat);
+        T Own<T>(string name) => Read<T>(Path.Combine(folder, $"{name}.json"), FileFormat);
+
+        Cards = Table<CardRow>("Card").ToDictionary(row => row.Id);
+        Characters = Table<NamedRow>("Chara").ToDictionary(row => row.Id);
+        CardLimits = Table<CardLimitRow>("Card_Limit").ToDictionary(row => (row.CardId, row.Count));
+        LevelExp = Table<LevelRow>("Lv").ToDictionary(row => row.Lv, row => row.Exp);
+        Items = Table<ItemRow>("Item").ToDictionary(row => row.Id);
+        Equips = Table<EquipRow>("Equip").ToDictionary(row => row.EquipId);
+        Ranks = Table<RankRow>("Rank").ToDictionary(row => row.Id);
+        Quests = Table<QuestRow>("Quest").ToDictionary(row => row.Id);
+        QuestTypes = Table<QuestTypeRow>("QuestType").ToDictionary(row => row.Id);
+        QuestBonuses = Table<QuestBonusRow>("QuestBonus").ToLookup(row => row.EventId);
+        Events = Table<EventRow>("Event").ToDictionary(row => row.Id);
+        TeamEffects = Table<TeamEffectRow>("TeamEffect").ToLookup(row => row.EffectGroup);
+        TeamCards = Table<TeamCardRow>("TeamCard").ToDictionary(row => row.Id);
+        QuestEquips = Table<QuestEquipRow>("Quest_Equip_Data").ToDictionary(row => row.Id);
+        CommunityTags = Table<CommunityTagRow>("Community_Tag").ToDictionary(row => row.Id);
+        LoginBonuses = [.. Table<LoginBonusRow>("Loginbonus").OrderBy(row => row.Id)];
+
+        Config = Own<GameConfig>("config");
+        Gachas = Own<Gacha[]>("gacha");
+        Home = Own<HomeContent>("home");
+        Missions = Own<MissionCategory[]>("missions");
+        Players = Own<GeneratedPlayer[]>("players");
+        Words = Own<Dictionary<string, string[]>>("words");
+        Battles = Directory.GetFiles(folder, "battles*.json")
+            .SelectMany(path => Read<Battle[]>(path, FileFormat))
+            .ToDictionary(battle => battle.Quest);
+        DataVersion = ReadDataVersion(Path.Combine(contentFolder, "cdn", "mastertable", "Versions"));
+    }
+
+    public IReadOnlyDictionary<int, CardRow> Cards { get; }
+
+    public IReadOnlyDictionary<int, NamedRow> Characters { get; }
+
+    public IReadOnlyDictionary<(int CardId, int Count), CardLimitRow> CardLimits { get; }
+
+    /// <summary>The experience that it takes to leave each card level.</summary>
+    public IReadOnlyDictionary<int, int> LevelExp { get; }
+
+    public IReadOnlyDictionary<int, ItemRow> Items { get; }
+
+    public IReadOnlyDictionary<int, EquipRow> Equips { get; }
+
+    public IReadOnlyDictionary<int, RankRow> Ranks { get; }
+
+    public IReadOnlyDictionary<int, QuestRow> Quests { get; }
+
+    public IReadOnlyDictionary<int, QuestTypeRow> QuestTypes { get; }
+
+    /// <summary>By event id.</summary>
+    public ILookup<int, QuestBonusRow> QuestBonuses { get; }
+
+    public IReadOnlyDictionary<int, EventRow> Events { get; }
+
+    /// <summary>By effect group.</summary>
+    public ILookup<int, TeamEffectRow> TeamEffects { get; }
+
+    public IReadOnlyDictionary<int, TeamCardRow> TeamCards { get; }
+
+    public IReadOnlyDictionary<int, QuestEquipRow> QuestEquips { get; }
+
+    public IReadOnlyDictionary<int, CommunityTagRow> CommunityTags { get; }
+
+    public IReadOnlyList<LoginBonusRow> LoginBonuses { get; }
+
+    public GameConfig Config { get; }
+
+    public IReadOnlyList<Gacha> Gachas { get; }
+
+    public HomeContent Home { get; }
+
+    public IReadOnlyList<MissionCategory> Missions { get; }
+
+    public IReadOnlyList<GeneratedPlayer> Players { get; }
+
+    /// <summary>Each word in Japanese, English, Simplified and Traditional Chinese.</summary>
+    public IReadOnlyDictionary<string, string[]> Words { get; }
+
+    /// <summary>By quest id.</summary>
+    public IReadOnlyDictionary<int, Battle> Battles { get; }
+
+    /// <summary>The highest version of any master table.</summary>
+    public int DataVersion { get; }
+
+    public static Catalog Load(string contentFolder)
+    {
+        try
+        {
+            return new Catalog(contentFolder);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new ServerStartException($"The content in {contentFolder} cannot be read. {error.Message}", error);
+        }
+    }
+
+    public Battle BattleOf(QuestRow quest) => Battles.GetValueOrDefault(quest.Id) ?? new Battle(quest.Id);
+
+    static T Read<T>(string path, JsonSerializerOptions format)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(File.ReadAllBytes(path), format) ?? throw new JsonException("Empty.");
+        }
+        catch (JsonException error)
+        {
+            throw new ServerStartException($"{path} is not valid at {error.Path}. {error.Message}", error);
+        }
+    }
+
+    static int ReadDataVersion(string path)
+    {
+        var rows = File.ReadAllLines(path).Where(line => line != "").Select(line => line.Split(',')).ToArray();
+        var column = Array.IndexOf(rows[0], "version");
+        return rows.Skip(1).Max(row => int.Parse(row[column], CultureInfo.InvariantCulture));
+    }
+}

@@ -1,0 +1,104 @@
+namespace Corvane.Server;
+
+/// <summary>The only way in and out of a player's holdings, so that the client hears of every change.</summary>
+static class Holdings
+{
+    const int MaxWeaponLv = 100;
+    const int MaxEquipLv = 100;
+    const int EquipLvPerCopy = 20;
+
+    /// <returns>How many did not fit under the holding limit.</returns>
+    public static int Grant(this Call call, Reward reward)
+    {
+        if (reward.Type == RewardType.Item)
+        {
+            return GrantItem(call, call.Catalog.Items[reward.Item], reward.N);
+        }
+
+        for (var copy = 0; copy < reward.N; copy++)
+        {
+            if (reward.Type == RewardType.Card)
+            {
+                GrantCard(call, call.Catalog.Cards[reward.Card]);
+            }
+            else
+            {
+                GrantEquip(call, reward.Equip);
+            }
+        }
+
+        return 0;
+    }
+
+    public static void Spend(this Call call, int itemId, int count)
+    {
+        var left = call.Player.Count(itemId) - count;
+        Refusal.Unless(left >= 0, itemId == ItemIds.Coin ? "Not enough coins." : "Not enough items.");
+        if (count > 0)
+        {
+            call.Player.Items[itemId] = left;
+            call.Announce("useItem", new { itemId, num = count, nowValue = left });
+        }
+    }
+
+    /// <summary>Like <see cref="Spend"/>, but a price in stones takes both kinds, the free ones first.</summary>
+    public static void Pay(this Call call, int itemId, int count)
+    {
+        if (itemId is not (ItemIds.PaidStone or ItemIds.FreeStone))
+        {
+            call.Spend(itemId, count);
+            return;
+        }
+
+        Refusal.Unless(call.Player.Stones >= count, "Not enough stones.");
+        var free = Math.Min(count, call.Player.Count(ItemIds.FreeStone));
+        call.Spend(ItemIds.FreeStone, free);
+        call.Spend(ItemIds.PaidStone, count - free);
+    }
+
+    public static OwnedCard OwnCard(this Call call, int cardId) =>
+        call.Player.Cards.GetValueOrDefault(cardId) ?? throw new Refusal("You do not have that card.");
+
+    public static OwnedEquip OwnEquip(this Call call, int equipId) =>
+        call.Player.Equips.GetValueOrDefault(equipId) ?? throw new Refusal("You do not have that equipment.");
+
+    public static OwnedCharacter CharacterOf(this Call call, PlayerState owner, int cardId) =>
+        owner.Characters.GetValueOrDefault(call.Catalog.Cards[cardId].CharacterId) ?? new OwnedCharacter();
+
+    public static void AnnounceCard(this Call call, OwnedCard card) => call.Announce(
+        "characterCard",
+        new { cardId = card.Id, card.Exp, card.Lv, card.WeaponLv, card.SkillLv, card.LimitCount });
+
+    static int GrantItem(Call call, ItemRow item, int count)
+    {
+        var held = call.Player.Count(item.Id);
+        var taken = Math.Min(count, item.HoldingLimit - held);
+        call.Player.Items[item.Id] = held + taken;
+        call.Announce("getItem", new { itemId = item.Id, num = taken, nowValue = held + taken });
+        return count - taken;
+    }
+
+    static void GrantCard(Call call, CardRow row)
+    {
+        if (call.Player.Cards.TryGetValue(row.Id, out var card))
+        {
+            var step = row.Rarity switch { >= 5 => 20, 4 => 5, _ => 1 };
+            card.WeaponLv = Math.Min(MaxWeaponLv, card.WeaponLv + step);
+        }
+        else
+        {
+            call.Player.Cards[row.Id] = card = new OwnedCard { Id = row.Id };
+            call.Player.Characters.TryAdd(row.CharacterId, new OwnedCharacter());
+        }
+
+        call.AnnounceCard(card);
+    }
+
+    static void GrantEquip(Call call, int equipId)
+    {
+        var old = call.Player.Equips.GetValueOrDefault(equipId) ?? new OwnedEquip(equipId, Lv: 1, MaxLv: 0, Count: 0);
+        var equip = old with { MaxLv = Math.Min(MaxEquipLv, old.MaxLv + EquipLvPerCopy), Count = old.Count + 1 };
+        call.Player.Equips[equipId] = equip;
+        call.Announce("equipCard", new { equipId, equip.Lv, equip.MaxLv, haveCount = equip.Count });
+    }
+}

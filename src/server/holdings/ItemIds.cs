@@ -1,0 +1,13 @@
+namespace Corvane.Server;
+
+/// <summary>The items that the client knows by number.</summary>
+public static class ItemIds
+{
+    public const int PaidStone = 1;
+    public const int FreeStone = 2;
+    public const int Coin = 3;
+    public const int FullApPotion = 5;
+    public const int HalfApPotion = 6;
+    public const int SmallApPotion = 7;
+    public const int FriendPoint = 8;
+}

@@ -1,0 +1,20 @@
+namespace Corvane.Server;
+
+/// <summary>An entry of <c>missions.yaml</c>, where the keys are explained.</summary>
+sealed record MissionCategory(int Id, int Name, Mission[] Missions)
+{
+    public string From { get; init; } = JapanTime.NoStart;
+
+    public string To { get; init; } = JapanTime.NoEnd;
+}
+
+sealed record Mission(int Id, int Label, Deed Deed, Reward Reward, int Target = 0, int Times = 1);
+
+enum Deed
+{
+    ClearQuest,
+    Draw,
+    LevelUp,
+    SkillUp,
+    LimitBreak,
+}

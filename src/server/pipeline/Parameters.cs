@@ -1,0 +1,52 @@
+using System.Globalization;
+
+namespace Corvane.Server;
+
+/// <summary>A request's parameters. Each reader refuses the request when the value is not what it asks for.</summary>
+sealed class Parameters(IReadOnlyDictionary<string, string> values)
+{
+    public static Parameters None { get; } = new(new Dictionary<string, string>());
+
+    public bool Has(string name) => values.ContainsKey(name);
+
+    /// <summary>The value as it was sent, or the empty text.</summary>
+    public string Raw(string name) => values.GetValueOrDefault(name, "");
+
+    /// <summary>One line of text, its length counted in UTF-16 units as the client counts it.</summary>
+    public string Text(string name, int minLength, int maxLength)
+    {
+        var text = Raw(name);
+        return text.Length >= minLength && text.Length <= maxLength && !text.Any(char.IsControl)
+            ? text
+            : throw Invalid(name);
+    }
+
+    public int Int(string name, int min = 0, int max = int.MaxValue) => Parse(name, Raw(name), min, max);
+
+    /// <summary>A number that the client leaves out when it is 0.</summary>
+    public int OptionalInt(string name) => Has(name) ? Int(name) : 0;
+
+    /// <summary>A comma-separated list, filled up with zeros to <paramref name="slots"/> entries.</summary>
+    public int[] Slots(string name, int slots)
+    {
+        var ids = Ints(name, slots);
+        Array.Resize(ref ids, slots);
+        return ids;
+    }
+
+    public int[] Ints(string name, int maxCount)
+    {
+        var entries = Raw(name) is "" ? [] : Raw(name).Split(',');
+        return entries.Length <= maxCount
+            ? [.. entries.Select(entry => Parse(name, entry, 0, int.MaxValue))]
+            : throw Invalid(name);
+    }
+
+    public static Refusal Invalid(string name) => new($"The parameter \"{name}\" is missing or not valid.");
+
+    static int Parse(string name, string text, int min, int max) =>
+        int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number)
+        && number >= min && number <= max
+            ? number
+            : throw Invalid(name);
+}

@@ -1,0 +1,58 @@
+using System.Text.Json.Nodes;
+
+namespace Corvane.Server;
+
+/// <summary>Runs each request as one transaction: load, check, change, save, answer.</summary>
+sealed class Pipeline(ServerSettings settings, Catalog catalog, PlayerStore store)
+{
+    public ServerSettings Settings => settings;
+
+    public Catalog Catalog => catalog;
+
+    public JsonObject Answer(Endpoint endpoint, Parameters parameters, string baseUrl = "")
+    {
+        try
+        {
+            return store.Transact(players =>
+                Answer(endpoint, new Call(settings, catalog, players, parameters) { BaseUrl = baseUrl }));
+        }
+        catch (Refusal refusal)
+        {
+            return Refuse(refusal);
+        }
+        catch (Exception fault)
+        {
+            settings.Log($"{endpoint.Route.Path} failed: {fault}");
+            return Refuse(new Refusal("The server could not handle the request."));
+        }
+    }
+
+    /// <summary>Does the server's own work in a transaction, outside any request.</summary>
+    public T Run<T>(Func<Call, T> work) =>
+        store.Transact(players => work(new Call(settings, catalog, players, Parameters.None)));
+
+    public void Run(Action<Call> work) => Run(call =>
+    {
+        work(call);
+        return true;
+    });
+
+    public static JsonObject Refuse(Refusal refusal) =>
+        Wire.Merge(new { result = false, errorMessage = refusal.Message }, refusal.Details);
+
+    static JsonObject Answer(Endpoint endpoint, Call call)
+    {
+        if (endpoint.Route.Access != Access.Anyone)
+        {
+            call.Player = call.FindCaller() ?? throw new Refusal("This account was not found.", new { playerId = 0 });
+        }
+
+        if (endpoint.Route.Access == Access.Player)
+        {
+            AccountStanding.RequireGood(call);
+        }
+
+        var body = endpoint.Invoke(call);
+        return Wire.Merge(new { result = true, actions = call.Actions.Count > 0 ? call.Actions : null }, body);
+    }
+}

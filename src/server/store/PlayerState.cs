@@ -1,0 +1,96 @@
+using System.Text.Json.Serialization;
+
+namespace Corvane.Server;
+
+/// <summary>Everything the server knows of one player. Member names are the stored format: add, never rename.</summary>
+public sealed class PlayerState
+{
+    public required int Id { get; init; }
+
+    /// <summary>One of the other players that the server makes up. They have no key and accept every friend.</summary>
+    public bool IsGenerated { get; init; }
+
+    public string? KeyHash { get; set; }
+
+    public string? TransferCode { get; set; }
+
+    public PasswordHash? Password { get; set; }
+
+    public DateTimeOffset? DeletedAt { get; set; }
+
+    /// <summary>One reason to a line, each a key of the word table; null when the player is not banned.</summary>
+    public string? BanReasons { get; set; }
+
+    public int AgreedTerms { get; set; }
+
+    public DateTimeOffset LastLogin { get; set; }
+
+    public LoginStreak? Streak { get; set; }
+
+    public required Identity Identity { get; set; }
+
+    public int Tutorial { get; set; }
+
+    public int Rank { get; set; } = 1;
+
+    public int RankExp { get; set; }
+
+    public Meter Ap { get; set; }
+
+    public Meter Dp { get; set; }
+
+    public SortedDictionary<int, int> Items { get; init; } = [];
+
+    public SortedDictionary<int, OwnedCard> Cards { get; init; } = [];
+
+    public SortedDictionary<int, OwnedCharacter> Characters { get; init; } = [];
+
+    public SortedDictionary<int, OwnedEquip> Equips { get; init; } = [];
+
+    /// <summary>Team number n is entry n - 1.</summary>
+    public List<Team> Teams { get; init; } = [];
+
+    /// <summary>The number of the team that last went into a quest.</summary>
+    public int SelectedTeam { get; set; } = 1;
+
+    public Slot[] SupportDeck { get; set; } = new Slot[SupportDecks.Size];
+
+    /// <summary>How often each quest that was ever started has been cleared.</summary>
+    public SortedDictionary<int, int> Quests { get; init; } = [];
+
+    public Reservation? Reservation { get; set; }
+
+    public ClearReceipt? LastClear { get; set; }
+
+    /// <summary>How often each price of each gacha was paid, by gacha id and price id.</summary>
+    public SortedDictionary<int, SortedDictionary<int, int>> Draws { get; init; } = [];
+
+    public SortedDictionary<int, int> MissionProgress { get; init; } = [];
+
+    public SortedSet<int> Friends { get; init; } = [];
+
+    public SortedSet<int> FriendRequests { get; init; } = [];
+
+    public List<Wallpaper> Wallpapers { get; init; } = [];
+
+    public List<string> Experiences { get; init; } = [];
+
+    [JsonIgnore]
+    public int Coins => Count(ItemIds.Coin);
+
+    [JsonIgnore]
+    public int Stones => Count(ItemIds.PaidStone) + Count(ItemIds.FreeStone);
+
+    public int Count(int itemId) => Items.GetValueOrDefault(itemId);
+
+    public bool HasCleared(int questId) => Quests.GetValueOrDefault(questId) > 0;
+}
+
+public sealed record Identity(string Name, int Gender, int BodyType, int VoiceId)
+{
+    public string Surname { get; init; } = "";
+
+    public string Nickname { get; init; } = Name;
+
+    public string HeroName { get; init; } = Name;
+}

@@ -1,0 +1,111 @@
+namespace Corvane.Server;
+
+static class PartyEndpoints
+{
+    const int SupportMarker = 999_999_999;
+    const int MaxNameLength = 30;
+
+    [Get("/party/list")]
+    public static object List(Call call) => new
+    {
+        parties = call.Player.Teams.Select((team, index) => Describe(call, team, index + 1)),
+        selectedPartyId = call.Player.SelectedTeam,
+    };
+
+    [Post("/party/setParty")]
+    public static object SetParty(Call call)
+    {
+        var number = call.Params.Int("party_id", 1, call.Player.Teams.Count);
+        var cards = call.Params.Slots("cards", Team.Size);
+        var equips = call.Params.Slots("equips", Team.Size);
+        Refusal.Unless(cards.Count(id => id == SupportMarker) <= 1, "A team takes only one support.");
+        Refusal.Unless(call.Params.OptionalInt("tag_id") == 0, "You have not joined that community.");
+        Refusal.Unless(call.Params.Slots("ring_skills", Team.Size).All(id => id == 0), "You do not have that ring.");
+
+        var slots = cards.Zip(equips, (card, equip) => card is 0 or SupportMarker ? default : new Slot(card, equip));
+        var name = call.Params.Text("party_name", 0, MaxNameLength);
+        return Save(call, number, new Team(name, [.. slots], SupportPositionIn(cards)));
+    }
+
+    [Post("/party/setCard")]
+    public static object SetCard(Call call)
+    {
+        var number = call.Params.Int("party_id", 1, call.Player.Teams.Count);
+        var position = call.Params.Int("position_id", 1, Team.Size);
+        var team = call.Player.Teams[number - 1];
+        Refusal.Unless(position != team.SupportPosition, "That place is kept for the support.");
+
+        var cardId = call.Params.OptionalInt("card_id");
+        if (team.Slots[position - 1].CardId != cardId)
+        {
+            team.Slots[position - 1] = new Slot(cardId);
+        }
+
+        return Save(call, number, team);
+    }
+
+    public static void RequireValid(Call call, Team team)
+    {
+        var members = team.Slots.Where(slot => slot.CardId != 0).ToArray();
+        var cards = members.Select(slot => call.Catalog.Cards[call.OwnCard(slot.CardId).Id]).ToArray();
+        var equips = members
+            .Where(slot => slot.EquipId != 0)
+            .Select(slot => call.Catalog.Equips[call.OwnEquip(slot.EquipId).Id])
+            .ToArray();
+
+        Refusal.Unless(cards.Length > 0, "A team needs at least one member.");
+        Refusal.Unless(
+            cards.DistinctBy(card => card.CharacterId).Count() == cards.Length,
+            "A character cannot be in a team twice.");
+        Refusal.Unless(equips.Distinct().Count() == equips.Length, "Two members cannot carry the same equipment.");
+        Refusal.Unless(
+            cards.Sum(card => card.Cost) <= call.Catalog.Ranks[call.Player.Rank].CostMax
+            && equips.Sum(equip => equip.Cost) <= call.Catalog.Config.EquipCost,
+            "The team is over its cost limit.");
+    }
+
+    // A list without the marker still leaves room for a support, where it can.
+    static int SupportPositionIn(int[] cards)
+    {
+        var index = Array.IndexOf(cards, SupportMarker) is >= 0 and var marked
+            ? marked
+            : Array.IndexOf(cards, 0, Team.DefaultSupportPosition - 1);
+        return index >= 0 ? index + 1 : Team.NoSupport;
+    }
+
+    static object Save(Call call, int number, Team team)
+    {
+        RequireValid(call, team);
+        call.Player.Teams[number - 1] = team;
+
+        if (team.Slots[1].CardId != 0)
+        {
+            call.Player.CompleteStep(Tutorial.SecondMember);
+        }
+
+        if (team.Slots[2].CardId != 0)
+        {
+            call.Player.CompleteStep(Tutorial.ThirdMember);
+        }
+
+        return Describe(call, team, number);
+    }
+
+    static object Describe(Call call, Team team, int number) => new
+    {
+        partyId = number,
+        partyName = team.Name,
+        partyTagId = 0,
+        team.SupportPosition,
+        isAdjusted = false,
+        members = from entry in team.Slots.Index()
+                  where entry.Item.CardId != 0
+                  select new
+                  {
+                      positionId = entry.Index + 1,
+                      entry.Item.CardId,
+                      ringSkillId = 0,
+                      equip = call.Player.Equips.GetValueOrDefault(entry.Item.EquipId)?.ToWire(),
+                  },
+    };
+}

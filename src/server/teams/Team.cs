@@ -1,0 +1,15 @@
+namespace Corvane.Server;
+
+/// <summary>A place in a team or a support deck; an id of 0 is empty.</summary>
+public readonly record struct Slot(int CardId, int EquipId = 0);
+
+/// <summary>Six slots. The support's position counts from 1, is -1 for none, and its slot is empty.</summary>
+public sealed record Team(string Name, Slot[] Slots, int SupportPosition)
+{
+    public const int Size = 6;
+    public const int DefaultSupportPosition = 4;
+    public const int NoSupport = -1;
+
+    internal static Team Starting(string name) =>
+        new(name, [new Slot(NewPlayer.CardId), .. new Slot[Size - 1]], DefaultSupportPosition);
+}
