@@ -19,7 +19,7 @@ internal sealed class GameTextStep : IContentStep
                 var (number, text) = Parse(line, place);
                 plan.Define("text", $"{number}", place);
                 texts[number] = text;
-                foreach (var address in text.All.Where(cell => cell.StartsWith(PagePrefix, StringComparison.Ordinal)))
+                foreach (var address in text.All.Where(IsBuiltPage))
                 {
                     plan.Use("page", address[PagePrefix.Length..], place);
                 }
@@ -48,4 +48,8 @@ internal sealed class GameTextStep : IContentStep
             ? throw new ContentException(place, "the client drops a straight quote at either end of a text; use “ and ”")
             : (number, text);
     }
+
+    // An address with a placeholder, such as a gacha's rates, is a page that the server makes.
+    private static bool IsBuiltPage(string text) =>
+        text.StartsWith(PagePrefix, StringComparison.Ordinal) && !text.Contains('{');
 }

@@ -21,7 +21,7 @@ static class NewPlayer
             Ap = new Meter(call.Catalog.Ranks[1].ApMax, call.Now),
             Dp = new Meter(config.MaxDp, call.Now),
             Teams = [.. Enumerable.Range(1, config.Teams).Select(number => Team.Starting($"TEAM{number}"))],
-            Wallpapers = [.. Enumerable.Range(1, config.WallpaperSlots).Select(slot => Wallpaper.Starting(slot, config))],
+            Wallpapers = [.. Enumerable.Range(1, config.WallpaperSlots).Select(n => Wallpaper.Starting(n, config))],
         };
         player.SupportDeck[0] = new Slot(CardId);
         call.Players.Add(player);

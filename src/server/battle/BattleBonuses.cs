@@ -45,7 +45,8 @@ sealed class BattleBonuses
     // A bonus pattern that is running for the quest takes the place of the event's standing bonus, pattern 0.
     IEnumerable<QuestBonusRow> EventRows(QuestRow quest, DateTimeOffset now)
     {
-        if (!catalog.Events.TryGetValue(quest.EventId, out var held) || !JapanTime.InTerm(held.StartTime, held.EndTime, now))
+        var held = catalog.Events.GetValueOrDefault(quest.EventId);
+        if (held is null || !JapanTime.InTerm(held.StartTime, held.EndTime, now))
         {
             return [];
         }

@@ -56,13 +56,15 @@ static class BattleEndpoints
         call.Player.Reservation = null;
     }
 
-    static Reservation Running(Call call) =>
-        call.Player.Reservation is { } battle && battle.QuestId == call.Quest().Id ? battle : throw new Refusal(NotRunning);
+    static Reservation Running(Call call) => call.Player.Reservation is { } battle && battle.QuestId == call.Quest().Id
+        ? battle
+        : throw new Refusal(NotRunning);
 
     static object Win(Call call, string token, bool isSkip)
     {
         var (player, quest) = (call.Player, call.Quest());
-        if (player.Reservation?.Token != token && player.LastClear is { } last && (last.QuestId, last.Token) == (quest.Id, token))
+        if (player.Reservation?.Token != token
+            && player.LastClear is { } last && last.QuestId == quest.Id && last.Token == token)
         {
             return last.Answer;
         }

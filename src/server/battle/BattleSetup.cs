@@ -85,8 +85,9 @@ sealed class BattleSetup
         .Select(item => Reward.OfItem(item.Id, 1))
         .Concat(quest.ItemCosts);
 
-    IEnumerable<Reward> FriendPoints() =>
-        party.Support is { } support && quest.ApCost != 0 ? [Reward.OfItem(ItemIds.FriendPoint, support.FriendPoints)] : [];
+    IEnumerable<Reward> FriendPoints() => party.Support is { } support && quest.ApCost != 0
+        ? [Reward.OfItem(ItemIds.FriendPoint, support.FriendPoints)]
+        : [];
 
     Reward[] RollDrops(Wave wave, int index) =>
     [

@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Corvane.Server;
 
-/// <summary>The parameter "info": a battle's totals as a query, then "&amp;" and the salted digest of that query.</summary>
+/// <summary>The parameter "info": a battle's totals as a query, followed by that query's salted digest.</summary>
 static class BattleTotals
 {
     const string TokenKey = "token=";

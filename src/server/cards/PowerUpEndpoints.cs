@@ -15,21 +15,21 @@ static class PowerUpEndpoints
         var items = TakeMaterials(
             call, item => item.ItemKind == ItemKind.LevelUp || item.Seed is not (SeedType.None or SeedType.Skill));
         var levelItems = items.Where(item => item.ItemKind == ItemKind.LevelUp).ToArray();
-        var levelSeeds = items.Where(item => item.Seed == SeedType.Level).ToArray();
+        var levelSeeds = Seeds(items, SeedType.Level);
         Refusal.Unless(
             levelSeeds is [] || card.LimitCount >= CardGrowth.LimitCountForSeeds,
             "Level seeds need more limit breaks.");
 
         var exp = PowerUpRules.Exp(call.Catalog.Cards[card.Id], levelItems);
         var after = CardGrowth.After(call.Catalog, card, exp);
-        var hp = PowerUpRules.GrowStat(character.HpPlus, items.Where(i => i.Seed is SeedType.Hp or SeedType.HpFlower));
-        var atk = PowerUpRules.GrowStat(character.AtkPlus, items.Where(i => i.Seed is SeedType.Atk or SeedType.AtkFlower));
+        var hp = PowerUpRules.GrowStat(character.HpPlus, Seeds(items, SeedType.Hp, SeedType.HpFlower));
+        var atk = PowerUpRules.GrowStat(character.AtkPlus, Seeds(items, SeedType.Atk, SeedType.AtkFlower));
         var cap = PowerUpRules.GrowPlus(card.LvPlus, PowerUpRules.MaxLevelPlus, levelSeeds);
-        Refusal.Unless(
-            (after, hp.Plus, atk.Plus, cap.Plus) != ((card.Lv, card.Exp), character.HpPlus, character.AtkPlus, card.LvPlus),
-            AtLimit);
-        call.Spend(
-            ItemIds.Coin, PowerUpRules.LevelItemCoins(call.Catalog, card, levelItems) + hp.Coins + atk.Coins + cap.Coins);
+        var raisesPlus = hp.Plus > character.HpPlus || atk.Plus > character.AtkPlus || cap.Plus > card.LvPlus;
+        Refusal.Unless(raisesPlus || after != (card.Lv, card.Exp), AtLimit);
+
+        var levelCoins = PowerUpRules.LevelItemCoins(call.Catalog, card, levelItems);
+        call.Spend(ItemIds.Coin, levelCoins + hp.Coins + atk.Coins + cap.Coins);
 
         var answer = new
         {
@@ -58,7 +58,7 @@ static class PowerUpEndpoints
         var card = call.OwnCard(call.Params.Int("card_id"));
         var items = TakeMaterials(call, item => item.ItemKind == ItemKind.SkillUp || item.Seed == SeedType.Skill);
         var books = items.Where(item => item.ItemKind == ItemKind.SkillUp).ToArray();
-        var seeds = items.Where(item => item.Seed == SeedType.Skill).ToArray();
+        var seeds = Seeds(items, SeedType.Skill);
         var isMastered = card.SkillLv >= PowerUpRules.MaxSkillLv;
         Refusal.Unless(seeds is [] || isMastered, "Skill seeds need the highest skill level.");
         Refusal.Unless(!isMastered || (seeds is not [] && card.SkillPlus < PowerUpRules.MaxSkillPlus), AtLimit);
@@ -88,7 +88,7 @@ static class PowerUpEndpoints
         var card = call.OwnCard(call.Params.Int("card_id"));
         var limits = call.Catalog.CardLimits;
         Refusal.Unless(limits.TryGetValue((card.Id, card.LimitCount + 1), out var next), "No limit is left to break.");
-        Refusal.Unless(card.Lv >= limits[(card.Id, card.LimitCount)].Lv, "The card must reach its highest level first.");
+        Refusal.Unless(card.Lv >= limits[(card.Id, card.LimitCount)].Lv, "The card must reach its level cap first.");
 
         call.Spend(ItemIds.Coin, PowerUpRules.LimitBreakCoins(call.Catalog.Cards[card.Id], card.LimitCount));
         foreach (var material in next.Materials())
@@ -101,13 +101,16 @@ static class PowerUpEndpoints
         call.Record(Deed.LimitBreak);
     }
 
+    static ItemRow[] Seeds(ItemRow[] items, params SeedType[] types) =>
+        [.. items.Where(item => types.Contains(item.Seed))];
+
     static ItemRow[] TakeMaterials(Call call, Func<ItemRow, bool> fits)
     {
         var ids = call.Params.Ints("items", MaxMaterials);
         Refusal.Unless(ids is not [], "Choose a material.");
         foreach (var (id, count) in ids.CountBy(id => id))
         {
-            Refusal.Unless(call.Catalog.Items.TryGetValue(id, out var item) && fits(item), "That is no material for this.");
+            Refusal.Unless(call.Catalog.Items.TryGetValue(id, out var item) && fits(item), "That is no material.");
             call.Spend(id, count);
         }
 

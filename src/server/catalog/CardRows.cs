@@ -49,9 +49,9 @@ sealed record CardLimitRow(
 {
     // The table has a sixth pair, which the client does not show and so must not be charged.
     public IEnumerable<Reward> Materials() =>
-        new (int Id, int Count)[] { (Item1, Value1), (Item2, Value2), (Item3, Value3), (Item4, Value4), (Item5, Value5) }
-            .Where(pair => pair.Id != 0)
-            .Select(pair => Reward.OfItem(pair.Id, pair.Count));
+        new[] { Item1, Item2, Item3, Item4, Item5 }
+            .Zip([Value1, Value2, Value3, Value4, Value5], Reward.OfItem)
+            .Where(material => material.Item != 0);
 }
 
 sealed record LevelRow(int Lv, int Exp);

@@ -3,7 +3,7 @@ namespace Corvane.Server;
 /// <summary>An entry of <c>players.yaml</c>.</summary>
 sealed record GeneratedPlayer(string Name, int Rank, int Lv);
 
-/// <summary>The other players of a game that is played alone. They are dealt anew from the content at each start.</summary>
+/// <summary>The other players of a game that is played alone, dealt anew from the content at each start.</summary>
 static class GeneratedPlayers
 {
     const int FirstId = 100_000_001;
@@ -33,7 +33,7 @@ static class GeneratedPlayers
     static void Deal(Call call, int level, Random dice)
     {
         var (player, catalog) = (call.Player, call.Catalog);
-        var prizes = catalog.Gachas.SelectMany(gacha => gacha.Prizes()).Select(prize => prize.Reward).Distinct().ToArray();
+        var prizes = catalog.Gachas.SelectMany(gacha => gacha.Prizes()).Select(prize => prize.Reward).ToArray();
         dice.Shuffle(prizes);
         var cards = prizes.Where(prize => prize.Type == RewardType.Card).Select(prize => catalog.Cards[prize.Card]);
 

@@ -18,7 +18,8 @@ sealed class RatesPage(Catalog catalog, int language)
     public static Task Serve(HttpContext http, Catalog catalog)
     {
         var id = http.Request.RouteValues["id"] as string;
-        if (catalog.Gachas.FirstOrDefault(gacha => gacha.Id.ToString(CultureInfo.InvariantCulture) == id) is not { } found)
+        var found = catalog.Gachas.FirstOrDefault(gacha => gacha.Id.ToString(CultureInfo.InvariantCulture) == id);
+        if (found is null)
         {
             http.Response.StatusCode = StatusCodes.Status404NotFound;
             return Task.CompletedTask;
@@ -38,7 +39,8 @@ sealed class RatesPage(Catalog catalog, int language)
             <p>{Word(Note)}</p>
 
             """);
-        foreach (var stars in gacha.Prizes().GroupBy(prize => RarityOf(prize.Reward)).OrderByDescending(group => group.Key))
+        var byRarity = gacha.Prizes().GroupBy(prize => RarityOf(prize.Reward)).OrderByDescending(group => group.Key);
+        foreach (var stars in byRarity)
         {
             page.AppendLine($"<h2>{new string('★', stars.Key)} {Percent(stars.Sum(prize => prize.Chance))}</h2><ul>");
             foreach (var prize in stars)

@@ -17,7 +17,8 @@ static class Wire
 
     public static JsonElement Freeze(object value) => JsonSerializer.SerializeToElement(value, Options);
 
-    public static JsonObject ToObject(object? value) => JsonSerializer.SerializeToNode(value, Options)?.AsObject() ?? [];
+    public static JsonObject ToObject(object? value) =>
+        JsonSerializer.SerializeToNode(value, Options)?.AsObject() ?? [];
 
     /// <summary>One object with the keys of both.</summary>
     public static JsonObject Merge(object first, object? second)

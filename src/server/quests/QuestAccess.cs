@@ -20,7 +20,8 @@ static class QuestAccess
             && (quest.QuestType != QuestType.Weekday || (quest.DayOfWeek & WeekdayBit(call.Now)) != 0),
             "That quest cannot be played at this time.");
         Refusal.Unless(
-            !player.HasCleared(quest.Id) || call.Catalog.QuestTypes.GetValueOrDefault((int)quest.QuestType)?.MaxClearCount is null,
+            !player.HasCleared(quest.Id)
+            || call.Catalog.QuestTypes.GetValueOrDefault((int)quest.QuestType)?.MaxClearCount is null,
             "That quest cannot be played again.");
         Refusal.Unless(
             quest.Needs.All(need => IsMet(call, need))

@@ -75,7 +75,8 @@ static class UserEndpoints
         new { items = call.Player.Items.Select(entry => new { id = entry.Key, num = entry.Value }) };
 
     [Get("/equip/list")]
-    public static object Equips(Call call) => new { equips = call.Player.Equips.Values.Select(equip => equip.ToWire()) };
+    public static object Equips(Call call) =>
+        new { equips = call.Player.Equips.Values.Select(equip => equip.ToWire()) };
 
     [Post("/user/cardSkin")]
     public static void SetSkin(Call call)

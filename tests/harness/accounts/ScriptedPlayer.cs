@@ -86,7 +86,8 @@ sealed class ScriptedPlayer(GameServer server, string key)
         }
     }
 
-    int LevelItem() => Stored.Items.First(held => held.Value > 0 && Catalog.Items[held.Key].ItemKind == ItemKind.LevelUp).Key;
+    int LevelItem() =>
+        Stored.Items.First(held => held.Value > 0 && Catalog.Items[held.Key].ItemKind == ItemKind.LevelUp).Key;
 
     Gacha RareGacha() => Catalog.Gachas.First(gacha => gacha.Type == GachaType.Rare);
 

@@ -81,7 +81,8 @@ static class VeteranAccount
             List<CardRow> members = [];
             foreach (var card in bench.DistinctBy(card => card.CharacterId))
             {
-                if (members.Count < 5 && members.Sum(member => member.Cost) + card.Cost <= catalog.Ranks[player.Rank].CostMax)
+                var cost = members.Sum(member => member.Cost) + card.Cost;
+                if (members.Count < 5 && cost <= catalog.Ranks[player.Rank].CostMax)
                 {
                     members.Add(card);
                 }
