@@ -1,5 +1,9 @@
 global using Corvane.CvnUtil;
 global using Corvane.Data;
+global using Corvane.Engine.Animation;
+global using Corvane.Engine.Assets;
+global using Corvane.Engine.Audio;
+global using Corvane.Engine.Net;
 global using Corvane.Engine.UI;
 global using Corvane.Engine;
 global using Corvane.Utility;

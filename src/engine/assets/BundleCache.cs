@@ -23,7 +23,14 @@ public sealed class BundleCache(string folder)
 
     public bool Contains(string name, BundleHash hash) => File.Exists(PathOf(name, hash));
 
-    public Bundle? Open(string name, BundleHash hash) => PathOf(name, hash) is { } path ? Bundle.OpenFile(path) : null;
+    public Bundle? Open(string name, BundleHash hash)
+    {
+        if (PathOf(name, hash) is not { } path || Bundle.OpenFile(path) is not { } bundle)
+            return null;
+
+        TryOnDisk(() => MarkUsed(path));
+        return bundle;
+    }
 
     /// <summary>Replaces whatever version was kept. False when the bundle could not be kept.</summary>
     public bool Store(string name, BundleHash hash, byte[] bytes) =>
@@ -35,16 +42,28 @@ public sealed class BundleCache(string folder)
 
             File.WriteAllBytes(path + ".part", bytes);
             File.Move(path + ".part", path);
+            MarkUsed(path);
         });
 
     /// <summary>False when something could not be deleted.</summary>
     public bool Clear() => !Directory.Exists(folder) || TryOnDisk(() => Directory.Delete(folder, recursive: true));
+
+    /// <summary>Deletes the bundles that have not been stored or opened for that long.</summary>
+    public void RemoveUnused(TimeSpan age) => TryOnDisk(() =>
+    {
+        var files = Directory.Exists(folder) ? Directory.GetFiles(folder, "*", SearchOption.AllDirectories) : [];
+        foreach (var file in files.Where(file => Clock.UtcNow - File.GetLastWriteTimeUtc(file) > age))
+            File.Delete(file);
+    });
 
     /// <summary>Serves the bundle from disk if this version is there, and otherwise downloads and keeps it.</summary>
     public BundleTransfer Fetch(string url, string name, BundleHash hash) =>
         Open(name, hash) is { } cached
             ? new BundleTransfer(cached)
             : new BundleTransfer(url, bytes => Store(name, hash, bytes));
+
+    // Many file systems keep no time of last access.
+    static void MarkUsed(string path) => File.SetLastWriteTimeUtc(path, Clock.UtcNow);
 
     static bool TryOnDisk(Action change)
     {

@@ -39,9 +39,9 @@ public sealed class AESCryptography(byte[] initVector, byte[] key) : ICrypt
         {
             return GetDecryptor().DoFinal(data);
         }
-        catch (CryptoException)
+        catch (CryptoException error)
         {
-            // PENDING Log: catch (CryptoException error), Log.Error(error.Message);
+            Log.Error(error.Message);
             return null;
         }
     }

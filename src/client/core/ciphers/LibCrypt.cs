@@ -42,7 +42,7 @@ public static class LibCrypt
         }
         catch (CryptographicException)
         {
-            // PENDING Log: Log.Error("LibCrypt.BinDecrypt throw CryptographicException.");
+            Log.Error("LibCrypt.BinDecrypt throw CryptographicException.");
             return null;
         }
     }

@@ -1,0 +1,99 @@
+using Corvane.Crypt;
+
+namespace Corvane.Network;
+
+/// <summary>Receives a bundle as it is served: into the disk cache if its version is given, else into memory.</summary>
+public class EncryptedAssetBundleDownloadHandler(CachedAssetBundle? version, ICrypt? crypt) : IDownloadHandler, IDisposable
+{
+    readonly string? cachePath = version is { } known ? GetCachePath(known) : null;
+    Stream? stream;
+    byte[]? loadedData;
+    int offset;
+    int length;
+
+    /// <exception cref="ArgumentException">The name leads out of the cache, or the hash is zero.</exception>
+    public static string GetCachePath(CachedAssetBundle version) =>
+        BundleCache.Shared.PathOf(version.Name, version.Hash) ?? throw new ArgumentException($"{version} cannot be cached.");
+
+    public static bool CacheExists(CachedAssetBundle version) => BundleCache.Shared.Contains(version.Name, version.Hash);
+
+    public static bool isPlainBundle(byte[] data) => data.AsSpan().StartsWith(Bundle.Signature);
+
+    public string? GetTemporaryFilePath() =>
+        version is var (name, hash) ? new FileModule.FilePath($"temporary_download/{name}_{hash}").FullPath : null;
+
+    public float GetProgress() => length == 0 ? 0 : (float)offset / length;
+
+    /// <summary>The content as it was served; empty until all of it has arrived.</summary>
+    public byte[] GetData() => loadedData ?? (File.Exists(cachePath) ? File.ReadAllBytes(cachePath) : []);
+
+    public byte[]? DecryptedData()
+    {
+        var data = GetData();
+        return crypt is null || isPlainBundle(data) ? data : crypt.Decrypt(data);
+    }
+
+    /// <summary>Null when the content is neither a plain bundle nor deciphers to one.</summary>
+    public Bundle? GetAssetBundle() => DecryptedData() is { } data ? Bundle.Open(data) : null;
+
+    public void ReceiveContentLength(int contentLength)
+    {
+        length = contentLength;
+        stream = OpenStream();
+    }
+
+    /// <summary>Refuses whatever goes beyond the announced length.</summary>
+    public bool ReceiveData(byte[] data, int count)
+    {
+        if (stream is null || count > length - offset)
+            return false;
+
+        stream.Write(data, 0, count);
+        offset += count;
+        return true;
+    }
+
+    public void CompleteContent()
+    {
+        stream?.Dispose();
+        if (stream is MemoryStream memory)
+            loadedData = memory.ToArray();
+        else if (stream is FileStream file && cachePath is not null)
+            MoveIntoCache(file.Name, new FileInfo(cachePath));
+        stream = null;
+    }
+
+    /// <summary>Deletes what an unfinished download has left.</summary>
+    public void Dispose()
+    {
+        stream?.Dispose();
+        if (stream is FileStream file)
+            File.Delete(file.Name);
+        stream = null;
+    }
+
+    protected virtual Stream OpenStream()
+    {
+        if (GetTemporaryFilePath() is not { } path)
+            return new MemoryStream();
+
+        var file = new FileInfo(path);
+        file.Directory?.Create();
+        return file.Create();
+    }
+
+    static void MoveIntoCache(string download, FileInfo target)
+    {
+        target.Directory?.Create();
+        File.Move(download, target.FullName, overwrite: true);
+        foreach (var older in target.Directory?.GetFiles().Where(file => file.Name != target.Name) ?? [])
+            older.Delete();
+    }
+}
+
+/// <summary>Receives a bundle that is read back from the disk cache.</summary>
+public sealed class EncryptedAssetBundleDownloadHandlerFromLocal(CachedAssetBundle version, ICrypt? crypt)
+    : EncryptedAssetBundleDownloadHandler(version, crypt)
+{
+    protected override Stream OpenStream() => new MemoryStream();
+}

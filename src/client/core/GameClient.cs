@@ -1,0 +1,28 @@
+using Corvane.Utility.Push;
+
+namespace Corvane;
+
+/// <summary>The client's one entry point.</summary>
+public static class GameClient
+{
+    /// <summary>Call it once, after <see cref="Game.Start"/>. The start scene appears with the next frame.</summary>
+    /// <param name="builtInPath">The bundle of built-in assets.</param>
+    public static void Start(ClientSettings settings, string builtInPath)
+    {
+        ClientSettings.Current = settings;
+        Templates.Register(typeof(GameClient).Assembly);
+        BuiltIn.Open(builtInPath);
+        AutoLoader.Init();
+
+        var services = Scenes.Persistent.Add(new SceneObject("Services"));
+        services.Add<FrameRateManager>();
+        services.Add<BatterySaving>();
+        services.Add<BatterySavingOptionSetter>();
+        services.Add<MessagingManager>();
+        services.Add<BGMManager>();
+        services.Add<ResourceManager>();
+        services.Add<LocalizeManager>().GetLanguage();
+
+        Scenes.Load(SceneName.Init);
+    }
+}

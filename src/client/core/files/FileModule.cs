@@ -1,0 +1,98 @@
+using System.Text;
+
+namespace Corvane;
+
+/// <summary>The client's own files. Every path is relative to the data folder; failures reach the caller.</summary>
+public static class FileModule
+{
+    /// <summary>Whether the platform backs a file up. A desktop has no such backup, so it changes nothing.</summary>
+    public enum BackupScope
+    {
+        NoAction,
+        DisableBackupFile,
+        DisableBackupDirectory,
+        EnableBackupFile,
+        EnableBackupDirectory,
+    }
+
+    /// <summary>The file's text, or null when there is no such file.</summary>
+    public static string? read(FilePath path) => exist(path) ? File.ReadAllText(path.FullPath) : null;
+
+    public static byte[] byteRead(FilePath path) => File.ReadAllBytes(path.FullPath);
+
+    public static bool exist(FilePath path) => File.Exists(path.FullPath);
+
+    public static bool save(FilePath path, string text, BackupScope backup = BackupScope.NoAction) =>
+        save(path, Encoding.UTF8.GetBytes(text), backup);
+
+    /// <summary>Replaces the file in one step: a write that is cut short leaves the old one whole.</summary>
+    public static bool save(FilePath path, IEnumerable<byte> bytes, BackupScope backup = BackupScope.NoAction)
+    {
+        var target = path.FullPath;
+        var aside = new FileInfo(new FilePath($"{path}.tmp").FullPath);
+        aside.Directory?.Create();
+        try
+        {
+            using (var stream = aside.Create())
+            {
+                stream.Write(bytes as byte[] ?? [.. bytes]);
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(aside.FullName, target, overwrite: true);
+            return true;
+        }
+        finally
+        {
+            File.Delete(aside.FullName);
+        }
+    }
+
+    /// <summary>Whether the file is gone now. It never throws.</summary>
+    public static bool delete(FilePath path)
+    {
+        try
+        {
+            if (exist(path))
+                File.Delete(path.FullPath);
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return false;
+        }
+    }
+
+    public static IEnumerable<FileInfo> getDirFiles(FilePath folder) => List(folder).OfType<FileInfo>();
+
+    public static IEnumerable<DirectoryInfo> getDirDirectories(FilePath folder) => List(folder).OfType<DirectoryInfo>();
+
+    static IEnumerable<FileSystemInfo> List(FilePath path)
+    {
+        var folder = new DirectoryInfo(path.FullPath);
+        foreach (var entry in folder.Exists ? folder.GetFileSystemInfos() : [])
+            yield return entry;
+    }
+
+    /// <summary>A path inside the data folder, with or without a leading slash.</summary>
+    public readonly record struct FilePath(string path)
+    {
+        /// <exception cref="ArgumentException">The path leads out of the data folder.</exception>
+        public string FullPath
+        {
+            get
+            {
+                var root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(App.DataFolder));
+                var full = Path.GetFullPath(Path.Join(root, path));
+                return full == root || full.StartsWith(root + Path.DirectorySeparatorChar, StringComparison.Ordinal)
+                    ? full
+                    : throw new ArgumentException($"\"{path}\" leads out of the data folder.");
+            }
+        }
+
+        public static implicit operator FilePath(string path) => new(path);
+
+        public static implicit operator string(FilePath path) => path.ToString();
+
+        public override string ToString() => path ?? "";
+    }
+}

@@ -1,0 +1,22 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Corvane;
+
+/// <summary>The player's local options. A change reaches the disk only when somebody calls <see cref="save"/>.</summary>
+public static class ConfigModule
+{
+    static readonly ConfigModuleBase config = new("/Data/Config");
+
+    [return: NotNullIfNotNull(nameof(fallback))]
+    public static string? get(string key, string? fallback) => config.get(key, fallback);
+
+    public static int getNum(string key, int fallback) => config.getNum(key, fallback);
+
+    public static bool set(string key, string value) => config.set(key, value);
+
+    public static bool set(string key, int value) => config.set(key, value);
+
+    public static bool remove(string key) => config.remove(key);
+
+    public static void save() => config.save();
+}

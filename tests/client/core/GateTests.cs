@@ -1,0 +1,80 @@
+using Corvane.Engine;
+using Corvane.Utility;
+using R3;
+
+namespace Corvane.Tests.Core;
+
+public class GateTests : GameRig
+{
+    readonly Gate gate = new();
+    readonly Subject<int> first = new();
+    readonly Subject<int> second = new();
+    readonly List<int> handled = [];
+
+    [Theory]
+    [InlineData(1, 13)]
+    [InlineData(2, 7)]
+    public void AllButtonsOfAGateRestForTheCoolTimeInGameTime(float timeScale, int framesToOpen)
+    {
+        Time.Scale = timeScale;
+        first.SubscribeWithGate(gate, handled.Add);
+        second.SubscribeWithGate(gate, handled.Add);
+
+        first.OnNext(1);
+        first.OnNext(2);
+        Step(framesToOpen - 2);
+        second.OnNext(3);
+        Step(2);
+        second.OnNext(4);
+
+        Assert.Equal([1, 4], handled);
+    }
+
+    [Fact]
+    public void AnAwaitedHandlerHoldsTheGateOnlyWhileItRuns()
+    {
+        var work = new TaskCompletionSource();
+        first.SubscribeAwaitWithGate(gate, (_, _) => work.Task);
+
+        first.OnNext(1);
+        Step(60);
+        Assert.False(gate.IsOpened);
+
+        work.SetResult();
+        Step();
+        Assert.True(gate.IsOpened);
+    }
+
+    [Fact]
+    public void NeitherAFailureNorAClosedScreenLeavesTheGateShut()
+    {
+        var subscription = first.SubscribeWithGate(gate, item => handled.Add(6 / item));
+
+        first.OnNext(0);
+        Step();
+        first.OnNext(2);
+        subscription.Dispose();
+        Step();
+
+        Assert.Contains("DivideByZero", Assert.Single(TakeExceptions()));
+        Assert.Equal([3], handled);
+        Assert.True(gate.IsOpened);
+    }
+
+    [Fact]
+    public void AnIntervalTimerStartsAWholeNewPeriodAfterAStop()
+    {
+        using var timer = new IntervalTimer(TimeSpan.FromSeconds(1));
+        timer.AsObservable().Subscribe(_ => handled.Add(Time.FrameCount / 10));
+
+        timer.Start();
+        timer.Start();
+        Step(115);
+        timer.Stop();
+        Step(100);
+        timer.Start();
+        Step(70);
+
+        Assert.Equal([6, 27], handled);
+    }
+}

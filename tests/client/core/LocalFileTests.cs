@@ -1,0 +1,68 @@
+namespace Corvane.Tests.Core;
+
+public class LocalFileTests : GameRig
+{
+    const string File = "/Data/Options";
+
+    [Fact]
+    public void AStoreReadsItsLinesLeniently()
+    {
+        FileModule.save("Data/Options", "\uFEFFa:1\r\n\r\nb\r c : x:y \nempty:\nn: -3\na:2");
+        var store = new ConfigModuleBase(File);
+
+        Assert.Equal(["2", "absent", "x:y", ""], ((string[])["a", "b", "c", "empty"]).Select(key => store.get(key, "absent")));
+        Assert.Equal([2, -3, 7, 7], ((string[])["a", "n", "c", "b"]).Select(key => store.getNum(key, 7)));
+    }
+
+    [Theory]
+    [InlineData("a:b", "1")]
+    [InlineData("a\nb", "1")]
+    [InlineData("name", "Rowan\nsevolume:0")]
+    [InlineData("name", "Rowan\r")]
+    public void AStoreRefusesWhatWouldBreakItsLines(string key, string value)
+    {
+        var store = new AutoLoadModule(File);
+
+        Assert.False(store.set(key, value));
+        Assert.Null(store.get(key));
+    }
+
+    [Fact]
+    public void ASaveAfterAFailedReadKeepsWhatTheFileHeld()
+    {
+        FileModule.save(File, "kept:1\nchanged:1\n");
+        var store = new AutoLoadModule(File);
+        using (new FileStream(new FileModule.FilePath(File).FullPath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            Assert.Throws<IOException>(() => store.get("kept"));
+            store.set("changed", "2");
+            Assert.Throws<IOException>(store.save);
+        }
+
+        store.save();
+
+        Assert.Equal("changed:2\nkept:1\n", FileModule.read(File));
+    }
+
+    [Fact]
+    public void AWriteThatIsCutShortLeavesTheOldFileWhole()
+    {
+        FileModule.save(File, "old:1\n");
+        var cutShort = Enumerable.Range(0, 9).Select(i => i < 5 ? (byte)'x' : throw new IOException("Disk full"));
+
+        Assert.Throws<IOException>(() => FileModule.save(File, cutShort));
+
+        Assert.Equal("old:1\n", FileModule.read(File));
+        Assert.Single(FileModule.getDirFiles("/Data"));
+    }
+
+    [Theory]
+    [InlineData("../outside")]
+    [InlineData("/datas/../../outside")]
+    public void NoPathLeadsOutOfTheDataFolder(string path)
+    {
+        Assert.Throws<ArgumentException>(() => FileModule.save(path, "x"));
+        Assert.Throws<ArgumentException>(() => FileModule.read(path));
+        Assert.False(FileModule.delete(path));
+    }
+}
