@@ -1,0 +1,202 @@
+using System.Net;
+using System.Security.Cryptography;
+using Corvane.Engine.Net;
+// PENDING ConnectionDomainManager: using
+
+namespace Corvane.MasterData;
+
+/// <summary>Keeps the stored tables in step with the content server, loads them, and says when they are ready.</summary>
+public sealed partial class MasterDataManager : SceneSingleton<MasterDataManager>
+{
+    public const int MESSAGE_ID_MASTER_DATA_DOWNLOAD_ERROR = 1608;
+    public const int MESSAGE_ID_RETRY = 181;
+    public const int MESSAGE_ID_REBOOT = 1609;
+
+    public const string MASTER_DATA_DIR_PATH = "/datas/MasterDatas/";
+    public const string VERSIONS_FILENAME = "Versions";
+
+    private const float RetrySeconds = 5;
+
+    private readonly ReactiveProperty<bool> ready = new(false);
+
+    private MasterDataVersion[] serverVersions = [];
+    private Routine? initialisation;
+    private Routine? download;
+
+    /// <summary>Whether enabling the manager starts a download. Off, since the player is asked first.</summary>
+    public bool IsAutoLoad { get; set; }
+
+    public bool isReady { get => ready.Value; set => ready.Value = value; }
+
+    public ReadOnlyReactiveProperty<bool> IsReadyRp => ready;
+
+    /// <summary>The highest version in the last list received.</summary>
+    public int nowLoadedMasterDataVersion { get; private set; }
+
+    /// <summary>The highest version that any list or server answer has named.</summary>
+    public int LatestVersion { get; private set; }
+
+    public bool IsUpgradeNecessary => nowLoadedMasterDataVersion < LatestVersion;
+
+    public static IEnumerable<MasterDataVersion> FindNewestMasterDataVersions(IEnumerable<MasterDataVersion>? versions) =>
+        (versions ?? []).Where(row => !(MasterDataVersion.Load(row.masterDataName)?.version >= row.version));
+
+    public int GetLocalMasterDataVersion() => nowLoadedMasterDataVersion;
+
+    public void SetLatestVersion(int newVersion) => LatestVersion = Math.Max(LatestVersion, newVersion);
+
+    public void Clear() => isReady = false;
+
+    /// <summary>Fetches the list, downloads what is newer and loads the tables, unless that is under way.</summary>
+    public void Init()
+    {
+        if (initialisation is not { IsDone: false } && download is not { IsDone: false })
+        {
+            initialisation = StartRoutine(InitCotourine());
+        }
+    }
+
+    /// <summary>Fetches the version list once. A list without a readable row counts as a failure.</summary>
+    public IEnumerator DownloadVersions(Action<MasterDataVersion[]>? onLoad, Action<Transfer>? onError) =>
+        DownloadMasterData(VERSIONS_FILENAME, onError: onError, onLoad: request =>
+        {
+            if (MasterDataVersion.ReadFromCSV(request.Text) is not { Length: > 0 } rows)
+            {
+                onError?.Invoke(request);
+                return;
+            }
+
+            serverVersions = rows;
+            nowLoadedMasterDataVersion = rows.Max(row => row.version);
+            SetLatestVersion(nowLoadedMasterDataVersion);
+            onLoad?.Invoke(rows);
+        });
+
+    /// <summary>Downloads these tables, loads all and raises the ready flag; or waits for the run under way.</summary>
+    public IEnumerator DownloadMasterDatas(IEnumerable<MasterDataVersion> versions)
+    {
+        if (download is not { IsDone: false })
+        {
+            download = StartRoutine(DownloadAndLoad(versions));
+        }
+
+        yield return download;
+    }
+
+    protected override void OnEnable()
+    {
+        if (IsAutoLoad && !isReady)
+        {
+            Init();
+        }
+    }
+
+    private static string GetMasterDataURL(string path) =>
+        $"{ClientSettings.Current.CdnUrl}/mastertable/{path}";
+
+    private static string GetMD5Hash(byte[] data) => Convert.ToHexStringLower(MD5.HashData(data));
+
+    private static IEnumerator DownloadMasterData(string path, Action<Transfer> onLoad, Action<Transfer>? onError) =>
+        ResourceManager.Instance.RawLoad(GetMasterDataURL(path), onLoad, onError);
+
+    private static void SaveToLocalStorage(string filename, byte[] bytes)
+    {
+        try
+        {
+            FileModule.save(MASTER_DATA_DIR_PATH + filename, bytes);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new IOException("ファイルの書き込みに失敗しました", error);
+        }
+    }
+
+    private IEnumerator InitCotourine()
+    {
+        MasterDataVersion[]? versions = null;
+        while (versions is null)
+        {
+            yield return DownloadVersions(
+                rows => versions = rows,
+                request => Log.Error($"MasterDataVersions Download Error.[{request.StatusCode}]"));
+            if (versions is null)
+            {
+                yield return Wait.RealSeconds(RetrySeconds);
+            }
+        }
+
+        yield return DownloadMasterDatas(FindNewestMasterDataVersions(versions));
+    }
+
+    private IEnumerator DownloadAndLoad(IEnumerable<MasterDataVersion> versions)
+    {
+        foreach (var table in versions)
+        {
+            yield return DownloadTable(table);
+        }
+
+        yield return ExpansionMasterDatas();
+        isReady = true;
+    }
+
+    /// <summary>Tries until the table is stored, or the server says that it has none.</summary>
+    private IEnumerator DownloadTable(MasterDataVersion table)
+    {
+        while (true)
+        {
+            byte[]? body = null;
+            var status = 0;
+            yield return DownloadMasterData(
+                table.masterDataName, request => body = request.Bytes, request => status = request.StatusCode);
+
+            if (body is null)
+            {
+                Log.Error($"MasterData {table.masterDataName} Download Error.[{status}]");
+                yield return Wait.RealSeconds(RetrySeconds);
+                if (status == (int)HttpStatusCode.NotFound)
+                {
+                    yield break;
+                }
+            }
+            else if (body.Length == 0 || StoreIfIntact(table, body))
+            {
+                yield break;
+            }
+            else
+            {
+                yield return MasterDataHashCheckFailed();
+            }
+        }
+    }
+
+    private static bool StoreIfIntact(MasterDataVersion table, byte[] body)
+    {
+        var hash = GetMD5Hash(body);
+        if (hash != table.hash)
+        {
+            Log.Error($"Hash Check Failed!!! [{table.hash}]:[{hash}]");
+            return false;
+        }
+
+        SaveToLocalStorage(table.masterDataName, body);
+        MasterDataVersion.Save(table);
+        return true;
+    }
+
+    private IEnumerator MasterDataHashCheckFailed()
+    {
+        bool? reboot = null;
+        // PENDING PopupWindowManager: a Slim popup with game text MESSAGE_ID_MASTER_DATA_DOWNLOAD_ERROR and Default buttons MESSAGE_ID_RETRY (reboot = false) and MESSAGE_ID_REBOOT (reboot = true); Show
+        yield return Wait.Until(() => reboot is not null);
+        if (reboot == true)
+        {
+            SceneLoader.NextScene(SceneName.Init);
+            SceneLoader.Kick();
+
+            // By the next frame the old scene is gone, and with it whoever would take the end of the run for success.
+            yield return null;
+            StopAllRoutines();
+            yield return null;
+        }
+    }
+}

@@ -1,0 +1,13 @@
+namespace Corvane.MasterData.Quest;
+
+/// <summary>The character must have a lover set.</summary>
+public sealed class EnableAddLoveRelation(JsonTree json) : NeedResource, ICheckPlayable
+{
+    public int characterId { get; } = json["characterId"].AsInt;
+
+    public int GetCharaId() => characterId;
+
+    public bool IsPlayable() => false /* PENDING User_Chara: masterdata-connect */;
+
+    // PENDING QuestProperty: implement IConvertToPresenter<QuestProperty> as QuestPropertyClass.NeedSetLover.Forge(this)
+}

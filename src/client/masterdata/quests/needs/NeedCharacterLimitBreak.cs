@@ -1,0 +1,16 @@
+namespace Corvane.MasterData.Quest;
+
+public sealed class NeedCharacterLimitBreak(JsonTree json) : NeedResource, ICheckPlayable
+{
+    public int characterId { get; } = json["characterId"].AsInt;
+
+    public int needLimitBreak { get; } = json["needLimitBreak"].AsInt;
+
+    public Master_Chara GetNeedCharacter() => Master_Chara.Get(characterId);
+
+    public int GetNeedLimitBreakCount() => needLimitBreak;
+
+    public bool IsPlayable() => 0 /* PENDING User_Chara: masterdata-connect */ >= needLimitBreak;
+
+    // PENDING QuestProperty: implement IConvertToPresenter<QuestProperty> as QuestPropertyClass.NeedCharacterLimitBreak.Forge(this)
+}

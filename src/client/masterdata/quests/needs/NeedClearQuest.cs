@@ -1,0 +1,13 @@
+namespace Corvane.MasterData.Quest;
+
+/// <summary>Only tells the player which quest comes first: the server decides whether this one is open.</summary>
+public sealed class NeedClearQuest(JsonTree json) : NeedResource, ICheckPlayable
+{
+    public int questId { get; } = json["questId"].AsInt;
+
+    public Master_Quest GetNeedClearQuest() => Master_Quest.Get(questId);
+
+    public bool IsPlayable() => true;
+
+    // PENDING QuestProperty: implement IConvertToPresenter<QuestProperty> as QuestPropertyClass.NeedClearQuest.Forge(this)
+}

@@ -1,0 +1,23 @@
+namespace Corvane.MasterData.Quest;
+
+/// <summary>An item that the player must hold, and keeps.</summary>
+public sealed class NeedItem(JsonTree json) : NeedResource, ICheckPlayable, ICheckResource
+{
+    public int itemId { get; } = json["itemId"].AsInt;
+
+    public int needValue { get; } = json["needValue"].AsInt;
+
+    public Master_Item GetItem() => Master_Item.Get(itemId);
+
+    public int GetNeedValue() => needValue;
+
+    public bool IsPlayable() => IsHaveResource();
+
+    public bool IsHaveResource() => 0 /* PENDING User_Item: masterdata-connect */ >= needValue;
+
+    public override string? ToString() => needValue < 1
+        ? null
+        : MasterTexts.Format(MasterTexts.NeedsItem, Master_Item.Find(itemId)?.name ?? "???", needValue);
+
+    // PENDING QuestProperty: implement IConvertToPresenter<QuestProperty> as QuestPropertyClass.NeedItem.Forge(this)
+}

@@ -1,0 +1,27 @@
+namespace Corvane.MasterData.Quest;
+
+public sealed class UseDungeonStamina(JsonTree json) : NeedResource, ICheckResource, IUseResource
+{
+    public int useValue { get; } = json["useValue"].AsInt;
+
+    public int GetUseValue() => useValue;
+
+    public bool IsHaveResource() => 0 /* PENDING Stamina: masterdata-connect */ >= useValue;
+
+    public void UseResource()
+    {
+        if (!IsHaveResource())
+        {
+            // PENDING PopupWindowManager: CreateWindow(Slim), AddMessage(LocalizeManager.GetLocalizeGameText(MasterTexts.NotEnoughDungeonStamina)), Show(false)
+        }
+        else if (useValue > 0 /* PENDING Stamina: masterdata-connect */)
+        {
+            Log.Error("DP use error.");
+        }
+    }
+
+    public override string? ToString() =>
+        useValue < 1 ? null : MasterTexts.Format(MasterTexts.UsesDungeonStamina, useValue);
+
+    // PENDING QuestProperty: implement IConvertToPresenter<QuestProperty> as QuestPropertyClass.UseDungeonStamina.Forge(this)
+}

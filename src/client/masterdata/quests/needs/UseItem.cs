@@ -1,0 +1,30 @@
+namespace Corvane.MasterData.Quest;
+
+public sealed class UseItem(JsonTree json) : NeedResource, ICheckPlayable, ICheckResource, IUseResource
+{
+    public int itemId { get; } = json["itemId"].AsInt;
+
+    public int useValue { get; } = json["useValue"].AsInt;
+
+    public Master_Item GetItem() => Master_Item.Get(itemId);
+
+    public int GetUseValue() => useValue;
+
+    public bool IsPlayable() => IsHaveResource();
+
+    public bool IsHaveResource() => 0 /* PENDING User_Item: masterdata-connect */ >= useValue;
+
+    public void UseResource()
+    {
+        if (IsHaveResource())
+        {
+            // PENDING User_Item: take the items
+        }
+    }
+
+    public override string? ToString() => useValue < 1
+        ? null
+        : MasterTexts.Format(MasterTexts.UsesItem, Master_Item.Find(itemId)?.name ?? "???", useValue);
+
+    // PENDING QuestProperty: implement IConvertToPresenter<QuestProperty> as QuestPropertyClass.UseItem.Forge(this)
+}

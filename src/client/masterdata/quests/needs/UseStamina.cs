@@ -1,0 +1,38 @@
+namespace Corvane.MasterData.Quest;
+
+public sealed class UseStamina(JsonTree json) : NeedResource, ICheckResource, IUseResource
+{
+    public int useValue { get; } = json["useValue"].AsInt;
+
+    /// <summary>This player's cost, once their quest state has arrived; -1 if that named none.</summary>
+    public int? overrideValue { get; set; }
+
+    public int GetDefaultUseStaminaValue() => useValue;
+
+    public int GetUseStaminaValue() => overrideValue ?? useValue;
+
+    public bool IsHaveResource() =>
+        GetUseStaminaValue() < 1 || 0 /* PENDING Stamina: masterdata-connect */ >= GetUseStaminaValue();
+
+    public void UseResource()
+    {
+        if (GetUseStaminaValue() >= 0 && IsHaveResource())
+        {
+            // PENDING Stamina: take the AP
+        }
+    }
+
+    public override string? ToString()
+    {
+        if (useValue < 1)
+        {
+            return null;
+        }
+
+        var label = LocalizeManager.GetLocalizeGameText(MasterTexts.Stamina);
+        var cost = GetUseStaminaValue();
+        return cost == useValue ? $"{label} : {useValue}" : $"{label}：{useValue} >> <color=#ff4500>{cost}</color>";
+    }
+
+    // PENDING QuestProperty: implement IConvertToPresenter<QuestProperty> as QuestPropertyClass.UseStamina.Forge(this)
+}
