@@ -72,7 +72,7 @@ public sealed partial class Master_Quest : MasterTable<Master_Quest>
 
     public bool IsPrivateQuest() => condQuestId == PrivateTriggerId;
 
-    public bool isLocalized(string? language = null) => (language ?? LocalizeManager.Instance.language) switch
+    public bool isLocalized(string? language = null) => (language ?? LocalizeManager.language) switch
     {
         "Japanese" => true,
         "English" => (LocalizeFlag & LOCALIZED_FLAG_BIT_ENGLISH) != 0,

@@ -54,7 +54,7 @@ public abstract class MasterTable<TRow, TKey> : MDATA
     internal static void Unload()
     {
         // Storing nothing into an empty cache resets the indexes that some tables keep beside it.
-        Overrides.Store([], []);
+        Overrides.Store(new Dictionary<TKey, TRow>(), []);
         cacheDatas = null;
     }
 
