@@ -1,5 +1,6 @@
 using Corvane.Engine;
 using Corvane.Engine.Net;
+using Corvane.MasterData;
 
 namespace Corvane.Tests;
 
@@ -29,6 +30,7 @@ public abstract class GameRig : IDisposable
     public void Dispose()
     {
         Game.Stop();
+        MasterTables.UnloadAll();
         Log.Written -= OnLogged;
         Transfer.Network = realNetwork;
         Directory.Delete(Host.DataFolder, recursive: true);

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Corvane.MasterData;
 
 namespace Corvane;
 
@@ -42,7 +43,8 @@ public static partial class AttributionFacade
 
     public static void TrackMainQuest(int questId)
     {
-        // PENDING Master_Quest: if (CanTrack && Master_Quest.Find(questId) is { _dt_quest_type: CSDEF.QUESTTYPE_MAIN } quest) Track(MainQuestToken(quest._dt_label));
+        if (CanTrack && Master_Quest.Find(questId) is { questType: CSDEF.QUESTTYPE_MAIN } quest)
+            Track(MainQuestToken(quest.label));
     }
 
     /// <summary>A desktop has no tracking consent to ask for.</summary>
