@@ -38,6 +38,11 @@ public sealed class ClientSettings
     /// <summary>16 characters, for enciphered values in the settings store.</summary>
     public string OptionIv { get; set; } = "";
 
+    /// <summary>The two Blowfish keys of the favourite and greeting files, 28 ASCII characters each.</summary>
+    public string FavoriteKey { get; set; } = "";
+
+    public string FavoriteKeyEx { get; set; } = "";
+
     /// <summary>Salts the token over a battle's totals; shared with the server.</summary>
     public string TokenSalt { get; set; } = "";
 

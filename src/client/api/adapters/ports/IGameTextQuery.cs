@@ -1,0 +1,6 @@
+namespace Corvane.ApplicationLayer.GameText;
+
+public interface IGameTextQuery
+{
+    string Get(int textId);
+}

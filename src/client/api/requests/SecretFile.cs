@@ -1,0 +1,76 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Corvane;
+
+/// <summary>
+/// A text in the data folder, enciphered with a random key of this installation. Only the owner can read either file.
+/// </summary>
+static class SecretFile
+{
+    const string InstallationKeyPath = "/Data/InstallationKey";
+    const string SealedMark = "sealed:";
+    const int KeySize = 32;
+    const int NonceSize = 12;
+    const int TagSize = 16;
+    const int HeaderSize = NonceSize + TagSize;
+
+    /// <summary>Null when there is no such file. A plain text left by an earlier installation is taken as it is.</summary>
+    public static string? Read(string path)
+    {
+        var stored = FileModule.read(path);
+        if (stored is null || !stored.StartsWith(SealedMark, StringComparison.Ordinal))
+            return stored;
+
+        var box = Convert.FromBase64String(stored[SealedMark.Length..]).AsSpan();
+        if (box.Length < HeaderSize)
+            throw new CryptographicException($"{path} is cut short.");
+
+        var key = ReadInstallationKey() ?? throw new CryptographicException($"{InstallationKeyPath} is lost.");
+        var plain = new byte[box.Length - HeaderSize];
+        using var cipher = new AesGcm(key, TagSize);
+        cipher.Decrypt(box[..NonceSize], box[HeaderSize..], box[NonceSize..HeaderSize], plain);
+        return Encoding.UTF8.GetString(plain);
+    }
+
+    public static void Write(string path, string secret)
+    {
+        var plain = Encoding.UTF8.GetBytes(secret);
+        var box = new byte[HeaderSize + plain.Length].AsSpan();
+        RandomNumberGenerator.Fill(box[..NonceSize]);
+        using var cipher = new AesGcm(ReadInstallationKey() ?? CreateInstallationKey(), TagSize);
+        cipher.Encrypt(box[..NonceSize], plain, box[HeaderSize..], box[NonceSize..HeaderSize]);
+        WriteForOwner(path, Encoding.ASCII.GetBytes(SealedMark + Convert.ToBase64String(box)));
+    }
+
+    static byte[]? ReadInstallationKey() =>
+        FileModule.exist(InstallationKeyPath) && FileModule.byteRead(InstallationKeyPath) is { Length: KeySize } key
+            ? key
+            : null;
+
+    static byte[] CreateInstallationKey()
+    {
+        var key = RandomNumberGenerator.GetBytes(KeySize);
+        WriteForOwner(InstallationKeyPath, key);
+        return key;
+    }
+
+    // Written aside and then moved, so that a crash in between cannot cost the player the account.
+    static void WriteForOwner(string path, byte[] bytes)
+    {
+        var target = Path.Join(App.DataFolder, path);
+        var draft = target + ".new";
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+        new FileInfo(target).Directory?.Create();
+        using (var file = new FileStream(draft, options))
+        {
+            file.Write(bytes);
+            file.Flush(flushToDisk: true);
+        }
+
+        File.Move(draft, target, overwrite: true);
+    }
+}

@@ -1,0 +1,67 @@
+using System.Text;
+
+namespace Corvane;
+
+public sealed partial class DataManager
+{
+    public enum SortOrderNowDownloadingObject { Top, Second, End }
+
+    const int StartDashDays = 7;
+
+    // The start scene builds these windows and hands them over, so that they outlive every scene.
+    public SceneObject? nowDownloadingObject { get; set; }
+
+    public SceneObject? recoverAPObject { get; set; }
+
+    public SceneObject? showPlayerInfoObject { get; set; }
+
+    public SceneObject? showDownloadAllBundleObject { get; set; }
+
+    public SceneObject? itemAlertObject { get; set; }
+
+    public void ShowNowDownloadingObjects(bool show, string text, SortOrderNowDownloadingObject order)
+    {
+        nowDownloadingObject?.SetActive(show);
+        if (!show)
+            return;
+
+        SetSortOrderNowDownloadingObject(order);
+        // PENDING NowDownloadingManager: nowDownloadingObject?.Get<NowDownloadingManager>()?.Open(text);
+    }
+
+    public void SetSortOrderNowDownloadingObject(SortOrderNowDownloadingObject order)
+    {
+        // PENDING NowDownloadingManager: set the sorting order of nowDownloadingObject's canvas, if it has one, to `order == SortOrderNowDownloadingObject.Top ? 10000 : 9999`
+    }
+
+    public void ShowNowDownloadingObjectsChangeText(string text, SortOrderNowDownloadingObject order)
+    {
+        SetSortOrderNowDownloadingObject(order);
+        // PENDING NowDownloadingManager: nowDownloadingObject?.Get<NowDownloadingManager>()?.SetText(text);
+    }
+
+    // PENDING ShowPlayerInfoManager: public void ShowPlayerInfoObjects() => showPlayerInfoObject?.Get<ShowPlayerInfoManager>()?.Open();
+
+    public void ShowDownloadAllBundlesObjects() => showDownloadAllBundleObject?.Get<DownloadAllBundlesManager>()?.Open();
+
+    // PENDING ItemAlertManager: public void ShowItemAlertObjects() => itemAlertObject?.Get<ItemAlertManager>()?.Open();
+
+    // PENDING ItemAlertManager: public bool ShowItemAlertForQuestRestart(Action onClose) => itemAlertObject?.Get<ItemAlertManager>()?.OpenForQuestRestart(onClose) ?? false;
+
+    /// <summary>What a new player got today, during the first week and until it has been shown; else null.</summary>
+    public string? GetStartDashLoginBonusText()
+    {
+        if (user_LoginBonus is not { isViewed: false, totalBonusList.Count: > 0, totalDays: <= StartDashDays } bonus)
+            return null;
+
+        var text = new StringBuilder($"{Text(ApiTexts.StartDashBonus)}\n\n{Text(ApiTexts.TotalLogins)}")
+            .AppendFormat(Text(ApiTexts.LoginDayCount), bonus.totalDays)
+            .Append('\n');
+        foreach (var line in bonus.totalBonusList.Select(entry => entry.GetBonusText()).OfType<string>())
+            text.Append($"{line}{Text(ApiTexts.BonusReceived)}\n");
+
+        return LocalizeManager.ReplaceCRLF(text.Append('\n').ToString(), CRLF.TEXT);
+
+        static string Text(int number) => LocalizeManager.GetLocalizeGameText(number);
+    }
+}

@@ -1,0 +1,25 @@
+namespace Corvane;
+
+/// <summary>Ids that the player marked as favourites on this device.</summary>
+public abstract class FavoriteManager<T>(string filePath) : SceneSingleton<T> where T : FavoriteManager<T>, new()
+{
+    readonly SavedIdList listFavo = new(filePath);
+
+    public static bool IsEnabled { get; set; } = true;
+
+    public void LoadFavorite() => listFavo.Load();
+
+    public void CheckLoaded() => listFavo.CheckLoaded();
+
+    public bool IsFavorite(int id) => listFavo.Ids.Contains(id);
+
+    public void SetFavorite(int id) => listFavo.Add(id);
+
+    public void RemoveFavorite(int id) => listFavo.Remove(id);
+
+    public void SaveFavorite() => listFavo.Save();
+}
+
+public sealed class CardFavoriteManager() : FavoriteManager<CardFavoriteManager>("/Data/Favs");
+
+public sealed class EquipFavoriteManager() : FavoriteManager<EquipFavoriteManager>("/Data/EquipFavs");

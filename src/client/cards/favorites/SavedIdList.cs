@@ -1,0 +1,75 @@
+using System.Globalization;
+
+namespace Corvane;
+
+/// <summary>A list of ids that belongs to this device. It is read on first use and written back when asked.</summary>
+sealed class SavedIdList(string filePath)
+{
+    readonly CardFavoriteSave file = new(filePath);
+    readonly List<int> ids = [];
+
+    bool isLoaded;
+
+    public bool IsDirty { get; private set; }
+
+    public IReadOnlyList<int> Ids
+    {
+        get
+        {
+            CheckLoaded();
+            return ids;
+        }
+    }
+
+    /// <summary>Adds the file's ids to those it holds.</summary>
+    public void Load()
+    {
+        isLoaded = true;
+        foreach (var part in file.GetRawData().Trim().Split('/').Take(int.CreateSaturating(file.GetTotalCount())))
+        {
+            if (int.TryParse(part, CultureInfo.InvariantCulture, out var id) && id > 0)
+                Add(id);
+        }
+    }
+
+    public void CheckLoaded()
+    {
+        if (!isLoaded)
+            Load();
+    }
+
+    public bool Add(int id)
+    {
+        if (Ids.Contains(id))
+            return false;
+
+        ids.Add(id);
+        return IsDirty = true;
+    }
+
+    public bool Remove(int id)
+    {
+        if (!Ids.Contains(id))
+            return false;
+
+        ids.Remove(id);
+        return IsDirty = true;
+    }
+
+    public void Clear()
+    {
+        ids.Clear();
+        isLoaded = IsDirty = true;
+    }
+
+    public void Save()
+    {
+        if (!IsDirty)
+            return;
+
+        file.SetTotalCount((uint)ids.Count);
+        file.SetRawData(string.Join('/', ids));
+        file.Write();
+        IsDirty = false;
+    }
+}
