@@ -90,7 +90,7 @@ static class VeteranAccount
 
             bench.RemoveAll(members.Contains);
             var slots = members.Select(card => new Slot(card.Id)).Concat(new Slot[5]).Take(5).ToList();
-            slots.Insert(Team.DefaultSupportPosition - 1, default);
+            slots.Insert(Server.Team.DefaultSupportPosition - 1, default);
             player.Teams[index] = player.Teams[index] with { Slots = [.. slots] };
         }
 

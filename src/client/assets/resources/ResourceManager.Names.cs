@@ -66,8 +66,7 @@ public sealed partial class ResourceManager
 
     [return: NotNullIfNotNull(nameof(resourceName))]
     static string? getResourceRealName(string? resourceName) =>
-        // PENDING User_Player: pass User_Player.getMyBodyType() for the 0
-        NeedsBodyType(resourceName) ? getPlayerBodyTypeResourceName(resourceName, 0) : resourceName;
+        NeedsBodyType(resourceName) ? getPlayerBodyTypeResourceName(resourceName, User_Player.getMyBodyType()) : resourceName;
 
     static bool NeedsBodyType(string? resourceName) =>
         resourceName is not null && PlayerWithoutBodyType.IsMatch(resourceName);

@@ -8,8 +8,8 @@ public sealed class DataTextUtil : SceneSingleton<DataTextUtil>
     /// <summary>Hands over the text of a downloaded text asset, if it can be had.</summary>
     internal static IEnumerator LoadFromBundle(string resourceName, Action<string?> onText)
     {
-        // PENDING DataManager: return DataManager.Instance.GetTextAssetFromBundle(resourceName, onText);
-        return ResourceManager.Load<string>(resourceName, onText);
+        return DataManager.Existing?.GetTextAssetFromBundle(resourceName, onText)
+            ?? ResourceManager.Load(resourceName, onText);
     }
 
     /// <summary>Gives the text's JSON to <paramref name="take"/>, and logs in the reader's name what goes wrong.</summary>

@@ -34,7 +34,8 @@ public sealed partial class Master_Card
 
     // PENDING ICharacter: GetCharacterImageName(character)
 
-    // PENDING User_SupportPlayer: GetCharacterImageName(support)
+    public string GetCharacterImageName(User_SupportPlayer support) =>
+        ImageName("fg", filename, support.faceId, support.skinId, IfPlayer(support.playerBodyType));
 
     public string GetIconImageName(int faceId, int skinId, int bodyType) =>
         ImageName("icon", filename, faceId, skinId, bodyType is >= 1 and <= 5 ? IfPlayer(bodyType) : null);
@@ -45,7 +46,8 @@ public sealed partial class Master_Card
     public string GetIconImageNameFriendlyForTeam(int faceId, int skinId, int bodyType) =>
         GetIconImageName(HasHostileBasicFace ? FriendlyFaceId : faceId, skinId, bodyType);
 
-    // PENDING User_SupportPlayer: GetIconImageName(support)
+    public string GetIconImageName(User_SupportPlayer support) =>
+        ImageName("icon", filename, support.faceId, support.skinId, IfPlayer(support.playerBodyType));
 
     // PENDING Character: GetIconImageName(character)
 
@@ -76,7 +78,7 @@ public sealed partial class Master_Card
         return $"{kind}_{stem}{face}{skin}{body}";
     }
 
-    private static int OrOwnBodyType(int bodyType) => bodyType == 0 ? 0 /* PENDING User_Player: masterdata-connect */ : bodyType;
+    private static int OrOwnBodyType(int bodyType) => bodyType == 0 ? User_Player.getMyBodyType() : bodyType;
 
     private int? IfPlayer(int bodyType) => isPlayer(true) ? bodyType : null;
 

@@ -1,4 +1,4 @@
-// PENDING UserCard: using
+using Corvane.Team.Card;
 
 namespace Corvane.MasterData;
 
@@ -31,7 +31,7 @@ public sealed partial class Master_Card
     /// <summary>The profile text, with the additions that cleared quests unlock and hints at the others.</summary>
     public string GetCardNote()
     {
-        if (isEmpty /* PENDING UserCard: masterdata-connect */)
+        if (!UserCard.findById(cardId).IsHave)
         {
             return UnknownNote;
         }

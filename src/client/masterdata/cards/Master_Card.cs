@@ -90,7 +90,7 @@ public sealed partial class Master_Card : MasterTable<Master_Card>
         }
 
         return usePlayerNameIfPlayer
-            ? "" /* PENDING User_Player: masterdata-connect */
+            ? User_Player.Instance.playerName
             : LocalizeManager.GetLocalizeWord(Master_Chara.ProtagonistWord);
     }
 
@@ -102,7 +102,7 @@ public sealed partial class Master_Card : MasterTable<Master_Card>
             return voiceActor;
         }
 
-        var voiceType = type == 0 ? 0 /* PENDING User_Player: masterdata-connect */ : type;
+        var voiceType = type == 0 ? User_Player.getMyVoiceType() : type;
         return LocalizeManager.GetLocalizeWord(PlayerVoiceCredits.ElementAtOrDefault(voiceType - 1) ?? NoCredit);
     }
 

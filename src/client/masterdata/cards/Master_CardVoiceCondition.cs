@@ -52,8 +52,8 @@ public sealed class Master_CardVoiceCondition : MasterTable<Master_CardVoiceCond
         internal bool Matches(int skin, int playerVoice, string type) =>
             (skinId < 0 || skinId == skin)
             && (playerVoiceId < 0 || playerVoiceId == playerVoice)
-            && (playerGenderId < 0 || playerGenderId == 0 /* PENDING DataManager: masterdata-connect */)
-            && (playerBodytypeId < 0 || playerBodytypeId == 0 /* PENDING User_Player: masterdata-connect */)
+            && (playerGenderId < 0 || playerGenderId == DataManager.Instance.user_Player?.sex)
+            && (playerBodytypeId < 0 || playerBodytypeId == User_Player.getMyBodyType())
             && (voiceType == "" || IsType(AnyType) || IsType(type));
 
         private bool IsType(string type) => voiceType.Equals(type, StringComparison.OrdinalIgnoreCase);

@@ -1,7 +1,7 @@
 using System.Net;
 using System.Security.Cryptography;
 using Corvane.Engine.Net;
-// PENDING ConnectionDomainManager: using
+using Corvane.Network;
 
 namespace Corvane.MasterData;
 
@@ -92,7 +92,7 @@ public sealed partial class MasterDataManager : SceneSingleton<MasterDataManager
     }
 
     private static string GetMasterDataURL(string path) =>
-        $"{ClientSettings.Current.CdnUrl}/mastertable/{path}";
+        $"{ConnectionDomainManager.Instance.GetDomainURL(DomainType.CDN)}/mastertable/{path}";
 
     private static string GetMD5Hash(byte[] data) => Convert.ToHexStringLower(MD5.HashData(data));
 

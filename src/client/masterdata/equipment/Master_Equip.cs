@@ -30,7 +30,7 @@ public sealed class Master_Equip : MasterTable<Master_Equip>
     public string? GetEquipVoiceFilename(string voiceType) => AppendVoice switch
     {
         APPEND_VOICE_NONE => null,
-        APPEND_VOICE_ENABLE_PLAYER_VOICE => $"voice_equip_{Filename}_{voiceType}_0", // PENDING User_Player: masterdata-connect
+        APPEND_VOICE_ENABLE_PLAYER_VOICE => $"voice_equip_{Filename}_{voiceType}_{User_Player.getMyVoiceType()}",
         _ => $"voice_equip_{Filename}_{voiceType}",
     };
 

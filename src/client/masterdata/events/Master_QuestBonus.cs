@@ -1,4 +1,4 @@
-// PENDING UserCard: using
+using Corvane.Team.Card;
 
 namespace Corvane.MasterData;
 
@@ -88,9 +88,10 @@ public sealed partial class Master_QuestBonus : MasterTable<Master_QuestBonus>
     public bool IsCommunityBonusEnable(int communityId) => IsConditionTypeTheCommunityTag() && communityId == conditionId;
 
     public bool IsMatchBonusOfCard(Master_Card mCard) => IsMetBy(mCard)
-        || (conditionType == CONDITION_TYPE_COMMUNITY && 0 /* PENDING UserCard: masterdata-connect */ == conditionId);
+        || (conditionType == CONDITION_TYPE_COMMUNITY && UserCard.findById(mCard.cardId).Community?.TagId == conditionId);
 
-    // PENDING SupportCommunity: IsMatchBonusOfSupportCard
+    public bool IsMatchBonusOfSupportCard(Master_Card mCard, SupportCommunity? supportCommunity) =>
+        IsMetBy(mCard) || (conditionType == CONDITION_TYPE_COMMUNITY && supportCommunity?.TagId == conditionId);
 
     public bool IsMatchBonusOfEquip(Master_Equip mEquip) => conditionType switch
     {

@@ -2,7 +2,7 @@ using Corvane.MasterData.Item;
 
 namespace Corvane.MasterData;
 
-public sealed partial class Master_Item : MasterTable<Master_Item> // PENDING IIcon: masterdata-connect
+public sealed partial class Master_Item : MasterTable<Master_Item>, IIcon
 {
     public const int ITEM_KIND_NORMAL = 1;
     public const int ITEM_KIND_LEVEL_EXP = 2;

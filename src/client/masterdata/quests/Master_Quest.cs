@@ -1,5 +1,5 @@
 using Corvane.MasterData.Quest;
-// PENDING QuestTeamLimit: using
+using Corvane.Team;
 
 namespace Corvane.MasterData;
 
@@ -58,7 +58,7 @@ public sealed partial class Master_Quest : MasterTable<Master_Quest>
 
     public NeedResource[] NeedResources { get; private set; } = [];
 
-    // PENDING QuestTeamLimit: MemberLimit
+    public QuestTeamLimit? MemberLimit => MemberLimitText is "" or "[]" ? null : field ??= new(MemberLimitText);
 
     public bool hasBeforeScenario => HasStoryBit(STORY_BIT_BEFORE_STORY);
     public bool hasAfterScenario => HasStoryBit(STORY_BIT_AFTER_STORY);

@@ -56,7 +56,7 @@ public abstract class MasterDatas
 
     private static IEnumerable<string> RemoveLegacyData()
     {
-        if (!FileModule.delete("/Data/MasterDataVersions") /* PENDING CorvaneAPI: masterdata-connect */)
+        if (!CorvaneAPI.RemoveMasterDataVersions())
         {
             throw new IOException("Failed RemoveMasterDataVersion");
         }

@@ -35,7 +35,7 @@ public sealed class Master_QuestInfo : MasterDatas
 
     public override string MASTER_NAME => nameof(Master_QuestInfo);
 
-    public static Master_QuestInfo? Find(int questId) => null /* PENDING DataManager: masterdata-connect */;
+    public static Master_QuestInfo? Find(int questId) => DataManager.Instance.getMaster_QuestInfo(questId);
 
     public static bool isQuestCleared(int questId) => Find(questId) is { isEmpty: false, isCleared: true };
 

@@ -7,7 +7,7 @@ public sealed class EnableAddLoveRelation(JsonTree json) : NeedResource, ICheckP
 
     public int GetCharaId() => characterId;
 
-    public bool IsPlayable() => false /* PENDING User_Chara: masterdata-connect */;
+    public bool IsPlayable() => User_Chara.findById(characterId).loverCharaId != 0;
 
     // PENDING QuestProperty: implement IConvertToPresenter<QuestProperty> as QuestPropertyClass.NeedSetLover.Forge(this)
 }

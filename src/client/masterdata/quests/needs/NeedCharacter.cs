@@ -6,7 +6,7 @@ public sealed class NeedCharacter(JsonTree json) : NeedResource, ICheckPlayable
 
     public Master_Chara GetNeedCharacter() => Master_Chara.Get(characterId);
 
-    public bool IsPlayable() => false /* PENDING User_Chara: masterdata-connect */;
+    public bool IsPlayable() => User_Chara.HasCharacter(characterId);
 
     // PENDING QuestProperty: implement IConvertToPresenter<QuestProperty> as QuestPropertyClass.NeedCharacter.Forge(this)
 }

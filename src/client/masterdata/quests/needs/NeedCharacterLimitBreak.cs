@@ -10,7 +10,7 @@ public sealed class NeedCharacterLimitBreak(JsonTree json) : NeedResource, IChec
 
     public int GetNeedLimitBreakCount() => needLimitBreak;
 
-    public bool IsPlayable() => 0 /* PENDING User_Chara: masterdata-connect */ >= needLimitBreak;
+    public bool IsPlayable() => User_Chara.MaxLimitBreakLv(characterId) >= needLimitBreak;
 
     // PENDING QuestProperty: implement IConvertToPresenter<QuestProperty> as QuestPropertyClass.NeedCharacterLimitBreak.Forge(this)
 }

@@ -13,7 +13,7 @@ public sealed class NeedItem(JsonTree json) : NeedResource, ICheckPlayable, IChe
 
     public bool IsPlayable() => IsHaveResource();
 
-    public bool IsHaveResource() => 0 /* PENDING User_Item: masterdata-connect */ >= needValue;
+    public bool IsHaveResource() => User_Item.findByItemId(itemId).haveN >= needValue;
 
     public override string? ToString() => needValue < 1
         ? null

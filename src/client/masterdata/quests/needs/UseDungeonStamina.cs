@@ -6,7 +6,7 @@ public sealed class UseDungeonStamina(JsonTree json) : NeedResource, ICheckResou
 
     public int GetUseValue() => useValue;
 
-    public bool IsHaveResource() => 0 /* PENDING Stamina: masterdata-connect */ >= useValue;
+    public bool IsHaveResource() => User_Player.Instance.dungeonStamina.GetNowValue() >= useValue;
 
     public void UseResource()
     {
@@ -14,7 +14,7 @@ public sealed class UseDungeonStamina(JsonTree json) : NeedResource, ICheckResou
         {
             // PENDING PopupWindowManager: CreateWindow(Slim), AddMessage(LocalizeManager.GetLocalizeGameText(MasterTexts.NotEnoughDungeonStamina)), Show(false)
         }
-        else if (useValue > 0 /* PENDING Stamina: masterdata-connect */)
+        else if (!User_Player.Instance.dungeonStamina.UseValue(useValue))
         {
             Log.Error("DP use error.");
         }

@@ -12,13 +12,13 @@ public sealed class UseItem(JsonTree json) : NeedResource, ICheckPlayable, IChec
 
     public bool IsPlayable() => IsHaveResource();
 
-    public bool IsHaveResource() => 0 /* PENDING User_Item: masterdata-connect */ >= useValue;
+    public bool IsHaveResource() => User_Item.findByItemId(itemId).haveN >= useValue;
 
     public void UseResource()
     {
         if (IsHaveResource())
         {
-            // PENDING User_Item: take the items
+            User_Item.findByItemId(itemId).haveN -= useValue;
         }
     }
 

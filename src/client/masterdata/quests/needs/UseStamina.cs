@@ -12,13 +12,13 @@ public sealed class UseStamina(JsonTree json) : NeedResource, ICheckResource, IU
     public int GetUseStaminaValue() => overrideValue ?? useValue;
 
     public bool IsHaveResource() =>
-        GetUseStaminaValue() < 1 || 0 /* PENDING Stamina: masterdata-connect */ >= GetUseStaminaValue();
+        GetUseStaminaValue() < 1 || User_Player.Instance.stamina.GetNowValue() >= GetUseStaminaValue();
 
     public void UseResource()
     {
         if (GetUseStaminaValue() >= 0 && IsHaveResource())
         {
-            // PENDING Stamina: take the AP
+            User_Player.Instance.stamina.UseValue(GetUseStaminaValue());
         }
     }
 
