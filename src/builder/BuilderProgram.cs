@@ -8,6 +8,12 @@ internal static class BuilderProgram
         try
         {
             var settings = BuildSettings.Load(Path.GetFullPath(arguments.FirstOrDefault() ?? "."));
+            if (arguments is [_, "sheet", var pattern, var height, var path] && int.TryParse(height, out var rowHeight))
+            {
+                Art.ContactSheet.Write(settings.Root, pattern, rowHeight, path);
+                return 0;
+            }
+
             ContentBuilder.Build(settings, showProgress: !Console.IsOutputRedirected);
             return 0;
         }
