@@ -114,7 +114,7 @@ internal sealed class Painter
                 shape.Attribute("transform"),
                 shape.Attribute("opacity"),
                 shape.Attribute("clip-path"),
-                Fill(outline, shape.Get("fill") ?? Night),
+                Fill(outline, shape.Inherited("fill") ?? Night),
                 shaded is null ? null : Shade(outline, thickness, toPicture, line),
                 (shaded ?? flat) is null || line <= 0 ? null : Stroke(Fill(outline, "none"), Night, line)));
         }
