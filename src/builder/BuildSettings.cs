@@ -16,6 +16,18 @@ public sealed record BuildSettings(string Root, string CipherKey, string CipherI
             ? shared
             : Path.Combine(Root, "build", "cache");
 
+    /// <summary>The repository that the running program was built in.</summary>
+    public static string FindRoot()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(folder.FullName, "Velthorn.slnx")))
+        {
+            folder = folder.Parent ?? throw new DirectoryNotFoundException("The program lies outside its repository.");
+        }
+
+        return folder.FullName;
+    }
+
     /// <summary>Takes the cipher from the repository's <c>settings.json</c>.</summary>
     public static BuildSettings Load(string root)
     {

@@ -1,6 +1,74 @@
+using Corvane.Builder;
+using Corvane.Engine;
+using Corvane.Server;
+
 namespace Corvane.Desktop;
 
 static class Program
 {
-    static int Main() => 0;
+    // Not async: some systems let only the process's first thread own a window.
+    static int Main(string[] arguments)
+    {
+        try
+        {
+            var settings = LaunchSettings.Read(arguments);
+            if (settings.WantsHelp)
+                Console.WriteLine(LaunchSettings.Usage);
+            else if (settings.ServePort is { } port)
+                Serve(settings, port);
+            else
+                Play(settings);
+
+            return 0;
+        }
+        catch (Exception failure) when (failure is LaunchException or ContentException or ServerStartException)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
+    }
+
+    static void Serve(LaunchSettings settings, int port)
+    {
+        BuildContent(settings);
+        var server = StartServer(settings, port);
+        Console.WriteLine($"Serving. Connect with: ./play --api {server.ApiUrl} --cdn {server.CdnUrl}");
+        Thread.Sleep(Timeout.Infinite);
+    }
+
+    // The server is not shut down: each request is one transaction, so the process can end at any moment.
+    static void Play(LaunchSettings settings)
+    {
+        GameWindow.ConnectToDisplay();
+        BuildContent(settings);
+        var client = settings.Client;
+        if (client.ApiUrl == "" || client.CdnUrl == "")
+        {
+            var server = StartServer(settings, port: 0);
+            client.ApiUrl = client.ApiUrl == "" ? server.ApiUrl : client.ApiUrl;
+            client.CdnUrl = client.CdnUrl == "" ? server.CdnUrl : client.CdnUrl;
+        }
+
+        using var host = new DesktopHost(settings.Subfolder("game"));
+        Log.Enabled = client.Log;
+        Game.Start(host);
+        GameClient.Start(client, Path.Combine(settings.Build.OutputFolder, "builtin.zip"));
+        host.Run();
+        Game.Stop();
+    }
+
+    static void BuildContent(LaunchSettings settings) =>
+        ContentBuilder.Build(settings.Build, showProgress: !Console.IsOutputRedirected);
+
+    static GameServer StartServer(LaunchSettings settings, int port) =>
+        GameServer.StartAsync(new ServerSettings
+        {
+            DataFolder = settings.Subfolder("server"),
+            ContentFolder = settings.Build.OutputFolder,
+            CipherKey = settings.Client.CipherKey,
+            CipherIv = settings.Client.CipherIv,
+            TokenSalt = settings.Client.TokenSalt,
+            Port = port,
+            Log = line => Console.Error.WriteLine($"[Server] {line}"),
+        }).GetAwaiter().GetResult();
 }

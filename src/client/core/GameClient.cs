@@ -9,6 +9,13 @@ public static class GameClient
     /// <param name="builtInPath">The bundle of built-in assets.</param>
     public static void Start(ClientSettings settings, string builtInPath)
     {
+        StartServices(settings, builtInPath);
+        Scenes.Load(SceneName.Init);
+    }
+
+    /// <summary>Sets up what lasts through every scene.</summary>
+    internal static void StartServices(ClientSettings settings, string builtInPath)
+    {
         ClientSettings.Current = settings;
         Templates.Register(typeof(GameClient).Assembly);
         BuiltIn.Open(builtInPath);
@@ -22,7 +29,5 @@ public static class GameClient
         services.Add<BGMManager>();
         services.Add<ResourceManager>();
         services.Add<LocalizeManager>().GetLanguage();
-
-        Scenes.Load(SceneName.Init);
     }
 }

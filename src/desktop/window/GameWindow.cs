@@ -1,0 +1,102 @@
+using System.Numerics;
+using Corvane.Engine;
+using SDL;
+using static SDL.SDL3;
+
+namespace Corvane.Desktop;
+
+/// <summary>The window, drawn with OpenGL where there is one and on the CPU otherwise.</summary>
+sealed unsafe class GameWindow : IDisposable
+{
+    const string Title = "Velthorn";
+
+    readonly SDL_Window* window;
+    readonly IDisplay display;
+    bool isStale = true;
+
+    public GameWindow()
+    {
+        GlDisplay.AskForStencil();
+        window = Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (window is not null && GlDisplay.Open(window) is { } gl)
+        {
+            display = gl;
+        }
+        else
+        {
+            SDL_DestroyWindow(window);
+            window = Create(0);
+            display = window is null
+                ? throw new LaunchException($"The window cannot be opened: {SDL_GetError()}")
+                : new CpuDisplay(window);
+        }
+
+        Log.Info($"Drawing with {display.GetType().Name}.");
+        WindowIcon.Set(window);
+        SDL_SetWindowMinimumSize(window, Screen.Width / 4, Screen.Height / 4);
+        SDL_ShowWindow(window);
+    }
+
+    /// <summary>In the units of pointer events, which on a dense screen are larger than pixels.</summary>
+    public Vector2 Size
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(window, &width, &height);
+            return new Vector2(width, height);
+        }
+    }
+
+    /// <exception cref="LaunchException">There is no display.</exception>
+    public static void ConnectToDisplay()
+    {
+        SDL_SetAppMetadata(Title, typeof(GameWindow).Assembly.GetName().Version?.ToString(3), "velthorn");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+
+        // SDL would turn Ctrl+C into an event, which nobody reads while the content is being built.
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+            throw new LaunchException("Velthorn needs a display, and found none.");
+    }
+
+    public void Invalidate() => isStale = true;
+
+    public void DrawIfChanged()
+    {
+        if (!isStale && !Game.NeedsDraw || SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED))
+            return;
+
+        isStale = false;
+        display.Show();
+    }
+
+    public void StartTextInput(Rect area)
+    {
+        var upperLeft = Screen.ToWindow(new Vector2(area.Min.X, area.Max.Y), Size);
+        var size = Screen.ToWindow(new Vector2(area.Max.X, area.Min.Y), Size) - upperLeft;
+        var place = new SDL_Rect { x = (int)upperLeft.X, y = (int)upperLeft.Y, w = (int)size.X, h = (int)size.Y };
+        SDL_SetTextInputArea(window, &place, 0);
+        SDL_StartTextInput(window);
+    }
+
+    public void StopTextInput() => SDL_StopTextInput(window);
+
+    public void Dispose()
+    {
+        display.Dispose();
+        SDL_DestroyWindow(window);
+    }
+
+    static SDL_Window* Create(SDL_WindowFlags flags)
+    {
+        var scale = Math.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
+        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        return SDL_CreateWindow(Title, (int)(Screen.Width * scale), (int)(Screen.Height * scale), flags);
+    }
+}

@@ -1,0 +1,16 @@
+namespace Corvane.Harness;
+
+public sealed record LaunchOptions
+{
+    /// <summary>The device's language: ja, en, zh-cn or zh-tw.</summary>
+    public string Language { get; init; } = "en";
+
+    /// <summary>Seeds the dice of both the game and the server.</summary>
+    public int Seed { get; init; } = 1;
+
+    /// <summary>A folder that outlives the journey. Without one, everything is stored in a temporary folder.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>False starts the client's lasting services (assets, texts, sound), but in an empty scene.</summary>
+    public bool Boot { get; init; } = true;
+}

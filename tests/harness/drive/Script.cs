@@ -1,0 +1,95 @@
+using System.Globalization;
+using Corvane.Engine;
+
+namespace Corvane.Harness;
+
+/// <summary>The lines that tools/drive understands.</summary>
+sealed class Script(Player player)
+{
+    public const string Help = """
+        X is an object's name, a visible text, a part of one as *part*, Outer/Inner, Name#2, or x,y as in a picture.
+          title | login            play up to the title, or through it
+          tap X | hold X           wait for X, then press it
+          drag X X ...             press the first, pass through the others (put | between texts with spaces)
+          wheel NOTCHES X          positive scrolls down
+          type TEXT | key NAME | back
+          wait X | wait SECONDS | gone X
+          shot FILE | tree [X] | read X | requests
+          drop PATH | fake PATH JSON | latency SECONDS | pass MINUTES | relaunch
+          scene NAME | open PATH   go straight to a scene, or show a window or any other template
+        """;
+
+    public async Task Play(TextReader lines)
+    {
+        while (await lines.ReadLineAsync() is { } line)
+        {
+            if (line.Trim() is "" or ['#', ..])
+                continue;
+
+            try
+            {
+                var (verb, rest) = Split(line.Trim());
+                await Carry(verb, rest);
+            }
+            catch (JourneyException failure)
+            {
+                throw new JourneyException($"FAILED {line}\n{failure.Message}");
+            }
+        }
+    }
+
+    static (string First, string Others) Split(string words) =>
+        words.Split(' ', 2, StringSplitOptions.TrimEntries) is [var first, var others] ? (first, others) : (words, "");
+
+    static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
+
+    static async Task Print(Task<string> text) => Console.WriteLine(await text);
+
+    static Task Now(Action action)
+    {
+        action();
+        return Task.CompletedTask;
+    }
+
+    Task Carry(string verb, string rest) => verb switch
+    {
+        "title" => player.ReachTitle(),
+        "login" => player.LogIn(),
+        "tap" => player.Tap(rest),
+        "hold" => player.Hold(rest),
+        "drag" => player.Drag(rest.Split(rest.Contains('|') ? '|' : ' ', StringSplitOptions.TrimEntries)),
+        "wheel" => player.Wheel(Split(rest).Others, Number(Split(rest).First)),
+        "type" => player.Type(rest),
+        "key" when Enum.TryParse(rest, ignoreCase: true, out Key key) => player.Press(key),
+        "back" => player.Back(),
+        "wait" when rest.All(letter => letter is >= '0' and <= '9' or '.') => player.Wait(Number(rest)),
+        "wait" => player.WaitFor(rest),
+        "gone" => player.WaitUntilGone(rest),
+        "shot" => player.Shot(rest),
+        "tree" => Print(player.Tree(rest == "" ? null : rest)),
+        "read" => Print(player.Read(rest)),
+        "requests" => Now(() => Console.WriteLine(string.Join('\n', player.Requests))),
+        "drop" => player.DropRequest(rest),
+        "fake" => player.Fake(Split(rest).First, Split(rest).Others),
+        "latency" => player.SetLatency(Number(rest)),
+        "pass" => Now(() => player.PassTime(TimeSpan.FromMinutes(Number(rest)))),
+        "relaunch" => Now(player.Relaunch),
+        "scene" => LoadScene(rest),
+        "open" => Open(rest),
+        _ => throw new JourneyException(Help),
+    };
+
+    async Task LoadScene(string name)
+    {
+        await player.Inside(() => Scenes.Load(name));
+        await player.WaitFor(name);
+    }
+
+    async Task Open(string path)
+    {
+        // PENDING WindowManager: when the scene has one and the path is a window's, open it through the manager.
+        await player.Inside(() =>
+            (Templates.Create(path) ?? throw new JourneyException($"There is no template {path}.")).SetActive(true));
+        await player.Wait(1);
+    }
+}

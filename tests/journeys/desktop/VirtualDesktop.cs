@@ -1,0 +1,64 @@
+using System.Diagnostics;
+
+namespace Corvane.Journeys;
+
+/// <summary>An X server of its own, on which the real program runs and gets real input.</summary>
+sealed class VirtualDesktop : IDisposable
+{
+    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    readonly List<Process> started = [];
+    readonly DirectoryInfo data = Directory.CreateTempSubdirectory();
+
+    public static bool IsAvailable => File.Exists("/usr/bin/Xvfb") && File.Exists("/usr/bin/xdotool");
+
+    /// <summary>Empty until the screen is switched on.</summary>
+    string Display { get; set; } = "";
+
+    public async Task SwitchOn(bool withGl)
+    {
+        string[] options = ["-displayfd", "1", "-screen", "0", "1600x1200x24", withGl ? "+extension" : "-extension", "GLX"];
+        Display = ":" + await Start("Xvfb", options).StandardOutput.ReadLineAsync().WaitAsync(Patience);
+    }
+
+    /// <summary>Starts the program with the harness's probes laid over the game.</summary>
+    public Process StartGame()
+    {
+        _ = Repository.ContentFolder;
+        return Start(
+            "dotnet",
+            [Path.Combine(AppContext.BaseDirectory, "velthorn.dll"), "--data", data.FullName],
+            ("DOTNET_STARTUP_HOOKS", typeof(Player).Assembly.Location));
+    }
+
+    public async Task<string> Xdotool(string words)
+    {
+        var tool = Start("xdotool", words.Split(' '));
+        return (await tool.StandardOutput.ReadToEndAsync().WaitAsync(Patience)).Trim();
+    }
+
+    public void Dispose()
+    {
+        foreach (var process in Enumerable.Reverse(started))
+        {
+            process.Kill();
+            process.WaitForExit();
+            process.Dispose();
+        }
+
+        data.Delete(recursive: true);
+    }
+
+    Process Start(string program, string[] arguments, params (string Name, string Value)[] variables)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var (name, value) in variables)
+            start.Environment[name] = value;
+
+        start.Environment["DISPLAY"] = Display;
+        start.Environment["SDL_VIDEO_DRIVER"] = "x11";
+        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        started.Add(Process.Start(start)!);
+        return started[^1];
+    }
+}
