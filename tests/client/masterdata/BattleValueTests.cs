@@ -38,7 +38,9 @@ public class BattleValueTests : GameRig
     [InlineData(0, 0, 50, 0f, 0f)]
     public void OnlyAStatusMultiplierHasADefaultMax(int start, int max, int level, float status, float skill)
     {
-        Assert.Equal(status, new Master_Status { damageMult = start, maxDamageMultRaw = max }.GetDamageMultValue(level));
+        var row = new Master_Status { damageMult = start, maxDamageMultRaw = max };
+
+        Assert.Equal(status, row.GetDamageMultValue(level));
         Assert.Equal(skill, new Master_Skill_Effect { mult = start, multMax = max }.GetMultValue(level));
     }
 
@@ -98,7 +100,8 @@ public class BattleValueTests : GameRig
     [InlineData("[攻撃時]敵に毒＆火傷&&呪い", "毒|火傷|呪い")]
     [InlineData("毒＆火傷", "毒|火傷")]
     public void TheCutinNamesOnlyWhatTheEffectDoes(string text, string lines) => Assert.Equal(
-        lines.Split('|'), new Master_Skill_Effect { OriginalEffectText = text }.GetCutinText().Split(Environment.NewLine));
+        lines.Split('|'),
+        new Master_Skill_Effect { OriginalEffectText = text }.GetCutinText().Split(Environment.NewLine));
 
     [Fact]
     public void ASkillsEffectsComeInSerialOrderAcrossLoads()

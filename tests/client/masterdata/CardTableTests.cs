@@ -30,7 +30,7 @@ public class CardTableTests : GameRig
     [InlineData(0, 0, CharacterImageViewKind.TeamEdit, 10)]
     [InlineData(0, 3, CharacterImageViewKind.TeamEdit, 40)]
     [InlineData(1, 0, CharacterImageViewKind.EditTopPosition, null)]
-    public void APlacementIsTheFirstMatchByOrderOrElseTheDefault(int skin, int face, CharacterImageViewKind view, int? x)
+    public void APlacementIsTheFirstMatchByOrderOrTheDefault(int skin, int face, CharacterImageViewKind view, int? x)
     {
         Master_Card.Load("""
             [{"id":5,"center_x":40,"card_transform":[

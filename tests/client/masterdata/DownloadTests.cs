@@ -144,7 +144,8 @@ public class DownloadTests : GameRig, INetwork
             return Task.FromResult(mishap);
 
         var list = $"table_name,version,size,hash\n{string.Concat(served.Keys.Select(Line))}";
-        return Task.FromResult(new TransferResponse(200, name == "Versions" ? Encoding.UTF8.GetBytes(list) : served[name].Body));
+        var body = name == "Versions" ? Encoding.UTF8.GetBytes(list) : served[name].Body;
+        return Task.FromResult(new TransferResponse(200, body));
     }
 
     /// <summary>Starts the game afresh on the same data folder, and tells what it fetched until it was ready.</summary>

@@ -163,8 +163,9 @@ public class TableTests : GameRig
         Master_Item.Load("""[{"id":10}, {"id":11}, {"id":12}]""");
         Master_Map.Load("""
             [{"id":1,"information":[
-              {"className":"Zoom","minRate":"0.2","maxRate":1.5}, {"className":"zoom"}, {"className":"Zoom","minRate":0.5},
-              {"className":"Back"}, {"className":"ItemInfo","showItemIds":[10,"12",11]},
+              {"className":"Zoom","minRate":"0.2","maxRate":1.5}, {"className":"zoom"},
+              {"className":"Zoom","minRate":0.5}, {"className":"Back"},
+              {"className":"ItemInfo","showItemIds":[10,"12",11]},
               {"className":"ItemInfo","showItemIds":[11,12]}]}]
             """);
 

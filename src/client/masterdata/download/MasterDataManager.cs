@@ -5,7 +5,7 @@ using Corvane.Network;
 
 namespace Corvane.MasterData;
 
-/// <summary>Keeps the stored tables in step with the content server, loads them, and says when they are ready.</summary>
+/// <summary>Keeps the stored tables in step with the content server, and loads them.</summary>
 public sealed partial class MasterDataManager : SceneSingleton<MasterDataManager>
 {
     public const int MESSAGE_ID_MASTER_DATA_DOWNLOAD_ERROR = 1608;
@@ -38,7 +38,8 @@ public sealed partial class MasterDataManager : SceneSingleton<MasterDataManager
 
     public bool IsUpgradeNecessary => nowLoadedMasterDataVersion < LatestVersion;
 
-    public static IEnumerable<MasterDataVersion> FindNewestMasterDataVersions(IEnumerable<MasterDataVersion>? versions) =>
+    public static IEnumerable<MasterDataVersion> FindNewestMasterDataVersions(
+        IEnumerable<MasterDataVersion>? versions) =>
         (versions ?? []).Where(row => !(MasterDataVersion.Load(row.masterDataName)?.version >= row.version));
 
     public int GetLocalMasterDataVersion() => nowLoadedMasterDataVersion;

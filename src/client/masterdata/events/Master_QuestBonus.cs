@@ -85,7 +85,8 @@ public sealed partial class Master_QuestBonus : MasterTable<Master_QuestBonus>
 
     public bool IsConditionTypeTheCommunityTag() => conditionType is CONDITION_TYPE_GUILD or CONDITION_TYPE_SCHOOL;
 
-    public bool IsCommunityBonusEnable(int communityId) => IsConditionTypeTheCommunityTag() && communityId == conditionId;
+    public bool IsCommunityBonusEnable(int communityId) =>
+        IsConditionTypeTheCommunityTag() && communityId == conditionId;
 
     public bool IsMatchBonusOfCard(Master_Card mCard) => IsMetBy(mCard)
         || (conditionType == CONDITION_TYPE_COMMUNITY && UserCard.findById(mCard.cardId).Community?.TagId == conditionId);

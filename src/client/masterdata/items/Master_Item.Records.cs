@@ -34,7 +34,7 @@ public sealed partial class Master_Item
         private void ReadEffects(JsonTree json) => effectList = json.ToArray(effect => effect.ToJson());
     }
 
-    /// <summary>A formation item's description. Its effects and positions come from the server with the battle.</summary>
+    /// <summary>A formation item's description. Its effects and positions come with the battle.</summary>
     public sealed class FormationData
     {
         /// <summary>A word that is not yet translated.</summary>

@@ -41,7 +41,8 @@ public sealed partial class Master_Mission : MasterTable<Master_Mission>
         All.Where(row => row.missionGroupId == missionGroupId);
 
     /// <summary>The label with its placeholders filled, in the language of the first call.</summary>
-    public string getMissionLabel() => filledLabel ??= Placeholder().Replace(LabelTemplate, match => Fill(match) ?? "？？？");
+    public string getMissionLabel() =>
+        filledLabel ??= Placeholder().Replace(LabelTemplate, match => Fill(match) ?? "？？？");
 
     [GeneratedRegex(":(?<type>[a-z_]+):")]
     private static partial Regex Placeholder();

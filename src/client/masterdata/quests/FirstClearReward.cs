@@ -37,10 +37,11 @@ public sealed class FirstClearReward
     public int objectValue { get; }
 
     [return: NotNullIfNotNull(nameof(quest))]
-    public static FirstClearReward? Forge(Master_Quest? quest) => quest is null ? null : (RewardType)quest.itemType1st switch
+    public static FirstClearReward? Forge(Master_Quest? quest) => quest switch
     {
-        RewardType.CARD => new(Master_Card.Find(quest.itemId1st), quest.itemN1st),
-        RewardType.ITEM => new(Master_Item.Find(quest.itemId1st), quest.itemN1st),
+        null => null,
+        { itemType1st: DropInfo.TYPE_CARD } => new(Master_Card.Find(quest.itemId1st), quest.itemN1st),
+        { itemType1st: DropInfo.TYPE_ITEM } => new(Master_Item.Find(quest.itemId1st), quest.itemN1st),
         _ => new(Master_Equip.Find(quest.itemId1st), quest.itemN1st),
     };
 }

@@ -34,7 +34,8 @@ public sealed class QuestClear
         isSet = true;
         result = Given("result")?.AsBool ?? result;
         errorMessage = Given("errorMessage")?.AsString ?? errorMessage;
-        overflow = Given("overflow")?.ToList(drop => new DropOverflow(drop["id"].AsInt, drop["value"].AsInt)) ?? overflow;
+        overflow = Given("overflow")?.ToList(drop => new DropOverflow(drop["id"].AsInt, drop["value"].AsInt))
+            ?? overflow;
         isBonus = Given("bonus")?.AsBool ?? isBonus;
         isRankup = Given("rankup")?.AsBool ?? isRankup;
 

@@ -17,7 +17,7 @@ public sealed record Master_RegionInfo(int regionId, string description, int Des
         {
             if (int.TryParse(key, CultureInfo.InvariantCulture, out var id))
             {
-                datas.AddRange(elements.Children.Select(element => Instantiate(id, element)).OfType<Master_RegionInfo>());
+                datas.AddRange(elements.Children.Select(row => Instantiate(id, row)).OfType<Master_RegionInfo>());
             }
         }
 
