@@ -75,6 +75,7 @@ public class CardTableTests : GameRig
     [InlineData(Master_QuestBonus.CONDITION_TYPE_COMMUNITY, 80, true)]
     public void ACardMeetsABonusConditionButATagNeedsAReleasedSlot(int type, int id, bool met)
     {
+        Place(new DataManager());
         Master_Community_Tag.Load("""[{"id":30,"community_id":3}, {"id":80,"community_id":8,"community_type":1}]""");
         Master_Card.Load("""
             [{"id":5,"character_id":2,"rarity":4,"weapon_type":6,"element":1,"skill_id":[71,72],"card_community":[
