@@ -5,6 +5,9 @@ public sealed partial class BGMManager
     /// <summary>The slot on which voices play, so that a new voice cuts off the last.</summary>
     public int voiceIdx => 0;
 
+    /// <summary>Counts the effects asked for, so that a button can tell whether its handler made a sound.</summary>
+    public int EffectsRequested { get; private set; }
+
     /// <summary>Plays an effect, cutting off the one that sounds.</summary>
     public void PlaySE(string? name)
     {
@@ -14,6 +17,7 @@ public sealed partial class BGMManager
 
     public IEnumerator PlaySERoutine(string? name)
     {
+        EffectsRequested++;
         yield return LoadOnto(seAudio, name);
         seAudio.Play();
     }
@@ -24,6 +28,7 @@ public sealed partial class BGMManager
         if (GetSEVolume() == 0)
             return;
 
+        EffectsRequested++;
         StartRoutine(ResourceManager.Load<Sound>(name, clip =>
         {
             if (clip is not null)

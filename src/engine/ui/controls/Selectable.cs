@@ -14,7 +14,7 @@ public enum ControlState
 public readonly record struct StateTints(Color Normal, Color Hovered, Color Pressed, Color Disabled)
 {
     public static StateTints Default { get; } =
-        new(Color.White, Color.White.Shade(1.14f), Color.White.Shade(0.8f), new Color(0.6f, 0.6f, 0.66f, 0.7f));
+        new(Color.White, Color.White.Shade(1.14f), Color.White.Shade(0.8f), new Color(0.66f, 0.66f, 0.72f, 0.85f));
 
     /// <summary>For a tap area that must not show.</summary>
     public static StateTints None { get; } = new(Color.White, Color.White, Color.White, Color.White);

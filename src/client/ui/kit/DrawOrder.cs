@@ -1,0 +1,29 @@
+namespace Corvane;
+
+/// <summary>The orders of the draw layers that screens share, back to front.</summary>
+public static class DrawOrder
+{
+    public const int Backdrop = -100;
+    public const int Screen = 0;
+
+    /// <summary>The home scene's header and footer.</summary>
+    public const int Frame = 100;
+
+    /// <summary>A screen's own dialogs.</summary>
+    public const int Dialog = 200;
+
+    /// <summary>Cut-ins and other performances over a screen and its dialogs.</summary>
+    public const int Performance = 400;
+
+    public const int Tutorial = 600;
+    public const int WebView = 700;
+
+    /// <summary>The fades and loading overlays.</summary>
+    public const int Front = 800;
+
+    /// <summary>Message boxes, which must be readable even while a screen is loading.</summary>
+    public const int Popup = 1000;
+
+    public const int Toast = 1100;
+    public const int TapEffect = 1200;
+}

@@ -1,0 +1,78 @@
+using System.Numerics;
+using Corvane.Engine.UI;
+using SkiaSharp;
+
+namespace Corvane.Engine.Tests;
+
+public sealed class LayoutTests : EngineTest
+{
+    [Fact]
+    public void AColumnFitsItsRowsAndARowSharesOutWhatIsLeft()
+    {
+        var (rigid, one, two) = (new SceneObject().Sized(60, 40), new SceneObject().Grow(), new SceneObject().Grow(2));
+        var row = new Row { Spacing = 10 }.On("Row", rigid, one, two);
+        var grid = new Grid { CellSize = new(90, 20) }.On("Grid").Holding(Enumerable.Range(0, 5).Select(_ => new SceneObject()));
+        var column = Show(new Column { Padding = 10 }.On("Column", row, grid).Wide(400).At(Align.BottomLeft));
+
+        Assert.Equal(new Vector2(400, 100), column.Owner.Rect.Size);
+        Assert.Equal([new(40, 70), new(130, 70), new Vector2(290, 70)], new[] { rigid, one, two }.Select(each => each.ScreenCenter));
+
+        grid.Owner.Children[0].SetActive(false);
+        Assert.Equal(80, column.Owner.Rect.Height);
+    }
+
+    [Fact]
+    public void LayersClipsAndGroupsDecideWhatIsSeenAndHit()
+    {
+        var front = new Shape { Color = Color.Red, BlocksPointer = true }.On("Front").Sized(20).Layered(1);
+        var clipped = new Shape { Color = Color.Blue, BlocksPointer = true }.On("Clipped").Sized(400);
+        var group = Show(new Group().On("Group", front, new SceneObject("Clip", clipped).Sized(100).Clipped()));
+
+        Assert.Equal(["Front", "Clipped"], Events.HitsAt(Screen.Size / 2).Select(hit => hit.Name));
+        Assert.Empty(Events.HitsAt(Screen.Size / 2 + new Vector2(60, 0)));
+        Assert.Equal([SKColors.Red, SKColors.Blue, SKColors.Black], [PixelAt(568, 320), PixelAt(600, 320), PixelAt(630, 320)]);
+
+        (group.Alpha, group.BlocksPointer) = (0, false);
+        Assert.Empty(Events.HitsAt(Screen.Size / 2));
+        Assert.Equal(SKColors.Black, PixelAt(568, 320));
+    }
+
+    [Fact]
+    public void TheScreenIsLetterboxedAndOnlyDrawnAgainAfterAChange()
+    {
+        var shape = Show(new Shape().On("Huge").Sized(5000).With(new Button()));
+        Step();
+        Assert.Equal([SKColors.Black, SKColors.White], [PixelAt(284, 130, 568, 600), PixelAt(284, 150, 568, 600)]);
+
+        shape.Color = Color.White;
+        Step();
+        Assert.False(Game.NeedsDraw);
+        shape.Owner.Rotation = 1;
+        Assert.True(Game.NeedsDraw);
+    }
+
+    [Fact]
+    public void ARecyclingListShowsTheEntriesInViewWithAHandfulOfCells()
+    {
+        var list = new RecyclingList { Content = new SceneObject().Dock(Align.Top), Source = new Rows() };
+        Show(list.On("List", list.Content).Sized(200, 100));
+        Step();
+        Assert.Equal([0, 1, 2], list.ShownCells.Select(cell => cell.DataIndex));
+
+        list.JumpTo(1500, viewPoint: 1, cellPoint: 1);
+        Assert.Equal([1498, 1499, 1500], list.ShownCells.Select(cell => cell.DataIndex));
+        Assert.Equal(-50, list.ShownCells[^1].Owner.WorldRect.Min.Y);
+        list.Reload(1);
+        Assert.Equal(1999, list.ShownCells[^1].DataIndex);
+        Assert.Equal(3, list.Content.Children.Count);
+    }
+
+    sealed class Rows : IListSource
+    {
+        public int GetNumberOfCells(RecyclingList list) => 2000;
+
+        public float GetCellViewSize(RecyclingList list, int dataIndex) => 40;
+
+        public CellView GetCellView(RecyclingList list, int dataIndex) => list.Obtain(() => new CellView().On("Cell"));
+    }
+}
