@@ -59,6 +59,7 @@ sealed class DesktopHost(string dataFolder) : IHost, IDisposable
                 Step(frame * due / steps);
 
             stepped += frame * due;
+            GameWindow.KeepScreenAwake(App.KeepsScreenAwake);
             window.DrawIfChanged();
         }
     }

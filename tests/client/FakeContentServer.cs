@@ -55,12 +55,14 @@ public sealed class FakeContentServer : INetwork
         return Overrides.GetValueOrDefault(path) ?? Task.FromResult(Serve(path));
     }
 
-    public static TransferResponse Ok(byte[] body) => new(200, body) { Headers = { ["Content-Length"] = $"{body.Length}" } };
+    public static TransferResponse Ok(byte[] body) =>
+        new(200, body) { Headers = { ["Content-Length"] = $"{body.Length}" } };
+
+    BundleManifest Manifest() => new(bundles.ToDictionary(each => each.Key, each => BundleHash.Of(each.Value)));
 
     TransferResponse Serve(string path) => path switch
     {
-        ResourceManager.OS_PREFIX =>
-            Ok(new BundleManifest(bundles.ToDictionary(each => each.Key, each => BundleHash.Of(each.Value))).ToBundle()),
+        ResourceManager.OS_PREFIX => Ok(Manifest().ToBundle()),
         "filesizelist.csv" =>
             Ok(Encoding.UTF8.GetBytes("size,filepath\n" + string.Concat(bundles.Keys.Select(name => $"768,{name}\n")))),
         _ => bundles.TryGetValue(path, out var bundle) ? Ok(bundle) : new(404, []),

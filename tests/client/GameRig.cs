@@ -52,7 +52,9 @@ public abstract class GameRig : IDisposable
         Assert.True(condition(), "A minute of frames went by.");
     }
 
-    /// <summary>Makes these the English game texts, and English the language. The Japanese ones start with "ja:".</summary>
+    /// <summary>
+    /// Makes these the English game texts, and English the language. The Japanese ones start with "ja:".
+    /// </summary>
     protected void LoadGameTexts(params (int Number, string Text)[] texts)
     {
         var byNumber = texts.ToDictionary();

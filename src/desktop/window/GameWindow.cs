@@ -63,6 +63,12 @@ sealed unsafe class GameWindow : IDisposable
             throw new LaunchException("Velthorn needs a display, and found none.");
     }
 
+    public static void KeepScreenAwake(bool awake)
+    {
+        if (awake == SDL_ScreenSaverEnabled())
+            _ = awake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+    }
+
     public void Invalidate() => isStale = true;
 
     public void DrawIfChanged()

@@ -26,7 +26,7 @@ sealed class Voice(Sound sound, long startFrame)
     public bool HasEnded(long now) => !Loop && Elapsed(now) >= sound.Frames;
 
     /// <summary>In frames of the sound; negative before a scheduled start.</summary>
-    public double Position(long now) => Loop ? Elapsed(now) % sound.Frames : Elapsed(now);
+    public double Position(long now) => Loop && Elapsed(now) > 0 ? Elapsed(now) % sound.Frames : Elapsed(now);
 
     /// <summary>What sounds at a mixer frame, before any volume.</summary>
     public float Sample(long now, int channel)

@@ -22,6 +22,9 @@ public static class App
         set => Game.Host.Clipboard = value;
     }
 
+    /// <summary>Whether the host holds off the screen saver, for long work that needs no input.</summary>
+    public static bool KeepsScreenAwake { get; set; }
+
     public static void Quit() => Game.Host.Quit();
 
     /// <summary>Opens a web address. Any other scheme could start a program, and is refused.</summary>

@@ -18,7 +18,8 @@ public class AnalyticsTests : GameRig
     [InlineData(1, "WAT", false)]
     [InlineData(3, "MSK", false)]
     public void EuropeIsGuessedFromTheZone(int hours, string name, bool expected) =>
-        Assert.Equal(expected, EeaChecker.IsInEea(TimeZoneInfo.CreateCustomTimeZone(name, TimeSpan.FromHours(hours), name, name)));
+        Assert.Equal(expected, EeaChecker.IsInEea(
+            TimeZoneInfo.CreateCustomTimeZone(name, TimeSpan.FromHours(hours), name, name)));
 
     [Fact]
     public void ANewInstallSubscribesOnceAndNeverLogsItsToken()

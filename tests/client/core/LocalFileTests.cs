@@ -9,9 +9,10 @@ public class LocalFileTests : GameRig
     {
         FileModule.save("Data/Options", "\uFEFFa:1\r\n\r\nb\r c : x:y \nempty:\nn: -3\na:2");
         var store = new ConfigModuleBase(File);
+        string[] keys = ["a", "b", "c", "empty", "n"];
 
-        Assert.Equal(["2", "absent", "x:y", ""], ((string[])["a", "b", "c", "empty"]).Select(key => store.get(key, "absent")));
-        Assert.Equal([2, -3, 7, 7], ((string[])["a", "n", "c", "b"]).Select(key => store.getNum(key, 7)));
+        Assert.Equal(["2", "absent", "x:y", "", "-3"], keys.Select(key => store.get(key, "absent")));
+        Assert.Equal([2, 7, 7, 7, -3], keys.Select(key => store.getNum(key, 7)));
     }
 
     [Theory]
@@ -32,7 +33,7 @@ public class LocalFileTests : GameRig
     {
         FileModule.save(File, "kept:1\nchanged:1\n");
         var store = new AutoLoadModule(File);
-        using (new FileStream(new FileModule.FilePath(File).FullPath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        using (new FileStream(new FileModule.FilePath(File).FullPath, FileMode.Open, FileAccess.Read, FileShare.None))
         {
             Assert.Throws<IOException>(() => store.get("kept"));
             store.set("changed", "2");

@@ -14,7 +14,8 @@ public class LoopQueueTests : GameRig
         Assert.True(ring.TryDequeueUntil(item => item == 'a'));
         Assert.False(ring.TryDequeueUntil(item => item == 'x'));
         Assert.Equal('b', ring.Peek());
-        Assert.All(Enumerable.Range(0, 30), _ => Assert.NotEqual(ring.Peek(), ring.Shuffle(allowSameItem: false).Peek()));
+        for (var i = 0; i < 30; i++)
+            Assert.NotEqual(ring.Peek(), ring.Shuffle(allowSameItem: false).Peek());
     }
 
     [Fact]

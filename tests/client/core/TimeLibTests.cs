@@ -18,7 +18,8 @@ public class TimeLibTests : GameRig
     [InlineData("2026-01-03 23:59:00", "2026-01-04 00:00:00", true)]
     [InlineData("2026-01-03 00:00:00", "2026-01-03 23:59:59", false)]
     public void ADayEndsAtTheServersMidnight(string source, string now, bool passed) =>
-        Assert.Equal(passed, TimeLib.isDayPassed(TimeLib.StringToDateTime(now)!.Value, TimeLib.StringToDateTime(source)!.Value));
+        Assert.Equal(passed, TimeLib.isDayPassed(
+            TimeLib.StringToDateTime(now)!.Value, TimeLib.StringToDateTime(source)!.Value));
 
     [Fact]
     public void NowFollowsTheLastReadableDateHeader()

@@ -1,6 +1,8 @@
 namespace Corvane;
 
-/// <summary>Plays clips of its own on interface events, outside the mixer's groups: the effect volume does not apply.</summary>
+/// <summary>
+/// Plays clips of its own on interface events, outside the mixer's groups: the effect volume does not apply.
+/// </summary>
 public sealed class EventSe : Component, IPointerClickHandler, IPointerEnterHandler, ISubmitHandler, IMoveHandler
 {
     public Sound? clicked { get; set; }

@@ -20,7 +20,9 @@ public sealed class AssetBundleInfoManager : Component
     public static AssetBundleInfoManager Instantiate() =>
         Scenes.Active.Add(new SceneObject(nameof(AssetBundleInfoManager))).Add<AssetBundleInfoManager>();
 
-    /// <summary>Waits for the list, then calls back with the bytes of these bundles. An unlisted one counts 0.</summary>
+    /// <summary>
+    /// Waits for the list, then calls back with the bytes of these bundles. An unlisted one counts 0.
+    /// </summary>
     public IEnumerator GetSummaryAssetBundleSize(IEnumerable<string> paths, Action<double> callback)
     {
         while (filesizeList is null)

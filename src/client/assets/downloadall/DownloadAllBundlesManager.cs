@@ -77,15 +77,16 @@ public sealed class DownloadAllBundlesManager : Component
 
     public void OnClickClose() => Owner.SetActive(false);
 
+    protected override void OnEnable() => App.KeepsScreenAwake = true;
+
     protected override void OnDisable()
     {
+        App.KeepsScreenAwake = false;
         HoldOverlay(false);
         assetBundleNames = null;
         abiManager?.Owner.Destroy();
         abiManager = null;
     }
-
-    static string GetText(int number, string lineBreaks = "") => LocalizeManager.GetText(number) + lineBreaks;
 
     IEnumerator Prepare(AssetBundleInfoManager sizes)
     {
@@ -126,7 +127,9 @@ public sealed class DownloadAllBundlesManager : Component
         yield return Wait.Until(() => lines.TrueForAll(line => line.IsDone));
 
         ShowOnly(confirmButton);
-        noteText.Text = hasFailed ? GetText(FailedText, CRLF.TEXT + CRLF.TEXT) + GetText(TryAgainText) : GetText(FinishedText);
+        noteText.Text = hasFailed
+            ? $"{LocalizeManager.GetText(FailedText)}\n\n{LocalizeManager.GetText(TryAgainText)}"
+            : LocalizeManager.GetText(FinishedText);
     }
 
     IEnumerator DownloadLine(Queue<string> waiting, int total)
@@ -152,7 +155,7 @@ public sealed class DownloadAllBundlesManager : Component
         ShowNote(ProgressText, downloadCompletedCount * 100f / Math.Max(total, 1), downloadCompletedCount, total);
 
     void ShowNote(int format, params object[] values) =>
-        noteText.Text = string.Format(CultureInfo.InvariantCulture, GetText(format), values);
+        noteText.Text = string.Format(CultureInfo.InvariantCulture, LocalizeManager.GetText(format), values);
 
     void ShowOnly(params SceneObject[] shown)
     {

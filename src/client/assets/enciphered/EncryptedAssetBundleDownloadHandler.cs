@@ -3,7 +3,8 @@ using Corvane.Crypt;
 namespace Corvane.Network;
 
 /// <summary>Receives a bundle as it is served: into the disk cache if its version is given, else into memory.</summary>
-public class EncryptedAssetBundleDownloadHandler(CachedAssetBundle? version, ICrypt? crypt) : IDownloadHandler, IDisposable
+public class EncryptedAssetBundleDownloadHandler(CachedAssetBundle? version, ICrypt? crypt)
+    : IDownloadHandler, IDisposable
 {
     readonly string? cachePath = version is { } known ? GetCachePath(known) : null;
     Stream? stream;
@@ -13,9 +14,11 @@ public class EncryptedAssetBundleDownloadHandler(CachedAssetBundle? version, ICr
 
     /// <exception cref="ArgumentException">The name leads out of the cache, or the hash is zero.</exception>
     public static string GetCachePath(CachedAssetBundle version) =>
-        BundleCache.Shared.PathOf(version.Name, version.Hash) ?? throw new ArgumentException($"{version} cannot be cached.");
+        BundleCache.Shared.PathOf(version.Name, version.Hash)
+        ?? throw new ArgumentException($"{version} cannot be cached.");
 
-    public static bool CacheExists(CachedAssetBundle version) => BundleCache.Shared.Contains(version.Name, version.Hash);
+    public static bool CacheExists(CachedAssetBundle version) =>
+        BundleCache.Shared.Contains(version.Name, version.Hash);
 
     public static bool isPlainBundle(byte[] data) => data.AsSpan().StartsWith(Bundle.Signature);
 

@@ -11,7 +11,9 @@ public class LoadChecker : Component
     /// <summary>Further objects whose own loaders count.</summary>
     public List<SceneObject?> checkObjects { get; set; } = [];
 
-    /// <summary>Whether the loading overlay covers the screen from the first check until one finds all loaded.</summary>
+    /// <summary>
+    /// Whether the loading overlay covers the screen from the first check until one finds all loaded.
+    /// </summary>
     public bool isGrayOut { get; set; }
 
     /// <summary>Whether the first check waits for <see cref="delayFrame"/> frames and one more.</summary>

@@ -1,6 +1,8 @@
 namespace Corvane;
 
-/// <summary>Gives an image a downloaded material: a JSON text of "sepia", "gray" and "dissolve", each from 0 to 1.</summary>
+/// <summary>
+/// Gives an image a downloaded material: a JSON text of "sepia", "gray" and "dissolve", each from 0 to 1.
+/// </summary>
 public sealed class MaterialAutoLoadForImage : LoadOnceImageLoader<string>
 {
     protected override void Apply(Image image, string? asset)

@@ -27,7 +27,8 @@ public sealed class LocalizeGameText : LocalizedRow
         [
             .. from record in ReadRecords(reader, "gametext read error!")
                let cells = record.Split('\t')
-               select new LocalizeGameText(columns.Select(column => CSV.Unquote(cells.ElementAtOrDefault(column) ?? ""))),
+               let texts = columns.Select(column => cells.ElementAtOrDefault(column) ?? "")
+               select new LocalizeGameText(texts.Select(CSV.Unquote)),
         ];
     }
 

@@ -4,7 +4,9 @@ namespace Corvane;
 
 public sealed partial class LocalizeManager
 {
-    static readonly string[] PlainBreakMarkers = [CRLF.XLS, CRLF.RICHTEXT, CRLF.RICHTEXTa, CRLF.RICHTEXTb, CRLF.RICHTEXTc];
+    static readonly string[] PlainBreakMarkers =
+        [CRLF.XLS, CRLF.RICHTEXT, CRLF.RICHTEXTa, CRLF.RICHTEXTb, CRLF.RICHTEXTc];
+
     static readonly string[] RichBreakMarkers = [CRLF.XLS, CRLF.TEXT];
 
     /// <summary>A game text with line feeds for its line breaks; empty when there is none.</summary>
@@ -34,7 +36,9 @@ public sealed partial class LocalizeManager
         return words.GetValueOrDefault(trimmed)?[LanguageIndex] is { Length: > 0 } translation ? translation : trimmed;
     }
 
-    /// <summary>Shows a text with the line breaks of the label's kind. An empty one leaves the label as it is.</summary>
+    /// <summary>
+    /// Shows a text with the line breaks of the label's kind. An empty one leaves the label as it is.
+    /// </summary>
     public static void SetText(Label label, string? text)
     {
         if (!string.IsNullOrEmpty(text))

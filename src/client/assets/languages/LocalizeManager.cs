@@ -45,8 +45,7 @@ public sealed partial class LocalizeManager : SceneSingleton<LocalizeManager>
         var chosen = ConfigModule.get(LanguageKey, LanguageName.NoSetting);
         language = chosen == LanguageName.NoSetting ? LanguageOf(App.SystemLanguage) : chosen;
 
-        Fonts.Language = Choose(
-            FontLanguage.Japanese, FontLanguage.Japanese, FontLanguage.SimplifiedChinese, FontLanguage.TraditionalChinese);
+        Fonts.Language = FontSetterBase.Default.FindLanguageFontSetterData(language)?.font ?? FontLanguage.Japanese;
         ResourceManager.Instance.LanguageChange();
         if (language != previous)
             onLocaleChanged.OnNext(Unit.Default);
@@ -87,9 +86,10 @@ public sealed partial class LocalizeManager : SceneSingleton<LocalizeManager>
     /// <summary>Starts reading both tables. One that has been read stays in use until its successor is whole.</summary>
     public void LoadTextAsset()
     {
-        StartLoader(LOCALIZE_WORD_LIST_PATH, text => words = LocalizeWord.ToArrayFromTSV(text), () => words is not null);
-        StartLoader(
-            LOCALIZE_GAMETEXT_LIST_PATH, text => gameTexts = LocalizeGameText.ToListFromTSV(text), () => gameTexts is not null);
+        StartLoader(LOCALIZE_WORD_LIST_PATH,
+            text => words = LocalizeWord.ToArrayFromTSV(text), () => words is not null);
+        StartLoader(LOCALIZE_GAMETEXT_LIST_PATH,
+            text => gameTexts = LocalizeGameText.ToListFromTSV(text), () => gameTexts is not null);
     }
 
     internal static string LanguageOf(string languageTag) => languageTag.Split('-') switch

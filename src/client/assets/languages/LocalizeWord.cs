@@ -36,7 +36,8 @@ public sealed class LocalizeWord : LocalizedRow
     public static string?[] GetValuesByColumnIndex(string record, int[] columns, string? defaultValue = null)
     {
         var cells = record.Split('\t');
-        return [.. columns.Select(column => cells.ElementAtOrDefault(column) is { } cell ? Unquote(cell.Trim()) : defaultValue)];
+        return Array.ConvertAll(
+            columns, column => cells.ElementAtOrDefault(column) is { } cell ? Unquote(cell.Trim()) : defaultValue);
     }
 
     static string Unquote(string cell) => IsQuoted(cell) ? cell[1..^1].Replace("\"\"", "\"").Trim() : cell;

@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Corvane;
 
-/// <summary>Copies one component's fields to another. Which object it is on, and whether it runs, stay its own.</summary>
+/// <summary>
+/// Copies one component's fields to another. Which object it is on, and whether it runs, stay its own.
+/// </summary>
 public static class CopyComponentValues
 {
     const BindingFlags bindingFlags =
@@ -27,11 +29,13 @@ public static class CopyComponentValues
 
         for (var type = source.GetType(); type is not null && type != typeof(Component); type = type.BaseType)
         {
-            foreach (var field in type.GetFields(bindingFlags).Where(field => !field.IsDefined(typeof(NotCopiedAttribute))))
+            foreach (var field in type.GetFields(bindingFlags).Where(IsCopied))
                 field.SetValue(destination, field.GetValue(source));
         }
         return destination;
     }
+
+    static bool IsCopied(FieldInfo field) => !field.IsDefined(typeof(NotCopiedAttribute));
 
     static Component? Find(SceneObject? holder, string typeName) =>
         holder?.Components.FirstOrDefault(component => component.GetType().Name == typeName);

@@ -2,7 +2,9 @@ using static Corvane.FontSetterBase;
 
 namespace Corvane;
 
-/// <summary>Gives its object's labels the current language's font, and the rich one an outline, at every enable.</summary>
+/// <summary>
+/// Gives its object's labels the current language's font, and the rich one an outline, at every enable.
+/// </summary>
 public class FontSetter : Component
 {
     public FontSetterBase fontsetterbase { get; set; } = Default;

@@ -1,6 +1,8 @@
 namespace Corvane;
 
-/// <summary>Swaps the built-in picture that its object's image shows for the current language's, at every enable.</summary>
+/// <summary>
+/// Swaps the built-in picture that its object's image shows for the current language's, at every enable.
+/// </summary>
 public sealed class LocalizeSprite : Component
 {
     /// <summary>The picture's name without folder or language suffix.</summary>

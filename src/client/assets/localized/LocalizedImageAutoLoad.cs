@@ -41,7 +41,8 @@ public sealed class LocalizedImageAutoLoad : Component
 
     protected override void OnEnable() => LoadImage();
 
-    protected override void OnStart() => LocalizeManager.Instance.OnLocaleChanged.Subscribe(_ => LoadImage()).AddTo(this);
+    protected override void OnStart() =>
+        LocalizeManager.Instance.OnLocaleChanged.Subscribe(_ => LoadImage()).AddTo(this);
 
     IEnumerator LoadImageRoutine(Image image)
     {

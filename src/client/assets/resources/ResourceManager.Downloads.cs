@@ -9,7 +9,9 @@ public sealed partial class ResourceManager
     readonly Dictionary<string, LoadingConnection> loadingList = [];
     int downloadCount;
 
-    /// <summary>Fetches the bundle of exactly this manifest name into the disk cache, and loads nothing from it.</summary>
+    /// <summary>
+    /// Fetches the bundle of exactly this manifest name into the disk cache, and loads nothing from it.
+    /// </summary>
     public static IEnumerator CacheBundle(string bundleName, Action<string> onError) =>
         Instance.Download($"/{bundleName}", _ => { }, onError);
 

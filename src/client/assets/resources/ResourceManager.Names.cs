@@ -66,7 +66,9 @@ public sealed partial class ResourceManager
 
     [return: NotNullIfNotNull(nameof(resourceName))]
     static string? getResourceRealName(string? resourceName) =>
-        NeedsBodyType(resourceName) ? getPlayerBodyTypeResourceName(resourceName, User_Player.getMyBodyType()) : resourceName;
+        NeedsBodyType(resourceName)
+            ? getPlayerBodyTypeResourceName(resourceName, User_Player.getMyBodyType())
+            : resourceName;
 
     static bool NeedsBodyType(string? resourceName) =>
         resourceName is not null && PlayerWithoutBodyType.IsMatch(resourceName);

@@ -40,7 +40,10 @@ public sealed partial class ResourceManager : SceneSingleton<ResourceManager>
             if (Instance.Language is { } language)
                 yield return language.GetResourcePath(name, variant => name = variant);
             if (!Instance.cachedObjects.TryGetValue(name, out asset))
-                yield return Instance.Download(name, bundle => asset = Instance.Take<T>(bundle, name), text => error = text);
+            {
+                yield return Instance.Download(
+                    name, bundle => asset = Instance.Take<T>(bundle, name), text => error = text);
+            }
             if (asset is null)
                 Log.Warning($"Missing asset: {name} {error}");
         }
@@ -53,7 +56,8 @@ public sealed partial class ResourceManager : SceneSingleton<ResourceManager>
     }
 
     /// <summary>Null when the load fails. It throws only for a cancellation.</summary>
-    public static async Task<T?> LoadAsync<T>(string? filename, CancellationToken cancellation = default) where T : class
+    public static async Task<T?> LoadAsync<T>(string? filename, CancellationToken cancellation = default)
+        where T : class
     {
         cancellation.ThrowIfCancellationRequested();
         var loaded = new TaskCompletionSource<T?>();
@@ -74,12 +78,12 @@ public sealed partial class ResourceManager : SceneSingleton<ResourceManager>
     /// <summary>Loads an effect's template, with its sounds following the effect volume.</summary>
     public static IEnumerator LoadEffect(
         string? filename, Action<SceneObject?>? onLoad, Action? onCompleted = null, Action<string>? onError = null) =>
-        Load<SceneObject>(filename, onLoad is null ? null : effect => onLoad(RouteSounds(effect)), onCompleted, onError);
+        Load<SceneObject>(filename, effect => onLoad?.Invoke(RouteSounds(effect)), onCompleted, onError);
 
     /// <summary>As <see cref="LoadEffect"/>, but the effect's spoken line follows the voice volume.</summary>
     public static IEnumerator LoadEffectForGacha(
         string? filename, Action<SceneObject?>? onLoad, Action? onCompleted = null, Action<string>? onError = null) =>
-        LoadEffect(filename, onLoad is null ? null : effect => onLoad(RouteVoice(effect)), onCompleted, onError);
+        LoadEffect(filename, effect => onLoad?.Invoke(RouteVoice(effect)), onCompleted, onError);
 
     /// <summary>The cipher of enciphered bundles.</summary>
     public static ICrypt GetCrypt() => crypt ??= new AESCryptography(

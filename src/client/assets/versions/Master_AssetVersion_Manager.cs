@@ -69,7 +69,8 @@ public sealed class Master_AssetVersion_Manager : Singleton<Master_AssetVersion_
 
     public sealed record Master_AssetVersion_Hash(string path, BundleHash? hash) : Master_AssetVersion("")
     {
-        public static Master_AssetVersion_Hash NewObject(string path) => new($"/{path}", ResourceManager.GetAssetHash(path));
+        public static Master_AssetVersion_Hash NewObject(string path) =>
+            new($"/{path}", ResourceManager.GetAssetHash(path));
 
         public override bool IsCached() => hash is { } known && CacheHolds(path, known);
     }

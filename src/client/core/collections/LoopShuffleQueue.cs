@@ -1,6 +1,8 @@
 namespace Corvane.Utility;
 
-/// <summary>Hands out its items in shuffled cycles, never the same one twice in a row. Needs at least one item.</summary>
+/// <summary>
+/// Hands out its items in shuffled cycles, never the same one twice in a row. Needs at least one item.
+/// </summary>
 public sealed class LoopShuffleQueue<T>
 {
     readonly List<T> items;

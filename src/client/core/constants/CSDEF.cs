@@ -114,5 +114,6 @@ public static partial class CSDEF
     public static string APPLICATION_WEBSITE_URL => ClientSettings.PageAddress(ClientSettings.Current.WebsiteUrl);
 
     /// <summary>A format text: {0} takes the player's id.</summary>
-    public static string APPLICATION_WEBSITE_SUPPORT_URL => ClientSettings.PageAddress(ClientSettings.Current.SupportUrl);
+    public static string APPLICATION_WEBSITE_SUPPORT_URL =>
+        ClientSettings.PageAddress(ClientSettings.Current.SupportUrl);
 }

@@ -1,6 +1,8 @@
 namespace Corvane.CvnUtil;
 
-/// <summary>One counter for each layer. It calls nothing while locked, so it may be used under any other lock.</summary>
+/// <summary>
+/// One counter for each layer. It calls nothing while locked, so it may be used under any other lock.
+/// </summary>
 public sealed class MultiCounter
 {
     readonly Lock gate = new();

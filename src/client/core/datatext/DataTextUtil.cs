@@ -12,7 +12,9 @@ public sealed class DataTextUtil : SceneSingleton<DataTextUtil>
             ?? ResourceManager.Load(resourceName, onText);
     }
 
-    /// <summary>Gives the text's JSON to <paramref name="take"/>, and logs in the reader's name what goes wrong.</summary>
+    /// <summary>
+    /// Gives the text's JSON to <paramref name="take"/>, and logs in the reader's name what goes wrong.
+    /// </summary>
     internal static bool TryParse(string? text, string reader, Action<JsonTree> take, Action<string> logBadForm)
     {
         try

@@ -1,6 +1,8 @@
 namespace Corvane;
 
-/// <summary>Applies the player's battery-saving option, and shows it on the toggle of its object if there is one.</summary>
+/// <summary>
+/// Applies the player's battery-saving option, and shows it on the toggle of its object if there is one.
+/// </summary>
 public sealed class BatterySavingOptionSetter : Component
 {
     public void SetBatterySavingOption(bool saving) => SetBatterySavingOption(saving, saveConfig: true);

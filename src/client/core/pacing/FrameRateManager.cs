@@ -1,6 +1,8 @@
 namespace Corvane;
 
-/// <summary>Owns the frame rate and the game clock's speed, and runs the clock faster while frames are dropped.</summary>
+/// <summary>
+/// Owns the frame rate and the game clock's speed, and runs the clock faster while frames are dropped.
+/// </summary>
 public sealed class FrameRateManager : SceneSingleton<FrameRateManager>
 {
     const float MaxCompensation = 5;

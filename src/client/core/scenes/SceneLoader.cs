@@ -1,6 +1,8 @@
 namespace Corvane;
 
-/// <summary>Changes scene by way of the empty scene "load", so that two big scenes are never in memory at once.</summary>
+/// <summary>
+/// Changes scene by way of the empty scene "load", so that two big scenes are never in memory at once.
+/// </summary>
 public static class SceneLoader
 {
     /// <summary>The scene that follows "load"; empty between switches.</summary>

@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Corvane;
 
-/// <summary>The player's local options. A change reaches the disk only when somebody calls <see cref="save"/>.</summary>
+/// <summary>
+/// The player's local options. A change reaches the disk only when somebody calls <see cref="save"/>.
+/// </summary>
 public static class ConfigModule
 {
     static readonly ConfigModuleBase config = new("/Data/Config");

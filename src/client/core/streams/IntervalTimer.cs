@@ -1,6 +1,8 @@
 namespace Corvane.Utility;
 
-/// <summary>A ticker whose observers stay subscribed while it is stopped and started. It runs on game time by default.</summary>
+/// <summary>
+/// A ticker whose observers stay subscribed while it is stopped and started. It runs on game time by default.
+/// </summary>
 public sealed class IntervalTimer(TimeSpan period, TimeProvider? timeProvider = null) : IDisposable
 {
     readonly Subject<Unit> ticks = new();

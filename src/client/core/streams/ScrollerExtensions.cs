@@ -7,7 +7,8 @@ public static class ScrollerExtensions
     public static Observable<T?> CellViewVisibilityChangedAsObservable<T>(this RecyclingList list) where T : CellView =>
         list.CellVisibilityChanged.Select(cell => cell as T);
 
-    public static Observable<(Vector2 Normalized, float Position)> ScrollerScrolledAsObservable(this RecyclingList list) =>
+    public static Observable<(Vector2 Normalized, float Position)> ScrollerScrolledAsObservable(
+        this RecyclingList list) =>
         list.Changed.Select(normalized => (normalized, list.ScrollPosition));
 
     public static Observable<Unit> ScrollerReachedUpperLimit(this RecyclingList list) =>

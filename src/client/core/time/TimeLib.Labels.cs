@@ -42,7 +42,9 @@ public static partial class TimeLib
         var left = TimeUntil(date);
         var days = left.Days > 0 ? $" {left.Days}{Text(DaysText)}" : "";
         var rest = left.Hours > 0 ? $" {left.Hours}{Text(HoursText)}" : $" {left.Minutes}{Text(MinutesText)}";
-        var label = left > TimeSpan.Zero ? Text(isOpen ? EndsInText : StartsInText) + days + rest : Text(QuestIsOverText);
+        var label = left > TimeSpan.Zero
+            ? Text(isOpen ? EndsInText : StartsInText) + days + rest
+            : Text(QuestIsOverText);
         return isColored && left.Days < 1 ? Red(label) : label;
     }
 

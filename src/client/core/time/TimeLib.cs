@@ -55,10 +55,12 @@ public static partial class TimeLib
     public static DateTimeOffset? UnixtimeToDateTime(long? seconds) =>
         seconds is { } value ? UnixtimeToDateTime(value) : null;
 
-    public static long DateTimeToUnixtime(DateTimeOffset moment) => (moment - UNIX_EPOCH).Ticks / TimeSpan.TicksPerSecond;
+    public static long DateTimeToUnixtime(DateTimeOffset moment) =>
+        (moment - UNIX_EPOCH).Ticks / TimeSpan.TicksPerSecond;
 
     /// <summary>A server date in the device's zone; null for one that is not set, such as the zero date.</summary>
-    public static DateTimeOffset? StringToDateTime(string? date) => StringToDateTime(date, Clock.TimeZone.GetUtcOffset(Clock.UtcNow));
+    public static DateTimeOffset? StringToDateTime(string? date) =>
+        StringToDateTime(date, Clock.TimeZone.GetUtcOffset(Clock.UtcNow));
 
     public static DateTimeOffset? StringToDateTime(string? date, TimeSpan offset) =>
         string.IsNullOrWhiteSpace(date) ? null : Parse($"{date} +{JST_TIMESPAN.Hours}")?.ToOffset(offset);
