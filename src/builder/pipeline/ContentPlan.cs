@@ -9,6 +9,7 @@ internal sealed class ContentPlan(string root)
 {
     private const string Resource = "resource";
     private const string BuiltInResource = "built-in resource";
+    private const int FirstAutomaticText = 7000;
 
     private readonly List<Mistake> mistakes = [];
     private readonly Dictionary<(string Kind, string Name), Place> defined = [];
@@ -19,6 +20,11 @@ internal sealed class ContentPlan(string root)
     public List<PlannedAsset> BuiltIns { get; } = [];
 
     public WordTable Words { get; } = new();
+
+    /// <summary>Game texts that tables and battles spell out, with the numbers that they were given.</summary>
+    public Dictionary<Translation, int> NumberedTexts { get; } = [];
+
+    public int MistakeCount => mistakes.Count;
 
     /// <summary>The JSON text of each master table, by its file name.</summary>
     public SortedDictionary<string, string> Tables { get; } = new(StringComparer.Ordinal);
@@ -55,6 +61,12 @@ internal sealed class ContentPlan(string root)
 
     /// <summary>Fails the build unless some step adds the downloadable asset.</summary>
     public void Need(string resourceName, Place place) => Use(Resource, BundlePath.Of(resourceName).Name, place);
+
+    public int NumberText(Translation text)
+    {
+        NumberedTexts.TryAdd(text, FirstAutomaticText + NumberedTexts.Count);
+        return NumberedTexts[text];
+    }
 
     /// <summary>Claims a name, such as an id or a story label. False, and a mistake, when it is taken.</summary>
     public bool Define(string kind, string name, Place place)

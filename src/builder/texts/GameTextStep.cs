@@ -9,9 +9,16 @@ internal sealed class GameTextStep : IContentStep
 {
     private const string PagePrefix = "/pages/";
 
+    public int Order => IContentStep.Last;
+
     public void Plan(ContentPlan plan)
     {
-        var texts = new Dictionary<int, Translation>();
+        var texts = plan.NumberedTexts.ToDictionary(entry => entry.Value, entry => entry.Key);
+        foreach (var number in texts.Keys)
+        {
+            plan.Define("text", $"{number}", new Place("content/tables"));
+        }
+
         foreach (var (line, place) in plan.Files("text", "*.tsv").SelectMany(file => file.ReadLines()))
         {
             plan.Check(() =>

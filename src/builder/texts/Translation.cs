@@ -36,7 +36,17 @@ internal sealed partial record Translation(string Japanese, string English, stri
         return new Translation(cells[0], cells[1], cells[2], cells[3]);
     }
 
+    public static Translation Same(string text) => Each(_ => text);
+
+    public static Translation Join(IReadOnlyList<Translation> parts, Translation separator) =>
+        Each(language => string.Join(separator.All[language], parts.Select(part => part.All[language])));
+
+    /// <summary>Puts another text, in the same language, where this one has "{0}".</summary>
+    public Translation Fill(Translation part) => Each(language => All[language].Replace("{0}", part.All[language]));
+
     public string ToRow() => string.Join('\t', All.Select(Quote)) + '\n';
+
+    private static Translation Each(Func<int, string> text) => new(text(0), text(1), text(2), text(3));
 
     private static string Quote(string cell) => cell.Contains('"') ? $"\"{cell.Replace("\"", "\"\"")}\"" : cell;
 

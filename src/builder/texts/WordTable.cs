@@ -24,6 +24,10 @@ internal sealed class WordTable
         return word.Japanese;
     }
 
+    public Translation Get(string key, Place place) => words.TryGetValue(key, out var entry)
+        ? entry.Word
+        : throw new ContentException(place, $"'{key}' needs its four languages, as ja | en | zh-cn | zh-tw");
+
     /// <summary>Converts a source, in which every "ja | en | zh-cn | zh-tw" joins the table and leaves its key.</summary>
     public JsonNode? Extract(Yaml source) => source switch
     {
