@@ -14,7 +14,16 @@ internal sealed partial record Reward(int Type, int Id, int Count, int Chance = 
     public static List<Reward> ReadAll(TableSet tables, Yaml? source) =>
         [.. (source?.Entries ?? []).Select(entry => Read(tables, entry.Key, entry.Value))];
 
-    public JsonObject ToJson() => new() { [Tables[Type - 1].ToLowerInvariant()] = Id, ["n"] = Count, ["chance"] = Chance };
+    public JsonObject ToJson()
+    {
+        var json = new JsonObject { [Tables[Type - 1].ToLowerInvariant()] = Id, ["n"] = Count };
+        if (Chance != 100)
+        {
+            json["chance"] = Chance;
+        }
+
+        return json;
+    }
 
     private static Reward Read(TableSet tables, string name, Yaml amount)
     {

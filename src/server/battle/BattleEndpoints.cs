@@ -66,6 +66,7 @@ static class BattleEndpoints
         if (player.Reservation?.Token != token
             && player.LastClear is { } last && last.QuestId == quest.Id && last.Token == token)
         {
+            call.Actions.AddRange(last.Actions);
             return last.Answer;
         }
 
@@ -80,7 +81,8 @@ static class BattleEndpoints
         }
 
         player.Reservation = null;
-        player.LastClear = new ClearReceipt(quest.Id, token, Wire.Freeze(Victory.Settle(call, quest, battle)));
-        return player.LastClear.Answer;
+        var answer = Wire.Freeze(Victory.Settle(call, quest, battle));
+        player.LastClear = new ClearReceipt(quest.Id, token, answer, [.. call.Actions]);
+        return answer;
     }
 }

@@ -30,4 +30,4 @@ public sealed record Reservation
 }
 
 /// <summary>The answer to the last clear, kept for a client that never received it.</summary>
-public sealed record ClearReceipt(int QuestId, string Token, JsonElement Answer);
+public sealed record ClearReceipt(int QuestId, string Token, JsonElement Answer, JsonElement[] Actions);

@@ -3,7 +3,6 @@ namespace Corvane.Server;
 static class Victory
 {
     /// <summary>Takes a won battle's costs and gives its rewards.</summary>
-    /// <returns>The whole answer, actions included, so that it can be given again.</returns>
     public static object Settle(Call call, QuestRow quest, Reservation battle)
     {
         var player = call.Player;
@@ -31,7 +30,7 @@ static class Victory
         }
 
         call.Record(Deed.ClearQuest, quest.Id);
-        return new { bonus = isFirstClear, rankup, overflow, call.Actions };
+        return new { bonus = isFirstClear, rankup, overflow };
     }
 
     // Never refuses: the client cannot leave a won battle until its clear is accepted.

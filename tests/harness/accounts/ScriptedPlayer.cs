@@ -10,6 +10,8 @@ sealed class ScriptedPlayer(GameServer server, string key)
     public const int Rowan = 117101;
     public const int SupportMarker = 999_999_999;
 
+    int drawn;
+
     public string Key => key;
 
     public PlayerState Stored => Accounts.Stored(server, key);
@@ -76,8 +78,8 @@ sealed class ScriptedPlayer(GameServer server, string key)
             () => SetTeam(NewPlayer.CardId, Rowan, 0, SupportMarker),
             () => Do("/character/strengthenCard", new { card_id = Rowan, items = LevelItem() }),
             () => Clear(Start(Tutorial.SecondQuest)),
-            () => Do("/gacha/exec", new { gacha_id = RareGacha().Id, price_type_id = 1 }),
-            () => SetTeam(NewPlayer.CardId, Rowan, DrawnCard(), SupportMarker),
+            Draw,
+            () => SetTeam(NewPlayer.CardId, Rowan, drawn, SupportMarker),
             () => Do("/account/tutorialProgress", new { progress = Tutorial.Finished }),
         ];
         foreach (var deed in deeds[Stored.Tutorial..step])
@@ -91,5 +93,6 @@ sealed class ScriptedPlayer(GameServer server, string key)
 
     Gacha RareGacha() => Catalog.Gachas.First(gacha => gacha.Type == GachaType.Rare);
 
-    int DrawnCard() => Stored.Cards.Keys.First(id => id is not (NewPlayer.CardId or Rowan));
+    void Draw() =>
+        drawn = (int)Do("/gacha/exec", new { gacha_id = RareGacha().Id, price_type_id = 1 })["drawCards"]![0]!["id"]!;
 }

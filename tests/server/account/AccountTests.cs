@@ -1,0 +1,112 @@
+namespace Corvane.Server.Tests;
+
+public class AccountTests : ServerTest
+{
+    [Fact]
+    public void EachDeedOfTheTutorialRaisesTheProgressAndNothingLowersIt()
+    {
+        var player = Account(Accounts.Tutorial(0));
+        for (var step = 1; step <= Tutorial.Finished; step++)
+        {
+            player.PlayTutorialTo(step);
+            player.Do("/account/tutorialProgress", new { progress = step - 1 });
+
+            Assert.Equal(step, player.Do("/account/login").Int("tutorialProgress"));
+        }
+
+        Assert.InRange(player.Stored.Id, 100_000_000, 999_999_999);
+    }
+
+    [Theory]
+    [InlineData(Accounts.Banned, "ban", true)]
+    [InlineData(Accounts.Deleted, "delete", false)]
+    [InlineData(Accounts.Erased, "delete", true)]
+    [InlineData(Accounts.Reagree, "isAgree", false)]
+    public void AnAccountInBadStandingIsToldWhyAndCannotPlay(string account, string key, bool value)
+    {
+        var player = Account(account);
+
+        var answer = Refused(player, "/account/login");
+
+        Assert.Equal(value, answer.Bool(key));
+        Assert.NotEqual(0, answer.Int("playerId"));
+        Refused(player, "/battle/start", new { quest_id = 10003, party_number = 1 });
+    }
+
+    [Fact]
+    public void AgreeingAndRecoveringLetThePlayerBackInButNotPastABanOrTheRecoveryTime()
+    {
+        var (reagree, deleted) = (Account(Accounts.Reagree), Account(Accounts.Deleted));
+        reagree.Do("/account/setAgree");
+        reagree.Do("/account/login");
+        Assert.Equal(0, deleted.Do("/account/setStatus", new { account_status = 0 }).Int("account_status"));
+        deleted.Do("/account/login");
+
+        deleted.Do("/account/setStatus", new { account_status = 2 });
+        Clock.Advance(TimeSpan.FromDays(30));
+
+        Refused(deleted, "/account/setStatus", new { account_status = 0 });
+        Refused(Account(Accounts.Banned), "/account/setStatus", new { account_status = 0 });
+    }
+
+    [Fact]
+    public void ATransferNeedsThePasswordAndEndsTheOldKey()
+    {
+        var old = Account(Accounts.Graduate);
+        var id = old.Stored.Id;
+        var code = old.Do("/account/setPassword", new { password = "灯火 1" })["inheritingCode"];
+
+        Refused(old, "/account/reconnection", new { inheriting_code = code, password = "灯火 2" });
+        Refused(old, "/account/reconnection", new { inheriting_code = "", password = "" });
+        var key = old.Do("/account/reconnection", new { inheriting_code = code, password = "灯火 1" })["authKey"];
+
+        Assert.Equal(id, new ScriptedPlayer(Server, $"{key}").Do("/account/login").Int("playerId"));
+        Assert.Equal(0, old.Try("/account/login").Int("playerId"));
+        Assert.Null(old.Do("/config/title")["authKey"]);
+    }
+
+    [Fact]
+    public void TheLoginBonusComesOnceAJapanDayInACycleOfSeven()
+    {
+        var player = Account(Accounts.Tutorial(7));
+        (bool IsNew, int Day, int Total) LogInAfter(double hours)
+        {
+            Clock.Advance(TimeSpan.FromHours(hours));
+            var held = player.Stored.Items.Values.Sum();
+            var bonus = player.Do("/account/login")["loginBonus"]!;
+            var shown = bonus.List("continuous").Concat(bonus.List("total")).ToArray();
+            Assert.Equal(bonus.Bool("dateUpdated"), shown.Length > 0);
+            Assert.Equal(shown.Sum(item => item.Int("value")), player.Stored.Items.Values.Sum() - held);
+            return (bonus.Bool("dateUpdated"), bonus.Int("continuousDaysN"), bonus.Int("totalDaysN"));
+        }
+
+        Assert.Equal((false, 0, 0), LogInAfter(0));
+        player.PlayTutorialTo(Tutorial.Finished);
+        Assert.Equal((true, 1, 1), LogInAfter(0));
+        Assert.Equal((false, 1, 1), LogInAfter(11.99));
+        Assert.Equal((true, 2, 2), LogInAfter(0.02));
+        Assert.Equal([3, 4, 5, 6, 7, 1, 2], Enumerable.Range(0, 7).Select(_ => LogInAfter(24).Day));
+        Assert.Equal((true, 1, 10), LogInAfter(48));
+    }
+
+    [Fact]
+    public void GeneratedPlayersAcceptFriendsAtOnceAndRealOnesMustAnswer()
+    {
+        var (ash, birch) = (Account(Accounts.Graduate), Account(Accounts.Graduate));
+        var generated = GeneratedPlayers.Ids(Catalog).First();
+        int[] Ids(ScriptedPlayer player, string path, string key) =>
+            [.. player.Do(path).List(key).Select(other => other["player_info"]!.Int("player_id"))];
+
+        ash.Do("/friend/sendRequest", new { player_id = generated });
+        ash.Do("/friend/sendRequest", new { player_id = birch.Stored.Id });
+        Assert.Equal([generated], Ids(ash, "/friend/list", "friends"));
+        Assert.Equal([ash.Stored.Id], Ids(birch, "/friend/requestList", "friendRequests"));
+
+        birch.Do("/friend/sendRequest", new { player_id = ash.Stored.Id });
+        Assert.Equal([generated, birch.Stored.Id], Ids(ash, "/friend/list", "friends"));
+
+        ash.Do("/friend/leave", new { player_id = birch.Stored.Id });
+        Assert.Empty(birch.Stored.Friends);
+        Refused(ash, "/friend/sendRequest", new { player_id = ash.Stored.Id });
+    }
+}

@@ -1,0 +1,155 @@
+namespace Corvane.Server.Tests;
+
+public class BattleTests : ServerTest
+{
+    [Fact]
+    public void AClearTakesAndGivesWhatTheStartFixedAndOnlyOnce()
+    {
+        var player = Account(Accounts.Graduate);
+        var quest = Catalog.Quests[10003];
+        var before = player.Stored;
+        var battle = player.Start(quest.Id);
+        Assert.Equal(before.Ap, player.Stored.Ap);
+
+        var answer = player.Clear(battle);
+        var after = Snapshot(player);
+
+        var drops = battle.List("phases").SelectMany(phase => phase.List("drops"))
+            .Select(drop => Reward.Of((RewardType)drop.Int("type"), drop.Int("id"), drop.Int("num")));
+        var won = drops.Concat(quest.ClearBonus).Concat(Catalog.BattleOf(quest).FirstClear)
+            .ToLookup(reward => reward.Item, reward => reward.N);
+        Assert.All(player.Stored.Items, held => Assert.Equal(won[held.Key].Sum(), held.Value - before.Count(held.Key)));
+        Assert.Equal(player.Stored.Coins, answer.Announced(ItemIds.Coin));
+        Assert.Equal(before.Ap.Value - quest.Ap, player.Stored.Ap.Value);
+
+        var (leader, exp) = (player.Stored.Cards[100101], battle["exp"]!.Int("100101"));
+        Assert.Equal(CardGrowth.After(Catalog, before.Cards[100101], exp), (leader.Lv, leader.Exp));
+        Assert.DoesNotContain(answer.Actions("characterCard"), card => card.Int("cardId") == 100101);
+
+        Assert.Equal(answer.ToJsonString(), player.Clear(battle).ToJsonString());
+        Assert.Equal(after, Snapshot(player));
+    }
+
+    [Fact]
+    public void TheFirstClearRewardIsGivenOnce()
+    {
+        var player = Account(Accounts.Veteran);
+        int StonesWon()
+        {
+            var before = player.Stored.Stones;
+            player.Clear(player.Start(20001));
+            return player.Stored.Stones - before;
+        }
+
+        Assert.Equal((2, 0), (StonesWon(), StonesWon()));
+    }
+
+    [Fact]
+    public void OnlyTheRunningBattlesSignedTokenClearsIt()
+    {
+        var player = Account(Accounts.Veteran);
+        var abandoned = player.Totals($"{player.Start(20001)["token"]}");
+        var battle = player.Start(10172);
+        var info = player.Totals($"{battle["token"]}");
+
+        Refused(player, "/battle/clear", new { quest_id = 20001, info = abandoned });
+        Refused(player, "/battle/clear", new { quest_id = 10172, info = abandoned });
+        Refused(player, "/battle/clear", new { quest_id = 10172, info = info.Replace("turn=3", "turn=1") });
+        Refused(player, "/battle/clear", new { quest_id = 10172, info = player.Totals("") });
+
+        Assert.Equal(10172, player.Do("/battle/reserveCheck").Int("questId"));
+        Assert.Equal(battle.ToJsonString(), player.Do("/battle/start", new { quest_id = 10172 }).ToJsonString());
+        player.Clear(battle);
+        Assert.False(player.Try("/battle/reserveCheck").Bool("result"));
+    }
+
+    [Fact]
+    public void RankRisesOnlyPastTheMaximum() => Account(Accounts.Tutorial(0)).Change(call =>
+    {
+        Assert.False(call.AddRankExp(Catalog.Ranks[1].RankExpMax));
+        Assert.True(call.AddRankExp(Catalog.Ranks[2].RankExpMax + 1));
+        Assert.Equal((3, 1), (call.Player.Rank, call.Player.RankExp));
+    });
+
+    [Fact]
+    public void AQuestNeedsItsTurnItsDayAndItsAp()
+    {
+        var player = Account(Accounts.Veteran);
+        var weekday = Catalog.Quests.Values
+            .First(quest => quest.QuestType == QuestType.Weekday && (quest.DayOfWeek & 0b11) == 0b10);
+        var tuesdays = new { quest_id = weekday.Id, party_number = 1 };
+
+        Refused(player, "/battle/start", new { quest_id = 10173, party_number = 1 });
+        Refused(player, "/battle/start", new { quest_id = 10003, party_number = 1 });
+        Refused(player, "/battle/start", new { quest_id = 10172, party_number = -1 });
+        Clock.Advance(TimeSpan.FromHours(12) - TimeSpan.FromSeconds(1));
+        Refused(player, "/battle/start", tuesdays);
+
+        Clock.Advance(TimeSpan.FromSeconds(1));
+        player.Change(call => call.Ap.Drain(call.Ap.Value - weekday.Ap + 1));
+        Refused(player, "/battle/start", tuesdays);
+        Clock.Advance(TimeSpan.FromSeconds(480));
+        player.Do("/battle/start", tuesdays);
+    }
+
+    [Fact]
+    public void ContinuingAndSkippingArePaidForAndGivingUpIsFree()
+    {
+        var player = Account(Accounts.Veteran);
+        var quest = new { quest_id = 10172 };
+        var before = player.Stored;
+        Refused(player, "/battle/resurrect", quest);
+
+        player.Start(10172);
+        Assert.True(player.Do("/battle/resurrect", quest).Bool("isContinuable"));
+        player.Do("/battle/giveup", quest);
+        Assert.Equal((before.Stones - 1, before.Ap), (player.Stored.Stones, player.Stored.Ap));
+
+        var skip = new { quest_id = 10172, quest_token = player.Start(10172)["token"] };
+        player.Change(call => call.Pay(ItemIds.FreeStone, call.Player.Stones));
+        Refused(player, "/battle/resurrect", quest);
+        player.Do("/battle/skip", skip);
+        player.Do("/battle/skip", skip);
+        Assert.Equal((1, before.Count(1008) - 1), (player.Stored.Quests[10172], player.Stored.Count(1008)));
+    }
+
+    [Fact]
+    public void ASupportStandsInItsPlaceAndEarnsFriendPoints()
+    {
+        var player = Account(Accounts.Veteran);
+        var offered = player.Do("/quest/supportList", new { quest_id = 10172 })
+            .Select(entry => entry.Value).OfType<JsonObject>();
+        Assert.All(offered, other => Assert.Equal(12, other["support"]!.List("support_cards").Length));
+        var friend = offered.First(other => (bool?)other["player_info"]!["is_friend"] == true);
+        object With(int cardId) => new
+        {
+            quest_id = 10172,
+            party_number = 1,
+            support_type = "friend",
+            support_player_id = friend["player_info"]!["player_id"],
+            support_card_id = cardId,
+        };
+
+        Assert.True(Refused(player, "/battle/start", With(900101)).Bool("needSupportRefresh"));
+        var battle = player.Do("/battle/start", With(friend["support"]!.List("support_cards")[0].Int("id")));
+        var answer = player.Clear(battle);
+
+        Assert.True(battle.List("party_member")[3].Bool("is_friend"));
+        Assert.Equal(20_025, answer.Announced(ItemIds.FriendPoint));
+    }
+
+    [Fact]
+    public void BoostAndFormationItemsBecomeScriptsAndAreTakenAtTheClear()
+    {
+        var player = Account(Accounts.Veteran);
+        Refused(player, "/battle/start", new { quest_id = 20001, party_number = 1, boost_item_id = 1601 });
+
+        var battle = player.Do(
+            "/battle/start", new { quest_id = 20001, party_number = 1, boost_item_id = 1501, formation_id = 1601 });
+        player.Clear(battle);
+
+        Assert.All(battle.List("party_member"), member => Assert.Contains("\"atk\"", $"{member["effect"]}"));
+        Assert.NotEmpty(battle.List("formation_skill")[0].List("effect")[0].List("target"));
+        Assert.Equal((59, 59), (player.Stored.Count(1501), player.Stored.Count(1601)));
+    }
+}

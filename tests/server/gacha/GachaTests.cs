@@ -1,0 +1,75 @@
+namespace Corvane.Server.Tests;
+
+public class GachaTests : ServerTest
+{
+    [Fact]
+    public void TheTutorialsDrawAlwaysGivesAThirdMember()
+    {
+        for (var attempt = 0; attempt < 30; attempt++)
+        {
+            var player = Account(Accounts.Tutorial(Tutorial.Draw));
+            Assert.Equal(3, player.Do("/gacha/list").List("gachas")[0].Int("gachaType"));
+            var characters = player.Stored.Characters.Count;
+
+            player.PlayTutorialTo(Tutorial.ThirdMember + 1);
+
+            Assert.Equal(characters + 1, player.Stored.Characters.Count);
+        }
+    }
+
+    [Fact]
+    public void ATenDrawTellsNewFromDuplicateAndAnnouncesAllThatChanged()
+    {
+        var player = Account(Accounts.Graduate);
+        player.Change(call => (call.Player.Items[ItemIds.FreeStone], call.Player.Items[ItemIds.PaidStone]) = (40, 6));
+        var weaponLevels = player.Stored.Cards.ToDictionary(card => card.Key, card => card.Value.WeaponLv);
+        var points = player.Stored.Count(1002);
+
+        var answer = player.Do("/gacha/exec", new { gacha_id = 1, price_type_id = 2 });
+
+        Assert.Equal(10, answer.List("drawCards").Length);
+        foreach (var result in answer.List("gachaResults"))
+        {
+            var (id, before) = (result.Int("id"), result["before"]?.Int("weaponLv"));
+            Assert.Equal(weaponLevels.TryGetValue(id, out var level) ? level : null, before);
+            weaponLevels[id] = before + new[] { 1, 5, 20 }[Catalog.Cards[id].Rarity - 3] ?? 1;
+            Assert.Equal(weaponLevels[id], result["after"]!.Int("weaponLv"));
+        }
+
+        Assert.Equal(weaponLevels, player.Stored.Cards.ToDictionary(card => card.Key, card => card.Value.WeaponLv));
+        Assert.Equal((0, 1), (answer.Announced(ItemIds.FreeStone), answer.Announced(ItemIds.PaidStone)));
+        Assert.Equal(points + 10, answer.Announced(1002));
+        Assert.Equal(11, Assert.Single(answer.Actions("progressMission")).Int("progress"));
+        Refused(player, "/gacha/exec", new { gacha_id = 1, price_type_id = 1 });
+    }
+
+    [Fact]
+    public void TheOnceOnlyGachaLocks()
+    {
+        var player = Account(Accounts.Veteran);
+        var once = new { gacha_id = 2, price_type_id = 2 };
+
+        player.Do("/gacha/exec", once);
+
+        Refused(player, "/gacha/exec", once);
+        Assert.False(player.Do("/gacha/list").List("gachas")[1].List("priceTypes")[0]["condition"]!.Bool("isEnable"));
+    }
+
+    [Fact]
+    public async Task DrawsFollowTheRatesThatThePageShows()
+    {
+        var player = Account(Accounts.Veteran);
+        player.Change(call => call.Player.Items[ItemIds.FreeStone] = 45 * 300);
+
+        var rarities = Enumerable.Range(0, 300)
+            .SelectMany(_ => player.Do("/gacha/exec", new { gacha_id = 1, price_type_id = 2 }).List("drawCards"))
+            .CountBy(card => Catalog.Cards[card.Int("id")].Rarity)
+            .ToDictionary();
+        var page = await Http.GetStringAsync($"{Server.CdnUrl}/pages/gacha/1?lang=en", Cancel);
+
+        Assert.Contains("<h2>★★★★★ 5.000%</h2>", page);
+        Assert.Contains("Rowan: 1.000%", page);
+        Assert.InRange(rarities[5], 110, 190);
+        Assert.InRange(rarities[4], 670, 830);
+    }
+}

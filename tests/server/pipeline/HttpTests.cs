@@ -1,0 +1,155 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Corvane.Server.Tests;
+
+public class HttpTests : ServerTest
+{
+    [Fact]
+    public async Task AnswersAreEncipheredOnRequestAndCarryTheServersOwnTime()
+    {
+        Http.DefaultRequestHeaders.Add("Response-Crypt", "enable");
+        using var response = await Http.GetAsync($"{Server.ApiUrl}/gateway/list?auth_key=", Cancel);
+
+        using var aes = Aes.Create();
+        aes.Key = Convert.FromHexString(Settings.CipherKey);
+        var cipher = Convert.FromBase64String(await response.Content.ReadAsStringAsync(Cancel));
+        var answer = JsonNode.Parse(aes.DecryptCbc(cipher, Convert.FromHexString(Settings.CipherIv)))!;
+
+        Assert.Equal([Server.ApiUrl, Server.CdnUrl], answer.List("domainList").Select(domain => $"{domain["url"]}"));
+        Assert.Equal(Clock.GetUtcNow(), response.Headers.Date);
+        Assert.Equal($"{Catalog.DataVersion}", response.Headers.GetValues("CDNDataVersion").Single());
+    }
+
+    [Fact]
+    public async Task EveryListedTableIsServedWithItsHash()
+    {
+        var versions = await Http.GetStringAsync($"{Server.CdnUrl}/mastertable/Versions", Cancel);
+        var rows = versions.Replace("\"", "").Split('\n', StringSplitOptions.RemoveEmptyEntries)[1..];
+
+        Assert.Equal(45, rows.Length);
+        foreach (var row in rows.Select(row => row.Split(',')))
+        {
+            var table = await Http.GetByteArrayAsync($"{Server.CdnUrl}/mastertable/{row[0]}", Cancel);
+            Assert.Equal(row[3], Convert.ToHexStringLower(MD5.HashData(table)));
+        }
+    }
+
+    [Fact]
+    public async Task NoPathLeavesTheContentFolder()
+    {
+        // A raw socket, because HttpClient would tidy the paths before sending them.
+        foreach (var escape in new[] { "../", "%2e%2e/", "..%2f", "..%5c", "mastertable/../../", "%00/../" })
+        {
+            using var socket = new TcpClient();
+            await socket.ConnectAsync(IPAddress.Loopback, new Uri(Server.ApiUrl).Port, Cancel);
+            var request = $"GET /cdn/{escape}server/gacha.json HTTP/1.1\r\nHost: x\r\n\r\n";
+            await socket.GetStream().WriteAsync(Encoding.ASCII.GetBytes(request), Cancel);
+
+            Assert.Matches("^HTTP/1.1 40[04]", await new StreamReader(socket.GetStream()).ReadLineAsync(Cancel));
+        }
+    }
+
+    [Fact]
+    public async Task TwentyCopiesAtOnceSpendOnlyWhatIsHeldAndGrantOnce()
+    {
+        var player = Account(Accounts.Veteran);
+        player.Change(call => call.Player.Items[ItemIds.SmallApPotion] = 3);
+        var battle = player.Start(20001);
+        Task<JsonNode[]> Twenty(string path, object parameters) =>
+            Task.WhenAll(Enumerable.Range(0, 20).Select(_ => OverHttp(path, player.Form(parameters))));
+
+        var uses = await Twenty("/user/useRepairItem", new { item_id = ItemIds.SmallApPotion, num = 1 });
+        var wins = await Twenty("/battle/clear", new { quest_id = 20001, info = player.Totals($"{battle["token"]}") });
+
+        Assert.Equal(3, uses.Count(answer => answer.Bool("result")));
+        Assert.True(JsonNode.Parse(Assert.Single(wins.Select(win => win.ToJsonString()).Distinct()))!.Bool("result"));
+        Assert.Equal(1, player.Stored.Quests[20001]);
+    }
+
+    [Fact]
+    public async Task JunkInAnyParameterIsRefusedAndChangesNothing()
+    {
+        var player = Account(Accounts.Veteran);
+        var requests = GoodRequests(player);
+        var before = Snapshot(player);
+        string[] junk = ["-7", "99999999999", "1.5", "1,x", "'; DROP TABLE players;--", "{\"wallpaper_data\":[null]}"];
+
+        foreach (var route in Endpoint.All.Select(endpoint => endpoint.Route))
+        {
+            var good = player.Form(requests.GetValueOrDefault(route.Path));
+            foreach (var name in good.Keys.Where(name => name != "auth_key" || route.Access != Access.Anyone))
+            {
+                var isText = name.EndsWith("name", StringComparison.Ordinal) || name is "password" or "itemKey";
+                foreach (var value in (isText ? [] : junk).Concat(["a\0b", new string('x', 3_000)]))
+                {
+                    var answer = await OverHttp(route.Path, new(good) { [name] = value });
+                    Assert.False(answer.Bool("result"), $"{route.Path} accepted {name}={value}");
+                }
+            }
+        }
+
+        Assert.Equal(before, Snapshot(player));
+
+        // The junk was the only thing wrong with those requests.
+        foreach (var (path, parameters) in requests)
+        {
+            Assert.True((await OverHttp(path, player.Form(parameters))).Bool("result"), path);
+        }
+    }
+
+    // In an order in which each succeeds.
+    Dictionary<string, object> GoodRequests(ScriptedPlayer player)
+    {
+        const int Card = ScriptedPlayer.Rowan;
+        var token = $"{player.Start(10172)["token"]}";
+        var stranger = GeneratedPlayers.Ids(Catalog).First();
+        var cappedCard = player.Stored.Cards.Values.First(card => card.LimitCount == 2).Id;
+        var identity = new { player_name = "A", body_type = 1, gender = 0, voice_id = 1 };
+        return new()
+        {
+            ["/account/register"] = identity,
+            ["/account/edit"] = identity,
+            ["/account/tutorialProgress"] = new { progress = 9 },
+            ["/account/setStatus"] = new { account_status = 0 },
+            ["/experienceState/record"] = new { itemKey = "Seen" },
+            ["/user/status"] = new { player_id = stranger },
+            ["/user/useRepairItem"] = new { item_id = 7, num = 1 },
+            ["/user/cardSkin"] = new { card_id = Card, skin_id = 1, face_id = 0 },
+            ["/item/use"] = new { item_id = 1001, value = 1 },
+            ["/party/setCard"] = new { card_id = Card, party_id = 5, position_id = 2 },
+            ["/party/setParty"] =
+                new { party_id = 4, cards = Card, equips = 1, party_name = "B", tag_id = 0, ring_skills = 0 },
+            ["/support/edit"] = new { deck_id = 1, card_ids = Card, equip_ids = 1 },
+            ["/quest/supportList"] = new { quest_id = 20001 },
+            ["/battle/resurrect"] = new { quest_id = 10172 },
+            ["/battle/skip"] = new { quest_id = 10172, quest_token = token },
+            ["/battle/clear"] = new { quest_id = 10172, info = player.Totals(token) },
+            ["/battle/start"] = new
+            {
+                quest_id = 20001,
+                party_number = 1,
+                support_type = "support",
+                support_player_id = 0,
+                support_card_id = 0,
+                support_equip_id = 0,
+                boost_item_id = 0,
+                formation_id = 0,
+            },
+            ["/battle/giveup"] = new { quest_id = 20001, info = player.Totals("") },
+            ["/character/strengthenCard"] = new { card_id = Card, items = 1101 },
+            ["/character/strengthenSkill"] = new { card_id = Card, items = 1201 },
+            ["/character/limitBreak"] = new { card_id = cappedCard },
+            ["/gacha/exec"] = new { gacha_id = 1, price_type_id = 1 },
+            ["/friend/sendRequest"] = new { player_id = stranger },
+            ["/friend/leave"] = new { player_id = stranger },
+            ["/wallpaper/set"] = new
+            {
+                wallpaper_data = """{"wallpaper_data":[{"slot_id":2,"is_selected":true,"category":2,"equip_id":1}]}""",
+            },
+            ["/account/setPassword"] = new { password = "thorn" },
+        };
+    }
+}
