@@ -28,6 +28,7 @@ public static class GameClient
         services.Add<MessagingManager>();
         services.Add<BGMManager>();
         services.Add<ResourceManager>();
+        services.Add<BackKeySupport>();
         services.Add<LocalizeManager>().GetLanguage();
     }
 }

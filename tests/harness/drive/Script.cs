@@ -87,9 +87,13 @@ sealed class Script(Player player)
 
     async Task Open(string path)
     {
-        // PENDING WindowManager: when the scene has one and the path is a window's, open it through the manager.
         await player.Inside(() =>
-            (Templates.Create(path) ?? throw new JourneyException($"There is no template {path}.")).SetActive(true));
+        {
+            if (Templates.Exists(WindowManager.Folder + WindowManager.ParseUri(path).Name))
+                WindowManager.Instance.OpenWindow(path);
+            else
+                (Templates.Create(path) ?? throw new JourneyException($"There is no template {path}.")).SetActive(true);
+        });
         await player.Wait(1);
     }
 }

@@ -3,28 +3,53 @@ namespace Corvane;
 /// <summary>The popups that the server client shows by itself, whichever screen sent the request.</summary>
 static class ApiPopups
 {
-    // PENDING PopupWindowManager: static PopupWindowManager? newVersionReleasePopup, maintenancePopup;
+    const string CloseLabel = "CLOSE";
+
+    // One of each, however many requests learn the same news.
+    static PopupWindowManager? newVersionReleasePopup;
+    static PopupWindowManager? maintenancePopup;
 
     public static void ShowMessage(params string[] messages)
     {
-        Log.Warning(string.Join(' ', messages));
-        // PENDING PopupWindowManager: Default window, AddMessage for each of messages, AddButton("CLOSE") that only closes, Show(); drop the log line above
+        var popup = PopupWindowManager.CreateWindow();
+        foreach (var message in messages)
+            popup.AddMessage(message);
+        popup.AddButton(CloseLabel).Show();
     }
 
     public static void ShowNewVersion()
     {
-        // PENDING PopupWindowManager: unless newVersionReleasePopup is alive, build it: Default window; messages ApiTexts.NewVersionReleased, then ApiTexts.UpdateFromStore formatted with "GooglePlay"; button "CLOSE" runs OpenStoreAndQuit. Then Show()
+        if (newVersionReleasePopup is not { IsAlive: true })
+        {
+            newVersionReleasePopup = PopupWindowManager.CreateWindow()
+                .AddMessage(ApiTexts.NewVersionReleased)
+                .AddMessage(string.Format(LocalizeManager.GetLocalizeGameText(ApiTexts.UpdateFromStore), "GooglePlay"))
+                .AddButton(CloseLabel, _ => OpenStoreAndQuit());
+        }
+
+        newVersionReleasePopup.Show();
     }
 
     public static void ShowMaintenance()
     {
-        // PENDING PopupWindowManager: unless maintenancePopup is alive, build it: Default window; messages ApiTexts.UnderMaintenance, ApiTexts.TryAgainLater; button "CLOSE" runs App.Quit. Then FrontCanvasManager.Instance.End(layer 0) and Show()
+        if (maintenancePopup is not { IsAlive: true })
+        {
+            maintenancePopup = PopupWindowManager.CreateWindow()
+                .AddMessage(ApiTexts.UnderMaintenance)
+                .AddMessage(ApiTexts.TryAgainLater)
+                .AddButton(CloseLabel, _ => App.Quit());
+        }
+
+        FrontCanvasManager.Instance.End();
+        maintenancePopup.Show();
     }
 
-    public static void ShowNewData(Action onClose)
-    {
-        // PENDING PopupWindowManager: Default window; messages ApiTexts.NewDataReleased, ApiTexts.ReturningToTitle; button "OK" runs onClose; Show()
-    }
+    public static void ShowNewData(Action onClose) =>
+        PopupWindowManager.CreateWindow()
+            .AddMessage(ApiTexts.NewDataReleased)
+            .AddMessage(ApiTexts.ReturningToTitle)
+            .AddButton("OK", _ => onClose())
+            .Show();
 
     static void OpenStoreAndQuit()
     {

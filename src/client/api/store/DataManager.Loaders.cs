@@ -53,7 +53,7 @@ public sealed partial class DataManager
     /// <summary>Runs the queued requests side by side behind the loading overlay, until all are finished.</summary>
     public IEnumerator APICall(float waitSec = 0)
     {
-        // PENDING FrontCanvasManager: FrontCanvasManager.Instance.Begin(layer 0);
+        using var overlay = FrontCanvasManager.Instance.Bracket();
         if (waitSec > 0)
             yield return Wait.Seconds(waitSec);
 
@@ -64,7 +64,6 @@ public sealed partial class DataManager
             yield return null;
 
         _callApis.Clear();
-        // PENDING FrontCanvasManager: FrontCanvasManager.Instance.End(layer 0);
     }
 
     public IEnumerator PostSetTutorialProgress(int progress)

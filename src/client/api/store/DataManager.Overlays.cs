@@ -26,18 +26,16 @@ public sealed partial class DataManager
             return;
 
         SetSortOrderNowDownloadingObject(order);
-        // PENDING NowDownloadingManager: nowDownloadingObject?.Get<NowDownloadingManager>()?.Open(text);
+        nowDownloadingObject?.Get<NowDownloadingManager>()?.Open(text);
     }
 
-    public void SetSortOrderNowDownloadingObject(SortOrderNowDownloadingObject order)
-    {
-        // PENDING NowDownloadingManager: set the sorting order of nowDownloadingObject's canvas, if it has one, to `order == SortOrderNowDownloadingObject.Top ? 10000 : 9999`
-    }
+    public void SetSortOrderNowDownloadingObject(SortOrderNowDownloadingObject order) =>
+        nowDownloadingObject?.Get<DrawLayer>()?.Order = DrawOrder.Downloading - (order == SortOrderNowDownloadingObject.Top ? 0 : 1);
 
     public void ShowNowDownloadingObjectsChangeText(string text, SortOrderNowDownloadingObject order)
     {
         SetSortOrderNowDownloadingObject(order);
-        // PENDING NowDownloadingManager: nowDownloadingObject?.Get<NowDownloadingManager>()?.SetText(text);
+        nowDownloadingObject?.Get<NowDownloadingManager>()?.SetText(text);
     }
 
     // PENDING ShowPlayerInfoManager: public void ShowPlayerInfoObjects() => showPlayerInfoObject?.Get<ShowPlayerInfoManager>()?.Open();

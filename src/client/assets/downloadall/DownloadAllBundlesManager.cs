@@ -169,7 +169,10 @@ public sealed class DownloadAllBundlesManager : Component
             return;
 
         holdsOverlay = hold;
-        // PENDING FrontCanvasManager: if (hold) FrontCanvasManager.CutIn(TargetLayer.TARGET_DEFAULT); else FrontCanvasManager.End(TargetLayer.TARGET_DEFAULT);
+        if (hold)
+            FrontCanvasManager.Instance.CutIn();
+        else
+            FrontCanvasManager.Instance.End();
     }
 }
 // PENDING Kit: DownloadAllBundlesLayout, [Template("DownloadAllBundles")], inactive; texts 5100 title, 5101 go, 5102 stop, 5103 stop note; DataManager holds it

@@ -75,6 +75,9 @@ public class LoadChecker : Component
             return;
 
         isCutIn = hold;
-        // PENDING FrontCanvasManager: if (hold) FrontCanvasManager.CutIn(TargetLayer.TARGET_DEFAULT); else FrontCanvasManager.End(TargetLayer.TARGET_DEFAULT);
+        if (hold)
+            FrontCanvasManager.Instance.CutIn();
+        else
+            FrontCanvasManager.Instance.End();
     }
 }

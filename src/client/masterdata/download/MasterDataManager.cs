@@ -187,7 +187,11 @@ public sealed partial class MasterDataManager : SceneSingleton<MasterDataManager
     private IEnumerator MasterDataHashCheckFailed()
     {
         bool? reboot = null;
-        // PENDING PopupWindowManager: a Slim popup with game text MESSAGE_ID_MASTER_DATA_DOWNLOAD_ERROR and Default buttons MESSAGE_ID_RETRY (reboot = false) and MESSAGE_ID_REBOOT (reboot = true); Show
+        PopupWindowManager.CreateWindow(PopupWindowManager.WindowType.Slim)
+            .AddMessage(MESSAGE_ID_MASTER_DATA_DOWNLOAD_ERROR)
+            .AddButton(MESSAGE_ID_RETRY, () => reboot = false)
+            .AddButton(MESSAGE_ID_REBOOT, () => reboot = true)
+            .Show();
         yield return Wait.Until(() => reboot is not null);
         if (reboot == true)
         {

@@ -18,8 +18,11 @@ public static class DrawOrder
     public const int Tutorial = 600;
     public const int WebView = 700;
 
-    /// <summary>The fades and loading overlays.</summary>
+    /// <summary>The front canvas.</summary>
     public const int Front = 800;
+
+    /// <summary>The overlay with tips, which hides even the fades.</summary>
+    public const int Downloading = 900;
 
     /// <summary>Message boxes, which must be readable even while a screen is loading.</summary>
     public const int Popup = 1000;

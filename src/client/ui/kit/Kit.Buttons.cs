@@ -85,7 +85,7 @@ public static partial class Kit
     }
 
     /// <summary>Lets the back key press it. A button that says back or cancel needs no mark.</summary>
-    public static T OnBackKey<T>(this T button) where T : Button => button; // PENDING BackKeyMarker: button.With(new BackKeyMarker())
+    public static T OnBackKey<T>(this T button) where T : Button => button.With(new BackKeyMarker());
 
     public static T Disabled<T>(this T control) where T : Selectable => control.Set(off => off.Interactable = false);
 

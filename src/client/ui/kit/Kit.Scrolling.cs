@@ -7,6 +7,10 @@ public static partial class Kit
     /// <summary>Scrolls a column, a grid or a label up and down. Give it a height, or let it grow.</summary>
     public static ScrollView Scroll(SceneObject content) => Scrolling(new ScrollView(), content);
 
+    /// <summary>Makes a scroll view as high as its content, up to a limit.</summary>
+    public static ScrollView FitsContent(this ScrollView view, float mostHeight) =>
+        view.With(new LayoutItem { MaxSize = new(float.PositiveInfinity, mostHeight) }, new ScrollFitter());
+
     /// <summary>Scrolls a row sideways.</summary>
     public static ScrollView ScrollSideways(SceneObject content) =>
         Scrolling(new ScrollView { Horizontal = true, Vertical = false }, content);

@@ -49,6 +49,10 @@ public static partial class Kit
     public static SceneObject Screen(Component view, params IEnumerable<SceneObject?> children) =>
         Blocker().Named(view.GetType().Name).Holding(children).With(view).Owner;
 
+    /// <summary>A screen for the window stack. It starts hidden, so that it has its arguments before it is created.</summary>
+    public static SceneObject Window(Component view, params IEnumerable<SceneObject?> children) =>
+        Screen(view, children).With(new Window()).Hidden();
+
     /// <summary>The top of a screen: the way back, the title, and anything else at the right.</summary>
     public static SceneObject TitleBar(Label title, Button? back, params IEnumerable<SceneObject?> extras) =>
         Row([back, Flourish(), title.Outlined(), Spacer(), .. extras]).Named("TitleBar").Spaced(12).Padded(Theme.Margin, 0)

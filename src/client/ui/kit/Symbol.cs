@@ -28,5 +28,6 @@ public enum Symbol
     Pause,
     FastForward,
     Skip,
+    Lantern,
     Thorn,
 }

@@ -75,6 +75,7 @@ public sealed class SymbolGraphic : Graphic
         Symbol.Pause => ("", "M6 4h4.5v16H6zM13.5 4H18v16h-4.5z"),
         Symbol.FastForward => ("", "M2 5l10 7-10 7zM12 5l10 7-10 7z"),
         Symbol.Skip => ("M18.5 6v12", "M4 5l12 7-12 7z"),
+        Symbol.Lantern => ("M9.5 4.5a2.5 2.5 0 0 1 5 0M7.5 9v10M16.5 9v10", "M5 9l3-4h8l3 4zM5.5 19h13l-1.5 3H7zM12 10.5c3.5 4 2.5 7 0 7s-3.5-3 0-7z"),
         _ => ("M24 13C19 9 16 16 10 14 5 12 1 15 2.5 10.5 3.5 8 7 9 6 11.2",
             "M20.5 12l-2.5-4.5-.5 4.8zM15.5 13.5l-1.5 5-1.8-4.3zM11.5 14C8.5 10 10 6.5 13.5 5 15 8.5 14.5 11.5 11.5 14z"),
     };

@@ -12,7 +12,7 @@ public sealed class UseDungeonStamina(JsonTree json) : NeedResource, ICheckResou
     {
         if (!IsHaveResource())
         {
-            // PENDING PopupWindowManager: CreateWindow(Slim), AddMessage(LocalizeManager.GetLocalizeGameText(MasterTexts.NotEnoughDungeonStamina)), Show(false)
+            PopupWindowManager.CreateWindow(PopupWindowManager.WindowType.Slim).AddMessage(MasterTexts.NotEnoughDungeonStamina).Show();
         }
         else if (!User_Player.Instance.dungeonStamina.UseValue(useValue))
         {

@@ -1,0 +1,19 @@
+namespace Corvane;
+
+static class NowDownloadingLayout
+{
+    /// <summary>Hidden; the start scene hands it to the <see cref="DataManager"/>.</summary>
+    public static SceneObject Build()
+    {
+        var view = new NowDownloadingManager();
+        return Kit.Screen(view,
+            Kit.Fill(Theme.Night).Stretch(),
+            Kit.Glow(Theme.Lantern.WithAlpha(0.22f)).Sized(1100, 640).At(0, 60),
+            Kit.Column(
+                view.mangaImage = Kit.Image("Picture").Grow(),
+                Kit.Panel(view.tipsText = Kit.Body().Named("Tip").Centered().Grow()).Sized(840, 96),
+                view.downloadText = Kit.Heading().Named("DownloadText").Tinted(Theme.Brass).Centered().Plain().Tall(32))
+                .Spaced(Theme.Margin).Stretch(new Insets(Theme.Margin, 32)),
+            Kit.TapArea("NextTip", view.OnClickScreen)).Named("NowDownloading").Layered(DrawOrder.Downloading).Hidden();
+    }
+}

@@ -1,0 +1,51 @@
+namespace Corvane;
+
+/// <summary>Follows one press of a button at a time, for <see cref="UiExtensions.OnClickOrRepeatAsObservable"/>.</summary>
+sealed class ClickOrRepeat(Button button, double intervalSeconds, double delaySeconds, Observer<Unit> observer)
+{
+    PointerEvent? pressedPointer;
+    bool repeatStarted;
+    double nextRepeatTime;
+
+    bool AcceptsInput => button.IsRunning && button.IsInteractable;
+
+    public IDisposable Follow(PointerSignals signals) =>
+        Disposable.Combine(
+            signals.Down.Subscribe(Press),
+            signals.Up.Where(IsFollowed).Subscribe(Release),
+            signals.Exit.Where(IsFollowed).AsUnitObservable().Merge(signals.Disabled).Subscribe(_ => pressedPointer = null),
+            signals.Submit.Where(_ => AcceptsInput).Subscribe(observer.OnNext),
+            Observable.EveryUpdate().Subscribe(_ => Repeat()));
+
+    static bool IsDrag(PointerEvent pointer) =>
+        pointer.IsDragging || Vector2.Distance(pointer.Position, pointer.PressPosition) >= Events.DragThreshold;
+
+    bool IsFollowed(PointerEvent pointer) => pointer.PointerId == pressedPointer?.PointerId;
+
+    void Press(PointerEvent pointer)
+    {
+        if (pressedPointer is null && AcceptsInput)
+            (pressedPointer, repeatStarted, nextRepeatTime) = (pointer, false, Time.RealNow + delaySeconds);
+    }
+
+    void Repeat()
+    {
+        if (pressedPointer is null || !AcceptsInput || IsDrag(pressedPointer))
+        {
+            pressedPointer = null;
+        }
+        else if (Time.RealNow >= nextRepeatTime)
+        {
+            (repeatStarted, nextRepeatTime) = (true, Time.RealNow + intervalSeconds);
+            observer.OnNext(Unit.Default);
+        }
+    }
+
+    void Release(PointerEvent pointer)
+    {
+        pressedPointer = null;
+        var area = button.TargetGraphic?.Owner ?? button.Owner;
+        if (!repeatStarted && AcceptsInput && pointer.CanClick && !IsDrag(pointer) && area.ContainsScreenPoint(pointer.Position))
+            observer.OnNext(Unit.Default);
+    }
+}
