@@ -11,7 +11,10 @@ public static class ContentBuilder
     /// <summary>Brings the output folder up to date. Any number of processes may call this at once.</summary>
     /// <returns>False when there was nothing to do.</returns>
     /// <exception cref="ContentException">The sources have mistakes.</exception>
-    public static bool Build(BuildSettings settings, bool showProgress = false)
+    public static bool Build(BuildSettings settings, bool showProgress = false) =>
+        Build(settings, FindSteps(), showProgress);
+
+    internal static bool Build(BuildSettings settings, IEnumerable<IContentStep> steps, bool showProgress = false)
     {
         var plan = new ContentPlan(settings.Root);
         var stamp = Hashes.Of($"{plan.Fingerprint(Inputs)} {settings.CipherKey} {settings.CipherIv}");
@@ -21,7 +24,7 @@ public static class ContentBuilder
             return false;
         }
 
-        plan.Run(FindSteps());
+        plan.Run(steps);
         var publisher = new Publisher(settings, plan, output);
         if (showProgress)
         {
@@ -40,7 +43,7 @@ public static class ContentBuilder
         return true;
     }
 
-    internal static IEnumerable<IContentStep> FindSteps() =>
+    private static IEnumerable<IContentStep> FindSteps() =>
         typeof(ContentBuilder).Assembly.GetTypes()
             .Where(type => type.IsClass && !type.IsAbstract && type.IsAssignableTo(typeof(IContentStep)))
             .OrderBy(type => type.FullName, StringComparer.Ordinal)

@@ -57,6 +57,13 @@ internal sealed class Yaml
         {
             stream.Load(new StringReader(file.ReadText()));
         }
+        catch (AnchorNotFoundException exception)
+        {
+            // This exception knows the anchor, in quotes, but not the line.
+            var alias = $"*{exception.Message.Split('\'').ElementAtOrDefault(1)}";
+            var uses = file.ReadLines().Where(line => line.Text.Contains(alias)).Select(line => line.Place);
+            throw new ContentException(uses.FirstOrDefault(file.Place), $"there is no anchor for {alias}");
+        }
         catch (YamlException exception)
         {
             throw new ContentException(new Place(file.Name, (int)exception.Start.Line), exception.Message);

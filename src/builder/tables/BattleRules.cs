@@ -16,6 +16,11 @@ internal sealed class BattleRules(TableSet tables)
         var waves = quest.Take("waves")?.Items ?? [];
         var drops = Reward.ReadAll(tables, quest.Take("drops"));
         var firstClear = Reward.ReadAll(tables, quest.Take("firstClear"));
+        if (firstClear.Any(reward => reward.Chance < Reward.Sure))
+        {
+            throw new ContentException(quest.Place, "first-clear rewards are not left to chance");
+        }
+
         var boards = waves.Select(wave => new WaveBoard(tables, quest, wave)).ToList();
         SetBoardSize(quest, boards);
         SetPreviews(quest, boards, drops);
@@ -29,12 +34,16 @@ internal sealed class BattleRules(TableSet tables)
         var battle = new JsonObject
         {
             ["quest"] = quest.Int("id"),
-            ["waves"] = Json.List(waves.Zip(boards), wave => ToWave(quest, wave.First, wave.Second)),
             ["drops"] = Json.List(drops, drop => drop.ToJson()),
             ["firstClear"] = Json.List(firstClear.Skip(1), reward => reward.ToJson()),
             ["hints"] = Json.List(quest.Take("hints")?.Items ?? [], ToHint),
             ["guests"] = Json.List(quest.Take("guests")?.Items ?? [], guest => tables["TeamCard"].IdOf(guest)),
         };
+        if (waves.Count > 0)
+        {
+            battle["waves"] = Json.List(waves.Zip(boards), wave => ToWave(quest, wave.First, wave.Second));
+        }
+
         Battles.Add(battle);
     }
 

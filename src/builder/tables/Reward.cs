@@ -5,9 +5,10 @@ namespace Corvane.Builder;
 
 /// <summary>A card, item or piece of equipment that a quest gives, written "coin: 500" or "skill1: 2 at 30%".</summary>
 /// <param name="Type">1 for a card, 2 for an item, 3 for equipment, as the tables count them.</param>
-internal sealed partial record Reward(int Type, int Id, int Count, int Chance = 100)
+internal sealed partial record Reward(int Type, int Id, int Count, int Chance = Reward.Sure)
 {
     public const int Item = 2;
+    public const int Sure = 100;
 
     private static readonly string[] Tables = ["Card", "Item", "Equip"];
 
@@ -17,7 +18,7 @@ internal sealed partial record Reward(int Type, int Id, int Count, int Chance = 
     public JsonObject ToJson()
     {
         var json = new JsonObject { [Tables[Type - 1].ToLowerInvariant()] = Id, ["n"] = Count };
-        if (Chance != 100)
+        if (Chance < Sure)
         {
             json["chance"] = Chance;
         }
@@ -40,7 +41,7 @@ internal sealed partial record Reward(int Type, int Id, int Count, int Chance = 
 
         var table = tables[Tables[index]];
         var id = table.Get(name, amount.Place).Int(table.Key[0]);
-        return new Reward(index + 1, id, int.Parse(count.Value), chance.Success ? int.Parse(chance.Value) : 100);
+        return new Reward(index + 1, id, int.Parse(count.Value), chance.Success ? int.Parse(chance.Value) : Sure);
     }
 
     [GeneratedRegex("^([1-9][0-9]{0,8})(?: at ([1-9][0-9]?)%)?$")]

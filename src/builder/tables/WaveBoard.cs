@@ -29,7 +29,10 @@ internal sealed class WaveBoard
         var cells = rows.SelectMany((row, y) => row.Select((text, x) => (Text: text, At: (X: x + 1, Y: y + 1)))).ToList();
         foreach (var (text, at) in cells.Where(cell => cell.Text is not ("." or "=")))
         {
-            Enemies.Add(ToEnemy(text, at));
+            var enemy = ToEnemy(text, at);
+
+            // The boss plate bears the name of a wave's first enemy.
+            Enemies.Insert(enemy.ContainsKey("pieces") ? 0 : Enemies.Count, enemy);
         }
 
         if (!covered.SetEquals(cells.Where(cell => cell.Text == "=").Select(cell => cell.At)))

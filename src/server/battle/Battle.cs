@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Corvane.Server;
 
-/// <summary>An entry of a <c>battles*.yaml</c>; docs/server.md explains the keys.</summary>
+/// <summary>An entry of <c>battles*.json</c>; docs/server.md explains the keys.</summary>
 sealed record Battle(int Quest)
 {
     /// <summary>A quest without a battle still has one wave, which holds its drops.</summary>
