@@ -175,4 +175,3 @@ public sealed class DownloadAllBundlesManager : Component
             FrontCanvasManager.Instance.End();
     }
 }
-// PENDING Kit: DownloadAllBundlesLayout, [Template("DownloadAllBundles")], inactive; texts 5100 title, 5101 go, 5102 stop, 5103 stop note; DataManager holds it
