@@ -33,6 +33,7 @@ public class TextTableTests
     [InlineData("en-GB", LanguageName.English)]
     [InlineData("zh-CN", LanguageName.ChineseSimplified)]
     [InlineData("zh-Hant-HK", LanguageName.ChineseTraditional)]
+    [InlineData("zh-tw", LanguageName.ChineseTraditional)]
     [InlineData("zh", LanguageName.Japanese)]
     [InlineData("de-DE", LanguageName.Japanese)]
     public void TheSystemsLanguageDecidesUntilThePlayerDoes(string tag, string language) =>

@@ -92,11 +92,11 @@ public sealed partial class LocalizeManager : SceneSingleton<LocalizeManager>
             text => gameTexts = LocalizeGameText.ToListFromTSV(text), () => gameTexts is not null);
     }
 
-    internal static string LanguageOf(string languageTag) => languageTag.Split('-') switch
+    internal static string LanguageOf(string languageTag) => languageTag.ToLowerInvariant().Split('-', '_') switch
     {
         ["en", ..] => LanguageName.English,
-        ["zh", "Hans" or "CN" or "SG", ..] => LanguageName.ChineseSimplified,
-        ["zh", "Hant" or "TW" or "HK" or "MO", ..] => LanguageName.ChineseTraditional,
+        ["zh", "hans" or "cn" or "sg", ..] => LanguageName.ChineseSimplified,
+        ["zh", "hant" or "tw" or "hk" or "mo", ..] => LanguageName.ChineseTraditional,
         _ => LanguageName.Japanese,
     };
 
