@@ -7,13 +7,12 @@ public class DownloadAllJourneys
     [Journey]
     public async Task AStoppedDownloadIsFinishedByTheNextAndThenNothingIsLeft()
     {
-        await using var player = await Player.Launch(options: new() { Boot = false, Language = Environment.GetEnvironmentVariable("L") ?? "en" });
+        await using var player = await Player.Launch(options: new() { Boot = false });
         await OpenWindow(player);
         await player.SetLatency(0.5);
-        await player.Wait(3); await player.Shot("/tmp/core1.png");
         await player.Tap("Go");
         await player.Wait(2);
-        await player.Shot("/tmp/core2.png"); await player.Tap("Stop"); await player.Shot("/tmp/core3.png"); await player.Tap("ConfirmStop");
+        await player.Tap("Stop", "ConfirmStop");
 
         await player.SetLatency(0);
         await OpenWindow(player);
