@@ -50,9 +50,7 @@ sealed class Catalog
         Missions = Own<MissionCategory[]>("missions");
         Players = Own<GeneratedPlayer[]>("players");
         Words = Own<Dictionary<string, string[]>>("words");
-        Battles = Directory.GetFiles(folder, "battles*.json")
-            .SelectMany(path => Read<Battle[]>(path, FileFormat))
-            .ToDictionary(battle => battle.Quest);
+        Battles = Own<Battle[]>("battles").ToDictionary(battle => battle.Quest);
         DataVersion = ReadDataVersion(Path.Combine(contentFolder, "cdn", "mastertable", "Versions"));
     }
 

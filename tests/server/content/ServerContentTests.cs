@@ -23,6 +23,23 @@ public class ServerContentTests : ServerTest
     }
 
     [Fact]
+    public void EveryPictureThatTheServerNamesIsServed()
+    {
+        string[] bundles =
+        [
+            .. Catalog.Home.Banners.Select(banner => $"banner/banner_{banner.Image}"),
+            .. Catalog.Home.Notices.SelectMany(notice => notice.Pages).Select(page => $"information/{page}"),
+            .. Catalog.Gachas.SelectMany(gacha => gacha.Prices).Select(price => $"ui/button/{price.Button}_nolabel"),
+            .. Catalog.Gachas.Select(gacha => $"sprite/{gacha.Title}"),
+            .. Catalog.Gachas.Select(gacha => $"banner/banner_{gacha.Banner}"),
+            .. Catalog.Gachas.Select(gacha => $"banner/banner_{gacha.Banner.Replace("gacha_", "")}_gacha"),
+        ];
+        var folder = Path.Combine(Settings.ContentFolder, "cdn", "corvane_1", "Android");
+
+        Assert.All(bundles, bundle => Assert.True(File.Exists(Path.Combine(folder, bundle)), bundle));
+    }
+
+    [Fact]
     public void ANewPlayerCanPayForTheWholeStoryInOneSitting()
     {
         var player = Account(Accounts.Graduate);

@@ -107,6 +107,7 @@ public class HttpTests : ServerTest
         var token = $"{player.Start(10172)["token"]}";
         var stranger = GeneratedPlayers.Ids(Catalog).First();
         var cappedCard = player.Stored.Cards.Values.First(card => card.LimitCount == 2).Id;
+        var transfer = Account(Accounts.Graduate).Do("/account/setPassword", new { password = "thorn" });
         var identity = new { player_name = "A", body_type = 1, gender = 0, voice_id = 1 };
         return new()
         {
@@ -149,6 +150,7 @@ public class HttpTests : ServerTest
             {
                 wallpaper_data = """{"wallpaper_data":[{"slot_id":2,"is_selected":true,"category":2,"equip_id":1}]}""",
             },
+            ["/account/reconnection"] = new { inheriting_code = transfer["inheritingCode"], password = "thorn" },
             ["/account/setPassword"] = new { password = "thorn" },
         };
     }
