@@ -8,7 +8,10 @@ internal sealed class Workspace : IDisposable
     public Workspace(params string[] copiedFolders)
     {
         var root = Directory.CreateTempSubdirectory("velthorn-content-").FullName;
-        Settings = new BuildSettings(root, new string('1', 64), new string('2', 32)) { CacheFolder = Path.Combine(root, "cache") };
+        Settings = new BuildSettings(root, new string('1', 64), new string('2', 32))
+        {
+            CacheFolder = Path.Combine(root, "cache"),
+        };
         foreach (var file in copiedFolders.SelectMany(folder => new ContentPlan(Repository).Files(folder)))
         {
             Write(file.Name, file.ReadText());

@@ -37,8 +37,10 @@ internal readonly record struct BundlePath(string Name, bool InStoryFolder)
 
     public static BundlePath Of(string resourceName)
     {
-        var (prefix, folder) = Array.Find(Rules, rule => resourceName.StartsWith(rule.Prefix, StringComparison.Ordinal));
+        var (prefix, folder) =
+            Array.Find(Rules, rule => resourceName.StartsWith(rule.Prefix, StringComparison.Ordinal));
         var isSound = prefix is "bgm_" or "se_";
-        return new BundlePath(folder + resourceName.TrimStart('/').ToLowerInvariant() + (isSound ? ".asset" : ""), isSound);
+        var name = folder + resourceName.TrimStart('/').ToLowerInvariant();
+        return new BundlePath(isSound ? $"{name}.asset" : name, isSound);
     }
 }

@@ -1,6 +1,6 @@
 namespace Corvane.Builder;
 
-/// <summary>Reads one kind of source and says what is to be made of it. Every implementation is found and run.</summary>
+/// <summary>Reads one kind of source and says what to make of it. Every implementation is found and run.</summary>
 internal interface IContentStep
 {
     const int Last = int.MaxValue;

@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Corvane.Builder;
 
-/// <summary>The folder being built, held by one builder at a time. Only a finished build leaves a stamp in it.</summary>
+/// <summary>The folder being built, held by one builder at a time. Only a finished build stamps it.</summary>
 internal sealed class OutputFolder : IDisposable
 {
     private const string StampFile = "stamp";

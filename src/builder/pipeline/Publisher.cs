@@ -23,7 +23,8 @@ internal sealed class Publisher(BuildSettings settings, ContentPlan plan, Output
     {
         output.Begin();
         PublishManifest(MakeAll(plan.Assets, PublishBundle, advance));
-        var builtIns = MakeAll(plan.BuiltIns, (asset, bytes) => new BundleAsset(asset.Name, asset.Kind, bytes), advance);
+        var builtIns =
+            MakeAll(plan.BuiltIns, (asset, bytes) => new BundleAsset(asset.Name, asset.Kind, bytes), advance);
         output.Write("builtin.zip", Bundle.Write(builtIns));
         PublishTables();
         foreach (var (path, recipe) in plan.PlainFiles)
@@ -36,8 +37,11 @@ internal sealed class Publisher(BuildSettings settings, ContentPlan plan, Output
     {
         var results = new T[assets.Count];
         var mistakes = new ConcurrentBag<Mistake>();
-        var oneAtATime = Partitioner.Create(Enumerable.Range(0, assets.Count), EnumerablePartitionerOptions.NoBuffering);
-        Parallel.ForEach(oneAtATime, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, index =>
+        var indices = Enumerable.Range(0, assets.Count);
+        var options = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
+
+        // Unbuffered, so that a few slow recipes in a row do not end up on one thread.
+        Parallel.ForEach(Partitioner.Create(indices, EnumerablePartitionerOptions.NoBuffering), options, index =>
         {
             try
             {

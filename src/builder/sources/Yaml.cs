@@ -12,7 +12,8 @@ internal sealed class Yaml
 {
     private const string MergeKey = "<<";
 
-    private static readonly JsonSerializerOptions Readable = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonSerializerOptions Readable =
+        new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     private readonly YamlNode node;
     private List<(string Key, Yaml Value)>? entries;
@@ -78,10 +79,11 @@ internal sealed class Yaml
 
     public ContentException Mistake(string message) => new(Place, message);
 
-    /// <summary>Unquoted numbers, truth values and "null" keep their kind; every other single value is a string.</summary>
+    /// <summary>Unquoted numbers, truth values and "null" keep their kind; other single values are strings.</summary>
     public JsonNode? ToJson() => node switch
     {
-        YamlMappingNode => new JsonObject(Entries.Select(entry => KeyValuePair.Create(entry.Key, entry.Value.ToJson()))),
+        YamlMappingNode =>
+            new JsonObject(Entries.Select(entry => KeyValuePair.Create(entry.Key, entry.Value.ToJson()))),
         YamlSequenceNode => new JsonArray([.. Items.Select(item => item.ToJson())]),
         YamlScalarNode { Style: ScalarStyle.Plain } => ParsePlain(Text),
         _ => Text,
@@ -99,7 +101,8 @@ internal sealed class Yaml
     private List<(string Key, Yaml Value)> ReadEntries()
     {
         var map = node as YamlMappingNode ?? throw Mistake("expected keys with values");
-        var own = map.Select(pair => (Key: new Yaml(pair.Key, Place.File).Text, Value: new Yaml(pair.Value, Place.File)))
+        var own = map
+            .Select(pair => (Key: new Yaml(pair.Key, Place.File).Text, Value: new Yaml(pair.Value, Place.File)))
             .ToList();
         var inherited = own.Where(entry => entry.Key == MergeKey)
             .SelectMany(entry => entry.Value.IsList ? entry.Value.Items : [entry.Value])

@@ -41,7 +41,8 @@ internal sealed class CardRules(TableSet tables)
         card.Default("rarity", 3);
         var rarity = balance["rarities"][card.Text("rarity")];
         var build = card.Take("build")?.Text ?? "even";
-        var factors = balance["builds"].Find(build) ?? throw new ContentException(card.Place, $"there is no build {build}");
+        var factors = balance["builds"].Find(build)
+            ?? throw new ContentException(card.Place, $"there is no build {build}");
         var curves = balance[IsEnemy(card) ? "enemy" : "ally"];
         card.Default("cost", rarity["cost"].Int);
         card.Default("max_lv", rarity["caps"].Items[^1].Int);
@@ -58,7 +59,8 @@ internal sealed class CardRules(TableSet tables)
     private void AddSkills(Row card)
     {
         var skills = (card.Take("skills")?.Items ?? [])
-            .Select((skill, index) => skill.IsMap ? AddSkill(card, skill, index + 1).Int("id") : tables["Skill"].IdOf(skill));
+            .Select((skill, index) =>
+                skill.IsMap ? AddSkill(card, skill, index + 1).Int("id") : tables["Skill"].IdOf(skill));
         card["skill_id"] = Json.List(skills.Prepend(0), id => id);
     }
 
@@ -84,9 +86,13 @@ internal sealed class CardRules(TableSet tables)
     {
         card["character_id"] = card.Int("id");
         card["voice_flag"] = -1;
-        tables["Chara"].Add(
-            new JsonObject { ["id"] = card.Int("id"), ["name"] = card.Text("name"), ["filename"] = card.Text("filename")[..^2] },
-            card.Place);
+        var character = new JsonObject
+        {
+            ["id"] = card.Int("id"),
+            ["name"] = card.Text("name"),
+            ["filename"] = card.Text("filename")[..^"01".Length],
+        };
+        tables["Chara"].Add(character, card.Place);
     }
 
     private void AddPlayableParts(Row card)
@@ -112,7 +118,8 @@ internal sealed class CardRules(TableSet tables)
     {
         var isPlayer = character.Int("id") == PlayerCharacter;
         var voices = isPlayer ? Enumerable.Range(1, PlayerVoices).ToList() : [0];
-        var lines = voices.SelectMany(voice => balance["voiceFaces"].Entries, (voice, line) => (Voice: voice, Line: line));
+        var lines = voices
+            .SelectMany(voice => balance["voiceFaces"].Entries, (voice, line) => (Voice: voice, Line: line));
         card["voice_flag"] = voices[0];
         card["card_voice"] = Json.List(lines, entry => new JsonObject
         {
@@ -131,9 +138,10 @@ internal sealed class CardRules(TableSet tables)
                 ["player_voice_id"] = isPlayer ? voice : -1,
             };
             tables["CardVoiceCondition"].Add(condition, card.Place);
+            var speaker = character.Text("filename") + (isPlayer ? voice : "");
             foreach (var (type, _) in balance["voiceFaces"].Entries)
             {
-                tables.Plan.Need($"voice_{character.Text("filename")}{(isPlayer ? voice : "")}_{type}", character.Place);
+                tables.Plan.Need($"voice_{speaker}_{type}", character.Place);
             }
         }
     }
@@ -167,7 +175,12 @@ internal sealed class CardRules(TableSet tables)
         {
             foreach (var other in character.Take(key)?.Items ?? [])
             {
-                var row = new JsonObject { ["fromCharacterId"] = id, ["toCharacterId"] = other.Text, ["impression"] = impression };
+                var row = new JsonObject
+                {
+                    ["fromCharacterId"] = id,
+                    ["toCharacterId"] = other.Text,
+                    ["impression"] = impression,
+                };
                 tables["CharaImpression"].Add(row, other.Place);
             }
         }

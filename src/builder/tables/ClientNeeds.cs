@@ -31,7 +31,7 @@ internal sealed partial class ClientNeeds(TableSet tables)
         tables.ForEach("Map", CheckMusic);
         tables.ForEach("Rank", CheckRank);
         tables.ForEach("Skill_Effect", effect =>
-            Require(effect, effect.Int("mult") == 0 || effect.Int("mult_max") > 0, "mult would fall to 0 without mult_max"));
+            Require(effect, effect.Int("mult") == 0 || effect.Int("mult_max") > 0, "mult needs a mult_max"));
         tables.ForEach("ScenarioHistory", row =>
             Require(row, row["parent_category_id"] is not null, "a category without a parent would list itself"));
     }
@@ -50,12 +50,10 @@ internal sealed partial class ClientNeeds(TableSet tables)
     {
         var file = card.Text("filename");
         Require(card, card.Int("max_lv") >= 2, "max_lv is at least 2");
-        Require(card, file.IndexOf("01", StringComparison.Ordinal) > 0, "a figure is shown upright only if its name has 01 in it");
+        Require(card, file[1..].Contains("01"), "a figure is shown upright only if its name has 01 in it");
         Require(card, card.Int("id") != 100101 || file == "player01", "the first card's file name is player01");
-        Require(
-            card,
-            !IsBoardEffect(card.Text("cskill_effect_filename1")) && !IsBoardEffect(card.Text("cskill_effect_filename2")),
-            "a charge effect with the name of a board effect would be drawn on the board");
+        string[] effects = [card.Text("cskill_effect_filename1"), card.Text("cskill_effect_filename2")];
+        Require(card, !effects.Any(IsBoardEffect), "a charge effect named like a board effect is drawn on the board");
 
         var faces = card.Int("rarity") < 3 ? new[] { "", "b" } : [""];
         var skins = Enumerable.Range(0, card.Int("body_skin_n") + 1).Select(skin => skin == 0 ? "" : $"_skin{skin}");
@@ -79,7 +77,7 @@ internal sealed partial class ClientNeeds(TableSet tables)
     private void CheckStatus(Row status)
     {
         var effect = status.Text("effect_filename");
-        Require(status, effect == "none" || IsBoardEffect(effect), $"the board would not draw an effect named {effect}");
+        Require(status, effect == "none" || IsBoardEffect(effect), $"the board would not draw {effect}");
         Require(status, status.Int("turn") > 0, "a status with no turns has no effect");
     }
 
@@ -92,7 +90,7 @@ internal sealed partial class ClientNeeds(TableSet tables)
         Require(quest, label == "" || StoryLabel().IsMatch(label), $"the client finds no chapter in the label {label}");
 
         var seen = new HashSet<int>();
-        for (var step = quest; step.Int("trigger_quest_id") != 0; step = tables["Quest"].Get(step.Text("trigger_quest_id"), step.Place))
+        for (var step = quest; step is not null; step = tables["Quest"].Find(step.Text("trigger_quest_id")))
         {
             Require(quest, seen.Add(step.Int("id")), "the quest waits for itself and would never open");
         }
@@ -101,7 +99,8 @@ internal sealed partial class ClientNeeds(TableSet tables)
     // The home scene looks a map's track up in the music list.
     private void CheckMusic(Row map)
     {
-        var tracks = Yaml.Load(Plan.File("data/bgm_list.yaml"))["BgmData"].Items.Select(track => track["BGM-LOOP"].Text);
+        var tracks = Yaml.Load(Plan.File("data/bgm_list.yaml"))["BgmData"].Items
+            .Select(track => track["BGM-LOOP"].Text);
         foreach (var music in Json.Select(map.Cells, "information.bgmFilename"))
         {
             Require(map, tracks.Contains($"{music}"), $"{music} is not in the music list");
@@ -113,6 +112,6 @@ internal sealed partial class ClientNeeds(TableSet tables)
         rank.Int("cost_max") >= TeamSizeInTutorial * tables["Card"].Rows.Max(card => card.Int("cost")),
         "the tutorial needs room in the team for any three cards");
 
-    [GeneratedRegex(@"^quest_(chara_[a-z]+\d\d|love_[a-z]+|(evMain_|special_)?(?!chara|love|evMain|special)[a-z]+_\w+)$")]
+    [GeneratedRegex(@"^quest_(chara_[a-z]+\d\d|love_[a-z]+|(evMain_|special_)?(?!chara|love|special)[a-z]+_\w+)$")]
     private static partial Regex StoryLabel();
 }

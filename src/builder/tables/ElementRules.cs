@@ -22,7 +22,8 @@ internal sealed class ElementRules(TableSet tables)
                 var mult = beats.Contains((id, other)) ? balance["strong"].Int
                     : beats.Contains((other, id)) ? balance["weak"].Int
                     : Even;
-                tables["Element_Mult"].Add(new JsonObject { ["id"] = id, ["vs_id"] = other, ["mult"] = mult }, attacker.Place);
+                var row = new JsonObject { ["id"] = id, ["vs_id"] = other, ["mult"] = mult };
+                tables["Element_Mult"].Add(row, attacker.Place);
             }
         });
     }

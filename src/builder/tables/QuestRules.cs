@@ -92,6 +92,7 @@ internal sealed class QuestRules(TableSet tables, BattleRules battles)
         }
     }
 
-    private static int BitOf(Yaml day) =>
-        Array.IndexOf(Weekdays, day.Text) is >= 0 and var index ? 1 << index : throw day.Mistake($"'{day.Text}' is no weekday");
+    private static int BitOf(Yaml day) => Array.IndexOf(Weekdays, day.Text) is >= 0 and var index
+        ? 1 << index
+        : throw day.Mistake($"'{day.Text}' is no weekday");
 }

@@ -19,6 +19,8 @@ internal sealed record Row(JsonObject Cells, Place Place, Yaml? Source = null)
     public string Text(string column) =>
         Cells[column]?.ToString() ?? throw new ContentException(Place, $"{column} is missing");
 
+    public Place PlaceOf(string key) => Source?.Find(key)?.Place ?? Place;
+
     /// <summary>Takes out a key that is no column but tells the builder what else to make.</summary>
     public Yaml? Take(string key) => Cells.Remove(key) ? Source?.Find(key) : null;
 

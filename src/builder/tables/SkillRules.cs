@@ -10,7 +10,8 @@ internal sealed class SkillRules(TableSet tables)
 
     public void Apply() => tables.ForEach("Skill", skill =>
     {
-        var lines = (skill.Take("effects")?.Items ?? []).Select((effect, index) => AddEffect(skill, effect, index + 1)).ToList();
+        var lines = (skill.Take("effects")?.Items ?? [])
+            .Select((effect, index) => AddEffect(skill, effect, index + 1)).ToList();
 
         // The client strips everything up to the last bracket from this text, so it carries no timings.
         var summary = lines.Count > 0 ? Translation.Join(lines, Phrase("next")) : Phrase("nothing");
@@ -68,7 +69,8 @@ internal sealed class SkillRules(TableSet tables)
             return says.Fill(tables.Plan.Words.Get(named.Text("name"), value.Place));
         }
 
-        return says.Fill(Translation.Same(SetRange(effect, value, columns[0], columns[^1], deed.Find("sign")?.Int ?? 1)));
+        var range = SetRange(effect, value, columns[0], columns[^1], deed.Find("sign")?.Int ?? 1);
+        return says.Fill(Translation.Same(range));
     }
 
     /// <summary>Reads "20..50", the values at skill level 0 and 100, or one number for both.</summary>
@@ -86,5 +88,6 @@ internal sealed class SkillRules(TableSet tables)
         return string.Join('~', ends);
     }
 
-    private Translation Phrase(string key) => Translation.Parse([.. phrases[key].Items.Select(cell => cell.Text)], phrases.Place);
+    private Translation Phrase(string key) =>
+        Translation.Parse([.. phrases[key].Items.Select(cell => cell.Text)], phrases.Place);
 }

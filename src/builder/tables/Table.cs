@@ -42,7 +42,7 @@ internal sealed class Table(string name, Yaml schema)
         var columns = schema["columns"];
         if (row.Cells.FirstOrDefault(cell => cell.Key != "alias" && columns.Find(cell.Key) is null).Key is { } unknown)
         {
-            throw new ContentException(row.Source?.Find(unknown)?.Place ?? row.Place, $"{name} has no column {unknown}");
+            throw new ContentException(row.PlaceOf(unknown), $"{name} has no column {unknown}");
         }
 
         foreach (var (column, fallback) in columns.Entries.Where(column => !row.Cells.ContainsKey(column.Key)))

@@ -54,7 +54,7 @@ internal sealed partial class TableStep : IContentStep
     {
         foreach (var (path, target) in table.Schema.Find("refers")?.Entries ?? [])
         {
-            var place = row.Source?.Find(path.Split('.')[0])?.Place ?? row.Place;
+            var place = row.PlaceOf(path.Split('.')[0]);
             foreach (var cell in Json.Select(row.Cells, path).ToList())
             {
                 cell.ReplaceWith(Resolve(tables, target.Text, cell, place));
@@ -64,9 +64,10 @@ internal sealed partial class TableStep : IContentStep
         foreach (var pattern in table.Schema.Find("needs")?.Items ?? [])
         {
             var hole = Hole().Match(pattern.Text);
-            foreach (var cell in Json.Select(row.Cells, hole.Groups[1].Value).Where(cell => $"{cell}" is not ("" or "none")))
+            var names = Json.Select(row.Cells, hole.Groups[1].Value).Select(cell => cell.ToString());
+            foreach (var name in names.Where(name => name is not ("" or "none")))
             {
-                tables.Plan.Need(pattern.Text.Replace(hole.Value, $"{cell}"), row.Place);
+                tables.Plan.Need(pattern.Text.Replace(hole.Value, name), row.Place);
             }
         }
 

@@ -26,7 +26,8 @@ internal sealed class WaveBoard
             throw wave.Mistake("the rows differ in length");
         }
 
-        var cells = rows.SelectMany((row, y) => row.Select((text, x) => (Text: text, At: (X: x + 1, Y: y + 1)))).ToList();
+        var cells = rows.SelectMany((row, y) => row.Select((text, x) => (Text: text, At: (X: x + 1, Y: y + 1))))
+            .ToList();
         foreach (var (text, at) in cells.Where(cell => cell.Text is not ("." or "=")))
         {
             var enemy = ToEnemy(text, at);
@@ -61,7 +62,12 @@ internal sealed class WaveBoard
     {
         var parts = text.TrimEnd('*').Split(':');
         var card = tables["Card"].Get($"{parts[0]}01", Place);
-        var enemy = new JsonObject { ["card"] = card.Int("id"), ["at"] = new JsonArray(at.X, at.Y), ["skillLv"] = quest.Int("lv") };
+        var enemy = new JsonObject
+        {
+            ["card"] = card.Int("id"),
+            ["at"] = new JsonArray(at.X, at.Y),
+            ["skillLv"] = quest.Int("lv"),
+        };
         Cards.Add(card);
         if (text.EndsWith('*'))
         {
@@ -73,7 +79,9 @@ internal sealed class WaveBoard
 
         if (parts is [_, var health])
         {
-            enemy["hp"] = int.TryParse(health, out var hp) ? hp : throw new ContentException(Place, $"'{health}' is no HP");
+            enemy["hp"] = int.TryParse(health, out var hp)
+                ? hp
+                : throw new ContentException(Place, $"'{health}' is no HP");
         }
 
         if (card.Source?.Find("pieces") is { } pieces)

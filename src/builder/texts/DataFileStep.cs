@@ -5,7 +5,8 @@ namespace Corvane.Builder;
 /// <summary>Turns the client's data files and the server's into JSON.</summary>
 internal sealed class DataFileStep : IContentStep
 {
-    private static readonly string[] ResourceKeys = ["BGM-LOOP", "BGM-INTRO", "Mission.Characters", "Mission.Background"];
+    private static readonly string[] ResourceKeys =
+        ["BGM-LOOP", "BGM-INTRO", "Mission.Characters", "Mission.Background"];
 
     // What a number under each of these keys is the id of.
     private static readonly Dictionary<string, string> IdKeys = new()

@@ -52,7 +52,7 @@ internal sealed class GameTextStep : IContentStep
 
         var text = Translation.Parse(cells[1..], place);
         return text.All.Any(cell => cell.StartsWith('"') || cell.EndsWith('"'))
-            ? throw new ContentException(place, "the client drops a straight quote at either end of a text; use “ and ”")
+            ? throw new ContentException(place, "the client drops a straight quote at either end; use “ and ”")
             : (number, text);
     }
 

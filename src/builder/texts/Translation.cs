@@ -29,7 +29,7 @@ internal sealed partial record Translation(string Japanese, string English, stri
 
             if (!PlaceholdersOf(cells[index]).SetEquals(PlaceholdersOf(cells[0])))
             {
-                throw new ContentException(place, $"the {Languages[index]} text has other placeholders than the ja text");
+                throw new ContentException(place, $"the {Languages[index]} text has other placeholders than the ja");
             }
         }
 

@@ -28,7 +28,7 @@ internal sealed class WordTable
         ? entry.Word
         : throw new ContentException(place, $"'{key}' needs its four languages, as ja | en | zh-cn | zh-tw");
 
-    /// <summary>Converts a source, in which every "ja | en | zh-cn | zh-tw" joins the table and leaves its key.</summary>
+    /// <summary>Converts a source: every "ja | en | zh-cn | zh-tw" joins the table and leaves its key.</summary>
     public JsonNode? Extract(Yaml source) => source switch
     {
         { IsMap: true } =>

@@ -31,7 +31,8 @@ public sealed class PipelineTests : IDisposable
         using var manifest = Bundle.OpenFile(workspace.OutputPath("cdn/corvane_1/Android/Android"))!;
         Assert.Equal("hello", bundle.Load<string>(asset));
         Assert.Equal(BundleHash.Of(bytes), BundleManifest.Read(manifest)!.HashOf(name));
-        Assert.Contains($"{name},{bytes.Length}", File.ReadAllLines(workspace.OutputPath("cdn/corvane_1/Android/filesizelist.csv")));
+        Assert.Contains($"{name},{bytes.Length}",
+            File.ReadAllLines(workspace.OutputPath("cdn/corvane_1/Android/filesizelist.csv")));
     }
 
     [Fact]
@@ -42,7 +43,7 @@ public sealed class PipelineTests : IDisposable
         Assert.True(workspace.Build(Notes()));
         Assert.False(workspace.Build(Notes()));
 
-        File.Move(Path.Combine(workspace.Settings.Root, "content/notes/b.txt"), Path.Combine(workspace.Settings.Root, "b.txt"));
+        File.Delete(Path.Combine(workspace.Settings.Root, "content/notes/b.txt"));
         workspace.Write("content/notes/c.txt", "three");
         Assert.True(workspace.Build(Notes()));
 
@@ -80,7 +81,8 @@ public sealed class PipelineTests : IDisposable
     [Fact]
     public void ATableIsEncipheredAndItsVersionRisesOnlyWhenItChanges()
     {
-        var tables = new Step(plan => (plan.Tables["Kept"], plan.Tables["Edited"]) = ("[]", plan.File("t.json").ReadText()));
+        var tables = new Step(plan =>
+            (plan.Tables["Kept"], plan.Tables["Edited"]) = ("[]", plan.File("t.json").ReadText()));
         workspace.Write("content/t.json", "[1]");
         workspace.Build(tables);
         workspace.Write("content/t.json", "[2]");
@@ -125,7 +127,8 @@ public sealed class PipelineTests : IDisposable
         workspace.Write("content/words/a.tsv", "火\tFire\t火\t火");
         workspace.Write($"content/{file}", $"# first line\n{line}\n");
 
-        var failure = Assert.Throws<ContentException>(() => workspace.Build(new DataFileStep(), new GameTextStep(), new WordStep()));
+        var failure = Assert.Throws<ContentException>(() =>
+            workspace.Build(new DataFileStep(), new GameTextStep(), new WordStep()));
 
         Assert.StartsWith($"content/{file}:2: {message}", failure.Message);
     }

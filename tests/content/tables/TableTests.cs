@@ -59,7 +59,8 @@ public sealed class TableTests
     [Fact]
     public void EveryCutInHasATranslation()
     {
-        var texts = Rows("Skill_Effect").Where(row => Int(row, "is_community_skill") == 0).Select(row => $"{row["effect_text"]}");
+        var texts = Rows("Skill_Effect").Where(row => Int(row, "is_community_skill") == 0)
+            .Select(row => $"{row["effect_text"]}");
         foreach (var piece in texts.SelectMany(text => Regex.Replace(text, @"^\[.+\][^に]*に", "").Split('＆')))
         {
             Assert.DoesNotMatch(@"[\p{IsHiragana}\p{IsCJKUnifiedIdeographs}]", Real.Words.Get(piece, default).English);
@@ -84,7 +85,8 @@ public sealed class TableTests
     public void EachScriptedMoveOfTheFirstQuestWinsItsWave(int wave, int column, double skill)
     {
         var bearer = Find("Card", 100101);
-        var damage = Int(bearer, "base_atk") * Int(Find("Weapon", Int(bearer, "weapon_type")), "atk_mult") / 100.0 * skill;
+        var weapon = Find("Weapon", Int(bearer, "weapon_type"));
+        var damage = Int(bearer, "base_atk") * Int(weapon, "atk_mult") / 100.0 * skill;
 
         Assert.Equal(4, Int(Find("Quest", 10001), "max_row"));
         Assert.All(Battle(10001)["waves"]![wave]!["enemies"]!.AsArray(), enemy =>
@@ -129,10 +131,12 @@ public sealed class TableTests
 
     private static int Int(JsonNode row, string column) => (int)row[column]!;
 
-    private static IEnumerable<JsonNode> Rows(string table) => JsonNode.Parse(Real.Tables[$"Master_{table}"])!.AsArray()!;
+    private static IEnumerable<JsonNode> Rows(string table) =>
+        JsonNode.Parse(Real.Tables[$"Master_{table}"])!.AsArray()!;
 
     private static JsonNode Find(string table, int id) => Rows(table).Single(row => Int(row, "id") == id);
 
     private static JsonNode Battle(int quest) =>
-        JsonNode.Parse(Real.PlainFiles["server/battles.json"].Make())!.AsArray().Single(battle => Int(battle!, "quest") == quest)!;
+        JsonNode.Parse(Real.PlainFiles["server/battles.json"].Make())!.AsArray()
+            .Single(battle => Int(battle!, "quest") == quest)!;
 }

@@ -3,7 +3,7 @@ using Corvane.MasterData;
 
 namespace Corvane.Journeys;
 
-/// <summary>The builder and the client share no code, so only running one on the other's output shows that they agree.</summary>
+/// <summary>The builder and the client share no code: only running both shows that they agree.</summary>
 public class BuiltContentTests
 {
     [Fact]
@@ -13,9 +13,10 @@ public class BuiltContentTests
         await Wait.Until(() => MasterDataManager.Instance.isReady && LocalizeManager.Instance.isLocalizeLoaded);
 
         var rowan = Master_Card.Get(CSDEF.FIRSTFAMILIAR_CARD1_ID);
+        var bearer = Master_Card.Get(CSDEF.PLAYER_CARD1_ID);
         Assert.Equal("Rowan", rowan.getCharaName(false));
         Assert.Equal("voice_rowan_attack", rowan.GetCharacterVoiceFilename("attack", -1, 0, true));
-        Assert.Equal("voice_player4_attack", Master_Card.Get(CSDEF.PLAYER_CARD1_ID).GetCharacterVoiceFilename("attack", 4, 0, true));
+        Assert.Equal("voice_player4_attack", bearer.GetCharacterVoiceFilename("attack", 4, 0, true));
         Assert.Equal("Exposed", Master_Skill_Effect.FindBySkillId(rowan.skillId[1]).First().GetCutinText());
         Assert.Equal(1, Master_CharaImpression.GetCharacterImpressionValue(rowan.charaId, CSDEF.PLAYER_CHARA_ID));
         Assert.Equal(150, Master_Element_Mult.Get(CSDEF.ELEMENT_ID_FIRE, CSDEF.ELEMENT_ID_EARTH).mult);
