@@ -27,7 +27,7 @@ public abstract class GameRig : IDisposable
 
     protected List<string> Logged { get; } = [];
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         Game.Stop();
         MasterTables.UnloadAll();

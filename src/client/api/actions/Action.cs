@@ -28,7 +28,8 @@ public sealed record Action(string action, ActionDataAbstract? data)
             "useItem" or "UseItem" => new UseItem(Int("itemId"), Int("num"), Int("nowValue")),
             "equipCard" or "EquipCard" => new EquipCard(Int("equipId"), Int("lv"), Int("maxLv"), Int("haveCount")),
             "characterCard" or "CharacterCard" =>
-                new CharacterCard(Int("cardId"), Int("exp"), Int("lv"), Int("weaponLv"), Int("skillLv"), Int("limitCount")),
+                new CharacterCard(
+                    Int("cardId"), Int("exp"), Int("lv"), Int("weaponLv"), Int("skillLv"), Int("limitCount")),
             "progressMission" or "ProgressMission" =>
                 new ProgressMission(Int("missionCategoryId"), Int("missionId"), Int("progress"), Int("status")),
             "missionReward" or "MissionReward" =>

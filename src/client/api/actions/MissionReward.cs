@@ -1,6 +1,8 @@
 namespace Corvane.Model.ActionData;
 
-/// <summary>Rewards are tallied, so that the mission list can show what one request brought, summed by reward.</summary>
+/// <summary>
+/// Rewards are tallied, so that the mission list can show what one request brought, summed by reward.
+/// </summary>
 public sealed record MissionReward(TermMissionReward? reward) : ActionDataAbstract
 {
     static readonly OrderedDictionary<(int Type, int Id), TermMissionReward> _RewardList = [];

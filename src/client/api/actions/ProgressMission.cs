@@ -1,6 +1,7 @@
 namespace Corvane.Model.ActionData;
 
-public sealed record ProgressMission(int missionCategoryId, int missionId, int progress, int status) : ActionDataAbstract
+public sealed record ProgressMission(int missionCategoryId, int missionId, int progress, int status)
+    : ActionDataAbstract
 {
     public override void ReceivedAction()
     {

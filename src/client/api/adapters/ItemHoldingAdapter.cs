@@ -3,7 +3,9 @@ using Corvane.Domain.Item;
 
 namespace Corvane.Infrastructure;
 
-/// <summary>The store's item counts. A reload of all of them is announced as the single counts that it changed.</summary>
+/// <summary>
+/// The store's item counts. A reload of all of them is announced as the single counts that it changed.
+/// </summary>
 public sealed class ItemHoldingAdapter
     : IItemHoldingRepository, IItemHoldingQuery, IItemHoldingChangeNotifier, IItemHoldingSynchronizer, IDisposable
 {

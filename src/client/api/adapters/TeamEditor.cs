@@ -11,13 +11,17 @@ public sealed class TeamEditor : ITeamEditor
     public IReadOnlyList<int> FindAllTeamIds() => [.. Teams.Select(team => team.teamSerialId)];
 
     public IReadOnlyList<TeamMemberDto> FindMembers(int teamId) => Find(teamId) is { } team
-        ? [.. team.Cards.Select((card, i) => card?.CardId > 0 ? Describe(team, i + 1, card) : null).OfType<TeamMemberDto>()]
+        ? [..
+            from slot in team.Cards.Index()
+            where slot.Item?.CardId > 0
+            select Describe(team, slot.Index + 1, slot.Item!)]
         : [];
 
     public int GetSupportPosition(int teamId) => Find(teamId)?.supportPosition ?? 0;
 
     public bool SetRingSkill(int teamId, int positionId, int ringSkillId) =>
-        Find(teamId) is { } team && OwnMember(team, positionId)?.CharaId > 0 && team.SetRingSkill(positionId, ringSkillId);
+        Find(teamId) is { } team && OwnMember(team, positionId)?.CharaId > 0
+            && team.SetRingSkill(positionId, ringSkillId);
 
     static User_Team? Find(int teamId) => Teams.FirstOrDefault(team => team.teamSerialId == teamId);
 

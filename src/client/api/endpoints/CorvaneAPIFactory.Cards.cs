@@ -13,9 +13,11 @@ public static partial class CorvaneAPIFactory
     public static CorvaneAPI PostCharacterSetLover(int characterId, int loveCharacterId) =>
         Post("/character/setLover", ("character_id", characterId), ("love_character_id", loveCharacterId));
 
-    public static CorvaneAPI PostSetCharacterCommunity(int characterId, int communityType, int tagId, string useItems) =>
+    public static CorvaneAPI PostSetCharacterCommunity(
+        int characterId, int communityType, int tagId, string useItems) =>
         Post("/character/setCommunity",
-            ("character_id", characterId), ("community_type", communityType), ("tag_id", tagId), ("use_items", useItems));
+            ("character_id", characterId), ("community_type", communityType),
+            ("tag_id", tagId), ("use_items", useItems));
 
     public static CorvaneAPI GetCommunityList() => Get("/community/list");
 

@@ -12,7 +12,8 @@ public static partial class CorvaneAPIFactory
         .OnList("friendRequests", static list =>
             DataManager.Instance.user_FriendRequest = ByPlayerId(list, json => new User_FriendRequest(json)));
 
-    public static CorvaneAPI PostFriendSendRequest(int playerId) => Post("/friend/sendRequest", ("player_id", playerId));
+    public static CorvaneAPI PostFriendSendRequest(int playerId) =>
+        Post("/friend/sendRequest", ("player_id", playerId));
 
     public static CorvaneAPI PostFriendLeave(int playerId) => Post("/friend/leave", ("player_id", playerId));
 

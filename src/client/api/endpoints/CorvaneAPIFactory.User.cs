@@ -31,7 +31,8 @@ public static partial class CorvaneAPIFactory
 
     public static CorvaneAPI PostSetParty(User_Team team)
     {
-        var cards = ToText(team.GetCardIdList().Select((id, i) => i + 1 == team.supportPosition ? SupportSlotMarker : id));
+        var cards =
+            ToText(team.GetCardIdList().Select((id, i) => i + 1 == team.supportPosition ? SupportSlotMarker : id));
         var equips = ToText(team.Equips.Values.Select(equip => equip?.EquipId ?? 0));
         Log.Info($"SEND CARDS {cards} SEND AR {equips} SEND COMMUNITY {team.PartyTagId}");
         return Post("/party/setParty",

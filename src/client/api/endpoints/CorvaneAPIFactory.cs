@@ -40,7 +40,9 @@ public static partial class CorvaneAPIFactory
         _ => string.Create(CultureInfo.InvariantCulture, $"{value}"),
     };
 
-    /// <summary>Makes the request hand the list under <paramref name="key"/> on, and resend until it gets one.</summary>
+    /// <summary>
+    /// Makes the request hand the list under <paramref name="key"/> on, and resend until it gets one.
+    /// </summary>
     internal static CorvaneAPI OnList(this CorvaneAPI api, string key, Action<JsonTree> store) =>
         api.setFuncSuccess(json =>
         {

@@ -9,7 +9,8 @@ public static class SnakeCase
         : node[SnakeToLowerCamel(key)].AsInt;
 
     public static string SnakeToUpperCamel(string text) => string.Concat(
-        text.Split('_', StringSplitOptions.RemoveEmptyEntries).Select(part => char.ToUpperInvariant(part[0]) + part[1..]));
+        text.Split('_', StringSplitOptions.RemoveEmptyEntries)
+            .Select(part => char.ToUpperInvariant(part[0]) + part[1..]));
 
     public static string SnakeToLowerCamel(string text) =>
         SnakeToUpperCamel(text) is [_, .. var rest] ? char.ToLowerInvariant(text[0]) + rest : text;

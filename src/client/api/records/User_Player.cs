@@ -2,7 +2,9 @@ using Corvane.MasterData;
 
 namespace Corvane;
 
-/// <summary>The player's own status. The store keeps one for the whole run, and answers overwrite it in place.</summary>
+/// <summary>
+/// The player's own status. The store keeps one for the whole run, and answers overwrite it in place.
+/// </summary>
 public sealed class User_Player
 {
     int? _guildRank;

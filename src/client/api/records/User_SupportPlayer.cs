@@ -109,7 +109,8 @@ public class User_SupportPlayer
 
     public static string CalcLastLoginString(long lastLoginTime)
     {
-        var elapsed = lastLoginTime < 1 ? long.MaxValue : (long)(Clock.UtcNow - UNIX_EPOCH).TotalSeconds - lastLoginTime;
+        var elapsed =
+            lastLoginTime < 1 ? long.MaxValue : (long)(Clock.UtcNow - UNIX_EPOCH).TotalSeconds - lastLoginTime;
         var (count, unit) = elapsed switch
         {
             < 5 * Minute => ((long?)null, ApiTexts.JustNow),

@@ -79,7 +79,8 @@ public sealed partial class User_Team
     {
         // By the equipment, not by its carrier's card id: while two slots swap, both hold the same card for a moment.
         if (eqid != 0)
-            RemoveEquipCardFromIndex(OwnIndices.FirstOrDefault(i => Equips[i]?.EquipId == eqid && Cards[i] is not null, -1));
+            RemoveEquipCardFromIndex(
+                OwnIndices.FirstOrDefault(i => Equips[i]?.EquipId == eqid && Cards[i] is not null, -1));
     }
 
     public bool SetRingSkill(int positionId, int ringSkillId)
@@ -138,7 +139,9 @@ public sealed partial class User_Team
         return DropEquips((_, equip) => !seen.Add(equip.EquipId));
     }
 
-    /// <summary>Closes the gaps between the members, and pulls a trailing support up as far as its usual position.</summary>
+    /// <summary>
+    /// Closes the gaps between the members, and pulls a trailing support up as far as its usual position.
+    /// </summary>
     public void MemberSqueeze()
     {
         int[] ringSkillsBefore = [.. ringSkillIds];
@@ -152,7 +155,8 @@ public sealed partial class User_Team
             Fill(index, card, equip, ringSkillId);
         }
 
-        while (supportPosition is > INITIALIZE_SUPPORT_POSITION and <= MAX_TEAM_MEMBER && Cards[supportPosition - 2] is null)
+        while (supportPosition is > INITIALIZE_SUPPORT_POSITION and <= MAX_TEAM_MEMBER
+            && Cards[supportPosition - 2] is null)
             Equips[--supportPosition] = null;
 
         IsChanged |= !IsSystemTeam && !ringSkillIds.SequenceEqual(ringSkillsBefore);

@@ -54,11 +54,14 @@ public sealed partial class User_Team()
 
     public int totalEquipCost { get; private set; }
 
-    /// <summary>Snapshots by index; <see cref="Reload"/> brings them up to date. Card id 0 is an empty slot too.</summary>
+    /// <summary>
+    /// Snapshots by index; <see cref="Reload"/> brings them up to date. Card id 0 is an empty slot too.
+    /// </summary>
     public AbstractCard?[] Cards { get; } = new AbstractCard?[MAX_TEAM_MEMBER];
 
     /// <summary>By index, with all six keys. Equipment id 0 is no equipment too.</summary>
-    public Dictionary<int, UserEquip?> Equips { get; } = Indices.ToDictionary(i => i, UserEquip? (_) => new UserEquip());
+    public Dictionary<int, UserEquip?> Equips { get; } =
+        Indices.ToDictionary(i => i, UserEquip? (_) => new UserEquip());
 
     public int[] ringSkillIds { get; } = new int[MAX_TEAM_MEMBER];
 

@@ -2,7 +2,9 @@ using Corvane.MasterData;
 
 namespace Corvane;
 
-/// <summary>The character, lover and special event quests that the player can take now. The map asks per region.</summary>
+/// <summary>
+/// The character, lover and special event quests that the player can take now. The map asks per region.
+/// </summary>
 public static class View_CharaQuest
 {
     static List<Master_Quest>? _inTerm;

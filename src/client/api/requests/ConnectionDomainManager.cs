@@ -46,7 +46,8 @@ public sealed class ConnectionDomainManager : Singleton<ConnectionDomainManager>
     };
 
     public string? GetAssetBundleBaseUrl(AssetBundleFolderType type) =>
-        GetDomainURL(DomainType.CDN)?.TrimEnd('/') is { Length: > 0 } cdn && GetAssetBundleFolderName(type) is { } folder
+        GetDomainURL(DomainType.CDN)?.TrimEnd('/') is { Length: > 0 } cdn
+            && GetAssetBundleFolderName(type) is { } folder
             ? $"{cdn}/{folder}"
             : null;
 

@@ -30,7 +30,9 @@ public sealed partial class CorvaneAPI
 
     public string? error => Parsed.Error;
 
-    /// <summary>The answer arrived and was readable. It may still be empty or a refusal: see <see cref="json"/>.</summary>
+    /// <summary>
+    /// The answer arrived and was readable. It may still be empty or a refusal: see <see cref="json"/>.
+    /// </summary>
     public bool isSuccess => error is null;
 
     public ErrorCode errorCode => Parsed.Code;

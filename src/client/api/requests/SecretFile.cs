@@ -15,7 +15,9 @@ static class SecretFile
     const int TagSize = 16;
     const int HeaderSize = NonceSize + TagSize;
 
-    /// <summary>Null when there is no such file. A plain text left by an earlier installation is taken as it is.</summary>
+    /// <summary>
+    /// Null when there is no such file. A plain text left by an earlier installation is taken as it is.
+    /// </summary>
     public static string? Read(string path)
     {
         var stored = FileModule.read(path);

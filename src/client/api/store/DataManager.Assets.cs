@@ -27,12 +27,16 @@ public sealed partial class DataManager
             progress?.Invoke(DownloadProcess.DownloadSuccess);
         });
 
-    /// <summary>For a picture in the scene, which the engine draws with the same component as one in a window.</summary>
+    /// <summary>
+    /// For a picture in the scene, which the engine draws with the same component as one in a window.
+    /// </summary>
     public IEnumerator GetSpriteOnSpriteRendererFromBundle(
         string resourceName, Image spriteRenderer, Action<DownloadProcess>? progress = null) =>
         GetSpriteOnImageFromBundle(resourceName, spriteRenderer, progress);
 
-    /// <summary>Loads a sound into one of an object's sources, which lie in the order intro, loop, effect, voices.</summary>
+    /// <summary>
+    /// Loads a sound into one of an object's sources, which lie in the order intro, loop, effect, voices.
+    /// </summary>
     public IEnumerator GetAudioClipOnAudioSourceFromBundle(string resourceName, SceneObject loadAudioSource,
         BundleLoadType loadType, int bufferIndex = 0, Action<DownloadProcess>? progress = null)
     {
@@ -44,7 +48,8 @@ public sealed partial class DataManager
             BundleLoadType.AudioSourceVoice => FirstVoiceSlot + Math.Clamp(bufferIndex, 0, BGMManager.VOICE_MAX - 1),
             _ => throw new ArgumentOutOfRangeException(nameof(loadType), loadType, "Not a kind of sound."),
         };
-        return ResourceManager.Load<Sound>(resourceName, Place, () => progress?.Invoke(DownloadProcess.DownloadCompleted));
+        return ResourceManager.Load<Sound>(resourceName, Place,
+            () => progress?.Invoke(DownloadProcess.DownloadCompleted));
 
         void Place(Sound? sound)
         {

@@ -85,7 +85,9 @@ public sealed partial class DataManager
             yield return RunInBatch(CorvaneAPIFactory.GetFriendRequestList());
     }
 
-    /// <summary>Reloads the status, cards, teams, items and quest states, and ends when all of them are stored.</summary>
+    /// <summary>
+    /// Reloads the status, cards, teams, items and quest states, and ends when all of them are stored.
+    /// </summary>
     public IEnumerator GetUserData()
     {
         CallGetPlayerData(true);

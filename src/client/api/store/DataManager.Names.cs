@@ -8,7 +8,9 @@ public sealed partial class DataManager
     public static string getPlayerBodyTypeResourceName(string name, int bodyType) =>
         PlayerPictureStem(name) is { } stem ? $"{stem}01_bodytype{bodyType}" : name;
 
-    /// <summary>A picture of the player character in the player's own body type; other names stay as they are.</summary>
+    /// <summary>
+    /// A picture of the player character in the player's own body type; other names stay as they are.
+    /// </summary>
     public string getResourceRealName(string name) =>
         PlayerPictureStem(name) is null ? name : $"{name}_bodytype{user_Player.bodyType}";
 
@@ -27,7 +29,8 @@ public sealed partial class DataManager
             _ when name.Contains("bgm_") => BaseUrl(AssetBundleFolderType.Adv) + name,
             _ when name.Contains("se_") => BaseUrl(AssetBundleFolderType.Adv) + lower,
             _ when name.Contains("voice_") => $"{assets}voice/{name}",
-            _ when name.Contains("eff_") || name.Contains("Eff_") || name.Contains("effect_") => $"{assets}effect/effect1",
+            _ when name.Contains("eff_") || name.Contains("Eff_") || name.Contains("effect_") =>
+                $"{assets}effect/effect1",
             _ => assets + name,
         };
 

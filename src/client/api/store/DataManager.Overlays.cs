@@ -40,7 +40,8 @@ public sealed partial class DataManager
 
     // PENDING ShowPlayerInfoManager: public void ShowPlayerInfoObjects() => showPlayerInfoObject?.Get<ShowPlayerInfoManager>()?.Open();
 
-    public void ShowDownloadAllBundlesObjects() => showDownloadAllBundleObject?.Get<DownloadAllBundlesManager>()?.Open();
+    public void ShowDownloadAllBundlesObjects() =>
+        showDownloadAllBundleObject?.Get<DownloadAllBundlesManager>()?.Open();
 
     // PENDING ItemAlertManager: public void ShowItemAlertObjects() => itemAlertObject?.Get<ItemAlertManager>()?.Open();
 

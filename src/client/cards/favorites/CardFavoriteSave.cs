@@ -37,7 +37,9 @@ public sealed class CardFavoriteSave(string filePath) : ConfigModuleBase(filePat
     }
 
     public string GetRawData() =>
-        Decipher(ReadBytes(BODY_KEYS), bfish) is { } ids && ids == Decipher(ReadBytes(BODY_KEYS_EXT), bfishex) ? ids : "";
+        Decipher(ReadBytes(BODY_KEYS), bfish) is { } ids && ids == Decipher(ReadBytes(BODY_KEYS_EXT), bfishex)
+            ? ids
+            : "";
 
     public void SetTotalCount(uint count)
     {
@@ -58,7 +60,8 @@ public sealed class CardFavoriteSave(string filePath) : ConfigModuleBase(filePat
         return true;
     }
 
-    static uint ParseCount(string? text) => uint.TryParse(text, CultureInfo.InvariantCulture, out var count) ? count : 0;
+    static uint ParseCount(string? text) =>
+        uint.TryParse(text, CultureInfo.InvariantCulture, out var count) ? count : 0;
 
     static string Encipher(string text, KeyParameter key, byte[]? iv = null)
     {
@@ -73,7 +76,8 @@ public sealed class CardFavoriteSave(string filePath) : ConfigModuleBase(filePat
     /// <summary>Chains the blocks when it is given a vector.</summary>
     static byte[] Transform(bool encipher, byte[] bytes, KeyParameter key, byte[]? iv)
     {
-        var cipher = new BufferedBlockCipher(iv is null ? new BlowfishEngine() : new CbcBlockCipher(new BlowfishEngine()));
+        var cipher =
+            new BufferedBlockCipher(iv is null ? new BlowfishEngine() : new CbcBlockCipher(new BlowfishEngine()));
         cipher.Init(encipher, iv is null ? key : new ParametersWithIV(key, iv));
         return cipher.DoFinal(bytes);
     }

@@ -30,7 +30,8 @@ public abstract partial class AbstractCard
 
     public string GetAtkPlusStr() => Tint(AtkPlus, PlusColor(AtkPlus));
 
-    static string? ChangeColor(int change) => change switch { > 0 => COLOR_PARAM_UP, < 0 => COLOR_PARAM_DOWN, _ => null };
+    static string? ChangeColor(int change) =>
+        change switch { > 0 => COLOR_PARAM_UP, < 0 => COLOR_PARAM_DOWN, _ => null };
 
     static string? PlusColor(int plus) =>
         plus switch { >= MaxStatPlus => COLOR_SEED_MAX, >= SeedPlusLimit => COLOR_PARAM_UP_S, _ => null };

@@ -47,7 +47,9 @@ public abstract partial class AbstractCard(CardTypeEnum cardType)
 
     public CardTypeEnum CardType { get; set; } = cardType;
 
-    /// <summary>How often each skill has evolved, by its base skill id. Clones share it, so it is never changed.</summary>
+    /// <summary>
+    /// How often each skill has evolved, by its base skill id. Clones share it, so it is never changed.
+    /// </summary>
     public IReadOnlyDictionary<int, int>? SkillEvolutionList { get; set; }
 
     public int CharaId => Master?.charaId ?? 0;

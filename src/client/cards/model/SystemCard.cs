@@ -10,7 +10,8 @@ public sealed class SystemCard() : AbstractCard(CardTypeEnum.SYSTEM)
     public SystemCard(MemberLimit limit) : this()
     {
         var row = Master_TeamCard.Get(limit.MemberCardId);
-        (CardId, Lv, WeaponLv, SkillLv, LimitBreakCount) = (row.CardId, row.Lv, row.WeaponLv, row.SkillLv, row.LimitCount);
+        (CardId, Lv, WeaponLv, SkillLv, LimitBreakCount) =
+            (row.CardId, row.Lv, row.WeaponLv, row.SkillLv, row.LimitCount);
         (HpPlus, AtkPlus, LevelPlus, SkillPlus) = (row.HpSeed, row.AtkSeed, row.LvSeed, row.SkillSeed);
         (SkinId, FaceId) = (row.SkinId, row.FaceId);
         SkillEvolutionList = new SortedDictionary<int, int>();

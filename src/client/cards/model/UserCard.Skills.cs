@@ -35,7 +35,8 @@ public sealed partial class UserCard
     public bool IsLearnedSkill(int skillId, bool includeBeforeEvolved) =>
         GetLearnedSkillIds(includeBeforeEvolved, true, includeBeforeEvolved)?.Contains(skillId) ?? false;
 
-    public bool IsEvolutionCSkill() => Master is { } card && SkillEvolutionList?.ContainsKey(card.chargeSkillAddSkillId) == true;
+    public bool IsEvolutionCSkill() =>
+        Master is { } card && SkillEvolutionList?.ContainsKey(card.chargeSkillAddSkillId) == true;
 
     public int GetEvolutionCSkillCount() => Master is { } card ? EvolutionCountOf(card.chargeSkillAddSkillId) : 0;
 

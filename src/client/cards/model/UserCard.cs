@@ -67,7 +67,8 @@ public sealed partial class UserCard() : AbstractCard(CardTypeEnum.USER)
     public static bool isSetRelation(int cardId) => isSetRelationFromChara(findById(cardId).CharaId);
 
     /// <summary>Whether the character may choose a lover.</summary>
-    public static bool isSetRelationFromChara(int charaId) => User_Chara.MaxLimitBreakLv(charaId) >= FullLimitBreakCount;
+    public static bool isSetRelationFromChara(int charaId) =>
+        User_Chara.MaxLimitBreakLv(charaId) >= FullLimitBreakCount;
 
     public UserCard Set(CharacterCard card)
     {

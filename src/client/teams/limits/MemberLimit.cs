@@ -34,11 +34,14 @@ public sealed class MemberLimit
         [
             .. node.Children
                 .Where(element => element[TYPE].AsString != "" && element[OBJECT_ID].AsString != "")
-                .Select(element => LimitElementFactory.CreateLimitElement(element[TYPE].AsString, element[OBJECT_ID].AsInt)),
+                .Select(element =>
+                    LimitElementFactory.CreateLimitElement(element[TYPE].AsString, element[OBJECT_ID].AsInt)),
         ]),
     };
 
-    /// <summary>A lock wins over a guest, and a guest over an own card, unless the slot also hands out equipment.</summary>
+    /// <summary>
+    /// A lock wins over a guest, and a guest over an own card, unless the slot also hands out equipment.
+    /// </summary>
     public static IReadOnlyList<LimitElement> RefineElement(IReadOnlyList<LimitElement> elements)
     {
         var byType = elements.ToLookup(element => element.Type);

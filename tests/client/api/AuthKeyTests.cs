@@ -1,0 +1,68 @@
+using static Corvane.Tests.ScriptedServer;
+
+namespace Corvane.Tests;
+
+public sealed class AuthKeyTests : StoreRig
+{
+    string KeyFile => Path.Join(Host.DataFolder, "Data", "AuthKey");
+
+    [Fact]
+    public void TheKeyOutlivesTheRunEncipheredAndForItsOwnerOnly()
+    {
+        Server.Answer("/account/register", """{"authKey": "fresh-key"}""");
+
+        Send(CorvaneAPIFactory.PostAccountRegister("Ash", 1, 1));
+
+        Assert.Equal("fresh-key", KeyOfTheNextRun());
+        Assert.DoesNotContain("fresh-key", File.ReadAllText(KeyFile));
+        foreach (var file in Directory.GetFiles(Path.Join(Host.DataFolder, "Data")))
+        {
+            if (!OperatingSystem.IsWindows())
+                Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+        }
+    }
+
+    [Fact]
+    public void AnAnswerWithoutAKeyLeavesTheStoredOne() =>
+        Assert.All([Reply.Empty, Reply.Refusal, """{"authKey": ""}"""], reply =>
+    {
+        Server.Answer("/config/title", reply);
+
+        Send(CorvaneAPIFactory.GetConfigTitle());
+
+        Assert.Equal("KEY", KeyOfTheNextRun());
+    });
+
+    [Fact]
+    public void APlainKeyIsAcceptedAndNoKeyMeansNoLogin()
+    {
+        File.WriteAllText(KeyFile, "old-key");
+        Assert.Equal("old-key", KeyOfTheNextRun());
+
+        Store.hasAccount = CorvaneAPI.DeleteAuthKey();
+        Assert.Null(CorvaneAPIFactory.GetAccountLogin());
+        Assert.False(Store.hasAccount || CorvaneAPI.IsAuthKeyUnreadable);
+    }
+
+    [Fact]
+    public void ADamagedKeyFileIsAnErrorAndIsNotOverwrittenByTheTitle()
+    {
+        var intact = File.ReadAllText(KeyFile);
+        File.WriteAllText(KeyFile, intact[..^8]);
+        Server.Answer("/config/title", """{"authKey": "another"}""");
+
+        Assert.Null(KeyOfTheNextRun());
+        Assert.True(CorvaneAPI.IsAuthKeyUnreadable);
+        Assert.Throws<IOException>(CorvaneAPIFactory.GetAccountLogin);
+        Send(CorvaneAPIFactory.GetConfigTitle());
+
+        File.WriteAllText(KeyFile, intact);
+        Assert.Equal("KEY", CorvaneAPI.GetAuthKey());
+    }
+
+    static string? KeyOfTheNextRun()
+    {
+        CorvaneAPI.ForgetCachedAuthKey();
+        return CorvaneAPI.GetAuthKey();
+    }
+}

@@ -1,0 +1,143 @@
+using Corvane.MasterData;
+using static Corvane.CorvaneAPI;
+using static Corvane.Tests.ScriptedServer;
+
+namespace Corvane.Tests;
+
+public sealed class RequestTests : StoreRig
+{
+    [Theory]
+    [InlineData("1.2", "1.2.1", true)]
+    [InlineData("1.9", "1.10", true)]
+    [InlineData("1.2.1", "1.2", false)]
+    [InlineData("1.2", "1.02", false)]
+    [InlineData("1.0", "1.x", false)]
+    [InlineData("2.0", "1.9.9", false)]
+    public void VersionsComparePartByPartAsNumbers(string app, string server, bool isOld) =>
+        Assert.Equal(isOld, IsOlder(app, server));
+
+    [Fact]
+    public void AValueCannotSplitItsPairAndTheHeadersAreSent()
+    {
+        Send(new CorvaneAPI("put", "/x", new() { ["name"] = "a b&c=あ" }));
+
+        var request = Assert.Single(Server.Requests);
+        Assert.Equal(("GET", "name=a+b%26c%3D%E3%81%82"), (request.Method, request.Parameters));
+        Assert.Equal(("enable", "0"), (request.Headers["Response-Crypt"], request.Headers["CDNDataVersion"]));
+        Assert.StartsWith($"CorvaneAPI/{AppVersion.Text} ", request.Headers["User-Agent"]);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EveryKindOfBodyEndsInADocumentOrAnErrorCode(bool awaited)
+    {
+        Reply ciphered = """{"n": 1, "padding": "to fill a second block"}""";
+        (Reply Reply, ErrorCode Code, int? N)[] cases =
+        [
+            (ciphered, ErrorCode.INIT_ERROR, 1),
+            (new Reply("""{"n": 2}"""), ErrorCode.INIT_ERROR, 2),
+            (Reply.Empty, ErrorCode.INIT_ERROR, null),
+            (new Reply("<html>"), ErrorCode.JSON_PARSE_ERROR, null),
+            (new Reply(ciphered.Body[..32]), ErrorCode.JSON_PARSE_ERROR, null),
+            (ciphered with { IsCutShort = true }, ErrorCode.SERVER_ERROR, null),
+            (Reply.Failure, ErrorCode.SERVER_ERROR, null),
+        ];
+
+        Assert.All(cases, each =>
+        {
+            Server.Answer("/x", each.Reply);
+            var api = new CorvaneAPI("GET", "/x", []).FinishOnError();
+            if (awaited)
+                Finish(api.StartAsync());
+            else
+                Send(api);
+
+            Assert.Equal((true, each.Code, each.N), (api.isDone, api.errorCode, api.json?["n"].AsInt));
+        });
+    }
+
+    [Fact]
+    public void AHandlerThatSaysNoGetsTheSameRequestThreeSecondsLater()
+    {
+        Server.Answer("/x", """{"actions": [{"action": "getItem", "data": {"itemId": 5, "nowValue": 9}}]}""",
+            """{"result": true}""");
+        var api = new CorvaneAPI("POST", "/x", new() { ["a"] = "1" }).setFuncSuccess(json => json.IsAccepted());
+
+        Store.StartRoutine(api.start());
+        StepSeconds(2.9);
+        Assert.Equal((1, false, 9), (Server.Requests.Count, api.isDone, User_Item.findNumById(5)));
+
+        StepSeconds(0.2);
+        Assert.True(api.isDone);
+
+        Send(api);
+        Assert.Equal(["a=1", "a=1"], Server.Requests.Select(request => request.Parameters));
+        Assert.Contains("CorvaneAPI Duplicate start call!! [/x]", Logged);
+    }
+
+    [Theory]
+    [InlineData("Maintenance", "1", 503, "Closed|Later|CLOSE")]
+    [InlineData("ClientVersion", "99.0", 200, "Outdated|Get it from GooglePlay|CLOSE")]
+    public void MaintenanceAndANewerClientShowOnePopupStopTheClockAndLeaveTheRequestUndone(
+        string header, string value, int status, string popup)
+    {
+        LoadGameTexts((196, "Closed"), (171, "Later"), (164, "Outdated"), (286, "Get it from {0}"));
+        Server.Answer("/x", new Reply("{}", status, (header, value)));
+        var handled = false;
+
+        var api = Send(new CorvaneAPI("GET", "/x", [])
+            .setFuncSuccess(_ => handled = true)
+            .setFuncError((_, _, _) => handled = true));
+        Send(new CorvaneAPI("GET", "/x", []));
+
+        Assert.Equal((false, false, 0), (api.isDone, handled, FrameRateManager.Instance.TimeScale));
+        Assert.Equal([popup], Popups);
+    }
+
+    [Fact]
+    public void AWriteWithoutHandlersShowsTheErrorAndIsNotRepeated()
+    {
+        Server.Answer("/gacha/exec", new Reply("<html>"));
+
+        Assert.True(Send(CorvaneAPIFactory.PostGachaExec(1, 1)).isDone);
+
+        Assert.Equal(["通信エラーが発生しました。|JSON_PARSE_ERROR: JSON parse error|CLOSE"], Popups);
+    }
+
+    [Theory]
+    [InlineData("""{"result": false, "errorMessage": "Not enough AP."}""", "Not enough AP.")]
+    [InlineData("""{"result": true}""", "クエストデータの通信にてエラーが発生しました。")]
+    [InlineData("", "クエストデータの通信にてエラーが発生しました。")]
+    public void ABattleThatDoesNotStartSaysWhy(string answer, string message)
+    {
+        Server.Answer("/battle/start", new Reply(answer));
+
+        Send(CorvaneAPIFactory.PostBattleStart(1, 1, null, null, 0, 0, null));
+
+        Assert.Equal([$"{message}|CLOSE"], Popups);
+        Assert.Null(Store.QuestMemoryPlayQuest);
+    }
+
+    [Fact]
+    public void NewerMasterDataIsAnnouncedOnce()
+    {
+        Server.Answer("/x", new Reply("{}", Header: ("CDNDataVersion", "7")));
+
+        Send(new CorvaneAPI("GET", "/x", []));
+
+        Assert.Equal(7, MasterDataManager.Instance.LatestVersion);
+        Assert.Equal((true, false), (Store.ShowNewDataReleased(), Store.ShowNewDataReleased()));
+    }
+
+    [Fact]
+    public void NoLogLineHoldsASecret()
+    {
+        Server.Answer("/x", new Reply("", 500, ("ExecTime", "3")));
+
+        Send(new CorvaneAPI("GET", "/x", new() { ["auth_key"] = "SECRET", ["n"] = "1", ["password"] = "SECRET" }));
+
+        Assert.Contains(Logged, line => line.EndsWith("/x?auth_key=***&n=1&password=***"));
+        Assert.DoesNotContain(Logged, line => line.Contains("SECRET"));
+    }
+}
