@@ -58,7 +58,7 @@ public class DownloadAllTests : GameRig
         Content.Answer("filesizelist.csv", TransferResponse.Failed("Cable cut"));
 
         Assert.Equal("size ???", Open());
-        // PENDING FrontCanvasManager: assert that the overlay has lifted
+        StepUntil(() => !FrontCanvasManager.Instance.IsFade);
         Assert.Equal("done", Download());
     }
 

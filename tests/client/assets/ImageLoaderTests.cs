@@ -62,10 +62,29 @@ public class ImageLoaderTests : GameRig
         var empty = checker.Owner.Add<MultiImagesAutoLoader>();
         Scenes.Active.Add(checker);
         Assert.Equal(0.5f, checker.GetCompleteRate());
+        Assert.True(FrontCanvasManager.Instance.IsFade);
 
         StepUntil(checker.IsLoadCompleted);
 
         Assert.False(empty.IsLoaded());
-        // PENDING FrontCanvasManager: assert that the overlay was up and has lifted; and lifts when a pending checker is disabled
+        StepUntil(() => !FrontCanvasManager.Instance.IsFade);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACheckerThatGoesAwayLetsGoOfTheOverlay(bool destroyed)
+    {
+        var screen = Place(new LoadNotify()).Owner;
+        screen.Add(new LoadChecker { isGrayOut = true });
+        Step(60);
+        Assert.True(FrontCanvasManager.Instance.IsFade);
+
+        if (destroyed)
+            screen.Destroy();
+        else
+            screen.SetActive(false);
+
+        StepUntil(() => !FrontCanvasManager.Instance.IsFade);
     }
 }

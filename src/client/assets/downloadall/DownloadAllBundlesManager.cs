@@ -19,7 +19,7 @@ public sealed class DownloadAllBundlesManager : Component
     string[]? assetBundleNames;
     int downloadCompletedCount;
     bool hasFailed;
-    bool holdsOverlay;
+    IDisposable? overlay;
 
     public Label noteText { get; set; } = null!;
 
@@ -44,7 +44,7 @@ public sealed class DownloadAllBundlesManager : Component
     public void Open()
     {
         Owner.SetActive(true);
-        HoldOverlay(true);
+        overlay ??= FrontCanvasManager.Instance.Bracket(cutIn: true);
         ShowOnly(goButton, cancelButton);
         ShowNote(FULL_DOWNLOAD_ASSETBUNDLES_CONFIRM, "???");
 
@@ -82,7 +82,7 @@ public sealed class DownloadAllBundlesManager : Component
     protected override void OnDisable()
     {
         App.KeepsScreenAwake = false;
-        HoldOverlay(false);
+        ReleaseOverlay();
         assetBundleNames = null;
         abiManager?.Owner.Destroy();
         abiManager = null;
@@ -102,7 +102,7 @@ public sealed class DownloadAllBundlesManager : Component
     IEnumerator ReleaseOverlayWhen(Func<bool> condition)
     {
         yield return Wait.Until(condition);
-        HoldOverlay(false);
+        ReleaseOverlay();
     }
 
     IEnumerator DownloadAll()
@@ -163,15 +163,9 @@ public sealed class DownloadAllBundlesManager : Component
             part.SetActive(shown.Contains(part));
     }
 
-    void HoldOverlay(bool hold)
+    void ReleaseOverlay()
     {
-        if (hold == holdsOverlay)
-            return;
-
-        holdsOverlay = hold;
-        if (hold)
-            FrontCanvasManager.Instance.CutIn();
-        else
-            FrontCanvasManager.Instance.End();
+        overlay?.Dispose();
+        overlay = null;
     }
 }

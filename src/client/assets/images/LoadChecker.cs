@@ -6,7 +6,7 @@ public class LoadChecker : Component
     int loadCount;
     int completeCount;
     [NotCopied] bool isChecked;
-    [NotCopied] bool isCutIn;
+    IDisposable? overlay;
 
     /// <summary>Further objects whose own loaders count.</summary>
     public List<SceneObject?> checkObjects { get; set; } = [];
@@ -25,7 +25,7 @@ public class LoadChecker : Component
     {
         // A checker that is not running would never hear that it should let go of the overlay.
         if (isGrayOut && !isChecked && IsRunning)
-            HoldOverlay(true);
+            overlay ??= FrontCanvasManager.Instance.Bracket(cutIn: true);
 
         var loaders = checkObjects.NotNull().Where(listed => listed.IsAlive && listed.ActiveSelf)
             .SelectMany(listed => listed.GetAll<ILoadWatched>())
@@ -37,7 +37,7 @@ public class LoadChecker : Component
         isChecked = true;
 
         if (completeCount == loadCount)
-            HoldOverlay(false);
+            ReleaseOverlay();
         return completeCount == loadCount;
     }
 
@@ -53,7 +53,7 @@ public class LoadChecker : Component
         StartRoutine(FirstCheck());
     }
 
-    protected override void OnDisable() => HoldOverlay(false);
+    protected override void OnDisable() => ReleaseOverlay();
 
     IEnumerator FirstCheck()
     {
@@ -69,15 +69,9 @@ public class LoadChecker : Component
         return this;
     }
 
-    void HoldOverlay(bool hold)
+    void ReleaseOverlay()
     {
-        if (hold == isCutIn)
-            return;
-
-        isCutIn = hold;
-        if (hold)
-            FrontCanvasManager.Instance.CutIn();
-        else
-            FrontCanvasManager.Instance.End();
+        overlay?.Dispose();
+        overlay = null;
     }
 }
