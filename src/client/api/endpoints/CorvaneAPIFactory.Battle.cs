@@ -1,3 +1,4 @@
+using Corvane.Data.Battle;
 using Corvane.Equip;
 using Corvane.MasterData;
 using Corvane.Team.Card;
@@ -32,6 +33,7 @@ public static partial class CorvaneAPIFactory
     public static CorvaneAPI PostBattleStart(int questId, int partyId, SupportType supportType, int supportId,
         int supportCardId, int boostItemId, int formationId, int supportEquipId)
     {
+        DataManager.Instance.user_Quest = null;
         var type = supportType switch { SupportType.FRIEND => "friend", SupportType.NPC => "npc", _ => "support" };
         return Get("/battle/start",
                 ("quest_id", questId),
@@ -93,6 +95,7 @@ public static partial class CorvaneAPIFactory
         }
         else
         {
+            DataManager.Instance.user_Quest = new BattleData(json) { questId = questId };
             DataManager.Instance.QuestMemoryPlayQuest = Master_Quest.Find(questId);
         }
 

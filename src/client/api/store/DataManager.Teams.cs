@@ -68,6 +68,12 @@ public sealed partial class DataManager
         return true;
     }
 
+    /// <summary>The support or friend with this id, if the current battle allows a support at all.</summary>
+    public User_SupportPlayer? getPlayerFromAllType(int playerId) =>
+        user_Quest is not null && Master_Quest.Find(user_Quest.questId) is { isSupportOK: true }
+            ? getUser_SupportPlayer(playerId) ?? user_FriendPlayer?.GetValueOrDefault(playerId)
+            : null;
+
     public bool getIsFriend(int playerId)
     {
         if (user_FriendPlayer is null)
@@ -75,4 +81,6 @@ public sealed partial class DataManager
 
         return user_FriendPlayer?.ContainsKey(playerId) ?? false;
     }
+
+    public int getCardIdFromTeamInQuest(int order) => user_Quest?.members.ElementAtOrDefault(order)?.cardId ?? 0;
 }

@@ -1,4 +1,5 @@
 using Corvane.Card;
+using Corvane.Data.Battle;
 using Corvane.MasterData;
 
 namespace Corvane;
@@ -40,7 +41,8 @@ public sealed partial class DataManager : Component
 
     public User_QuestSelect user_QuestSelect { get; } = new();
 
-    // PENDING Character: store-connect
+    /// <summary>The battle that the server has started, until it ends.</summary>
+    public BattleData? user_Quest { get; set; }
 
     // PENDING User_Mission: public Dictionary<int, User_Mission> user_Mission { get; } = [];
 

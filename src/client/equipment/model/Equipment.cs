@@ -1,3 +1,5 @@
+using Corvane.Battle;
+
 namespace Corvane.Equip;
 
 /// <summary>The model of one equipment ("AR" in the game's texts): its table row joined with a player's state of it.</summary>
@@ -33,7 +35,37 @@ public class Equipment
     /// <summary>What the equipment adds to its carrier's charge skill, if anything.</summary>
     public EquipCskill? Cskill { get; protected init; }
 
+    public virtual bool CheckCanEquip(ICharacterAttribute attribute) => false;
+
+    public virtual IEnumerable<IBattleSkill> GetSkillList() => [];
+
+    public virtual IReadOnlyList<EquipEffect> GetEffectList() => [];
+
+    /// <summary>Hands each effect to those of a battle's units that it reaches.</summary>
+    public void SetEffects(IEnumerable<Character> units)
+    {
+        foreach (var effect in GetEffectList())
+        {
+            foreach (var unit in units)
+                effect.ApplyEffect(unit, IsEquipCharacter(unit));
+        }
+    }
+
+    /// <summary>Hands the effects that reach it to a team member outside battle.</summary>
+    public void SetEffect(ICharacterAttribute attribute)
+    {
+        foreach (var effect in GetEffectList())
+            effect.ApplyEffect(attribute, attribute.IsEquipment(EquipId));
+    }
+
+    public bool IsEquipCharacter(Character unit) => unit.equipment == this;
+
     public virtual List<string> GetEquipmentEffectText() => [];
+
+    public virtual List<string> GetEquipmentApplyText(ICharacterAttribute? attribute) => [];
+
+    /// <summary>Who may carry it, in one line. The conditions that the given card fails are red.</summary>
+    public virtual string GetEquipmentApplyString(ICharacterAttribute? attribute) => "";
 
     public string? GetIconName() => Filename is null ? null : PREFIX_EQUIP_ICON + Filename;
 

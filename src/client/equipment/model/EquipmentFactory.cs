@@ -27,7 +27,7 @@ public sealed class EquipmentFactory
     public Equipment GetEquipment(int id) => GetEquipment(new UserEquip(id));
 
     /// <summary>A model of the caller's own, for a battle unit or for another player's equipment.</summary>
-    public Equipment GenerateEquipment(UserEquip record) => new(); // PENDING Character: store-connect
+    public Equipment GenerateEquipment(UserEquip record) => new AncientRelicCard(record);
 
     public Equipment CreateEquipmentNoCache(UserEquip record) => GenerateEquipment(record);
 

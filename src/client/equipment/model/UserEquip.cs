@@ -1,3 +1,4 @@
+using Corvane.Equip.Checker;
 using Corvane.MasterData;
 using Corvane.Model.ActionData;
 using Corvane.Team.Card;
@@ -65,5 +66,7 @@ public sealed class UserEquip(int id = 0, int level = 0, int levelLimit = 0, int
     /// <summary>Whether the card may carry this equipment. No card carries nothing.</summary>
     public bool Suits(AbstractCard? card) =>
         // Not through the pool: a team's record may be a quest's or an old copy, and must not overwrite the player's.
-        card is { CardId: not 0 }; // PENDING Character: store-connect
+        card is { CardId: not 0 } && ApplyCheckerFactory.Instance
+            .CreateApplyCheckers(Master_Equip.Get(EquipId).EquipLimits)
+            .Admit(new CharacterAttribute(Master_Card.Get(card.CardId)));
 }

@@ -1,4 +1,5 @@
-// PENDING Piece: using
+using Corvane.Battle;
+using Corvane.Community;
 using static Corvane.MasterData.LevelScale;
 
 namespace Corvane.MasterData;
@@ -60,7 +61,7 @@ public sealed partial class Master_Status
     public int GetMoveVertical(int statusLv, int statusId) =>
         CommunityMove(statusId)?.Vertical ?? GrownIfSet(moveVAdd, moveVAddMax, statusLv);
 
-    public int GetTriggerBuffAddValue(object target, string key) => key switch
+    public int GetTriggerBuffAddValue(Piece target, string key) => key switch
     {
         "DAMAGE_ADD" when IsTriggeredBy(target) => plusDamageAdd,
         "DAMAGED_ADD" when IsTriggeredBy(target) => plusDamagedAdd,
@@ -68,7 +69,7 @@ public sealed partial class Master_Status
     };
 
     /// <summary>What to add to the status's damage factor while its trigger holds.</summary>
-    public float GetTriggerBuffMultValue(object target, string key) => key switch
+    public float GetTriggerBuffMultValue(Piece target, string key) => key switch
     {
         "DAMAGE_MULT" when IsTriggeredBy(target) => plusDamageMult / 100f,
         "DAMAGED_MULT" when IsTriggeredBy(target) => plusDamagedMult / 100f,
@@ -90,11 +91,14 @@ public sealed partial class Master_Status
     /// <summary>The movement that the current team's community sets for the status, whoever carries it.</summary>
     private static (int Horizontal, int Vertical)? CommunityMove(int statusId)
     {
-        // PENDING CommunityForBattle: if DataManager.Instance.getCurrentUser_Team().PartyTagId != 0 and CommunityFactory.GetCommunity(it) is CommunityForBattle c and c.FindCommunitySkill(statusId) is { } skill, return (MoveHAdd, MoveVAdd) of the first skill.MoveDataList entry whose Level == skill.Level
-        return null;
+        var tagId = DataManager.Existing?.getCurrentUser_Team().PartyTagId ?? 0;
+        var community = tagId == 0 ? null : CommunityFactory.Instance.GetCommunity(tagId) as CommunityForBattle;
+        var effect = community?.FindCommunitySkill(statusId);
+        return effect?.MoveDataList.Find(move => move.Level == effect.Level) is { } bonus
+            ? (bonus.MoveHAdd, bonus.MoveVAdd)
+            : null;
     }
 
     // The whole type must be equal: a trigger on bad statuses ignores those that also cannot be removed.
-    private bool IsTriggeredBy(object target) => Enumerable.Empty<Master_Status>() // PENDING Piece: masterdata-connect
-        .Any(carried => carried.statusId == triggerStatusId || carried.statusType == triggerStatusType);
+    private bool IsTriggeredBy(Piece target) => target.character.GetBuffList().HasTriggerOf(this);
 }

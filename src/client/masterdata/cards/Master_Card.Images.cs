@@ -1,4 +1,4 @@
-// PENDING Character: using
+using Corvane.Battle;
 
 namespace Corvane.MasterData;
 
@@ -32,7 +32,9 @@ public sealed partial class Master_Card
         return GetCharacterImageName(face, skinId, bodyType);
     }
 
-    // PENDING ICharacter: GetCharacterImageName(character)
+    public string GetCharacterImageName(ICharacter character) => character.IsEnemy
+        ? GetCharacterImageName(filename, character.GetFaceId(), character.GetSkinId(), character.GetBodyTypeId())
+        : GetCharacterImageNameFriendly(character.GetFaceId(), character.GetSkinId(), character.GetBodyTypeId());
 
     public string GetCharacterImageName(User_SupportPlayer support) =>
         ImageName("fg", filename, support.faceId, support.skinId, IfPlayer(support.playerBodyType));
@@ -49,7 +51,12 @@ public sealed partial class Master_Card
     public string GetIconImageName(User_SupportPlayer support) =>
         ImageName("icon", filename, support.faceId, support.skinId, IfPlayer(support.playerBodyType));
 
-    // PENDING Character: GetIconImageName(character)
+    public string GetIconImageName(Character character)
+    {
+        var looksFriendly = !character.IsEnemy && Get(character.GetCardId()).HasHostileBasicFace;
+        var face = looksFriendly ? FriendlyFaceId : character.GetFaceId();
+        return ImageName("icon", filename, face, character.GetSkinId(), IfPlayer(character.GetBodyTypeId()));
+    }
 
     public string GetIconWakuImageName() => $"icon_waku_{filename}";
 

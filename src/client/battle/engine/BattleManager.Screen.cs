@@ -1,0 +1,118 @@
+using Corvane.MasterData;
+
+namespace Corvane.Battle;
+
+// The parts of the battle screen that the phases drive. The scene's layout sets them; the rules run without any of them.
+public partial class BattleManager
+{
+    public SceneObject? battleUi;
+    public Image? bgImage;
+    public SceneObject? playerTurnStartImage;
+    public SceneObject? enemyTurnStartImage;
+    public SceneObject? elementViewPopUp;
+    public Label? currentPhaseText;
+    public Label? currentPhaseTurnText;
+    public Label? currentSummaryTurnText;
+    public Label? currentRegionText;
+    public Label? currentSpotText;
+    public Label? currentTitleText;
+
+    /// <summary>Holds one copy of <see cref="iconTemplate_teamStatus"/> for each of the player's units.</summary>
+    public SceneObject? TeamStatusArea;
+
+    public Func<SceneObject>? iconTemplate_teamStatus;
+
+    // PENDING BattleMenuManager: public BattleMenuManager? battleManuManager;
+    // PENDING BattleStatusManager: public BattleStatusManager? battleStatusManager;
+    // PENDING BattleHelpManager: public BattleHelpManager? battleHelpManager;
+    // PENDING BattleResultManager: public BattleResultManager? battleResultManager;
+    // PENDING GameOverManager: public GameOverManager? battleGameOver;
+    // PENDING BossAppearEffect: public BossAppearEffect? bossApperEffect;
+    // PENDING StartsWithEnemyTurnEffect: public StartsWithEnemyTurnEffect? startsWithEnemyTurnEffect;
+    // PENDING WinConditionPopup: public WinConditionPopup? winConditionPopup;
+
+    public void OnClickBattleMenu()
+    {
+        // PENDING BattleMenuManager: if (CanOpenPopup()) battleManuManager?.Open();
+    }
+
+    public void OnClickOpenBattleStatus(Character character)
+    {
+        // PENDING BattleStatusManager: if (CanOpenPopup()) battleStatusManager?.Open(character);
+    }
+
+    public void OnClickElementViewButton()
+    {
+        if (CanOpenPopup())
+            elementViewPopUp?.SetActive(true);
+    }
+
+    public void PlayPopupEffectLabel(ICharacter target, string label)
+    {
+        // PENDING PopupEffectLabel: with public Func<SceneObject>? templatePopupEffectLabel: if (Spawn(templatePopupEffectLabel, Owner)?.Get<PopupEffectLabel>() is { } popup) { popup.SetPosition(target); popup.SetLabelText(label); }
+    }
+
+    /// <summary>Shows the turn of the battle, and that of the wave with the limit that its last trigger sets.</summary>
+    public void ShowBattleTrun()
+    {
+        var turn = battleInfo.elapsedTurn + 1;
+        var limit = Wave.winTriggers[^1].GetTriggerValue();
+        currentSummaryTurnText?.Text = $"{battleInfo.totalize.summaryElapsedTurn + 1}";
+        currentPhaseTurnText?.Text = limit < 1 ? $"{turn}" : $"{turn}/{limit}";
+    }
+
+    static SceneObject? Spawn(Func<SceneObject>? template, SceneObject? parent)
+    {
+        var copy = template?.Invoke();
+        copy?.SetParent(parent);
+        return copy;
+    }
+
+    static void ShowLoading(string text) =>
+        Store.ShowNowDownloadingObjects(true, text, DataManager.SortOrderNowDownloadingObject.Second);
+
+    static void HideLoading() =>
+        Store.ShowNowDownloadingObjects(false, "", DataManager.SortOrderNowDownloadingObject.Second);
+
+    /// <summary>Covers the screen with the loading overlay while a request runs.</summary>
+    static IEnumerator Covered(object work)
+    {
+        using (FrontCanvasManager.Instance.Bracket(TargetLayer.TARGET_LAYER_0))
+            yield return work;
+    }
+
+    static void ShowPopup(string button, Action? onTap, params IEnumerable<string> messages)
+    {
+        var popup = PopupWindowManager.CreateWindow();
+        foreach (var message in messages)
+            popup.AddMessage(LocalizeManager.GetLocalizeWord(message));
+        popup.AddButton(LocalizeManager.GetLocalizeWord(button), _ => onTap?.Invoke()).Show();
+    }
+
+    void ShowQuest()
+    {
+        var region = Master_Region.Get(Quest.regionId);
+        currentRegionText?.Text = region.isEmpty ? "？？？" : region.name;
+        currentSpotText?.Text = Quest.spotName;
+        currentTitleText?.Text = Quest.name;
+        if (bgImage is not null)
+            StartRoutine(Store.GetSpriteOnImageFromBundle($"sprite_bg_{Quest.battleBg}", bgImage));
+        battleUi?.SetActive(true);
+    }
+
+    void CreateStatusPanel(Character unit)
+    {
+        if (Spawn(iconTemplate_teamStatus, TeamStatusArea) is not { } panel)
+            return;
+
+        createdObject.Add(panel);
+        // PENDING CharacterStatus: unit.SetCharacterStatus(panel.Get<CharacterStatus>()!);
+        panel.Get<Button>()?.Clicked.Subscribe(_ => OnClickOpenBattleStatus(unit)).AddTo(this);
+    }
+
+    void OpenResult()
+    {
+        _setGameSpeed(false);
+        // PENDING BattleResultManager: battleResultManager?.questClearInfo = QuestClearInfo; battleResultManager?.Open();
+    }
+}

@@ -1,0 +1,26 @@
+using Corvane.MasterData;
+
+namespace Corvane.Battle;
+
+/// <summary>The board as skill effects see it.</summary>
+public interface IPieceManager
+{
+    int battleMaxX { get; }
+    int battleMaxY { get; }
+
+    Piece? FindPiece(Vector2Int cell);
+    Vector2Int FindGlobalVector2Int(Piece piece);
+    List<Piece> GetTeamPieceList();
+    List<Piece> GetEnemyPieceList();
+    List<Piece> GetPieceListWithinRange(Piece piece, IRange range, int direction);
+    void AddGlobalDict(ICharacter character, Vector2Int cell);
+
+    void PlayBattleEffect(string effectFilename, Vector2Int cell);
+    IEnumerator PlaySkillCutin(Master_Skill_Effect effect, IPiece source, IPiece target);
+    IEnumerator PlayCutinText(ICharacter character, string text);
+    IEnumerator PlayCutinText(IPiece piece, string text);
+    IEnumerator PlayCutinAntiOrReflect(IPiece piece, int statusId);
+    IEnumerator PlayCutinAntiSpecificStatus(IPiece piece, int statusId);
+    IEnumerator PlayCutinBestowStatus(IPiece piece, int statusId);
+    IEnumerator PlayCutinAmplifyOrReduce(IPiece piece, string message, IPiece? sourcePiece);
+}

@@ -1,0 +1,82 @@
+using System.Globalization;
+using Corvane.MasterData;
+
+namespace Corvane.Battle;
+
+public partial class PieceManager
+{
+    public const int STATUS_ANTI_GOOD_STATUS = CSDEF.StatusIdAntiGoodStatus;
+    public const int STATUS_ANTI_BAD_STATUS = CSDEF.StatusIdAntiBadStatus;
+    public const int STATUS_REFLECT_BAD_STATUS = CSDEF.StatusIdReflectBadStatus;
+
+    // PENDING BattleCutinManager: public BattleCutinManager? cutin; and BattleCutinManager? ShowCutin() { cutin?.Owner.SetActive(true); return cutin; }
+
+    /// <summary>Starts an effect without waiting for it.</summary>
+    public void PlayBattleEffect(string effectFilename, Vector2Int cell) =>
+        StartRoutine(BattleManager.Instance.PlayBattleEffect(effectFilename, cell));
+
+    public IEnumerator PlayCutinText(ICharacter character, string text)
+    {
+        // PENDING BattleCutinManager: if (ShowCutin() is { } player) yield return player.PlayCutin(character, text, Vector2.Zero);
+        yield break;
+    }
+
+    public IEnumerator PlayCutinText(IPiece piece, string text) => PlayTextAt(piece, text, source: null);
+
+    public IEnumerator PlayCutinKnockback(IPiece piece) => PlayWordAt(piece, "吹き飛ばし");
+
+    public IEnumerator PlayCutinAntiOrReflect(IPiece piece, int statusId) => PlayWordAt(piece, statusId switch
+    {
+        STATUS_ANTI_GOOD_STATUS => "強化無効",
+        STATUS_ANTI_BAD_STATUS => "弱体無効",
+        STATUS_REFLECT_BAD_STATUS => "弱体反射",
+        _ => null,
+    });
+
+    public IEnumerator PlayCutinAntiSpecificStatus(IPiece piece, int statusId) => PlayCutinText(
+        piece,
+        string.Format(CultureInfo.InvariantCulture, LocalizeManager.GetLocalizeWord("{0}無効"), Master_Status.Get(statusId).name));
+
+    public IEnumerator PlayCutinBestowStatus(IPiece piece, int statusId) =>
+        PlayCutinText(piece, BattleTexts.Format(BattleTexts.BestowStatus, Master_Status.Get(statusId).name));
+
+    public IEnumerator PlayCutinAmplifyOrReduce(IPiece piece, string message, IPiece? sourcePiece) =>
+        PlayWordAt(piece, message switch { "amplify" => "特攻", "reduce" => "特防", _ => null }, sourcePiece);
+
+    /// <summary>The plate of one skill effect, flying from its source to its target.</summary>
+    public IEnumerator PlaySkillCutin(Master_Skill_Effect effect, IPiece source, IPiece target) => PlayCutin(
+        target.character, effect, isChargeSkill: false, source.Owner.LocalPosition, StartingOffset(target, source), null);
+
+    public IEnumerator PlayCutin(
+        ICharacter character, Master_Skill_Effect? effect, bool isChargeSkill, Vector2 localPosition,
+        Vector2 startingPosition, List<ICharacter>? characterList)
+    {
+        // PENDING BattleCutinManager: if (ShowCutin() is { } player) yield return player.PlayCutin(character, effect, isChargeSkill, localPosition, startingPosition, characterList);
+        yield break;
+    }
+
+    /// <param name="inputDropType">"card", "item", "equip" or "none".</param>
+    public IEnumerator PlayDropCutin(int inputDropId, string inputDropType, Vector2 playCutinPosition)
+    {
+        // PENDING BattleCutinManager: if (ShowCutin() is { } player) yield return player.PlayDropCutin(inputDropId, inputDropType, playCutinPosition);
+        yield break;
+    }
+
+    static Vector2 StartingOffset(IPiece target, IPiece? source)
+    {
+        // PENDING BattleCutinManager: return source is null ? Vector2.Zero : BattleCutinManager.GetStartingPosition(target.character, source.character);
+        return Vector2.Zero;
+    }
+
+    IEnumerator PlayWordAt(IPiece piece, string? word, IPiece? source = null)
+    {
+        if (word is not null)
+            yield return PlayTextAt(piece, LocalizeManager.GetLocalizeWord(word), source);
+    }
+
+    IEnumerator PlayTextAt(IPiece piece, string text, IPiece? source)
+    {
+        // PENDING BattleCutinManager: if (ShowCutin() is { } player) yield return player.PlayCutin(piece, text, StartingOffset(piece, source));
+        yield break;
+    }
+}

@@ -1,0 +1,13 @@
+using Corvane.Battle;
+
+namespace Corvane.Data.Battle.Triggers;
+
+public class DefeatAllEnemy : Trigger
+{
+    public override bool CheckTrigger(JsonTree? parameters = null) =>
+        !CharacterManager.Instance.GetEnemyCharacterList().Any(enemy => enemy.IsAlive);
+
+    public override string GetTriggerLabelText() => BattleTexts.Get(BattleTexts.DefeatAllEnemies);
+
+    public override bool IsAnimationTrigger() => false;
+}

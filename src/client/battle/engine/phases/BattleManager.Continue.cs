@@ -1,0 +1,46 @@
+using static Corvane.BattleInfo;
+
+namespace Corvane.Battle;
+
+public partial class BattleManager
+{
+    static readonly Vector2Int[] WaysUp = [Vector2Int.left, Vector2Int.right, Vector2Int.up, new(-1, 1), new(1, 1)];
+
+    public static void FullRecoverAllTeam()
+    {
+        foreach (var unit in Team)
+            unit.FullRecoverMySelf();
+    }
+
+    /// <summary>Revives the party where it started. The enemies keep their HP and statuses, but leave its half.</summary>
+    public IEnumerator Phase_Continue()
+    {
+        // PENDING IAutoBattleStateRepository: AutoBattleStateRepository?.SetEnabled(false);
+        FullRecoverAllTeam();
+        foreach (var unit in Team)
+            Board.ResetPosition(unit);
+        SendOutTeam();
+
+        CentreFrontLine();
+        foreach (var enemy in Enemies.OnField().Where(enemy => enemy.NowPos.y < Board.frontLine))
+            Lift(enemy);
+        Units.characterList.ForEach(unit => unit.UpdatePosition());
+
+        battleLog.OpenHalfTurnAfterContinue();
+        nextPhase = ProcessPhase.MySetup;
+        yield return null;
+    }
+
+    void Lift(Character enemy)
+    {
+        var target = enemy.NowPos with { y = (int)MathF.Ceiling(Board.frontLine) };
+        foreach (var blocker in Board.UnitsInTheWay(enemy, target).Where(blocker => !StepAside(blocker, WaysUp)))
+        {
+            var fromTheBack = Board.Cells.Where(cell => cell.y >= Board.frontLine && cell != blocker.NowPos)
+                .OrderBy(cell => cell.x).ThenByDescending(cell => cell.y);
+            Board.AddGlobalDict(blocker, fromTheBack.FirstOrDefault(cell => Board.HasRoom(blocker, cell), blocker.NowPos));
+        }
+
+        Board.AddGlobalDict(enemy, Board.FindNearestRoom(enemy, target));
+    }
+}

@@ -1,0 +1,195 @@
+using Corvane.MasterData;
+using static Corvane.BattleInfo;
+
+namespace Corvane.Battle;
+
+public partial class BattleManager
+{
+    /// <summary>Up to this tutorial progress a defeat costs nothing and cannot be accepted.</summary>
+    const int LastShelteredTutorialStep = 5;
+
+    const string Close = "CLOSE";
+
+    bool battleGameOverTapOnce;
+
+    /// <summary>A button of the game-over panel. Without an action it is shown but cannot be tapped.</summary>
+    public record GameOverChoice(string Label, Action? Action);
+
+    static bool IsSheltered => Store.tutorialProgress <= LastShelteredTutorialStep;
+
+    bool IsGameOverPanelShown => false; // PENDING GameOverManager: => battleGameOver?.isShown ?? false
+
+    public IEnumerator Phase_Lose()
+    {
+        SaveProgress();
+        GameOverChoice? skip = null;
+        if (Quest.maxContinueN != 0 && !IsSheltered && Quest.questType == CSDEF.QUESTTYPE_MAIN)
+            yield return Covered(LoadSkip());
+
+        OfferWaysOn(skip);
+        battleGameOverTapOnce = false;
+        yield return Wait.While(() => IsGameOverPanelShown);
+        nextPhase ??= ProcessPhase.GameOver;
+        yield return null;
+
+        async Task LoadSkip() => skip = await BuildSkipButtonArgsAsync(Lifetime);
+    }
+
+    public IEnumerator Phase_GameOver()
+    {
+        LeaveForHome();
+        yield return null;
+    }
+
+    public IEnumerator Phase_Exit()
+    {
+        _setGameSpeed(false);
+        DeleteProgress();
+        Owner.SetActive(false);
+        BGMManager.Instance.Stop();
+        yield return null;
+    }
+
+    public void OnClickContinue()
+    {
+        if (battleGameOverTapOnce || HeldCount(CSDEF.ITEM_STONE) < 1)
+            return;
+
+        battleGameOverTapOnce = true;
+        StartRoutine(Connect_Continue());
+    }
+
+    public IEnumerator Connect_Continue()
+    {
+        JsonTree? answer = null;
+        Store.AddCallAPI(CorvaneAPIFactory.PostBattleResurrect(QuestId).FinishOnError().setFuncSuccess(json =>
+        {
+            answer = json;
+            return true;
+        }));
+        yield return Store.APICall();
+
+        if (answer?["result"].AsBool != true)
+        {
+            var reason = answer?.Has("result") == true ? answer["errorMessage"].AsString : "通信エラーが発生しました";
+            ShowPopup(Close, null, "コンティニューに失敗しました", reason);
+            battleGameOverTapOnce = false;
+        }
+        else if (answer["isContinuable"].AsBool)
+        {
+            AcceptContinue();
+        }
+        else
+        {
+            ShowPopup(Close, OnClickGameOver, "これ以上コンティニューすることはできません。");
+        }
+    }
+
+    public void OnClickGameOver()
+    {
+        if (IsSheltered)
+            AcceptContinue();
+        else
+            StartRoutine(Connect_BattleFailed());
+    }
+
+    /// <summary>Gives up. The battle ends whatever the server makes of it.</summary>
+    public IEnumerator Connect_BattleFailed()
+    {
+        Store.AddCallAPI(CorvaneAPIFactory.PostBattleGiveup(QuestId, Report).FinishOnError().setFuncSuccess(_ => true));
+        yield return Store.APICall();
+        DeleteProgress();
+        LeaveForHome();
+    }
+
+    /// <summary>The skip button, or null when the server offers no skip.</summary>
+    public async Task<GameOverChoice?> BuildSkipButtonArgsAsync(CancellationToken ct)
+    {
+        if (await SkipConfig.LoadAsync(ct) is not var (itemId, count))
+            return null;
+
+        if (itemId == 0)
+            return new GameOverChoice(BattleTexts.Get(BattleTexts.SkipForFree), Skip);
+
+        var label = BattleTexts.Format(BattleTexts.SkipForItem, Master_Item.Get(itemId).name, count);
+        return new GameOverChoice(label, HeldCount(itemId) >= count ? Skip : null);
+
+        void Skip() => OnClickSkip(ct).Forget();
+    }
+
+    /// <summary>Has the server count the quest as cleared. If it will not, the game-over panel is still there.</summary>
+    public async Task OnClickSkip(CancellationToken ct)
+    {
+        if (!await ConfirmSkip(ct))
+            return;
+
+        var errorMessage = "";
+        var request = CorvaneAPIFactory.PostBattleSkip(QuestId, battleInfo.totalize.token);
+        await StartRoutine(Covered(ForClearResult(request, message => errorMessage = message).start()));
+        ct.ThrowIfCancellationRequested();
+        if (QuestClearInfo is null)
+        {
+            ShowPopup(Close, null, ConnectionError, errorMessage);
+            return;
+        }
+
+        UserQuestData.RequestReload();
+        await ReloadTeams(ct);
+        battleLog.SetQuestEndTime();
+        OpenResult();
+        nextPhase = ProcessPhase.Exit;
+        CloseGameOverPanel();
+    }
+
+    /// <summary>A price in stones can be paid in free stones as well.</summary>
+    static long HeldCount(int itemId) =>
+        (long)User_Item.findNumById(itemId) + (itemId == CSDEF.ITEM_STONE ? User_Item.findNumById(CSDEF.ITEM_FREESTONE) : 0);
+
+    void OfferWaysOn(GameOverChoice? skip)
+    {
+        if (Quest.maxContinueN == 0)
+            Show(BattleTexts.DefeatWithoutContinue, BattleTexts.CannotContinue, null, BattleTexts.GiveUpWithoutContinue, OnClickGameOver);
+        else if (IsSheltered)
+            Show(BattleTexts.TutorialDefeat, BattleTexts.TutorialContinue, AcceptContinue, BattleTexts.CannotGiveUp, null);
+        else
+            Show(BattleTexts.Defeat, BattleTexts.Continue, OnClickContinue, BattleTexts.GiveUp, OnClickGameOver);
+
+        void Show(int message, int continueLabel, Action? onContinue, int giveUpLabel, Action? onGiveUp) => ShowGameOverPanel(
+            BattleTexts.Get(message),
+            new GameOverChoice(BattleTexts.Get(continueLabel), onContinue),
+            skip,
+            new GameOverChoice(BattleTexts.Get(giveUpLabel), onGiveUp));
+    }
+
+    void AcceptContinue()
+    {
+        nextPhase = ProcessPhase.Continue;
+        CloseGameOverPanel();
+    }
+
+    void LeaveForHome()
+    {
+        _setGameSpeed(false);
+        CloseGameOverPanel();
+        SceneLoader.NextScene(SceneName.Home);
+        nextPhase = ProcessPhase.Exit;
+    }
+
+    void ShowGameOverPanel(string message, GameOverChoice goOn, GameOverChoice? skip, GameOverChoice giveUp)
+    {
+        // PENDING GameOverManager: battleGameOver?.Show(message, false, goOn.Label, goOn.Action, skip?.Label ?? "", skip is not null, skip?.Action, giveUp.Label, giveUp.Action);
+    }
+
+    void CloseGameOverPanel()
+    {
+        // PENDING GameOverManager: battleGameOver?.Close();
+    }
+
+    async Task<bool> ConfirmSkip(CancellationToken ct)
+    {
+        bool? answer = null;
+        // PENDING GameOverManager: battleGameOver?.ShowSkipConfirm(yes => answer = yes);
+        await Wait.Until(() => answer is not null, ct);
+        return answer == true;
+    }
+}

@@ -1,0 +1,17 @@
+namespace Corvane.Battle.Effects;
+
+public class Atk(JsonTree json) : EffectBase(json)
+{
+    public override float AttackRate(IBattleManager? battleManager, IPiece? piece, IPiece? targetPiece) =>
+        RateOf(GetNormalEffectValue());
+
+    public override float AttackAddBase(IBattleManager? battleManager, IPiece? piece, IPiece? targetPiece) =>
+        FlatOf(GetNormalEffectValue());
+
+    public override string GetEffectValueText() => formation
+        ? $"{Prefix}Atk{Signed(property.value)}{(property.isPercent ? " % " : "")} / " +
+          BattleTexts.Get(BattleTexts.Formation)
+        : $"{Prefix}Atk {Signed(property.value)}{Unit}";
+
+    public override string GetPopupText() => $"Atk{Signed(property.value)}{Unit}";
+}

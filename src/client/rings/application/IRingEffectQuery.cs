@@ -1,0 +1,6 @@
+namespace Corvane.ApplicationLayer.Ring;
+
+public interface IRingEffectQuery
+{
+    RingEffectDefinition? FindById(int ringSkillId);
+}
