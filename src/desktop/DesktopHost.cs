@@ -85,7 +85,7 @@ sealed class DesktopHost(string dataFolder) : IHost, IDisposable
         {
             switch (next.Type)
             {
-                case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_DESTROYED:
+                case SDL_EventType.SDL_EVENT_QUIT:
                     Quit();
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:

@@ -49,8 +49,8 @@ static class Program
             client.CdnUrl = client.CdnUrl == "" ? server.CdnUrl : client.CdnUrl;
         }
 
-        using var host = new DesktopHost(settings.Subfolder("game"));
         Log.Enabled = client.Log;
+        using var host = new DesktopHost(settings.Subfolder("game"));
         Game.Start(host);
         GameClient.Start(client, Path.Combine(settings.Build.OutputFolder, "builtin.zip"));
         host.Run();

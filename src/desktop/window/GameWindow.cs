@@ -24,6 +24,10 @@ sealed unsafe class GameWindow : IDisposable
         }
         else
         {
+            // Or SDL would look for OpenGL again at the first frame, and replace the window in the attempt.
+            if (SDL_GetCurrentVideoDriver() == "x11")
+                SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+
             SDL_DestroyWindow(window);
             window = Create(0);
             display = window is null

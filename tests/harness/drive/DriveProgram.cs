@@ -1,5 +1,6 @@
 using System.Globalization;
 using Corvane.Builder;
+using Corvane.Server;
 using Microsoft.Extensions.Configuration;
 
 namespace Corvane.Harness;
@@ -33,7 +34,8 @@ static class DriveProgram
         {
             return await Drive(options) ? 0 : 1;
         }
-        catch (Exception failure) when (failure is JourneyException or ContentException or FormatException)
+        catch (Exception failure) when (
+            failure is JourneyException or ContentException or ServerStartException or FormatException)
         {
             Console.Error.WriteLine(failure.Message);
             return 1;

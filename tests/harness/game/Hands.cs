@@ -95,7 +95,7 @@ sealed partial class Hands(HeadlessHost host)
     public bool CanTap(string target)
     {
         var sight = new Sight();
-        return sight.Find(target).Any(each => sight.Aim(each).Point is not null);
+        return sight.FindControls(target).Any(each => sight.Aim(each).Point is not null);
     }
 
     /// <summary>The texts of each object in sight that answers to the target.</summary>
@@ -181,7 +181,7 @@ sealed partial class Hands(HeadlessHost host)
         for (var end = Time.RealNow + Patience; ; host.Run(Glance))
         {
             var sight = new Sight();
-            var found = sight.Find(target);
+            var found = sight.FindControls(target);
             var point = found.Select(each => sight.Aim(each).Point).FirstOrDefault(aim => aim is not null);
             glances = point is null ? 0 : glances + 1;
 

@@ -57,6 +57,15 @@ sealed partial class Sight
         return found;
     }
 
+    /// <summary>The matches that a tap could mean: a button's caption goes before a heading with the same words.</summary>
+    public List<SceneObject> FindControls(string target)
+    {
+        var found = Find(target);
+        var controls = found.FindAll(each => new[] { each, each.Parent, each.Parent?.Parent }
+            .Any(near => near?.Get<Selectable>() is not null));
+        return controls.Exists(Shows) ? controls : found;
+    }
+
     public bool Shows(SceneObject target) => drawn.Contains(target) || TakesPresses(target) && Aim(target).Point is not null;
 
     public string[] TextsIn(SceneObject target) =>
@@ -134,15 +143,18 @@ sealed partial class Sight
     [GeneratedRegex(@"^(.+)#(\d+)$")]
     private static partial Regex OrdinalPattern();
 
-    // A text that belongs to no control, such as "Tap to start", counts when the press goes through it to one behind.
-    bool Reaches(SceneObject hit, SceneObject target, SceneObject? receiver) =>
-        hit.IsWithin(target)
-            ? ReceiverOf(hit) is { } taker && (taker == target || !TakesPresses(target))
-            : receiver != target && ReceiverOf(hit) is { } behind
-                && (behind == receiver && !IsInFront(hit, target, receiver) || receiver is null && !IsInFront(hit, target));
+    bool Reaches(SceneObject hit, SceneObject target, SceneObject? receiver)
+    {
+        if (ReceiverOf(hit) is not { } taker)
+            return false;
+        if (TakesPresses(target))
+            return taker == target;
+        if (taker == receiver || hit.IsWithin(target))
+            return true;
 
-    bool IsInFront(SceneObject hit, SceneObject target, SceneObject? sharedControl = null) =>
-        !(sharedControl is not null && TakesPresses(sharedControl)) && Depth(hit).CompareTo(Depth(target)) > 0;
+        // A text that is no control's own, such as "Tap to start", lets the press through to a control behind it.
+        return (receiver is null || hit.IsWithin(receiver)) && Depth(hit).CompareTo(Depth(target)) < 0;
+    }
 
     (int Layer, int Place) Depth(SceneObject target) => (target.GetInParent<DrawLayer>()?.Order ?? 0, objects.IndexOf(target));
 
