@@ -103,20 +103,6 @@ public class DownloadTests : GameRig, INetwork
     }
 
     [Fact]
-    public void ACorruptBodyIsNotStoredAndWaitsForThePlayer()
-    {
-        Fail(Chara, new TransferResponse(200, [1, 2, 3]));
-
-        Manager.Init();
-        Step(10 * 60);
-
-        Assert.Equal(["Versions", Chara], fetched);
-        Assert.False(Manager.isReady);
-        Assert.False(FileModule.exist($"/datas/MasterDatas/{Chara}"));
-        Assert.Null(StoredVersions);
-    }
-
-    [Fact]
     public void AVersionListKeepsOnlyReadableRowsWithPlainFileNames()
     {
         var rows = MasterDataVersion.ReadFromCSV("""

@@ -26,6 +26,29 @@ public class TableDownloadTests
         Assert.True(await player.Inside(() => Master_Card.Get(CSDEF.PLAYER_CARD1_ID).isPlayer(false)));
     }
 
+    [Journey]
+    public async Task ACorruptTableIsNotStoredAndComesAgainOnRetry()
+    {
+        await using var player = await Player.Launch(options: new() { Boot = false });
+        var cards = Path.Join(player.DataFolder, MasterDataManager.MASTER_DATA_DIR_PATH, "Master_Card");
+        player.Allow("Hash Check Failed");
+        await player.Fake("/Master_Card", "garbled");
+        await player.Inside(async () =>
+        {
+            await Wait.Until(() => LocalizeManager.Instance.isLocalizeLoaded);
+            MasterDataManager.Instance.Init();
+        });
+
+        await player.WaitFor("*was damaged*");
+        Assert.False(File.Exists(cards));
+
+        await player.Tap("Retry");
+        await LoadTables(player);
+
+        Assert.True(File.Exists(cards));
+        Assert.Equal(2, player.RequestsTo("/Master_Card").Count);
+    }
+
     /// <summary>Waits until the tables are ready, and names those that were fetched meanwhile.</summary>
     static async Task<string[]> LoadTables(Player player)
     {

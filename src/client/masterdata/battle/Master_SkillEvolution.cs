@@ -3,7 +3,7 @@ namespace Corvane.MasterData;
 /// <summary>What a base skill becomes at each step of its evolution. Step 0 is always the skill itself.</summary>
 public sealed class Master_SkillEvolution : MasterPairTable<Master_SkillEvolution>
 {
-    private static readonly Dictionary<int, IReadOnlyDictionary<int, int>> StepsBySkill = [];
+    static readonly Dictionary<int, IReadOnlyDictionary<int, int>> StepsBySkill = [];
 
     [Column("skill_id")] public int skillId { get; init; }
     [Column("evolution_count")] public int evolutionCount { get; init; }

@@ -91,7 +91,7 @@ public sealed partial class Master_Skill_Effect
         return inShape || (x == y && x <= rangeD);
     }
 
-    private static int LimitOrNone(int limit) => limit < 1 ? int.MaxValue : limit;
+    static int LimitOrNone(int limit) => limit < 1 ? int.MaxValue : limit;
 
     [GeneratedRegex(@"\[.+\](.+)$")]
     private static partial Regex AfterTiming();

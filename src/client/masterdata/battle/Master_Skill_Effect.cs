@@ -14,7 +14,7 @@ public sealed partial class Master_Skill_Effect : MasterPairTable<Master_Skill_E
     public const int TARGET_ENEMY_TEAM = 2;
     public const int TARGET_ENEMY_DAMAGE = 4;
 
-    private static ILookup<int, Master_Skill_Effect>? bySkill;
+    static ILookup<int, Master_Skill_Effect>? bySkill;
 
     [Column("id")] public int id { get; init; }
     [Column("skill_id")] public int skillId { get; init; }

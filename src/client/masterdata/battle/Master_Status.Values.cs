@@ -77,19 +77,19 @@ public sealed partial class Master_Status
     };
 
     /// <summary>Without a max column, a boost doubles by level 100 and a reduction halves.</summary>
-    private static float MaxPercent(int start, int max) => max != 0 ? max : start switch
+    static float MaxPercent(int start, int max) => max != 0 ? max : start switch
     {
         > 100 => start * 2f,
         < 100 => start * 0.5f,
         _ => 100,
     };
 
-    private static int GrownIfSet(int start, int max, int level) => max == 0 ? start : Rounded(start, max, level);
+    static int GrownIfSet(int start, int max, int level) => max == 0 ? start : Rounded(start, max, level);
 
-    private static int GrownUnlessZero(int start, int max, int level) => start == 0 ? 0 : Rounded(start, max, level);
+    static int GrownUnlessZero(int start, int max, int level) => start == 0 ? 0 : Rounded(start, max, level);
 
     /// <summary>The movement that the current team's community sets for the status, whoever carries it.</summary>
-    private static (int Horizontal, int Vertical)? CommunityMove(int statusId)
+    static (int Horizontal, int Vertical)? CommunityMove(int statusId)
     {
         var tagId = DataManager.Existing?.getCurrentUser_Team().PartyTagId ?? 0;
         var community = tagId == 0 ? null : CommunityFactory.Instance.GetCommunity(tagId) as CommunityForBattle;
@@ -100,5 +100,5 @@ public sealed partial class Master_Status
     }
 
     // The whole type must be equal: a trigger on bad statuses ignores those that also cannot be removed.
-    private bool IsTriggeredBy(Piece target) => target.character.GetBuffList().HasTriggerOf(this);
+    bool IsTriggeredBy(Piece target) => target.character.GetBuffList().HasTriggerOf(this);
 }

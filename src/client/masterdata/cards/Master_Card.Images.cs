@@ -7,10 +7,10 @@ public sealed partial class Master_Card
     public static readonly IReadOnlyList<string> FACE_PREFIX_LIST =
         ",b,c,d,e,f,g,h,i,j,k,l,m,n,o,p,q,r,s,t,u,v,w,x,y,z".Split(',');
 
-    private const int FriendlyFaceId = 1;
+    const int FriendlyFaceId = 1;
 
     /// <summary>The basic face of a common card is its look as an enemy, which an ally must not wear.</summary>
-    private bool HasHostileBasicFace => rarity <= 2;
+    bool HasHostileBasicFace => rarity <= 2;
 
     public static string GetCharacterImageName(string filename, int faceId, int skinId, int bodyType) =>
         ImageName("fg", filename, faceId, skinId, bodyType >= 1 ? bodyType : null);
@@ -77,7 +77,7 @@ public sealed partial class Master_Card
             ? new Vector2(row.CenterX, row.CenterY)
             : new Vector2(cardCenterX, cardCenterY);
 
-    private static string ImageName(string kind, string stem, int faceId, int skinId, int? bodyType)
+    static string ImageName(string kind, string stem, int faceId, int skinId, int? bodyType)
     {
         var face = faceId < 1 ? "" : FACE_PREFIX_LIST[faceId % FACE_PREFIX_LIST.Count];
         var skin = skinId < 1 ? "" : $"_skin{skinId}";
@@ -85,10 +85,10 @@ public sealed partial class Master_Card
         return $"{kind}_{stem}{face}{skin}{body}";
     }
 
-    private static int OrOwnBodyType(int bodyType) => bodyType == 0 ? User_Player.getMyBodyType() : bodyType;
+    static int OrOwnBodyType(int bodyType) => bodyType == 0 ? User_Player.getMyBodyType() : bodyType;
 
-    private int? IfPlayer(int bodyType) => isPlayer(true) ? bodyType : null;
+    int? IfPlayer(int bodyType) => isPlayer(true) ? bodyType : null;
 
-    private Master_Card_Transform? SearchTransform(CardTransformKey key) =>
+    Master_Card_Transform? SearchTransform(CardTransformKey key) =>
         Transforms.OrderBy(row => row.Order).FirstOrDefault(row => row.Matches(key));
 }

@@ -4,7 +4,7 @@ namespace Corvane.MasterData;
 
 public sealed partial class Master_Card
 {
-    private static readonly string UnknownNote = string.Join('\n', Enumerable.Repeat(new string('？', 21), 7));
+    static readonly string UnknownNote = string.Join('\n', Enumerable.Repeat(new string('？', 21), 7));
 
     /// <summary>The name of the file to play, or null for a card without a voice.</summary>
     /// <param name="voiceId">The player's voice type for a player card, otherwise -1.</param>
@@ -43,7 +43,7 @@ public sealed partial class Master_Card
         return string.Join("\n\n", additions.Prepend(note));
     }
 
-    private static string? NoteAddition(Master_Card_Note_Condition row)
+    static string? NoteAddition(Master_Card_Note_Condition row)
     {
         if (Master_QuestInfo.isQuestCleared(row.ConditionValue))
         {

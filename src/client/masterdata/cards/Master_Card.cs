@@ -5,9 +5,9 @@ public sealed partial class Master_Card : MasterTable<Master_Card>
 {
     public const int MAX_SKILL_LV = 100;
 
-    private const string NoCredit = "——";
+    const string NoCredit = "——";
 
-    private static readonly string[] PlayerVoiceCredits = ["主人公ボイス1", "主人公ボイス2", "主人公ボイス3", "主人公ボイス4", "主人公ボイス5"];
+    static readonly string[] PlayerVoiceCredits = ["主人公ボイス1", "主人公ボイス2", "主人公ボイス3", "主人公ボイス4", "主人公ボイス5"];
 
     [Column("id")] public int cardId { get; init; }
     [Column("character_id")] public int charaId { get; init; }

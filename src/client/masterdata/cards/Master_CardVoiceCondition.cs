@@ -30,7 +30,7 @@ public sealed class Master_CardVoiceCondition : MasterTable<Master_CardVoiceCond
     /// <summary>A negative skin, player voice, gender or body type is any.</summary>
     public sealed class Condition
     {
-        private const string AnyType = "all";
+        const string AnyType = "all";
 
         [Column("order")] public int order { get; init; }
         [Column("voice_filename")] public string? filename { get; init; }
@@ -56,6 +56,6 @@ public sealed class Master_CardVoiceCondition : MasterTable<Master_CardVoiceCond
             && (playerBodytypeId < 0 || playerBodytypeId == User_Player.getMyBodyType())
             && (voiceType == "" || IsType(AnyType) || IsType(type));
 
-        private bool IsType(string type) => voiceType.Equals(type, StringComparison.OrdinalIgnoreCase);
+        bool IsType(string type) => voiceType.Equals(type, StringComparison.OrdinalIgnoreCase);
     }
 }

@@ -6,7 +6,7 @@ public readonly record struct CardTransformKey(
 /// <summary>Where, and at what scale, a card's stand image is drawn. A skin, face or body type of -1 is any.</summary>
 public sealed class Master_Card_Transform
 {
-    private const int Any = -1;
+    const int Any = -1;
 
     public Master_Card_Transform()
     {

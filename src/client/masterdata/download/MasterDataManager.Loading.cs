@@ -3,7 +3,7 @@ namespace Corvane.MasterData;
 public sealed partial class MasterDataManager
 {
     /// <summary>Loads the stored tables, one to a frame. One that is missing or damaged is fetched once more.</summary>
-    private IEnumerator ExpansionMasterDatas()
+    IEnumerator ExpansionMasterDatas()
     {
         foreach (var table in MasterTables.LoadOrder)
         {
@@ -29,7 +29,7 @@ public sealed partial class MasterDataManager
     }
 
     /// <summary>Merges a stored file into its table. Returns what is wrong with the file, or null.</summary>
-    private static string? LoadStored(MasterTables.Entry table)
+    static string? LoadStored(MasterTables.Entry table)
     {
         try
         {
@@ -54,6 +54,6 @@ public sealed partial class MasterDataManager
         }
     }
 
-    private static byte[]? ReadFromLocalStorage(string filename) =>
+    static byte[]? ReadFromLocalStorage(string filename) =>
         FileModule.exist(MASTER_DATA_DIR_PATH + filename) ? FileModule.byteRead(MASTER_DATA_DIR_PATH + filename) : null;
 }

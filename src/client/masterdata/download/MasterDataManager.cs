@@ -15,13 +15,13 @@ public sealed partial class MasterDataManager : SceneSingleton<MasterDataManager
     public const string MASTER_DATA_DIR_PATH = "/datas/MasterDatas/";
     public const string VERSIONS_FILENAME = "Versions";
 
-    private const float RetrySeconds = 5;
+    const float RetrySeconds = 5;
 
-    private readonly ReactiveProperty<bool> ready = new(false);
+    readonly ReactiveProperty<bool> ready = new(false);
 
-    private MasterDataVersion[] serverVersions = [];
-    private Routine? initialisation;
-    private Routine? download;
+    MasterDataVersion[] serverVersions = [];
+    Routine? initialisation;
+    Routine? download;
 
     /// <summary>Whether enabling the manager starts a download. Off, since the player is asked first.</summary>
     public bool IsAutoLoad { get; set; }
@@ -92,15 +92,15 @@ public sealed partial class MasterDataManager : SceneSingleton<MasterDataManager
         }
     }
 
-    private static string GetMasterDataURL(string path) =>
+    static string GetMasterDataURL(string path) =>
         $"{ConnectionDomainManager.Instance.GetDomainURL(DomainType.CDN)}/mastertable/{path}";
 
-    private static string GetMD5Hash(byte[] data) => Convert.ToHexStringLower(MD5.HashData(data));
+    static string GetMD5Hash(byte[] data) => Convert.ToHexStringLower(MD5.HashData(data));
 
-    private static IEnumerator DownloadMasterData(string path, Action<Transfer> onLoad, Action<Transfer>? onError) =>
+    static IEnumerator DownloadMasterData(string path, Action<Transfer> onLoad, Action<Transfer>? onError) =>
         ResourceManager.Instance.RawLoad(GetMasterDataURL(path), onLoad, onError);
 
-    private static void SaveToLocalStorage(string filename, byte[] bytes)
+    static void SaveToLocalStorage(string filename, byte[] bytes)
     {
         try
         {
@@ -112,7 +112,7 @@ public sealed partial class MasterDataManager : SceneSingleton<MasterDataManager
         }
     }
 
-    private IEnumerator InitCotourine()
+    IEnumerator InitCotourine()
     {
         MasterDataVersion[]? versions = null;
         while (versions is null)
@@ -129,7 +129,7 @@ public sealed partial class MasterDataManager : SceneSingleton<MasterDataManager
         yield return DownloadMasterDatas(FindNewestMasterDataVersions(versions));
     }
 
-    private IEnumerator DownloadAndLoad(IEnumerable<MasterDataVersion> versions)
+    IEnumerator DownloadAndLoad(IEnumerable<MasterDataVersion> versions)
     {
         foreach (var table in versions)
         {
@@ -141,7 +141,7 @@ public sealed partial class MasterDataManager : SceneSingleton<MasterDataManager
     }
 
     /// <summary>Tries until the table is stored, or the server says that it has none.</summary>
-    private IEnumerator DownloadTable(MasterDataVersion table)
+    IEnumerator DownloadTable(MasterDataVersion table)
     {
         while (true)
         {
@@ -170,7 +170,7 @@ public sealed partial class MasterDataManager : SceneSingleton<MasterDataManager
         }
     }
 
-    private static bool StoreIfIntact(MasterDataVersion table, byte[] body)
+    static bool StoreIfIntact(MasterDataVersion table, byte[] body)
     {
         var hash = GetMD5Hash(body);
         if (hash != table.hash)
@@ -184,15 +184,17 @@ public sealed partial class MasterDataManager : SceneSingleton<MasterDataManager
         return true;
     }
 
-    private IEnumerator MasterDataHashCheckFailed()
+    IEnumerator MasterDataHashCheckFailed()
     {
         bool? reboot = null;
-        PopupWindowManager.CreateWindow(PopupWindowManager.WindowType.Slim)
+        var popup = PopupWindowManager.CreateWindow(PopupWindowManager.WindowType.Slim)
             .AddMessage(MESSAGE_ID_MASTER_DATA_DOWNLOAD_ERROR)
             .AddButton(MESSAGE_ID_RETRY, () => reboot = false)
-            .AddButton(MESSAGE_ID_REBOOT, () => reboot = true)
-            .Show();
-        yield return Wait.Until(() => reboot is not null);
+            .AddButton(MESSAGE_ID_REBOOT, () => reboot = true);
+        popup.Show();
+
+        // A popup that goes with its scene counts as a retry, or the run would never end.
+        yield return Wait.Until(() => reboot is not null || !popup.IsAlive);
         if (reboot == true)
         {
             SceneLoader.NextScene(SceneName.Init);

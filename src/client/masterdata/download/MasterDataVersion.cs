@@ -10,11 +10,11 @@ public sealed partial record MasterDataVersion(string masterDataName, int versio
 {
     public const string MASTERDATA_VERSION_SAVEFILE = "/datas/Versions";
 
-    private static OrderedDictionary<string, MasterDataVersion>? localVersions;
+    static OrderedDictionary<string, MasterDataVersion>? localVersions;
 
     static MasterDataVersion() => Game.Stopped += () => localVersions = null;
 
-    private static OrderedDictionary<string, MasterDataVersion> Local => localVersions ??= ReadLocal();
+    static OrderedDictionary<string, MasterDataVersion> Local => localVersions ??= ReadLocal();
 
     /// <summary>The rows of a version list. Those that cannot be read are logged and left out.</summary>
     public static MasterDataVersion[] ReadFromCSV(string buffer) =>
@@ -57,7 +57,7 @@ public sealed partial record MasterDataVersion(string masterDataName, int versio
         from row in Local.Values
         select FormattableString.Invariant($"\"{row.masterDataName}\",{row.version},{row.size},\"{row.hash}\"\n"));
 
-    private static MasterDataVersion? Read(CSVRow record)
+    static MasterDataVersion? Read(CSVRow record)
     {
         if (record.GetByColumnName("table_name") is { } name
             && PlainFileName().IsMatch(name)
@@ -72,7 +72,7 @@ public sealed partial record MasterDataVersion(string masterDataName, int versio
         return null;
     }
 
-    private static OrderedDictionary<string, MasterDataVersion> ReadLocal()
+    static OrderedDictionary<string, MasterDataVersion> ReadLocal()
     {
         OrderedDictionary<string, MasterDataVersion> rows = [];
         foreach (var row in ReadFromCSV(FileModule.read(MASTERDATA_VERSION_SAVEFILE) ?? ""))
@@ -83,7 +83,7 @@ public sealed partial record MasterDataVersion(string masterDataName, int versio
         return rows;
     }
 
-    private static void WriteLocal()
+    static void WriteLocal()
     {
         try
         {

@@ -17,7 +17,7 @@ public sealed class Master_Equip_Effect : MasterDatas
     public override string MASTER_NAME => nameof(Master_Equip_Effect);
 
     [Column("effect")]
-    private void ReadEffect(JsonTree json)
+    void ReadEffect(JsonTree json)
     {
         Effect = json.AsString;
         EffectLimits = JsonTree.Parse(Effect)["effect_limits"].ToArray(Master_Equip_Limitation.FromJson);

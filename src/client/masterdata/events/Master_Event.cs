@@ -50,7 +50,7 @@ public sealed partial class Master_Event : MasterTable<Master_Event>
         static DateTimeOffset? StartOf(Master_Event row) => TimeLib.StringToDateTime(row.startTime);
     }
 
-    private static List<Master_Event> Within(Func<Master_Event, string> end)
+    static List<Master_Event> Within(Func<Master_Event, string> end)
     {
         var now = Term.Now;
         return [.. All.Where(row => Term.Of(row.startTime, end(row)).Encloses(now))];

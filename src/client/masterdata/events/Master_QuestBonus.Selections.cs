@@ -2,8 +2,8 @@ namespace Corvane.MasterData;
 
 public sealed partial class Master_QuestBonus
 {
-    private const int StandingPattern = 0;
-    private const int AnyItem = -1;
+    const int StandingPattern = 0;
+    const int AnyItem = -1;
 
     public static List<Master_QuestBonus> FindQuestBonusList(int eventId, int patternId) =>
         [.. All.Where(row => row.eventId == eventId && row.patternId == patternId)];
@@ -69,11 +69,11 @@ public sealed partial class Master_QuestBonus
     public static bool ExistsBonusAfterCurrentTime(int questId, int eventId) => ExistsNextBonus(questId, eventId)
         || PatternedEntries(eventId).Any(entry => entry.QuestId == questId && entry.Term.IsRunningAt(Term.Now));
 
-    private static IEnumerable<Master_Event.EventQuest> PatternedEntries(int eventId) =>
+    static IEnumerable<Master_Event.EventQuest> PatternedEntries(int eventId) =>
         Master_Event.FindEventQuestList(eventId).Where(entry => entry.PatternId > StandingPattern);
 
-    private static List<Master_QuestBonus> BonusesOf(IEnumerable<Master_Event.EventQuest> entries) =>
+    static List<Master_QuestBonus> BonusesOf(IEnumerable<Master_Event.EventQuest> entries) =>
         [.. entries.SelectMany(entry => FindQuestBonusList(entry.EventId, entry.PatternId))];
 
-    private bool Grants(int objectId, int type) => bonusObjectId == objectId && bonusType == type;
+    bool Grants(int objectId, int type) => bonusObjectId == objectId && bonusType == type;
 }

@@ -89,7 +89,8 @@ public sealed partial class Master_QuestBonus : MasterTable<Master_QuestBonus>
         IsConditionTypeTheCommunityTag() && communityId == conditionId;
 
     public bool IsMatchBonusOfCard(Master_Card mCard) => IsMetBy(mCard)
-        || (conditionType == CONDITION_TYPE_COMMUNITY && UserCard.findById(mCard.cardId).Community?.TagId == conditionId);
+        || (conditionType == CONDITION_TYPE_COMMUNITY
+            && UserCard.findById(mCard.cardId).Community?.TagId == conditionId);
 
     public bool IsMatchBonusOfSupportCard(Master_Card mCard, SupportCommunity? supportCommunity) =>
         IsMetBy(mCard) || (conditionType == CONDITION_TYPE_COMMUNITY && supportCommunity?.TagId == conditionId);
@@ -101,9 +102,9 @@ public sealed partial class Master_QuestBonus : MasterTable<Master_QuestBonus>
         _ => false,
     };
 
-    private static string? Label(int? text) => text is { } number ? LocalizeManager.GetLocalizeGameText(number) : null;
+    static string? Label(int? text) => text is { } number ? LocalizeManager.GetLocalizeGameText(number) : null;
 
-    private bool IsMetBy(Master_Card card) => conditionType switch
+    bool IsMetBy(Master_Card card) => conditionType switch
     {
         CONDITION_TYPE_SKILL => card.skillId.Contains(conditionId),
         CONDITION_TYPE_GUILD => HasSlot(card, CSDEF.COMMUNITY_TYPE_GUILD),
@@ -118,6 +119,6 @@ public sealed partial class Master_QuestBonus : MasterTable<Master_QuestBonus>
     };
 
     // Unlike a community tag, a guild or school counts before the slot is released.
-    private bool HasSlot(Master_Card card, int communityType) =>
+    bool HasSlot(Master_Card card, int communityType) =>
         card.GetCommunityList(communityType).Exists(slot => slot.CommunityId == conditionId);
 }

@@ -31,7 +31,7 @@ public sealed partial class Master_Item
                 });
 
         [Column("effectList")]
-        private void ReadEffects(JsonTree json) => effectList = json.ToArray(effect => effect.ToJson());
+        void ReadEffects(JsonTree json) => effectList = json.ToArray(effect => effect.ToJson());
     }
 
     /// <summary>A formation item's description. Its effects and positions come with the battle.</summary>

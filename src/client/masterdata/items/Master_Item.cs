@@ -33,8 +33,8 @@ public sealed partial class Master_Item : MasterTable<Master_Item>, IIcon
     public static readonly IReadOnlyList<int> ENABLE_CHECK_ITEM_KIND_LIST =
         [CSDEF.ITEM_CARDLVUP, CSDEF.ITEM_CARDSKILLUP, CSDEF.ITEM_CARD_UP_SEED];
 
-    private const int MiniRecoveryAp = 10;
-    private const int MaterialExchangeCap = 1000;
+    const int MiniRecoveryAp = 10;
+    const int MaterialExchangeCap = 1000;
 
     [Column("id")] public int itemId { get; init; }
     [Column("filename")] public string filename { get; init; } = "";
@@ -70,7 +70,7 @@ public sealed partial class Master_Item : MasterTable<Master_Item>, IIcon
 
     protected override int Key => itemId;
 
-    private string IconStem => type != ITEM_KIND_MYGUILD_INTERIOR ? filename : interiorType switch
+    string IconStem => type != ITEM_KIND_MYGUILD_INTERIOR ? filename : interiorType switch
     {
         INTERIOR_TYPE_BACKGROUND => "bg",
         INTERIOR_TYPE_WALL => "interior_a",
@@ -119,14 +119,14 @@ public sealed partial class Master_Item : MasterTable<Master_Item>, IIcon
     });
 
     [Column("formationSkill")]
-    private void ReadFormation(JsonTree json) => formation = FormationData.LoadFromJson(json);
+    void ReadFormation(JsonTree json) => formation = FormationData.LoadFromJson(json);
 
     [Column("equipExp")]
-    private void ReadEquipExp(JsonTree json) => equipExp = EquipExpData.LoadFromJson(json);
+    void ReadEquipExp(JsonTree json) => equipExp = EquipExpData.LoadFromJson(json);
 
     [Column("community")]
-    private void ReadCommunities(JsonTree json) => Communities = CommunityData.LoadFromJson(json);
+    void ReadCommunities(JsonTree json) => Communities = CommunityData.LoadFromJson(json);
 
     [Column("usedEffects")]
-    private void ReadUsedEffects(JsonTree json) => usedEffects = AbstractUsedEffect.ForgeFromJSONArray(json);
+    void ReadUsedEffects(JsonTree json) => usedEffects = AbstractUsedEffect.ForgeFromJSONArray(json);
 }

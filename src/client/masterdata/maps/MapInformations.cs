@@ -82,5 +82,5 @@ public sealed class Zoom(JsonTree json) : MapInformation
 
     public float GetDefaultRate() => Rate("defaultRate") ?? 1;
 
-    private float? Rate(string key) => json[key].IsNumber ? json[key].AsFloat : null;
+    float? Rate(string key) => json[key].IsNumber ? json[key].AsFloat : null;
 }

@@ -61,9 +61,9 @@ public sealed class Master_Map : MasterTable<Master_Map>
 
     public void OnZoomChangedMapInformation(float zoom) => Tell(module => module.OnZoomChanged(zoom));
 
-    private IEnumerable<T> Modules<T>() => mapInformations.OfType<T>();
+    IEnumerable<T> Modules<T>() => mapInformations.OfType<T>();
 
-    private void Tell(Action<MapInformation> hook)
+    void Tell(Action<MapInformation> hook)
     {
         foreach (var module in Modules<MapInformation>())
         {
@@ -72,5 +72,5 @@ public sealed class Master_Map : MasterTable<Master_Map>
     }
 
     [Column("information")]
-    private void ReadModules(JsonTree json) => mapInformations = MapInformation.forgeListByJSON(json);
+    void ReadModules(JsonTree json) => mapInformations = MapInformation.forgeListByJSON(json);
 }

@@ -3,7 +3,7 @@ namespace Corvane.MasterData;
 /// <summary>A place on a map that holds quests.</summary>
 public sealed class Master_Region : MasterTable<Master_Region>
 {
-    private bool? mainQuestFound;
+    bool? mainQuestFound;
 
     [Column("id")] public int regionId { get; init; }
     [Column("map_id")] public int mapId { get; init; }

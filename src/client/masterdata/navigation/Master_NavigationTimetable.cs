@@ -15,8 +15,8 @@ public sealed class Master_NavigationTimetable
     public bool Includes(TimeSpan timeOfDay) => StartTime <= timeOfDay && timeOfDay <= EndTime;
 
     [Column("start_time")]
-    private void ReadStart(JsonTree json) => StartTime = TimeSpan.Parse(json.AsString, CultureInfo.InvariantCulture);
+    void ReadStart(JsonTree json) => StartTime = TimeSpan.Parse(json.AsString, CultureInfo.InvariantCulture);
 
     [Column("end_time")]
-    private void ReadEnd(JsonTree json) => EndTime = TimeSpan.Parse(json.AsString, CultureInfo.InvariantCulture);
+    void ReadEnd(JsonTree json) => EndTime = TimeSpan.Parse(json.AsString, CultureInfo.InvariantCulture);
 }

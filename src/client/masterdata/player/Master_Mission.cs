@@ -9,7 +9,7 @@ public sealed partial class Master_Mission : MasterTable<Master_Mission>
     public const int REWARD_TYPE_ITEM = 2;
     public const int REWARD_TYPE_EQUIP = 3;
 
-    private string? filledLabel;
+    string? filledLabel;
 
     [Column("id")] public int missionId { get; init; }
     [Column("mission_group_id")] public int missionGroupId { get; init; }
@@ -29,7 +29,7 @@ public sealed partial class Master_Mission : MasterTable<Master_Mission>
 
     protected override int Key => missionId;
 
-    private string RewardName => rewardType switch
+    string RewardName => rewardType switch
     {
         REWARD_TYPE_CARD when Master_Card.Find(rewardId) is { } card => $"【{card.name}】{card.getCharaName(false)}",
         REWARD_TYPE_ITEM when Master_Item.Find(rewardId) is { } item => item.name,
@@ -47,7 +47,7 @@ public sealed partial class Master_Mission : MasterTable<Master_Mission>
     [GeneratedRegex(":(?<type>[a-z_]+):")]
     private static partial Regex Placeholder();
 
-    private string? Fill(Match placeholder) => placeholder.Groups["type"].Value switch
+    string? Fill(Match placeholder) => placeholder.Groups["type"].Value switch
     {
         "value" => conditionValue.ToString("#,##0", CultureInfo.InvariantCulture),
         "id" => conditionId.ToString("#,##0", CultureInfo.InvariantCulture),

@@ -19,7 +19,7 @@ public sealed class FirstClearReward
     {
     }
 
-    private FirstClearReward(RewardType type, int? id, int amount) =>
+    FirstClearReward(RewardType type, int? id, int amount) =>
         (rewardType, objectId, objectValue) = id is { } found ? (type, found, amount) : (RewardType.NONE, 0, 0);
 
     public enum RewardType

@@ -42,7 +42,7 @@ public sealed partial class Master_Quest
     /// <summary>Midnight in Japan of the first closed day from the target's date on; null if there is none.</summary>
     public DateTimeOffset? GetNearEndWeekDay(DateTimeOffset target) => NearestDay(target, open: false);
 
-    private DateTimeOffset? NearestDay(DateTimeOffset target, bool open)
+    DateTimeOffset? NearestDay(DateTimeOffset target, bool open)
     {
         if (GetWeekDays() is not { } openDays)
         {

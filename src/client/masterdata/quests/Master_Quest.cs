@@ -18,7 +18,7 @@ public sealed partial class Master_Quest : MasterTable<Master_Quest>
     public const int LOCALIZED_FLAG_BIT_CHINESE_TRADITIONAL = 8;
 
     /// <summary>The trigger of a private quest: an id that no quest has.</summary>
-    private const int PrivateTriggerId = 999999;
+    const int PrivateTriggerId = 999999;
 
     [Column("id")] public int questId { get; init; }
     [Column("label")] public string label { get; init; } = "";
@@ -126,8 +126,8 @@ public sealed partial class Master_Quest : MasterTable<Master_Quest>
 
     protected override Master_Quest? Miss(int key) => key == PrivateTriggerId ? new() : base.Miss(key);
 
-    private bool HasStoryBit(int bit) => (storyFlag & bit) != 0;
+    bool HasStoryBit(int bit) => (storyFlag & bit) != 0;
 
     [Column("needResources")]
-    private void ReadNeeds(JsonTree json) => NeedResources = NeedResource.ForgeFromJSONArray(json);
+    void ReadNeeds(JsonTree json) => NeedResources = NeedResource.ForgeFromJSONArray(json);
 }

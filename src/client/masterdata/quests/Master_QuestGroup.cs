@@ -3,7 +3,7 @@ namespace Corvane.MasterData;
 /// <summary>A folder in a region's quest list. Each load replaces the whole table.</summary>
 public sealed class Master_QuestGroup : MasterPairTable<Master_QuestGroup>
 {
-    private static ILookup<int, Master_QuestGroup>? byRegion;
+    static ILookup<int, Master_QuestGroup>? byRegion;
 
     [Column("group_id")] public int groupId { get; init; }
     [Column("region_id")] public int regionId { get; init; }

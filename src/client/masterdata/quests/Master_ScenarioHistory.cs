@@ -3,7 +3,7 @@ namespace Corvane.MasterData;
 /// <summary>A category in the tree of stories to replay, whose root has id 0. Each load replaces the table.</summary>
 public sealed class Master_ScenarioHistory : MasterTable<Master_ScenarioHistory>
 {
-    private static ILookup<int, Master_ScenarioHistory>? byParent;
+    static ILookup<int, Master_ScenarioHistory>? byParent;
 
     [Column("category_id")] public int categoryId { get; init; }
     [Column("parent_category_id")] public int? parentCategoryId { get; init; }
@@ -14,7 +14,7 @@ public sealed class Master_ScenarioHistory : MasterTable<Master_ScenarioHistory>
 
     protected override int Key => categoryId;
 
-    private int ParentId => parentCategoryId ?? 0;
+    int ParentId => parentCategoryId ?? 0;
 
     /// <summary>A category's children in the order of the file.</summary>
     public static List<Master_ScenarioHistory> FindAllByCategory(int? categoryId) =>

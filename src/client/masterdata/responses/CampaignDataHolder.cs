@@ -5,7 +5,7 @@ public static class CampaignDataHolder
 {
     public const string CARD_LEVEL = "POWERUP_CAMPAIGN";
 
-    private static readonly Dictionary<string, ICampaignData> campaignDatas = [];
+    static readonly Dictionary<string, ICampaignData> campaignDatas = [];
 
     /// <summary>Replaces all campaigns. Of several under one key, the first is kept.</summary>
     public static void InitByJSON(JsonTree? json)

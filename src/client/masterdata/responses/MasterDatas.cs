@@ -3,7 +3,7 @@ namespace Corvane.MasterData;
 /// <summary>The base of the records that come with a server response rather than in a table file.</summary>
 public abstract class MasterDatas
 {
-    private const string LegacyFolder = "/MasterDatas/";
+    const string LegacyFolder = "/MasterDatas/";
 
     public bool isEmpty { get; protected set; } = true;
 
@@ -54,7 +54,7 @@ public abstract class MasterDatas
         }
     }
 
-    private static IEnumerable<string> RemoveLegacyData()
+    static IEnumerable<string> RemoveLegacyData()
     {
         if (!CorvaneAPI.RemoveMasterDataVersions())
         {

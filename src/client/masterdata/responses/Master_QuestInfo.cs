@@ -50,7 +50,7 @@ public sealed class Master_QuestInfo : MasterDatas
         return true;
     }
 
-    private static WinTrigger? ReadWinTrigger(JsonTree json)
+    static WinTrigger? ReadWinTrigger(JsonTree json)
     {
         if (!JsonTree.TryParse(json["triggerParams"].AsString, out var parameters) || !parameters.IsObject)
         {
@@ -71,7 +71,7 @@ public sealed class Master_QuestInfo : MasterDatas
     }
 
     [Column("winTriggers")]
-    private void ReadWinTriggers(JsonTree json) =>
+    void ReadWinTriggers(JsonTree json) =>
         winTriggers = [.. json.Children.Select(ReadWinTrigger).OfType<WinTrigger>()];
 
     /// <summary>A way to win one phase. Its parameters are a turn count or tag ids, or -1 alone.</summary>

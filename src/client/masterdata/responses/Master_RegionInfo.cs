@@ -5,7 +5,7 @@ namespace Corvane.MasterData;
 /// <summary>A description of a map region, from the my-page response.</summary>
 public sealed record Master_RegionInfo(int regionId, string description, int DescriptionTextId)
 {
-    private const int NoText = -1;
+    const int NoText = -1;
 
     public static List<Master_RegionInfo> datas { get; } = [];
 

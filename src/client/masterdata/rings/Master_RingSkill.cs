@@ -6,7 +6,7 @@ namespace Corvane.MasterData;
 /// </summary>
 public sealed class Master_RingSkill : MasterTable<Master_RingSkill>
 {
-    private static readonly (string Column, Predicate<JsonTree> Accepts)[] Checks =
+    static readonly (string Column, Predicate<JsonTree> Accepts)[] Checks =
     [
         ("id", value => IsWhole(value, 1, short.MaxValue)),
         ("skill_id", value => value.Kind == JsonKind.Null || IsWhole(value, 1, int.MaxValue)),
@@ -33,7 +33,7 @@ public sealed class Master_RingSkill : MasterTable<Master_RingSkill>
 
     protected override IEnumerable<Master_RingSkill?> ReadRows(JsonTree table) => table.Children.Select(ReadChecked);
 
-    private static Master_RingSkill? ReadChecked(JsonTree json)
+    static Master_RingSkill? ReadChecked(JsonTree json)
     {
         var accepted = new JsonTree();
         var invalid = new HashSet<string>();
@@ -55,6 +55,6 @@ public sealed class Master_RingSkill : MasterTable<Master_RingSkill>
         return row;
     }
 
-    private static bool IsWhole(JsonTree value, int min, int max) =>
+    static bool IsWhole(JsonTree value, int min, int max) =>
         value.IsNumber && double.IsInteger(value.AsDouble) && value.AsDouble >= min && value.AsDouble <= max;
 }

@@ -9,10 +9,10 @@ namespace Corvane.MasterData;
 /// </summary>
 internal static class MasterDataBuilder
 {
-    private const BindingFlags InstanceMembers = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+    const BindingFlags InstanceMembers = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
     // Quest states are read on a worker while the main thread may be loading a table.
-    private static readonly ConcurrentDictionary<Type, Column[]> ColumnsByType = [];
+    static readonly ConcurrentDictionary<Type, Column[]> ColumnsByType = [];
 
     /// <summary>A table row, or null if the JSON holds none of its columns.</summary>
     public static T? Row<T>(JsonTree json)
@@ -28,7 +28,7 @@ internal static class MasterDataBuilder
 
     public static IReadOnlyList<Column> ColumnsOf(Type type) => ColumnsByType.GetOrAdd(type, Describe);
 
-    private static Column[] Describe(Type type) =>
+    static Column[] Describe(Type type) =>
     [
         .. from member in type.GetMembers(InstanceMembers)
            let attribute = member.GetCustomAttribute<ColumnAttribute>()
@@ -36,7 +36,7 @@ internal static class MasterDataBuilder
            select Describe(member, attribute),
     ];
 
-    private static Column Describe(MemberInfo member, ColumnAttribute attribute)
+    static Column Describe(MemberInfo member, ColumnAttribute attribute)
     {
         if (member is not PropertyInfo property)
         {
@@ -50,14 +50,14 @@ internal static class MasterDataBuilder
         };
     }
 
-    private static object Nested(Type type, JsonTree json)
+    static object Nested(Type type, JsonTree json)
     {
         var record = Activator.CreateInstance(type)!;
         Fill(record, json);
         return record;
     }
 
-    private static bool Fill(object record, JsonTree json)
+    static bool Fill(object record, JsonTree json)
     {
         var readAny = false;
         foreach (var column in ColumnsOf(record.GetType()).Where(column => json.Has(column.Key)))
@@ -89,7 +89,7 @@ internal static class MasterDataBuilder
         _ => json.IsNull ? null : Nested(type, json),
     };
 
-    private static Array ConvertArray(Type elementType, JsonTree json)
+    static Array ConvertArray(Type elementType, JsonTree json)
     {
         if (json is { IsArray: false, IsObject: false, AsStringOrNull: not (null or "") })
         {

@@ -11,9 +11,9 @@ public abstract class MasterTable<TRow, TKey> : MDATA
     where TKey : struct, IComparable<TKey>
 {
     // Static members cannot be virtual, so they reach a table's overrides through a blank row.
-    private static readonly TRow Overrides = new();
+    static readonly TRow Overrides = new();
 
-    private static SortedDictionary<TKey, TRow>? cacheDatas;
+    static SortedDictionary<TKey, TRow>? cacheDatas;
 
     public static bool IsLoaded => cacheDatas is not null;
 

@@ -61,11 +61,11 @@ public static class MasterTables
         }
     }
 
-    private static Entry Table<TRow>()
+    static Entry Table<TRow>()
         where TRow : MasterTable<TRow>, new() =>
         new(typeof(TRow).Name, MasterTable<TRow>.Load, MasterTable<TRow>.Unload);
 
-    private static Entry PairTable<TRow>()
+    static Entry PairTable<TRow>()
         where TRow : MasterPairTable<TRow>, new() =>
         new(typeof(TRow).Name, MasterPairTable<TRow>.Load, MasterPairTable<TRow>.Unload);
 

@@ -12,7 +12,9 @@ public sealed class UseDungeonStamina(JsonTree json) : NeedResource, ICheckResou
     {
         if (!IsHaveResource())
         {
-            PopupWindowManager.CreateWindow(PopupWindowManager.WindowType.Slim).AddMessage(MasterTexts.NotEnoughDungeonStamina).Show();
+            PopupWindowManager.CreateWindow(PopupWindowManager.WindowType.Slim)
+                .AddMessage(MasterTexts.NotEnoughDungeonStamina)
+                .Show();
         }
         else if (!User_Player.Instance.dungeonStamina.UseValue(useValue))
         {
