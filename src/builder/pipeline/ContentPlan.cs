@@ -122,13 +122,10 @@ internal sealed class ContentPlan(string root)
     {
         foreach (var (kind, name, place) in used.Where(use => !defined.ContainsKey((use.Kind, use.Name))))
         {
-            // PENDING art and stories: fail on these too, once the pictures, sounds and scripts are in.
-            if (kind is Resource or "story label")
+            // PENDING story step: delete this test once the step defines the labels.
+            if (kind == "story label" && !defined.Keys.Any(key => key.Kind == kind))
             {
-                if (Environment.GetEnvironmentVariable("VELTHORN_STRICT") is null)
-                {
-                    continue;
-                }
+                continue;
             }
 
             Report(place, $"there is no {kind} {name}");
