@@ -56,6 +56,23 @@ public sealed class LocalServerTests : StoreRig
         Assert.Equal(counted, (User_Player.GetNowAP(), Store.user_Player.GetAPRestSec()));
     }
 
+    [Fact]
+    public void ABattleStartsWithTheTeamAndAnOfferedSupport()
+    {
+        LogIn();
+        var quest = Master_Quest.All.First(quest =>
+            quest is { hasBattle: true, isSupportOK: true } && Store.GetIsQuestPlayable(quest.questId));
+        Send(CorvaneAPIFactory.GetQuestSupportList(quest.questId));
+        var support = Store.user_SupportPlayer.Values.First();
+        var leader = support.support?.getSupportCard(0);
+
+        Send(CorvaneAPIFactory.PostBattleStart(quest.questId, 1, support, leader, 0, 0, null));
+
+        Assert.Equal((quest.questId, quest), (Store.user_Quest?.questId, Store.QuestMemoryPlayQuest));
+        Assert.Equal(User_Team.findMyCurrentTeam().GetLeaderCardId(), Store.getCardIdFromTeamInQuest(0));
+        Assert.Same(support, Store.getPlayerFromAllType(support.playerId));
+    }
+
     PlayerState LogIn(Action<PlayerState>? prepare = null)
     {
         foreach (var table in MasterTables.LoadOrder)

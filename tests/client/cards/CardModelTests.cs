@@ -55,6 +55,19 @@ public sealed class CardModelTests : StoreRig
     }
 
     [Fact]
+    public void TheNextSkillIsGreyedOutAndLaterOnesAreSecret()
+    {
+        LoadGameTexts((113, "Locked"));
+        Master_Card.Load("""[{"id": 1, "skill_id": [0, 50, 60, 70]}]""");
+        Master_Skill.Load("""[{"id": 50, "name": "Cut"}, {"id": 60, "name": "Mend"}, {"id": 70, "name": "Burn"}]""");
+
+        Assert.Collection(new UserCard(1) { LimitBreakCount = 0 }.GetSkillText()!,
+            learned => Assert.Matches("^(?!.*Locked).*Cut", learned),
+            next => Assert.Matches("^<color=#777>（Locked）.*Mend", next),
+            later => Assert.Equal("<color=#777>（Locked）？？？</color>", later));
+    }
+
+    [Fact]
     public void ACloneIsEqualButARecordReadAgainIsNot()
     {
         var json = Json("""{"cardId": 1, "lv": 3}""");

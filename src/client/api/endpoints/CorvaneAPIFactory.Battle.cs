@@ -14,7 +14,9 @@ public static partial class CorvaneAPIFactory
     public static CorvaneAPI GetQuestQuestList() => Get("/quest/questList").ResendOnError().setFuncSuccess(StoreQuests);
 
     public static CorvaneAPI GetQuestSupportList(int questId) =>
-        Get("/quest/supportList", ("quest_id", questId), ("version", "v2")).ResendOnError().setFuncSuccess(StoreSupports);
+        Get("/quest/supportList", ("quest_id", questId), ("version", "v2"))
+            .ResendOnError()
+            .setFuncSuccess(StoreSupports);
 
     public static CorvaneAPI GetBattleReserveCheck() => Post("/battle/reserveCheck").FinishOnError();
 
@@ -24,7 +26,8 @@ public static partial class CorvaneAPIFactory
         if (supportPlayer is null)
             return PostBattleStart(questId, partyId, SupportType.NORMAL, 0, 0, boostItemId, formationId, 0);
 
-        var type = supportPlayer.isNpc ? SupportType.NPC : supportPlayer.isFriend ? SupportType.FRIEND : SupportType.NORMAL;
+        var type =
+            supportPlayer.isNpc ? SupportType.NPC : supportPlayer.isFriend ? SupportType.FRIEND : SupportType.NORMAL;
         return PostBattleStart(questId, partyId, type, supportPlayer.playerId, supportCard?.CardId ?? 0,
             boostItemId, formationId, supportEquip?.EquipId ?? 0);
     }

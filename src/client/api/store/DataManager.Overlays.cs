@@ -30,7 +30,8 @@ public sealed partial class DataManager
     }
 
     public void SetSortOrderNowDownloadingObject(SortOrderNowDownloadingObject order) =>
-        nowDownloadingObject?.Get<DrawLayer>()?.Order = DrawOrder.Downloading - (order == SortOrderNowDownloadingObject.Top ? 0 : 1);
+        nowDownloadingObject?.Get<DrawLayer>()?.Order =
+            DrawOrder.Downloading - (order == SortOrderNowDownloadingObject.Top ? 0 : 1);
 
     public void ShowNowDownloadingObjectsChangeText(string text, SortOrderNowDownloadingObject order)
     {

@@ -38,7 +38,9 @@ public sealed partial class DataManager
 
     public void setTeam_Data(JsonTree party) => LoadedTeams[party["partyId"].AsInt - 1] = new User_Team(party);
 
-    /// <summary>Only waits a frame: teams are saved whole, through <see cref="CorvaneAPIFactory.PostSetParty"/>.</summary>
+    /// <summary>
+    /// Only waits a frame: teams are saved whole, through <see cref="CorvaneAPIFactory.PostSetParty"/>.
+    /// </summary>
     public IEnumerator setCardToTeam(int cardId, int teamNo, int teamPosition)
     {
         yield return null;

@@ -8,12 +8,16 @@ public sealed partial class UserCard
     const int NotLearnedText = 113;
 
     public IBattleSkill? GetBattleSkill(int orderN) =>
-        Master is { } card && orderN >= 0 && orderN < card.skillId.Length ? Innate(card.skillId[orderN], SkillLv) : null;
+        Master is { } card && orderN >= 0 && orderN < card.skillId.Length
+            ? Innate(card.skillId[orderN], SkillLv)
+            : null;
 
     /// <summary>The skill that the charge skill adds. Its level is the weapon level.</summary>
     public IBattleSkill? GetBattleCSkill() => Master is { } card ? Innate(card.chargeSkillAddSkillId, WeaponLv) : null;
 
-    /// <summary>One text for each slot: the next skill to learn is greyed out, and later ones are kept secret.</summary>
+    /// <summary>
+    /// One text for each slot: the next skill to learn is greyed out, and later ones are kept secret.
+    /// </summary>
     public string[]? GetSkillText() => Master?.skillId
         .Select((_, slot) => slot > 0 && GetBattleSkill(slot) is { } skill ? Describe(skill, slot) : null)
         .OfType<string>()

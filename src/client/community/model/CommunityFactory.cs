@@ -18,9 +18,10 @@ public sealed class CommunityFactory
     }
 
     /// <summary>The pooled object as it is; the user community only serves to build a missing one.</summary>
-    public CommunityBase GetCommunity(UserCommunity community) => CommunityPool.TryGetValue(community.TagId, out var pooled)
-        ? pooled
-        : CommunityPool[community.TagId] = GenerateCommunity(community);
+    public CommunityBase GetCommunity(UserCommunity community) =>
+        CommunityPool.TryGetValue(community.TagId, out var pooled)
+            ? pooled
+            : CommunityPool[community.TagId] = GenerateCommunity(community);
 
     /// <summary>A tag that the player has not released gives a community without effects.</summary>
     public CommunityBase GetCommunity(int tagId) => GetCommunity(new UserCommunity(tagId));

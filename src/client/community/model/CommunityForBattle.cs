@@ -31,7 +31,8 @@ public sealed class CommunityForBattle : CommunityBase
 
     public override List<CommunityEffect> GetEffectList() => [.. EffectList.OrderBy(effect => effect.SequenceId)];
 
-    public override List<CommunityEffect> GetEnabledCommunityEffectList() => EffectList.FindAll(effect => effect.EffectIsOn);
+    public override List<CommunityEffect> GetEnabledCommunityEffectList() =>
+        EffectList.FindAll(effect => effect.EffectIsOn);
 
     public override List<CommunityEffect> GetEnabledEffectList() =>
         EffectList.FindAll(effect => effect is { EffectIsOn: true, Effect: not null });

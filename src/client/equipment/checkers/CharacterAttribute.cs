@@ -4,7 +4,9 @@ using Corvane.MasterData;
 
 namespace Corvane.Equip.Checker;
 
-/// <summary>A card as equipment sees it outside battle. It collects effects, and works out the stats they give.</summary>
+/// <summary>
+/// A card as equipment sees it outside battle. It collects effects, and works out the stats they give.
+/// </summary>
 public sealed class CharacterAttribute(Master_Card card) : ICharacterAttribute
 {
     /// <summary>What the card carries; 0 for nothing. Set it before applying effects.</summary>
@@ -29,13 +31,15 @@ public sealed class CharacterAttribute(Master_Card card) : ICharacterAttribute
     // HP is multiplied in double precision and ATK in single, as in battle: 1100 at +10 % gives 1211 and 1210.
     public int GetEffectHp(int baseHp)
     {
-        var (sum, rate) = Combine<EquipmentHp>(ring => (ring.AddHpBase(null, null, null), ring.HpRate(null, null, null)));
+        var (sum, rate) =
+            Combine<EquipmentHp>(ring => (ring.AddHpBase(null, null, null), ring.HpRate(null, null, null)));
         return (int)Math.Clamp(Math.Ceiling(((double)baseHp + sum) * rate), 1, CSDEF.HP_UPPER_LIMIT);
     }
 
     public int GetEffectAtk(int baseAtk)
     {
-        var (sum, rate) = Combine<EquipmentAtk>(ring => (ring.AttackAddBase(null, null, null), ring.AttackRate(null, null, null)));
+        var (sum, rate) =
+            Combine<EquipmentAtk>(ring => (ring.AttackAddBase(null, null, null), ring.AttackRate(null, null, null)));
         return Math.Max(0, int.CreateSaturating(MathF.Ceiling(rate * (sum + baseAtk))));
     }
 

@@ -59,5 +59,6 @@ static class CheckerGroups
         return group[0].CondType != COND_OR;
     }
 
-    static string Conjunction(int textNumber) => $"<color=#778>{LocalizeManager.GetLocalizeGameText(textNumber)}</color>";
+    static string Conjunction(int textNumber) =>
+        $"<color=#778>{LocalizeManager.GetLocalizeGameText(textNumber)}</color>";
 }

@@ -86,7 +86,8 @@ public sealed class SchoolChecker(Master_Equip_Limitation row) : LimitationCheck
     protected override string Name => Master_School.Get(SchoolId).name;
 
     public override bool IsApply(ICharacterAttribute attribute) =>
-        Master_Card.Find(attribute.GetCardId()) is { } card && MatchesReleasedCommunity(card, CSDEF.COMMUNITY_TYPE_SCHOOL);
+        Master_Card.Find(attribute.GetCardId()) is { } card
+            && MatchesReleasedCommunity(card, CSDEF.COMMUNITY_TYPE_SCHOOL);
 }
 
 public sealed class CommunityTagChecker(Master_Equip_Limitation row) : LimitationChecker(row)

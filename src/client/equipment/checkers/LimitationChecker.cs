@@ -13,13 +13,17 @@ public abstract class LimitationChecker(Master_Equip_Limitation row) : ApplyChec
 
     protected static bool IsEnglish => LocalizeManager.Instance.GetLocale() == LocalizeManager.Locale.English;
 
+    static bool IsJapanese => LocalizeManager.Instance.GetLocale() == LocalizeManager.Locale.Japanese;
+
     protected int Value => row.LimitationValue;
 
     protected bool IsNegated => CondType == Master_Equip_Limitation.COND_NOT;
 
     protected abstract string Name { get; }
 
-    /// <summary>The number of a text that says what kind of thing the name is, where the name alone would not.</summary>
+    /// <summary>
+    /// The number of a text that says what kind of thing the name is, where the name alone would not.
+    /// </summary>
     protected virtual int? TagText => null;
 
     public abstract bool IsApply(ICharacterAttribute attribute);
@@ -30,7 +34,7 @@ public abstract class LimitationChecker(Master_Equip_Limitation row) : ApplyChec
         if (IsNegated)
         {
             var not = LocalizeManager.GetLocalizeGameText(ConditionTexts.Not);
-            text = LocalizeManager.Instance.GetLocale() == LocalizeManager.Locale.Japanese ? $"{text} {not}" : $"{not} {text}";
+            text = IsJapanese ? $"{text} {not}" : $"{not} {text}";
         }
 
         return attribute is null || IsApply(attribute) ? text : $"<color=#f00>{text}</color>";
@@ -38,5 +42,6 @@ public abstract class LimitationChecker(Master_Equip_Limitation row) : ApplyChec
 
     /// <summary>When negated, any other community of that type counts, even beside the named one.</summary>
     protected bool MatchesReleasedCommunity(Master_Card card, int communityType) =>
-        card.GetCommunityList(communityType).Any(slot => slot.ReleaseFlag != 0 && (slot.CommunityId == Value) != IsNegated);
+        card.GetCommunityList(communityType)
+            .Any(slot => slot.ReleaseFlag != 0 && (slot.CommunityId == Value) != IsNegated);
 }

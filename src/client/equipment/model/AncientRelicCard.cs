@@ -33,9 +33,10 @@ public sealed class AncientRelicCard : Equipment
     public IReadOnlyList<ApplyChecker> ApplyCheckerList { get; }
 
     public IReadOnlyList<IBattleSkill> BattleSkillList => skills ??=
-        [.. Equip.CharacterSkillIds.Select(id => BattleSkillFactory.Instance.GetARSkill(id, LevelLimit)).OfType<IBattleSkill>()];
+        [.. Equip.CharacterSkillIds.Select(id => BattleSkillFactory.Instance.GetARSkill(id, LevelLimit))];
 
-    public IReadOnlyList<EquipEffect> EffectList => effects ??= [.. Equip.EquipEeffects.Select(row => new EquipEffect(row, Level))];
+    public IReadOnlyList<EquipEffect> EffectList =>
+        effects ??= [.. Equip.EquipEeffects.Select(row => new EquipEffect(row, Level))];
 
     public override bool CheckCanEquip(ICharacterAttribute attribute) => ApplyCheckerList.Admit(attribute);
 
@@ -53,7 +54,8 @@ public sealed class AncientRelicCard : Equipment
     public override List<string> GetEquipmentApplyText(ICharacterAttribute? attribute) =>
         [.. ApplyCheckerList.Select(checker => checker.GetApplyText(attribute, true))];
 
-    public override string GetEquipmentApplyString(ICharacterAttribute? attribute) => ApplyCheckerList.Describe(attribute);
+    public override string GetEquipmentApplyString(ICharacterAttribute? attribute) =>
+        ApplyCheckerList.Describe(attribute);
 
     public override bool IsMaxDuplicate() => LevelLimit >= MAX_LEVEL_LIMIT;
 

@@ -2,7 +2,9 @@ using Corvane.MasterData;
 
 namespace Corvane.Equip;
 
-/// <summary>Previews what one kind of item does for an equipment's level. The server decides the real outcome.</summary>
+/// <summary>
+/// Previews what one kind of item does for an equipment's level. The server decides the real outcome.
+/// </summary>
 public sealed class EquipLevelUpCalculator(Master_Item.EquipExpData expData)
 {
     public const int MIN_LEVEL = 1;
@@ -38,5 +40,6 @@ public sealed class EquipLevelUpCalculator(Master_Item.EquipExpData expData)
 
     int ExpOfOneItem(int lv) => EquipExpRecordDict.GetValueOrDefault(GetLvGroupId(lv))?.equip_exp ?? 0;
 
-    int GetLvUpItemsNumForOneLvUp(int lv) => ExpOfOneItem(lv) is not 0 and var exp ? CSDEF.EXP_EQUIP_ONE_LEVEL_UP / exp : 0;
+    int GetLvUpItemsNumForOneLvUp(int lv) =>
+        ExpOfOneItem(lv) is not 0 and var exp ? CSDEF.EXP_EQUIP_ONE_LEVEL_UP / exp : 0;
 }

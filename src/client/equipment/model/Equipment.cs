@@ -2,7 +2,9 @@ using Corvane.Battle;
 
 namespace Corvane.Equip;
 
-/// <summary>The model of one equipment ("AR" in the game's texts): its table row joined with a player's state of it.</summary>
+/// <summary>
+/// The model of one equipment ("AR" in the game's texts): its table row joined with a player's state of it.
+/// </summary>
 public class Equipment
 {
     public const int APPEND_VOICE_NONE = 0;

@@ -17,7 +17,8 @@ public sealed class EquipmentFactory
         return model;
     }
 
-    public Equipment? CreateEquipment(int id) => UserEquip.GetUserEquip(id) is { } record ? CreateEquipment(record) : null;
+    public Equipment? CreateEquipment(int id) =>
+        UserEquip.GetUserEquip(id) is { } record ? CreateEquipment(record) : null;
 
     /// <summary>The pooled model as it is; the record only serves to build a missing one.</summary>
     public Equipment GetEquipment(UserEquip record) => EquipmentPool.TryGetValue(record.EquipId, out var model)

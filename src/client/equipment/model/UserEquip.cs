@@ -53,7 +53,8 @@ public sealed class UserEquip(int id = 0, int level = 0, int levelLimit = 0, int
     public UserEquip Clone() => new(EquipId, Level, LevelLimit, HaveCount);
 
     /// <summary>A value of 0 leaves that number as it is.</summary>
-    public void UpdateLevel(int lv, int maxLv) => (Level, LevelLimit) = (lv != 0 ? lv : Level, maxLv != 0 ? maxLv : LevelLimit);
+    public void UpdateLevel(int lv, int maxLv) =>
+        (Level, LevelLimit) = (lv != 0 ? lv : Level, maxLv != 0 ? maxLv : LevelLimit);
 
     public UserEquip Set(EquipCard card)
     {
