@@ -124,8 +124,14 @@ public sealed class EquipmentModelTests : StoreRig
 
     static string Effect(int target, string type, int value, int maxValue, bool isPercent)
     {
-        var script = new Engine.JsonTree { ["class"] =
-            type, ["value"] = value, ["maxValue"] = maxValue, ["isPercent"] = isPercent };
+        var script = new Engine.JsonTree
+        {
+            ["class"] =
+            type,
+            ["value"] = value,
+            ["maxValue"] = maxValue,
+            ["isPercent"] = isPercent
+        };
         return new Engine.JsonTree { ["target"] = target, ["note"] = "HP {0}", ["effect"] = script.ToJson() }.ToJson();
     }
 
