@@ -43,8 +43,11 @@ sealed class DesktopHost(string dataFolder) : IHost, IDisposable
 
     public void Quit() => hasQuit = true;
 
-    public void Run()
+    public void Run(Picture? icon)
     {
+        if (icon is not null)
+            window.SetIcon(icon);
+
         var input = new InputReader(window);
         var watch = Stopwatch.StartNew();
         for (var stepped = 0.0; !hasQuit;)

@@ -32,7 +32,8 @@ sealed class InputReader(GameWindow window)
                 or SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED:
                 ReadFinger(input.tfinger);
                 break;
-            case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when KeyOf(input.key.key) is { } key:
+            case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP
+                when KeyOf(input.key.key) is { } key:
                 PostKey(key, input.key.down, ModifiersOf(input.key.mod));
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:

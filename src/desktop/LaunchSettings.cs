@@ -5,7 +5,8 @@ using Microsoft.Extensions.Configuration;
 namespace Corvane.Desktop;
 
 /// <summary>settings.json, then the environment, then the command line, each overriding the one before.</summary>
-sealed record LaunchSettings(ClientSettings Client, BuildSettings Build, string DataFolder, int? ServePort, bool WantsHelp)
+sealed record LaunchSettings(
+    ClientSettings Client, BuildSettings Build, string DataFolder, int? ServePort, bool WantsHelp)
 {
     public const string Usage = """
         Usage: ./play [options]
@@ -64,17 +65,18 @@ sealed record LaunchSettings(ClientSettings Client, BuildSettings Build, string 
     }
 
     static string UsualDataFolder() => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create),
         "Velthorn");
 
     // The framework's parser passes over what it does not understand, and a mistyped --data must not go unnoticed.
     static void RejectUnknown(string[] switches)
     {
-        string[] known =
-            ["data", "serve", "help", "api", "cdn", .. typeof(ClientSettings).GetProperties().Select(each => each.Name)];
+        var keys = typeof(ClientSettings).GetProperties().Select(key => $"--{key.Name}");
+        string[] known = ["--data", "--serve", "--help", .. ShortNames.Keys, .. keys];
         for (var i = 0; i < switches.Length; i += switches[i].Contains('=') ? 1 : 2)
         {
-            if (switches[i].Split('=')[0] is not ['-', '-', .. var name] || !known.Contains(name, StringComparer.OrdinalIgnoreCase))
+            if (!known.Contains(switches[i].Split('=')[0], StringComparer.OrdinalIgnoreCase))
                 throw new FormatException($"Unknown option {switches[i]}.");
             if (i == switches.Length - 1 && !switches[i].Contains('='))
                 throw new FormatException($"{switches[i]} needs a value.");

@@ -53,7 +53,7 @@ static class Program
         using var host = new DesktopHost(settings.Subfolder("game"));
         Game.Start(host);
         GameClient.Start(client, Path.Combine(settings.Build.OutputFolder, "builtin.zip"));
-        host.Run();
+        host.Run(BuiltIn.Picture("AppIcon"));
         Game.Stop();
     }
 

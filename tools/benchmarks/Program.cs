@@ -8,7 +8,8 @@ static class Program
     {
         var benchmarks = typeof(Program).Assembly.GetTypes()
             .Where(type => type.IsClass && type.IsAssignableTo(typeof(IBenchmark)))
-            .Where(type => filters is [] || filters.Any(part => type.Name.Contains(part, StringComparison.OrdinalIgnoreCase)))
+            .Where(type => filters is []
+                || filters.Any(part => type.Name.Contains(part, StringComparison.OrdinalIgnoreCase)))
             .OrderBy(type => type.Name, StringComparer.Ordinal)
             .Select(type => (IBenchmark)Activator.CreateInstance(type)!);
         foreach (var benchmark in benchmarks)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Corvane.Engine;
 using SDL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Corvane.Desktop;
@@ -36,7 +37,6 @@ sealed unsafe class GameWindow : IDisposable
         }
 
         Log.Info($"Drawing with {display.GetType().Name}.");
-        WindowIcon.Set(window);
         SDL_SetWindowMinimumSize(window, Screen.Width / 4, Screen.Height / 4);
         SDL_ShowWindow(window);
     }
@@ -71,6 +71,17 @@ sealed unsafe class GameWindow : IDisposable
     {
         if (awake == SDL_ScreenSaverEnabled())
             _ = awake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+    }
+
+    public void SetIcon(Picture picture)
+    {
+        var image = picture.Image;
+        var icon = SDL_CreateSurface(image.Width, image.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
+        var format = new SKImageInfo(image.Width, image.Height, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        if (image.ReadPixels(format, icon->pixels, icon->pitch))
+            SDL_SetWindowIcon(window, icon);
+
+        SDL_DestroySurface(icon);
     }
 
     public void Invalidate() => isStale = true;

@@ -94,7 +94,8 @@ public sealed class Bundle : IDisposable
             AssetKind.Text => Encoding.UTF8.GetString(bytes) as T,
             AssetKind.Picture => Picture.Decode(bytes, name) as T,
             AssetKind.Sound => Sound.Decode(bytes, name) as T,
-            AssetKind.Effect when typeof(T) == typeof(SceneObject) => EffectData.Decode(bytes, name)?.CreateObject() as T,
+            AssetKind.Effect when typeof(T) == typeof(SceneObject) =>
+                EffectData.Decode(bytes, name)?.CreateObject() as T,
             AssetKind.Effect => EffectData.Decode(bytes, name) as T,
             _ => bytes as T,
         };

@@ -1,6 +1,8 @@
 namespace Corvane.Engine.Assets;
 
-/// <summary>Every bundle of a content server with its hash. It travels as a bundle of one text: "name,hash" lines.</summary>
+/// <summary>
+/// Every bundle of a content server with its hash. It travels as a bundle of one text: "name,hash" lines.
+/// </summary>
 public sealed class BundleManifest
 {
     public const string AssetName = "AssetBundleManifest";

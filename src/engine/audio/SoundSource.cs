@@ -120,7 +120,9 @@ public sealed class SoundSource : Component
         oneShots.Clear();
     }
 
-    /// <summary>The magnitudes of equal bands up to half the sample rate. Their number must be a power of two.</summary>
+    /// <summary>
+    /// The magnitudes of equal bands up to half the sample rate. Their number must be a power of two.
+    /// </summary>
     public void GetSpectrum(Span<float> bins, int channel)
     {
         if (IsSounding(voice))

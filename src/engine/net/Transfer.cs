@@ -20,7 +20,9 @@ public sealed class Transfer : IDisposable
         Completion = Run(request);
     }
 
-    /// <summary>What carries every transfer. A host that owns the clock puts its own in front of the real one.</summary>
+    /// <summary>
+    /// What carries every transfer. A host that owns the clock puts its own in front of the real one.
+    /// </summary>
     public static INetwork Network { get; set; } = new HttpNetwork();
 
     public string Url { get; }

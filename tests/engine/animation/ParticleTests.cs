@@ -30,7 +30,8 @@ public sealed class ParticleTests : EngineTest
         using var canvas = new SKCanvas(bitmap);
         foreach (var shape in Enum.GetValues<ParticleShape>())
         {
-            var effect = Show(new EffectData(new ParticleLayer { Shape = shape, Size = 400, Count = 9 }).CreateObject());
+            var layer = new ParticleLayer { Shape = shape, Size = 400, Count = 9 };
+            var effect = Show(new EffectData(layer).CreateObject());
             Step(2);
             Game.Draw(canvas, bitmap.Width, bitmap.Height);
             var allocated = GC.GetAllocatedBytesForCurrentThread();

@@ -18,7 +18,9 @@ public sealed class MixerTests : EngineTest
 
         var left = Render(1000).Where((_, i) => i % 2 == 0).Select(sample => MathF.Round(sample, 2));
 
-        Assert.Equal([.. Enumerable.Repeat(0f, 100), .. Enumerable.Repeat(0.25f, 301), .. Enumerable.Repeat(0.05f, 599)], left);
+        Assert.Equal(
+            [.. Enumerable.Repeat(0f, 100), .. Enumerable.Repeat(0.25f, 301), .. Enumerable.Repeat(0.05f, 599)],
+            left);
         Assert.Equal((false, true), (intro.IsPlaying, loop.IsPlaying));
     }
 

@@ -16,7 +16,7 @@ sealed class Script(Player player)
           wait X | wait SECONDS | gone X
           shot FILE | tree [X] | read X | requests
           drop PATH | fake PATH JSON | latency SECONDS | pass MINUTES | relaunch
-          scene NAME | open PATH   go straight to a scene, or show a window or any other template
+          scene NAME | open PATH   go straight to a scene, or open a window (Name/arguments) or a template
         """;
 
     public async Task Play(TextReader lines)

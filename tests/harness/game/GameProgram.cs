@@ -27,8 +27,9 @@ static class GameProgram
         try
         {
             var method = typeof(Hands).GetMethod(command.Name)!;
-            object?[] arguments =
-                [.. method.GetParameters().Zip(command.Arguments, (slot, value) => value.Deserialize(slot.ParameterType))];
+            var arguments = method.GetParameters()
+                .Zip(command.Arguments, (slot, value) => value.Deserialize(slot.ParameterType))
+                .ToArray();
             var result = method.Invoke(hands, BindingFlags.DoNotWrapExceptions, null, arguments, null);
             hands.Proofread();
             return (result, null);

@@ -5,7 +5,7 @@ namespace Corvane.Harness;
 
 sealed partial class Hands
 {
-    const double LongestWaitForAControl = 120;
+    const double LongestLull = 120;
 
     static readonly string[] Scribbles = ["Wren", "灯火", "<color=red>", "{0}", "' OR 1=1", " ", new('W', 80), "-1"];
 
@@ -13,7 +13,9 @@ sealed partial class Hands
     public string Monkey(int seed)
     {
         List<SceneObject> controls = [];
-        Until(LongestWaitForAControl, "anything to tap", () => (controls = [.. new Sight().Tappable]).Count > 0);
+        Until(LongestLull, "anything to tap", () => host.HasQuit || (controls = [.. new Sight().Tappable]).Count > 0);
+        if (host.HasQuit)
+            return "relaunch";
 
         var dice = new Random(seed);
         var control = controls[dice.Next(controls.Count)];
@@ -22,7 +24,8 @@ sealed partial class Hands
         var scribble = Scribbles[dice.Next(Scribbles.Length)];
         (string Deed, Action Do) input = dice.Next(100) switch
         {
-            < 50 when Events.Selected?.Get<IKeyboardHandler>() is not null => ($"type {scribble}", () => Type(scribble)),
+            < 50 when Events.Selected?.Get<IKeyboardHandler>() is not null =>
+                ($"type {scribble}", () => Type(scribble)),
             < 70 => ($"tap {control}", () => Press(point, point, 0.05)),
             < 74 => ($"hold {control}", () => Press(point, point, 1.2)),
             < 84 => ($"drag {control}", () => Press(point, elsewhere, 0.3)),

@@ -194,8 +194,8 @@ sealed partial class Hands(HeadlessHost host)
 
             if (point is null && (host.HasQuit || Time.RealNow > end))
                 throw new JourneyException($"Cannot tap {target}: {Obstacles(sight, found)}.");
-            if (point is null && found.Count > 0)
-                ScrollTowards(found[^1]);
+            if (point is null && found.Find(each => each.GetInParent<IScrollHandler>() is not null) is { } listed)
+                ScrollTowards(listed);
 
             before = point;
         }

@@ -52,7 +52,9 @@ sealed class HeadlessHost : IHost
 
     public void Quit() => HasQuit = true;
 
-    /// <summary>Runs one frame, once all real work that is under way has ended: the clock stands still for that.</summary>
+    /// <summary>
+    /// Runs one frame, once all real work that is under way has ended: the clock stands still for that.
+    /// </summary>
     public void Step()
     {
         if (HasQuit)

@@ -30,7 +30,8 @@ sealed partial class Sight
 
     public List<Label> Labels { get; }
 
-    public IEnumerable<SceneObject> Tappable => objects.Where(each => TakesPresses(each) && Aim(each).Point is not null);
+    public IEnumerable<SceneObject> Tappable =>
+        objects.Where(each => TakesPresses(each) && Aim(each).Point is not null);
 
     /// <summary>Reads "x,y", counted from the upper left as in a picture of the screen, as a screen point.</summary>
     public static Vector2? ParsePoint(string target) =>
@@ -57,7 +58,9 @@ sealed partial class Sight
         return found;
     }
 
-    /// <summary>The matches that a tap could mean: a button's caption goes before a heading with the same words.</summary>
+    /// <summary>
+    /// The matches that a tap could mean: a button's caption goes before a heading with the same words.
+    /// </summary>
     public List<SceneObject> FindControls(string target)
     {
         var found = Find(target);
@@ -66,7 +69,8 @@ sealed partial class Sight
         return controls.Exists(Shows) ? controls : found;
     }
 
-    public bool Shows(SceneObject target) => drawn.Contains(target) || TakesPresses(target) && Aim(target).Point is not null;
+    public bool Shows(SceneObject target) =>
+        drawn.Contains(target) || TakesPresses(target) && Aim(target).Point is not null;
 
     public string[] TextsIn(SceneObject target) =>
         [.. Labels.Where(label => label.Owner.IsWithin(target)).Select(TextOf)];
@@ -156,7 +160,8 @@ sealed partial class Sight
         return (receiver is null || hit.IsWithin(receiver)) && Depth(hit).CompareTo(Depth(target)) < 0;
     }
 
-    (int Layer, int Place) Depth(SceneObject target) => (target.GetInParent<DrawLayer>()?.Order ?? 0, objects.IndexOf(target));
+    (int Layer, int Place) Depth(SceneObject target) =>
+        (target.GetInParent<DrawLayer>()?.Order ?? 0, objects.IndexOf(target));
 
     void Outline(SceneObject node, int depth, StringBuilder lines)
     {

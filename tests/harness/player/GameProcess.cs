@@ -17,7 +17,8 @@ sealed class GameProcess : IDisposable
     public GameProcess(GameStart start)
     {
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
-        process = Process.Start(new ProcessStartInfo(dotnet, [typeof(GameProcess).Assembly.Location, GameProgram.Switch])
+        var harness = typeof(GameProcess).Assembly.Location;
+        process = Process.Start(new ProcessStartInfo(dotnet, [harness, GameProgram.Switch])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,

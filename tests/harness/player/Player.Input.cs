@@ -20,7 +20,9 @@ public sealed partial class Player
     /// <summary>Presses the first target, moves through the others and lets go on the last.</summary>
     public Task Drag(params string[] path) => Do(nameof(Hands.Drag), path, 0.3, true);
 
-    /// <summary>Drags without letting go. Further drags go on from there, until one ends or <see cref="Release"/>.</summary>
+    /// <summary>
+    /// Drags without letting go. Further drags go on from there, until one ends or <see cref="Release"/>.
+    /// </summary>
     public Task DragAndHold(params string[] path) => Do(nameof(Hands.Drag), path, 0.3, false);
 
     public Task Release() => Do(nameof(Hands.Release));
@@ -41,14 +43,16 @@ public sealed partial class Player
         await Press(Key.Enter);
     }
 
-    public Task Press(Key key, KeyModifiers modifiers = KeyModifiers.None) => Do(nameof(Hands.PressKey), key, modifiers);
+    public Task Press(Key key, KeyModifiers modifiers = KeyModifiers.None) =>
+        Do(nameof(Hands.PressKey), key, modifiers);
 
     public Task Back() => Press(Key.Back);
 
     public Task Wait(double seconds) => Do(nameof(Hands.Wait), seconds);
 
     /// <summary>Waits until the target is in sight, or is the name of the active scene.</summary>
-    public Task WaitFor(string target, double seconds = Patience) => Do(nameof(Hands.WaitFor), new[] { target }, seconds);
+    public Task WaitFor(string target, double seconds = Patience) =>
+        Do(nameof(Hands.WaitFor), new[] { target }, seconds);
 
     /// <summary>Gives the target that came into sight.</summary>
     public Task<string> WaitForAny(params string[] targets) => Ask<string>(nameof(Hands.WaitFor), targets, Patience);
@@ -65,7 +69,9 @@ public sealed partial class Player
 
     public Task<int> Count(string target) => Ask<int>(nameof(Hands.Count), target);
 
-    /// <summary>Waits for the target and gives the texts in it, without tags; of several matches, the last one's.</summary>
+    /// <summary>
+    /// Waits for the target and gives the texts in it, without tags; of several matches, the last one's.
+    /// </summary>
     public async Task<string> Read(string target) => (await ReadAll(target))[^1];
 
     /// <summary>The text of every match in sight, such as the rows of a list.</summary>

@@ -52,7 +52,9 @@ public sealed partial class Player : IAsyncDisposable
     {
         options ??= new LaunchOptions();
         var content = Repository.ContentFolder;
-        var folder = options.DataFolder is { } kept ? Directory.CreateDirectory(kept) : Directory.CreateTempSubdirectory();
+        var folder = options.DataFolder is { } kept
+            ? Directory.CreateDirectory(kept)
+            : Directory.CreateTempSubdirectory();
         var clock = new SharedClock(folder.FullName);
         var server = await StartServer(folder.FullName, clock, options.Seed);
         var player = new Player(new(folder.FullName, server.ApiUrl, server.CdnUrl, content, options), server, clock);
@@ -164,7 +166,7 @@ public sealed partial class Player : IAsyncDisposable
     {
         var reply = await (game ?? throw new JourneyException("The game has been killed.")).Ask(command, arguments);
         Remember(reply.Happenings);
-        List<string> faults = [.. reply.Happenings.Faults.Distinct().Where(fault => !allowedFaults.Any(fault.Contains))];
+        var faults = reply.Happenings.Faults.Distinct().Where(fault => !allowedFaults.Any(fault.Contains)).ToList();
         if (FaultHandler is not null)
         {
             faults.ForEach(FaultHandler);

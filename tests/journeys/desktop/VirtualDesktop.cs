@@ -17,7 +17,8 @@ sealed class VirtualDesktop : IDisposable
 
     public async Task SwitchOn(bool withGl)
     {
-        string[] options = ["-displayfd", "1", "-screen", "0", "1600x1200x24", withGl ? "+extension" : "-extension", "GLX"];
+        string[] options =
+            ["-displayfd", "1", "-screen", "0", "1600x1200x24", withGl ? "+extension" : "-extension", "GLX"];
         Display = ":" + await Start("Xvfb", options).StandardOutput.ReadLineAsync().WaitAsync(Patience);
     }
 
@@ -51,7 +52,11 @@ sealed class VirtualDesktop : IDisposable
 
     Process Start(string program, string[] arguments, params (string Name, string Value)[] variables)
     {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
         foreach (var (name, value) in variables)
             start.Environment[name] = value;
 

@@ -32,6 +32,34 @@ public class PlayerTests
     }
 
     [Journey]
+    public async Task ThePlayerWorksListsFieldsSlidersAndPopups()
+    {
+        await using var player = await Player.Launch(options: Empty);
+        await player.Inside(() =>
+        {
+            var outcome = Kit.Body().Named("Outcome");
+            var name = Kit.TextField("Name");
+            var rows = Enumerable.Range(1, 30)
+                .Select(row => Kit.Button("Row", $"Row {row}", () => Say($"{name.Text} picked {row}")).Owner);
+            var slider = Kit.Slider("Slider", value => outcome.Text = $"{value * 100:0}");
+            var list = Kit.Scroll(Kit.Column(rows)).Tall(300);
+            Scenes.Active.Add(Kit.Column(Kit.Heading("Row 25"), name, slider, outcome, list).Wide(400));
+        });
+
+        await player.Fill("Name", "灯 Wren");
+        await player.Drag("Slider", "1100,300");
+        await player.Tap("Row 25");
+
+        Assert.Equal(100, await player.ReadNumber("Outcome"));
+        Assert.Equal("灯 Wren picked 25", await player.Read("*picked*"));
+        Assert.False(await player.CanTap("Row#25"));
+
+        await player.Back();
+        await player.WaitUntilGone("Fine");
+        await player.Monkey(100);
+    }
+
+    [Journey]
     public async Task FaultsOfTheGameFailTheCommandUnlessAllowed()
     {
         await using var player = await Player.Launch(options: Empty);
@@ -44,7 +72,8 @@ public class PlayerTests
             Show(new Label { Text = "Far too long for its box", MinScale = 1 }.On("Tight").Sized(30))));
         player.Allow("cut off");
         await player.Wait(1);
-        await AssertFails("lacks a character", player.Inside(() => Show(new Label { Text = "\u0378" }.On("Odd").Sized(99))));
+        await AssertFails("lacks a character", player.Inside(() =>
+            Show(new Label { Text = "\u0378" }.On("Odd").Sized(99))));
     }
 
     [Journey]
@@ -71,6 +100,9 @@ public class PlayerTests
         Assert.Equal(60, serverLead, tolerance: 0.1);
         Assert.Equal(3, player.RequestsTo("/gateway/list").Count);
     }
+
+    static void Say(string text) =>
+        PopupWindowManager.CreateWindow().AddMessage(text).AddButton("Fine", null, isBackButton: true).Show();
 
     static void Show(Label label) => Scenes.Active.Add(label.Owner);
 

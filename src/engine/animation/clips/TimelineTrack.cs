@@ -18,6 +18,8 @@ public class TimelineClip(string name, double start, double duration)
 /// <summary>Keeps an object active for just this stretch, and its particles at the timeline's time.</summary>
 public sealed class ControlClip(string name, double start, double duration) : TimelineClip(name, start, duration)
 {
-    /// <summary>The <see cref="Timeline.SetReference"/> name of the object to drive; the track's own without one.</summary>
+    /// <summary>
+    /// The <see cref="Timeline.SetReference"/> name of the object to drive; the track's own without one.
+    /// </summary>
     public string? Reference { get; set; }
 }

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Corvane.Engine.Animation;
 
 /// <summary>A particle effect: layers drawn in order.</summary>
@@ -20,7 +22,7 @@ public sealed record EffectData(params ParticleLayer[] Layers)
     {
         try
         {
-            return JsonTree.TryParse(System.Text.Encoding.UTF8.GetString(bytes), out var json) ? Read(json, name) : null;
+            return JsonTree.TryParse(Encoding.UTF8.GetString(bytes), out var json) ? Read(json, name) : null;
         }
         catch (FormatException)
         {

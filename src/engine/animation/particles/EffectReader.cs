@@ -2,7 +2,9 @@ using System.Numerics;
 
 namespace Corvane.Engine.Animation;
 
-/// <summary>Strict, unlike other JSON reading: a misspelt key in an effect's source should fail the content build.</summary>
+/// <summary>
+/// Strict, unlike other JSON reading: a misspelt key in an effect's source should fail the content build.
+/// </summary>
 static class EffectReader
 {
     public static EffectData Read(JsonTree json)

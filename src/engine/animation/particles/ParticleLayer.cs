@@ -2,7 +2,9 @@ using System.Numerics;
 
 namespace Corvane.Engine.Animation;
 
-/// <summary>Particles of one kind in an effect. Times are seconds, lengths design units, angles degrees from +x.</summary>
+/// <summary>
+/// Particles of one kind in an effect. Times are seconds, lengths design units, angles degrees from +x.
+/// </summary>
 public sealed record ParticleLayer
 {
     public ParticleShape Shape { get; init; }

@@ -10,7 +10,8 @@ static class ParticleShapes
     static readonly SKImage GlowMask = MakeGlowMask();
     static readonly SKRect Bounds = new(-Size / 2, -Size / 2, Size / 2, Size / 2);
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-    static readonly SKPath[] Outlines = [.. Enum.GetValues<ParticleShape>().Select(Outline).Select(SKPath.ParseSvgPathData)];
+    static readonly SKPath[] Outlines =
+        [.. Enum.GetValues<ParticleShape>().Select(Outline).Select(SKPath.ParseSvgPathData)];
 
     public static void Draw(SKCanvas canvas, ParticleShape shape, float thickness, SKPaint paint)
     {

@@ -26,7 +26,9 @@ public sealed class Particles : Graphic
     /// <summary>Multiplies every particle's own colour over its life.</summary>
     public ColorGradient? ColorOverLife { get; set; }
 
-    /// <summary>Whether an effect that repeats goes on doing so. Switched off, it plays its present round out.</summary>
+    /// <summary>
+    /// Whether an effect that repeats goes on doing so. Switched off, it plays its present round out.
+    /// </summary>
     public bool Loop
     {
         get => Effect?.Repeat > 0 && loop != false;

@@ -106,7 +106,9 @@ public abstract class Tween : IEnumerator
             tween.Kill(complete);
     }
 
-    /// <summary>From now on only the sequence moves this tween. A sequence with no link takes its first step's.</summary>
+    /// <summary>
+    /// From now on only the sequence moves this tween. A sequence with no link takes its first step's.
+    /// </summary>
     internal void JoinSequence(Tween sequence)
     {
         isInSequence = true;
