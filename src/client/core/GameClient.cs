@@ -29,6 +29,7 @@ public static class GameClient
         services.Add<BGMManager>();
         services.Add<ResourceManager>();
         services.Add<BackKeySupport>();
+        services.Add<TapEffectManager>();
         services.Add<LocalizeManager>().GetLanguage();
     }
 }

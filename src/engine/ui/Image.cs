@@ -60,6 +60,13 @@ public class Image : FillableGraphic
         set => Change(ref field, value);
     }
 
+    /// <summary>How far the picture, repeating, has been shifted in its rectangle; 1 is its whole width or height.</summary>
+    public Vector2 Scroll
+    {
+        get;
+        set => Change(ref field, new Vector2(value.X % 1, value.Y % 1));
+    }
+
     /// <summary>From 0, whole, to 1, burnt away.</summary>
     public float Dissolve
     {
@@ -113,8 +120,8 @@ public class Image : FillableGraphic
         else if (Fit == ImageFit.Cover)
             source = Centered(source, rect.Size);
 
-        if (Dissolve > 0)
-            DrawDissolving(canvas, picture, source, rect, paint);
+        if (Dissolve > 0 || Scroll != Vector2.Zero)
+            DrawShaded(canvas, picture, source, rect, paint);
         else
             canvas.DrawImage(picture.Image, source, rect, SamplingFor(canvas, rect.Width / source.Width), paint);
     }
@@ -142,15 +149,22 @@ public class Image : FillableGraphic
         canvas.DrawImageNinePatch(image, middle, SKMatrix.CreateScale(density, density).MapRect(rect), SKFilterMode.Linear, paint);
     }
 
-    void DrawDissolving(SKCanvas canvas, Picture picture, SKRect source, SKRect rect, SKPaint paint)
+    void DrawShaded(SKCanvas canvas, Picture picture, SKRect source, SKRect rect, SKPaint paint)
     {
         var (scaleX, scaleY) = (rect.Width / source.Width, rect.Height / source.Height);
+        source.Offset(Scroll.X * source.Width, -Scroll.Y * source.Height);
         var placement = SKMatrix.CreateScaleTranslation(scaleX, scaleY, rect.Left - source.Left * scaleX, rect.Top - source.Top * scaleY);
-        using var image = picture.Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Paints.Smooth, placement);
+        var tiling = Scroll == Vector2.Zero ? SKShaderTileMode.Clamp : SKShaderTileMode.Repeat;
+        using var image = picture.Image.ToShader(tiling, tiling, Paints.Smooth, placement);
+        using var dissolving = Dissolve > 0 ? Dissolved(image) : null;
+        paint.Shader = dissolving ?? image;
+        canvas.DrawRect(rect, paint);
+    }
+
+    SKShader Dissolved(SKShader image)
+    {
         using var uniforms = new SKRuntimeEffectUniforms(Dissolver.Value) { ["amount"] = Dissolve };
         using var children = new SKRuntimeEffectChildren(Dissolver.Value) { ["picture"] = image };
-        using var shader = Dissolver.Value.ToShader(uniforms, children);
-        paint.Shader = shader;
-        canvas.DrawRect(rect, paint);
+        return Dissolver.Value.ToShader(uniforms, children);
     }
 }

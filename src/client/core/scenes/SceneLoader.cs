@@ -36,5 +36,5 @@ public static class SceneLoader
     }
 
     [Scene(SceneName.Load)]
-    static SceneObject BuildLoadScene() => new SceneObject(nameof(SceneLoaderLoad)).Add<SceneLoaderLoad>();
+    static SceneObject BuildLoadScene() => LoadCanvasLayout.Build().With(new SceneLoaderLoad());
 }

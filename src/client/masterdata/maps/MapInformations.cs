@@ -41,7 +41,7 @@ public sealed class Help(JsonTree json) : MapInformation
 
     public IEnumerator OpenHelpWindow()
     {
-        // PENDING MyWebViewManager: on the scene object tagged "MyWebView", if any: Get<MyWebViewManager>()?.ClickOnWebOpen(Url)
+        Scenes.FindTagged(MyWebViewManager.Tag).FirstOrDefault()?.Get<MyWebViewManager>()?.ClickOnWebOpen(Url);
         yield break;
     }
 }

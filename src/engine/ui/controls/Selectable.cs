@@ -87,6 +87,9 @@ public class Selectable : Component, IPointerDownHandler, IPointerUpHandler, IPo
     /// <summary>Enter only reaches a control that the pointer could reach too, never one behind a popup.</summary>
     protected bool TakesSubmit => IsInteractable && Events.TopHit(Owner.ScreenCenter)?.IsWithin(Owner) == true;
 
+    /// <summary>The tint that shows now, which may be on its way between two states.</summary>
+    protected Color CurrentTint => tint;
+
     /// <param name="instant">True for the state in which the control appears.</param>
     protected virtual void OnStateChanged(ControlState state, bool instant) { }
 

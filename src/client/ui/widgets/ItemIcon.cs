@@ -1,0 +1,60 @@
+using Corvane.MasterData;
+
+namespace Corvane;
+
+/// <summary>On an image with a button: shows an item, with a caption and a button to put it back.</summary>
+public sealed class ItemIcon : Component
+{
+    int itemId;
+    int selectType;
+    bool isDrawing;
+
+    public int getItemId() => itemId;
+
+    public bool IsDrawing() => isDrawing;
+
+    public void setItemId(int id)
+    {
+        if (id == itemId)
+            return;
+
+        itemId = id;
+        redraw();
+    }
+
+    public void setText(string text)
+    {
+        var caption = Owner.Find("ItemButtonText");
+        caption?.SetActive(text.Length > 0);
+        caption?.Get<Label>()?.Text = text;
+    }
+
+    public void setSelectType(int type)
+    {
+        if (type == selectType)
+            return;
+
+        selectType = type;
+        Get<Button>()?.Enabled = type != CSDEF.ITEM_CARDLIMITBREAK;
+        if (type == CSDEF.ITEM_CARDLIMITBREAK)
+            Owner.Find("ItemDeselectButton")?.SetActive(false);
+    }
+
+    public void redraw() => StartRoutine(Draw());
+
+    protected override void OnStart() => redraw();
+
+    protected override void OnDisable() => isDrawing = false;
+
+    // One load at a time, so that the item asked for last is the one that stays.
+    IEnumerator Draw()
+    {
+        yield return Wait.While(IsDrawing);
+        if (itemId == 0 || Get<Image>() is not { } image)
+            yield break;
+
+        isDrawing = true;
+        yield return DataManager.Instance.GetSpriteOnImageFromBundle(Master_Item.Get(itemId).GetIconImageName(), image);
+        isDrawing = false;
+    }
+}
