@@ -5,7 +5,8 @@ namespace Corvane.Builder.Art;
 /// <summary>Every picture that <c>content/art</c> describes.</summary>
 internal sealed class Gallery
 {
-    private static readonly string[] Faces = ["", "b", "c", "d", "e"];
+    private static readonly string[] Faces = ["a", "b", "c", "d", "e"];
+    private static readonly (string Suffix, Yaml? Changes) Plain = ("", null);
 
     public Gallery(ContentPlan plan)
     {
@@ -44,23 +45,33 @@ internal sealed class Gallery
             Library.Palette,
             file.Place));
 
-    /// <summary>A figure and an icon for every face of every skin of every body.</summary>
+    /// <summary>A figure and an icon for every face, skin and body, and for each of the player's bodies a badge.</summary>
     private IEnumerable<Drawing> FromCard((string File, Yaml Recipe) card)
     {
         var (file, recipe) = card;
-        var look = Library.Palette.With(recipe);
-        var skins = (recipe.Find("skins")?.Items ?? []).Select((skin, index) => ($"_skin{index + 1}", (Yaml?)skin)).Prepend(("", null));
-        var bodies = recipe.Find("bodies")?.Items.Select((body, index) => ($"_bodytype{index + 1}", (Yaml?)body)) ?? [("", null)];
-        return
-            from skin in skins
-            from body in bodies
-            from face in Faces
-            from view in ((string Prefix, string Part)[])[("fg", "card-figure"), ("icon", "card-icon")]
-            select new Drawing(
-                $"{view.Prefix}_{file}{face}{skin.Item1}{body.Item1}",
-                IsBuiltIn: false,
-                Library.Find(view.Part, recipe.Place),
-                look.With(body.Item2).With(skin.Item2).With("face", face == "" ? "a" : face),
-                recipe.Place);
+        Drawing Draw(string name, string part, Variables look) =>
+            new(name, IsBuiltIn: false, Library.Find(part, recipe.Place), look, recipe.Place);
+
+        foreach (var (bodyName, body) in Variants(recipe, "bodies", "_bodytype").DefaultIfEmpty(Plain))
+        {
+            var look = Library.Palette.With(recipe).With(body);
+            foreach (var (skinName, skin) in Variants(recipe, "skins", "_skin").Prepend(Plain))
+            {
+                foreach (var face in Faces)
+                {
+                    var name = $"{file}{(face == Faces[0] ? "" : face)}{skinName}{bodyName}";
+                    yield return Draw($"fg_{name}", "card-figure", look.With(skin).With("face", face));
+                    yield return Draw($"icon_{name}", "card-icon", look.With(skin).With("face", face));
+                }
+            }
+        }
+
+        foreach (var (name, body) in Variants(recipe, "bodies", "_bodyType"))
+        {
+            yield return Draw($"UI/home/icon/ui_home_icon_{file}{name}", "card-badge", Library.Palette.With(recipe).With(body));
+        }
     }
+
+    private static IEnumerable<(string Suffix, Yaml? Changes)> Variants(Yaml recipe, string key, string suffix) =>
+        (recipe.Find(key)?.Items ?? []).Select((changes, index) => ($"{suffix}{index + 1}", (Yaml?)changes));
 }
