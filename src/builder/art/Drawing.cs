@@ -38,7 +38,7 @@ internal sealed record Drawing(string Name, bool IsBuiltIn, XElement Source, Var
         return surface.Snapshot();
     }
 
-    /// <summary>Small pictures are kept exactly; in large ones the loss cannot be seen, and saves three quarters.</summary>
+    /// <summary>Small pictures are kept exactly; in large ones a little loss saves three quarters.</summary>
     public static byte[] Encode(SKImage image)
     {
         using var data = image.Width * image.Height <= 160 * 160

@@ -45,7 +45,7 @@ internal sealed class Gallery
             Library.Palette,
             file.Place));
 
-    /// <summary>A figure and an icon for every face, skin and body, and for each of the player's bodies a badge.</summary>
+    /// <summary>A figure and an icon for every face, skin and body, and a badge for every body.</summary>
     private IEnumerable<Drawing> FromCard((string File, Yaml Recipe) card)
     {
         var (file, recipe) = card;
@@ -68,7 +68,8 @@ internal sealed class Gallery
 
         foreach (var (name, body) in Variants(recipe, "bodies", "_bodyType"))
         {
-            yield return Draw($"UI/home/icon/ui_home_icon_{file}{name}", "card-badge", Library.Palette.With(recipe).With(body));
+            var look = Library.Palette.With(recipe).With(body);
+            yield return Draw($"UI/home/icon/ui_home_icon_{file}{name}", "card-badge", look);
         }
     }
 

@@ -1,5 +1,6 @@
 using System.Xml.Linq;
 using SkiaSharp;
+using static System.FormattableString;
 
 namespace Corvane.Builder.Art;
 
@@ -74,8 +75,8 @@ internal sealed class Painter
         {
             var move = Placement(element.Numbers(at, atLeast: 2));
             toPicture = toPicture.PreConcat(move);
-            element.SetAttributeValue("transform", FormattableString.Invariant(
-                $"matrix({move.ScaleX:F4} {move.SkewY:F4} {move.SkewX:F4} {move.ScaleY:F4} {move.TransX:F2} {move.TransY:F2})"));
+            element.SetAttributeValue("transform", Invariant(
+                $"matrix({move.ScaleX} {move.SkewY} {move.SkewX} {move.ScaleY} {move.TransX} {move.TransY})"));
         }
 
         foreach (var child in element.Elements().ToList())
@@ -85,7 +86,8 @@ internal sealed class Painter
 
         if (element.Take("clip") is { } clip)
         {
-            element.SetAttributeValue("clip-path", Define(SvgMarkup.Create("clipPath"), SvgMarkup.Create("path", ("d", clip))));
+            var border = SvgMarkup.Create("path", ("d", clip));
+            element.SetAttributeValue("clip-path", Define(SvgMarkup.Create("clipPath"), border));
         }
 
         Paint(element, toPicture, line / toPicture.MapRadius(1));
@@ -108,7 +110,9 @@ internal sealed class Painter
         {
             using var outline = Outline.Of(shape);
             var bounds = outline.TightBounds;
-            var thickness = shape.Get("tube") is null ? Math.Min(bounds.Width, bounds.Height) : shape.Number("tube") * 1.5f;
+            var thickness = shape.Get("tube") is null
+                ? Math.Min(bounds.Width, bounds.Height)
+                : shape.Number("tube") * 1.5f;
             shape.ReplaceWith(new XElement(
                 SvgMarkup.Namespace + "g",
                 shape.Attribute("transform"),

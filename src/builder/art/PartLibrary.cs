@@ -1,4 +1,5 @@
 using System.Xml.Linq;
+using static System.FormattableString;
 
 namespace Corvane.Builder.Art;
 
@@ -19,7 +20,8 @@ internal sealed class PartLibrary
         {
             if (element.Name.LocalName == "palette")
             {
-                Palette = element.Attributes().Aggregate(Palette, (all, colour) => all.With(colour.Name.LocalName, colour.Value));
+                Palette = element.Attributes()
+                    .Aggregate(Palette, (all, colour) => all.With(colour.Name.LocalName, colour.Value));
             }
             else if (element.Get("id") is { } id && !parts.TryAdd(id, element))
             {
@@ -40,13 +42,13 @@ internal sealed class PartLibrary
             (sets, list) => sets.SelectMany(set =>
                 SvgMarkup.Words(set.Fill(list.Value, element.Place())).Select(value => set.With(list.Name, value))));
 
-    /// <summary>A copy that stands alone: variables filled in, parts put in their places, repetitions written out.</summary>
+    /// <summary>A copy that stands alone: variables filled in, parts put in place, repetitions written out.</summary>
     public XElement Expand(XElement source, Variables variables)
     {
         var place = source.Place();
         variables = SvgMarkup.Pairs(source.Get("default"))
             .Aggregate(variables, (all, pair) => all.WithDefault(pair.Name, pair.Value, place));
-        var copy = source.Name.LocalName == "use" && !IsLocal(source) ? Inline(source, variables) : Copy(source, variables);
+        var copy = IsUseOfPart(source) ? Inline(source, variables) : Copy(source, variables);
         if (source.Get("scatter") != null)
         {
             copy.ReplaceNodes(Scatter.Over(source, copy.Elements().ToList(), text => variables.Fill(text, place)));
@@ -57,7 +59,7 @@ internal sealed class PartLibrary
 
     private static XElement Mirror(XElement half, float axis)
     {
-        var other = SvgMarkup.Create("g", ("at", FormattableString.Invariant($"{2 * axis} 0 -1")));
+        var other = SvgMarkup.Create("g", ("at", Invariant($"{2 * axis} 0 -1")));
         other.Add(new XElement(half));
         return new XElement(SvgMarkup.Namespace + "g", other, half).From(half);
     }
@@ -70,10 +72,10 @@ internal sealed class PartLibrary
         cards.GetValueOrDefault(file) ?? throw new ContentException(place, $"there is no card {file}");
 
     // A lone SVG may use its own definitions in the ordinary way.
-    private bool IsLocal(XElement use) =>
-        use.Get("href") is not { } reference
-        || (!parts.ContainsKey(reference[1..])
-            && use.AncestorsAndSelf().Last().Descendants().Any(other => other.Get("id") == reference[1..]));
+    private bool IsUseOfPart(XElement element) =>
+        element.Name.LocalName == "use"
+        && element.Get("href") is ['#', .. var id]
+        && (parts.ContainsKey(id) || element.Ancestors().Last().Descendants().All(other => other.Get("id") != id));
 
     private XElement Copy(XElement source, Variables variables)
     {
@@ -93,7 +95,9 @@ internal sealed class PartLibrary
     {
         var place = use.Place();
         var group = SvgMarkup.Create("g").From(use);
-        var inner = use.Get("card") is { } card ? variables.With(FindCard(variables.Fill(card, place), place)) : variables;
+        var inner = use.Get("card") is { } card
+            ? variables.With(FindCard(variables.Fill(card, place), place))
+            : variables;
         foreach (var attribute in use.Attributes().Where(attribute => !Instructions.Contains(attribute.Name.LocalName)))
         {
             var (name, value) = (attribute.Name.LocalName, variables.Fill(attribute.Value, place));

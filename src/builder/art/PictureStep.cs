@@ -9,7 +9,9 @@ internal sealed class PictureStep : IContentStep
     {
         var gallery = new Gallery(plan);
         var code = plan.Fingerprint("src/builder/art");
-        var recipes = gallery.Drawings.Select(drawing => Task.Run(() => RecipeFor(drawing, gallery.Library, code))).ToList();
+        var recipes = gallery.Drawings
+            .Select(drawing => Task.Run(() => RecipeFor(drawing, gallery.Library, code)))
+            .ToList();
         foreach (var (drawing, recipe) in gallery.Drawings.Zip(recipes))
         {
             Action<string, AssetKind, Recipe, Place> add = drawing.IsBuiltIn ? plan.AddBuiltIn : plan.Add;

@@ -1,4 +1,5 @@
 using System.Xml.Linq;
+using static System.FormattableString;
 
 namespace Corvane.Builder.Art;
 
@@ -8,7 +9,8 @@ internal static class Scatter
     /// <summary>The copies, the farthest first. They lie evenly but not regularly, and the same every time.</summary>
     public static IEnumerable<XElement> Over(XElement group, IReadOnlyList<XElement> choices, Func<string, string> fill)
     {
-        float[] Read(string name, string otherwise, int count) => group.Numbers(fill(group.Get(name) ?? otherwise), count);
+        float[] Read(string name, string otherwise, int count) =>
+            group.Numbers(fill(group.Get(name) ?? otherwise), count);
 
         var count = (int)Read("scatter", "", 1)[0];
         var area = Read("area", "", 4);
@@ -25,7 +27,7 @@ internal static class Scatter
             .OrderBy(spot => spot.Y)
             .Select(spot => new XElement(
                 SvgMarkup.Namespace + "g",
-                new XAttribute("at", FormattableString.Invariant($"{spot.X:F1} {spot.Y:F1} {spot.Size:F2} {spot.Angle:F0}")),
+                new XAttribute("at", Invariant($"{spot.X:F1} {spot.Y:F1} {spot.Size:F2} {spot.Angle:F0}")),
                 spot.Choice))
             .ToList();
     }

@@ -32,8 +32,8 @@ internal static class SvgMarkup
         new(Namespace + name, attributes.Select(attribute => new XAttribute(attribute.Name, attribute.Value)));
 
     public static Place Place(this XElement element) =>
-        element.AncestorsAndSelf().Select(source => source.Annotation<Origin>()).FirstOrDefault(origin => origin != null)
-            ?.Place ?? default;
+        element.AncestorsAndSelf().SelectMany(source => source.Annotations<Origin>()).FirstOrDefault()?.Place
+        ?? default;
 
     public static XElement From(this XElement element, XElement source)
     {
@@ -60,9 +60,10 @@ internal static class SvgMarkup
 
     public static float[] Numbers(this XElement element, string text, int atLeast = 1)
     {
-        var numbers = Array.ConvertAll(Words(text), word => float.TryParse(word, CultureInfo.InvariantCulture, out var value)
-            ? value
-            : throw new ContentException(element.Place(), $"'{word}' is not a number"));
+        var numbers = Array.ConvertAll(Words(text), word =>
+            float.TryParse(word, CultureInfo.InvariantCulture, out var value)
+                ? value
+                : throw new ContentException(element.Place(), $"'{word}' is not a number"));
         return numbers.Length >= atLeast
             ? numbers
             : throw new ContentException(element.Place(), $"'{text}' needs {atLeast} numbers");

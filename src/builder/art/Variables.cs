@@ -18,7 +18,7 @@ internal sealed partial class Variables(ImmutableDictionary<string, string> valu
     public Variables WithDefault(string name, string value, Place place) =>
         values.ContainsKey(name) ? this : With(name, Fill(value, place));
 
-    /// <summary>Repeats until no name is left, so "$$element" is the colour that the element's name stands for.</summary>
+    /// <summary>Repeats until no name is left, so "$$element" is first "$fire" and then that colour.</summary>
     public string Fill(string text, Place place)
     {
         while (Reference().IsMatch(text))

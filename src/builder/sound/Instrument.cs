@@ -38,11 +38,12 @@ internal sealed record Instrument
     public static Instrument Read(Yaml source)
     {
         var levels = source.Find("levels")?.Items ?? [];
-        var ratios = source.Find("ratios")?.Items;
+        var ratios = source.Find("ratios")?.Items.Select(ratio => ratio.Float)
+            ?? levels.Select((_, index) => index + 1f);
         var plain = new Instrument();
         return new Instrument
         {
-            Overtones = [.. levels.Select((level, index) => new Overtone(ratios?.ElementAtOrDefault(index)?.Float ?? index + 1, level.Float))],
+            Overtones = [.. ratios.Zip(levels, (ratio, level) => new Overtone(ratio, level.Float))],
             Attack = source.Find("attack")?.Float ?? plain.Attack,
             Decay = source.Find("decay")?.Float ?? 0,
             Release = source.Find("release")?.Float ?? plain.Release,

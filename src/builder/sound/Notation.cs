@@ -35,7 +35,9 @@ internal static partial class Notation
     public static int ChordTone(string chord, int tone, int lowest, Yaml source)
     {
         var match = ChordPattern().Match(chord);
-        var triad = match.Success ? Triads[match.Groups["kind"].Value] : throw source.Mistake($"'{chord}' is not a chord");
+        var triad = match.Success
+            ? Triads[match.Groups["kind"].Value]
+            : throw source.Mistake($"'{chord}' is not a chord");
         var root = lowest + ((Semitone(match) - (lowest % 12) + 24) % 12);
         return root + triad[(tone - 1) % 3] + (12 * ((tone - 1) / 3));
     }

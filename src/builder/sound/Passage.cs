@@ -19,10 +19,12 @@ internal sealed class Passage
         chords = Notation.Words(section.Find("chords")?.Text ?? "");
         foreach (var part in section["parts"].Items)
         {
-            var instrument = instruments.GetValueOrDefault(part["on"].Text) ?? throw part.Mistake($"there is no instrument {part["on"].Text}");
+            var instrument = instruments.GetValueOrDefault(part["on"].Text)
+                ?? throw part.Mistake($"there is no instrument {part["on"].Text}");
             var (gain, pan) = (part.Find("gain")?.Float ?? 1, part.Find("pan")?.Float ?? 0);
             var played = part.Find("notes") is { } melody ? Melody(melody) : Accompaniment(part);
-            notes.AddRange(played.Select(note => new Note(instrument, note.Pitch, note.Beat, gain * Stress(note.Beat), pan)));
+            notes.AddRange(played.Select(note =>
+                new Note(instrument, note.Pitch, note.Beat, gain * Stress(note.Beat), pan)));
         }
     }
 
@@ -52,8 +54,8 @@ internal sealed class Passage
 
     private IEnumerable<(int Pitch, Beat Beat)> Melody(Yaml melody)
     {
-        var bars = melody.Text.Split('|');
-        if (stepsInBar > 0 && (bars.Length != chords.Length || bars.Any(bar => Notation.Words(bar).Length != stepsInBar)))
+        var bars = melody.Text.Split('|').Select(bar => Notation.Words(bar).Length);
+        if (stepsInBar > 0 && !bars.SequenceEqual(Enumerable.Repeat(stepsInBar, chords.Length)))
         {
             throw melody.Mistake($"expected {chords.Length} bars of {stepsInBar} steps");
         }
@@ -62,13 +64,13 @@ internal sealed class Passage
             .SelectMany(beat => beat.Word.Split('+'), (beat, word) => (Notation.Note(word, melody), beat));
     }
 
-    /// <summary>A "pattern" repeats through the bars. Its digits are tones of the bar's chord; "x" is the note "from".</summary>
+    /// <summary>A repeating "pattern": its digits are tones of the bar's chord, and "x" is the note "from".</summary>
     private IEnumerable<(int Pitch, Beat Beat)> Accompaniment(Yaml part)
     {
         var pattern = Notation.Words(part["pattern"].Text);
         var lowest = Notation.Note(part["from"].Text, part);
-        string[] words = [.. Enumerable.Range(0, chords.Length * stepsInBar).Select(index => pattern[index % pattern.Length])];
-        return Notation.Beats(words).SelectMany(beat => beat.Word, (beat, tone) => (tone switch
+        var steps = Enumerable.Range(0, chords.Length * stepsInBar).Select(index => pattern[index % pattern.Length]);
+        return Notation.Beats([.. steps]).SelectMany(beat => beat.Word, (beat, tone) => (tone switch
         {
             'x' => lowest,
             >= '1' and <= '9' => Notation.ChordTone(chords[beat.Start / stepsInBar], tone - '0', lowest, part),

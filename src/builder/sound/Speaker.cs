@@ -23,7 +23,7 @@ internal sealed class Speaker(Yaml source)
     private readonly float throat = source["throat"].Float;
     private readonly Instrument manner = Instrument.Read(source) with { Attack = 0.018f, Release = 0.06f };
 
-    /// <summary>A word of a line is a vowel and the semitones above the speaker's pitch, such as "a4" or "o-3".</summary>
+    /// <summary>A word is a vowel and the semitones above the speaker's pitch, such as "a4" or "o-3".</summary>
     public Func<byte[]> Say(Yaml line)
     {
         var syllables = Notation.Beats(Notation.Words(line.Text))
@@ -63,7 +63,9 @@ internal sealed class Speaker(Yaml source)
             return (resonance + (ratio == 1 ? 0.5f : 0)) / MathF.Sqrt(ratio);
         }).ToList();
         var loudness = MathF.Sqrt(levels.Sum(level => level * level));
-        return [.. levels.Select((level, index) => new Overtone(index + 1, level / loudness)).Where(overtone => overtone.Level > 0.01f)];
+        return levels.Select((level, index) => new Overtone(index + 1, level / loudness))
+            .Where(overtone => overtone.Level > 0.01f)
+            .ToList();
     }
 
     private sealed record Syllable((float Low, float High) Vowel, int Pitch, Beat Beat);

@@ -56,7 +56,7 @@ internal sealed class Take(float[][] channels)
         }
     }
 
-    /// <summary>The first frames, with what rings on after them added to their start, as it will be heard in a loop.</summary>
+    /// <summary>The first frames as a loop: what rings on after them is added to their start.</summary>
     public Take Wrapped(int frames)
     {
         var loop = new Take(frames, channels.Length);

@@ -10,7 +10,8 @@ internal sealed class Track
 
     public Track(Yaml score, IReadOnlyDictionary<string, Instrument> instruments)
     {
-        var (intro, loop) = (new Passage(score, score["intro"], instruments), new Passage(score, score["loop"], instruments));
+        var intro = new Passage(score, score["intro"], instruments);
+        var loop = new Passage(score, score["loop"], instruments);
         var room = score["room"].Float;
         clips = new(() => Record(intro, loop, room));
     }

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Corvane.Builder;
 using Corvane.Builder.Art;
 using SkiaSharp;
@@ -44,7 +45,8 @@ public sealed class PictureTests
 
         var twins = Draw(Plan(workspace).Assets[2]);
 
-        Assert.All([5, 55], left => Assert.True(twins.GetPixel(left, 50).Green > twins.GetPixel(left + 38, 50).Green + 40));
+        Assert.All([5, 55], left =>
+            Assert.True(twins.GetPixel(left, 50).Green > twins.GetPixel(left + 38, 50).Green + 40));
     }
 
     [Theory]
@@ -64,13 +66,14 @@ public sealed class PictureTests
     public void NoFigureIsCutOffByTheEdgeOfItsPicture()
     {
         var gallery = new Gallery(new ContentPlan(Workspace.Repository));
-        var figures = gallery.Drawings.Where(drawing => drawing.Name.StartsWith("fg_") && !drawing.Name.Contains("_bodytype"));
+        var figures = gallery.Drawings.Where(drawing => Regex.IsMatch(drawing.Name, "^fg_[a-z0-9]+01(_|$)"));
 
-        var cut = figures.Where(figure => figure.Name.Split('_')[1].EndsWith("01")).AsParallel().Where(figure =>
+        var cut = figures.AsParallel().Where(figure =>
         {
             using var image = Drawing.Render(figure.Expand(gallery.Library));
             using var pixels = SKBitmap.FromImage(image);
-            return Enumerable.Range(0, pixels.Height).SelectMany(y => new[] { (X: 0, Y: y), (X: pixels.Width - 1, Y: y) })
+            return Enumerable.Range(0, pixels.Height)
+                .SelectMany(y => new[] { (X: 0, Y: y), (X: pixels.Width - 1, Y: y) })
                 .Concat(Enumerable.Range(0, pixels.Width).Select(x => (X: x, Y: 0)))
                 .Any(edge => pixels.GetPixel(edge.X, edge.Y).Alpha > 128);
         });

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Corvane.Builder;
 using Corvane.Builder.Synthesis;
 using Corvane.Engine.Audio;
@@ -20,17 +21,16 @@ public sealed class SoundTests
         var peak = intro.Concat(loop).Max(Math.Abs);
         var seam = Math.Max(Kink([.. intro[^4..], .. loop[..4]]), Kink([.. loop[^4..], .. loop[..4]]));
         var loudness = MathF.Sqrt(loop.Average(sample => sample * sample));
-        Console.WriteLine($"MEASURE {name} {loop.Length / 44100f:F1}s peak {peak:F2} rms {loudness:F3} seam {seam:F4} before {Kink(loop[^2000..]):F4} most {Kink(loop):F3}");
 
         Assert.InRange(peak, 0.8f, 0.95f);
         Assert.InRange(loudness, 0.12f, 0.3f);
-        Assert.InRange(seam, 0, Kink(loop[^2000..]) + 0.01f);
+        Assert.InRange(seam, 0, 0.025f);
     }
 
     [Fact]
     public void EffectsAndVoicesAreShortAndGoFromSilenceToSilence()
     {
-        var names = Recipes.Keys.Where(name => name.StartsWith("se_") || name.EndsWith("_chargeskill") || name.StartsWith("voice_rowan"));
+        var names = Recipes.Keys.Where(name => Regex.IsMatch(name, "^se_|^voice_rowan|_chargeskill$"));
 
         Assert.All(names, name =>
         {
@@ -50,11 +50,14 @@ public sealed class SoundTests
     {
         using var workspace = new Workspace();
         workspace.Write("content/sound/instruments.yaml", "fork: {levels: [1]}");
-        workspace.Write("content/sound/effects.yaml", $"se_a: {{step: 2, room: 0, parts: [{{on: fork, notes: {note}}}]}}");
+        workspace.Write(
+            "content/sound/effects.yaml",
+            $"se_a: {{step: 2, room: 0, parts: [{{on: fork, notes: {note}}}]}}");
 
         var second = Decode(Plan(workspace.Settings.Root).Assets[0].Recipe)[..Instrument.SampleRate];
 
-        Assert.InRange(second.Zip(second[1..]).Count(pair => pair is { First: < 0, Second: >= 0 }), hertz - 1, hertz + 1);
+        var cycles = second.Zip(second[1..]).Count(pair => pair is { First: < 0, Second: >= 0 });
+        Assert.InRange(cycles, hertz - 1, hertz + 1);
     }
 
     [Theory]
@@ -81,7 +84,8 @@ public sealed class SoundTests
 
     private static float[] Decode(Recipe recipe) => Sound.Decode(recipe.Make(), "")!.ToSamples();
 
-    /// <summary>The sharpest bend in a stereo wave: a click is a bend far sharper than the music's own.</summary>
+    /// <summary>The sharpest bend in a stereo wave: a click is a sharp one.</summary>
     private static float Kink(float[] samples) =>
-        Enumerable.Range(4, samples.Length - 4).Max(at => Math.Abs(samples[at] - (2 * samples[at - 2]) + samples[at - 4]));
+        Enumerable.Range(4, samples.Length - 4)
+            .Max(at => Math.Abs(samples[at] - (2 * samples[at - 2]) + samples[at - 4]));
 }
