@@ -14,6 +14,7 @@ internal static class ContactSheet
     {
         var gallery = new Gallery(new ContentPlan(root));
         var images = gallery.Drawings.Where(drawing => Regex.IsMatch(drawing.Name, pattern))
+            .DistinctBy(drawing => drawing.Name)
             .DistinctBy(drawing => (drawing.Source, drawing.Variables))
             .AsParallel().AsOrdered()
             .Select(drawing => Drawing.Render(drawing.Expand(gallery.Library)))

@@ -41,9 +41,12 @@ internal sealed record Drawing(string Name, bool IsBuiltIn, XElement Source, Var
     /// <summary>Small pictures are kept exactly; in large ones a little loss saves three quarters.</summary>
     public static byte[] Encode(SKImage image)
     {
-        using var data = image.Width * image.Height <= 160 * 160
-            ? image.Encode(SKEncodedImageFormat.Png, 100)
-            : image.Encode(SKEncodedImageFormat.Webp, 92);
+        using var data = (image.Width * image.Height) switch
+        {
+            <= 128 * 128 => image.Encode(SKEncodedImageFormat.Png, 100),
+            <= 320 * 320 => image.Encode(SKEncodedImageFormat.Webp, 94),
+            _ => image.Encode(SKEncodedImageFormat.Webp, 84),
+        };
         return data.ToArray();
     }
 }

@@ -12,11 +12,13 @@ internal sealed class SoundStep : IContentStep
         var instruments = Load(plan, "instruments.yaml").SelectMany(file => file.Entries)
             .ToDictionary(entry => entry.Key, entry => Instrument.Read(entry.Value));
         var version = plan.Fingerprint("src/builder/sound", "src/engine/audio", "content/sound/instruments.yaml");
-        void Add(string name, Func<byte[]> make, Yaml source, Yaml? also = null) => plan.Add(
-            name,
-            AssetKind.Sound,
-            new Recipe($"{name} {version} {Yaml.Format(source.ToJson())} {Yaml.Format(also?.ToJson())}", make),
-            source.Place);
+        void Add(string name, Func<byte[]> make, Yaml source, Yaml? also = null)
+        {
+            var key = $"{name} {version} {Yaml.Format(source.ToJson())} {Yaml.Format(also?.ToJson())}";
+            Action<string, AssetKind, Recipe, Place> add =
+                source.Find("builtIn")?.Bool == true ? plan.AddBuiltIn : plan.Add;
+            add(name, AssetKind.Sound, new Recipe(key, make), source.Place);
+        }
 
         foreach (var file in plan.Files("sound/music", "*.yaml"))
         {
