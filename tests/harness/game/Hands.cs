@@ -15,6 +15,8 @@ sealed partial class Hands(HeadlessHost host)
     // Longer than the cool time of gated buttons, so that a second tap is never dropped as a double tap.
     const double Breath = 0.25;
 
+    static readonly object?[] SceneNames = [.. typeof(SceneName).GetFields().Select(name => name.GetValue(null))];
+
     public void Tap(string target) => Hold(target, 0.05);
 
     public void Hold(string target, double seconds)
@@ -67,7 +69,7 @@ sealed partial class Hands(HeadlessHost host)
 
     public void Wait(double seconds) => host.Run(seconds);
 
-    /// <summary>Gives the first of the targets that comes into sight. The active scene's name counts as one.</summary>
+    /// <summary>Gives the first of the targets that comes into sight.</summary>
     public string WaitFor(string[] targets, double seconds)
     {
         string? seen = null;
@@ -84,7 +86,8 @@ sealed partial class Hands(HeadlessHost host)
             throw new JourneyException("The game did not quit.");
     }
 
-    public bool Sees(string target) => Scenes.Active.Name == target || Count(target) > 0;
+    /// <summary>A scene's name means that scene alone: many screens have a button or a heading called "Home".</summary>
+    public bool Sees(string target) => SceneNames.Contains(target) ? Scenes.Active.Name == target : Count(target) > 0;
 
     public int Count(string target)
     {
@@ -101,7 +104,7 @@ sealed partial class Hands(HeadlessHost host)
     /// <summary>The texts of each object in sight that answers to the target.</summary>
     public string[] Read(string target)
     {
-        WaitFor([target], Patience);
+        Until(Patience, target, () => Count(target) > 0);
         var sight = new Sight();
         return [.. sight.Find(target).Where(sight.Shows).Select(each => string.Join(' ', sight.TextsIn(each)))];
     }
@@ -165,7 +168,7 @@ sealed partial class Hands(HeadlessHost host)
         if (Sight.ParsePoint(target) is { } point)
             return point;
 
-        WaitFor([target], Patience);
+        Until(Patience, target, () => Count(target) > 0);
         var sight = new Sight();
         return sight.Find(target).Last(sight.Shows).ScreenCenter;
     }

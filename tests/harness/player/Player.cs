@@ -83,8 +83,7 @@ public sealed partial class Player : IAsyncDisposable
     {
         await ReachTitle();
         await Tap("TapToStart");
-        await WaitUntilGone("Title");
-        await WaitUntilGone("Loading");
+        await WaitForAny(SceneName.Home, SceneName.Adv, SceneName.Battle);
     }
 
     /// <summary>Ends the game's process without warning.</summary>
