@@ -2,7 +2,9 @@ namespace Corvane.Battle;
 
 public partial class BattleManager
 {
-    /// <summary>The board's root, with the children "Fields", "MoveArea" and "Pieces". Its centre is the board's.</summary>
+    /// <summary>
+    /// The board's root, with the children "Fields", "MoveArea" and "Pieces". Its centre is the board's.
+    /// </summary>
     public SceneObject fieldObject = null!;
 
     /// <summary>Shown while a unit is dragged.</summary>
@@ -11,7 +13,9 @@ public partial class BattleManager
     public Func<SceneObject>? iconTemplate_field_team;
     public Func<SceneObject>? iconTemplate_field_enemy;
 
-    /// <summary>An image the size of one cell. It marks an attack's cells and, scaled, a dragged unit's range.</summary>
+    /// <summary>
+    /// An image the size of one cell. It marks an attack's cells and, scaled, a dragged unit's range.
+    /// </summary>
     public Func<SceneObject>? areaTemplate;
 
     readonly List<SceneObject> fieldMarkerList = [];

@@ -18,7 +18,9 @@ public partial class BattleManager
         ? effectFilename
         : EffectFolders.FirstOrDefault(entry => effectFilename.Contains(entry.Word)).Folder + effectFilename;
 
-    /// <summary>Hands over an effect's template, built in or else downloaded once in a battle. The caller clones it.</summary>
+    /// <summary>
+    /// Hands over an effect's template, built in or else downloaded once in a battle. The caller clones it.
+    /// </summary>
     public IEnumerator GetEffectTemplate(string effectFilename, Action<SceneObject> onLoad)
     {
         var path = ResolveEffectPath(effectFilename);
@@ -48,13 +50,15 @@ public partial class BattleManager
         yield break;
     }
 
-    public IEnumerator PlayBattleEffect(string effectFilename, ICharacter character, ColorGradient? grad = null, float scale = 1)
+    public IEnumerator PlayBattleEffect(
+        string effectFilename, ICharacter character, ColorGradient? grad = null, float scale = 1)
     {
         // PENDING ParticleEffect: play at character.GetCenterCoordinate()
         yield break;
     }
 
-    public IEnumerator PlayBattleEffect(string effectFilename, Vector2Int pos, ColorGradient? grad = null, float scale = 1)
+    public IEnumerator PlayBattleEffect(
+        string effectFilename, Vector2Int pos, ColorGradient? grad = null, float scale = 1)
     {
         // PENDING ParticleEffect: play at the cell, fieldObject.ToWorld(Board.ConvertGridPositionToAnchorPosition(pos))
         yield break;

@@ -2,7 +2,8 @@ using Corvane.MasterData;
 
 namespace Corvane.Battle;
 
-// The parts of the battle screen that the phases drive. The scene's layout sets them; the rules run without any of them.
+// The parts of the battle screen that the phases drive. The scene's layout sets them; the rules run without any of
+// them.
 public partial class BattleManager
 {
     public SceneObject? battleUi;

@@ -18,9 +18,11 @@ public partial class BattleManager
 
     /// <summary>The skip settings hold only in quests that are played again and again.</summary>
     public bool IsRepeatableQuestType() => Quest.questType
-        is CSDEF.QUESTTYPE_FREE or CSDEF.QUESTTYPE_YOUBI or CSDEF.QUESTTYPE_EVENT_FREE or CSDEF.QUESTTYPE_DUNGEON_EXPLORE;
+        is CSDEF.QUESTTYPE_FREE or CSDEF.QUESTTYPE_YOUBI
+        or CSDEF.QUESTTYPE_EVENT_FREE or CSDEF.QUESTTYPE_DUNGEON_EXPLORE;
 
-    public void OnClickBattleSpeedChange() => ChangeBattleSpeed(battleInfo.IsFastestSpeed ? 1 : battleInfo.gameSpeed + 1);
+    public void OnClickBattleSpeedChange() =>
+        ChangeBattleSpeed(battleInfo.IsFastestSpeed ? 1 : battleInfo.gameSpeed + 1);
 
     public void ChangeBattleSpeed(int value)
     {

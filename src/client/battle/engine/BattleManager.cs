@@ -35,8 +35,9 @@ public partial class BattleManager : Component, IBattleManager
     }
 
     /// <summary>The battle scene's controller, or null outside that scene.</summary>
-    public static BattleManager? Current =>
-        _Instance is { IsAlive: true } ? _Instance : _Instance = Scenes.FindComponent<BattleManager>(includeInactive: true);
+    public static BattleManager? Current => _Instance is { IsAlive: true }
+        ? _Instance
+        : _Instance = Scenes.FindComponent<BattleManager>(includeInactive: true);
 
     public static BattleManager Instance => Current ?? throw new InvalidOperationException("No battle is running.");
 

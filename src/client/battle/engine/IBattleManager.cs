@@ -18,7 +18,8 @@ public interface IBattleManager
 
     IEnumerator GetEffectTemplate(string effectFilename, Action<SceneObject> onLoad);
     IEnumerator PlayBattleEffect(string effectFilename, float? playSec);
-    IEnumerator PlayBattleEffect(string effectFilename, ICharacter character, ColorGradient? grad = null, float scale = 1);
+    IEnumerator PlayBattleEffect(
+        string effectFilename, ICharacter character, ColorGradient? grad = null, float scale = 1);
     IEnumerator PlayBattleEffect(string effectFilename, Vector2Int pos, ColorGradient? grad = null, float scale = 1);
     IEnumerator PlayBattleEffectOnEffectCamera(string effectFilename, ICharacter target);
     IEnumerator PlayBattleEffectOnObject(string effectFilename, ICharacter target);

@@ -1,6 +1,8 @@
 namespace Corvane.Battle;
 
-/// <summary>The units of the running battle, in the order of their creation, which is the order in which they act.</summary>
+/// <summary>
+/// The units of the running battle, in the order of their creation, which is the order in which they act.
+/// </summary>
 public class CharacterManager : SceneSingleton<CharacterManager>
 {
     public readonly List<Character> characterList = [];
@@ -33,7 +35,9 @@ public class CharacterManager : SceneSingleton<CharacterManager>
         [.. pieces.Select(piece => piece.character).Distinct()];
 }
 
-/// <summary>These are lazy on purpose: a phase tests each unit when its turn comes, after the ones before have acted.</summary>
+/// <summary>
+/// These are lazy on purpose: a phase tests each unit when its turn comes, after the ones before have acted.
+/// </summary>
 public static class CharacterQueries
 {
     public static IEnumerable<Character> OnField(this IEnumerable<Character> units) =>

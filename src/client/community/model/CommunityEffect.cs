@@ -91,7 +91,8 @@ public class CommunityEffect
     public int GetEffectValue(int convertedLevel) => (FirstSkillEffect(), EffectValueType) switch
     {
         ({ } row, EffectValueType.SkillEffectCp) => row.GetAddCpValue(convertedLevel),
-        ({ } row, EffectValueType.BattleStatusRate2Use) => Master_Status.Get(row.addStatusId).GetRate2UseAdd(convertedLevel),
+        ({ } row, EffectValueType.BattleStatusRate2Use) =>
+            Master_Status.Get(row.addStatusId).GetRate2UseAdd(convertedLevel),
         _ => 0,
     };
 
@@ -102,13 +103,18 @@ public class CommunityEffect
             return (0, 0);
 
         if (EffectValueType == EffectValueType.CommunityEffectAtkHp && Effect is CommunityAtkHp script)
-            return Rounded(script.GetMemberMinValue(true, convertedLevel), script.GetMemberMaxValue(true, convertedLevel));
+        {
+            return Rounded(
+                script.GetMemberMinValue(true, convertedLevel), script.GetMemberMaxValue(true, convertedLevel));
+        }
+
         if (EffectValueType != EffectValueType.BattleStatusAtkDef)
             return (0, 0);
 
         var status = Master_Status.Get(row.addStatusId);
         return Rounded(
-            (status.GetDamageMultValue(convertedLevel) - 1) * 100, 100 - status.GetDamagedMultValue(convertedLevel) * 100);
+            (status.GetDamageMultValue(convertedLevel) - 1) * 100,
+            100 - status.GetDamagedMultValue(convertedLevel) * 100);
 
         static (int, int) Rounded(float first, float second) => ((int)MathF.Round(first), (int)MathF.Round(second));
     }

@@ -32,7 +32,8 @@ public static class EnemyRoute
     /// </summary>
     public static Vector2Int AimGiant(Character giant, Vector2Int target, IEnumerable<Vector2Int> candidates)
     {
-        var offsets = giant.GetPieceList().SelectMany(piece => Master_Weapon.Get(piece.GetWeaponId()).GetRange()).ToList();
+        var offsets =
+            giant.GetPieceList().SelectMany(piece => Master_Weapon.Get(piece.GetWeaponId()).GetRange()).ToList();
         return candidates.Where(cell => Score(cell) > 0).DefaultIfEmpty(giant.NowPos).MaxBy(Score);
 
         int Score(Vector2Int cell) => offsets.Count(offset => cell + offset == target);

@@ -24,17 +24,18 @@ public class Knockback(PieceManager board, CharacterManager units)
     {
         List<Character> vertical = [.. KnockbackSearch(isEnemy: false), .. KnockbackSearch(isEnemy: true)];
         List<Character> random = [.. KnockbackRandomSearch(isEnemy: false), .. KnockbackRandomSearch(isEnemy: true)];
-        List<Character> sideways = [.. KnockbackHorizontalSearch(isEnemy: false), .. KnockbackHorizontalSearch(isEnemy: true)];
+        List<Character> sideways =
+            [.. KnockbackHorizontalSearch(isEnemy: false), .. KnockbackHorizontalSearch(isEnemy: true)];
 
         Sweep(vertical, Vertical, DoPieceKnockback);
         Sweep(sideways, Horizontal, DoPieceKnockbackHorizontal);
-        while (random.Count(DoPieceRandomKnockback) > 0)
-        {
-            // Counting gives every unit its step; the sweep ends with the last one's last cell.
-        }
+        while (random.Count > 0)
+            random = random.FindAll(DoPieceRandomKnockback);
     }
 
-    /// <summary>Settles one side's vertical requests, and lists the units with the one that leads the way first.</summary>
+    /// <summary>
+    /// Settles one side's vertical requests, and lists the units with the one that leads the way first.
+    /// </summary>
     public List<Character> KnockbackSearch(bool isEnemy)
     {
         var side = units.GetSide(isEnemy).OnField().ToList();
@@ -46,7 +47,8 @@ public class Knockback(PieceManager board, CharacterManager units)
         InRowOrder(units.GetSide(isEnemy).OnField().Where(Horizontal.Settle), topFirst: false);
 
     public List<Character> KnockbackRandomSearch(bool isEnemy) => InRowOrder(
-        units.GetSide(isEnemy).OnField().Where(unit => unit.GetPieceList().Exists(piece => piece.randomKnockBack.enabled)),
+        units.GetSide(isEnemy).OnField()
+            .Where(unit => unit.GetPieceList().Exists(piece => piece.randomKnockBack.enabled)),
         topFirst: false);
 
     /// <summary>One step up or down. A pull stops at the front line, a push only at the board's edge.</summary>
@@ -60,7 +62,9 @@ public class Knockback(PieceManager board, CharacterManager units)
     public void DoPieceKnockbackHorizontal(Character character) =>
         Step(character, Horizontal, new Vector2Int(Math.Sign(Horizontal.Of(character)), 0), _ => true);
 
-    /// <summary>One attempt in the current direction; true while there are cells to go. A giant shrugs it off.</summary>
+    /// <summary>
+    /// One attempt in the current direction; true while there are cells to go. A giant shrugs it off.
+    /// </summary>
     public bool DoPieceRandomKnockback(Character character)
     {
         if (knockbackValueRandomPiece(character)?.randomKnockBack is not { } knock)
@@ -120,7 +124,9 @@ public class Knockback(PieceManager board, CharacterManager units)
         int CellsLeft() => knocked.Sum(unit => Math.Abs(axis.Of(unit)));
     }
 
-    /// <summary>A unit waits behind one that is knocked the same way. Anything else in its path uses the knockback up.</summary>
+    /// <summary>
+    /// A unit waits behind one that is knocked the same way. Anything else in its path uses the knockback up.
+    /// </summary>
     void Step(Character character, Axis axis, Vector2Int step, Func<Vector2Int, bool> mayEnter)
     {
         var cells = axis.Of(character);
@@ -165,7 +171,8 @@ public class Knockback(PieceManager board, CharacterManager units)
         /// <summary>The cells left to a settled unit, whose pieces all agree.</summary>
         public int Of(Character character) => Read(character.GetPieceList()[0]);
 
-        public void Set(Character character, int cells) => character.GetPieceList().ForEach(piece => Write(piece, cells));
+        public void Set(Character character, int cells) =>
+            character.GetPieceList().ForEach(piece => Write(piece, cells));
 
         /// <summary>Gives the unit one value: its strongest request of each sign after resistance, added up.</summary>
         public bool Settle(Character character)

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Corvane.MasterData;
 
 namespace Corvane.Battle;
@@ -33,9 +32,8 @@ public partial class PieceManager
         _ => null,
     });
 
-    public IEnumerator PlayCutinAntiSpecificStatus(IPiece piece, int statusId) => PlayCutinText(
-        piece,
-        string.Format(CultureInfo.InvariantCulture, LocalizeManager.GetLocalizeWord("{0}無効"), Master_Status.Get(statusId).name));
+    public IEnumerator PlayCutinAntiSpecificStatus(IPiece piece, int statusId) =>
+        PlayCutinText(piece, LocalizeManager.GetLocalizeWord("{0}無効").Replace("{0}", Master_Status.Get(statusId).name));
 
     public IEnumerator PlayCutinBestowStatus(IPiece piece, int statusId) =>
         PlayCutinText(piece, BattleTexts.Format(BattleTexts.BestowStatus, Master_Status.Get(statusId).name));
@@ -45,7 +43,8 @@ public partial class PieceManager
 
     /// <summary>The plate of one skill effect, flying from its source to its target.</summary>
     public IEnumerator PlaySkillCutin(Master_Skill_Effect effect, IPiece source, IPiece target) => PlayCutin(
-        target.character, effect, isChargeSkill: false, source.Owner.LocalPosition, StartingOffset(target, source), null);
+        target.character, effect, isChargeSkill: false, source.Owner.LocalPosition, StartingOffset(target, source),
+        characterList: null);
 
     public IEnumerator PlayCutin(
         ICharacter character, Master_Skill_Effect? effect, bool isChargeSkill, Vector2 localPosition,

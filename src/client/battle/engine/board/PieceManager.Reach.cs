@@ -26,7 +26,7 @@ public partial class PieceManager
     public List<Vector2Int> GetAttackGridList(int weaponId, Vector2Int attackGridPoint)
     {
         var weapon = Master_Weapon.Get(weaponId);
-        var centre = new Vector2Int(0, weapon.distance);
-        return [.. weapon.GetRange().Select(offset => attackGridPoint + offset - centre).Prepend(attackGridPoint).Distinct()];
+        var origin = attackGridPoint - new Vector2Int(0, weapon.distance);
+        return [.. weapon.GetRange().Select(offset => origin + offset).Prepend(attackGridPoint).Distinct()];
     }
 }

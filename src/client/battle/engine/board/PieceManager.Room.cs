@@ -23,7 +23,9 @@ public partial class PieceManager
     public bool HasRoom(Character character, Vector2Int cell) =>
         CellsOf(character, cell).All(IsOnBoard) && UnitsInTheWay(character, cell).Count == 0;
 
-    /// <summary>The free cell nearest to the wanted one: on the unit's own side if that has any, else anywhere.</summary>
+    /// <summary>
+    /// The free cell nearest to the wanted one: on the unit's own side if that has any, else anywhere.
+    /// </summary>
     public Vector2Int FindNearestRoom(Character character, Vector2Int wanted) => Cells
         .Where(cell => HasRoom(character, cell))
         .OrderBy(cell => cell.y >= frontLine != character.IsEnemy)

@@ -12,7 +12,9 @@ public partial class BattleManager
             unit.FullRecoverMySelf();
     }
 
-    /// <summary>Revives the party where it started. The enemies keep their HP and statuses, but leave its half.</summary>
+    /// <summary>
+    /// Revives the party where it started. The enemies keep their HP and statuses, but leave its half.
+    /// </summary>
     public IEnumerator Phase_Continue()
     {
         // PENDING IAutoBattleStateRepository: AutoBattleStateRepository?.SetEnabled(false);
@@ -38,7 +40,8 @@ public partial class BattleManager
         {
             var fromTheBack = Board.Cells.Where(cell => cell.y >= Board.frontLine && cell != blocker.NowPos)
                 .OrderBy(cell => cell.x).ThenByDescending(cell => cell.y);
-            Board.AddGlobalDict(blocker, fromTheBack.FirstOrDefault(cell => Board.HasRoom(blocker, cell), blocker.NowPos));
+            Board.AddGlobalDict(
+                blocker, fromTheBack.FirstOrDefault(cell => Board.HasRoom(blocker, cell), blocker.NowPos));
         }
 
         Board.AddGlobalDict(enemy, Board.FindNearestRoom(enemy, target));

@@ -117,7 +117,9 @@ public partial class BattleManager
         void Skip() => OnClickSkip(ct).Forget();
     }
 
-    /// <summary>Has the server count the quest as cleared. If it will not, the game-over panel is still there.</summary>
+    /// <summary>
+    /// Has the server count the quest as cleared. If it will not, the game-over panel is still there.
+    /// </summary>
     public async Task OnClickSkip(CancellationToken ct)
     {
         if (!await ConfirmSkip(ct))
@@ -142,23 +144,29 @@ public partial class BattleManager
     }
 
     /// <summary>A price in stones can be paid in free stones as well.</summary>
-    static long HeldCount(int itemId) =>
-        (long)User_Item.findNumById(itemId) + (itemId == CSDEF.ITEM_STONE ? User_Item.findNumById(CSDEF.ITEM_FREESTONE) : 0);
+    static long HeldCount(int itemId) => (long)User_Item.findNumById(itemId)
+        + (itemId == CSDEF.ITEM_STONE ? User_Item.findNumById(CSDEF.ITEM_FREESTONE) : 0);
 
     void OfferWaysOn(GameOverChoice? skip)
     {
-        if (Quest.maxContinueN == 0)
-            Show(BattleTexts.DefeatWithoutContinue, BattleTexts.CannotContinue, null, BattleTexts.GiveUpWithoutContinue, OnClickGameOver);
-        else if (IsSheltered)
-            Show(BattleTexts.TutorialDefeat, BattleTexts.TutorialContinue, AcceptContinue, BattleTexts.CannotGiveUp, null);
-        else
-            Show(BattleTexts.Defeat, BattleTexts.Continue, OnClickContinue, BattleTexts.GiveUp, OnClickGameOver);
+        var (message, goOn, giveUp) = (Quest.maxContinueN, IsSheltered) switch
+        {
+            (0, _) => (
+                BattleTexts.DefeatWithoutContinue,
+                Choice(BattleTexts.CannotContinue, null),
+                Choice(BattleTexts.GiveUpWithoutContinue, OnClickGameOver)),
+            (_, true) => (
+                BattleTexts.TutorialDefeat,
+                Choice(BattleTexts.TutorialContinue, AcceptContinue),
+                Choice(BattleTexts.CannotGiveUp, null)),
+            _ => (
+                BattleTexts.Defeat,
+                Choice(BattleTexts.Continue, OnClickContinue),
+                Choice(BattleTexts.GiveUp, OnClickGameOver)),
+        };
+        ShowGameOverPanel(BattleTexts.Get(message), goOn, skip, giveUp);
 
-        void Show(int message, int continueLabel, Action? onContinue, int giveUpLabel, Action? onGiveUp) => ShowGameOverPanel(
-            BattleTexts.Get(message),
-            new GameOverChoice(BattleTexts.Get(continueLabel), onContinue),
-            skip,
-            new GameOverChoice(BattleTexts.Get(giveUpLabel), onGiveUp));
+        static GameOverChoice Choice(int label, Action? action) => new(BattleTexts.Get(label), action);
     }
 
     void AcceptContinue()

@@ -4,7 +4,8 @@ namespace Corvane.Battle;
 
 public partial class BattleManager
 {
-    public static Character? FindHateTarget(Character character) => EnemyRoute.FindHateTarget(character, Team.Fighting());
+    public static Character? FindHateTarget(Character character) =>
+        EnemyRoute.FindHateTarget(character, Team.Fighting());
 
     public IEnumerator Phase_EnemySetup()
     {
@@ -68,7 +69,8 @@ public partial class BattleManager
 
     Vector2Int Destination(Character enemy, Vector2Int target)
     {
-        var wanted = enemy.IsGiant() ? EnemyRoute.AimGiant(enemy, target, MovableArea(enemy)) : EnemyRoute.Aim(enemy, target);
+        var wanted =
+            enemy.IsGiant() ? EnemyRoute.AimGiant(enemy, target, MovableArea(enemy)) : EnemyRoute.Aim(enemy, target);
         return EnemyRoute.Constrain(enemy, wanted, Board);
     }
 

@@ -6,9 +6,12 @@ public partial class BattleManager
 {
     Wait PauseForTheFallen => Wait.Seconds(battleInfo.IsFastestSpeed ? 0.5 : 1);
 
-    public static Character? FindSubMember() => Team.FirstOrDefault(unit => unit is { IsOnField: false, IsAlive: true });
+    public static Character? FindSubMember() =>
+        Team.FirstOrDefault(unit => unit is { IsOnField: false, IsAlive: true });
 
-    /// <summary>Takes the fallen off the board, then decides the wave. When both sides fall together, it is won.</summary>
+    /// <summary>
+    /// Takes the fallen off the board, then decides the wave. When both sides fall together, it is won.
+    /// </summary>
     public IEnumerator BattleJudge()
     {
         foreach (var unit in Team.Concat(Enemies).OnField().Where(unit => !unit.IsAlive))

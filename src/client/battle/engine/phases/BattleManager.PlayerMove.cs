@@ -16,7 +16,9 @@ public partial class BattleManager
         ? new Vector2Int(3 - battleInfo.nowWave, 1)
         : null;
 
-    /// <summary>One attempt in a half-turn, never during a drag or a popup, nor where the tutorial dictates the move.</summary>
+    /// <summary>
+    /// One attempt in a half-turn, never during a drag or a popup, nor where the tutorial dictates the move.
+    /// </summary>
     public bool CanExecuteAutoMove(bool autoMoveExecuting) =>
         !autoMoveExecuting && IsAutoBattleOn && CurrentEventState == EventStatus.Default && TutorialTarget is null;
 
@@ -56,7 +58,8 @@ public partial class BattleManager
 
     IEnumerator MarkImmobileUnits()
     {
-        foreach (var piece in Team.OnField().Where(unit => !unit.GetIsDraggable()).SelectMany(unit => unit.GetPieceList()))
+        var immobile = Team.OnField().Where(unit => !unit.GetIsDraggable());
+        foreach (var piece in immobile.SelectMany(unit => unit.GetPieceList()))
         {
             yield return PlayBattleEffect("eff_status_disabledmove", piece.GetOwnPos());
             yield return battleInfo.IsFastestSpeed ? Wait.NextFrame() : Wait.Seconds(1);

@@ -148,7 +148,9 @@ public partial class BattleManager
         battleLog = BattleActionLog.Load() ?? new BattleActionLog(this);
     }
 
-    /// <summary>Downloads every picture that can appear, behind an overlay that stays up until the wave is ready.</summary>
+    /// <summary>
+    /// Downloads every picture that can appear, behind an overlay that stays up until the wave is ready.
+    /// </summary>
     IEnumerator PreloadPictures()
     {
         var data = battleInfo.questInfo;
@@ -164,7 +166,8 @@ public partial class BattleManager
         foreach (var (index, name) in names.Index())
         {
             yield return Store.DoCacheBundle(name);
-            Store.ShowNowDownloadingObjectsChangeText(Progress(index + 1), DataManager.SortOrderNowDownloadingObject.Second);
+            Store.ShowNowDownloadingObjectsChangeText(
+                Progress(index + 1), DataManager.SortOrderNowDownloadingObject.Second);
         }
 
         string Progress(int loaded) => $"{BattleTexts.Get(BattleTexts.Loading)} ... {loaded} / {names.Count}";

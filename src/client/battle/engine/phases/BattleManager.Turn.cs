@@ -8,7 +8,8 @@ public partial class BattleManager
     bool _isTurnEndProcessed;
 
     /// <summary>Fires one timing's skills of a whole side, unit after unit.</summary>
-    public IEnumerator ActivateSkill(int activeTiming, Piece? targetPiece, bool isEnemy, ActivateSkillParameter? asParam) =>
+    public IEnumerator ActivateSkill(
+        int activeTiming, Piece? targetPiece, bool isEnemy, ActivateSkillParameter? asParam) =>
         InTurn(Units.GetSide(isEnemy).OnField(), unit => unit.ActivateSkill(activeTiming, targetPiece, asParam));
 
     public IEnumerator ChargeCheck()
@@ -69,7 +70,9 @@ public partial class BattleManager
     static IEnumerator RunEffectHooks(IEnumerable<Character> units, Func<EffectBase, Piece, IEnumerator> hook) =>
         InTurn(units, unit => unit.RunEffectHooks(hook));
 
-    /// <summary>A unit's attack: its charge skill if that is ready, and a second, normal one under double attack.</summary>
+    /// <summary>
+    /// A unit's attack: its charge skill if that is ready, and a second, normal one under double attack.
+    /// </summary>
     static IEnumerator Attack(Character unit)
     {
         if (!unit.IsAttackEnable())
@@ -91,7 +94,9 @@ public partial class BattleManager
         unit.SetReadyChargeSkill();
     }
 
-    /// <summary>Fires the skills that follow a move, or the lack of one, and remembers whether any unit had such.</summary>
+    /// <summary>
+    /// Fires the skills that follow a move, or the lack of one, and remembers whether any unit had such.
+    /// </summary>
     sealed class MoveSkills
     {
         public bool AnyFired { get; private set; }

@@ -10,7 +10,9 @@ public partial class BattleManager
     /// <summary>So many of the player's units fight at once; the rest wait in reserve.</summary>
     const int UnitsOnField = 4;
 
-    /// <summary>Builds the view of a player's unit: a <see cref="Character"/> whose pivot is its lower-left corner.</summary>
+    /// <summary>
+    /// Builds the view of a player's unit: a <see cref="Character"/> whose pivot is its lower-left corner.
+    /// </summary>
     public Func<SceneObject> iconTemplate = null!;
 
     public Func<SceneObject> iconTemplate_enemy = null!;
@@ -151,9 +153,10 @@ public partial class BattleManager
         if (!card.isPlayer(true))
             return;
 
+        var name = card.getCharaName(true);
         if (unit.IsSupport && battleInfo.questInfo.supportPlayer is { } owner)
-            unit.CreatePlayer(card.isPlayer(false) ? owner.playerName : card.getCharaName(true), owner.bodyType, owner.voiceId);
+            unit.CreatePlayer(card.isPlayer(false) ? owner.playerName : name, owner.bodyType, owner.voiceId);
         else
-            unit.CreatePlayer(card.getCharaName(true), User_Player.getMyBodyType(), User_Player.getMyVoiceType());
+            unit.CreatePlayer(name, User_Player.getMyBodyType(), User_Player.getMyVoiceType());
     }
 }

@@ -85,7 +85,9 @@ public partial class BattleManager
             yield return progress.start();
     }
 
-    /// <summary>Readies a request to fill <see cref="QuestClearInfo"/>, noting what the player owns before its rewards.</summary>
+    /// <summary>
+    /// Readies a request to fill <see cref="QuestClearInfo"/>, noting what the player owns before its rewards.
+    /// </summary>
     CorvaneAPI ForClearResult(CorvaneAPI request, Action<string> onFailure)
     {
         QuestClearInfo = null;

@@ -5,7 +5,8 @@ namespace Corvane.Battle;
 
 public partial class BattleManager
 {
-    static readonly Vector2Int[] WaysBack = [Vector2Int.left, Vector2Int.right, Vector2Int.down, new(-1, -1), new(1, -1)];
+    static readonly Vector2Int[] WaysBack =
+        [Vector2Int.left, Vector2Int.right, Vector2Int.down, new(-1, -1), new(1, -1)];
 
     bool IsLastWave => battleInfo.nowWave >= battleInfo.questInfo.GetPhaseNum();
 
@@ -58,8 +59,9 @@ public partial class BattleManager
     {
         foreach (var drop in Wave.drops)
         {
+            var typeName = drop.objectType.ToString().ToLowerInvariant();
             if (!battleInfo.SkipsDropConfirmation)
-                yield return Board.PlayDropCutin(drop.objectId, drop.objectType.ToString().ToLowerInvariant(), Vector2.Zero);
+                yield return Board.PlayDropCutin(drop.objectId, typeName, Vector2.Zero);
             battleInfo.dropedList.Add(drop);
         }
 
@@ -142,7 +144,9 @@ public partial class BattleManager
         Board.InitEnemyPieceList();
     }
 
-    /// <summary>Walks a unit back behind the front line. Those in its way step aside; if they cannot, it goes round.</summary>
+    /// <summary>
+    /// Walks a unit back behind the front line. Those in its way step aside; if they cannot, it goes round.
+    /// </summary>
     void Retreat(Character unit)
     {
         while (unit.NowPos.y >= Board.frontLine)

@@ -10,7 +10,8 @@ public abstract class DrainCalculator : HealCalculator
         Result = Math.Min(Result, limit);
 }
 
-public class HPDrainCalculator(int hpLossValue, Master_Skill_Effect effect, int skillLevel, IReadOnlyList<Buff> allBuffs)
+public class HPDrainCalculator(
+    int hpLossValue, Master_Skill_Effect effect, int skillLevel, IReadOnlyList<Buff> allBuffs)
     : DrainCalculator(
         hpLossValue, skillLevel, effect.GetHPDrainMultValue(skillLevel), effect.GetHPDrainAddValue(skillLevel),
         effect.hpDrainUpperLimit, allBuffs);

@@ -21,12 +21,13 @@ public abstract class OverTimeCalculator : HPCalculator
     protected static int Fixed(Buff buff, IReadOnlyList<Buff> allBuffs, int sign)
     {
         var status = buff.GetMasterStatus();
-        var isTriggered = (status.triggerStatusId != 0 || status.triggerStatusType != 0) && allBuffs.HasTriggerOf(status);
-        return Math.Max(sign * status.GetHpRecoverAddValue(buff.lv), 0) + (isTriggered ? sign * status.plusHpRecoverAdd : 0);
+        var hasTrigger = status.triggerStatusId != 0 || status.triggerStatusType != 0;
+        var conditional = hasTrigger && allBuffs.HasTriggerOf(status) ? sign * status.plusHpRecoverAdd : 0;
+        return Math.Max(sign * status.GetHpRecoverAddValue(buff.lv), 0) + conditional;
     }
 
-    protected static int Proportional(Buff buff, int maxHp, int sign) =>
-        (int)MathF.Round(buff.GetMasterStatus().GetHpRecoverMultValue(buff.lv) * (sign * maxHp), MidpointRounding.ToEven);
+    protected static int Proportional(Buff buff, int maxHp, int sign) => (int)MathF.Round(
+        buff.GetMasterStatus().GetHpRecoverMultValue(buff.lv) * (sign * maxHp), MidpointRounding.ToEven);
 }
 
 public class FixedHOTCalculator : OverTimeCalculator

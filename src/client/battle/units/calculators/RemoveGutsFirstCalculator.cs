@@ -3,7 +3,9 @@ using Corvane.Utility;
 
 namespace Corvane.Battle;
 
-/// <summary>Whether an effect that removes one good status takes guts: it does from the enemy just overkilled.</summary>
+/// <summary>
+/// Whether an effect that removes one good status takes guts: it does from the enemy just overkilled.
+/// </summary>
 public class RemoveGutsFirstCalculator(IPiece targetPiece, Master_Skill_Effect effect, ActivateSkillParameter asParam)
     : ICalculator<bool>
 {

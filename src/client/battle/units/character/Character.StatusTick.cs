@@ -6,7 +6,9 @@ public partial class Character
 {
     static bool ShowsDetails => !Battle.battleInfo.SkipsEffectDetails;
 
-    /// <summary>Lets each status heal, hurt and change CP at the turn end. It does not count their turns down.</summary>
+    /// <summary>
+    /// Lets each status heal, hurt and change CP at the turn end. It does not count their turns down.
+    /// </summary>
     public IEnumerator doBuffEffectable()
     {
         foreach (var buff in GetBuffListSortedByDot())

@@ -14,7 +14,8 @@ public partial class Character
     public List<Buff> GetBuffList() => [.. buffList];
 
     /// <summary>Statuses whose damage can defeat the unit come last, after every heal.</summary>
-    public List<Buff> GetBuffListSortedByDot() => [.. buffList.OrderBy(buff => buff.GetMasterStatus().IsDotPenetration)];
+    public List<Buff> GetBuffListSortedByDot() =>
+        [.. buffList.OrderBy(buff => buff.GetMasterStatus().IsDotPenetration)];
 
     public IEnumerable<Buff> GetRealtimeBuffs() => buffList.RealtimeBuffs();
 

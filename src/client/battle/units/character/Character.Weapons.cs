@@ -50,7 +50,9 @@ public partial class Character
 
     public bool CsPossible() => cp == cpMaxValue && !IsChargeSkillLocked && IsAttackEnable() && IsChargeSkillEnable();
 
-    /// <summary>Whether the charge skill was possible at the last check: CP filled since then must wait a turn.</summary>
+    /// <summary>
+    /// Whether the charge skill was possible at the last check: CP filled since then must wait a turn.
+    /// </summary>
     public bool IsReadyChargeSkill() => isReadyChargeSkill || DataManager.Instance.enableChargeSkillTest;
 
     public void SetReadyChargeSkill()

@@ -7,7 +7,9 @@ using Corvane.MasterData;
 
 namespace Corvane.Battle;
 
-/// <summary>One combatant. It holds what belongs to the whole body; its pieces attack and use skills cell by cell.</summary>
+/// <summary>
+/// One combatant. It holds what belongs to the whole body; its pieces attack and use skills cell by cell.
+/// </summary>
 public partial class Character : Component, ICharacter
 {
     static int _memberIdAI;
@@ -59,7 +61,8 @@ public partial class Character : Component, ICharacter
         pieceList.Add(Piece.CreateNewPiece(this).Initialization(member, cell, this));
         SetPosition(cell);
 
-        (IsLeader, IsSupport, IsFriend, IsSystem) = (member.isLeader, member.isSupport, member.isFriend, member.isSystem);
+        (IsLeader, IsSupport, IsFriend, IsSystem) =
+            (member.isLeader, member.isSupport, member.isFriend, member.isSystem);
         (skillLv, skillPlus, hpPlus) = (member.skillLv, member.skillPlus, member.hpPlus);
         (faceId, skinId) = (member.faceId, member.skinId);
         TakeCard(member.cardId, member.lv, member.weaponLv);
@@ -98,7 +101,9 @@ public partial class Character : Component, ICharacter
 
     public int GetMemberId() => memberId;
 
-    /// <summary>For a resumed battle. The serial follows, so that later waves get the ids they would have had.</summary>
+    /// <summary>
+    /// For a resumed battle. The serial follows, so that later waves get the ids they would have had.
+    /// </summary>
     public void SetMemberId(int id)
     {
         memberId = id;

@@ -127,7 +127,8 @@ public class EffectBase
         return formatPercentage ? (rate - 1) * 100 : rate;
     }
 
-    protected static float Interpolate(float from, float to, float share) => from + (to - from) * Math.Clamp(share, 0, 1);
+    protected static float Interpolate(float from, float to, float share) =>
+        from + (to - from) * Math.Clamp(share, 0, 1);
 
     protected static string Signed(float amount, string format = "+0.;-0.;0.") =>
         amount.ToString(format, CultureInfo.InvariantCulture);

@@ -2,7 +2,9 @@ using Corvane.MasterData;
 
 namespace Corvane.Battle.Effects;
 
-/// <summary>Guards against statuses: a flat amount takes levels off them, a percentage is a chance to block them.</summary>
+/// <summary>
+/// Guards against statuses: a flat amount takes levels off them, a percentage is a chance to block them.
+/// </summary>
 public abstract class StatusGuard(JsonTree json) : EffectBase(json)
 {
     protected const string BlockEffect = "eff_status_defenceup";

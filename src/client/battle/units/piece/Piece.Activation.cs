@@ -7,7 +7,9 @@ namespace Corvane.Battle;
 
 public partial class Piece
 {
-    /// <summary>Skills can set each other off without end, as a heal on being hurt and a loss on being healed do.</summary>
+    /// <summary>
+    /// Skills can set each other off without end, as a heal on being hurt and a loss on being healed do.
+    /// </summary>
     public const int MaxActivationDepth = 8;
 
     static int activationDepth;
@@ -43,7 +45,8 @@ public partial class Piece
 
     public IEnumerator ActivateSkillForOverkill(int timing, Piece targetPiece, ActivateSkillParameter asParam) =>
         RemoveGuts(
-            GetAvailableBattleSkills(timing), GetActiveSkillEffectForOverkillFilter(timing, Battle), targetPiece, asParam);
+            GetAvailableBattleSkills(timing), GetActiveSkillEffectForOverkillFilter(timing, Battle),
+            targetPiece, asParam);
 
     public IEnumerator ActivateSkillForChargeSkillForOverkill(
         int timing, Piece targetPiece, ActivateSkillParameter asParam) =>
@@ -73,7 +76,9 @@ public partial class Piece
         return isScripted ? 0 : Chance.Range(0, 100);
     }
 
-    /// <summary>Applies one effect of this piece's skill to one target. A blocked status does not stop the rest.</summary>
+    /// <summary>
+    /// Applies one effect of this piece's skill to one target. A blocked status does not stop the rest.
+    /// </summary>
     public IEnumerator ActivateSkillOnCharacter(
         Piece target, Master_Skill_Effect effect, int skillLv, ActivateSkillParameter asParam, SharedSkillData shared)
     {
@@ -119,7 +124,8 @@ public partial class Piece
     }
 
     IEnumerator ApplyToTargets(
-        Master_Skill_Effect effect, int level, Piece? targetPiece, ActivateSkillParameter asParam, SharedSkillData shared)
+        Master_Skill_Effect effect, int level, Piece? targetPiece, ActivateSkillParameter asParam,
+        SharedSkillData shared)
     {
         foreach (var target in GetActivateSkillEffectTargetList(effect, targetPiece))
             yield return ActivateSkillOnCharacter(target, effect, level, asParam, shared);

@@ -36,7 +36,8 @@ public partial class Piece
     }
 
     /// <summary>One blow of a normal attack. On a target that has already fallen it is an overkill.</summary>
-    public IEnumerator AttackPiece(Piece targetPiece, bool isPossessionAttack, Action<Piece, Piece, int>? damageAct = null)
+    public IEnumerator AttackPiece(
+        Piece targetPiece, bool isPossessionAttack, Action<Piece, Piece, int>? damageAct = null)
     {
         if (!targetPiece.character.IsAlive)
         {
@@ -75,7 +76,8 @@ public partial class Piece
     }
 
     public IEnumerator _ShowAttackEffect(Master_Weapon weapon, int direction) =>
-        Battle.PlayBattleEffect(direction < 0 ? weapon.effectEnemy : weapon.effectTeam, AttackCentre(weapon, direction));
+        Battle.PlayBattleEffect(
+            direction < 0 ? weapon.effectEnemy : weapon.effectTeam, AttackCentre(weapon, direction));
 
     static ActivateSkillParameter Silent() => new ActivateSkillParameter().SetShouldPlayVoice(false);
 

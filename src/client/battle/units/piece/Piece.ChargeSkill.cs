@@ -64,7 +64,8 @@ public partial class Piece
         character.SetCp(0);
         yield return Battle.PlayBattleEffect("eff_status_chargeskill", GetOwnPos());
         yield return Wait.Seconds(1);
-        yield return Board.PlayCutin(character, null, isChargeSkill: true, Owner.WorldPosition, Vector2.Zero, targetUnits);
+        yield return Board.PlayCutin(
+            character, null, isChargeSkill: true, Owner.WorldPosition, Vector2.Zero, targetUnits);
 
         var totals = Battle.battleInfo.totalize;
         if (IsEnemy)

@@ -34,7 +34,8 @@ public partial class Piece
         var element = GetElementAttackMult(targetPiece);
         var strength = GetAttackSpecialEffectMult(targetPiece, isChargeSkill);
         var resistance = targetPiece.GetDefenceSpecialEffectMult(this, isChargeSkill);
-        var mult = element * strength * resistance * GetAttackStatusMult(isChargeSkill) * targetPiece.GetDefenceStatusMult();
+        var mult = element * strength * resistance
+            * GetAttackStatusMult(isChargeSkill) * targetPiece.GetDefenceStatusMult();
 
         if (strength > 1)
             yield return Board.PlayCutinAmplifyOrReduce(targetPiece, "amplify", this);
@@ -64,14 +65,17 @@ public partial class Piece
                 product * CalcSpecialAttackMult(targetPiece, pair.Effect, pair.Level, ref penetrationFlag));
     }
 
-    /// <summary>The effect's multiplier, once for each skill, status and element of the target that it is made for.</summary>
+    /// <summary>
+    /// The effect's multiplier, once for each skill, status and element of the target that it is made for.
+    /// </summary>
     public static float CalcSpecialAttackMult(
         Piece targetPiece, Master_Skill_Effect checkEffect, int level, ref bool penetrationFlag)
     {
         var target = targetPiece.character;
         var matches = targetPiece.skillList.Concat(target.GetEquipmentBattleSkillList())
             .Count(skill => skill.Skill.skillId != 0 && skill.Skill.skillId == checkEffect.antiSkillId);
-        if (target.GetStatusFlag(checkEffect.antiStatusId) && CheckAntiStatusMult(checkEffect.antiStatusId, ref penetrationFlag))
+        if (target.GetStatusFlag(checkEffect.antiStatusId)
+            && CheckAntiStatusMult(checkEffect.antiStatusId, ref penetrationFlag))
             matches++;
         if (targetPiece.elementId == checkEffect.AntiElementId)
             matches++;

@@ -120,7 +120,9 @@ public partial class Piece
         }
     }
 
-    /// <summary>The target's effect scripts come first, then its one-use guards: a reflection before an immunity.</summary>
+    /// <summary>
+    /// The target's effect scripts come first, then its one-use guards: a reflection before an immunity.
+    /// </summary>
     IEnumerator InflictThroughGuards(Piece target, Master_Skill_Effect effect, Master_Status status, int skillLv)
     {
         var level = skillLv;

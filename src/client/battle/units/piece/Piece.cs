@@ -72,7 +72,9 @@ public partial class Piece : Component, IPiece
 
     public static void ResetNewMemberId() => _memberIdAI = 0;
 
-    /// <summary>The serial of the enemy's piece with this enemy id, or of the team's with this card id; else 0.</summary>
+    /// <summary>
+    /// The serial of the enemy's piece with this enemy id, or of the team's with this card id; else 0.
+    /// </summary>
     public static int FindMemberId(int key, bool isSearchingEnemy, bool isSearchingSupport)
     {
         var found = isSearchingEnemy
@@ -143,7 +145,9 @@ public partial class Piece : Component, IPiece
             ? cardWeaponLv
             : cardSkillLv;
 
-    /// <summary>The limit breaks that an enemy needs for its level, guessed from its rarity when no table says.</summary>
+    /// <summary>
+    /// The limit breaks that an enemy needs for its level, guessed from its rarity when no table says.
+    /// </summary>
     public int calcLimitBreakLvByCardLv()
     {
         var count = 0;

@@ -2,7 +2,9 @@ using Corvane.MasterData;
 
 namespace Corvane.Battle.Skill;
 
-/// <summary>A skill that something else lends the unit. It rolls against its bare chance and cannot be sealed.</summary>
+/// <summary>
+/// A skill that something else lends the unit. It rolls against its bare chance and cannot be sealed.
+/// </summary>
 public abstract class AcquiredSkill(Master_Skill skill, IEnumerable<Master_Skill_Effect> effects, int level)
     : BattleSkillBase(skill, effects, level, baseSkillId: 0)
 {

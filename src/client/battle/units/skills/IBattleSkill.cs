@@ -2,7 +2,9 @@ using Corvane.MasterData;
 
 namespace Corvane.Battle;
 
-/// <summary>A skill at a level: a card's own, or one that an equipment, a community, a ring or a status grants.</summary>
+/// <summary>
+/// A skill at a level: a card's own, or one that an equipment, a community, a ring or a status grants.
+/// </summary>
 public interface IBattleSkill
 {
     /// <summary>The skill's id before it evolved; 0 when it has not.</summary>

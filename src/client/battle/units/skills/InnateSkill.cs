@@ -2,7 +2,9 @@ using Corvane.MasterData;
 
 namespace Corvane.Battle.Skill;
 
-/// <summary>A card's own skill: the only kind that can be sealed, and the only one whose chance can be raised.</summary>
+/// <summary>
+/// A card's own skill: the only kind that can be sealed, and the only one whose chance can be raised.
+/// </summary>
 public class InnateSkill(Master_Skill skill, IEnumerable<Master_Skill_Effect> effects, int level, int baseSkillId)
     : BattleSkillBase(skill, effects, level, baseSkillId)
 {

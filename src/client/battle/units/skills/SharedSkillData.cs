@@ -1,6 +1,8 @@
 namespace Corvane.Battle;
 
-/// <summary>The statuses that a skill's copy effects collect for its dispersal effects, within one activation.</summary>
+/// <summary>
+/// The statuses that a skill's copy effects collect for its dispersal effects, within one activation.
+/// </summary>
 public class SharedSkillData
 {
     public List<Buff>? BuffCopyList { get; private set; }

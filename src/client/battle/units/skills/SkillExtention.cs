@@ -29,7 +29,9 @@ public static class SkillExtention
     public static bool HasCopyDebuffForDispersal(this IEnumerable<Master_Skill_Effect> effects, int timing) =>
         effects.HasCopyForDispersal(timing, good: false);
 
-    /// <summary>Walks a list that may change meanwhile: what is added is still reached, what is removed is not.</summary>
+    /// <summary>
+    /// Walks a list that may change meanwhile: what is added is still reached, what is removed is not.
+    /// </summary>
     public static IEnumerable<Buff> RealtimeBuffs(this IEnumerable<Buff> buffs)
     {
         var seen = new HashSet<Buff>();

@@ -4,7 +4,9 @@ using static Corvane.BattleInfo;
 
 namespace Corvane.Battle.Log;
 
-/// <summary>What happened in a battle, half-turn by half-turn. The server receives it with the battle's result.</summary>
+/// <summary>
+/// What happened in a battle, half-turn by half-turn. The server receives it with the battle's result.
+/// </summary>
 public class BattleActionLog
 {
     public const string SAVEDATA_FILENAME = "battleActionLog";
@@ -55,7 +57,9 @@ public class BattleActionLog
 
     public static void Delete() => BattleFile.Delete(SAVEDATA_FILENAME, "log data file delete error. ");
 
-    /// <summary>Copies the totals and, when asked, opens the record of the wave and half-turn unless it is open.</summary>
+    /// <summary>
+    /// Copies the totals and, when asked, opens the record of the wave and half-turn unless it is open.
+    /// </summary>
     public void Update(IBattleManager battleManager, bool isCreatePhaseAndTurn)
     {
         var info = battleManager.battleInfo;

@@ -68,7 +68,9 @@ public record SaveData(
         battle.setNextPhase(wave.phaseProcess);
     }
 
-    /// <summary>Restores the units that exist, pairing them with their records in order, and the support player.</summary>
+    /// <summary>
+    /// Restores the units that exist, pairing them with their records in order, and the support player.
+    /// </summary>
     public void Resume()
     {
         var units = CharacterManager.Instance;

@@ -22,7 +22,8 @@ public class HPGainAndLossSkillEffect(
 
         // Measured between the steps, so that a unit that targets itself sees each change once.
         var (targetAfter, userBefore) = (Target.GetNowHp(), User.GetNowHp());
-        yield return DoHPGain(User, new HPDrainCalculator(_ActualHPLoss, Effect, Level, User.GetBuffList()), withCutin: false);
+        var drain = new HPDrainCalculator(_ActualHPLoss, Effect, Level, User.GetBuffList());
+        yield return DoHPGain(User, drain, withCutin: false);
         var userAfter = User.GetNowHp();
 
         yield return ChangeTimings.RaiseForHp(TargetPiece.ActivateSkill, targetBefore, targetAfter);
@@ -36,7 +37,8 @@ public class HPGainAndLossSkillEffect(
 
     IEnumerator ActivateHPLossSkillEffectOnCharacter(int ownRate)
     {
-        var loss = new HPLossCalculator(Effect, Level, Target.GetBuffList(), Target.GetMaxHp(), User.GetNowHp(), ownRate);
+        var loss =
+            new HPLossCalculator(Effect, Level, Target.GetBuffList(), Target.GetMaxHp(), User.GetNowHp(), ownRate);
         if (loss.Result < 1)
             yield break;
 

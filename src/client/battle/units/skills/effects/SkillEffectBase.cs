@@ -2,7 +2,9 @@ using Corvane.MasterData;
 
 namespace Corvane.Battle.SkillEffect;
 
-/// <summary>One numeric part of a skill effect, applied to one target. It does nothing where the effect has no such part.</summary>
+/// <summary>
+/// One numeric part of a skill effect, applied to one target. It does nothing where the effect has no such part.
+/// </summary>
 public abstract class SkillEffectBase(
     IPiece selfPiece, IPiece targetPiece, Master_Skill_Effect skillEffect, int skillLv, IPieceManager pieceManager)
 {

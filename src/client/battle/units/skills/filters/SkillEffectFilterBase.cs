@@ -2,7 +2,9 @@ using Corvane.MasterData;
 
 namespace Corvane.Battle.Skill.Filter;
 
-/// <summary>One link of a filter chain: an effect passes when the chain before it passes and its own test holds.</summary>
+/// <summary>
+/// One link of a filter chain: an effect passes when the chain before it passes and its own test holds.
+/// </summary>
 public abstract class SkillEffectFilterBase(ISkillEffectFilter? parentFilter) : ISkillEffectFilter
 {
     public ISkillEffectFilter? ParentFilter => parentFilter;

@@ -2,7 +2,9 @@ using Corvane.MasterData;
 
 namespace Corvane.Battle.Skill.Filter;
 
-/// <summary>Passes an effect in the turns that its interval names, counted in the wave or in the whole battle.</summary>
+/// <summary>
+/// Passes an effect in the turns that its interval names, counted in the wave or in the whole battle.
+/// </summary>
 public class TurnFilter(ISkillEffectFilter parent, IBattleManager? battleManager) : SkillEffectFilterBase(parent)
 {
     public static bool IsTurnEnable(Master_Skill_Effect effect, BattleInfo battle)
