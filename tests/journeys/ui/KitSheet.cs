@@ -1,7 +1,7 @@
 using Corvane.Engine;
 using Corvane.Engine.UI;
 
-namespace Corvane.Client.Tests;
+namespace Corvane.Journeys;
 
 /// <summary>Every element of the kit in every state, on one screen.</summary>
 static class KitSheet

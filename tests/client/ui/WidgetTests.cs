@@ -1,0 +1,89 @@
+using System.Numerics;
+using Corvane.Engine;
+using Corvane.Engine.UI;
+using R3;
+
+namespace Corvane.Tests.Ui;
+
+public sealed class WidgetTests : GameRig
+{
+    [Theory]
+    [InlineData(10, 1, 0)]
+    [InlineData(44, 3, 0)]
+    [InlineData(55, 5, 1)]
+    public void APressIsAClickOrRepeatsAndMayBeALongTap(int frames, int steps, int longTaps)
+    {
+        var button = new Button().On("Button").Sized(100);
+        Scenes.Active.Add(button);
+        using var stepped = button.OnClickOrRepeatAsObservable(95).ToLiveList();
+        using var held = button.OnLongTapAsObservable(800).ToLiveList();
+
+        Hold(button, frames);
+        Step(60);
+
+        Assert.Equal((steps, longTaps), (stepped.Count, held.Count));
+    }
+
+    [Fact]
+    public void AnEnableTimerIsOneTimerAndRestsWhileItsObjectIsHidden()
+    {
+        var node = Scenes.Active.Add(new SceneObject());
+        using var ticks = node.TimerWhileEnable(TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(1)).ToLiveList();
+        for (var i = 0; i < 3; i++)
+            node.Hidden().SetActive(true);
+        Step(130);
+        node.SetActive(false);
+        Step(130);
+        Assert.Equal(2, ticks.Count);
+    }
+
+    [Fact]
+    public void ANewFadeStopsTheRunningOne()
+    {
+        List<string> ended = [];
+        var fade = Place(new FadeByCanvasGroupAlpha { autoDisable_OnFinishFadeOut = true });
+        fade.FadeOut(() => ended.Add("out"));
+        Step(5);
+        fade.FadeIn(() => ended.Add("in"));
+        Step(30);
+        Assert.Equal(["in"], ended);
+        Assert.Equal((1, true, false), (fade.TargetCanvasGroup!.Alpha, fade.Owner.IsActive, fade.IsFade));
+    }
+
+    [Fact]
+    public void AMultiSelectorPassesTapsOnAndSweepsAfterAHold()
+    {
+        var toggles = Enumerable.Range(0, 5).Select(_ => new Toggle().On("Toggle").Sized(80)).ToArray();
+        Scenes.Active.Add(Kit.Row(toggles.Select(toggle => toggle.Owner)).Holding(new UIMultiSelector().On("Selector").Stretch()));
+
+        Hold(toggles[2], 3);
+        Hold(toggles[0], 30, [.. toggles[1..4].Select(toggle => toggle.Owner.ScreenCenter)]);
+
+        Assert.Equal([true, true, true, true, false], toggles.Select(toggle => toggle.IsOn));
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(5, 0.214)]
+    [InlineData(9, 0)]
+    public void ASelectListScrollsItsChoiceToTheMiddle(int chosen, double position)
+    {
+        var list = Place(new SelectList { content = new SceneObject(), template = () => new SelectListItem().On("Row") });
+        list.AddItem(Enumerable.Range(0, 10), chosen);
+        Assert.Equal(position, list.GetScrollValue(6.5f), precision: 3);
+    }
+
+    static void Hold(SceneObject target, int frames, params Vector2[] thenThrough)
+    {
+        Input.PostPointerDown(0, target.ScreenCenter);
+        Step(frames);
+        foreach (var point in thenThrough)
+        {
+            Input.PostPointerMove(0, point);
+            Step();
+        }
+
+        Input.PostPointerUp(0, thenThrough.LastOrDefault(target.ScreenCenter));
+        Step();
+    }
+}
