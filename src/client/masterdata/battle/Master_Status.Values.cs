@@ -91,7 +91,7 @@ public sealed partial class Master_Status
     /// <summary>The movement that the current team's community sets for the status, whoever carries it.</summary>
     static (int Horizontal, int Vertical)? CommunityMove(int statusId)
     {
-        var tagId = DataManager.Existing?.getCurrentUser_Team().PartyTagId ?? 0;
+        var tagId = DataManager.Existing is { user_Team: not null } store ? store.getCurrentUser_Team().PartyTagId : 0;
         var community = tagId == 0 ? null : CommunityFactory.Instance.GetCommunity(tagId) as CommunityForBattle;
         var effect = community?.FindCommunitySkill(statusId);
         return effect?.MoveDataList.Find(move => move.Level == effect.Level) is { } bonus

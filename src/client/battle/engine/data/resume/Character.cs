@@ -22,6 +22,8 @@ public abstract class Character
     {
         foreach (var buff in buffs)
             unit.SetStatus(new Battle.Buff { statusId = buff.id, turn = buff.turn, lv = buff.val });
+        foreach (var hate in hateList)
+            unit.AddHate(hate.hateValue, hate.targetMemberId);
         unit.SetEffectList(boosts.Select(boost => boost.ToEffect()));
         unit.SetPosition(pos);
         unit.SetMemberId(memberId);

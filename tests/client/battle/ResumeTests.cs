@@ -1,0 +1,91 @@
+using Corvane.Battle.Log;
+using Corvane.Battle.Resume;
+using static Corvane.BattleInfo;
+using static Corvane.BattleInfo.ProcessPhase;
+
+namespace Corvane.Tests.Battles;
+
+public class ResumeTests : BattleRig
+{
+    const string Formation = """
+        'formation_skill': [{'position': [{'x': 0, 'y': 0}],
+            'effect': [{'target': ['member'], 'effectValue': {'class': 'atk', 'value': 1}}]}]
+        """;
+
+    public ResumeTests()
+    {
+        Quest(storyFlag: MasterData.Master_Quest.STORY_BIT_FORMATION_ENABLE);
+        Statuses("'id': 9, 'status_type': 2, 'hp_recover_add': -5");
+        Effects("'timing': 7, 'target_enemy': 1, 'add_status_id': 9");
+        StartWaves(
+            [Member(2, 2, "'is_leader': true", card: 2), Member(0, 2), Member(0, 0), Member(1, 0), Member(4, 0)],
+            [
+                Wave([Enemy(2, 3, "'hp': 1")], "'drops': [{'type': 2, 'id': 3, 'num': 50}]"),
+                Wave(
+                    [Enemy(0, 3, "'atk': 1000, 'hp': 1000"), Enemy(2, 3, "'hp': 9000")], "'startsWithEnemyTurn': true"),
+            ],
+            Formation);
+        RunUntil(NextWave);
+    }
+
+    [Theory]
+    [InlineData(EnemySetup, 1, MySetup)]
+    [InlineData(EnemySetup, 2, TurnEnd)]
+    [InlineData(MySetup, 2, TurnEnd)]
+    [InlineData(TurnEnd, 2, TurnEnd)]
+    public void AResumedBattleIsTheSavedOneAndGoesOnAlike(ProcessPhase savePoint, int visit, ProcessPhase afterEnemies)
+    {
+        for (var i = 0; i < visit; i++)
+            RunUntil(savePoint);
+        var saved = Snapshot();
+        RunPhase();
+
+        Enter();
+        RunPhase();
+        Assert.Equal(saved, Snapshot());
+
+        RunUntil(EnemyAttack);
+        RunPhase();
+        Assert.Equal(afterEnemies, Fight.getCurrentPhase());
+        Assert.Equal(afterEnemies == MySetup ? 0 : 1, Hero.GetEffectList().Count);
+        Assert.Equal(2, Fight.BattleLog().phaseLog.Count);
+    }
+
+    [Theory]
+    [InlineData("\"version\":1", "\"version\":2")]
+    [InlineData("\"phaseProcess\":8", "\"phaseProcess\":3")]
+    [InlineData("\"waveNo\":2", "\"waveNo\":9")]
+    [InlineData("\"party\"", "\"lost\"")]
+    [InlineData("\"effect\":\"{", "\"effect\":\"{{")]
+    [InlineData("\"y\":3", "\"y\":30")]
+    public void ADamagedSaveStartsTheBattleAfresh(string part, string damage)
+    {
+        RunUntil(TurnEnd);
+        RunPhase();
+        var text = LibCrypt.Decrypt(FileModule.byteRead(SaveData.SAVEDATA_FILENAME))!;
+        Assert.Contains(part, text);
+        FileModule.save(SaveData.SAVEDATA_FILENAME, LibCrypt.BinEncrypt(text.Replace(part, damage)));
+
+        Enter();
+        RunUntil(SkillOnAppearance);
+        var (info, log) = (Fight.battleInfo, Fight.BattleLog());
+        Assert.Equal((1, 0, 0), (info.nowWave, info.totalize.summaryPlayerDamage, info.dropedList.Count));
+        Assert.Equal(("2,2 0,2 0,0 1,0 -", "2,3", 1000), (Cells(Team), Cells(Foes), Hero.GetNowHp()));
+        Assert.Equal((1, 5), (log.phaseLog.Count, log.memberCards.Count));
+        Assert.NotEmpty(log.startTimeStr);
+    }
+
+    [Fact]
+    public void ADamagedLogAloneOnlyStartsANewLog()
+    {
+        RunUntil(TurnEnd);
+        RunPhase();
+        FileModule.save(BattleActionLog.SAVEDATA_FILENAME, "not a log");
+
+        Enter();
+        RunPhase();
+        Assert.Equal((TurnEnd, 2), (Fight.getCurrentPhase(), Fight.BattleLog().phaseLog.Single().phaseNo));
+    }
+
+    static string Snapshot() => Battle.BattleFile.Serialize(SaveData.Factory());
+}
