@@ -84,9 +84,8 @@ public sealed class CardStandImage : Component
     {
         while (true)
         {
-            while ((imgCard ??= Get<Image>()) is null || shown == wanted)
-                yield return null;
-            yield return Show(imgCard, shown = wanted);
+            imgCard ??= Get<Image>();
+            yield return imgCard is null || shown == wanted ? null : Show(imgCard, shown = wanted);
         }
     }
 
