@@ -43,7 +43,8 @@ public partial class BattleManager : Component, IBattleManager
 
     public BattleInfo battleInfo { get; set; } = new();
 
-    // PENDING RingEffectQueryService: add public IRingSkillQuery? RingSkills { get; set; }, and fill it and RingEffects in Inject below
+    public IRingSkillQuery? RingSkills { get; set; }
+
     public IRingEffectQuery? RingEffects { get; set; }
 
     public UserQuestDataManager UserQuestData { get; set; } = null!;
@@ -75,10 +76,16 @@ public partial class BattleManager : Component, IBattleManager
         ?? throw new InvalidOperationException($"Quest {QuestId} has no wave {battleInfo.nowWave}.");
 
     [Inject]
-    public void Inject(UserQuestDataManager userQuestDataManager, CardEquipOwnershipSnapshot cardEquipSnapshot)
+    public void Inject(
+        UserQuestDataManager userQuestDataManager,
+        CardEquipOwnershipSnapshot cardEquipSnapshot,
+        IRingSkillQuery ringSkills,
+        IRingEffectQuery ringEffects)
     {
         UserQuestData = userQuestDataManager;
         CardEquipSnapshot = cardEquipSnapshot;
+        RingSkills = ringSkills;
+        RingEffects = ringEffects;
     }
 
     public BattleActionLog BattleLog() => battleLog;

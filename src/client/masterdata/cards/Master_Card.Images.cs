@@ -1,4 +1,5 @@
 using Corvane.Battle;
+using Corvane.Model;
 
 namespace Corvane.MasterData;
 
@@ -10,7 +11,7 @@ public sealed partial class Master_Card
     const int FriendlyFaceId = 1;
 
     /// <summary>The basic face of a common card is its look as an enemy, which an ally must not wear.</summary>
-    bool HasHostileBasicFace => rarity <= 2;
+    internal bool HasHostileBasicFace => rarity <= 2;
 
     public static string GetCharacterImageName(string filename, int faceId, int skinId, int bodyType) =>
         ImageName("fg", filename, faceId, skinId, bodyType >= 1 ? bodyType : null);
@@ -27,8 +28,9 @@ public sealed partial class Master_Card
 
     public string GetCharacterImageNameFriendly(int faceId, int skinId, int bodyType)
     {
-        // PENDING CardFaceLister: replace FriendlyFaceId by new CardFaceLister(cardId, skinId).GetDisplayableFaceIds().FirstOrDefault()
-        var face = HasHostileBasicFace ? FriendlyFaceId : faceId;
+        var face = HasHostileBasicFace
+            ? new CardFaceLister(cardId, skinId).GetDisplayableFaceIds().FirstOrDefault()
+            : faceId;
         return GetCharacterImageName(face, skinId, bodyType);
     }
 

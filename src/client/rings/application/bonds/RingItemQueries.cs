@@ -1,0 +1,22 @@
+using Corvane.ApplicationLayer.Item;
+using Corvane.Domain.Ring;
+
+namespace Corvane.ApplicationLayer.Ring;
+
+public sealed class RingReturnCostQuery(IItemHoldingQuery items)
+{
+    public int GetReturnTokenCount() => items.GetCount(RingItemId.ReturnToken);
+
+    public bool IsReturnTokenItem(int itemId) => itemId == RingItemId.ReturnToken;
+
+    public int GetMeteorPieceReturnCount() => RingReturnPolicy.MeteorPieceReturnCount;
+
+    public int GetRingCrownReturnCount() => RingReturnPolicy.RingCrownReturnCount;
+}
+
+public sealed class UnpresentedRingCountQuery(IItemHoldingQuery items)
+{
+    public int GetCount() => items.GetCount(RingItemId.UnpresentedRing);
+
+    public bool IsUnpresentedRingItem(int itemId) => itemId == RingItemId.UnpresentedRing;
+}
