@@ -1,3 +1,4 @@
+using Corvane.Infrastructure.Ring;
 using Corvane.Battle;
 using Corvane.Engine;
 using Corvane.MasterData;
@@ -139,7 +140,7 @@ public abstract class BattleRig : StoreRig
             iconTemplate_enemy = () => new SceneObject("Enemy"),
         });
         field.SetParent(Fight.Owner);
-        Fight.Inject(new UserQuestDataManager(), new CardEquipOwnershipSnapshot());
+        Fight.Inject(new UserQuestDataManager(), new CardEquipOwnershipSnapshot(), new RingSkillQueryService(), new RingEffectQueryService());
         RunPhase();
     }
 
