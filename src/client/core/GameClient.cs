@@ -1,3 +1,4 @@
+using Corvane.DiContainer;
 using Corvane.Utility.Push;
 
 namespace Corvane;
@@ -31,5 +32,6 @@ public static class GameClient
         services.Add<BackKeySupport>();
         services.Add<TapEffectManager>();
         services.Add<LocalizeManager>().GetLanguage();
+        services.Add<RootLifetimeScope>();
     }
 }

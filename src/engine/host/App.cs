@@ -14,6 +14,9 @@ public static class App
 
     public static string DataFolder => Game.Host.DataFolder;
 
+    /// <summary>For files that may be deleted at any time. It is the game's own, not the system's.</summary>
+    public static string TemporaryFolder => Path.Combine(DataFolder, "temp");
+
     public static string SystemLanguage => Game.Host.SystemLanguage;
 
     public static string Clipboard

@@ -64,6 +64,15 @@ public sealed class ClientSettings
     /// <summary>One token for each of the first main quests, separated by spaces.</summary>
     public string AttributionQuestTokens { get; set; } = "";
 
+    /// <summary>Developer switch: quick-start and reset buttons on the title, and no tutorial.</summary>
+    public bool DevelopTest { get; set; }
+
+    /// <summary>Developer switch: every charge skill counts as ready.</summary>
+    public bool ChargeSkillTest { get; set; }
+
+    /// <summary>Developer switch: empties the bundle cache as the game starts.</summary>
+    public bool ClearCacheAtStart { get; set; }
+
     /// <summary>Keeps the log on, which the game otherwise switches off as it starts.</summary>
     public bool Log { get; set; }
 

@@ -1,0 +1,22 @@
+using Autofac;
+using Corvane.Battle;
+
+namespace Corvane.DiContainer;
+
+public sealed class BattleLifetimeScope : LifetimeScope
+{
+    public required BattleManager battleManager { get; init; }
+
+    protected override string SharedName => SceneName.Battle;
+
+    protected override void Configure(ContainerBuilder builder)
+    {
+        builder.RegisterComponent(battleManager);
+        // PENDING GameOverManager: a gameOverManager property, registered as a component
+        // PENDING BattleResultFirstClearBonusManager: a battleResultFirstClearBonusManager property, registered as a component
+        // PENDING AutoBattleButtonView: an autoBattleButtonView property, registered as a component
+        builder.RegisterComponent(CharacterManager.Instance);
+        builder.RegisterComponent(PieceManager.Instance);
+        builder.Register(_ => new Gate()).SingleInstance();
+    }
+}
