@@ -114,7 +114,7 @@ public sealed class EndpointTests : StoreRig
         (GetShopInfo(7), "GET /shop/list/7 @"),
         (PostShopExchange(7, 8, 2), "POST /shop/exchange/7/8 @&num=2"),
         (GetGuildRoom(), "GET /guild/room @"),
-        (PostGuildRoom("{}"), "POST /guild/room @&guild_data={}"),
+        (PostGuildRoom(new()), $"POST /guild/room @&guild_data={new Guild.GuildData()}"),
         (GetGuildRewardList(), "GET /guild/rewardList @"),
         (PostGuildExecuteExchange(1), "POST /guild/executeExchange @&guild_reward_id=1"),
         (PostGuildExecuteExchangeAll(), "POST /guild/executeExchangeAll @"),

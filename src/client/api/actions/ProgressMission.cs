@@ -5,6 +5,7 @@ public sealed record ProgressMission(int missionCategoryId, int missionId, int p
 {
     public override void ReceivedAction()
     {
-        // PENDING UserTermMission: if (UserTermMission.find(missionCategoryId, missionId) is { } mission) (mission.progress, mission.status) = (progress, status);
+        if (UserTermMission.find(missionCategoryId, missionId) is { } mission)
+            (mission.progress, mission.status) = (progress, status);
     }
 }

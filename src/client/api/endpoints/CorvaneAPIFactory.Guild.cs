@@ -1,11 +1,12 @@
+using Corvane.Guild;
+
 namespace Corvane;
 
 public static partial class CorvaneAPIFactory
 {
     public static CorvaneAPI GetGuildRoom() => Get("/guild/room");
 
-    // PENDING GuildData: take `GuildData guildData` and send guildData.ToString()
-    public static CorvaneAPI PostGuildRoom(string guildData) => Post("/guild/room", ("guild_data", guildData));
+    public static CorvaneAPI PostGuildRoom(GuildData guildData) => Post("/guild/room", ("guild_data", guildData));
 
     public static CorvaneAPI GetGuildRewardList() => Get("/guild/rewardList");
 

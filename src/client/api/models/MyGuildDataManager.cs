@@ -1,3 +1,5 @@
+using Corvane.Guild;
+
 namespace Corvane.Model;
 
 /// <summary>The player's guild room, fetched once a run. After that only the room screen changes it.</summary>
@@ -11,7 +13,7 @@ public sealed class MyGuildDataManager : IDisposable
     /// <summary>Also turns true after a failed load, so that nobody waits for ever; there is no room then.</summary>
     public ReadOnlyReactiveProperty<bool> IsMyGuildDataLoaded => _isMyGuildDataLoaded;
 
-    // PENDING GuildData: public GuildData? GuildData { get; set; }
+    public GuildData? GuildData { get; set; }
 
     public bool IsLoading { get; private set; }
 
@@ -49,7 +51,7 @@ public sealed class MyGuildDataManager : IDisposable
         if (json.IsRefused())
             return json is not null;
 
-        // PENDING GuildData: GuildData = GuildData.CreateFromJSON(json);
+        GuildData = GuildData.CreateFromJSON(json);
         _hasLastLoadFailed = false;
         return true;
     }

@@ -1,3 +1,5 @@
+using Corvane.Mission;
+using Corvane.Model;
 using Corvane.Engine.Net;
 using Corvane.Model.ActionData;
 
@@ -11,10 +13,20 @@ public sealed partial class CorvaneAPI
         if (json is null)
             return;
 
-        // PENDING MissionManager: if (json.Has("missionCategories")) MissionManager.SaveCategoryList(MissionManager.ToTermMissionCategoryList(MissionManager.FromJsonArray(json["missionCategories"])));
-        // PENDING Shop: if (json.Has("shops")) store every element of Shop.FromJsonArray(json["shops"]) (enumerate it)
-        // PENDING UserTermMission: if (json.Has("userMissions")) { enumerate UserTermMission.FromJsonArray(json["userMissions"]); MissionManager.GetMissionsWithRewards(); }
-        // PENDING UserShopProduct: if (json.Has("userShopProducts")) enumerate UserShopProduct.FromJsonArray(json["userShopProducts"])
+        if (json.Has("missionCategories"))
+        {
+            MissionManager.Instance.SaveCategoryList(
+                MissionManager.ToTermMissionCategoryList(MissionManager.FromJsonArray(json["missionCategories"])));
+        }
+
+        Shop.FromJsonArray(json["shops"]);
+        if (json.Has("userMissions"))
+        {
+            UserTermMission.FromJsonArray(json["userMissions"]);
+            MissionManager.Instance.GetMissionsWithRewards();
+        }
+
+        UserShopProduct.FromJsonArray(json["userShopProducts"]);
         ApplyActions(json["actions"]);
     }
 
@@ -43,10 +55,11 @@ public sealed partial class CorvaneAPI
         var actions = Model.Action.CreateListFromJson(array).OfType<Model.Action>().ToList();
         foreach (var action in actions)
         {
-            // PENDING InGameNotifyManager: InGameNotifyManager.AddNotify(MissionClearNotify.CreateFromAction(action));
+            InGameNotifyManager.AddNotify(MissionClearNotify.CreateFromAction(action));
             action.ReceivedAction();
         }
 
-        // PENDING MissionManager: if (actions.Any(action => action.data is ProgressMission { status: UserTermMission.STATUS_CLEARED })) MissionManager.GetMissionsWithRewards();
+        if (actions.Any(action => action.data is ProgressMission { status: UserTermMission.STATUS_CLEARED }))
+            MissionManager.Instance.GetMissionsWithRewards();
     }
 }

@@ -1,3 +1,4 @@
+using Corvane.Guild;
 using Corvane.MasterData;
 
 namespace Corvane;
@@ -155,7 +156,7 @@ public sealed partial class DataManager
         IsMyGuildDataLoaded = false;
         var api = CorvaneAPIFactory.GetGuildRoom().setFuncSuccess(json =>
         {
-            // PENDING GuildData: myGuildData = json is null ? null : GuildData.CreateFromJSON(json);
+            myGuildData = json is null ? null : GuildData.CreateFromJSON(json);
             return true;
         });
         StartRoutine(api.start());

@@ -1,3 +1,5 @@
+using Corvane.Guild;
+using Corvane.UserData;
 using Corvane.Card;
 using Corvane.Data.Battle;
 using Corvane.MasterData;
@@ -44,9 +46,9 @@ public sealed partial class DataManager : Component
     /// <summary>The battle that the server has started, until it ends.</summary>
     public BattleData? user_Quest { get; set; }
 
-    // PENDING User_Mission: public Dictionary<int, User_Mission> user_Mission { get; } = [];
+    public Dictionary<int, User_Mission> user_Mission { get; } = [];
 
-    // PENDING GuildData: public GuildData? myGuildData { get; set; }
+    public GuildData? myGuildData { get; set; }
 
     public ServerConfig? serverConfig { get; set; }
 

@@ -6,6 +6,11 @@ namespace Corvane;
 public static partial class TimeLib
 {
     /// <summary>The server's dates are written in this zone, and its days begin there.</summary>
+    public const string WireFormat = "yyyy-MM-dd HH:mm:ss";
+
+    /// <summary>The server's end date for what does not end.</summary>
+    public const string Never = "9999-12-31 23:59:59";
+
     public static readonly TimeSpan JST_TIMESPAN = TimeSpan.FromHours(9);
 
     public static readonly DateTimeOffset UNIX_EPOCH = DateTimeOffset.UnixEpoch;
@@ -63,7 +68,12 @@ public static partial class TimeLib
         StringToDateTime(date, Clock.TimeZone.GetUtcOffset(Clock.UtcNow));
 
     public static DateTimeOffset? StringToDateTime(string? date, TimeSpan offset) =>
-        string.IsNullOrWhiteSpace(date) ? null : Parse($"{date} +{JST_TIMESPAN.Hours}")?.ToOffset(offset);
+        (string.IsNullOrWhiteSpace(date) ? null : Parse($"{date} +{JST_TIMESPAN.Hours}")) switch
+        {
+            // East of Japan, the last hours of the calendar have no date.
+            { Year: 9999, DayOfYear: 365 } last when offset > JST_TIMESPAN => last,
+            var moment => moment?.ToOffset(offset),
+        };
 
     public static string DateTimeToStringWithoutSec(DateTimeOffset moment) =>
         ToLocal(moment).ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture);
