@@ -9,6 +9,9 @@ public static class DrawOrder
     /// <summary>The home scene's header and footer.</summary>
     public const int Frame = 100;
 
+    /// <summary>Screens that lie over the window stack, such as the card picker.</summary>
+    public const int Picker = 150;
+
     /// <summary>A screen's own dialogs.</summary>
     public const int Dialog = 200;
 
