@@ -73,14 +73,14 @@ sealed class ScriptedPlayer(GameServer server, string key)
     {
         Action[] deeds =
         [
-            () => Do("/account/tutorialProgress", new { progress = Tutorial.FirstBattle }),
-            () => Clear(Start(Tutorial.FirstQuest)),
+            () => Do("/account/tutorialProgress", new { progress = Server.Tutorial.FirstBattle }),
+            () => Clear(Start(Server.Tutorial.FirstQuest)),
             () => SetTeam(NewPlayer.CardId, Rowan, 0, SupportMarker),
             () => Do("/character/strengthenCard", new { card_id = Rowan, items = LevelItem() }),
-            () => Clear(Start(Tutorial.SecondQuest)),
+            () => Clear(Start(Server.Tutorial.SecondQuest)),
             Draw,
             () => SetTeam(NewPlayer.CardId, Rowan, drawn, SupportMarker),
-            () => Do("/account/tutorialProgress", new { progress = Tutorial.Finished }),
+            () => Do("/account/tutorialProgress", new { progress = Server.Tutorial.Finished }),
         ];
         foreach (var deed in deeds[Stored.Tutorial..step])
         {

@@ -89,6 +89,10 @@ public static partial class Kit
 
     public static T Disabled<T>(this T control) where T : Selectable => control.Set(off => off.Interactable = false);
 
+    /// <summary>Keeps a button disabled, whatever its logic says, when the game has no such window.</summary>
+    public static T LeadingTo<T>(this T button, string windowName) where T : Selectable =>
+        button.With(new Group { Interactable = WindowManager.Exists(windowName) });
+
     static T WithSound<T>(this T button) where T : Button => button.OnClick(PlayClick);
 
     // Heard once the handlers have run, and only when none of them played a sound of its own.

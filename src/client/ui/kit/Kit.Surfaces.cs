@@ -66,6 +66,10 @@ public static partial class Kit
     public static T BelowTitleBar<T>(this T node) where T : INode =>
         node.Stretch(new Insets(Theme.Margin, Theme.TitleBarHeight + Theme.Gap, Theme.Margin, Theme.Margin));
 
+    /// <summary>Fills the screen between the home scene's header and footer, within the margins.</summary>
+    public static T InsideFrame<T>(this T node) where T : INode => node.Stretch(
+        new Insets(Theme.Margin, Theme.HeaderHeight + Theme.Gap, Theme.Margin, Theme.FooterHeight + Theme.Gap));
+
     /// <summary>A dialog of the usual width, with its logic.</summary>
     public static SceneObject Dialog(Component view, Caption title, params IEnumerable<SceneObject?> children) =>
         Modal(view, DialogPanel(title, children));

@@ -20,6 +20,12 @@ public static class Theme
 
     public const float TitleBarHeight = 72;
 
+    /// <summary>What the player's standing takes from the top of the home view, the map and a region's quests.</summary>
+    public const float HeaderHeight = 64;
+
+    /// <summary>What the menu takes from the bottom of the same screens.</summary>
+    public const float FooterHeight = 88;
+
     public static Color Night { get; } = Color.FromRgb(0x151a2e);
 
     public static Color Panel { get; } = Color.FromRgb(0x232b4a).WithAlpha(0.92f);

@@ -33,6 +33,8 @@ public sealed class WindowManager : SceneSingleton<WindowManager>
     public static int Get1stArgAsInt(string? arugment, int defaultValue) =>
         Window.ParseItem(Window.ItemOf(arugment, 0), defaultValue, "arg0");
 
+    public static bool Exists(string windowName) => Templates.Exists(Folder + windowName);
+
     public string getTemplateFilePath(string windowName) => defaultWindowPath + windowName;
 
     public Window? GetNowWindow() => CurrentWindow;

@@ -1,0 +1,44 @@
+using Corvane.StageSelect.Map;
+using Corvane.Tutorial;
+
+namespace Corvane.StageSelect;
+
+static class MapLayout
+{
+    const float MarkerSide = 144;
+
+    public static MapSystem Build()
+    {
+        var picture = Kit.Image("MapPicture");
+        var scroll = new ScrollView { Content = picture.Owner, Horizontal = true, UsesWheel = false };
+        var view = new MapSystem
+        {
+            mapBackgroundImage = picture,
+            mapScale = picture.Owner.Add(new MapScale()),
+            regionList = picture.Owner.Add(new RegionList { regionButtonTemplate = RegionButton }),
+        };
+        var map = Kit.Fill(Theme.Night).Named("Map").Stretch().Holding(picture).Owner;
+        map.With(scroll, view, new TouchControlHandler { touchControlListener = map, onPinchInDisableScrollRect = scroll });
+        return view;
+    }
+
+    static RegionButtonManager RegionButton()
+    {
+        var view = new RegionButtonManager();
+        Kit.Box("Region",
+                view.halo = Kit.Glow(Theme.Lantern).Sized(MarkerSide * 2).At(0, 4).With(new BlinkGraphic { blinkSpanSec = 2.4f }),
+                view.image = Kit.Image("Marker").Stretch(),
+                Kit.Plate(view.regionName = Kit.Heading().Named("RegionName").OneLine()).Padded(18, 4)
+                    .At(Align.Bottom, 0, -28),
+                view.nextBadge = Flag("NextImage", MapTexts.Next, Theme.Lantern, Theme.Night).At(Align.Top, 0, -22)
+                    .With(new UpDownAnimation { moveDistance = 8, duration = 0.6f }),
+                view.newBadge = Flag("NewImage", MapTexts.New, Theme.Ember, Theme.Text).At(Align.Top, 0, -14),
+                view.clearedBadge = Flag("ClearedImage", MapTexts.Cleared, Theme.Leaf, Theme.Night).At(Align.Top, 0, -14),
+                view.pointer = TutorialLayout.Pointer().Sized(88).At(Align.Top, 0, -112))
+            .Sized(MarkerSide).With(view).Tappable(view.OnClickButton);
+        return view;
+    }
+
+    static SceneObject Flag(string name, int caption, Color color, Color text) =>
+        Kit.Badge(Kit.Body(caption).Tinted(text), color).Named(name).Tall(34).Padded(14, 0);
+}

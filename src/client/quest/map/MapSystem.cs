@@ -1,0 +1,84 @@
+using Corvane.MasterData;
+using Corvane.Model;
+
+namespace Corvane.StageSelect.Map;
+
+/// <summary>Draws the current map, and zooms it by wheel and pinch.</summary>
+public sealed class MapSystem : Component, IAsyncInitialize, ITouchControlListener, IScrollHandler
+{
+    const float ScalePerNotch = -0.05f;
+    const int PictureTries = 3;
+    const float SecondsBetweenTries = 1;
+
+    MapDataManager mapData = null!;
+    Routine? drawing;
+
+    public required Image mapBackgroundImage { get; init; }
+
+    public required MapScale mapScale { get; init; }
+
+    public required RegionList regionList { get; init; }
+
+    public bool isInitializeDone { get; private set; }
+
+    [Inject]
+    public void Inject(MapDataManager maps) => mapData = maps;
+
+    /// <summary>While the quest view is hidden, the drawing waits until it is shown.</summary>
+    public void ReloadMapResource()
+    {
+        isInitializeDone = false;
+        if (!Owner.IsActive)
+            return;
+
+        StartDrawing();
+        regionList.ReLoad();
+    }
+
+    public void OnPinchInOut(TouchControlHandler handler, float ratio) => mapScale.MulScale(ratio);
+
+    public void OnScroll(PointerEvent pointer) => mapScale.AddScale(pointer.Scroll.Y * ScalePerNotch);
+
+    protected override void OnEnable()
+    {
+        if (!isInitializeDone)
+            StartDrawing();
+    }
+
+    void StartDrawing()
+    {
+        drawing?.Stop();
+        drawing = StartRoutine(Draw());
+    }
+
+    IEnumerator Draw()
+    {
+        yield return Wait.Until(() => mapData.CurrentMap.CurrentValue is not null);
+        var map = mapData.CurrentMap.CurrentValue!;
+        Picture? picture = null;
+        for (var tries = 0; picture is null && tries < PictureTries; tries++)
+        {
+            if (tries > 0)
+                yield return Wait.RealSeconds(SecondsBetweenTries);
+            yield return ResourceManager.Load<Picture>(map.GetFileName(), loaded => picture = loaded);
+        }
+
+        Show(map, picture);
+        isInitializeDone = true;
+    }
+
+    void Show(Master_Map map, Picture? picture)
+    {
+        var sheet = mapBackgroundImage.Owner;
+        mapBackgroundImage.Picture = picture;
+        if (picture is null)
+            sheet.Size = Screen.Size * 2; // Room enough to pan to every region.
+        else
+            mapBackgroundImage.SetNativeSize();
+
+        sheet.Position = Vector2.Zero;
+        var zoom = map.GetZoomInfo();
+        mapScale.SetScaleClamp(zoom.GetMinRate(), zoom.GetMaxRate());
+        mapScale.SetScale(zoom.GetDefaultRate());
+    }
+}

@@ -1,0 +1,87 @@
+namespace Corvane.Tutorial;
+
+/// <summary>The popup that tells a new player what to do next on a screen.</summary>
+public sealed class TutorialHomeSceneManager : Component
+{
+    public const string TemplatePath = "Prefabs/Tutorial/TutorialPopup";
+
+    /// <summary>The step whose popup ends the tutorial.</summary>
+    public const int LastStep = 7;
+
+    static readonly Dictionary<(int Progress, WindowType Screen), int> messageList = new()
+    {
+        [(2, WindowType.StageSelect)] = 300,
+        [(2, WindowType.TeamTop)] = 266,
+        [(2, WindowType.TeamEdit)] = 182,
+        [(2, WindowType.CardSelect)] = 160,
+        [(2, WindowType.TeamEditAfter)] = 301,
+        [(3, WindowType.StageSelect)] = 208,
+        [(3, WindowType.TeamTop)] = 174,
+        [(3, WindowType.CardLvUp)] = 267,
+        [(3, WindowType.ItemSelect)] = 201,
+        [(3, WindowType.CardLvUpAfter)] = 212,
+        [(4, WindowType.CardLvUp)] = 288,
+        [(4, WindowType.StageSelect)] = 241,
+        [(5, WindowType.StageSelect)] = 310,
+        [(6, WindowType.StageSelect)] = 207,
+        [(6, WindowType.TeamEditAfter)] = 4651,
+        [(7, WindowType.StageSelect)] = 154,
+    };
+
+    bool isClosing;
+
+    public enum WindowType
+    {
+        StageSelect, TeamTop, TeamEdit, CardSelect, TeamEditAfter, CardLvUp, ItemSelect, CardLvUpAfter,
+    }
+
+    public Label txtMessage { get; set; } = null!;
+
+    public WindowType windowType { get; private set; }
+
+    public Action? onClickCalled { get; set; }
+
+    static int Progress => DataManager.Instance.tutorialProgress;
+
+    /// <summary>Null when the tutorial has nothing to say on that screen now.</summary>
+    /// <param name="parent">A window, or any object that fills the screen.</param>
+    public static TutorialHomeSceneManager? CreateWindow(INode parent, WindowType type)
+    {
+        if (!HasMessage(type))
+            return null;
+
+        // A screen that is shown again before its popup was read would pile them up.
+        parent.Object.GetInChildren<TutorialHomeSceneManager>()?.Close();
+        var popup = Templates.Create(TemplatePath, parent.Object)!.Get<TutorialHomeSceneManager>()!;
+        popup.Open(type);
+        return popup;
+    }
+
+    public static bool HasMessage(WindowType type) => messageList.ContainsKey((Progress, type));
+
+    public void Open(WindowType type)
+    {
+        if (messageList.TryGetValue((Progress, type), out var textId))
+            LocalizeManager.SetText(txtMessage, textId);
+        windowType = type;
+        Owner.SetActive(true);
+    }
+
+    public void OnClickOK()
+    {
+        if (isClosing)
+            return;
+
+        isClosing = true;
+        onClickCalled?.Invoke();
+        CloseNextFrame().Forget();
+    }
+
+    public void Close() => Owner.Destroy();
+
+    async Task CloseNextFrame()
+    {
+        await Wait.NextFrame(Lifetime);
+        Close();
+    }
+}

@@ -1,0 +1,43 @@
+namespace Corvane.Tutorial;
+
+static class TutorialLayout
+{
+    public const string HelpPath = "Prefabs/Tutorial/HomeHelp";
+
+    const string Guide = "fg_quill01b";
+    const int GuideName = 5630;
+
+    [Template(TutorialHomeSceneManager.TemplatePath)]
+    public static SceneObject Popup()
+    {
+        var view = new TutorialHomeSceneManager { txtMessage = Kit.Body().Named("TutorialMessage") };
+        return Kit.Scrim().Named("TutorialPopup").Layered(DrawOrder.Tutorial).With(view).Hidden()
+            .Holding(Figure(), Balloon(view.txtMessage, view.OnClickOK));
+    }
+
+    [Template(HelpPath)]
+    public static SceneObject Help()
+    {
+        var view = new HomeHelpManager { homeHelpText = Kit.Body().Named("HelpText").Plain() };
+        return Kit.Box("HomeHelp",
+                view.bgImage = Figure().Hidden(),
+                view.homeHelpObjects = Balloon(view.homeHelpText, view.OnClickHomeHelpEnd).Hidden())
+            .Stretch().Layered(DrawOrder.Tutorial).With(view);
+    }
+
+    /// <summary>An arrow that bobs over its parent, to show a new player what to tap.</summary>
+    public static SceneObject Pointer() =>
+        Kit.BuiltInImage("Tutorial/pointer").Named("TutorialPointer").Sized(72).At(Align.Top, 0, -68)
+            .With(new UpDownAnimation { moveDistance = 16, duration = 0.45f });
+
+    static Image Figure() => Kit.Downloaded(Guide).Sized(400, 564).At(Align.BottomLeft, 24, -24);
+
+    static SceneObject Balloon(Label message, Action onOk) =>
+        Kit.Panel(
+                Kit.BuiltInImage("Tutorial/tail").Sized(32, 40).At(Align.Left, -30, 0),
+                Kit.Section(GuideName),
+                message.Set(label => label.FontSize = Theme.HeadingSize).With(new LayoutItem { MinSize = new(0, 80) }),
+                Kit.Row(Kit.Spacer(), Kit.Primary("TutorialOK", Texts.Ok, onOk).OnBackKey()))
+            .Named("Balloon").Padded(24).Spaced(12).Wide(640).At(Align.Right, 64, 16).With(new PopIn())
+            .Set(balloon => balloon.Get<Shape>()!.Style = Theme.PanelStyle with { Fill = Theme.Panel.WithAlpha(1) });
+}
