@@ -19,6 +19,9 @@ internal sealed class ContentPlan(string root)
 
     public List<PlannedAsset> BuiltIns { get; } = [];
 
+    /// <summary>The bundles that stories load, which the story folder lists in a manifest of its own.</summary>
+    public HashSet<string> StoryBundles { get; } = [];
+
     public WordTable Words { get; } = new();
 
     /// <summary>Game texts that tables and battles spell out, with the numbers that they were given.</summary>
@@ -61,6 +64,13 @@ internal sealed class ContentPlan(string root)
 
     /// <summary>Fails the build unless some step adds the downloadable asset.</summary>
     public void Need(string resourceName, Place place) => Use(Resource, BundlePath.Of(resourceName).Name, place);
+
+    /// <summary>As <see cref="Need"/>, and lays a copy in the story folder.</summary>
+    public void NeedInStory(string resourceName, Place place)
+    {
+        Need(resourceName, place);
+        StoryBundles.Add(BundlePath.Of(resourceName).Name);
+    }
 
     public int NumberText(Translation text)
     {
@@ -122,12 +132,6 @@ internal sealed class ContentPlan(string root)
     {
         foreach (var (kind, name, place) in used.Where(use => !defined.ContainsKey((use.Kind, use.Name))))
         {
-            // PENDING story step: delete this test once the step defines the labels.
-            if (kind == "story label" && !defined.Keys.Any(key => key.Kind == kind))
-            {
-                continue;
-            }
-
             Report(place, $"there is no {kind} {name}");
         }
     }

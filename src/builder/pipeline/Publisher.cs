@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 using Corvane.Engine.Assets;
+using Corvane.Engine.Story;
 
 namespace Corvane.Builder;
 
@@ -64,9 +65,9 @@ internal sealed class Publisher(BuildSettings settings, ContentPlan plan, Output
 
         // "Download all" fetches every bundle of the manifest from the ordinary folder, sounds included.
         output.Write(BundleFolder + path.Name, bundle);
-        if (path.InStoryFolder)
+        if (path.InStoryFolder || plan.StoryBundles.Contains(path.Name))
         {
-            output.Write(StoryFolder + path.Name, bundle);
+            output.Write(StoryFolder + StoryFile.WithExtension(path.Name), bundle);
         }
 
         return new Listing(path.Name, bundle.Length, BundleHash.Of(bundle));
@@ -79,6 +80,10 @@ internal sealed class Publisher(BuildSettings settings, ContentPlan plan, Output
         var sizes = string.Concat(sorted.Select(bundle => $"{bundle.Name},{bundle.Size}\n"));
         output.Write(BundleFolder + "Android", manifest.ToBundle());
         output.Write(BundleFolder + "filesizelist.csv", "filepath,size\n" + sizes);
+
+        var forStories = sorted.Where(bundle => plan.StoryBundles.Contains(bundle.Name))
+            .Select(bundle => KeyValuePair.Create(StoryFile.WithExtension(bundle.Name), bundle.Hash));
+        output.Write(StoryFolder + StoryFiles.Platform, new BundleManifest(forStories).ToBundle());
     }
 
     // A client fetches a table again only when its version rises, so a changed table counts on from the last build.

@@ -1,0 +1,50 @@
+using Corvane.DiContainer;
+using Corvane.Engine.Story;
+using Corvane.FileManager;
+using Corvane.Network;
+
+namespace Corvane.Adv;
+
+static class AdvLayout
+{
+    [Scene(SceneName.Adv)]
+    public static SceneObject Build()
+    {
+        var engine = new StoryEngine { ReadyVariable = AdvPlayerVariables.ReadyFlag };
+        var handler = new AdvEventHandler(engine);
+        var starter = new AdvStarter { engine = engine, eventHandler = handler, systemUi = new AdvSystemUi() };
+        engine.Receiver = handler;
+
+        handler.magicCircleObject = MagicCircle().Hidden();
+        handler.effectContent = Kit.Box("Effects").Stretch();
+        var story = StoryLayout.Build(engine, starter.OnClickSkipButton, handler.magicCircleObject, handler.effectContent);
+        var files = new ScenarioFileManagerInit(engine.Files)
+        {
+            ServerUrl = ConnectionDomainManager.Instance.GetAssetBundleBaseUrl(AssetBundleFolderType.Adv) ?? "",
+        };
+
+        return Kit.Screen(starter,
+            story,
+            Kit.Plate(
+                Kit.Icon(Symbol.Lantern).Tinted(Theme.Brass),
+                handler.txtLocation = Kit.Body().Named("Location").Bold().OneLine()).Tall(40).At(Align.TopLeft, 16, 20),
+            starter.systemUi.Indicator = LoadingLantern().Hidden())
+            .With(new AdvLifetimeScope(handler), handler, starter.systemUi, files);
+    }
+
+    static SceneObject MagicCircle() =>
+        Kit.Box("MagicCircle",
+            Kit.Glow(Theme.Lantern.WithAlpha(0.5f)).Sized(760),
+            Ring("sprite_magicCircle_Out2", 360),
+            Ring("sprite_magicCircle_In2", -360)).At(0, 60);
+
+    static Image Ring(string picture, float degrees) =>
+        Kit.Downloaded(picture).Sized(512).Tinted(Theme.Light).Set(ring => ring.Additive = true)
+            .With(new Animator(new MotionClip("Turn") { Loop = true }.Rotation("", (0, 0), (24, degrees))));
+
+    static SceneObject LoadingLantern() =>
+        Kit.Box("StoryLoading",
+            Kit.Glow(Theme.Lantern.WithAlpha(0.4f)).Sized(200),
+            Kit.Icon(Symbol.Lantern, 56).Tinted(Theme.Brass))
+            .With(new Animator(new MotionClip("Breathe") { Loop = true }.Alpha("", (0, 0), (0.8f, 1), (1.6f, 0))));
+}
