@@ -44,9 +44,10 @@ public sealed partial class DataManager
     public void ShowDownloadAllBundlesObjects() =>
         showDownloadAllBundleObject?.Get<DownloadAllBundlesManager>()?.Open();
 
-    // PENDING ItemAlertManager: public void ShowItemAlertObjects() => itemAlertObject?.Get<ItemAlertManager>()?.Open();
+    public void ShowItemAlertObjects() => itemAlertObject?.Get<ItemAlertManager>()?.Open();
 
-    // PENDING ItemAlertManager: public bool ShowItemAlertForQuestRestart(Action onClose) => itemAlertObject?.Get<ItemAlertManager>()?.OpenForQuestRestart(onClose) ?? false;
+    public bool ShowItemAlertForQuestRestart(Action<bool> onClose) =>
+        itemAlertObject?.Get<ItemAlertManager>()?.OpenForQuestRestart(onClose) ?? false;
 
     /// <summary>What a new player got today, during the first week and until it has been shown; else null.</summary>
     public string? GetStartDashLoginBonusText()

@@ -44,10 +44,10 @@ static class InitLayout
             enableDevelopTest = settings.DevelopTest,
             enableChargeSkillTest = settings.ChargeSkillTest,
         };
-        // PENDING RecoverAPManager: store.recoverAPObject = its hidden window, as one more child below
         // PENDING ShowPlayerInfoManager: store.showPlayerInfoObject = its hidden window, as one more child below
-        // PENDING ItemAlertManager: store.itemAlertObject = its hidden window, as one more child below
         return store.On(nameof(DataManager),
+            store.recoverAPObject = RecoverAPLayout.Build(),
+            store.itemAlertObject = ItemAlertLayout.Build(),
             store.nowDownloadingObject = NowDownloadingLayout.Build(),
             store.showDownloadAllBundleObject = DownloadAllBundlesLayout.Build()).Stretch();
     }
