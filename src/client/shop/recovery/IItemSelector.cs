@@ -1,4 +1,5 @@
 using Corvane.MasterData;
+using Corvane.MasterData.Item.UsedEffect;
 
 namespace Corvane.Item;
 
