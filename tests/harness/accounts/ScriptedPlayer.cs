@@ -5,7 +5,7 @@ using Corvane.Server;
 namespace Corvane.Harness;
 
 /// <summary>Plays through the server's own endpoints, with no client and no HTTP.</summary>
-sealed class ScriptedPlayer(GameServer server, string key)
+public sealed class ScriptedPlayer(GameServer server, string key)
 {
     public const int Rowan = 117101;
     public const int SupportMarker = 999_999_999;
@@ -52,7 +52,7 @@ sealed class ScriptedPlayer(GameServer server, string key)
             : throw new InvalidOperationException($"{path} was refused: {answer["errorMessage"]}");
     }
 
-    public void Change(Action<Call> change) => server.Pipeline.Run(call =>
+    internal void Change(Action<Call> change) => server.Pipeline.Run(call =>
     {
         call.Player = call.Players.FindByKey(key)!;
         change(call);

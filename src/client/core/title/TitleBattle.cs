@@ -6,6 +6,9 @@ namespace Corvane;
 /// <summary>Starts the two battles that skip the quest screens: a new player's first, and one that was interrupted.</summary>
 static class TitleBattle
 {
+    /// <summary>The tutorial progress with which the first quest is played.</summary>
+    public const int TutorialStarted = 1;
+
     const float RetrySeconds = 5;
     const int FirstTeam = 1;
 

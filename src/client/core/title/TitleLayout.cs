@@ -56,7 +56,7 @@ static class TitleLayout
             view.bgImage = Kit.Backdrop(),
             view.titleEffectObject = Kit.Box("TitleEffects").Hidden(),
             view.logoImage = Kit.Image("Logo").Sized(672, 252).At(0, 128),
-            Prompt().At(0, -196),
+            Prompt().At(0, -240),
             view.versionTxt = Kit.Quiet().Named("Version").Outlined().OneLine().At(Align.BottomRight, Theme.Margin, Theme.Gap),
             Kit.TapArea("TapToStart", view.OnClickStage),
             Kit.Row(
@@ -77,13 +77,19 @@ static class TitleLayout
                 Kit.Buttons(
                     Kit.Refuse("GiveUp", TitleTexts.GiveUp, () => view.OnClickCancelContinueBattle(confirm: false)),
                     Kit.Button("StartOver", TitleTexts.StartOver, () => view.OnClickResetContinueBattle(confirm: false)),
-                    Kit.Primary("Continue", TitleTexts.Continue, view.OnClickContinueBattle)))).Hidden();
+                    Kit.Primary("Continue", TitleTexts.Continue, view.OnClickContinueBattle))),
+            Kit.Fill(Theme.Night).Named("Dusk").Stretch()).With(Entrance()).Hidden();
+
+    static Animator Entrance() => Animator.Playing(new MotionClip("Appear")
+        .Alpha("Dusk", (0, 1), (0.15f, 1), (0.8f, 0, Ease.InOutSine))
+        .Alpha("Logo", (0.3f, 0), (1.2f, 1))
+        .Scale("Logo", (0.3f, 0.92f), (1.6f, 1, Ease.OutCubic)));
 
     static SceneObject Prompt() =>
         Kit.Plate(Kit.Flourish(), Kit.Heading(TitleTexts.TapToStart).OneLine(), Kit.Flourish().Set(Mirror))
             .Named("Prompt").Tall(Theme.ButtonHeight).Padded(24, 0).Spaced(Theme.Margin)
-            .With(new Group(), new Animator(
-                new MotionClip("Breathe") { Next = "Breathe" }.Alpha("", (0, 1), (1.2f, 0.55f, Ease.InOutSine), (2.4f, 1, Ease.InOutSine))));
+            .With(Animator.Playing(
+                new MotionClip("Breathe") { Loop = true }.Alpha("", (0, 1), (1.2f, 0.55f, Ease.InOutSine), (2.4f, 1, Ease.InOutSine))));
 
     static void Mirror(Component sprig) => sprig.Owner.Scale = new Vector2(-1, 1);
 

@@ -5,8 +5,6 @@ namespace Corvane;
 
 public sealed partial class TitleManager
 {
-    const int TutorialStarted = 1;
-
     static void FadeOutAndLoad(string scene) => BGMManager.Instance.FadeOutBGM(() => Scenes.Load(scene));
 
     /// <summary>The game can do without such a cache, so only a cancellation gets through.</summary>
@@ -68,7 +66,7 @@ public sealed partial class TitleManager
 
     IEnumerator GotoNextScene()
     {
-        if (Store.tutorialProgress <= TutorialStarted)
+        if (Store.tutorialProgress <= TitleBattle.TutorialStarted)
         {
             yield return GotoFirstQuest();
             yield break;
@@ -90,8 +88,8 @@ public sealed partial class TitleManager
 
     IEnumerator GotoFirstQuest()
     {
-        if (Store.tutorialProgress < TutorialStarted)
-            yield return Store.PostSetTutorialProgress(TutorialStarted);
+        if (Store.tutorialProgress < TitleBattle.TutorialStarted)
+            yield return Store.PostSetTutorialProgress(TitleBattle.TutorialStarted);
 
         yield return TitleBattle.StartFirstQuest();
         if (!TitleBattle.HasStarted)

@@ -13,7 +13,11 @@ static class NowDownloadingLayout
                 view.mangaImage = Kit.Image("Picture").Grow(),
                 Kit.Panel(view.tipsText = Kit.Body().Named("Tip").Centered().Grow()).Sized(840, 96),
                 view.downloadText = Kit.Heading().Named("DownloadText").Tinted(Theme.Brass).Centered().Plain().Tall(32))
-                .Spaced(Theme.Margin).Stretch(new Insets(Theme.Margin, 32)),
+                .Spaced(Theme.Margin).Stretch(new Insets(Theme.Margin, 32)).With(AfterAMoment()),
             Kit.TapArea("NextTip", view.OnClickScreen)).Named("NowDownloading").Layered(DrawOrder.Downloading).Hidden();
     }
+
+    // Most loads are over within a few frames, and a picture that flashed by would only be noise.
+    static Animator AfterAMoment() =>
+        new(new MotionClip("Appear").Alpha("", (0, 0), (0.3f, 0), (0.5f, 1))) { DefaultState = "Appear", UsesRealTime = true };
 }

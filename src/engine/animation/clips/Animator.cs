@@ -31,6 +31,9 @@ public sealed class Animator(params MotionClip[] clips) : Component
     /// <summary>False once a state that neither loops nor leads on has reached its end.</summary>
     public bool IsPlaying { get; private set; }
 
+    /// <summary>An animator that plays its one clip whenever it is enabled.</summary>
+    public static Animator Playing(MotionClip clip) => new(clip) { DefaultState = clip.Name };
+
     public bool Has(string state) => Find(state) is not null;
 
     public bool IsPlayingState(string state) => IsPlaying && State?.Name == state;

@@ -2,7 +2,10 @@ namespace Corvane;
 
 static class CharacterMakingLayout
 {
-    const float FigureScale = 0.58f;
+    const float FigureScale = 0.56f;
+
+    // Shrinks the ring of five less than its figures, which parts them.
+    const float RingScale = 0.76f;
 
     static readonly int[] Steps = [TitleTexts.StepLook, TitleTexts.StepVoice, TitleTexts.StepName, TitleTexts.StepConfirm];
 
@@ -22,16 +25,17 @@ static class CharacterMakingLayout
 
     static SceneObject Body(PlayerSelectManager view)
     {
-        view.imageTemplate = index => Kit.Image($"Figure{index + 1}")
-            .Holding(Kit.TapArea("Choose", () => view.OnClickMember(index)).Stretch(new Insets(140, 60)));
+        view.imageTemplate = index => Kit.Box($"Figure{index + 1}",
+            Kit.Image().Stretch().Scaled(FigureScale / RingScale)
+                .Holding(Kit.TapArea("Choose", () => view.OnClickMember(index)).Stretch(new Insets(140, 60))));
         view.faces = [.. Types.Select(type => Face(type).Choosable(new Toggle()).Set(
             face => face.Clicked.Add(() => view.OnClickMember(type - 1))))];
         return Screen(view, TitleTexts.StepLook,
-            Kit.Glow(Theme.Water.WithAlpha(0.4f)).Sized(1240, 520).At(0, 10),
-            Spotlight().At(0, 10),
-            view.scrollArea = Kit.Box("Figures").Scaled(FigureScale).At(0, 118),
-            Arrow("PreviousBody", Symbol.Left, () => view.OnClickPlayerBodytypeChange(-1)).At(-450, 20),
-            Arrow("NextBody", Symbol.Right, () => view.OnClickPlayerBodytypeChange(1)).At(450, 20),
+            Kit.Glow(Theme.Water.WithAlpha(0.4f)).Sized(1300, 480).At(0, 10),
+            Spotlight().At(0, 16),
+            view.scrollArea = Kit.Box("Figures").Scaled(RingScale).At(0, 142),
+            Arrow("PreviousBody", Symbol.Left, () => view.OnClickPlayerBodytypeChange(-1)).At(-500, -20),
+            Arrow("NextBody", Symbol.Right, () => view.OnClickPlayerBodytypeChange(1)).At(500, -20),
             Kit.Heading(TitleTexts.AskLook).Outlined().Sized(300, 72).At(Align.BottomLeft, 32, Theme.Margin),
             Kit.Row(view.faces.Select(face => face.Owner)).At(Align.Bottom, 0, Theme.Margin).OneOf(),
             TitleLayout.MainAction("Next", TitleTexts.Next, view.OnClickStart));
@@ -77,13 +81,13 @@ static class CharacterMakingLayout
             view.NameEnterErrorObject =
                 TitleLayout.Notice("NameError", TitleTexts.StepName, TitleTexts.NameRefused, view.OnClickCloseErrorObject));
 
-        Button Sex(string name, int text, int sex) => Kit.Confirm(name, text, () => view.sexChange(sex)).Grow();
+        Button Sex(string name, int text, int sex) => Kit.Button(name, text, () => view.sexChange(sex)).Grow();
     }
 
     static SceneObject Confirmation(PlayerConfirmationManager view) =>
         Screen(view, TitleTexts.StepConfirm,
-            Spotlight().At(300, -20),
-            Kit.Box("Stand", view.playerImage = Figure()).At(55, 87),
+            Spotlight().At(300, 16),
+            Kit.Box("Stand", view.playerImage = Figure()).At(55, 116),
             TitleLayout.Sheet(view.windowImage = Kit.Image("Window"),
                 Kit.Title(TitleTexts.Licence).Centered(),
                 Kit.Divider(),
@@ -102,12 +106,12 @@ static class CharacterMakingLayout
 
     static SceneObject Screen(CharacterMakingScreen view, int step, params IEnumerable<SceneObject?> children)
     {
-        var bar = Kit.TitleBar(Kit.Title(TitleTexts.MakeYourBearer), back: null, Steps.Select(each => StepMark(each, each == step)));
-        view.titleImage = Kit.Image("Emblem").Sized(60);
-        bar.GetInChildren<SymbolGraphic>()!.Hidden();
-        bar.Holding(view.titleImage);
-        view.titleImage.Owner.SiblingIndex = 0;
-        return Kit.Screen(view, [view.bgImage = Kit.Backdrop(), bar, .. children]).Hidden();
+        var bar = Kit.Row(
+            view.titleImage = Kit.Image("Emblem").Sized(60),
+            Kit.Title(TitleTexts.MakeYourBearer).Outlined().Grow(),
+            Kit.Row(Steps.Select(each => StepMark(each, each == step))))
+            .Spaced(12).Padded(Theme.Margin, 0).Dock(Align.Top, Theme.TitleBarHeight);
+        return Kit.Screen(view, [view.bgImage = Kit.Backdrop(), Kit.Backdrop("sprite_making_hill"), bar, .. children]).Hidden();
     }
 
     static SceneObject StepMark(int step, bool isCurrent) =>
@@ -117,11 +121,11 @@ static class CharacterMakingLayout
 
     static Image Figure() => Kit.Image("Figure").Sized(640, 902).Scaled(FigureScale);
 
-    static SceneObject Stand(Image figure) => Kit.Box("Stand", Spotlight(), figure.At(0, 27)).At(300, -20);
+    static SceneObject Stand(Image figure) => Kit.Box("Stand", Spotlight(), figure.At(0, 20)).At(300, 16);
 
     /// <summary>The warm light and the ring on the ground in which a figure stands.</summary>
     static SceneObject Spotlight() =>
         Kit.Box("Spotlight",
             Kit.Glow(Theme.Lantern.WithAlpha(0.45f)).Sized(600),
-            Kit.Downloaded("sprite_making_stand").Sized(420, 120).At(0, -206));
+            Kit.Downloaded("sprite_making_stand").Sized(350, 100).At(0, -202));
 }

@@ -7,7 +7,6 @@ namespace Corvane;
 public sealed class PlayerConfirmationManager : CharacterMakingScreen
 {
     const int SaveAttempts = 5;
-    const int TutorialStarted = 1;
     const float FigureX = 245;
     const float FigureDrop = 80;
 
@@ -93,7 +92,7 @@ public sealed class PlayerConfirmationManager : CharacterMakingScreen
             yield break;
 
         yield return Store.GetUserData();
-        yield return Store.PostSetTutorialProgress(TutorialStarted);
+        yield return Store.PostSetTutorialProgress(TitleBattle.TutorialStarted);
         if (Store.enableDevelopTest)
         {
             yield return Store.PostSetTutorialProgress(CSDEF.TUTORIAL_FINISHED);
@@ -105,6 +104,7 @@ public sealed class PlayerConfirmationManager : CharacterMakingScreen
         if (!TitleBattle.HasStarted)
         {
             // The account exists by now: another press of the start button would make a second one.
+            title.LoginData.IsLoggedIn = true;
             Close();
             title.Open();
             yield break;

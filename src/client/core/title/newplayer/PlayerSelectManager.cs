@@ -10,14 +10,14 @@ public sealed class PlayerSelectManager : CharacterMakingScreen
 
     static readonly Color Shadowed = new(0.1f, 0.1f, 0.1f);
 
-    Image[] clone = [];
+    SceneObject[] clone = [];
     bool isCompleted;
     int currentSelectCharacterIndex;
 
     public SceneObject scrollArea { get; set; } = null!;
 
-    /// <summary>Builds the figure with an index.</summary>
-    public Func<int, Image> imageTemplate { get; set; } = null!;
+    /// <summary>Builds the figure with an index: an object that holds an image.</summary>
+    public Func<int, SceneObject> imageTemplate { get; set; } = null!;
 
     public IReadOnlyList<Toggle> faces { get; set; } = [];
 
@@ -76,9 +76,9 @@ public sealed class PlayerSelectManager : CharacterMakingScreen
     {
         if (clone.Length == 0)
             clone = [.. Enumerable.Range(0, TypeCount).Select(index => imageTemplate(index).Scaled(0))];
-        scrollArea.Holding(clone.Select(figure => figure.Owner));
+        scrollArea.Holding(clone);
 
-        yield return LoadPictures(clone.Select((figure, index) => (figure, FigureName(index + 1))));
+        yield return LoadPictures(clone.Select((figure, index) => (figure.GetInChildren<Image>()!, FigureName(index + 1))));
         RedrawCharacters(seconds: 0);
         isCompleted = true;
     }
@@ -92,11 +92,12 @@ public sealed class PlayerSelectManager : CharacterMakingScreen
 
     void RedrawCharacters(float seconds)
     {
-        foreach (var (index, image) in clone.Index())
+        foreach (var (index, figure) in clone.Index())
         {
-            var (figure, isChosen) = (image.Owner, index == currentSelectCharacterIndex);
+            var (image, isChosen) = (figure.GetInChildren<Image>()!, index == currentSelectCharacterIndex);
             var place = PlaceOf(index, currentSelectCharacterIndex);
             figure.KillTweens();
+            image.Owner.KillTweens();
             figure.Size = FigureSize;
 
             // One that goes round the back comes up at its new place, instead of flying across the others.
@@ -116,7 +117,7 @@ public sealed class PlayerSelectManager : CharacterMakingScreen
     void DestroyAllButtons()
     {
         foreach (var figure in clone)
-            figure.Owner.Destroy();
+            figure.Destroy();
         clone = [];
     }
 }

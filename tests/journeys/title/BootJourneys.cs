@@ -1,0 +1,143 @@
+using Corvane.Engine;
+
+namespace Corvane.Journeys;
+
+public class BootJourneys
+{
+    [Journey]
+    public async Task DecliningTheDownloadQuitsAndFetchesNoTable()
+    {
+        await using var player = await Player.Launch();
+        await player.Tap("DownloadCancel");
+        await player.WaitForQuit();
+
+        Assert.Empty(player.RequestsTo("/Master_Card"));
+    }
+
+    [Journey]
+    public async Task TheBootPausesBetweenTriesAndGoesOnWhenTheServersAnswer()
+    {
+        await using var player = await Player.Launch();
+        player.Allow("MasterDataVersions Download Error");
+        await player.Fake("/gateway/list", """{"result": false}""");
+        await player.DropRequest("/Versions", Player.Always);
+        await player.Wait(13);
+
+        Assert.Equal(2, player.RequestsTo("/gateway/list").Count);
+        Assert.Equal(2, player.RequestsTo("/Versions").Count);
+
+        await player.MendNetwork();
+        await player.ReachTitle();
+    }
+
+    [Journey]
+    public async Task MaintenanceEndsTheBoot()
+    {
+        await using var player = await Player.Launch();
+        await player.Fake("/gateway/list", "{}", headers: new() { ["Maintenance"] = "1" });
+        await player.Wait(12);
+
+        Assert.Single(player.RequestsTo("/gateway/list"));
+        Assert.Empty(player.RequestsTo("/Versions"));
+        await player.Tap("CLOSE");
+        await player.WaitForQuit();
+    }
+
+    [Journey]
+    public async Task TheTitleLooksAndSoundsAsTheServerSays()
+    {
+        await using var player = await Player.Launch();
+        await player.Fake("/config/title", """{"patterns": [{"bgm": "bgm_map", "startSE": "voice_player2_turn"}]}""");
+        await player.ReachTitle();
+        await player.Wait(1);
+
+        Assert.Contains("bgm_map", player.Sounds);
+        Assert.Contains("voice_player2_turn", player.Sounds);
+        Assert.DoesNotContain("bgm_title", player.Sounds);
+    }
+
+    [Journey]
+    public async Task ClearingTheCacheDeletesDownloadsAndKeepsTheAccount()
+    {
+        await using var player = await Player.AtTitle(Accounts.Veteran);
+        var temporary = Directory.CreateDirectory(Path.Combine(player.DataFolder, "temp", "deep")).Parent!.FullName;
+        File.WriteAllText(Path.Combine(temporary, "leftover"), "");
+        await player.Tap("ClearCache", "No");
+        Assert.True(Directory.Exists(temporary));
+
+        await player.Tap("ClearCache", "Yes");
+        await player.WaitFor("*The cache has been cleared.*");
+        Assert.False(Directory.Exists(temporary));
+        Assert.False(Directory.Exists(Path.Combine(player.DataFolder, "bundles")));
+
+        await player.Tap("OK");
+        await player.LogIn();
+    }
+
+    [Journey]
+    public async Task ACacheThatCannotBeClearedSaysSoAndFreesTheTitle()
+    {
+        await using var player = await Player.AtTitle(Accounts.New);
+        File.WriteAllText(Path.Combine(Directory.CreateDirectory(Path.Combine(player.DataFolder, "temp")).FullName, "a"), "");
+        await player.Tap("ClearCache");
+
+        // Another program takes the folder away between the listing of its files and their deletion.
+        await player.Inside(() => MainThread.Post(async () =>
+        {
+            await Wait.While(() => File.Exists(Path.Combine(App.TemporaryFolder, "a")));
+            Directory.Delete(App.TemporaryFolder);
+            File.WriteAllText(App.TemporaryFolder, "");
+        }));
+        await player.Tap("Yes");
+        await player.WaitFor("*could not be cleared*");
+
+        await player.Tap("OK", "TapToStart");
+        await player.WaitFor("English");
+    }
+
+    [Journey]
+    public async Task AfterAResetTheGameDataIsFetchedAgain()
+    {
+        await using var player = await Player.AtTitle(Accounts.Veteran);
+        await player.Tap("ReloadGameData", "Yes", "OK");
+        await player.WaitForQuit();
+
+        player.Relaunch();
+        await player.Tap("DownloadAccept");
+        await player.WaitFor("TapToStart");
+        Assert.Equal(2, player.RequestsTo("/Master_Card").Count);
+    }
+
+    [Journey]
+    public async Task ADeveloperResetsTheDeviceAndSkipsTheTutorial()
+    {
+        await using var player = await Player.Launch(Accounts.Veteran);
+        await player.Inside(() => DataManager.Instance.enableDevelopTest = ClientSettings.Current.DevelopTest = true);
+        await player.ReachTitle();
+        await player.Tap("ResetDevice");
+        await player.WaitFor(SceneName.Init);
+        await player.Tap("QuickStart", "English", "OK", "Agree", "Next", "Next");
+        await player.Fill("NameField", "Dev");
+        await player.Tap("Next", "Register");
+        await player.WaitFor(SceneName.Home);
+
+        Assert.Equal(("Dev", CSDEF.TUTORIAL_FINISHED), (player.Stored.Identity.Name, player.Stored.Tutorial));
+        Assert.Empty(player.RequestsTo("/battle/start"));
+    }
+
+    [Journey]
+    public async Task TheDevelopersToolsOpenOverAScene()
+    {
+        await using var player = await Player.AtTitle(Accounts.New);
+        await player.Inside(() => Templates.Create("Debug/Effects") is not null);
+        await player.WaitFor("1:BlueBall");
+        await player.Press(Key.Z);
+        await player.WaitFor("52:Swamp");
+        await player.Wait(1);
+        Assert.True(await player.Inside(() => Scenes.FindComponent<ShowAllEffect>()!.Owner.GetInChildren<Engine.Animation.Particles>() is not null));
+
+        await player.Inside(() => Templates.Create("Debug/Figures") is not null);
+        await player.Tap("NextFigure");
+        Assert.Equal(CSDEF.PLAYER_CARD2_ID, await player.Inside(() => Scenes.FindComponent<CardStandImage>()!.cardId));
+    }
+}

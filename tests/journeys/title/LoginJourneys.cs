@@ -1,0 +1,98 @@
+namespace Corvane.Journeys;
+
+public class LoginJourneys
+{
+    const string Login = "/account/login";
+
+    [Theory]
+    [InlineData("tutorial0", SceneName.Adv, 1)]
+    [InlineData("tutorial1", SceneName.Adv, 1)]
+    [InlineData("tutorial2", SceneName.Home, 2)]
+    public async Task TheTutorialProgressChoosesTheSceneAfterTheTitle(string account, string scene, int progress)
+    {
+        await using var player = await Player.LogIn(account);
+
+        Assert.True(await player.Sees(scene));
+        Assert.Equal(progress, player.Stored.Tutorial);
+        Assert.Equal(scene == SceneName.Adv ? CSDEF.QUESTID_TUTORIAL_1_1 : null, player.Stored.Reservation?.QuestId);
+    }
+
+    [Journey]
+    public async Task ALoginWithNoClearAnswerIsRepeatedQuietly()
+    {
+        await using var player = await Player.AtTitle(Accounts.Veteran);
+        await player.DropRequest(Login);
+        await player.Fake(Login, "{}");
+        await player.Fake(Login, """{"result": false, "isAgree": true}""");
+        await player.LogIn();
+
+        Assert.Equal(4, player.RequestsTo(Login).Count);
+    }
+
+    [Journey]
+    public async Task ABannedPlayerIsToldEveryReason()
+    {
+        await using var player = await Player.AtTitle(Accounts.Banned);
+        Accounts.Edit(player.Server, player.AuthKey!, state => state.BanReasons = "Trampling\nWhistling");
+        await player.Tap("TapToStart");
+        await player.WaitFor("*・Trampling ・Whistling*");
+        await player.Tap("Support");
+
+        Assert.EndsWith("/pages/about.html", Assert.Single(player.OpenedPages));
+        Assert.Empty(player.RequestsTo("/user/status"));
+    }
+
+    [Journey]
+    public async Task ADeletedAccountIsRecoveredAtTheSecondTry()
+    {
+        await using var player = await Player.AtTitle(Accounts.Deleted);
+        await player.Fake("/account/setStatus", """{"result": true}""");
+        await player.Tap("TapToStart", "Log in");
+        await player.WaitFor("The account could not be restored.");
+
+        await player.Tap("Close", "TapToStart", "Log in");
+        await player.WaitFor(SceneName.Home);
+        Assert.Null(player.Stored.DeletedAt);
+    }
+
+    [Theory]
+    [InlineData(Accounts.Erased, false, "*has been deleted*")]
+    [InlineData(Accounts.Veteran, true, "*could not be found*")]
+    public async Task AnAccountThatIsGoneLeadsToANewGame(string account, bool isForgotten, string message)
+    {
+        await using var player = await Player.AtTitle(account);
+        if (isForgotten)
+            Accounts.Edit(player.Server, player.AuthKey!, state => state.KeyHash = null);
+
+        await player.Tap("TapToStart");
+        await player.WaitFor(message);
+        await player.Tap("OK");
+        await player.WaitFor("日本語");
+    }
+
+    [Journey]
+    public async Task AnAccountLostAfterALoginOnlyOffersToQuit()
+    {
+        await using var player = await Player.AtTitle(Accounts.Tutorial(1));
+        player.Allow("No entry");
+        await player.Fake("/battle/start", """{"result": false, "errorMessage": "No entry"}""");
+        await player.Tap("TapToStart", "CLOSE");
+        Assert.Single(player.RequestsTo("/battle/start"));
+
+        await player.Fake(Login, """{"result": false, "playerId": 0}""");
+        await player.Tap("TapToStart", "Close the game");
+        await player.WaitForQuit();
+    }
+
+    [Journey]
+    public async Task NewTermsAreAgreedToBeforeTheLogin()
+    {
+        await using var player = await Player.AtTitle(Accounts.Reagree);
+        await player.DropRequest("/account/setAgree");
+        await player.Tap("TapToStart", "Agree");
+        await player.WaitFor("The connection failed.");
+
+        await player.Tap("Popup/Close", "Agree");
+        await player.WaitFor(SceneName.Home);
+    }
+}

@@ -1,0 +1,91 @@
+using Corvane.Server;
+
+namespace Corvane.Journeys;
+
+public class NewPlayerJourneys
+{
+    [Journey]
+    public async Task ANewcomerMakesABearerAndLogsInWithATapNextTime()
+    {
+        await using var player = await Player.Launch();
+        await player.Tap("DownloadAccept", "TapToStart", "English", "OK", "ReadTerms");
+        await player.WaitFor("Terms of Use");
+        await player.Tap("WebView/Close", "Disagree", "TermsNeeded/Close");
+
+        await player.Tap("TapToStart", "English", "OK", "Agree", "PreviousBody", "Next", "Voice3", "Next", "Next", "NameError/Close");
+        await player.Fill("NameField", "Elevenchars");
+        await player.Tap("Next", "NameError/Close", "Female");
+        await player.Fill("NameField", "ひかり");
+        await player.Tap("Next", "Change", "PreviousBody", "Next", "Next", "Next");
+        Assert.Equal("ひかり", await player.Read("PlayerName"));
+
+        await player.Tap("Register");
+        await player.WaitFor(SceneName.Adv);
+        Assert.Equal(new Identity("ひかり", CSDEF.USERSTATUS_SEX_WOMEN, BodyType: 4, VoiceId: 3), player.Stored.Identity);
+        Assert.Equal(CSDEF.QUESTID_TUTORIAL_1_1, player.Stored.Reservation?.QuestId);
+
+        player.Relaunch();
+        await player.Tap("TapToStart");
+        await player.WaitFor("Unfinished battle");
+    }
+
+    [Journey]
+    public async Task FailuresOfTheRegistrationAreShownAndMakeOneAccount()
+    {
+        await using var player = await Player.AtTitle(Accounts.New);
+        player.Allow("No entry");
+        await player.Tap("TapToStart", "English", "OK", "Agree", "Next", "Next");
+        await player.Fill("NameField", "Ten<b>char");
+        await player.Fake("/account/register", """{"result": true}""");
+        await player.Tap("Next", "Register");
+        await player.WaitFor("*could not be signed up*");
+        Assert.Empty(player.RequestsTo("/user/status"));
+
+        await player.Fake("/battle/start", """{"result": false, "errorMessage": "No entry"}""");
+        await player.Tap("CLOSE", "Register");
+        await player.WaitFor("No entry");
+        await player.Tap("CLOSE");
+        await player.LogIn();
+
+        Assert.Equal(2, player.RequestsTo("/account/register").Count);
+        Assert.Equal(new Identity("Ten<b>char", Gender: 0, BodyType: 1, VoiceId: 1), player.Stored.Identity);
+    }
+
+    [Journey]
+    public async Task AnAccountMovesToAnotherDeviceOnlyWithItsPassword()
+    {
+        await using var player = await Player.AtTitle(Accounts.Tutorial(2));
+        var ownKey = player.AuthKey;
+        var elsewhere = new ScriptedPlayer(player.Server, Accounts.Create(player.Server, Accounts.Veteran)!);
+        var movingId = elsewhere.Stored.Id;
+        var code = elsewhere.Do("/account/setPassword", new { password = "moth-proof" })["inheritingCode"]!.ToString();
+
+        await Transfer(player, code, "wrong");
+        await player.WaitFor("The transfer code or the password is wrong.");
+        await player.Tap("CLOSE", "TransferEnd");
+
+        player.Allow("アカウント情報の端末保存に失敗しました。");
+        await player.Fake("/account/reconnection", """{"result": true}""");
+        await Transfer(player, code, "moth-proof");
+        await player.WaitFor("TransferFailed");
+
+        player.Relaunch();
+        await player.ReachTitle();
+        Assert.Equal(ownKey, player.RequestsTo("/config/title")[^1]["auth_key"]);
+
+        await Transfer(player, code, "moth-proof");
+        await player.WaitFor("TransferSucceeded");
+        await player.Tap("TransferEnd");
+        await player.LogIn();
+        Assert.Equal(movingId, player.Stored.Id);
+    }
+
+    static async Task Transfer(Player player, string code, string password)
+    {
+        await player.Tap("Transfer");
+        await player.Fill("TransferCode", code);
+        await player.Fill("Password/Area", password);
+        Assert.False(await player.Sees(password));
+        await player.Tap("TransferStart");
+    }
+}
