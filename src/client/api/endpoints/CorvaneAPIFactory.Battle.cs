@@ -72,10 +72,16 @@ public static partial class CorvaneAPIFactory
 
     static bool StoreSupports(JsonTree? json)
     {
-        if (json.IsRefused())
+        if (json is null)
             return false;
 
         DataManager.Instance.user_SupportPlayer.Clear();
+        if (json.IsRefused())
+        {
+            ApiPopups.ShowMessage(json.ErrorMessage());
+            return true;
+        }
+
         foreach (var value in json.Children)
             DataManager.Instance.addUserSupportPlayer(value);
 

@@ -1,5 +1,7 @@
 using Corvane.MasterData;
 using Corvane.Model;
+using Corvane.Presenter.QuestSelect;
+using Corvane.Quest.QuestStarter;
 using Corvane.StageSelect.Map;
 
 namespace Corvane.StageSelect;
@@ -78,7 +80,7 @@ public sealed partial class StageSelectManager : Component, IAsyncInitialize
         if (questId < 0)
             return;
 
-        // PENDING QuestStarter: QuestStarter.StartQuest(questId, Owner);
+        QuestStarter.StartQuest(questId, Owner);
     }
 
     public void OnClickOption() => OpenWindow(WindowName.Option);
@@ -101,11 +103,12 @@ public sealed partial class StageSelectManager : Component, IAsyncInitialize
 
     protected override void OnStart() => mapSystem.regionList.onClickRegion = OnRegionSelect;
 
-    SceneObject? CreateRegionWindow(int regionId)
+    SceneObject CreateRegionWindow(int regionId)
     {
-        // PENDING QuestSelectManager: build its layout, set regionId and onSelectQuest = OnSelectedQuest, SetParent(questView), return its object.
-        Log.Warning($"QuestSelectManager not found. {regionId} {questView}");
-        return null;
+        var window = QuestSelectLayout.Build();
+        (window.regionId, window.onSelectQuest) = (regionId, OnSelectedQuest);
+        window.Owner.SetParent(questView);
+        return window.Owner;
     }
 
     void OpenWindow(string name)

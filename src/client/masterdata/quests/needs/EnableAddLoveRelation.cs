@@ -1,7 +1,10 @@
+using Rows = Corvane.Presenter.QuestSelect.QuestPropertyClass;
+
 namespace Corvane.MasterData.Quest;
 
 /// <summary>The character must have a lover set.</summary>
-public sealed class EnableAddLoveRelation(JsonTree json) : NeedResource, ICheckPlayable
+public sealed class EnableAddLoveRelation(JsonTree json)
+    : NeedResource, ICheckPlayable, IConvertToPresenter<Rows.QuestProperty>
 {
     public int characterId { get; } = json["characterId"].AsInt;
 
@@ -9,5 +12,5 @@ public sealed class EnableAddLoveRelation(JsonTree json) : NeedResource, ICheckP
 
     public bool IsPlayable() => User_Chara.findById(characterId).loverCharaId != 0;
 
-    // PENDING QuestProperty: implement IConvertToPresenter<QuestProperty> as QuestPropertyClass.NeedSetLover.Forge(this)
+    public Rows.QuestProperty? ConvertToPresenter() => Rows.NeedSetLover.Forge(this);
 }

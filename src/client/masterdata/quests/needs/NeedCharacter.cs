@@ -1,6 +1,9 @@
+using Rows = Corvane.Presenter.QuestSelect.QuestPropertyClass;
+
 namespace Corvane.MasterData.Quest;
 
-public sealed class NeedCharacter(JsonTree json) : NeedResource, ICheckPlayable
+public sealed class NeedCharacter(JsonTree json)
+    : NeedResource, ICheckPlayable, IConvertToPresenter<Rows.QuestProperty>
 {
     public int characterId { get; } = json["characterId"].AsInt;
 
@@ -8,5 +11,5 @@ public sealed class NeedCharacter(JsonTree json) : NeedResource, ICheckPlayable
 
     public bool IsPlayable() => User_Chara.HasCharacter(characterId);
 
-    // PENDING QuestProperty: implement IConvertToPresenter<QuestProperty> as QuestPropertyClass.NeedCharacter.Forge(this)
+    public Rows.QuestProperty? ConvertToPresenter() => Rows.NeedCharacter.Forge(this);
 }

@@ -1,6 +1,9 @@
+using Rows = Corvane.Presenter.QuestSelect.QuestPropertyClass;
+
 namespace Corvane.MasterData.Quest;
 
-public sealed class NeedCharacterLimitBreak(JsonTree json) : NeedResource, ICheckPlayable
+public sealed class NeedCharacterLimitBreak(JsonTree json)
+    : NeedResource, ICheckPlayable, IConvertToPresenter<Rows.QuestProperty>
 {
     public int characterId { get; } = json["characterId"].AsInt;
 
@@ -12,5 +15,5 @@ public sealed class NeedCharacterLimitBreak(JsonTree json) : NeedResource, IChec
 
     public bool IsPlayable() => User_Chara.MaxLimitBreakLv(characterId) >= needLimitBreak;
 
-    // PENDING QuestProperty: implement IConvertToPresenter<QuestProperty> as QuestPropertyClass.NeedCharacterLimitBreak.Forge(this)
+    public Rows.QuestProperty? ConvertToPresenter() => Rows.NeedCharacterLimitBreak.Forge(this);
 }

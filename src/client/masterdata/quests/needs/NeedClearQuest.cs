@@ -1,7 +1,10 @@
+using Rows = Corvane.Presenter.QuestSelect.QuestPropertyClass;
+
 namespace Corvane.MasterData.Quest;
 
 /// <summary>Only tells the player which quest comes first: the server decides whether this one is open.</summary>
-public sealed class NeedClearQuest(JsonTree json) : NeedResource, ICheckPlayable
+public sealed class NeedClearQuest(JsonTree json)
+    : NeedResource, ICheckPlayable, IConvertToPresenter<Rows.QuestProperty>
 {
     public int questId { get; } = json["questId"].AsInt;
 
@@ -9,5 +12,5 @@ public sealed class NeedClearQuest(JsonTree json) : NeedResource, ICheckPlayable
 
     public bool IsPlayable() => true;
 
-    // PENDING QuestProperty: implement IConvertToPresenter<QuestProperty> as QuestPropertyClass.NeedClearQuest.Forge(this)
+    public Rows.QuestProperty? ConvertToPresenter() => Rows.NeedClearQuest.Forge(this);
 }

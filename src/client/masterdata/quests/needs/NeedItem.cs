@@ -1,7 +1,10 @@
+using Rows = Corvane.Presenter.QuestSelect.QuestPropertyClass;
+
 namespace Corvane.MasterData.Quest;
 
 /// <summary>An item that the player must hold, and keeps.</summary>
-public sealed class NeedItem(JsonTree json) : NeedResource, ICheckPlayable, ICheckResource
+public sealed class NeedItem(JsonTree json)
+    : NeedResource, ICheckPlayable, ICheckResource, IConvertToPresenter<Rows.QuestProperty>
 {
     public int itemId { get; } = json["itemId"].AsInt;
 
@@ -19,5 +22,5 @@ public sealed class NeedItem(JsonTree json) : NeedResource, ICheckPlayable, IChe
         ? null
         : MasterTexts.Format(MasterTexts.NeedsItem, Master_Item.Find(itemId)?.name ?? "???", needValue);
 
-    // PENDING QuestProperty: implement IConvertToPresenter<QuestProperty> as QuestPropertyClass.NeedItem.Forge(this)
+    public Rows.QuestProperty? ConvertToPresenter() => Rows.NeedItem.Forge(this);
 }

@@ -1,6 +1,9 @@
+using Rows = Corvane.Presenter.QuestSelect.QuestPropertyClass;
+
 namespace Corvane.MasterData.Quest;
 
-public sealed class UseDungeonStamina(JsonTree json) : NeedResource, ICheckResource, IUseResource
+public sealed class UseDungeonStamina(JsonTree json)
+    : NeedResource, ICheckResource, IUseResource, IConvertToPresenter<Rows.QuestProperty>
 {
     public int useValue { get; } = json["useValue"].AsInt;
 
@@ -25,5 +28,5 @@ public sealed class UseDungeonStamina(JsonTree json) : NeedResource, ICheckResou
     public override string? ToString() =>
         useValue < 1 ? null : MasterTexts.Format(MasterTexts.UsesDungeonStamina, useValue);
 
-    // PENDING QuestProperty: implement IConvertToPresenter<QuestProperty> as QuestPropertyClass.UseDungeonStamina.Forge(this)
+    public Rows.QuestProperty? ConvertToPresenter() => Rows.UseDungeonStamina.Forge(this);
 }

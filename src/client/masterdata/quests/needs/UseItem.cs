@@ -1,6 +1,9 @@
+using Rows = Corvane.Presenter.QuestSelect.QuestPropertyClass;
+
 namespace Corvane.MasterData.Quest;
 
-public sealed class UseItem(JsonTree json) : NeedResource, ICheckPlayable, ICheckResource, IUseResource
+public sealed class UseItem(JsonTree json)
+    : NeedResource, ICheckPlayable, ICheckResource, IUseResource, IConvertToPresenter<Rows.QuestProperty>
 {
     public int itemId { get; } = json["itemId"].AsInt;
 
@@ -26,5 +29,5 @@ public sealed class UseItem(JsonTree json) : NeedResource, ICheckPlayable, IChec
         ? null
         : MasterTexts.Format(MasterTexts.UsesItem, Master_Item.Find(itemId)?.name ?? "???", useValue);
 
-    // PENDING QuestProperty: implement IConvertToPresenter<QuestProperty> as QuestPropertyClass.UseItem.Forge(this)
+    public Rows.QuestProperty? ConvertToPresenter() => Rows.UseItem.Forge(this);
 }

@@ -1,6 +1,9 @@
+using Rows = Corvane.Presenter.QuestSelect.QuestPropertyClass;
+
 namespace Corvane.MasterData.Quest;
 
-public sealed class UseStamina(JsonTree json) : NeedResource, ICheckResource, IUseResource
+public sealed class UseStamina(JsonTree json)
+    : NeedResource, ICheckResource, IUseResource, IConvertToPresenter<Rows.QuestProperty>
 {
     public int useValue { get; } = json["useValue"].AsInt;
 
@@ -34,5 +37,5 @@ public sealed class UseStamina(JsonTree json) : NeedResource, ICheckResource, IU
         return cost == useValue ? $"{label} : {useValue}" : $"{label}：{useValue} >> <color=#ff4500>{cost}</color>";
     }
 
-    // PENDING QuestProperty: implement IConvertToPresenter<QuestProperty> as QuestPropertyClass.UseStamina.Forge(this)
+    public Rows.QuestProperty? ConvertToPresenter() => Rows.UseStamina.Forge(this);
 }

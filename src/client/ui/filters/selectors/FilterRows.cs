@@ -59,7 +59,7 @@ static class FilterRows
             .Named("EventLists").Add(lists);
     }
 
-    static FilterListSelector List(string name, Action<Toggle>? onChanged)
+    public static FilterListSelector List(string name, Action<Toggle>? onChanged)
     {
         var list = new FilterListSelector { content = Kit.Column().Spaced(4) };
         list.labelTemplate = () =>
