@@ -21,7 +21,10 @@ public static partial class QuestStarter
             OpenResourceShortage(quest, container);
             onFinish?.Invoke(false);
         }
-        // PENDING ItemAlertManager: else if (showsItemAlert && Store.ShowItemAlertForQuestRestart(Answered(RunAgain))) return;
+        else if (showsItemAlert && Store.ShowItemAlertForQuestRestart(Answered(RunAgain)))
+        {
+            return;
+        }
         else if (!CheckStaminasEnough(quest, container, RunAgainIfRecovered))
         {
             onFinish?.Invoke(false);

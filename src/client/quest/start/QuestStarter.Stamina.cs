@@ -1,3 +1,4 @@
+using Corvane.Item;
 using Corvane.MasterData;
 using Corvane.MasterData.Quest;
 
@@ -21,15 +22,22 @@ public static partial class QuestStarter
         }
     }
 
-    public static void OpenStaminaRecovery(UseStamina need, Action<bool> onClose)
-    {
-        // PENDING RecoverAPManager: Store.recoverAPObject?.Get<RecoverAPManager>()?.Open(need.GetUseStaminaValue() - User_Player.GetNowAP(), onClose);
-    }
+    public static void OpenStaminaRecovery(UseStamina need, Action<bool> onClose) =>
+        Store.recoverAPObject?.Get<RecoverAPManager>()
+            ?.Open(need.GetUseStaminaValue() - User_Player.GetNowAP(), onClose);
 
-    public static void OpenDpRecovery(SceneObject container, Action<bool> onClose)
-    {
-        // PENDING ItemUseSelectPopup: Instantiate(container, new DPItemSelector(), item => { UseStaminaItemAsync(item, onClose).Forget(); popup.Close(); }, () => { onClose(false); popup.Close(); })
-    }
+    public static void OpenDpRecovery(SceneObject container, Action<bool> onClose) =>
+        ItemUseSelectPopup.Instantiate(container, new DPItemSelector(),
+            onSelected: item =>
+            {
+                UseStaminaItemAsync(item, onClose).Forget();
+                return true;
+            },
+            onCanceled: () =>
+            {
+                onClose(false);
+                return true;
+            });
 
     public static async Task UseStaminaItemAsync(
         Master_Item item, Action<bool> onUsed, CancellationToken cancellation = default)
