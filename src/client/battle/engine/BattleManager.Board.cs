@@ -128,6 +128,7 @@ public partial class BattleManager
     static void EndTimedOutDrag()
     {
         Board.dragFinishTrig = false;
-        // PENDING DragEventReceiver: foreach (var unit in Team) unit.Get<DragEventReceiver>()?.OnEndDrag(forced: true);
+        foreach (var unit in Team.Where(unit => unit.IsMoving))
+            unit.Get<DragEventReceiver>()?.OnEndDrag(forced: true);
     }
 }

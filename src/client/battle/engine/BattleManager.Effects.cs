@@ -2,6 +2,8 @@ namespace Corvane.Battle;
 
 public partial class BattleManager
 {
+    const float EffectLifeSeconds = 10;
+
     /// <summary>The first of these words that an effect's name contains chooses its folder.</summary>
     static readonly (string Word, string Folder)[] EffectFolders =
     [
@@ -11,6 +13,9 @@ public partial class BattleManager
         ("boost", "Effect/Boost/"),
         ("relation", "Effect/Relation/"),
     ];
+
+    /// <summary>Holds the effects in front of the board. Without it none is played.</summary>
+    public SceneObject? effectLayer;
 
     readonly Dictionary<string, SceneObject> particleEffectList = [];
 
@@ -26,7 +31,7 @@ public partial class BattleManager
         var path = ResolveEffectPath(effectFilename);
         var template = Templates.Exists(path) ? Templates.Build(path) : particleEffectList.GetValueOrDefault(path);
         if (template is null)
-            yield return ResourceManager.LoadEffect(path, loaded => template = loaded);
+            yield return ResourceManager.LoadEffect(path, loaded => template = loaded?.Clone());
 
         if (template is null)
         {
@@ -44,41 +49,80 @@ public partial class BattleManager
         destroyObject.Destroy();
     }
 
+    /// <summary>Plays an effect over the whole screen, for so many real seconds or else once through.</summary>
     public IEnumerator PlayBattleEffect(string effectFilename, float? playSec)
     {
-        // PENDING ParticleEffect: play over the whole screen and wait until it has ended
-        yield break;
+        SceneObject? copy = null;
+        yield return WithEffect(effectFilename, template => copy = template.Clone(Owner).Layered(BattleOrder.Effects));
+        if (copy is not null && playSec is { } seconds)
+        {
+            yield return Wait.RealSeconds(seconds);
+        }
+        else if (copy?.Get<Particles>() is { } particles)
+        {
+            var deadline = Time.RealNow + EffectLifeSeconds;
+            particles.Loop = false;
+            yield return Wait.While(() => particles.IsPlaying && Time.RealNow <= deadline);
+        }
+
+        copy?.Destroy();
     }
 
     public IEnumerator PlayBattleEffect(
-        string effectFilename, ICharacter character, ColorGradient? grad = null, float scale = 1)
-    {
-        // PENDING ParticleEffect: play at character.GetCenterCoordinate()
-        yield break;
-    }
+        string effectFilename, ICharacter character, ColorGradient? grad = null, float scale = 1) =>
+        PlayBattleEffectAt(effectFilename, character.GetCenterCoordinate(), grad);
 
     public IEnumerator PlayBattleEffect(
-        string effectFilename, Vector2Int pos, ColorGradient? grad = null, float scale = 1)
-    {
-        // PENDING ParticleEffect: play at the cell, fieldObject.ToWorld(Board.ConvertGridPositionToAnchorPosition(pos))
-        yield break;
-    }
+        string effectFilename, Vector2Int pos, ColorGradient? grad = null, float scale = 1) =>
+        PlayBattleEffectAt(effectFilename, CellInWorld(pos), grad);
 
-    public IEnumerator PlayBattleEffectOnEffectCamera(string effectFilename, ICharacter target)
-    {
-        // PENDING ParticleEffect: play at the unit, in front of the board
-        yield break;
-    }
+    /// <summary>Plays one of the board's kinds of effect. A gradient and its scale stay on it for the battle.</summary>
+    public IEnumerator PlayBattleEffectAt(string effectFilename, Vector2 world, ColorGradient? grad, float scale = 1) =>
+        WithEffect(effectFilename, template =>
+        {
+            if (grad is not null)
+                template.Scaled(scale).Get<Particles>()?.ColorOverLife = grad;
+            if (EffectFolders.Any(entry => effectFilename.Contains(entry.Word)))
+                Place(template, effectLayer, world);
+        });
 
-    public IEnumerator PlayBattleEffectOnObject(string effectFilename, ICharacter target)
-    {
-        // PENDING ParticleEffect: play as a child of the unit
-        yield break;
-    }
+    public IEnumerator PlayBattleEffectOnEffectCamera(string effectFilename, ICharacter target) =>
+        WithEffect(effectFilename, template => Place(template, effectLayer, target.GetCenterCoordinate()));
 
+    public IEnumerator PlayBattleEffectOnObject(string effectFilename, ICharacter target) =>
+        WithEffect(effectFilename, template =>
+            Place(template, target.Owner, target.GetCenterCoordinate()).Layered(BattleOrder.Effects));
+
+    /// <summary>Flies effects from beside one cell to another, one after the other, as far as they can be had.</summary>
     public IEnumerator PlayBetweenEffect(List<string> nameList, Vector2Int pos, Vector2Int targetPos)
     {
-        // PENDING ParticleEffect: fly each effect from the one cell to the other
-        yield break;
+        var (from, to) = (CellInWorld(pos), CellInWorld(targetPos));
+        var start = from + 0.25f * new Vector2(from.Y - to.Y, from.X - to.X);
+        foreach (var name in nameList)
+        {
+            SceneObject? copy = null;
+            yield return WithEffect(name, template => copy = Place(template, effectLayer, start));
+            if (copy is null)
+                yield break;
+
+            copy.MoveInWorldTo(to, 2).Eased(Ease.OutCubic);
+            yield return Wait.Seconds(0.3);
+        }
+    }
+
+    Vector2 CellInWorld(Vector2Int cell) => fieldObject.ToWorld(Board.ConvertGridPositionToAnchorPosition(cell));
+
+    IEnumerator WithEffect(string effectFilename, Action<SceneObject> use)
+    {
+        if (effectLayer is not null)
+            yield return GetEffectTemplate(effectFilename, use);
+    }
+
+    SceneObject Place(SceneObject template, SceneObject? parent, Vector2 world)
+    {
+        var copy = template.Clone(parent).With(new ParticleEffect());
+        copy.WorldPosition = world;
+        StartRoutine(AutoDestory(EffectLifeSeconds, copy));
+        return copy;
     }
 }

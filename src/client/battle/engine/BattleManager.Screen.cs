@@ -22,24 +22,36 @@ public partial class BattleManager
     public SceneObject? TeamStatusArea;
 
     public Func<SceneObject>? iconTemplate_teamStatus;
+    public Func<SceneObject>? templatePopupEffectLabel;
 
-    // PENDING BattleMenuManager: public BattleMenuManager? battleManuManager;
-    // PENDING BattleStatusManager: public BattleStatusManager? battleStatusManager;
-    // PENDING BattleHelpManager: public BattleHelpManager? battleHelpManager;
+    public BattleMenuManager? battleManuManager;
+    public BattleStatusManager? battleStatusManager;
+    public BattleHelpManager? battleHelpManager;
     // PENDING BattleResultManager: public BattleResultManager? battleResultManager;
-    // PENDING GameOverManager: public GameOverManager? battleGameOver;
-    // PENDING BossAppearEffect: public BossAppearEffect? bossApperEffect;
-    // PENDING StartsWithEnemyTurnEffect: public StartsWithEnemyTurnEffect? startsWithEnemyTurnEffect;
-    // PENDING WinConditionPopup: public WinConditionPopup? winConditionPopup;
+    public GameOverManager? battleGameOver;
+    public BossAppearEffect? bossApperEffect;
+    public StartsWithEnemyTurnEffect? startsWithEnemyTurnEffect;
+    public WinConditionPopup? winConditionPopup;
+
+    /// <summary>Null for a unit without a ring skill, and empty for a skill that has no description.</summary>
+    public static string? GetRingSkillDescription(Character character) => character.GetRingSkillId() < 1
+        ? null
+        : Master_RingSkill.Get(character.GetRingSkillId()) switch
+        {
+            { effectTextId: > 0 and var number } => BattleTexts.Get(number),
+            var skill => LocalizeManager.GetLocalizeWord(skill.effectText) ?? "",
+        };
 
     public void OnClickBattleMenu()
     {
-        // PENDING BattleMenuManager: if (CanOpenPopup()) battleManuManager?.Open();
+        if (CanOpenPopup())
+            battleManuManager?.Open();
     }
 
     public void OnClickOpenBattleStatus(Character character)
     {
-        // PENDING BattleStatusManager: if (CanOpenPopup()) battleStatusManager?.Open(character);
+        if (CanOpenPopup())
+            battleStatusManager?.Open(character);
     }
 
     public void OnClickElementViewButton()
@@ -50,7 +62,11 @@ public partial class BattleManager
 
     public void PlayPopupEffectLabel(ICharacter target, string label)
     {
-        // PENDING PopupEffectLabel: with public Func<SceneObject>? templatePopupEffectLabel: if (Spawn(templatePopupEffectLabel, Owner)?.Get<PopupEffectLabel>() is { } popup) { popup.SetPosition(target); popup.SetLabelText(label); }
+        if (Spawn(templatePopupEffectLabel, Owner)?.Get<PopupEffectLabel>() is not { } popup)
+            return;
+
+        popup.SetPosition(target);
+        popup.SetLabelText(label);
     }
 
     /// <summary>Shows the turn of the battle, and that of the wave with the limit that its last trigger sets.</summary>
@@ -69,10 +85,10 @@ public partial class BattleManager
         return copy;
     }
 
-    static void ShowLoading(string text) =>
+    internal static void ShowLoading(string text) =>
         Store.ShowNowDownloadingObjects(true, text, DataManager.SortOrderNowDownloadingObject.Second);
 
-    static void HideLoading() =>
+    internal static void HideLoading() =>
         Store.ShowNowDownloadingObjects(false, "", DataManager.SortOrderNowDownloadingObject.Second);
 
     /// <summary>Covers the screen with the loading overlay while a request runs.</summary>
@@ -107,7 +123,7 @@ public partial class BattleManager
             return;
 
         createdObject.Add(panel);
-        // PENDING CharacterStatus: unit.SetCharacterStatus(panel.Get<CharacterStatus>()!);
+        unit.SetCharacterStatus(panel.Get<CharacterStatus>()!);
         panel.Get<Button>()?.Clicked.Subscribe(_ => OnClickOpenBattleStatus(unit)).AddTo(this);
     }
 

@@ -7,14 +7,17 @@ public partial class BattleManager
 
     public SceneObject? battleSpeedButton;
     public SceneObject? csplusVoiceButton;
+    public BattleARCSSwitcher? BattleARCSSwitcher;
 
     bool _enable_hispeed;
     int csplusVoiceSwitch = 1;
 
-    // PENDING BattleARCSSwitcher: public BattleARCSSwitcher? BattleARCSSwitcher; public bool IsVoiceOn(BattleARCSSwitcher.ARCSType arcsType) => BattleARCSSwitcher?.IsVoiceOn(arcsType) ?? false; and IsEffectOn alike
-
     /// <summary>Whether a charge skill speaks with the equipment's voice rather than the card's.</summary>
-    public bool PlaysEquipmentVoice => false; // PENDING BattleARCSSwitcher: => IsVoiceOn(BattleARCSSwitcher.ARCSType.AR)
+    public bool PlaysEquipmentVoice => IsVoiceOn(BattleARCSSwitcher.ARCSType.AR);
+
+    public bool IsVoiceOn(BattleARCSSwitcher.ARCSType arcsType) => BattleARCSSwitcher?.IsVoiceOn(arcsType) ?? false;
+
+    public bool IsEffectOn(BattleARCSSwitcher.ARCSType arcsType) => BattleARCSSwitcher?.IsEffectOn(arcsType) ?? false;
 
     /// <summary>The skip settings hold only in quests that are played again and again.</summary>
     public bool IsRepeatableQuestType() => Quest.questType
@@ -62,7 +65,7 @@ public partial class BattleManager
     void ReadSettings()
     {
         ChangeBattleSpeed(ConfigModule.getNum(SpeedSetting, 2));
-        // PENDING BattleARCSSwitcher: (BattleARCSSwitcher ??= Owner.GetInChildren<BattleARCSSwitcher>(includeInactive: true))?.Initialize();
+        BattleARCSSwitcher?.Initialize();
         battleInfo.ApplySettingsQuestFlg = IsRepeatableQuestType() ? 1 : 0;
         battleInfo.EffectDetailsSkipFlg = ConfigModule.getNum("effectDetailsSkip", 0);
         battleInfo.CsEffectSkipFlg = ConfigModule.getNum("csEffectSkip", 0);

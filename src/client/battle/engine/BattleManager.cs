@@ -138,6 +138,7 @@ public partial class BattleManager : Component, IBattleManager
 
     protected override void OnDestroy()
     {
+        _setGameSpeed(false);
         battleJudge.Dispose();
         _eventState.Dispose();
     }

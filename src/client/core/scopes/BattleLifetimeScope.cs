@@ -7,12 +7,14 @@ public sealed class BattleLifetimeScope : LifetimeScope
 {
     public required BattleManager battleManager { get; init; }
 
+    public required GameOverManager gameOverManager { get; init; }
+
     protected override string SharedName => SceneName.Battle;
 
     protected override void Configure(ContainerBuilder builder)
     {
         builder.RegisterComponent(battleManager);
-        // PENDING GameOverManager: a gameOverManager property, registered as a component
+        builder.RegisterComponent(gameOverManager);
         // PENDING BattleResultFirstClearBonusManager: a battleResultFirstClearBonusManager property, registered as a component
         // PENDING AutoBattleButtonView: an autoBattleButtonView property, registered as a component
         builder.RegisterComponent(CharacterManager.Instance);

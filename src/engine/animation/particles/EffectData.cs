@@ -10,6 +10,9 @@ public sealed record EffectData(params ParticleLayer[] Layers)
     /// <summary>The effect starts over after this many seconds; 0 plays it once.</summary>
     public float Repeat { get; init; }
 
+    /// <summary>Shows the effect upside down.</summary>
+    public bool Flip { get; init; }
+
     /// <summary>Seconds until the last particle of one round has died.</summary>
     public float Length { get; } = Layers.Max(layer => layer.End);
 
@@ -33,7 +36,7 @@ public sealed record EffectData(params ParticleLayer[] Layers)
     /// <summary>A new object, in no scene yet, that plays the effect whenever it becomes active.</summary>
     public SceneObject CreateObject()
     {
-        var effect = new SceneObject(Name);
+        var effect = new SceneObject(Name) { Scale = new(1, Flip ? -1 : 1) };
         effect.Add(new Particles { Effect = this });
         return effect;
     }

@@ -9,13 +9,17 @@ static class EffectReader
 {
     public static EffectData Read(JsonTree json)
     {
-        if (json.Keys.Except(["repeat", "layers"]).FirstOrDefault() is { } unknown)
+        if (json.Keys.Except(["repeat", "flip", "layers"]).FirstOrDefault() is { } unknown)
             throw new FormatException($"An effect has no setting \"{unknown}\".");
 
         if (json["layers"].Count == 0)
             throw new FormatException("An effect needs at least one layer.");
 
-        return new EffectData(json["layers"].ToArray(Layer)) { Repeat = json["repeat"].AsFloat };
+        return new EffectData(json["layers"].ToArray(Layer))
+        {
+            Repeat = json["repeat"].AsFloat,
+            Flip = json["flip"].AsBool,
+        };
     }
 
     static ParticleLayer Layer(JsonTree json) =>

@@ -8,7 +8,7 @@ public partial class PieceManager
     public const int STATUS_ANTI_BAD_STATUS = CSDEF.StatusIdAntiBadStatus;
     public const int STATUS_REFLECT_BAD_STATUS = CSDEF.StatusIdReflectBadStatus;
 
-    // PENDING BattleCutinManager: public BattleCutinManager? cutin; and BattleCutinManager? ShowCutin() { cutin?.Owner.SetActive(true); return cutin; }
+    public BattleCutinManager? cutin;
 
     /// <summary>Starts an effect without waiting for it.</summary>
     public void PlayBattleEffect(string effectFilename, Vector2Int cell) =>
@@ -16,8 +16,8 @@ public partial class PieceManager
 
     public IEnumerator PlayCutinText(ICharacter character, string text)
     {
-        // PENDING BattleCutinManager: if (ShowCutin() is { } player) yield return player.PlayCutin(character, text, Vector2.Zero);
-        yield break;
+        if (ShowCutin() is { } player)
+            yield return player.PlayCutin(character, text, Vector2.Zero);
     }
 
     public IEnumerator PlayCutinText(IPiece piece, string text) => PlayTextAt(piece, text, source: null);
@@ -43,28 +43,34 @@ public partial class PieceManager
 
     /// <summary>The plate of one skill effect, flying from its source to its target.</summary>
     public IEnumerator PlaySkillCutin(Master_Skill_Effect effect, IPiece source, IPiece target) => PlayCutin(
-        target.character, effect, isChargeSkill: false, source.Owner.LocalPosition, StartingOffset(target, source),
+        target.character, effect, isChargeSkill: false, target.Owner.LocalPosition, StartingOffset(target, source),
         characterList: null);
 
     public IEnumerator PlayCutin(
         ICharacter character, Master_Skill_Effect? effect, bool isChargeSkill, Vector2 localPosition,
         Vector2 startingPosition, List<ICharacter>? characterList)
     {
-        // PENDING BattleCutinManager: if (ShowCutin() is { } player) yield return player.PlayCutin(character, effect, isChargeSkill, localPosition, startingPosition, characterList);
-        yield break;
+        if (ShowCutin() is { } player)
+            yield return player.PlayCutin(
+                character, effect, isChargeSkill, localPosition, startingPosition, characterList);
     }
 
     /// <param name="inputDropType">"card", "item", "equip" or "none".</param>
     public IEnumerator PlayDropCutin(int inputDropId, string inputDropType, Vector2 playCutinPosition)
     {
-        // PENDING BattleCutinManager: if (ShowCutin() is { } player) yield return player.PlayDropCutin(inputDropId, inputDropType, playCutinPosition);
-        yield break;
+        if (ShowCutin() is { } player)
+            yield return player.PlayDropCutin(inputDropId, inputDropType, playCutinPosition);
     }
 
     static Vector2 StartingOffset(IPiece target, IPiece? source)
     {
-        // PENDING BattleCutinManager: return source is null ? Vector2.Zero : BattleCutinManager.GetStartingPosition(target.character, source.character);
-        return Vector2.Zero;
+        return source is null ? Vector2.Zero : BattleCutinManager.GetStartingPosition(target.character, source.character);
+    }
+
+    BattleCutinManager? ShowCutin()
+    {
+        cutin?.Owner.SetActive(true);
+        return cutin;
     }
 
     IEnumerator PlayWordAt(IPiece piece, string? word, IPiece? source = null)
@@ -75,7 +81,7 @@ public partial class PieceManager
 
     IEnumerator PlayTextAt(IPiece piece, string text, IPiece? source)
     {
-        // PENDING BattleCutinManager: if (ShowCutin() is { } player) yield return player.PlayCutin(piece, text, StartingOffset(piece, source));
-        yield break;
+        if (ShowCutin() is { } player)
+            yield return player.PlayCutin(piece, text, StartingOffset(piece, source));
     }
 }

@@ -14,6 +14,9 @@ public partial class PieceManager : SceneSingleton<PieceManager>, IPieceManager
     /// <summary>The clock that all sliding units share.</summary>
     public float moveElapsedTime;
 
+    public ShowBlueArea? blueArea;
+    public ShowBlueArea? redArea;
+
     readonly Dictionary<Piece, Vector2Int> defaultPosDict = [];
     readonly Dictionary<Piece, Vector2Int> globalPosDict = [];
     readonly Dictionary<Piece, Vector2Int> characterPosDict = [];
@@ -68,7 +71,8 @@ public partial class PieceManager : SceneSingleton<PieceManager>, IPieceManager
     public void UpdateFrontLine(float newFrontLine)
     {
         frontLine = newFrontLine;
-        // PENDING ShowBlueArea: blueArea?.UpdateAreas(); redArea?.UpdateAreas(); with the fields public ShowBlueArea? blueArea, redArea
+        blueArea?.UpdateAreas();
+        redArea?.UpdateAreas();
     }
 
     /// <summary>Records the cell on which a piece began the battle.</summary>

@@ -17,7 +17,7 @@ public partial class BattleManager
 
     static bool IsSheltered => Store.tutorialProgress <= LastShelteredTutorialStep;
 
-    bool IsGameOverPanelShown => false; // PENDING GameOverManager: => battleGameOver?.isShown ?? false
+    bool IsGameOverPanelShown => battleGameOver?.isShown ?? false;
 
     public IEnumerator Phase_Lose()
     {
@@ -144,7 +144,7 @@ public partial class BattleManager
     }
 
     /// <summary>A price in stones can be paid in free stones as well.</summary>
-    static long HeldCount(int itemId) => (long)User_Item.findNumById(itemId)
+    internal static long HeldCount(int itemId) => (long)User_Item.findNumById(itemId)
         + (itemId == CSDEF.ITEM_STONE ? User_Item.findNumById(CSDEF.ITEM_FREESTONE) : 0);
 
     void OfferWaysOn(GameOverChoice? skip)
@@ -185,18 +185,18 @@ public partial class BattleManager
 
     void ShowGameOverPanel(string message, GameOverChoice goOn, GameOverChoice? skip, GameOverChoice giveUp)
     {
-        // PENDING GameOverManager: battleGameOver?.Show(message, false, goOn.Label, goOn.Action, skip?.Label ?? "", skip is not null, skip?.Action, giveUp.Label, giveUp.Action);
+        battleGameOver?.Show(message, showsStones: false, goOn, skip, giveUp);
     }
 
     void CloseGameOverPanel()
     {
-        // PENDING GameOverManager: battleGameOver?.Close();
+        battleGameOver?.Close();
     }
 
     async Task<bool> ConfirmSkip(CancellationToken ct)
     {
         bool? answer = null;
-        // PENDING GameOverManager: battleGameOver?.ShowSkipConfirm(yes => answer = yes);
+        battleGameOver?.ShowSkipConfirm(yes => answer = yes);
         await Wait.Until(() => answer is not null, ct);
         return answer == true;
     }

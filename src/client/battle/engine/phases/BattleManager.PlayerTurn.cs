@@ -35,7 +35,8 @@ public partial class BattleManager
 
     IEnumerator AnnouncePlayerTurn()
     {
-        // PENDING BattleHelpManager: if (battleInfo.elapsedTurn == 0) battleHelpManager?.Open(isMyTurnSkip: false);
+        if (battleInfo.elapsedTurn == 0)
+            battleHelpManager?.Open(isMyTurnSkip: false);
         playerTurnStartImage?.SetActive(true);
         yield return Wait.Seconds(0.5);
         yield return Wait.RealSeconds(0.5);

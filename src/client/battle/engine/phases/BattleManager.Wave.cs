@@ -22,7 +22,8 @@ public partial class BattleManager
         AnnounceWave();
         yield return BringOnEnemies();
 
-        // PENDING WinConditionPopup: if (winConditionPopup is not null && HasShowableCondition()) yield return winConditionPopup.ShowOnce(3);
+        if (winConditionPopup is not null && HasShowableCondition())
+            yield return winConditionPopup.ShowOnce(3);
         nextPhase = Wave.bossFilename is null ? PhaseAfterBossPlate : ProcessPhase.BossAppearEffect;
         foreach (var gimmick in Wave.GetBattleEvents<BattleGimmick>())
             yield return gimmick.PlayEvent();
@@ -30,14 +31,16 @@ public partial class BattleManager
 
     public IEnumerator Phase_BossAppearEffect()
     {
-        // PENDING BossAppearEffect: bossApperEffect?.Open(Wave); yield return Wait.While(() => bossApperEffect?.IsPlay() ?? false);
+        bossApperEffect?.Open(Wave);
+        yield return Wait.While(() => bossApperEffect?.IsPlay() ?? false);
         nextPhase = PhaseAfterBossPlate;
         yield return null;
     }
 
     public IEnumerator Phase_StartsWithEnemyTurnEffect()
     {
-        // PENDING StartsWithEnemyTurnEffect: startsWithEnemyTurnEffect?.PlayAsync().Forget(); yield return Wait.While(() => startsWithEnemyTurnEffect?.IsPlaying() ?? false);
+        startsWithEnemyTurnEffect?.PlayAsync();
+        yield return Wait.While(() => startsWithEnemyTurnEffect?.IsPlaying() ?? false);
         nextPhase = ProcessPhase.SkillOnAppearance;
         yield return null;
     }

@@ -3,70 +3,87 @@ namespace Corvane.Battle;
 // What the unit tells its board icon and, on the player's side, its status panel. Either may be missing.
 public partial class Character
 {
-    // PENDING BattleCardIcon: public BattleCardIcon? battleCardIcon; (set by the unit's template)
-    // PENDING CharacterStatus: CharacterStatus? characterStatus; public CharacterStatus? GetCharacterStatus() => characterStatus; public void SetCharacterStatus(CharacterStatus panel) { panel.SetCharaNameText(this); panel.SetHp(this); panel.SetCp(this); panel.StartRedrawIcons(this); effectList.ForEach(panel.AddBoost); buffList.ForEach(buff => panel.AddBuff(buff, this)); characterStatus = panel; panel.SetCharacter(this); }
+    public BattleCardIcon? battleCardIcon;
+
+    CharacterStatus? characterStatus;
+
+    public CharacterStatus? GetCharacterStatus() => characterStatus;
+
+    public void SetCharacterStatus(CharacterStatus panel)
+    {
+        characterStatus = panel;
+        panel.SetCharaNameText(this);
+        panel.SetHp(this);
+        panel.SetCp(this);
+        panel.StartRedrawIcons(this);
+        effectList.ForEach(panel.AddBoost);
+        buffList.ForEach(buff => panel.AddBuff(buff, this));
+    }
 
     /// <summary>Redraws what shows whether the charge skill is ready.</summary>
     public void UpdateIcon()
     {
-        // PENDING CharacterStatus: characterStatus?.SetCSWakuImage(this); characterStatus?.StartRedrawIcons(this);
-        // PENDING BattleCardIcon: battleCardIcon?.SetCSWakuImage(); battleCardIcon?.SetCSWeaponDirection();
+        characterStatus?.SetCSWakuImage(this);
+        characterStatus?.StartRedrawIcons(this);
+        battleCardIcon?.SetCSWakuImage();
+        battleCardIcon?.SetCSWeaponDirection();
     }
 
     /// <summary>A giant dissolves before it leaves the board.</summary>
     public IEnumerator DissapearEffect()
     {
-        // PENDING BattleCardIcon: if (!IsGiant() || battleCardIcon is null) yield break; yield return battleCardIcon.DissolveIcon(); yield return Wait.Until(() => battleCardIcon.isDead);
-        yield break;
+        if (IsGiant())
+            yield return battleCardIcon?.DissolveIcon();
     }
 
     void InitializeBoardIcon()
     {
-        // PENDING BattleCardIcon: battleCardIcon?.Initialize(this); if (IsEnemy) battleCardIcon?.SetSize(size);
+        battleCardIcon?.Initialize(this);
+        battleCardIcon?.SetSize(size);
     }
 
     void ShowViews()
     {
-        // PENDING BattleCardIcon: battleCardIcon?.ForceDraw();
-        // PENDING CharacterStatus: characterStatus?.Owner.SetActive(true);
+        battleCardIcon?.ForceDraw();
+        characterStatus?.Owner.SetActive(true);
     }
 
     void HideViews()
     {
-        // PENDING CharacterStatus: characterStatus?.Owner.SetActive(false);
+        characterStatus?.Owner.SetActive(false);
     }
 
     void RefreshHp()
     {
-        // PENDING CharacterStatus: characterStatus?.SetHp(this);
-        // PENDING BattleCardIcon: battleCardIcon?.DrawHPGage();
+        characterStatus?.SetHp(this);
+        battleCardIcon?.DrawHPGage();
     }
 
     void RefreshCp()
     {
-        // PENDING CharacterStatus: characterStatus?.SetCp(this);
-        // PENDING BattleCardIcon: battleCardIcon?.DrawCPGage();
+        characterStatus?.SetCp(this);
+        battleCardIcon?.DrawCPGage();
     }
 
     void ShowBuff(Buff buff)
     {
-        // PENDING CharacterStatus: characterStatus?.AddBuff(buff, this);
-        // PENDING BattleCardIcon: battleCardIcon?.ChangeStatus(buff.GetMasterStatus());
+        characterStatus?.AddBuff(buff, this);
+        battleCardIcon?.ChangeStatus(buff.GetMasterStatus());
     }
 
     void HideBuff(Buff buff)
     {
-        // PENDING CharacterStatus: characterStatus?.RemoveBuff(buff, this);
-        // PENDING BattleCardIcon: battleCardIcon?.ChangeStatus(buff.GetMasterStatus());
+        characterStatus?.RemoveBuff(buff, this);
+        battleCardIcon?.ChangeStatus(buff.GetMasterStatus());
     }
 
     void ShowBoost(EffectBase effect)
     {
-        // PENDING CharacterStatus: characterStatus?.AddBoost(effect);
+        characterStatus?.AddBoost(effect);
     }
 
     void HideBoost(EffectBase effect)
     {
-        // PENDING CharacterStatus: characterStatus?.RemoveBoost(effect);
+        characterStatus?.RemoveBoost(effect);
     }
 }
