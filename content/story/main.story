@@ -14,8 +14,8 @@ you smile: 門の見張りか。静かで、いい夜だな。 | Gate duty. Nice
 @sound enemy
 @shake
 @send LeafOn
-: そのとき、生垣が歩いて門をくぐってきた。 | That is when the hedge walks in through the gate. | 就在这时，树篱自己走进了镇门。 | 就在這時，樹籬自己走進了鎮門。
 @enter you gasp
+: そのとき、生垣が歩いて門をくぐってきた。 | That is when the hedge walks in through the gate. | 就在这时，树篱自己走进了镇门。 | 就在這時，樹籬自己走進了鎮門。
 imp: アカリ！　アカリ、ヨコセ！ | Light! Light! Give light! | 灯！灯！把灯交出来！ | 燈！燈！把燈交出來！
 rowan fierce ~battlestart: こらーっ、待ちなさい！　まだ片側しか刈ってないんだから！ | Oi! Come back here! I've only trimmed one side of you! | 喂——给我站住！我才剪了一边呢！ | 喂——給我站住！我才剪了一邊呢！
 rowan smile: あ、こんばんは！　あたしロワン、生垣刈り。そのランタン、灯し手さんだよね？ | Oh, hello! I'm Rowan, I cut hedges. That's a bearer's lantern, isn't it? | 啊，晚上好！我叫罗文，是修树篱的。提着那盏灯，你是提灯人吧？ | 啊，晚安！我叫羅文，是修樹籬的。提著那盞燈，{pronounTradChineseName1}是提燈人吧？

@@ -1,3 +1,5 @@
+using Corvane.Engine.Story;
+
 namespace Corvane;
 
 /// <summary>Everything on disk that can be fetched again.</summary>
@@ -26,6 +28,7 @@ public static class DownloadCache
         if (temporary.Exists)
             isCleared &= Attempt(() => temporary.Delete(recursive: true));
 
+        isCleared &= StoryFiles.ClearCache(DataManager.GetCachePathAdvPart());
         var areBundlesCleared = ResourceManager.ClearBundleCache();
         Log.Info("CleanCache Result: " + (areBundlesCleared ? "true" : "false"));
         onDone(isCleared && areBundlesCleared);

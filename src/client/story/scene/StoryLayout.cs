@@ -6,6 +6,7 @@ namespace Corvane.Adv;
 static class StoryLayout
 {
     const float TextBoxHeight = 148;
+    const float ControlWidth = 128;
     const string ChoiceTitlePicture = "Story/selection_title";
 
     /// <summary>Fills the engine with its parts. The effects are laid over the figures and under the text.</summary>
@@ -43,7 +44,7 @@ static class StoryLayout
         [
             stage.Background = Kit.Backdrop().Stretch(-14),
             stage.OldBackground = Kit.Backdrop().Stretch(-14),
-            stage.Floor = Kit.Box("Figures").Stretch(new Insets(0, 0, 0, -8)),
+            stage.Floor = Kit.Box("Figures").Stretch(new Insets(0, 0, 0, 12)),
             Kit.Surface(new ShapeStyle(Theme.Night.WithAlpha(0)) { FillEnd = Theme.Night }).Dock(Align.Bottom, 230, -14),
             stage.Curtain = Kit.Fill(Color.Clear).Named("Curtain").Stretch(-14),
             .. effects,
@@ -53,14 +54,15 @@ static class StoryLayout
     // To a player it is the tap area beneath it, so it has the same name.
     static SceneObject FastForwardLayer(AdvFastForwardManager layer, StoryScreen screen)
     {
-        var button = Control("FastForward", AdvTexts.FastForward, Symbol.FastForward,
-            () => layer.setButtonFwd(!screen.IsFastForwardHeld));
-        button.With(new FastForwardLamp(screen, button.CaptionLabel())).At(Align.TopRight, 16 + 2 * (128 + Theme.Gap), 16);
-        return Kit.Box("NextLine", button).Stretch().With(layer);
+        var view = new AdvFastForwardButton(layer, screen);
+        var button = Control("FastForward", AdvTexts.FastForward, Symbol.FastForward, view.OnClick).With(view);
+        view.Caption = button.CaptionLabel();
+        return Kit.Box("NextLine", button.At(Align.TopRight, 16 + 2 * (ControlWidth + Theme.Gap), 16))
+            .Stretch().With(layer);
     }
 
     static Button Control(string name, int caption, Symbol symbol, Action onClick) =>
-        Kit.Button(name, caption, onClick).Compact().WithIcon(Kit.Icon(symbol, 20)).Wide(128);
+        Kit.Button(name, caption, onClick).Compact().WithIcon(Kit.Icon(symbol, 20)).Wide(ControlWidth);
 
     static SceneObject TextBox(StoryScreen screen)
     {
@@ -82,18 +84,20 @@ static class StoryLayout
 
     static SceneObject Choices(StoryScreen screen, LocalizeSelectionTitleImageSetting titlePicture)
     {
-        screen.Choices = Kit.Column().Named("Choices").Spaced(12);
+        screen.Choices = Kit.Row().Named("Choices").Spaced(Theme.Margin);
         var title = Kit.Box("ChoiceTitle",
             Kit.BuiltInImage(ChoiceTitlePicture).Sized(400, 64).With(titlePicture),
-            Kit.Body(AdvTexts.YourAnswer).Bold().Centered().Tinted(Theme.Brass).Sized(200, 32)).Tall(56).Hidden();
-        return Kit.Column(title, screen.Choices).Wide(680).At(Align.Bottom, 0, TextBoxHeight + 56)
+            Kit.Body(AdvTexts.YourAnswer).Bold().Centered().Tinted(Theme.Brass).Sized(200, 32)).Tall(40).Hidden();
+
+        // Side by side and low down, so that the faces stay in view.
+        return Kit.Column(title, screen.Choices).Spaced(4).Wide(992).At(Align.Bottom, 0, TextBoxHeight + 48)
             .With(new SelectionTitle { objTitle = title, selection = screen.Choices });
     }
 
     static Button Choice(string text)
     {
-        var label = Kit.Heading(text).Plain().Centered().Grow();
-        return Kit.Row(label).Named("Choice").Tall(64).Padded(24, 4)
+        var label = Kit.Body(text).Bold().Plain().Centered().Grow();
+        return Kit.Row(label).Named("Choice").Tall(Theme.ButtonHeight).Grow().Padded(24, 4)
             .With(new Shape { Style = Theme.ChosenStyle with { Radius = ShapeStyle.Round } }, new PopIn()).Tappable();
     }
 
@@ -117,11 +121,6 @@ static class StoryLayout
         Kit.ListRow(
             Kit.Body(line.IsChoice ? (Caption)AdvTexts.YourAnswer : line.Speaker).Plain().Bold().OneLine()
                 .Tinted(line.IsChoice ? Theme.Lantern : Theme.Brass).Wide(168),
-            Kit.Body(line.Text).Plain().Tinted(line is { Speaker: "", IsChoice: false } ? Theme.QuietText : Theme.Text).Grow());
-
-    /// <summary>Lights the button's caption while the story is fast-forwarded, by whatever means.</summary>
-    sealed class FastForwardLamp(StoryScreen screen, Label caption) : Component
-    {
-        protected override void OnLateFrame() => caption.Color = screen.IsHurried ? Theme.Lantern : Theme.Text;
-    }
+            Kit.Body(line.Text).Plain().Grow()
+                .Tinted(line is { Speaker: "", IsChoice: false } ? Theme.QuietText : Theme.Text));
 }

@@ -109,7 +109,7 @@ public sealed partial class StoryEngine : Component
             yield break;
 
         IsBooting = true;
-        yield return Fetch(scene.Commands.SelectMany(book.FilesOf).Where(Variables.CanFill));
+        yield return Fetch(FilesOf(scene));
         IsBooting = false;
 
         while (ReadyVariable is not null && Variables[ReadyVariable] is not true)
@@ -119,6 +119,10 @@ public sealed partial class StoryEngine : Component
 
     IEnumerator Play(StoryScene scene)
     {
+        // Files that are named after variables could not be asked for while booting.
+        foreach (var name in FilesOf(scene))
+            Files.Request(Variables.Fill(name));
+
         foreach (var command in scene.Commands.Where(command => Variables.Holds(command.Condition)))
         {
             CommandBegan.Invoke(command);
@@ -137,6 +141,8 @@ public sealed partial class StoryEngine : Component
 
         Finish();
     }
+
+    IEnumerable<string> FilesOf(StoryScene scene) => scene.Commands.SelectMany(book.FilesOf).Where(Variables.CanFill);
 
     IEnumerator Fetch(IEnumerable<string> names)
     {

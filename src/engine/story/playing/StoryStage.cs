@@ -16,7 +16,7 @@ public sealed class StoryStage : Component
     const float MoveSeconds = 0.25f;
     const float SilentScale = 0.95f;
 
-    static readonly Color SilentTint = new(0.52f, 0.54f, 0.68f);
+    static readonly Color SilentTint = new(0.6f, 0.6f, 0.74f);
 
     readonly List<Figure> figures = [];
     int turn;

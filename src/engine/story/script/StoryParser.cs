@@ -41,6 +41,9 @@ sealed partial class StoryParser
         if (condition is null && (Declare(words, texts) || ExtendChoice(words, texts)))
             return;
 
+        if (condition is not null && words is ["?", ..])
+            throw Mistake("an option takes no condition");
+
         Commands.Add(ReadCommand(words, texts) with { Line = line, Condition = condition });
     }
 
