@@ -25,7 +25,8 @@ public class StartUpTests : GameRig
 
         GameInitializeManager.DoMigration();
 
-        Assert.Equal(isRewritten ? AppVersion.Text : stored, ConfigModule.get(GameInitializeManager.MIGRATION_VERSION, ""));
+        Assert.Equal(
+            isRewritten ? AppVersion.Text : stored, ConfigModule.get(GameInitializeManager.MIGRATION_VERSION, ""));
     }
 
     [Theory]
@@ -46,7 +47,8 @@ public class StartUpTests : GameRig
 
     [Fact]
     public void TheChosenFigureStandsInTheMiddleOfTheRing() =>
-        Assert.Equal([250, 500, -500, -250, 0], Enumerable.Range(0, 5).Select(index => PlayerSelectManager.PlaceOf(index, 4).X));
+        Assert.Equal([250, 500, -500, -250, 0],
+            Enumerable.Range(0, 5).Select(index => PlayerSelectManager.PlaceOf(index, 4).X));
 
     [Fact]
     public void ClearingTheCacheFollowsNoLinkOutOfTheTemporaryFolder()

@@ -1,4 +1,5 @@
 using Corvane.Engine;
+using Corvane.Engine.Animation;
 
 namespace Corvane.Journeys;
 
@@ -78,7 +79,8 @@ public class BootJourneys
     public async Task ACacheThatCannotBeClearedSaysSoAndFreesTheTitle()
     {
         await using var player = await Player.AtTitle(Accounts.New);
-        File.WriteAllText(Path.Combine(Directory.CreateDirectory(Path.Combine(player.DataFolder, "temp")).FullName, "a"), "");
+        File.WriteAllText(
+            Path.Combine(Directory.CreateDirectory(Path.Combine(player.DataFolder, "temp")).FullName, "a"), "");
         await player.Tap("ClearCache");
 
         // Another program takes the folder away between the listing of its files and their deletion.
@@ -115,7 +117,7 @@ public class BootJourneys
         await player.Inside(() => DataManager.Instance.enableDevelopTest = ClientSettings.Current.DevelopTest = true);
         await player.ReachTitle();
         await player.Tap("ResetDevice");
-        await player.WaitFor(SceneName.Init);
+        await player.Wait(3);
         await player.Tap("QuickStart", "English", "OK", "Agree", "Next", "Next");
         await player.Fill("NameField", "Dev");
         await player.Tap("Next", "Register");
@@ -134,7 +136,8 @@ public class BootJourneys
         await player.Press(Key.Z);
         await player.WaitFor("52:Swamp");
         await player.Wait(1);
-        Assert.True(await player.Inside(() => Scenes.FindComponent<ShowAllEffect>()!.Owner.GetInChildren<Engine.Animation.Particles>() is not null));
+        Assert.True(await player.Inside(() =>
+            Scenes.FindComponent<ShowAllEffect>()!.Owner.GetInChildren<Particles>() is not null));
 
         await player.Inside(() => Templates.Create("Debug/Figures") is not null);
         await player.Tap("NextFigure");

@@ -47,6 +47,24 @@ public class InterruptedBattleJourneys
         Assert.Equal(2, player.RequestsTo("/battle/reserveCheck").Count);
     }
 
+    [Journey]
+    public async Task GivingUpReportsTheBattleAsFarAsItWasPlayed()
+    {
+        await using var player = await AtPanel();
+        await player.Tap("StartOver", "Yes");
+        await player.WaitFor(SceneName.Battle);
+        await player.Wait(10);
+
+        player.Relaunch();
+        await player.Tap("TapToStart", "GiveUp", "Yes");
+        await player.WaitFor(SceneName.Home);
+
+        var sent = Assert.Single(player.RequestsTo(GiveUp));
+        Assert.NotEmpty(sent["info"]);
+        Assert.Contains($"{FreeQuest}", sent["raw"]);
+        Assert.Null(player.Stored.Reservation);
+    }
+
     static string SaveOf(Player player) => Path.Combine(player.DataFolder, "battleStatus");
 
     static async Task<Player> AtPanel()

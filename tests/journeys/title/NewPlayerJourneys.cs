@@ -12,7 +12,8 @@ public class NewPlayerJourneys
         await player.WaitFor("Terms of Use");
         await player.Tap("WebView/Close", "Disagree", "TermsNeeded/Close");
 
-        await player.Tap("TapToStart", "English", "OK", "Agree", "PreviousBody", "Next", "Voice3", "Next", "Next", "NameError/Close");
+        await player.Tap("TapToStart", "English", "OK", "Agree", "PreviousBody", "Next");
+        await player.Tap("Voice3", "Next", "Next", "NameError/Close");
         await player.Fill("NameField", "Elevenchars");
         await player.Tap("Next", "NameError/Close", "Female");
         await player.Fill("NameField", "ひかり");
@@ -23,6 +24,12 @@ public class NewPlayerJourneys
         await player.WaitFor(SceneName.Adv);
         Assert.Equal(new Identity("ひかり", CSDEF.USERSTATUS_SEX_WOMEN, BodyType: 4, VoiceId: 3), player.Stored.Identity);
         Assert.Equal(CSDEF.QUESTID_TUTORIAL_1_1, player.Stored.Reservation?.QuestId);
+
+        for (var taps = 0; taps < 8 && !await player.Sees("*ひかり has been a bearer*"); taps++)
+            await player.Tap("NextLine");
+        await player.WaitFor("*ひかり has been a bearer*");
+        await player.Tap("Skip");
+        await player.WaitFor(SceneName.Battle);
 
         player.Relaunch();
         await player.Tap("TapToStart");
@@ -78,6 +85,20 @@ public class NewPlayerJourneys
         await player.Tap("TransferEnd");
         await player.LogIn();
         Assert.Equal(movingId, player.Stored.Id);
+    }
+
+    [Journey]
+    public async Task ATransferAfterALoginOnlyOffersToQuit()
+    {
+        await using var player = await Player.AtTitle(Accounts.Tutorial(1));
+        player.Allow("No entry");
+        await player.Fake("/battle/start", """{"result": false, "errorMessage": "No entry"}""");
+        await player.Tap("TapToStart", "CLOSE");
+
+        await player.Fake("/account/reconnection", """{"result": true, "authKey": "other"}""");
+        await Transfer(player, "CODE", "moth-proof");
+        await player.Tap("Close the game");
+        await player.WaitForQuit();
     }
 
     static async Task Transfer(Player player, string code, string password)

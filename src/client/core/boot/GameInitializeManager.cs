@@ -121,7 +121,7 @@ public sealed class GameInitializeManager : Component
             return new VERSION(Part(0), Part(1), Part(2));
 
             int Part(int index) =>
-                int.TryParse(parts.ElementAtOrDefault(index), CultureInfo.InvariantCulture, out var number) ? number : 0;
+                int.TryParse(parts.ElementAtOrDefault(index), CultureInfo.InvariantCulture, out var part) ? part : 0;
         }
 
         public override string ToString() => $"{major}.{minor}.{rev}";

@@ -17,7 +17,8 @@ static class DiagnosticsLayout
         var text = Kit.Body().Named("FrameRate").Plain().OneLine().Tinted(new Color(0, 1, 0)).Stretch();
         text.FontSize = (int)(32 * Unit);
         holder.Stretch().Layered(DrawOrder.TapEffect).Holding(
-            Kit.Fill(Color.Black.WithAlpha(0.5f)).Sized(500 * Unit, 180 * Unit).At(Align.TopLeft, 70 * Unit, 50 * Unit).Holding(text));
+            Kit.Fill(Color.Black.WithAlpha(0.5f)).Sized(500 * Unit, 180 * Unit).At(Align.TopLeft, 70 * Unit, 50 * Unit)
+                .Holding(text));
         return text;
     }
 
@@ -27,8 +28,10 @@ static class DiagnosticsLayout
         var view = new ShowAllEffect();
         return Kit.Screen(view,
             Kit.Backdrop("sprite_bg_forest"),
-            Kit.TitleBar(view.Text1 = Kit.Title().Named("EffectName"), back: null, view.resourceText = Kit.Body().Named("Resource").OneLine()),
-            Kit.Plate(Kit.Small("Z: previous    X: next    C: again")).At(Align.Bottom, 0, Theme.Margin)).Layered(DrawOrder.Performance);
+            Kit.TitleBar(view.Text1 = Kit.Title().Named("EffectName"), back: null,
+                view.resourceText = Kit.Body().Named("Resource").OneLine()),
+            Kit.Plate(Kit.Small("Z: previous    X: next    C: again")).At(Align.Bottom, 0, Theme.Margin))
+                .Layered(DrawOrder.Performance);
     }
 
     [Template("Debug/Figures")]

@@ -22,9 +22,12 @@ public sealed class ShowAllEffect : Component
 
     public Label resourceText { get; set; } = null!;
 
-    /// <summary>The game's effects, which are dealt out to the names in order, and round again if they are fewer.</summary>
+    /// <summary>
+    /// The game's effects, which are dealt out to the names in order, and round again if they are fewer.
+    /// </summary>
     static List<string> Effect =>
-        [.. ResourceManager.Instance.GetAssetBundleFileNameList().Where(name => name.StartsWith("effect/", StringComparison.Ordinal))];
+        [.. ResourceManager.Instance.GetAssetBundleFileNameList()
+            .Where(name => name.StartsWith("effect/", StringComparison.Ordinal))];
 
     protected override void OnStart() => Play(step: 0);
 

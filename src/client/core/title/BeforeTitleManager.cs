@@ -3,7 +3,10 @@ using Corvane.MasterData;
 
 namespace Corvane;
 
-/// <summary>Gathers what the title needs, saying how far it is. Its texts are its own, since it may run before the text table has come.</summary>
+/// <summary>
+/// Gathers what the title needs, saying how far it is. Its texts are its own, since it may run before the text table
+/// has come.
+/// </summary>
 public sealed class BeforeTitleManager : Component
 {
     // By PROGRESS. {0} is the moving ellipsis and {1} the percentage.

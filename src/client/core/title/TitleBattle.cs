@@ -3,7 +3,9 @@ using Corvane.Battle.Resume;
 
 namespace Corvane;
 
-/// <summary>Starts the two battles that skip the quest screens: a new player's first, and one that was interrupted.</summary>
+/// <summary>
+/// Starts the two battles that skip the quest screens: a new player's first, and one that was interrupted.
+/// </summary>
 static class TitleBattle
 {
     /// <summary>The tutorial progress with which the first quest is played.</summary>

@@ -18,7 +18,8 @@ static class TitleLayout
                 title.transferAccount,
                 WebViewLayout.Build(),
                 BeforeTitle(title))
-            .Stretch().With(new TitleLifetimeScope { titleManager = title, transferAccountManager = title.transferAccount });
+            .Stretch()
+            .With(new TitleLifetimeScope { titleManager = title, transferAccountManager = title.transferAccount });
     }
 
     /// <summary>A hidden dialog of one of the scene's screens.</summary>
@@ -30,7 +31,8 @@ static class TitleLayout
 
     /// <summary>A column on a painted window.</summary>
     public static SceneObject Sheet(Image window, params IEnumerable<SceneObject?> children) =>
-        Kit.Box("Sheet", window.Stretch(), Kit.Column(children).Aligned(Align.Center).Stretch(new Insets(40, 36))).Sized(SheetWidth, 440);
+        Kit.Box("Sheet", window.Stretch(), Kit.Column(children).Aligned(Align.Center).Stretch(new Insets(40, 36)))
+            .Sized(SheetWidth, 440);
 
     public static Button MainAction(string name, int text, Action onClick) =>
         Kit.Primary(name, text, onClick).Wide(224).At(Align.BottomRight, 32, Theme.Margin);
@@ -57,14 +59,17 @@ static class TitleLayout
             view.titleEffectObject = Kit.Box("TitleEffects").Hidden(),
             view.logoImage = Kit.Image("Logo").Sized(672, 252).At(0, 128),
             Prompt().At(0, -240),
-            view.versionTxt = Kit.Quiet().Named("Version").Outlined().OneLine().At(Align.BottomRight, Theme.Margin, Theme.Gap),
+            view.versionTxt = Kit.Quiet().Named("Version").Outlined().OneLine()
+                .At(Align.BottomRight, Theme.Margin, Theme.Gap),
             Kit.TapArea("TapToStart", view.OnClickStage),
             Kit.Row(
                 Tool(view, "Transfer", LABEL.TRANSFER_ACCOUNT, view.OnClickButtonToTransferAccount),
                 Tool(view, "ClearCache", LABEL.CLEAR_CACHE, view.OnClickClearCache),
                 Tool(view, "ReloadGameData", LABEL.RELOAD_MASTERDATA, view.OnClickResetMasterData),
-                view.quickStartButton = Kit.Button("QuickStart", TitleTexts.QuickStart, view.OnClickQuickStart).Compact(),
-                view.resetBundleButton = Kit.Refuse("ResetDevice", TitleTexts.ResetDevice, view.OnClickResetAssetBundles).Compact())
+                view.quickStartButton = Kit.Button("QuickStart", TitleTexts.QuickStart, view.OnClickQuickStart)
+                    .Compact(),
+                view.resetBundleButton =
+                    Kit.Refuse("ResetDevice", TitleTexts.ResetDevice, view.OnClickResetAssetBundles).Compact())
                 .At(Align.TopLeft, Theme.Margin, Theme.Margin),
             view.buttonAfterLoad = Terms("Terms", view, Message(TitleTexts.TermsWelcome),
                 view.OnClickOpenDisagreeTermsOfUse, view.OnClickButton),
@@ -76,7 +81,8 @@ static class TitleLayout
                 Message(TitleTexts.AskContinueBattle),
                 Kit.Buttons(
                     Kit.Refuse("GiveUp", TitleTexts.GiveUp, () => view.OnClickCancelContinueBattle(confirm: false)),
-                    Kit.Button("StartOver", TitleTexts.StartOver, () => view.OnClickResetContinueBattle(confirm: false)),
+                    Kit.Button("StartOver", TitleTexts.StartOver,
+                        () => view.OnClickResetContinueBattle(confirm: false)),
                     Kit.Primary("Continue", TitleTexts.Continue, view.OnClickContinueBattle))),
             Kit.Fill(Theme.Night).Named("Dusk").Stretch()).With(Entrance()).Hidden();
 
@@ -88,8 +94,8 @@ static class TitleLayout
     static SceneObject Prompt() =>
         Kit.Plate(Kit.Flourish(), Kit.Heading(TitleTexts.TapToStart).OneLine(), Kit.Flourish().Set(Mirror))
             .Named("Prompt").Tall(Theme.ButtonHeight).Padded(24, 0).Spaced(Theme.Margin)
-            .With(Animator.Playing(
-                new MotionClip("Breathe") { Loop = true }.Alpha("", (0, 1), (1.2f, 0.55f, Ease.InOutSine), (2.4f, 1, Ease.InOutSine))));
+            .With(Animator.Playing(new MotionClip("Breathe") { Loop = true }
+                .Alpha("", (0, 1), (1.2f, 0.55f, Ease.InOutSine), (2.4f, 1, Ease.InOutSine))));
 
     static void Mirror(Component sprig) => sprig.Owner.Scale = new Vector2(-1, 1);
 
@@ -99,7 +105,10 @@ static class TitleLayout
     static SceneObject Terms(string name, TitleManager view, Label message, Action onDisagree, Action onAgree) =>
         Panel(name, TitleTexts.Terms,
             message,
-            Kit.ListRow(Kit.Icon(Symbol.Info).Tinted(Theme.Brass), Kit.Body(TitleTexts.ReadTerms).Bold().Grow(), Kit.Icon(Symbol.Right))
+            Kit.ListRow(
+                    Kit.Icon(Symbol.Info).Tinted(Theme.Brass),
+                    Kit.Body(TitleTexts.ReadTerms).Bold().Grow(),
+                    Kit.Icon(Symbol.Right))
                 .Named("ReadTerms").Tall(Theme.ButtonHeight).Tappable(view.OnClickShowTermsOfServiceButton),
             Kit.Buttons(
                 Kit.Button("Disagree", TitleTexts.Disagree, onDisagree).OnBackKey(),

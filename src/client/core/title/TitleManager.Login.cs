@@ -55,7 +55,8 @@ public sealed partial class TitleManager
 
         // The builder's own handler stores an accepted login.
         var store = login.funcSuccess!;
-        login.setFuncSuccess(json => json?.Has("result") == true && store(json) && (Store.hasAccount || ExplainRefusal(json)));
+        login.setFuncSuccess(json =>
+            json is not null && json.Has("result") && store(json) && (Store.hasAccount || ExplainRefusal(json)));
         using (Overlay.Bracket())
             yield return login.start();
 

@@ -7,7 +7,8 @@ public sealed partial class TitleManager
     {
         public IReadOnlyList<Pattern> patterns { get; init; } = [];
 
-        public static TitleInfo CreateFromJson(JsonTree? json) => new() { patterns = json?["patterns"].ToList(Pattern.Read) ?? [] };
+        public static TitleInfo CreateFromJson(JsonTree? json) =>
+            new() { patterns = json?["patterns"].ToList(Pattern.Read) ?? [] };
 
         public Pattern GetPatternByRandom()
         {

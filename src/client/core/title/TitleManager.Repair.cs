@@ -64,8 +64,9 @@ public sealed partial class TitleManager
 
     void CleanCache()
     {
+        var message = LocalizeManager.GetText(TitleTexts.ClearingCache);
         var progress = CreateWindow()
-            .AddMessage($"<align=\"center\"><size=26>\n\n\n\n\n\n{LocalizeManager.GetText(TitleTexts.ClearingCache)}</size></align>")
+            .AddMessage($"<align=\"center\"><size=26>\n\n\n\n\n\n{message}</size></align>")
             .Show(popupNoTouch: true);
         TitleLayout.ShowAsBusy(progress);
 

@@ -5,7 +5,9 @@ using static Corvane.PopupWindowManager;
 
 namespace Corvane;
 
-/// <summary>The title screen: its picture and music here, and in the other files each thing that starts from it.</summary>
+/// <summary>
+/// The title screen: its picture and music here, and in the other files each thing that starts from it.
+/// </summary>
 public sealed partial class TitleManager : Component
 {
     TitleInfo titleInfo = new();
@@ -121,7 +123,7 @@ public sealed partial class TitleManager : Component
         foreach (var earlier in titleEffectObject.Children.ToList())
             earlier.Destroy();
         foreach (var name in new[] { pattern.baseEffect, pattern.addEffect }.Where(name => name.Length > 0))
-            yield return ResourceManager.LoadEffect("Effect/" + name, effect => effect?.Clone().SetParent(titleEffectObject));
+            yield return ResourceManager.LoadEffect("Effect/" + name, eff => titleEffectObject.Holding(eff?.Clone()));
         titleEffectObject.SetActive(true);
 
         PlaySounds(pattern);
@@ -136,7 +138,9 @@ public sealed partial class TitleManager : Component
         Owner.GetAllInChildren<TextSetter>().ForEach(text => text.ReWrite());
     }
 
-    /// <summary>The labels of the title's three buttons, which must be readable even when the game data is damaged.</summary>
+    /// <summary>
+    /// The labels of the title's three buttons, which must be readable even when the game data is damaged.
+    /// </summary>
     public static class LocalizeTextTitle
     {
         public enum LABEL { TRANSFER_ACCOUNT, CLEAR_CACHE, RELOAD_MASTERDATA, End }

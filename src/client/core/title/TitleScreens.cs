@@ -21,7 +21,8 @@ static class TitleScreens
     /// Tries to write the key a number of times. An answer that holds no key fails at once and leaves the stored one.
     /// </summary>
     public static bool SaveAuthKey(JsonTree? answer, int attempts) =>
-        answer?["authKey"].AsString is { Length: > 0 } key && Enumerable.Range(0, attempts).Any(_ => CorvaneAPI.SaveAuthKey(key));
+        answer?["authKey"].AsString is { Length: > 0 } key
+        && Enumerable.Range(0, attempts).Any(_ => CorvaneAPI.SaveAuthKey(key));
 
     public static IEnumerator RunInBatch(CorvaneAPI api)
     {

@@ -19,5 +19,5 @@ static class NowDownloadingLayout
 
     // Most loads are over within a few frames, and a picture that flashed by would only be noise.
     static Animator AfterAMoment() =>
-        new(new MotionClip("Appear").Alpha("", (0, 0), (0.3f, 0), (0.5f, 1))) { DefaultState = "Appear", UsesRealTime = true };
+        Animator.Playing(new MotionClip("Appear").Alpha("", (0, 0), (0.3f, 0), (0.5f, 1)));
 }

@@ -22,8 +22,8 @@ public sealed partial class TitleManager
 
     public void ShowReAgreementTerms()
     {
-        txtReAgreementTerms?.Text =
-            $"{LocalizeManager.GetText(MESSAGE_ID_RE_AGREEMENT_TERMS_1)}\n{LocalizeManager.GetText(MESSAGE_ID_RE_AGREEMENT_TERMS_2)}\n";
+        txtReAgreementTerms?.Text = $"{LocalizeManager.GetText(MESSAGE_ID_RE_AGREEMENT_TERMS_1)}\n"
+            + $"{LocalizeManager.GetText(MESSAGE_ID_RE_AGREEMENT_TERMS_2)}\n";
         reAgreementTerms?.SetActive(true);
     }
 
@@ -43,7 +43,8 @@ public sealed partial class TitleManager
     IEnumerator PostReAgreeTerms()
     {
         var isLost = false;
-        yield return TitleScreens.RunInBatch(CorvaneAPIFactory.PostAccountSetAgree().setFuncError((_, _, _) => isLost = true));
+        var agreement = CorvaneAPIFactory.PostAccountSetAgree().setFuncError((_, _, _) => isLost = true);
+        yield return TitleScreens.RunInBatch(agreement);
         if (isLost)
         {
             ShowConnectionErrorPopup();

@@ -21,8 +21,10 @@ static class TransferAccountLayout
                 Kit.Well(Kit.Small(TitleTexts.TransferWarning).Tinted(Theme.Light))).At(Align.Right, 32),
             TitleLayout.MainAction("TransferStart", TitleTexts.TransferStart, view.OnClickStart),
             view.messageObject = TitleLayout.Panel("TransferResult", TitleTexts.Transfer,
-                view.messageObject_success = Outcome(Symbol.Check, Theme.Leaf, TitleTexts.TransferSucceeded).Named("TransferSucceeded"),
-                view.messageObject_failed = Outcome(Symbol.Close, Theme.Ember, TitleTexts.TransferFailed).Named("TransferFailed"),
+                view.messageObject_success = Outcome(Symbol.Check, Theme.Leaf, TitleTexts.TransferSucceeded)
+                    .Named("TransferSucceeded"),
+                view.messageObject_failed = Outcome(Symbol.Close, Theme.Ember, TitleTexts.TransferFailed)
+                    .Named("TransferFailed"),
                 Kit.Buttons(Kit.Primary("TransferEnd", Texts.Ok, view.OnClickTransferEnd).OnBackKey()))).Hidden();
         return view;
     }

@@ -63,8 +63,8 @@ public sealed class TransferAccountManager : Component
 
     static void AskToRestart() =>
         CreateWindow()
-            .AddMessage(
-                $"{LocalizeManager.GetText(GameTextNumber.TRANSFER_COMPLETE)}<br><br>{LocalizeManager.GetText(GameTextNumber.RESTART_APP)}")
+            .AddMessage(LocalizeManager.GetText(GameTextNumber.TRANSFER_COMPLETE)
+                + "<br><br>" + LocalizeManager.GetText(GameTextNumber.RESTART_APP))
             .AddButton(GameTextNumber.CLOSE_APP, App.Quit, ButtonType.Red)
             .Show();
 

@@ -7,7 +7,8 @@ static class CharacterMakingLayout
     // Shrinks the ring of five less than its figures, which parts them.
     const float RingScale = 0.76f;
 
-    static readonly int[] Steps = [TitleTexts.StepLook, TitleTexts.StepVoice, TitleTexts.StepName, TitleTexts.StepConfirm];
+    static readonly int[] Steps =
+        [TitleTexts.StepLook, TitleTexts.StepVoice, TitleTexts.StepName, TitleTexts.StepConfirm];
 
     static IEnumerable<int> Types => Enumerable.Range(1, CharacterMakingScreen.TypeCount);
 
@@ -43,7 +44,8 @@ static class CharacterMakingLayout
         static SceneObject Face(int type) =>
             Kit.ListRow(Kit.Downloaded(FaceName(type)).Sized(64).Clipped(Theme.Gap)).Named($"Body{type}").Padded(6, 6);
 
-        static Button Arrow(string name, Symbol symbol, Action onClick) => Kit.IconButton(name, symbol, onClick).Sized(72);
+        static Button Arrow(string name, Symbol symbol, Action onClick) =>
+            Kit.IconButton(name, symbol, onClick).Sized(72);
     }
 
     static SceneObject Voice(VoiceSelectManager view)
@@ -71,15 +73,19 @@ static class CharacterMakingLayout
                 Kit.Section(TitleTexts.StepName),
                 view.playerNicknameField = Kit.TextField("NameField", TitleTexts.NameHint),
                 Kit.Space(Theme.Gap),
-                Kit.Row(Kit.Section(TitleTexts.Sex).Grow(), Kit.IconButton("SexHelp", Symbol.Help, view.OnClickOpenHelp)),
+                Kit.Row(
+                    Kit.Section(TitleTexts.Sex).Grow(),
+                    Kit.IconButton("SexHelp", Symbol.Help, view.OnClickOpenHelp)),
                 Kit.Row(
                     view.SexMaleButton = Sex("Male", TitleTexts.SexMale, CSDEF.USERSTATUS_SEX_MEN),
                     view.SexFemaleButton = Sex("Female", TitleTexts.SexFemale, CSDEF.USERSTATUS_SEX_WOMEN),
-                    view.SexOtherButton = Sex("Other", TitleTexts.SexOther, CSDEF.USERSTATUS_SEX_OTHER))).At(Align.Left, 32),
+                    view.SexOtherButton = Sex("Other", TitleTexts.SexOther, CSDEF.USERSTATUS_SEX_OTHER)))
+                .At(Align.Left, 32),
             TitleLayout.MainAction("Next", TitleTexts.Next, view.OnClickStart),
             view.helpObject = TitleLayout.Notice("SexHelpPanel", TitleTexts.Sex, TitleTexts.SexHelp, view.CloseHelp),
             view.NameEnterErrorObject =
-                TitleLayout.Notice("NameError", TitleTexts.StepName, TitleTexts.NameRefused, view.OnClickCloseErrorObject));
+                TitleLayout.Notice(
+                    "NameError", TitleTexts.StepName, TitleTexts.NameRefused, view.OnClickCloseErrorObject));
 
         Button Sex(string name, int text, int sex) => Kit.Button(name, text, () => view.sexChange(sex)).Grow();
     }
@@ -101,7 +107,8 @@ static class CharacterMakingLayout
                     .Spaced(24).Padded(0, Theme.Margin),
                 Kit.Divider(),
                 Kit.Body(TitleTexts.AskConfirm).Centered()).At(Align.Left, 32),
-            Kit.Button("Change", TitleTexts.Change, view.OnClickCancel).OnBackKey().At(Align.BottomLeft, 32, Theme.Margin),
+            Kit.Button("Change", TitleTexts.Change, view.OnClickCancel).OnBackKey()
+                .At(Align.BottomLeft, 32, Theme.Margin),
             TitleLayout.MainAction("Register", TitleTexts.Begin, view.OnClickStart));
 
     static SceneObject Screen(CharacterMakingScreen view, int step, params IEnumerable<SceneObject?> children)
@@ -111,7 +118,8 @@ static class CharacterMakingLayout
             Kit.Title(TitleTexts.MakeYourBearer).Outlined().Grow(),
             Kit.Row(Steps.Select(each => StepMark(each, each == step))))
             .Spaced(12).Padded(Theme.Margin, 0).Dock(Align.Top, Theme.TitleBarHeight);
-        return Kit.Screen(view, [view.bgImage = Kit.Backdrop(), Kit.Backdrop("sprite_making_hill"), bar, .. children]).Hidden();
+        return Kit.Screen(view, [view.bgImage = Kit.Backdrop(), Kit.Backdrop("sprite_making_hill"), bar, .. children])
+            .Hidden();
     }
 
     static SceneObject StepMark(int step, bool isCurrent) =>

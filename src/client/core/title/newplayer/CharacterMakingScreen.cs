@@ -2,7 +2,9 @@ using Corvane.MasterData;
 
 namespace Corvane;
 
-/// <summary>One step of making the player's character. The choices wait in the player record for the registration.</summary>
+/// <summary>
+/// One step of making the player's character. The choices wait in the player record for the registration.
+/// </summary>
 public abstract class CharacterMakingScreen : Component
 {
     /// <summary>There are as many voices as bodies, both counted from 1.</summary>
@@ -30,7 +32,8 @@ public abstract class CharacterMakingScreen : Component
 
     /// <summary>Loads the screen's own pictures and then those that every step has.</summary>
     protected IEnumerator LoadPictures(params IEnumerable<(Image, string)> own) =>
-        TitleScreens.LoadPictures([.. own, (titleImage, "sprite_title_characterMaking"), (bgImage, TitleScreens.SystemBackground)]);
+        TitleScreens.LoadPictures(
+            [.. own, (titleImage, "sprite_title_characterMaking"), (bgImage, TitleScreens.SystemBackground)]);
 
     protected void GoTo(CharacterMakingScreen next)
     {

@@ -28,7 +28,8 @@ public sealed class NameEnterManager : CharacterMakingScreen
     public override void Open()
     {
         Owner.SetActive(true);
-        StartRoutine(LoadPictures((playerImage, FigureName(Player.bodyType)), (windowImage, "sprite_window_nameenter")));
+        StartRoutine(
+            LoadPictures((playerImage, FigureName(Player.bodyType)), (windowImage, "sprite_window_nameenter")));
     }
 
     public void sexChange(int sex)
@@ -67,6 +68,7 @@ public sealed class NameEnterManager : CharacterMakingScreen
         Tint(SexFemaleButton, Player.sex == CSDEF.USERSTATUS_SEX_WOMEN);
         Tint(SexOtherButton, Player.sex is not (CSDEF.USERSTATUS_SEX_MEN or CSDEF.USERSTATUS_SEX_WOMEN));
 
-        static void Tint(Button button, bool isChosen) => button.Owner.GetOrAdd<Group>().Tint = isChosen ? Color.White : Unchosen;
+        static void Tint(Button button, bool isChosen) =>
+            button.Owner.GetOrAdd<Group>().Tint = isChosen ? Color.White : Unchosen;
     }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Corvane.MasterData;
 
 namespace Corvane;
@@ -53,7 +52,7 @@ public sealed class PlayerConfirmationManager : CharacterMakingScreen
     static IEnumerator Register(Action onRegistered) =>
         TitleScreens.RunInBatch(CorvaneAPIFactory
             .PostAccountRegister(Player.playerName, Player.bodyType, Player.sex,
-                new Dictionary<string, string> { ["voice_id"] = Player.voiceType.ToString(CultureInfo.InvariantCulture) })
+                new Dictionary<string, string> { ["voice_id"] = $"{Player.voiceType}" })
             .setFuncSuccess(json =>
             {
                 if (TitleScreens.SaveAuthKey(json, SaveAttempts))

@@ -78,7 +78,8 @@ public sealed class PlayerSelectManager : CharacterMakingScreen
             clone = [.. Enumerable.Range(0, TypeCount).Select(index => imageTemplate(index).Scaled(0))];
         scrollArea.Holding(clone);
 
-        yield return LoadPictures(clone.Select((figure, index) => (figure.GetInChildren<Image>()!, FigureName(index + 1))));
+        yield return LoadPictures(
+            clone.Select((figure, index) => (figure.GetInChildren<Image>()!, FigureName(index + 1))));
         RedrawCharacters(seconds: 0);
         isCompleted = true;
     }

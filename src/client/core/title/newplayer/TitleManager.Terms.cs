@@ -13,12 +13,13 @@ public sealed partial class TitleManager
     /// <summary>The first step of a new player.</summary>
     public void LanguageSetting() =>
         PopupWindowManager.CreateWindow()
-            .AddMessage($"<align=\"center\"><size=40>{LocalizeManager.GetText(TitleTexts.ChooseLanguage)}</size></align>")
+            .AddMessage(
+                $"<align=\"center\"><size=40>{LocalizeManager.GetText(TitleTexts.ChooseLanguage)}</size></align>")
             .AddToggle("日本語", LanguageName.Japanese)
             .AddToggle("簡体字", LanguageName.ChineseSimplified)
             .AddToggle("繁体字", LanguageName.ChineseTraditional)
             .AddToggle("English", LanguageName.English)
-            .AddButton("OK", _ => ShowTerms(true))
+            .AddButton("OK", _ => KeepLanguage())
             .AddButton("Cancel", isBackButton: true)
             .Show();
 
@@ -39,6 +40,13 @@ public sealed partial class TitleManager
         BGMManager.Instance.FadeOutBGM(playerSelect.Open);
         ShowTerms(false);
         Close();
+    }
+
+    void KeepLanguage()
+    {
+        // The row that starts on is never tapped, so nothing else has saved it.
+        ConfigModule.save();
+        ShowTerms(true);
     }
 
     void ShowTerms(bool show)
