@@ -42,7 +42,8 @@ static class CharacterMakingLayout
             TitleLayout.MainAction("Next", TitleTexts.Next, view.OnClickStart));
 
         static SceneObject Face(int type) =>
-            Kit.ListRow(Kit.Downloaded(FaceName(type)).Sized(64).Clipped(Theme.Gap)).Named($"Body{type}").Padded(6, 6);
+            Kit.ListRow(Kit.Box("Photo", Kit.Downloaded(FaceName(type)).Stretch()).Sized(64).Clipped(Theme.Gap))
+                .Named($"Body{type}").Padded(6, 6);
 
         static Button Arrow(string name, Symbol symbol, Action onClick) =>
             Kit.IconButton(name, symbol, onClick).Sized(72);
@@ -98,7 +99,7 @@ static class CharacterMakingLayout
                 Kit.Title(TitleTexts.Licence).Centered(),
                 Kit.Divider(),
                 Kit.Row(
-                    view.faceImage = Kit.Image("Face").Sized(160).Clipped(Theme.Corner),
+                    Kit.Box("Photo", view.faceImage = Kit.Image("Face").Stretch()).Sized(160).Clipped(Theme.Corner),
                     Kit.Column(
                         Kit.Well(view.playerNameText = Kit.Heading().Named("PlayerName").Plain().OneLine().Centered()),
                         Kit.Figure(TitleTexts.Sex, view.playerSexText = Kit.Number().Named("PlayerSex")),
