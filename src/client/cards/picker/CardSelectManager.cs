@@ -1,5 +1,6 @@
 using Corvane.MasterData;
 using Corvane.Team.Card;
+using Corvane.Tutorial;
 
 namespace Corvane.Card;
 
@@ -91,7 +92,7 @@ public sealed partial class CardSelectManager : Component
         noticeText.Text = args.noticeMsg;
         Refresh();
         StartRoutine(CoverUntilReady());
-        // PENDING TutorialHomeSceneManager: if (DataManager.Instance.tutorialProgress < CSDEF.TUTORIAL_FINISHED) TutorialHomeSceneManager.CreateWindow(Owner, WindowType.CardSelect);
+        TutorialHomeSceneManager.CreateWindow(this, TutorialHomeSceneManager.WindowType.CardSelect);
     }
 
     static void ShowIndicator(bool show, DataManager.SortOrderNowDownloadingObject order) =>

@@ -92,7 +92,7 @@ public sealed class RecoverAPManager : Component
     }
 
     static string ErrorIn(JsonTree? answer) =>
-        answer.IsRefused() && answer!["errorMessage"].AsStringOrNull is { Length: > 0 } message
+        answer.IsRefused() && answer?["errorMessage"].AsStringOrNull is { Length: > 0 } message
             ? message
             : $"{LocalizeManager.GetText(GameTextNumber.CONNECTIONS_ERROR)}\n{LocalizeManager.GetText(RecoveryTexts.CheckConnection)}";
 

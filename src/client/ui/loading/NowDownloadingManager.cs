@@ -12,6 +12,7 @@ public sealed class NowDownloadingManager : Component
     bool moveTextStart;
     int textIndex;
     float timeCount;
+    Tween? fadeIn;
 
     public Image mangaImage { get; set; } = null!;
 
@@ -44,6 +45,11 @@ public sealed class NowDownloadingManager : Component
 
     protected override void OnEnable()
     {
+        // Most loads from a near server are over before this shows, and so do not flash.
+        var group = Owner.GetOrAdd<Group>();
+        group.Alpha = 0;
+        fadeIn?.Kill();
+        fadeIn = group.FadeTo(1, 0.15f).Delayed(0.15f).InRealTime();
         OnClickScreen();
         var player = DataManager.Instance.user_Player;
         ResourceManager.LoadImage(mangaImage, PictureName(player.playerRankExp, player.playerId, Clock.Now.Hour));

@@ -1,0 +1,93 @@
+using Corvane.Engine;
+
+namespace Corvane.Journeys;
+
+public class MapJourneys
+{
+    [Journey]
+    public async Task TheMapGlidesToTheStoryPansAndZoomsWithoutShowingItsEdge()
+    {
+        await using var player = await HomeMap.Reach();
+        Assert.True(await player.Sees("Region3/NextImage"));
+        Assert.True(await player.Sees("Region1/NewImage"));
+        Assert.False(await player.Sees("Region25"));
+        Assert.Equal(new Extent(-712, 1280), await MapExtent(player));
+
+        await player.Drag("300,200", "900,200");
+        Assert.Equal(new Extent(-568, 1280), await MapExtent(player));
+
+        await player.Wheel("568,320", 20);
+        Assert.Equal(1920, (await MapExtent(player)).Width);
+        await player.Wheel("568,320", -20);
+        await player.Wait(0.1);
+        Assert.Equal(new Extent(-568, 1152), await MapExtent(player));
+
+        await player.Tap("HideControls");
+        Assert.False(await player.Sees("Footer"));
+        await player.Tap("ShowControls");
+        await player.WaitFor("Footer");
+    }
+
+    [Journey]
+    public async Task MapsChangeWithTheirMusicAndANewDayLogsInOnce()
+    {
+        await using var player = await HomeMap.Reach();
+        await player.Tap("MapSelectButton");
+        await player.WaitFor("MapButton");
+        Assert.False(await player.Sees("Footer"));
+        Assert.Equal("Lantern Festival", await player.Read("MapButton#1/MapName"));
+        Assert.Equal(2, await player.Count("MapButton"));
+
+        await player.Tap("Root Hollow");
+        await player.WaitFor("Region30");
+        await player.Tap("MapHelp", "WebView/Close", "MapBack");
+        await player.WaitFor("Region3");
+        Assert.False(await player.Sees("MapBack"));
+        Assert.Contains("se_step", player.Sounds);
+        Assert.Contains("bgm_thicket_intro", player.Sounds);
+
+        await player.SetLatency(2);
+        player.PassTime(TimeSpan.FromHours(13));
+        await player.Wait(75);
+        Assert.Equal(2, player.RequestsTo("/account/login").Count);
+    }
+
+    [Journey]
+    public async Task AMapWhosePictureIsLostStillOpens()
+    {
+        await using var player = await HomeMap.Reach();
+        await player.Fake("sprite_map_hollow", status: 404, times: Player.Always);
+        await player.Tap("MapSelectButton", "Root Hollow");
+        await player.WaitFor("Region30");
+        await player.Tap("MapBack");
+        await player.WaitFor("Region3");
+    }
+
+    [Journey]
+    public async Task TheHeaderCountsDownAndSpellsOutWhatItCannotShow()
+    {
+        await using var player = await HomeMap.Reach(stored =>
+        {
+            stored.Ap = new(37, stored.LastLogin.AddMinutes(2));
+            (stored.Items[CSDEF.ITEM_STONE], stored.Items[CSDEF.ITEM_FREESTONE]) = (6000, 4000);
+        });
+        Assert.Equal("37/98", await player.Read("ApValue"));
+        Assert.StartsWith("01:", await player.Read("ApRestTime"));
+        await player.WaitFor("38/98", seconds: 120);
+        Assert.Matches("^0[78]:", await player.Read("ApRestTime"));
+
+        Assert.True(await player.Sees("StonesLimit"));
+        await player.Tap("880,32");
+        await player.WaitFor("*in all: 10,000*");
+        await player.Tap("HomeButton");
+        Assert.False(await player.Sees("PopText"));
+    }
+
+    static Task<Extent> MapExtent(Player player) => player.Inside(() =>
+    {
+        var map = Scenes.FindObject("MapPicture")!.WorldRect;
+        return new Extent((int)Math.Round(map.Min.X), (int)Math.Round(map.Size.X));
+    });
+
+    public sealed record Extent(int Left, int Width);
+}

@@ -1,0 +1,39 @@
+namespace Corvane.Journeys;
+
+public class TutorialMapJourneys
+{
+    [Theory]
+    [InlineData(2, "TeamButton")]
+    [InlineData(3, "TeamButton")]
+    [InlineData(4, "Region1")]
+    [InlineData(5, "GachaButton")]
+    [InlineData(6, "TeamButton")]
+    public async Task EachStepPointsAtTheOneThingToTap(int step, string next)
+    {
+        await using var player = await Player.LogIn(Accounts.Tutorial(step));
+        await player.Tap("TutorialOK");
+        await player.WaitFor($"{next}/TutorialPointer");
+        await player.Wait(1);
+
+        Assert.Equal(1, await player.Count("TutorialPointer"));
+        foreach (var button in (string[])["HomeButton", "QuestButton", "TeamButton", "GachaButton", "Region1"])
+            Assert.True(button == next || !await player.CanTap(button), button);
+    }
+
+    [Journey]
+    public async Task TheLastOkEndsTheTutorialAndFreesTheMenuAtOnce()
+    {
+        await using var player = await Player.LogIn(Accounts.Tutorial(7));
+        await player.WaitFor("TutorialOK");
+        Assert.False(await player.Sees("MapBadge"));
+        await player.Tap("TutorialOK");
+        await player.Tap("Popup/OK");
+
+        Assert.Equal(8, player.Stored.Tutorial);
+        Assert.Equal(2, player.RequestsTo("/account/login").Count);
+        Assert.True(await player.Sees("MapBadge"));
+        Assert.True(await player.Sees("EventButton"));
+        await player.Tap("HomeButton");
+        await player.WaitFor("HomeView");
+    }
+}
