@@ -11,16 +11,16 @@ public class MapJourneys
         Assert.True(await player.Sees("Region3/NextImage"));
         Assert.True(await player.Sees("Region1/NewImage"));
         Assert.False(await player.Sees("Region25"));
-        Assert.Equal(new Extent(-712, 1280), await MapExtent(player));
+        Assert.Equal(new Extent(-704, 1280), await MapExtent(player));
 
         await player.Drag("300,200", "900,200");
-        Assert.Equal(new Extent(-568, 1280), await MapExtent(player));
+        Assert.Equal(new Extent(-576, 1280), await MapExtent(player));
 
         await player.Wheel("568,320", 20);
         Assert.Equal(1920, (await MapExtent(player)).Width);
         await player.Wheel("568,320", -20);
         await player.Wait(0.1);
-        Assert.Equal(new Extent(-568, 1152), await MapExtent(player));
+        Assert.Equal(new Extent(-576, 1152), await MapExtent(player));
 
         await player.Tap("HideControls");
         Assert.False(await player.Sees("Footer"));
@@ -50,6 +50,22 @@ public class MapJourneys
         player.PassTime(TimeSpan.FromHours(13));
         await player.Wait(75);
         Assert.Equal(2, player.RequestsTo("/account/login").Count);
+    }
+
+    [Journey]
+    public async Task ARegionTakesThePlaceOfTheControlsUntilItIsClosed()
+    {
+        await using var player = await HomeMap.Reach();
+        await player.Tap("HideControls", "Region1");
+        await player.WaitFor("QuestList");
+        Assert.False(await player.Sees("MapSelectButton"));
+
+        await player.Tap("HomeButton");
+        Assert.False(await player.Sees("QuestList"));
+        await player.Tap("QuestButton");
+        await player.WaitFor("QuestList");
+        await player.Back();
+        await player.WaitFor("MapSelectButton");
     }
 
     [Journey]

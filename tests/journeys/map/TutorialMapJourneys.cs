@@ -21,6 +21,14 @@ public class TutorialMapJourneys
     }
 
     [Journey]
+    public async Task TheFourthStepLeadsToTheSecondQuest()
+    {
+        await using var player = await Player.LogIn(Accounts.Tutorial(4));
+        await player.Tap("TutorialOK", "Region1");
+        await player.WaitFor("Quest10002/Enter");
+    }
+
+    [Journey]
     public async Task TheLastOkEndsTheTutorialAndFreesTheMenuAtOnce()
     {
         await using var player = await Player.LogIn(Accounts.Tutorial(7));
@@ -31,8 +39,8 @@ public class TutorialMapJourneys
 
         Assert.Equal(8, player.Stored.Tutorial);
         Assert.Equal(2, player.RequestsTo("/account/login").Count);
-        Assert.True(await player.Sees("MapBadge"));
-        Assert.True(await player.Sees("EventButton"));
+        await player.WaitFor("MapBadge");
+        await player.WaitFor("EventButton");
         await player.Tap("HomeButton");
         await player.WaitFor("HomeView");
     }

@@ -7,6 +7,9 @@ static class MapLayout
 {
     const float MarkerSide = 144;
 
+    // The brass line that is painted around a map stays just outside the screen.
+    const float PictureFrame = 8;
+
     public static MapSystem Build()
     {
         var picture = Kit.Image("MapPicture");
@@ -17,7 +20,7 @@ static class MapLayout
             mapScale = picture.Owner.Add(new MapScale()),
             regionList = picture.Owner.Add(new RegionList { regionButtonTemplate = RegionButton }),
         };
-        var map = Kit.Fill(Theme.Night).Named("Map").Stretch().Holding(picture).Owner;
+        var map = Kit.Fill(Theme.Night).Named("Map").Stretch(-PictureFrame).Holding(picture).Owner;
         map.With(scroll, view, new TouchControlHandler { touchControlListener = map, onPinchInDisableScrollRect = scroll });
         return view;
     }

@@ -11,7 +11,8 @@ public sealed class StageSelectAnimation : Component
     Vector2 initButtonPosition;
     Vector2 initButtonPosition2;
 
-    // PENDING DamageEffect: `public DamageEffect? frontCamera { get; set; }` and OnCompleteAnimation(), which plays it
+    public DamageEffect? frontCamera { get; set; }
+
     public required SceneObject board { get; init; }
 
     public required SceneObject gachaButton { get; init; }
@@ -26,6 +27,8 @@ public sealed class StageSelectAnimation : Component
         board.RotateTo(-Swing, seconds / 2).Eased(Ease.InQuad);
         Tween.To(OnUpdateValue, 0, 1, seconds).Eased(Ease.InQuad).Link(this);
     }
+
+    public void OnCompleteAnimation() => frontCamera?.Effect();
 
     public void OnUpdateValue(float alpha) => (coverBG.Enabled, coverBG.Color) = (true, Color.White.WithAlpha(alpha));
 
