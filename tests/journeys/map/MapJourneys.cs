@@ -93,8 +93,9 @@ public class MapJourneys
         Assert.Matches("^0[78]:", await player.Read("ApRestTime"));
 
         Assert.True(await player.Sees("StonesLimit"));
-        await player.Tap("880,32");
+        await player.DragAndHold("880,32", "884,32");
         await player.WaitFor("*in all: 10,000*");
+        await player.Release();
         await player.Tap("HomeButton");
         Assert.False(await player.Sees("PopText"));
     }

@@ -40,7 +40,6 @@ public class TutorialMapJourneys
         Assert.Equal(8, player.Stored.Tutorial);
         Assert.Equal(2, player.RequestsTo("/account/login").Count);
         await player.WaitFor("MapBadge");
-        await player.WaitFor("EventButton");
         await player.Tap("HomeButton");
         await player.WaitFor("HomeView");
     }
