@@ -34,7 +34,9 @@ internal sealed class Gallery
             where element.Get(attribute) != null
             from variables in PartLibrary.Combinations(element, Library.Palette)
             from name in SvgMarkup.Words(variables.Fill(element.Get(attribute)!, place))
-            select new Drawing(name, attribute == "builtin", element, variables, place);
+            from language in Lettering.Suffixes.Index().Take(element.Get("lettered") is null ? 1 : int.MaxValue)
+            select new Drawing(
+                name + language.Item, attribute == "builtin", element, variables.With("language", $"{language.Index}"), place);
     }
 
     private IEnumerable<Drawing> FromFolder(ContentPlan plan, string folder, bool isBuiltIn) =>

@@ -70,6 +70,11 @@ internal sealed class Painter
 
     private void Visit(XElement element, SKMatrix toPicture, float line)
     {
+        if (element.Name.LocalName == "words")
+        {
+            Lettering.Write(element);
+        }
+
         line = element.Take("line") is { } width ? element.Numbers(width)[0] : line;
         if (element.Take("at") is { } at)
         {

@@ -8,7 +8,7 @@ internal sealed class PartLibrary
 {
     private static readonly HashSet<string> KeptOnUse = ["at", "transform", "opacity", "clip", "line"];
     private static readonly HashSet<string> Instructions =
-        ["default", "when", "each", "name", "builtin", "scatter", "area", "sizes", "turn", "pair"];
+        ["default", "when", "each", "name", "builtin", "lettered", "scatter", "area", "sizes", "turn", "pair"];
 
     private readonly Dictionary<string, XElement> parts = [];
     private readonly Dictionary<string, Yaml> cards;

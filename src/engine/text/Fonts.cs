@@ -53,7 +53,8 @@ public static class Fonts
 
     static SKFontStyle WeightOf(FontStyle style) => style == FontStyle.Regular ? SKFontStyle.Normal : SKFontStyle.Bold;
 
-    static SKTypeface Match(FontLanguage language, FontStyle style)
+    /// <summary>The typeface alone, for drawing outside the game; any thread may ask.</summary>
+    public static SKTypeface Match(FontLanguage language, FontStyle style)
     {
         // Linux, Windows and macOS, in that order.
         string[] families = language switch

@@ -3,7 +3,7 @@ namespace Corvane.Guild;
 /// <summary>A guild room, and its JSON form. An empty character or sticker slot is null.</summary>
 public sealed partial class GuildData()
 {
-    const int StickerSlots = 3;
+    public const int StickerSlots = 3;
 
     /// <summary>A copy that shares no record. Its empty sticker slots hold blank stickers, ready to be edited.</summary>
     public GuildData(GuildData source) : this()

@@ -14,8 +14,7 @@ static class FooterLayout
         var tabs = new CurrentTabMarker();
         return Kit.Row(
                 Kit.Fill(Theme.Brass.WithAlpha(0.7f)).Dock(Align.Top, 2),
-                // PENDING EventButtonPresenter: put the event button in place of this box.
-                footer.eventButton = Kit.Box("EventButton").Sized(200, 72).Hidden(),
+                footer.eventButton = EventLayout.Button().Hidden(),
                 Kit.Spacer(),
                 menu.homeButton = Tab("HomeButton", "home", HomeFrameTexts.Home, new HomeButtonPresenter())
                     .Holding(tabs.Home = Marker(), menu.pointer),

@@ -1,3 +1,4 @@
+using Corvane.Presenter;
 using Corvane.Presenter.Common.ButtonsWithBadge;
 
 namespace Corvane;
@@ -15,7 +16,8 @@ static class ShortcutLayout
             Kit.Small(caption).Bold().Outlined().OneLine().Centered().Dock(Align.Bottom, 22, 3)).Tappable(onClick);
 
     public static Button Exchange() =>
-        Button("ExchangeButton", "exchange", HomeFrameTexts.Exchange).LeadingTo(WindowName.ExchangeStore);
+        Button("ExchangeButton", "exchange", HomeFrameTexts.Exchange).LeadingTo(WindowName.ExchangeStore)
+            .With(new EventExchangeStoreButtonPresenter());
 
     public static Button Missions() =>
         Badged("MissionButton", "mission", HomeFrameTexts.Missions, new MissionButtonPresenter());

@@ -1,23 +1,32 @@
 using Corvane.DiContainer.Home.StageSelect;
 using Corvane.Presenter;
+using Corvane.Presenter.Information;
 
 namespace Corvane;
 
 static class HomeViewLayout
 {
+    const float AboveFooter = Theme.FooterHeight + Theme.Margin;
+
     public static SceneObject Build()
     {
         var tray = TrayLayout.Build();
+        var badges = ShortcutLayout.WithBadges();
         var view = new HomePresenter { myGuildButton = tray.myGuildButton };
         return Kit.Box(HomeViewLifetimeScope.Name,
-                Kit.Backdrop("sprite_bg_town"),
-                view.bannerArea = Kit.Box("BannerArea").Sized(360, 120)
-                    .At(Align.BottomLeft, Theme.Margin, Theme.FooterHeight + Theme.Margin),
+                WallpaperLayout.Build(),
                 Kit.Row(
-                        view.eventExchangeStoreButton = ShortcutLayout.Exchange(),
-                        ShortcutLayout.WithBadges())
-                    .At(Align.BottomRight, Theme.Margin, Theme.FooterHeight + Theme.Margin),
+                        ShortcutLayout.Button("NoticeButton", "news", HomeTexts.Notices)
+                            .With(new InformationNoticeButtonPresenter()),
+                        LoginBonusLayout.Icon())
+                    .At(Align.TopLeft, Theme.Margin, Theme.HeaderHeight + Theme.Margin),
+
+                // Open, it reaches from the footer to the header.
+                view.bannerArea = BannerLayout.Area(badges).At(Align.BottomLeft, Theme.Margin, Theme.FooterHeight),
+                Kit.Row(badges, view.eventExchangeStoreButton = ShortcutLayout.Exchange())
+                    .At(Align.BottomRight, Theme.Margin, AboveFooter),
                 tray)
-            .Stretch().With(new HomeViewLifetimeScope(), view);
+            .Stretch()
+            .With(new HomeViewLifetimeScope(), view, new HomeInformationNoticePresenter(), new MoviePlayerPresenter());
     }
 }

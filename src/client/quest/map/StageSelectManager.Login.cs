@@ -1,3 +1,5 @@
+using Corvane.Presenter;
+
 namespace Corvane.StageSelect;
 
 public sealed partial class StageSelectManager
@@ -40,7 +42,7 @@ public sealed partial class StageSelectManager
         if (bonus is { isViewed: true } or { continuousBonusList: [], totalBonusList: [] })
             yield break;
 
-        // PENDING LoginBonusPopupManager: LoginBonusPopupManager.Instantiate(at the scene root).Open(true, CountPopup());
+        LoginBonusPopupManager.Instantiate()?.Open(withGetEffect: true, CountPopup());
         if (Store.GetStartDashLoginBonusText() is { } text)
         {
             var onClosed = CountPopup();
@@ -52,10 +54,7 @@ public sealed partial class StageSelectManager
         yield return null;
     }
 
-    void RefreshLoginBonusIcon()
-    {
-        // PENDING LoginBonusIconPresenter: Owner.GetInChildren<LoginBonusIconPresenter>(includeInactive: true)?.CheckVisible();
-    }
+    void RefreshLoginBonusIcon() => Owner.GetInChildren<LoginBonusIconPresenter>(includeInactive: true)?.CheckVisible();
 
     /// <summary>Counts a login popup as open until the result is called.</summary>
     Action CountPopup()

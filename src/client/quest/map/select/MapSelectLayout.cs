@@ -4,6 +4,8 @@ namespace Corvane.StageSelect;
 
 static class MapSelectLayout
 {
+    const int GuideScene = 3;
+
     [Template(WindowManager.Folder + MapSelectWindow.Name)]
     public static SceneObject Build()
     {
@@ -17,7 +19,7 @@ static class MapSelectLayout
                     Kit.Image("Thumbnail").Tall(230)
                         .With(new MapSelectThumbnail { mapSelectWindow = view, text = invitation }),
                     invitation,
-                    Kit.Downloaded("fg_pippin01b").Grow()).Wide(400),
+                    NavigatorLayout.Build(GuideScene).Grow()).Wide(400),
                 Kit.Panel(
                     view.contentsRect = Kit.Scroll(Kit.Column().Spaced(Theme.Margin)).Grow(),
                     view.emptyNote = Kit.Body(MapTexts.NoOtherMap).Centered().Stretch(Theme.Margin)).Grow())
