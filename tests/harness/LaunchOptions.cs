@@ -11,6 +11,9 @@ public sealed record LaunchOptions
     /// <summary>A folder that outlives the journey. Without one, everything is stored in a temporary folder.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>Without this, the device of a named account has shown the home view's notices before.</summary>
+    public bool UnreadNotices { get; init; }
+
     /// <summary>False starts the client's lasting services (assets, texts, sound), but in an empty scene.</summary>
     public bool Boot { get; init; } = true;
 }

@@ -154,8 +154,12 @@ public sealed partial class Player : IAsyncDisposable
     {
         var keyFile = Path.Combine(DataFolder, "Data", "AuthKey");
         Directory.CreateDirectory(Path.GetDirectoryName(keyFile)!);
-        if (!File.Exists(keyFile) && (AuthKey = Accounts.Create(Server, account)) is not null)
-            File.WriteAllText(keyFile, AuthKey);
+        if (File.Exists(keyFile) || (AuthKey = Accounts.Create(Server, account)) is null)
+            return;
+
+        File.WriteAllText(keyFile, AuthKey);
+        if (!start.Options.UnreadNotices)
+            File.AppendAllText(Path.Combine(DataFolder, "Data", "Config"), $"information_version:{int.MaxValue}\n");
     }
 
     async Task<T> Ask<T>(string command, params object?[] arguments) =>
