@@ -42,3 +42,7 @@
 @cast giant fg/fg_oakgiant01: 茨の巨人 | Thorn Giant | 荆棘巨人 | 荊棘巨人
 @cast king fg/fg_toadking01: 沼の大王 | Mire King | 沼泽大王 | 沼澤大王
 @cast rose fg/fg_rose01: 眠れる薔薇 | Sleeping Rose | 沉睡蔷薇 | 沉睡薔薇
+
+@scale 0.85 imp shadeimp moth crow gourd
+@scale 1.2 giant king
+@scale 1.3 rose

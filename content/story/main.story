@@ -18,6 +18,7 @@ you smile: 門の見張りか。静かで、いい夜だな。 | Gate duty. Nice
 : そのとき、生垣が歩いて門をくぐってきた。 | That is when the hedge walks in through the gate. | 就在这时，树篱自己走进了镇门。 | 就在這時，樹籬自己走進了鎮門。
 imp: アカリ！　アカリ、ヨコセ！ | Light! Light! Give light! | 灯！灯！把灯交出来！ | 燈！燈！把燈交出來！
 rowan fierce ~battlestart: こらーっ、待ちなさい！　まだ片側しか刈ってないんだから！ | Oi! Come back here! I've only trimmed one side of you! | 喂——给我站住！我才剪了一边呢！ | 喂——給我站住！我才剪了一邊呢！
+@leave imp
 rowan smile: あ、こんばんは！　あたしロワン、生垣刈り。そのランタン、灯し手さんだよね？ | Oh, hello! I'm Rowan, I cut hedges. That's a bearer's lantern, isn't it? | 啊，晚上好！我叫罗文，是修树篱的。提着那盏灯，你是提灯人吧？ | 啊，晚安！我叫羅文，是修樹籬的。提著那盞燈，{pronounTradChineseName1}是提燈人吧？
 ? bold: 任せて。 | Leave this to me. | 交给我吧。 | 交給我吧。
 ? honest: 実は、今日が初日で…… | It's my first night, actually. | 其实我今天第一天上班…… | 其實我今天第一天上班……
@@ -98,6 +99,7 @@ dunstan sad: ……どうりで、通る者がみな毛深いと思った。 | .
 @shake
 @send LeafOn
 : 道ばたの大きな樫の木が、根を引き抜いて立ち上がった。 | The old oak by the roadside pulls up its roots, and stands. | 路边的老橡树拔出树根，站了起来。 | 路邊的老橡樹拔出樹根，站了起來。
+@leave
 giant: アカリ……マダ……タリナイ…… | MORE... LIGHT... NOT... ENOUGH... | 灯……还……不够…… | 燈……還……不夠……
 rowan gasp: 街へ向かってる！　あれは、脚立がいるなあ。 | It's heading for town! I'm going to need a ladder. | 它朝镇子去了！这得搬梯子才剪得到啊。 | 它朝鎮上去了！這得搬梯子才剪得到啊。
 dunstan fierce ~battlestart: 門は門である！　羊たちよ、我が後ろへ！ | A gate is a gate! Sheep, get behind me! | 门就是门！羊儿们，躲到吾身后来！ | 門就是門！羊兒們，躲到吾身後來！
@@ -188,7 +190,7 @@ vesper fierce: ほら、真犯人。足音を立てるなんて、素人ね。 |
 @background marsh
 hazel sad: ……疑ってすみません。お詫びに、次は二パーセント引きにします。 | ...I owe you an apology. Two per cent off your next purchase. | ……对不起，错怪你了。作为赔礼，下次给你打九八折。 | ……對不起，錯怪妳了。作為賠禮，下次給妳打九八折。
 vesper: 本職から言わせてもらうと、盗品は隠すものよ。でも、木の上から見てごらんなさい。 | A professional opinion: one hides what one steals. Now come up this tree and look. | 以行家的眼光看，赃物是要藏起来的。可你们上树来瞧瞧。 | 以行家的眼光看，贓物是要藏起來的。可你們上樹來瞧瞧。
-@leave hazel
+@leave
 @send LightOn
 : 何百ものランプが、十歩おきに、闇の奥へと並んでいた。 | Hundreds of lamps stand in the dark, one every ten paces, winding away out of sight. | 几百盏灯每隔十步摆着一盏，一直蜿蜒到黑暗深处。 | 幾百盞燈每隔十步擺著一盞，一直蜿蜒到黑暗深處。
 you gasp: 道だ……。 | It's a path. | 是一条路…… | 是一條路……
@@ -206,6 +208,7 @@ ione: 失礼。三百個です。すべて、あの光る丘の中に。 | Pardo
 @music boss
 @sound bossappear
 @shake
+@leave
 king: ゲェップ。余の夜食に、何か用か。 | BURP. WHO DISTURBS OUR ROYAL SUPPER? | 嗝——谁敢打扰本王吃夜宵？ | 嗝——誰敢打擾本王吃宵夜？
 sedge fierce: 蛍と間違えましたな。諸君、背中を叩いてやりなさい。強めに。 | He's taken them for fireflies. Somebody pat him on the back. Hard. | 他把灯当成萤火虫了。各位，给他拍拍背，用力点。 | 他把燈當成螢火蟲了。各位，幫他拍拍背，用力點。
 

@@ -73,7 +73,8 @@ public sealed class AdvEventHandler(StoryEngine engine) : Component, IStoryRecei
 
     public void changeLocation(string text) => txtLocation?.Text = text;
 
-    public void SetParametersFromApp() => AdvPlayerVariables.Set(engine.Variables, DataManager.Existing, engine.Language);
+    public void SetParametersFromApp() =>
+        AdvPlayerVariables.Set(engine.Variables, DataManager.Existing, engine.Language);
 
     public void SetParameter(StoryMessage command)
     {
@@ -101,7 +102,8 @@ public sealed class AdvEventHandler(StoryEngine engine) : Component, IStoryRecei
         effectContent?.Children.ToList().ForEach(effect => effect.Destroy());
     }
 
-    internal static string EffectPath(string name) => name.Contains("weapon") ? $"Effect/Weapon/{name}" : $"Effect/{name}";
+    internal static string EffectPath(string name) =>
+        name.Contains("weapon") ? $"Effect/Weapon/{name}" : $"Effect/{name}";
 
     public static class CommandName
     {

@@ -2,7 +2,7 @@ using Corvane.Engine.Story;
 
 namespace Corvane.Adv;
 
-/// <summary>Fast-forwards up to the next choice or tap. It is lit while the story hurries, for whatever reason.</summary>
+/// <summary>Fast-forwards up to the next choice or tap. It is lit while the story hurries.</summary>
 sealed class AdvFastForwardButton(AdvFastForwardManager layer, StoryScreen screen) : Component
 {
     public Label Caption { get; set; } = null!;

@@ -15,9 +15,9 @@ static class AdvLayout
         var starter = new AdvStarter { engine = engine, eventHandler = handler, systemUi = new AdvSystemUi() };
         engine.Receiver = handler;
 
-        handler.magicCircleObject = MagicCircle().Hidden();
-        handler.effectContent = Kit.Box("Effects").Stretch();
-        var story = StoryLayout.Build(engine, starter.OnClickSkipButton, handler.magicCircleObject, handler.effectContent);
+        var story = StoryLayout.Build(engine, starter.OnClickSkipButton,
+            handler.magicCircleObject = MagicCircle().Hidden(),
+            handler.effectContent = Kit.Box("Effects").Stretch());
         var files = new ScenarioFileManagerInit(engine.Files)
         {
             ServerUrl = ConnectionDomainManager.Instance.GetAssetBundleBaseUrl(AssetBundleFolderType.Adv) ?? "",
@@ -34,12 +34,12 @@ static class AdvLayout
 
     static SceneObject MagicCircle() =>
         Kit.Box("MagicCircle",
-            Kit.Glow(Theme.Lantern.WithAlpha(0.5f)).Sized(760),
+            Kit.Glow(Theme.Lantern.WithAlpha(0.35f)).Sized(760),
             Ring("sprite_magicCircle_Out2", 360),
             Ring("sprite_magicCircle_In2", -360)).At(0, 60);
 
     static Image Ring(string picture, float degrees) =>
-        Kit.Downloaded(picture).Sized(512).Tinted(Theme.Light).Set(ring => ring.Additive = true)
+        Kit.Downloaded(picture).Sized(600).Tinted(Theme.Light).Set(ring => ring.Additive = true)
             .With(new Animator(new MotionClip("Turn") { Loop = true }.Rotation("", (0, 0), (24, degrees))));
 
     static SceneObject LoadingLantern() =>

@@ -9,8 +9,9 @@ static class StoryLayout
     const float ControlWidth = 128;
     const string ChoiceTitlePicture = "Story/selection_title";
 
-    /// <summary>Fills the engine with its parts. The effects are laid over the figures and under the text.</summary>
-    public static SceneObject Build(StoryEngine engine, Action onSkip, params SceneObject[] effects)
+    /// <summary>Fills the engine with its parts. The scenery lies behind the figures, the effects over them.</summary>
+    public static SceneObject Build(
+        StoryEngine engine, Action onSkip, SceneObject? scenery = null, SceneObject? effects = null)
     {
         var screen = engine.Screen = new StoryScreen { BuildChoice = Choice };
         var fastForward = new AdvFastForwardManager(screen);
@@ -24,7 +25,7 @@ static class StoryLayout
 
         return Kit.Box("Story",
             Kit.Fill(Theme.Night).Stretch(),
-            Stage(engine.Stage = new StoryStage(), effects),
+            Stage(engine.Stage = new StoryStage(), scenery, effects),
             Kit.TapArea("NextLine", screen.Advance).Holding(FastForwardLayer(fastForward, screen)),
             screen.TextBox = TextBox(screen).Hidden(),
             Choices(screen, choiceTitle),
@@ -37,18 +38,18 @@ static class StoryLayout
     }
 
     // Larger than the screen, so that no edge shows when it shakes.
-    static SceneObject Stage(StoryStage stage, SceneObject[] effects)
+    static SceneObject Stage(StoryStage stage, SceneObject? scenery, SceneObject? effects)
     {
         stage.FigureSize = new Vector2(640, 902) * 0.68f;
         return Kit.Box("Stage",
-        [
             stage.Background = Kit.Backdrop().Stretch(-14),
             stage.OldBackground = Kit.Backdrop().Stretch(-14),
+            scenery,
             stage.Floor = Kit.Box("Figures").Stretch(new Insets(0, 0, 0, 12)),
-            Kit.Surface(new ShapeStyle(Theme.Night.WithAlpha(0)) { FillEnd = Theme.Night }).Dock(Align.Bottom, 230, -14),
+            Kit.Surface(new ShapeStyle(Theme.Night.WithAlpha(0)) { FillEnd = Theme.Night })
+                .Dock(Align.Bottom, 230, -14),
             stage.Curtain = Kit.Fill(Color.Clear).Named("Curtain").Stretch(-14),
-            .. effects,
-        ]).Stretch().With(stage);
+            effects).Stretch().With(stage);
     }
 
     // To a player it is the tap area beneath it, so it has the same name.

@@ -23,7 +23,7 @@ public sealed class StoryFiles : Component
 
     public int DownloadCount { get; private set; }
 
-    /// <summary>Told of each file that fails, which then waits for <see cref="Retry"/>. Unset, files retry by themselves.</summary>
+    /// <summary>A failed file waits for <see cref="Retry"/>; without this callback it retries by itself.</summary>
     public Action<StoryFile>? OnLoadError { get; set; }
 
     public static string Join(string root, string path) => $"{root.TrimEnd('/')}/{path.TrimStart('/')}";

@@ -26,7 +26,7 @@ public sealed partial class StoryEngine
                 Stage.Shake();
                 break;
             case EnterCommand enter:
-                Stage.Show(enter.Actor, Asset<Picture>(book.PictureOf(enter.Actor, enter.Face)));
+                Show(enter.Actor, enter.Face);
                 break;
             case LeaveCommand leave:
                 Stage.Leave(leave.Actors);
@@ -45,6 +45,9 @@ public sealed partial class StoryEngine
         return null;
     }
 
+    void Show(string actor, string? face) =>
+        Stage.Show(actor, Asset<Picture>(book.PictureOf(actor, face)), book.ScaleOf(actor));
+
     IEnumerator Say(SayCommand say)
     {
         if (say.Speaker is not { } actor)
@@ -53,7 +56,7 @@ public sealed partial class StoryEngine
             return Screen.Say("", InLanguage(say.Texts));
         }
 
-        Stage.Show(actor, Asset<Picture>(book.PictureOf(actor, say.Face)));
+        Show(actor, say.Face);
         if (say.Voice is { } line && !Screen.IsHurried)
             Sound.PlayVoice(Asset<Sound>(book.VoiceOf(actor, line)));
         return Screen.Say(InLanguage(book.Actor(actor).Names), InLanguage(say.Texts));
@@ -77,8 +80,11 @@ public sealed partial class StoryEngine
     }
 
     /// <summary>A text that is written once serves every language.</summary>
-    string InLanguage(IReadOnlyList<string> texts) =>
-        Variables.Fill(texts.ElementAtOrDefault(Languages.ToList().IndexOf(Language)) ?? texts.ElementAtOrDefault(0) ?? "");
+    string InLanguage(IReadOnlyList<string> texts)
+    {
+        var column = Languages.ToList().IndexOf(Language);
+        return Variables.Fill(texts.ElementAtOrDefault(column) ?? texts.ElementAtOrDefault(0) ?? "");
+    }
 
     T? Asset<T>(string file) where T : class => Files.Request(Variables.Fill(file)).Get<T>();
 

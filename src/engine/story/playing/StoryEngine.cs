@@ -43,7 +43,7 @@ public sealed partial class StoryEngine : Component
 
     public Signal Ended { get; } = new();
 
-    /// <summary>One attempt at the manifest and the chapters. A chapter's download fails as any other file's does.</summary>
+    /// <summary>One attempt at the manifest and the chapters. A chapter is retried like any other file.</summary>
     public IEnumerator Load(Action onFailed)
     {
         var hasManifest = false;

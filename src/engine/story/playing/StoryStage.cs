@@ -55,9 +55,9 @@ public sealed class StoryStage : Component
         1, 0, FadeSeconds).Link(this);
 
     /// <summary>Brings the actor on, if need be, and into the light.</summary>
-    public void Show(string actor, Picture? picture)
+    public void Show(string actor, Picture? picture, float scale)
     {
-        var figure = figures.Find(present => present.Actor == actor) ?? Add(actor);
+        var figure = figures.Find(present => present.Actor == actor) ?? Add(actor, FigureSize * scale);
         figure.Image.Picture = picture;
         figure.LastTurn = ++turn;
         figure.Image.Owner.SiblingIndex = Floor.Children.Count - 1;
@@ -78,7 +78,7 @@ public sealed class StoryStage : Component
         Arrange();
     }
 
-    Figure Add(string actor)
+    Figure Add(string actor, Vector2 size)
     {
         var place = figures.Count;
         if (figures.Count == Capacity)
@@ -88,9 +88,9 @@ public sealed class StoryStage : Component
             Remove(quietest);
         }
 
-        var image = new Image { Fit = ImageFit.Contain, Alpha = 0 }.On(actor).Sized(FigureSize.X, FigureSize.Y);
+        var image = new Image { Fit = ImageFit.Contain, Alpha = 0 }.On(actor).Sized(size.X, size.Y);
         figures.Insert(place, new Figure(actor, image));
-        image.At(Align.Bottom, PlaceOf(place), -16).Owner.SetParent(Floor);
+        image.At(Align.Bottom, PlaceOf(place), FootOf(size) - 16).Owner.SetParent(Floor);
         return figures[place];
     }
 
@@ -108,11 +108,14 @@ public sealed class StoryStage : Component
             var body = figure.Image.Owner;
             var isLit = figure.LastTurn == turn;
             body.KillTweens();
-            body.MoveTo(new Vector2(PlaceOf(place), 0), MoveSeconds).Eased(Ease.OutCubic);
+            body.MoveTo(new Vector2(PlaceOf(place), FootOf(body.Size)), MoveSeconds).Eased(Ease.OutCubic);
             body.ScaleTo(isLit ? 1 : SilentScale, MoveSeconds).Eased(Ease.OutCubic);
             figure.Image.TintTo(isLit ? Color.White : SilentTint, MoveSeconds);
         }
     }
+
+    // Large figures sink into the floor, so that they keep their heads on the stage.
+    float FootOf(Vector2 size) => Math.Min(0, FigureSize.Y - size.Y) * 0.6f;
 
     float PlaceOf(int place) => (place - (figures.Count - 1) / 2f) * Floor.Rect.Width / (figures.Count + 0.4f);
 

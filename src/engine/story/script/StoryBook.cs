@@ -22,6 +22,9 @@ public sealed class StoryBook(IReadOnlyList<StoryChapter> chapters)
         return picture.Replace("{face}", suffix);
     }
 
+    public float ScaleOf(string actor) =>
+        chapters.LastOrDefault(chapter => chapter.Scales.ContainsKey(actor))?.Scales[actor] ?? 1;
+
     public string VoiceOf(string actor, string line) =>
         Actor(actor).Voice?.Replace("{name}", line) ?? throw Missing($"voice of {actor}");
 

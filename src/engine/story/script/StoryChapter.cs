@@ -10,6 +10,9 @@ public sealed class StoryChapter
     /// <summary>What each face puts in place of "{face}" in an actor's picture.</summary>
     public Dictionary<string, string> Faces { get; } = [];
 
+    /// <summary>How large the actors stand that are not of the usual size.</summary>
+    public Dictionary<string, float> Scales { get; } = [];
+
     /// <summary>The file of each kind of asset, with "{name}" for the name that a command gives.</summary>
     public Dictionary<StoryAssetKind, string> Paths { get; } = [];
 

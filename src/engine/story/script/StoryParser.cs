@@ -1,8 +1,9 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Corvane.Engine.Story;
 
-/// <summary>Reads lines of the form <c>[condition] words: text | text</c>, where only the words are always needed.</summary>
+/// <summary>Reads lines of the form <c>[condition] words: text | text</c>, or any part of it.</summary>
 sealed partial class StoryParser
 {
     readonly StoryChapter chapter = new();
@@ -56,6 +57,10 @@ sealed partial class StoryParser
                 return true;
             case ["@cast", var id, var picture, .. { Length: <= 1 } voice] when texts.Length > 0:
                 chapter.Cast.Add(new StoryActor(id, picture, voice.FirstOrDefault(), texts, line));
+                return true;
+            case ["@scale", var size, .. var ids]
+                when float.TryParse(size, CultureInfo.InvariantCulture, out var scale):
+                Array.ForEach(ids, id => chapter.Scales[id] = scale);
                 return true;
             case ["@face", var name, var suffix]:
                 chapter.Faces[name] = suffix;
