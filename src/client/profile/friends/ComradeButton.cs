@@ -3,9 +3,11 @@ using Corvane.Team.Card;
 
 namespace Corvane.Friend;
 
-/// <summary>A row for another player, with the card in one slot of their support deck. It fills itself when shown.</summary>
+/// <summary>Another player, with the card in one slot of their support deck. It fills itself when shown.</summary>
 public sealed partial class ComradeButton : Component
 {
+    public const string ProfileWindow = "Profile";
+
     const int GuestPoints = 100;
     const int FriendPoints = 25;
     const int StrangerPoints = 10;
@@ -143,7 +145,7 @@ public sealed partial class ComradeButton : Component
     public void ShowProfileWindow()
     {
         if (uSupportPlayer is { isNpc: false } player)
-            WindowManager.Instance.OpenWindow($"Profile/{player.playerId}");
+            WindowManager.Instance.OpenWindow($"{ProfileWindow}/{player.playerId}");
     }
 
     public void ShowSupportWindow()

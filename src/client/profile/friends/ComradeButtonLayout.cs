@@ -28,8 +28,10 @@ public static class ComradeButtonLayout
                 Kit.Column(view.objCardInfoList).Wide(256).Aligned(Align.Center),
                 Kit.Column(view.objFriendTypeList).Wide(88).Aligned(Align.Center),
                 Kit.Column(
-                    view.profileButton = Kit.IconButton("Profile", Symbol.Info, view.ShowProfileWindow).Disabled(),
-                    view.viewListButton = Kit.IconButton("Deck", Symbol.Menu, view.ShowSupportWindow).Disabled())
+                    view.profileButton = Kit.IconButton("Profile", Symbol.Info, view.ShowProfileWindow)
+                        .LeadingTo(ComradeButton.ProfileWindow),
+                    view.viewListButton = Kit.IconButton("Deck", Symbol.Menu, view.ShowSupportWindow)
+                        .LeadingTo(WindowName.MultiSupport))
                     .Spaced(0).Wide(Theme.TapHeight).Aligned(Align.Center))
             .Named("Comrade").Tall(108).Spaced(10).Padded(10, 4).With(view.bgImage);
         view.buttonComrade = row.Tappable();
@@ -71,7 +73,8 @@ public static class ComradeButtonLayout
         Pair(
             Kit.Figure(FriendTexts.Skill, view.txtSkillLv = Number("SkillLevel")),
             Kit.Figure("ATK", view.txtAtk = Number("Atk"))),
-        Pair(Kit.Figure(FriendTexts.Weapon, view.txtWeaponLv = Number("WeaponLevel")), Kit.Box("Space"))).Named("Figures");
+        Pair(Kit.Figure(FriendTexts.Weapon, view.txtWeaponLv = Number("WeaponLevel")),
+            Kit.Box("Space"))).Named("Figures");
 
     static SceneObject PlusValues(ComradeButton view) => Kit.Well(
         Pair(
@@ -88,7 +91,8 @@ public static class ComradeButtonLayout
 
     static SceneObject FriendPoints(ComradeButton view) => Kit.Column(
         Kit.Downloaded("icon_item_friendpt").Sized(44),
-        view.txtFriendPointValue = Kit.Number().Named("FriendPoints").Centered()).Spaced(0).Aligned(Align.Center).Hidden();
+        view.txtFriendPointValue = Kit.Number().Named("FriendPoints").Centered())
+            .Spaced(0).Aligned(Align.Center).Hidden();
 
     static SceneObject Actions(params IEnumerable<Button> buttons) =>
         Kit.Column(buttons.Select(button => button.Compact().Padded(4, 2).Owner)).Spaced(2).Hidden();

@@ -21,7 +21,8 @@ public static class FriendControlsLayout
                 Kit.IconButton("PreviousSlot", Symbol.Left, view.OnChangeTogglePrev),
                 slotName.Bold().OneLine().Centered().Grow(),
                 Kit.IconButton("NextSlot", Symbol.Right, view.OnChangeToggleNext)).Spaced(4),
-            Kit.Grid(Theme.TapHeight, Theme.TapHeight, 4, view.toggles.Select(toggle => toggle.Owner)).Spaced(4).OneOf())
+            Kit.Grid(Theme.TapHeight, Theme.TapHeight, 4, view.toggles.Select(toggle => toggle.Owner))
+                .Spaced(4).OneOf())
             .Add(view);
     }
 

@@ -4,7 +4,7 @@ using Corvane.Team.Card;
 
 namespace Corvane.Friend;
 
-/// <summary>Orders players: guests, then friends, then by the chosen key. Equals tie, so sort with a stable sort.</summary>
+/// <summary>Guests, then friends, then by the chosen key. Equals tie, so use it with a stable sort.</summary>
 public sealed class FriendSort(FriendSort.SortType sortType, FriendSort.SortAscend sortAscend)
     : IComparer<User_SupportPlayer>
 {
@@ -49,11 +49,13 @@ public sealed class FriendSort(FriendSort.SortType sortType, FriendSort.SortAsce
     int IComparer<User_SupportPlayer>.Compare(User_SupportPlayer? a, User_SupportPlayer? b) => SortFunc(a!, b!);
 
     static int Weigh(List<Master_QuestBonus> bonuses, int type, int objectId, Func<int, bool> isWeighted) =>
-        type == Master_QuestBonus.BONUS_TYPE_ADD_STATUS
-            ? 0
-            : SupportBonuses.Granting(bonuses, Math.Max(type, CSDEF.BONUS_TYPE_ALL), objectId)
-                .Select(bonus => bonus.bonusValue)
-                .Sum(value => type == Master_QuestBonus.BONUS_TYPE_DROP_PROB_UP && isWeighted(value) ? value * ChanceWeight : value);
+        SupportBonuses.Granting(bonuses, Math.Max(type, CSDEF.BONUS_TYPE_ALL), objectId).Sum(bonus => type switch
+        {
+            Master_QuestBonus.BONUS_TYPE_ADD_STATUS => 0,
+            Master_QuestBonus.BONUS_TYPE_DROP_PROB_UP when isWeighted(bonus.bonusValue) =>
+                bonus.bonusValue * ChanceWeight,
+            _ => bonus.bonusValue,
+        });
 
     int SortByType(User_SupportPlayer a, User_SupportPlayer b, SortType type) => (type, CardOf(a), CardOf(b)) switch
     {
@@ -78,7 +80,8 @@ public sealed class FriendSort(FriendSort.SortType sortType, FriendSort.SortAsce
     int BonusOf(User_SupportPlayer player)
     {
         var filter = filterValues?.eventId == bonusEventId ? filterValues : new();
-        var earned = new SupportBonuses(Master_QuestBonus.GetAllBonusesOfEvent(bonusEventId), player.support, supportIdx);
+        var earned =
+            new SupportBonuses(Master_QuestBonus.GetAllBonusesOfEvent(bonusEventId), player.support, supportIdx);
         return Weigh(earned.OfCard, filter.cardBonusType, filter.cardBonusId, value => value < ChanceWeight)
             + Weigh(earned.OfEquip, filter.equipBonusType, filter.equipBonusId, _ => true);
     }

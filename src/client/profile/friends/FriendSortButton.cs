@@ -7,7 +7,9 @@ public sealed class FriendSortButton : Component
     const string DESC = "DESC";
 
     static readonly int[] SortTypeTexts =
-        [FriendTexts.LastLogin, FriendTexts.CardLevel, FriendTexts.SkillLevel, FriendTexts.Rank, FriendTexts.EventBonus];
+    [
+        FriendTexts.LastLogin, FriendTexts.CardLevel, FriendTexts.SkillLevel, FriendTexts.Rank, FriendTexts.EventBonus,
+    ];
 
     Routine? redrawing;
 
@@ -67,9 +69,8 @@ public sealed class FriendSortButton : Component
     protected override void OnCreate()
     {
         IsAscend = ConfigModule.get(OrderKey, ASC) == ASC;
-        SortType = (FriendSort.SortType)ConfigModule.getNum(TypeKey, 0) is >= 0 and < FriendSort.SortType.Max and var stored
-            ? stored
-            : FriendSort.SortType.LoginTime;
+        var stored = (FriendSort.SortType)ConfigModule.getNum(TypeKey, 0);
+        SortType = stored is >= 0 and < FriendSort.SortType.Max ? stored : FriendSort.SortType.LoginTime;
     }
 
     protected override void OnEnable()

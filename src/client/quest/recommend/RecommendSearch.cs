@@ -16,7 +16,8 @@ public static class RecommendSearch
             let quest = Master_Quest.Get(state.questId)
             where state.isOpen && quest.regionId != 0
             where quest.questType == CSDEF.QUESTTYPE_YOUBI || store.GetIsQuestPlayable(quest.questId)
-            select (Quest: quest, Band: BandOf(quest, state, itemId))).ToLookup(found => found.Band, found => found.Quest);
+            select (Quest: quest, Band: BandOf(quest, state, itemId)))
+                .ToLookup(found => found.Band, found => found.Quest);
 
         return
         [

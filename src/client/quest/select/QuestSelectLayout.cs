@@ -9,7 +9,7 @@ public static class QuestSelectLayout
 {
     public const float SideWidth = 416;
 
-    /// <summary>Lies between the home scene's header and footer, and lets the map show through.</summary>
+    /// <summary>Lies between the home scene's header and footer.</summary>
     public static QuestSelectManager Build()
     {
         var view = new QuestSelectManager { questInformationTemplate = QuestListLayout.Information };
@@ -23,13 +23,15 @@ public static class QuestSelectLayout
         view.RightArea.Position = new Vector2(QuestSelectManager.RightAreaOffset, 0);
 
         Kit.Screen(view,
+                view.imgQuestRegion = Kit.Backdrop(),
                 Kit.Scrim(),
                 Kit.Row(
                     Kit.Column(
                         Kit.Row(
                             Kit.Back(view.OnClickBack),
-                            view.txtRegionName = Kit.Title().Named("RegionName").Outlined().Grow(),
-                            view.resourceList = ResourceListLayout.Build()).Spaced(12).Padded(new Insets(0, 0, Theme.Margin, 0)),
+                            view.txtRegionName = Kit.Title().Named("RegionTitle").Outlined().Grow(),
+                            view.resourceList = ResourceListLayout.Build())
+                                .Spaced(12).Padded(new Insets(0, 0, Theme.Margin, 0)),
                         view.scrollView.Grow()).Grow(),
                     Kit.Box("Side", view.RightArea).Wide(SideWidth)).InsideFrame(),
                 view.questHintManager)
@@ -39,7 +41,8 @@ public static class QuestSelectLayout
 
     static SceneObject RegionCard(QuestSelectManager view) =>
         Kit.Panel(
-                Kit.Box("Picture", view.imgQuestRegion = Kit.Backdrop().Named("RegionPicture")).Clipped(Theme.Gap).Grow(),
+                Kit.Box("Picture", view.imgRegionCard = Kit.Backdrop().Named("RegionPicture"))
+                    .Clipped(Theme.Gap).Grow(),
                 Kit.Row(Kit.Icon(Symbol.Info).Tinted(Theme.Brass), Kit.Body(QuestTexts.TapForDetails).Grow())
                     .Spaced(12).Padded(Theme.Gap))
             .Named("RegionCard");

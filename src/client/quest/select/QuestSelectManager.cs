@@ -29,6 +29,8 @@ public sealed class QuestSelectManager : Component, IMessageQuestSelect
 
     public Image imgQuestRegion { get; set; } = null!;
 
+    public Image imgRegionCard { get; set; } = null!;
+
     public SceneObject content { get; set; } = null!;
 
     public Func<QuestInformation> questInformationTemplate { get; set; } = null!;
@@ -101,6 +103,7 @@ public sealed class QuestSelectManager : Component, IMessageQuestSelect
     IEnumerator ContentLoad(Master_Region region)
     {
         txtRegionName.Text = region.name;
+        ResourceManager.LoadImage(imgRegionCard, region.GetRegionSpriteFilename());
         ResourceManager.LoadImage(imgQuestRegion, region.GetRegionSpriteFilename());
         Store.CallGetQuestData();
         yield return Wait.Until(() => Store.IsPlayerQuestDataLoaded);

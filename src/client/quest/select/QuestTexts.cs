@@ -39,6 +39,7 @@ static class QuestTexts
     public const int CardBonuses = 5712;
     public const int EquipmentBonuses = 5713;
     public const int Board = 5714;
+    public const int SupportAdvice = 5715;
 
     public static string Get(int number) => LocalizeManager.GetText(number);
 

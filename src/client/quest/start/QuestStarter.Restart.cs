@@ -31,7 +31,8 @@ public static partial class QuestStarter
         }
         else
         {
-            OpenQuestRestartConfirm(quest, container, Answered(() => PostBattleStartAsync(parameter, onFinish).Forget()));
+            OpenQuestRestartConfirm(quest, container,
+                Answered(() => PostBattleStartAsync(parameter, onFinish).Forget()));
         }
 
         void RunAgain() => RestartQuest(parameter, container, onFinish, showsItemAlert: false);

@@ -6,7 +6,7 @@ namespace Corvane.Quest.QuestStarter;
 
 public static partial class QuestStarter
 {
-    /// <summary>False while a recovery is on offer; <paramref name="onClose"/> then hears if an item was used.</summary>
+    /// <summary>False when it offers a recovery; <paramref name="onClose"/> then hears if one was used.</summary>
     public static bool CheckStaminasEnough(Master_Quest quest, SceneObject container, Action<bool> onClose)
     {
         switch (quest.GetFailedCheckResource())

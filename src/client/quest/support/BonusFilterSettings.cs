@@ -26,7 +26,8 @@ public static class BonusFilterSettings
             questId = ConfigModule.getNum(QuestKey, 0),
             isQuestBonus = ConfigModule.getNum(QuestBonusKey, 0) != 0,
         };
-        var suitsQuest = Master_Event.HasEventQuest(eventId, questId) ? stored.questId == questId : !stored.isQuestBonus;
+        var suitsQuest =
+            Master_Event.HasEventQuest(eventId, questId) ? stored.questId == questId : !stored.isQuestBonus;
         if (stored.eventId == eventId && suitsQuest)
             return stored;
 

@@ -37,8 +37,8 @@ public sealed class EventBonusFilterManager : Component
     }
 
     /// <param name="values">Changed in place, and handed to <paramref name="onFinish"/> on closing.</param>
-    public void Open(
-        int forQuestId, Action<BonusFilterValues> onFinish, BonusFilterValues values, bool isFilterCard, bool isFilterEquip)
+    public void Open(int forQuestId, Action<BonusFilterValues> onFinish, BonusFilterValues values,
+        bool isFilterCard, bool isFilterEquip)
     {
         (questId, finishFunc, filterValues) = (forQuestId, onFinish, values);
         titleText.Text = $"{QuestTexts.Get(MasterTexts.Equipment)} {QuestTexts.Get(QuestTexts.Filter)}";
@@ -77,7 +77,11 @@ public sealed class EventBonusFilterManager : Component
     {
         list.Clear();
         foreach (var choice in choices)
-            list.AddList(choice.Describe() ?? QuestTexts.Get(choice == NoFilter ? FilterTexts.NoEvent : FilterTexts.AllBonuses));
+        {
+            var general = choice == NoFilter ? FilterTexts.NoEvent : FilterTexts.AllBonuses;
+            list.AddList(choice.Describe() ?? QuestTexts.Get(general));
+        }
+
         list.SetSelectedToggleByIndex(Math.Max(0, choices.IndexOf(chosen)));
     }
 

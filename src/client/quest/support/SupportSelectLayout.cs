@@ -13,10 +13,12 @@ static class SupportSelectLayout
             filterWindowTemplate = EventBonusFilterLayout.Build,
             fadeBg = new FadeByCanvasGroupAlpha(),
             content = Kit.Column().Named("Supports"),
-            emptyNotice = Kit.Plate(Kit.Body(FriendTexts.NobodyFound)).Named("Nobody").Padded(24, 12).At(Align.Center).Hidden(),
+            emptyNotice = Kit.Plate(Kit.Body(FriendTexts.NobodyFound)).Named("Nobody")
+                .Padded(24, 12).At(Align.Center).Hidden(),
         };
         return Kit.Window(view,
                 Kit.Backdrop("sprite_bg_guildhall"),
+                Kit.Scrim(),
                 Kit.TitleBar(QuestTexts.ChooseSupport, view.OnClickBack,
                     Kit.Plate(Kit.Icon(Symbol.Lantern).Tinted(Theme.Lantern),
                         view.txtQuestName = Kit.Body().Named("QuestName").Bold().OneLine()).Tall(40),
@@ -38,7 +40,9 @@ static class SupportSelectLayout
             view.friendSortButton = FriendControlsLayout.Sorting(),
             Kit.Section(FriendTexts.Show),
             info,
-            FilterButton(view));
+            FilterButton(view),
+            Kit.Spacer(),
+            Kit.Quiet(QuestTexts.SupportAdvice));
     }
 
     static Image FilterButton(SupportSelectManager view)

@@ -56,7 +56,8 @@ public sealed partial class SupportSelectManager
         var offered = Master_QuestBonus.GetBonusListExtractedByPurpose(filterValues.eventId, mQuest.questId);
         var earned = new SupportBonuses(offered, row.uSupportPlayer?.support, Slot);
         row.SetEventBonus(earned.CardText(filterValues), earned.EquipText(filterValues));
-        row.isAppear = !filterValues.IsActive || (row.getNowEnableSupportCard() is not null && earned.Passes(filterValues));
+        row.isAppear = !filterValues.IsActive
+            || (row.getNowEnableSupportCard() is not null && earned.Passes(filterValues));
         row.Owner.SetActive(row.isAppear);
     }
 }

@@ -16,6 +16,7 @@ public sealed class QuestDetailCardIcon : QuestDetailIcon
         var element = card is null || enemy.IsHideElement
             ? null
             : Master_Element.Find(enemy.element < 0 ? card.elementId : enemy.element);
+        var elementFile = element is { filename: not "" } ? element.filename : "unknown";
         var weapon = card is null || enemy.IsHideWeapon
             ? null
             : Master_Weapon.Find(enemy.weapon < 0 ? card.weaponId : enemy.weapon);
@@ -23,7 +24,7 @@ public sealed class QuestDetailCardIcon : QuestDetailIcon
         Show(imgIcon, card is null || enemy.IsHideCard
             ? "icon_unknown_card"
             : card.GetIconImageName(enemy.faceId, enemy.skinId, 0));
-        Show(imgElement, $"/ui/icon/element/icon_element_{(element is { filename: not "" } ? element.filename : "unknown")}");
+        Show(imgElement, $"/ui/icon/element/icon_element_{elementFile}");
         Show(imgWeapon, weapon?.GetIconPath() ?? "icon_weapon_unknown");
         Show(imgWaku, "/ui/icon/icon_waku_enemy");
     }

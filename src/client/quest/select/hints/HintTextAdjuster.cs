@@ -1,6 +1,6 @@
 namespace Corvane.Presenter.QuestSelect.Hint;
 
-/// <summary>Makes the label on its object as wide as its text, up to a limit, so that a short hint can be centred.</summary>
+/// <summary>Makes the label on its object as wide as its text, up to a limit.</summary>
 public sealed class HintTextAdjuster : Component
 {
     Label textLabel = null!;

@@ -5,7 +5,12 @@ static class QuestHintLayout
     /// <param name="detailTexts">The column among a quest's details that takes the hints.</param>
     public static QuestHintManager Build(SceneObject detailTexts)
     {
-        var view = new QuestHintManager { hintWindow = Page(), detailTextRoot = detailTexts, detailTextTemplete = DetailText };
+        var view = new QuestHintManager
+        {
+            hintWindow = Page(),
+            detailTextRoot = detailTexts,
+            detailTextTemplete = DetailText,
+        };
         return view.On("QuestHints", view.hintWindow).Stretch();
     }
 
@@ -15,7 +20,7 @@ static class QuestHintLayout
         var panel = Kit.DialogPanel(
             view.tmCaption = Kit.Title().Named("Caption"),
             Kit.Row(
-                Kit.Downloaded("icon_quill01").Sized(112).Clipped(Theme.Corner),
+                Kit.Box("Guide", Kit.Downloaded("icon_quill01").Stretch()).Sized(112).Clipped(Theme.Corner),
                 Kit.Scroll(Kit.Column(view.tmHintText = Kit.Body().Named("Hint").With(new HintTextAdjuster())))
                     .FitsContent(360).Wide(640)).Spaced(Theme.Margin),
             Kit.Buttons(

@@ -71,11 +71,12 @@ public sealed class QuestHintManager : Component
             detailTextRoot.Holding(detailTextTemplete().Set(view => view.SetHintText(text)));
     }
 
-    /// <param name="onFinished">Gets true after the last page, and false when the player backs out of the first.</param>
+    /// <param name="onFinished">Gets true after the last page, and false on backing out of the first.</param>
     public void ViewHintWindow(Action<bool> onFinished) => ShowPage(0, onFinished);
 
     static string? TextOf(int textId, string? text) =>
-        textId >= 1 ? QuestTexts.Get(textId) : string.IsNullOrEmpty(text) ? null : LocalizeManager.GetLocalizeWord(text);
+        textId >= 1 ? QuestTexts.Get(textId)
+            : string.IsNullOrEmpty(text) ? null : LocalizeManager.GetLocalizeWord(text);
 
     static string? Paragraph(WinTrigger trigger)
     {
@@ -84,7 +85,8 @@ public sealed class QuestHintManager : Component
         {
             (TriggerClass.DefeatAllEnemy, _) => QuestTexts.Get(TEXT_ID_DEFEAT_ALL_ENEMIES),
             (TriggerClass.ElapsedTurn, [var turns, ..]) => heading + QuestTexts.Format(TEXT_ID_ELAPSED_TURN, turns),
-            (TriggerClass.DefeatAllTagEnemy, var tags) => heading + QuestTexts.Format(TEXT_ID_DEFEAT_ALL_TAG, NamesOf(tags)),
+            (TriggerClass.DefeatAllTagEnemy, var tags) =>
+                heading + QuestTexts.Format(TEXT_ID_DEFEAT_ALL_TAG, NamesOf(tags)),
             _ => null,
         };
     }

@@ -3,7 +3,7 @@ using Corvane.Presenter.QuestSelect;
 
 namespace Corvane.View.QuestSelect;
 
-/// <summary>A folder of quests. The store remembers whether it was open, and its order, for the rest of the run.</summary>
+/// <summary>A folder of quests. The store remembers whether it was open, and its order.</summary>
 public sealed class QuestGroupButton : Component, IMessageSort
 {
     QuestGroup group = null!;
@@ -38,7 +38,8 @@ public sealed class QuestGroupButton : Component, IMessageSort
     {
         group = model;
         Owner.Name = $"Folder{model.GroupId}";
-        nowOrder = DataManager.Instance.IsDescQuestGroup(model.GroupId) ? SortButton.OrderBy.DESC : SortButton.OrderBy.ASC;
+        nowOrder =
+            DataManager.Instance.IsDescQuestGroup(model.GroupId) ? SortButton.OrderBy.DESC : SortButton.OrderBy.ASC;
         ViewModelUpdated();
     }
 
@@ -58,6 +59,8 @@ public sealed class QuestGroupButton : Component, IMessageSort
     {
         group.IsOpen = !group.IsOpen;
         ShowOpenState();
+        if (group.IsOpen)
+            StartRoutine(RevealFirstRow());
     });
 
     public void OnSortSubmit(SortButton sortButton)
@@ -86,6 +89,14 @@ public sealed class QuestGroupButton : Component, IMessageSort
         questList.SetActive(group.IsOpen);
         if (group is { IsOpen: true, IsCreated: false } && creating is not { IsDone: false })
             creating = StartRoutine(CreateQuests());
+    }
+
+    // A folder at the foot of the list would otherwise open out of sight.
+    IEnumerator RevealFirstRow()
+    {
+        yield return creating;
+        if (questList.Owner.Children is [{ IsActive: true } first, ..])
+            Owner.GetInParent<ScrollView>()?.ScrollIntoView(first);
     }
 
     IEnumerator CreateQuests()

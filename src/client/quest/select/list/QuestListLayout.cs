@@ -34,7 +34,8 @@ public static class QuestListLayout
                         view.imgNew = NewMark(),
                         view.imgCleared = ClearedMark()).Tall(24),
                     view.txtQuestName = Kit.Heading().Named("Name").OneLine()).Spaced(4).Aligned(Align.Left).Grow(),
-                Kit.Primary("Enter", QuestTexts.Enter, view.OnEnterQuest).Compact().Sized(96, Theme.ButtonHeight))
+                Kit.Primary("Enter", QuestTexts.Enter, view.OnEnterQuest).Compact().Sized(96, Theme.ButtonHeight)
+                    .Set(enter => enter.CaptionLabel().FontSize = Theme.HeadingSize))
                 .Spaced(12).Dock(Align.Top, IconSize, new Insets(12, 10)),
             view.propertyList = Properties().Dock(Align.Bottom, 28, new Insets(Theme.Margin, 3))).Tall(120);
         view.imgButton.Tappable(view.OnSelectedQuest);
@@ -58,7 +59,8 @@ public static class QuestListLayout
                     view.imgFolderClose = Kit.Image("Closed").Stretch(),
                     view.imgFolderOpen = Kit.Image("Open").Stretch(),
                     view.txtCount = Kit.Number().Named("Count").Outlined().At(Align.Center, 0, -5)).Sized(56),
-                view.sortButton = Kit.ListRow(order).Named("Sort").Sized(Theme.TapHeight).Add(new SortButton { OrderMark = order }))
+                view.sortButton = Kit.ListRow(order).Named("Sort").Sized(Theme.TapHeight)
+                    .Add(new SortButton { OrderMark = order }))
                 .Spaced(12).Padded(12, 10).Stretch()).Named("Cover").Tall(92);
         view.imgButton.Tappable(view.OnEnterGroup);
         view.questList = List().Padded(new Insets(24, 0, 0, 0));
@@ -68,8 +70,9 @@ public static class QuestListLayout
     static Image Face(params IEnumerable<SceneObject?> children) =>
         new Image { Slices = FaceCorner }.On("Face").Holding(children);
 
-    static Shape Portrait(Image icon) => Kit.Surface(Theme.WellStyle).Named("Portrait").Sized(IconSize).Clipped(Theme.Gap)
-        .Holding(Kit.Icon(Symbol.Lantern, 44).Tinted(Theme.Brass).At(Align.Center), icon.Stretch());
+    static Shape Portrait(Image icon) =>
+        Kit.Surface(Theme.WellStyle).Named("Portrait").Sized(IconSize).Clipped(Theme.Gap)
+            .Holding(Kit.Icon(Symbol.Lantern, 44).Tinted(Theme.Brass).At(Align.Center), icon.Stretch());
 
     static SceneObject NewMark() => Kit.Badge(QuestTexts.New).Named("New");
 
@@ -84,7 +87,8 @@ public static class QuestListLayout
 
     static BonusBadge Bonus()
     {
-        var animator = Kit.Badge(QuestTexts.Bonus, Theme.Dark.Shade(0.8f)).Named("BonusBadge").With(new Group()).Hidden()
+        var animator = Kit.Badge(QuestTexts.Bonus, Theme.Dark.Shade(0.8f)).Named("BonusBadge")
+            .With(new Group()).Hidden()
             .Add(new Animator(
                 new MotionClip(BonusBadge.Running).Alpha("", (0, 1)),
                 new MotionClip(BonusBadge.Coming) { Loop = true }.Alpha("", (0, 1), (0.6f, 0.25f), (1.2f, 1))));

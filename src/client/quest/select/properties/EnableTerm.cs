@@ -36,7 +36,8 @@ public sealed class EnableTerm(DateTimeOffset? startTime, DateTimeOffset? endTim
 
         if (startTime is { } start && now < start)
         {
-            var local = TimeZoneInfo.ConvertTime(start, Clock.TimeZone).ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
+            var local = TimeZoneInfo.ConvertTime(start, Clock.TimeZone)
+                .ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
             return QuestTexts.Format(TEXT_ID_TERM_BEFORE, local);
         }
 

@@ -17,7 +17,10 @@ static class ResourceListLayout
         {
             backgroundImage = new Image { Slices = 16 },
             backgroundSetting =
-                [.. Master_Map.ViewType.Values.Select(type => new ViewSpritePair(type, BuiltIn.Picture($"ui/counter/{type}")))],
+            [
+                .. from type in Master_Map.ViewType.Values
+                   select new ViewSpritePair(type, BuiltIn.Picture($"ui/counter/{type}")),
+            ],
         };
         return Kit.Row(
                 view.resourceIcon = new ResourceIcon { Fit = ImageFit.Contain }.On("Icon").Sized(32),
