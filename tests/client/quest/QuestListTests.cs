@@ -116,10 +116,35 @@ public class QuestListTests : StoreRig
     }
 
     [Fact]
+    public void TheBonusPageFollowsATermFromComingToRunningToOver()
+    {
+        LoadGameTexts((832, "ATK"));
+        LoadQuests(""" "event_id":1 """);
+        Master_QuestBonus.Load("""[{"id":1,"event_id":1,"pattern_id":1,"bonus_type":2,"bonus_value":20}]""");
+        Master_Event.Load($$"""
+            [{"id":1,"start_time":"{{In(-60)}}","end_time":"{{In(60)}}","eventQuest":
+              [{"event_id":1,"quest_id":1,"pattern_id":1,"start_time":"{{In(3)}}","end_time":"{{In(7)}}"}]}]
+            """);
+        var detail = QuestDetailLayout.Build();
+        Scenes.Active.Add(detail.Owner).SetActive(true);
+        Store.StartRoutine(detail.Open(Master_Quest.Get(1), null));
+        detail.pageChanger.ChangeBonusInfoPage();
+
+        foreach (var title in (string[])["", "（ATK+20%）", ""])
+        {
+            StepSeconds(1);
+            Assert.Equal(title, Assert.Single(detail.Owner.GetAllInChildren<BonusConditionTemplate>()).title.Text);
+            Host.Clock.Advance(TimeSpan.FromSeconds(4));
+        }
+
+        static string In(int seconds) => $"{TimeLib.getNowDateTimeJst().AddSeconds(seconds):yyyy-MM-dd HH:mm:ss}";
+    }
+
+    [Fact]
     public void WinTriggersBecomeParagraphs()
     {
         LoadGameTexts((1720, "All"), (1721, "Survive {0}"), (1722, "Defeat {0}"), (1, "imps"), (2, "moths"));
-        Master_Tag.Load("""[{"id":1,"display_name_id":1},{"id":2,"display_name_id":2}]""");
+        Master_Tag.Load("""[{"tag_id":1,"display_name_id":1},{"tag_id":2,"display_name_id":2}]""");
 
         var text = QuestHintManager.DescribeWinTriggers(
         [

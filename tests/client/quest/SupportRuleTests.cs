@@ -36,7 +36,7 @@ public class SupportRuleTests : StoreRig
     public void ADropChanceCountsTenfoldButOnACardOnlyWhileItIsSmall(int onCard, int onEquipment, int order)
     {
         Master_Card.Load("""[{"id":1},{"id":2}]""");
-        Master_Equip.Load("""[{"id":7}]""");
+        Master_Equip.Load("""[{"equip_id":7}]""");
         Master_QuestBonus.Load($$"""
             [{"id":1,"event_id":1,"condition_type":6,"condition_id":1,"bonus_type":3,"bonus_value":{{onCard}}},
              {"id":2,"event_id":1,"condition_type":7,"condition_id":7,"bonus_type":3,"bonus_value":{{onEquipment}}}]
