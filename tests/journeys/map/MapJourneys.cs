@@ -11,16 +11,15 @@ public class MapJourneys
         Assert.True(await player.Sees("Region3/NextImage"));
         Assert.True(await player.Sees("Region1/NewImage"));
         Assert.False(await player.Sees("Region25"));
-        Assert.Equal(new Extent(-704, 1280), await MapExtent(player));
-
-        await player.Drag("300,200", "900,200");
-        Assert.Equal(new Extent(-576, 1280), await MapExtent(player));
+        Assert.Equal(new Extent(-576, 328, 1152), await MapExtent(player));
 
         await player.Wheel("568,320", 20);
-        Assert.Equal(1920, (await MapExtent(player)).Width);
+        await player.Drag("200,200", "1000,500");
+        Assert.Equal(new Extent(-576, 328, 1920), await MapExtent(player));
+
         await player.Wheel("568,320", -20);
         await player.Wait(0.1);
-        Assert.Equal(new Extent(-576, 1152), await MapExtent(player));
+        Assert.Equal(new Extent(-576, 328, 1152), await MapExtent(player));
 
         await player.Tap("HideControls");
         Assert.False(await player.Sees("Footer"));
@@ -103,8 +102,8 @@ public class MapJourneys
     static Task<Extent> MapExtent(Player player) => player.Inside(() =>
     {
         var map = Scenes.FindObject("MapPicture")!.WorldRect;
-        return new Extent((int)Math.Round(map.Min.X), (int)Math.Round(map.Size.X));
+        return new Extent((int)Math.Round(map.Min.X), (int)Math.Round(map.Max.Y), (int)Math.Round(map.Size.X));
     });
 
-    public sealed record Extent(int Left, int Width);
+    public sealed record Extent(int Left, int Top, int Width);
 }

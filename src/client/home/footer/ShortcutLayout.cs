@@ -11,9 +11,10 @@ static class ShortcutLayout
     public static Image Icon(string name) => Kit.BuiltInImage($"Home/menu_{name}");
 
     public static Button Button(string name, string icon, Caption caption, Action? onClick = null) =>
-        Kit.Surface(Theme.Bevel(Theme.Panel, Theme.Brass.WithAlpha(0.75f), Theme.Margin)).Named(name).Sized(Side).Holding(
-            Icon(icon).Sized(56).At(Align.Top, 0, 2),
-            Kit.Small(caption).Bold().Outlined().OneLine().Centered().Dock(Align.Bottom, 22, 3)).Tappable(onClick);
+        Kit.Surface(Theme.Bevel(Theme.Panel, Theme.Brass.WithAlpha(0.75f), Theme.Margin))
+            .Named(name).Sized(Side).Holding(
+                Icon(icon).Sized(56).At(Align.Top, 0, 2),
+                Kit.Small(caption).Bold().Outlined().OneLine().Centered().Dock(Align.Bottom, 22, 3)).Tappable(onClick);
 
     public static Button Exchange() =>
         Button("ExchangeButton", "exchange", HomeFrameTexts.Exchange).LeadingTo(WindowName.ExchangeStore)

@@ -11,7 +11,7 @@ public sealed class PlayerRankPresenter : HoverNotePresenter
     public int NextRankExpMax { get; private set; }
 
     protected override string Note =>
-        $"{LocalizeManager.GetText(HomeFrameTexts.NextRank)}\n{(NextPlayerRankExp == 0 ? "-" : $"{NextPlayerRankExp:#,##0}")}";
+        $"{LocalizeManager.GetText(HomeFrameTexts.NextRank)}\n{NextPlayerRankExp:#,##0;-#,##0;-}";
 
     public void SetPlayerRank() => playerRankValue.Text = $"{User_Player.GetRank()}";
 

@@ -3,7 +3,7 @@ using Corvane.MasterData;
 
 namespace Corvane;
 
-/// <summary>Keeps a panel's figures of AP, rank and DP up to date. A layout gives it only those that it shows.</summary>
+/// <summary>Keeps whichever figures of AP, rank and DP a panel shows up to date.</summary>
 public sealed partial class PlayerStatus : Component
 {
     public Label? staminaValue { get; set; }
@@ -55,7 +55,8 @@ public sealed partial class PlayerStatus : Component
 
     static void SetValueText(Label? label, string template) => label?.Text = FormatToString(template);
 
-    static void SetSliderValue(Gauge? gauge, float now, float max) => gauge?.Value = max > 0 ? Math.Min(now / max, 1) : 0;
+    static void SetSliderValue(Gauge? gauge, float now, float max) =>
+        gauge?.Value = max > 0 ? Math.Min(now / max, 1) : 0;
 
     IEnumerator AutoRotateUpdate(float waitSeconds)
     {

@@ -2,8 +2,8 @@ using Autofac;
 
 namespace Corvane.DiContainer;
 
-public sealed class HomeLifetimeScope(MyWebViewManager myWebViewManager, WindowManager windows, HomeCameraGetter cameras)
-    : LifetimeScope
+public sealed class HomeLifetimeScope(
+    MyWebViewManager myWebViewManager, WindowManager windows, HomeCameraGetter cameras) : LifetimeScope
 {
     protected override string SharedName => SceneName.Home;
 

@@ -49,7 +49,8 @@ public sealed class HomePresenter : Component
     {
         myGuildButton.OnEnableImmediately()
             .WaitUntil(DataManager.Instance.PlayerDataLoaded, loaded => loaded)
-            .SubscribeAwait(async (_, cancellation) => await NotifyFeatureUnlocksAsync(cancellation), AwaitOperation.Drop)
+            .SubscribeAwait(
+                async (_, cancellation) => await NotifyFeatureUnlocksAsync(cancellation), AwaitOperation.Drop)
             .AddTo(this);
         BannerData.IsBannersLoaded.Where(loaded => loaded).Subscribe(_ =>
         {

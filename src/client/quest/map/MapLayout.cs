@@ -21,7 +21,8 @@ static class MapLayout
             regionList = picture.Owner.Add(new RegionList { regionButtonTemplate = RegionButton }),
         };
         var map = Kit.Fill(Theme.Night).Named("Map").Stretch(-PictureFrame).Holding(picture).Owner;
-        map.With(scroll, view, new TouchControlHandler { touchControlListener = map, onPinchInDisableScrollRect = scroll });
+        var pinch = new TouchControlHandler { touchControlListener = map, onPinchInDisableScrollRect = scroll };
+        map.With(scroll, view, pinch);
         return view;
     }
 
@@ -29,14 +30,16 @@ static class MapLayout
     {
         var view = new RegionButtonManager();
         Kit.Box("Region",
-                view.halo = Kit.Glow(Theme.Lantern).Sized(MarkerSide * 2).At(0, 4).With(new BlinkGraphic { blinkSpanSec = 2.4f }),
+                view.halo = Kit.Glow(Theme.Lantern).Sized(MarkerSide * 2).At(0, 4)
+                    .With(new BlinkGraphic { blinkSpanSec = 2.4f }),
                 view.image = Kit.Image("Marker").Stretch(),
                 Kit.Plate(view.regionName = Kit.Heading().Named("RegionName").OneLine()).Padded(18, 4)
-                    .At(Align.Bottom, 0, -28),
+                    .At(Align.Bottom, 0, -14),
                 view.nextBadge = Flag("NextImage", MapTexts.Next, Theme.Lantern, Theme.Night).At(Align.Top, 0, -22)
                     .With(new UpDownAnimation { moveDistance = 8, duration = 0.6f }),
                 view.newBadge = Flag("NewImage", MapTexts.New, Theme.Ember, Theme.Text).At(Align.Top, 0, -14),
-                view.clearedBadge = Flag("ClearedImage", MapTexts.Cleared, Theme.Leaf, Theme.Night).At(Align.Top, 0, -14),
+                view.clearedBadge = Flag("ClearedImage", MapTexts.Cleared, Theme.Leaf, Theme.Night)
+                    .At(Align.Top, 0, -14),
                 view.pointer = TutorialLayout.Pointer().Sized(88).At(Align.Top, 0, -112))
             .Sized(MarkerSide).With(view).Tappable(view.OnClickButton);
         return view;

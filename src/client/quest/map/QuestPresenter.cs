@@ -2,7 +2,7 @@ using Corvane.Model;
 
 namespace Corvane.Presenter;
 
-/// <summary>On the quest view: plays the current map's music, and offers the event stores while there are any.</summary>
+/// <summary>On the quest view: plays the current map's music, and offers the event stores.</summary>
 public sealed class QuestPresenter : TabPresenter
 {
     BannerDataManager bannerData = null!;

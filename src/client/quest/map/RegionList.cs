@@ -4,7 +4,7 @@ using Corvane.StageSelect.Map;
 
 namespace Corvane.StageSelect;
 
-/// <summary>On the map's picture: a button for each open region, and the glide to the one that is to be played next.</summary>
+/// <summary>On the map's picture: a button for each open region, and the glide to the next one to play.</summary>
 public sealed class RegionList : Component
 {
     const float ScrollSeconds = 0.5f;

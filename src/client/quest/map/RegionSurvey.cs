@@ -18,8 +18,8 @@ public sealed record RegionSurvey(IReadOnlyList<Master_QuestInfo> Playable, bool
     public static RegionSurvey Of(int regionId)
     {
         var store = DataManager.Instance;
-        return new(
-            [.. store.getMaster_QuestInfoByRegionId(regionId).Where(state => state.isOpen && store.GetIsQuestPlayable(state.questId))],
-            View_CharaQuest.HasEnableQuestsByRegionId(regionId));
+        var playable = store.getMaster_QuestInfoByRegionId(regionId)
+            .Where(state => state.isOpen && store.GetIsQuestPlayable(state.questId));
+        return new([.. playable], View_CharaQuest.HasEnableQuestsByRegionId(regionId));
     }
 }

@@ -5,7 +5,7 @@ using Corvane.StageSelect.Map;
 
 namespace Corvane.StageSelect;
 
-/// <summary>The window at the bottom of the home scene: the home view, the quest view and the header over both.</summary>
+/// <summary>The window at the bottom of the home scene: its two views, and the header over both.</summary>
 static class StageSelectLayout
 {
     const float BelowHeader = Theme.HeaderHeight + Theme.Gap;
@@ -33,7 +33,11 @@ static class StageSelectLayout
     {
         var map = manager.mapSystem = MapLayout.Build();
         var store = ShortcutLayout.Exchange();
-        var questUI = new QuestUIPresenter { missionButton = ShortcutLayout.Missions(), eventExchangeStoreButton = store };
+        var questUI = new QuestUIPresenter
+        {
+            missionButton = ShortcutLayout.Missions(),
+            eventExchangeStoreButton = store,
+        };
         var controls = Kit.Box("MapControls", MapHeading(manager), Shortcuts(manager, questUI)).Stretch();
         var switches = new UIOffButtonPresenter
         {

@@ -34,7 +34,8 @@ public sealed partial class StageSelectManager : Component, IAsyncInitialize
         WallpaperDataManager wallpapers,
         MyGuildDataManager guildRoom,
         UserQuestDataManager quests) =>
-        (mapData, regionData, wallpaperData, myGuildData, userQuestData) = (maps, regions, wallpapers, guildRoom, quests);
+        (mapData, regionData, wallpaperData, myGuildData, userQuestData) =
+            (maps, regions, wallpapers, guildRoom, quests);
 
     public void Open()
     {

@@ -22,7 +22,10 @@ public sealed class StageSelectPresenter : Component
 
     [Inject]
     public void Inject(
-        StageSelectDataManager views, MapDataManager maps, RegionDataManager regions, StageSelectArgumentParser parser) =>
+        StageSelectDataManager views,
+        MapDataManager maps,
+        RegionDataManager regions,
+        StageSelectArgumentParser parser) =>
         (stageSelectData, mapData, regionData, argumentParser) = (views, maps, regions, parser);
 
     protected override void OnStart()
@@ -33,7 +36,8 @@ public sealed class StageSelectPresenter : Component
         stageSelectData.ViewType.Subscribe(Show).AddTo(this);
         WhenLoaded(mapData.CurrentMap.NotNull(), _ => stageSelectManager.ChangeMap());
         stageSelectManager.OnEnableImmediately().Subscribe(_ => stageSelectManager.Open()).AddTo(this);
-        WhenLoaded(regionData.CurrentRegionId, _ => stageSelectManager.OpenRegion(regionData.CurrentRegionId.CurrentValue));
+        WhenLoaded(regionData.CurrentRegionId,
+            _ => stageSelectManager.OpenRegion(regionData.CurrentRegionId.CurrentValue));
         WhenLoaded(stageSelectManager.OnEnableImmediately(), _ => DataManager.Instance.ShowNewDataReleased());
         argumentParser.SetWindow(Get<Window>()!);
     }

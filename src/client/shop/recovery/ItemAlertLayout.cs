@@ -8,7 +8,8 @@ static class ItemAlertLayout
         var view = new ItemAlertManager();
         var panel = Kit.DialogPanel(RecoveryTexts.AlmostFull,
             view.questItemAlertText = Kit.Body().Named("AlertText").Centered(),
-            Kit.Row(view.doNotShowToggle = Kit.CheckBox("DoNotShow", RecoveryTexts.DoNotShowAgain)).Aligned(Align.Center),
+            Kit.Row(view.doNotShowToggle = Kit.CheckBox("DoNotShow", RecoveryTexts.DoNotShowAgain))
+                .Aligned(Align.Center),
             Kit.Buttons(
                 view.closeButton = Kit.Button("Close", Texts.Close, () => view.Answer(restarts: false)).OnBackKey(),
                 view.restartButton = Kit.Primary("Restart", RecoveryTexts.PlayAgain, () => view.Answer(restarts: true)),

@@ -2,7 +2,7 @@ using Corvane.MasterData;
 
 namespace Corvane;
 
-/// <summary>Warns that some materials are about to reach their holding limit. The store keeps it for the whole run.</summary>
+/// <summary>Warns that some materials are near their holding limit. The store keeps it for the whole run.</summary>
 public sealed class ItemAlertManager : Component
 {
     const int ITEM_HAVE_MERGIN = 10;
@@ -55,7 +55,8 @@ public sealed class ItemAlertManager : Component
             return false;
 
         var lines = Groups.Select(group =>
-            $"{Text(group.TextId)}： {HeldOf(group.Kind)} / {Text(RecoveryTexts.Limit)} {group.Limit} {Text(RecoveryTexts.Pieces)}");
+            $"{Text(group.TextId)}： {HeldOf(group.Kind)} / "
+            + $"{Text(RecoveryTexts.Limit)} {group.Limit} {Text(RecoveryTexts.Pieces)}");
         questItemAlertText.Text = $"{Text(RecoveryTexts.NearTheLimit)}\n\n{string.Join('\n', lines)}";
         okButton.Owner.SetActive(!asksToRestart);
         restartButton.Owner.SetActive(asksToRestart);

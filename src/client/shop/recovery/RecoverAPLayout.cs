@@ -7,12 +7,18 @@ static class RecoverAPLayout
     /// <summary>Hidden until it is opened.</summary>
     public static SceneObject Build()
     {
-        var view = new RecoverAPManager { buttonTemplate = ItemButton, confirmWindow = Confirm(), resultWindow = Result() };
+        var view = new RecoverAPManager
+        {
+            buttonTemplate = ItemButton,
+            confirmWindow = Confirm(),
+            resultWindow = Result(),
+        };
         view.objWindow = Kit.DialogPanel(RecoveryTexts.RestoreAp,
             view.noteText = Kit.Body().Named("Note").Centered(),
             Status(),
             view.trButtonList = Kit.Grid(392, 104, 2),
-            Kit.Buttons(Kit.Button("Back", Texts.Back, view.OnClickBack).OnBackKey())).Wide(840).Add(new FoldingPanel());
+            Kit.Buttons(Kit.Button("Back", Texts.Back, view.OnClickBack).OnBackKey()))
+            .Wide(840).Add(new FoldingPanel());
         return Kit.Scrim().Named("RecoverAP").Layered(DrawOrder.Dialog).Hidden().With(view)
             .Holding(view.objWindow, view.confirmWindow, view.resultWindow);
     }

@@ -46,7 +46,8 @@ public sealed class RecoverAPManager : Component
         foreach (var button in trButtonList.Children.ToArray())
             button.Destroy();
 
-        yield return Wait.Until(() => DataManager.Instance is { IsPlayerDataLoaded: true, IsPlayerItemDataLoaded: true });
+        yield return Wait.Until(() =>
+            DataManager.Instance is { IsPlayerDataLoaded: true, IsPlayerItemDataLoaded: true });
         foreach (var item in Items.Select(Master_Item.Get).Where(item => !item.isEmpty))
         {
             var button = buttonTemplate();
@@ -94,7 +95,8 @@ public sealed class RecoverAPManager : Component
     static string ErrorIn(JsonTree? answer) =>
         answer.IsRefused() && answer?["errorMessage"].AsStringOrNull is { Length: > 0 } message
             ? message
-            : $"{LocalizeManager.GetText(GameTextNumber.CONNECTIONS_ERROR)}\n{LocalizeManager.GetText(RecoveryTexts.CheckConnection)}";
+            : $"{LocalizeManager.GetText(GameTextNumber.CONNECTIONS_ERROR)}\n"
+                + LocalizeManager.GetText(RecoveryTexts.CheckConnection);
 
     // The caller hears of it only once the window is gone, as it may want it again at once for more AP.
     IEnumerator Close(Routine folding, bool restored)

@@ -6,7 +6,8 @@ namespace Corvane;
 public sealed class MapBadgeManager : Component
 {
     public void SetBadge() => Owner.SetActive(
-        Master_Map.GetOpenMaster_MapList().Count >= 2 && DataManager.Instance.tutorialProgress >= CSDEF.TUTORIAL_FINISHED);
+        Master_Map.GetOpenMaster_MapList().Count >= 2
+        && DataManager.Instance.tutorialProgress >= CSDEF.TUTORIAL_FINISHED);
 
     protected override void OnEnable() => SetBadge();
 }

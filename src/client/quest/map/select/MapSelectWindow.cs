@@ -36,7 +36,8 @@ public sealed class MapSelectWindow : Component
         Clear();
         var offered = Master_Map.GetOpenMaster_MapList()
             .Where(map => map.mapId != MAP_ID_NONE && map.mapId != CurrentMapId)
-            .Where(map => (EnableCategory.Count == 0 || EnableCategory.Contains(map.mapCategory)) && HasVisibleRegion(map))
+            .Where(map => EnableCategory.Count == 0 || EnableCategory.Contains(map.mapCategory))
+            .Where(HasVisibleRegion)
             .OrderBy(map => map.GetSelectButtonInfo().SortOrder).ThenBy(map => map.mapId)
             .ToList();
         foreach (var map in offered)
