@@ -35,11 +35,12 @@ public class TutorialMapJourneys
         await player.WaitFor("TutorialOK");
         Assert.False(await player.Sees("MapBadge"));
         await player.Tap("TutorialOK");
-        await player.Tap("Popup/OK");
+        await player.Tap("Popup/OK", "LoginBonus/Close");
 
         Assert.Equal(8, player.Stored.Tutorial);
         Assert.Equal(2, player.RequestsTo("/account/login").Count);
         await player.WaitFor("MapBadge");
+        await player.WaitFor("EventButton");
         await player.Tap("HomeButton");
         await player.WaitFor("HomeView");
     }
