@@ -50,7 +50,6 @@ public sealed partial class CardSelectManager : Component
 
     public void Open(Argument argument)
     {
-        ShowIndicator(true, DataManager.SortOrderNowDownloadingObject.Second);
         args = argument;
         Owner.SetActive(true);
         var suffix = args.cardPowerUpType switch { 1 => "_cp", 2 => "_cp2", 3 => "_cp3", _ => "" };
@@ -95,20 +94,10 @@ public sealed partial class CardSelectManager : Component
         TutorialHomeSceneManager.CreateWindow(this, TutorialHomeSceneManager.WindowType.CardSelect);
     }
 
-    static void ShowIndicator(bool show, DataManager.SortOrderNowDownloadingObject order) =>
-        DataManager.Instance.ShowNowDownloadingObjects(show, "", order);
-
     IEnumerator CoverUntilReady()
     {
-        ShowIndicator(true, DataManager.SortOrderNowDownloadingObject.Top);
-        try
-        {
-            yield return Wait.Until(() => cardList.isReady);
-        }
-        finally
-        {
-            DataManager.Existing?.ShowNowDownloadingObjects(false, "", DataManager.SortOrderNowDownloadingObject.Top);
-        }
+        using var overlay = LoadingTips.Show(DataManager.SortOrderNowDownloadingObject.Top);
+        yield return Wait.Until(() => cardList.isReady);
     }
 
     void Refresh()

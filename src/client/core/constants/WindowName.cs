@@ -4,6 +4,7 @@ namespace Corvane.Data;
 public static class WindowName
 {
     public const string CardInfo = "CardInfo";
+    public const string CardPowerUp = "CardPowerUp";
     public const string CardPowerUpCutin = "CardPowerUpCutin";
     public const string CardPowerUpResult = "CardPowerUpResult";
     public const string CharaDiagram = "CharaDiagram";

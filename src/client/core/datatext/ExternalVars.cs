@@ -24,10 +24,7 @@ public sealed class ExternalVars : SceneSingleton<ExternalVars>
     }
 
     /// <summary>Lets the features that read their switch only once do so.</summary>
-    public void PostInitialize()
-    {
-        // PENDING ItemSelectManager: ItemSelectManager.KeyInit();
-    }
+    public void PostInitialize() => Item.ItemSelectManager.KeyInit();
 
     internal void ParseText(string? text) => IsLoaded = DataTextUtil.TryParse(text, "ExternVars", Store, Log.Info);
 

@@ -1,6 +1,6 @@
 using Corvane.Team.Card;
 using static Corvane.Card.CardSortViewButton;
-using static Corvane.CardPowerUpManager.PowerUpParamsUtil;
+using static Corvane.Card.CardPowerUpManager.PowerUpParamsUtil;
 
 namespace Corvane.Card.CardSelect;
 

@@ -1,0 +1,132 @@
+using Corvane.Item;
+
+namespace Corvane.Card;
+
+public sealed partial class CardPowerUpManager
+{
+    const int TutorialStep = 3;
+    const float ReloadDelaySeconds = 1;
+    const string SkillSeedQuestion = "スキルの種でスキル発動率を上昇させます。<br>すでに発動率100%のスキルには効果はありません。<br>よろしいですか？<br>";
+
+    bool IsTutorialLesson => powerUpType != PowerUpType.LimitBreak && DataManager.Instance.tutorialProgress == TutorialStep;
+
+    public void OnClickSubmitButton()
+    {
+        if (powerUpType != PowerUpType.LimitBreak && Question() is { } question)
+            ShowConfirm(question);
+        else
+            StartRoutine(Submit());
+    }
+
+    public void ShowConfirm(string message)
+    {
+        View.ConfirmText.Text = message;
+        View.Confirm.SetActive(true);
+    }
+
+    public void OnClickConfirm()
+    {
+        View.Confirm.SetActive(false);
+        StartRoutine(Submit());
+    }
+
+    static IEnumerator UserDataReload()
+    {
+        var store = DataManager.Instance;
+        yield return Wait.RealSeconds(ReloadDelaySeconds);
+        store.CallGetPlayerCardData(doReload: true);
+        store.CallGetPlayerItemData(doReload: true);
+        yield return Wait.Until(() => store.IsPlayerCardDataLoaded && store.IsPlayerItemDataLoaded);
+    }
+
+    static CorvaneAPI RequestFor(PowerUpResult result) => (result.powerUpType switch
+    {
+        PowerUpType.LvUp => CorvaneAPIFactory.PostCharacterStrengthenCard(result.cardId, result.useItems),
+        PowerUpType.SkillUp => CorvaneAPIFactory.PostCharacterStrengthenSkill(result.cardId, result.useItems),
+        _ => CorvaneAPIFactory.PostCharacterLimitBreak(result.cardId),
+    }).setFuncSuccess(result.Read).setFuncError((_, _, message) => result.Fail(message));
+
+    static void OpenWith<T>(string windowName, Action<T> setUp) where T : Component
+    {
+        var window = WindowManager.Instance.OpenWindow(windowName);
+        if (window?.Get<T>() is { } view)
+            setUp(view);
+        else
+            window?.Close();
+    }
+
+    /// <summary>Skill seeds, and flowers where seeds would still do, are too rare to spend unasked.</summary>
+    string? Question() => (CanUseHpSeed() && IsHpFlowerSelected(), CanUseAtkSeed() && IsAtkFlowerSelected()) switch
+    {
+        _ when selectedItemIds.Holds(MaterialClass.SkillSeed) =>
+            PowerUpTexts.Get(PowerUpTexts.SkillSeedQuestion) is { Length: > 0 } text ? text : SkillSeedQuestion,
+        (true, true) => PowerUpTexts.Get(GameTextNumber.POPUP_MESSGE_FLOWER_USAGE_CONFIRM),
+        (true, false) => PowerUpTexts.Get(GameTextNumber.POPUP_MESSGE_HP_FLOWER_USAGE_CONFIRM),
+        (false, true) => PowerUpTexts.Get(GameTextNumber.POPUP_MESSGE_ATK_FLOWER_USAGE_CONFIRM),
+        _ => null,
+    };
+
+    IEnumerator Submit()
+    {
+        using var overlay = FrontCanvasManager.Instance.Bracket(TargetLayer.TARGET_LAYER_0, cutIn: true);
+        var result = new PowerUpResult(powerUpType, Card, [.. selectedItemIds.Where(id => id != 0)]);
+        yield return RequestFor(result).start();
+        yield return UserDataReload();
+        if (!result.result)
+        {
+            yield return Recover(result);
+            yield break;
+        }
+
+        if (IsTutorialLesson)
+            yield return DataManager.Instance.PostSetTutorialProgress(TutorialStep + 1);
+        EmptySlots();
+        OpenWith<CardPowerUpCatinManager>(WindowName.CardPowerUpCutin, cutIn =>
+            (cutIn.cardId, cutIn.itemIdList, cutIn.onNext) = (cardId, result.useItems, _ => OpenResult(result)));
+    }
+
+    IEnumerator Recover(PowerUpResult result)
+    {
+        if (powerUpType == PowerUpType.LimitBreak)
+            Log.Warning("API call error!! " + result.errorMessage);
+
+        // The server may have taken the lesson's only materials and lost nothing but its answer. Only a login tells.
+        var wasLesson = IsTutorialLesson;
+        if (wasLesson)
+            yield return CorvaneAPIFactory.GetAccountLogin()?.start();
+        yield return DataManager.Instance.GetUserData();
+        if (wasLesson && !IsTutorialLesson)
+        {
+            EmptySlots();
+            ShowCard();
+            yield break;
+        }
+
+        Refresh();
+        PopupWindowManager.CreateWindow().AddMessage(GameTextNumber.UPGRADE_FAILED).AddMessage(RichText.Escape(result.errorMessage))
+            .AddButton("CLOSE").Show();
+    }
+
+    void OpenResult(PowerUpResult result) => OpenWith<CardPowerUpResultManager>(WindowName.CardPowerUpResult, window =>
+        (window.powerUpResult, window.onFinish) = (result, _ => delayKick = OfferAfter(result)));
+
+    Action? OfferAfter(PowerUpResult result) => result.powerUpType switch
+    {
+        PowerUpType.LimitBreak => OpenWindowChangeToLevelUp,
+        PowerUpType.LvUp when result.lvUpNum > 0 && result.beforeLv + result.lvUpNum == Card.GetNowMaxLv() && CanLimitBreak(cardId) =>
+            OpenWindowChangeToLimitBreak,
+        _ => null,
+    };
+
+    void OpenWindowChangeToLimitBreak() =>
+        Offer(PowerUpType.LimitBreak, PowerUpTexts.ReachedCap, PowerUpTexts.OfferLimitBreak, PowerUpTexts.ToLimitBreak);
+
+    void OpenWindowChangeToLevelUp() => Offer(PowerUpType.LvUp, PowerUpTexts.BrokeLimit, PowerUpTexts.OfferLevelUp, PowerUpTexts.ToLevelUp);
+
+    void Offer(PowerUpType mode, int news, int question, int accept) => PopupWindowManager.CreateWindow(PopupWindowManager.WindowType.Slim)
+        .AddMessage($"<align=center><size=30><br>{PowerUpTexts.Get(news)}<br><br>{PowerUpTexts.Get(question)}</size></align><br><br><br><br>")
+        .AddMessage(" ")
+        .AddButton(Texts.Close, null, PopupWindowManager.ButtonType.Red)
+        .AddButton(accept, () => ChangeMode(mode), PopupWindowManager.ButtonType.Green)
+        .SetButtonSizeAndSpacing(new Vector2(240, 80), new Vector2(60, 20)).Show();
+}
