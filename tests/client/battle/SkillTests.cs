@@ -1,6 +1,7 @@
 using Corvane.Battle;
 using Corvane.Battle.Skill;
 using Corvane.Battle.Skill.Filter;
+using Corvane.Card;
 
 namespace Corvane.Tests.Battles;
 

@@ -88,7 +88,9 @@ sealed partial class Sight
         foreach (var fraction in AimPoints)
         {
             var point = Screen.FromWorld(area.Min + area.Size * fraction);
-            if (Events.TopHit(point) is { } hit && Reaches(hit, target, receiver))
+
+            // A multi-selector passes taps on to what lies under it.
+            if (Events.HitsAt(point).FirstOrDefault(over => over.Get<UIMultiSelector>() is null) is { } hit && Reaches(hit, target, receiver))
                 return (point, "");
         }
 

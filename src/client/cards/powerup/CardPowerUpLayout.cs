@@ -15,7 +15,8 @@ static class CardPowerUpLayout
         var view = new PowerUpView();
         var window = new CardPowerUpManager { View = view };
         var (background, back) = (Kit.Backdrop(), Kit.Back(window.OnClickBack));
-        var presents = Kit.Box("PresentPlace").Sized(Theme.TapHeight);
+        var presents = Kit.Button("Presents", PowerUpTexts.Presents, () => WindowManager.Instance.OpenWindow(WindowName.Message))
+            .Compact().LeadingTo(WindowName.Message);
         view.Background = new PictureSlot(background);
         view.AutoSelect = SlotsLayout.AutoSelect(window, back);
         view.SlotArea = SlotsLayout.Area(view.Notice = Kit.Small().Named("Notice"), view.AutoSelect);

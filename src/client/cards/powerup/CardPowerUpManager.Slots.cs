@@ -1,4 +1,5 @@
 using Corvane.Item;
+using Corvane.Recommend;
 using static Corvane.Item.ItemSelectManager;
 
 namespace Corvane.Card;
@@ -12,9 +13,7 @@ public sealed partial class CardPowerUpManager
     int[] needItemNums = [];
 
     List<CardPowerUpItemIcon> selectedItemList = [];
-
-    // PENDING RecommendQuest: keep the popup last opened, and answer whether it is active.
-    bool IsRecommendShown => false;
+    RecommendQuest? recommend;
 
     /// <summary>The number of material slots.</summary>
     public static int SelectedItemCountMax { get; private set; } = SelectedItemMax;
@@ -86,7 +85,9 @@ public sealed partial class CardPowerUpManager
     /// <summary>Lists the quests that yield the item.</summary>
     public void OnClickItemIcon(int itemId)
     {
-        // PENDING RecommendQuest: build one under this window and Open(itemId).
+        recommend = RecommendQuestLayout.Build();
+        recommend.Owner.SetParent(Owner);
+        recommend.Open(itemId);
     }
 
     public void OnClickDeselectItemIcon(int slot)

@@ -52,7 +52,7 @@ public sealed partial class CardPowerUpManager : Component
 
     public void OnWindowSwipe(Vector2 direction)
     {
-        if (IsInTutorial || IsRecommendShown || View.Confirm.ActiveSelf || Math.Abs(direction.X) != 1)
+        if (IsInTutorial || recommend is { IsRunning: true } || View.Confirm.ActiveSelf || Math.Abs(direction.X) != 1)
             return;
 
         BGMManager.Instance.PlaySE(SoundEffect.SWIPE);
@@ -121,7 +121,7 @@ public sealed partial class CardPowerUpManager : Component
             targetGrayOutFilter = id => IsFullyGrown(UserCard.findById(id)) ? CardGrayOutStatus.GrayOut : CardGrayOutStatus.None,
             cardPowerUpType = (int)powerUpType,
         };
-        if (Templates.Exists(WindowManager.Folder + WindowName.CardInfo))
+        if (WindowManager.Exists(WindowName.CardInfo))
             argument.onLongClickFunc = id => WindowManager.Instance.OpenWindow($"{WindowName.CardInfo}/{id}");
         Create().Open(argument);
         Owner.SetActive(false);

@@ -60,10 +60,7 @@ static class PowerUpTexts
     public const int TapHint = 5939;
     public const int HoldHint = 5940;
     public const int TapToGoOn = 5941;
-    public const int NoEffect = 5942;
-    public const int Success = 5943;
-    public const int GreatSuccess = 5944;
-    public const int HugeSuccess = 5945;
+    public const int Presents = 5942;
 
     public static string Get(int number) => LocalizeManager.GetLocalizeGameText(number);
 

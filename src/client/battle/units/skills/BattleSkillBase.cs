@@ -1,3 +1,4 @@
+using Corvane.Card;
 using Corvane.MasterData;
 using static Corvane.Battle.SkillDescription;
 

@@ -18,10 +18,7 @@ public sealed class CardPowerUpResultManager : Component
 
     public Image imgCardIllust { get; set; } = null!;
 
-    /// <summary>The ribbon behind <see cref="txtWindowTitle"/>.</summary>
     public Image imgWindowTitle { get; set; } = null!;
-
-    public Label txtWindowTitle { get; set; } = null!;
 
     public Image imgResultType { get; set; } = null!;
 
@@ -80,13 +77,6 @@ public sealed class CardPowerUpResultManager : Component
         yield return LoadFigure(card);
         yield return Load(imgWindowTitle, GetFilenameWindowTitle(result));
         yield return Load(imgResultType, GetFilenameWindowResult(result));
-        txtWindowTitle.Text = PowerUpTexts.Get(GradeOf(result) switch
-        {
-            0 => PowerUpTexts.NoEffect,
-            1 => PowerUpTexts.Success,
-            2 => PowerUpTexts.GreatSuccess,
-            _ => PowerUpTexts.HugeSuccess,
-        });
         ShowFigures(result, card);
         BGMManager.Instance.PlaySE(result.result && !RaisedNothing(result) ? SoundEffect.GET_EXP : SoundEffect.FAILURE);
     }

@@ -17,8 +17,7 @@ static class PowerUpResultLayout
             Kit.Glow(Theme.Lantern.WithAlpha(0.45f)).Sized(720).At(-360, 0),
             Kit.Box("Figure", view.imgCardIllust = Kit.Image()).At(-120, 0).Scaled(0.63f),
             Kit.Column(
-                view.imgWindowTitle = Kit.Image("Ribbon").Tall(150).With(new PopIn())
-                    .Holding(view.txtWindowTitle = Kit.Title().Tinted(Theme.Text).Outlined().Centered().Sized(380, 48).At(0, -14)),
+                view.imgWindowTitle = Kit.Image("Ribbon").Tall(150).With(new PopIn()),
                 Kit.Panel(sides),
                 view.objNoteWindow = Kit.Panel(view.txtNoteText = Kit.Body().Named("Note")).Padded(new Insets(24, Theme.Margin, 24, 0)).Hidden(),
                 Kit.Body(PowerUpTexts.TapToGoOn).Outlined().Centered().With(new BlinkGraphic { blinkSpanSec = 2 }))
