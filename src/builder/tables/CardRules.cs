@@ -126,6 +126,7 @@ internal sealed class CardRules(TableSet tables)
             ["card_id"] = card.Int("id"),
             ["voice_id"] = entry.Voice,
             ["voice_type"] = entry.Line.Key,
+            ["voice_text_id"] = entry.Line.Key == "gacha" ? GreetingOf(character) : 0,
             ["face_id"] = entry.Line.Value.Int,
         });
         foreach (var voice in voices)
@@ -145,6 +146,9 @@ internal sealed class CardRules(TableSet tables)
             }
         }
     }
+
+    private int GreetingOf(Row character) =>
+        character.Source?.Find("greeting") is { } words ? tables.Plan.NumberText(WordTable.Split(words)) : 0;
 
     // A new card has count 1, which costs nothing.
     private void AddLimitBreaks(Row card)
@@ -171,6 +175,7 @@ internal sealed class CardRules(TableSet tables)
         var relation = new JsonObject { ["chara_id"] = id, ["card_id"] = Json.List(cards, card => card.Int("id")) };
         tables["CharaCardRelation"].Add(relation, character.Place);
         character.Take("communities");
+        character.Take("greeting");
         foreach (var (key, impression) in new[] { ("likes", 1), ("dislikes", -1) })
         {
             foreach (var other in character.Take(key)?.Items ?? [])

@@ -91,7 +91,7 @@ public sealed class ScriptedPlayer(GameServer server, string key)
     int LevelItem() =>
         Stored.Items.First(held => held.Value > 0 && Catalog.Items[held.Key].ItemKind == ItemKind.LevelUp).Key;
 
-    Gacha RareGacha() => Catalog.Gachas.First(gacha => gacha.Type == GachaType.Rare);
+    Server.Gacha RareGacha() => Catalog.Gachas.First(gacha => gacha.Type == GachaType.Rare);
 
     void Draw() =>
         drawn = (int)Do("/gacha/exec", new { gacha_id = RareGacha().Id, price_type_id = 1 })["drawCards"]![0]!["id"]!;

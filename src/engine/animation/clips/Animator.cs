@@ -82,6 +82,9 @@ public sealed class Animator(params MotionClip[] clips) : Component
         queued.Clear();
     }
 
+    /// <summary>Moves the playing clip forward to a time, past any events on the way.</summary>
+    public void SkipTo(float seconds) => StateTime = Math.Max(StateTime, seconds);
+
     public void SetTrigger(string trigger) => Play(rules.Find(rule => rule.Parameter == trigger).State ?? trigger);
 
     public bool GetBool(string parameter) => GetInt(parameter) != 0;

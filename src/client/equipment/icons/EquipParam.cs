@@ -1,0 +1,47 @@
+using Corvane.Card.CardSelect;
+
+namespace Corvane.Equip;
+
+/// <summary>An icon's level, favourite mark and event bonus.</summary>
+public sealed class EquipParam : Component
+{
+    const int AddStatusBonus = 6;
+
+    public Label LvLabel { get; set; } = null!;
+
+    public Label LvValue { get; set; } = null!;
+
+    public SceneObject? favoriteImage { get; set; }
+
+    public SceneObject eventBonus { get; set; } = null!;
+
+    public Label eventBonusValue { get; set; } = null!;
+
+    public void SetLvLabelText(string text) => LvLabel.Text = text;
+
+    public void SetLvValueText(string text) => LvValue.Text = text;
+
+    public void SetEventBonusValueText(int bonusType)
+    {
+        var value = Get<EquipData>()?.GetBonusValue() ?? 0;
+        eventBonus.SetActive(value > 0 && bonusType is not (0 or AddStatusBonus));
+        eventBonusValue.Text = EventBonusTextBuilder.GetValueText(bonusType, value);
+    }
+
+    public void Draw()
+    {
+        if (Get<EquipData>()?.GetEquipment() is not { } equipment
+            || !UserEquip.UserEquipments.TryGetValue(equipment.EquipId, out var owned))
+        {
+            return;
+        }
+
+        SetLvLabelText(owned.HaveCount < 1 ? "" : "Lv");
+        SetLvValueText(owned.HaveCount < 1 ? "" : $"<size=22>{owned.Level}</size>/{owned.LevelLimit}");
+        favoriteImage?.SetActive(EquipFavoriteManager.Instance.IsFavorite(equipment.EquipId));
+    }
+
+    protected override void OnStart() => Get<EquipData>()?.BonusType.Subscribe(SetEventBonusValueText).AddTo(this);
+
+    protected override void OnFrame() => Draw();
+}

@@ -1,0 +1,41 @@
+using Corvane.Card.CardSelect;
+using Corvane.Equip;
+
+namespace Corvane.Gacha;
+
+static class GachaResultLayout
+{
+    const float IconSize = 136;
+
+    public static GachaResultManager Build()
+    {
+        var (view, swipe) = (new GachaResultManager(), new GachaSwipe());
+        swipe.onSwipe.Add(_ => view.OnClickClose());
+        view.contentGroup = Kit.Grid(IconSize, IconSize, 5).Named("Prizes").Spaced(24).Padded(Theme.Margin)
+            .Aligned(Align.Center).With(new LayoutItem { MinSize = new(0, 336) });
+        Kit.Screen(view,
+            view.imgBackground = Kit.Backdrop(),
+            Kit.Column(
+                view.imgTitle = Kit.Image("Emblem").Tall(64),
+                Kit.Title(GachaTexts.Result).Outlined().Centered().Tall(40),
+                Kit.Panel(Kit.Scroll(view.contentGroup).Grow()).Sized(880, 368),
+                view.wLvHelpBox = Kit.Plate(view.wLvHelpText = Kit.Small().Named("DuplicateHelp").Centered().Grow()).Sized(680, 56))
+                .Stretch(Theme.Margin),
+            Kit.Primary("Close", Texts.Close, view.OnClickClose).WithIcon(view.imgTouchScreen = Kit.Image("Touch").Sized(28))
+                .OnBackKey().At(Align.BottomRight, Theme.Margin, Theme.Margin)).With(swipe);
+        return view;
+    }
+
+    public static GachaResultIcon CardIcon() =>
+        CardIconLayout.Icon(new GachaResultIcon(), IconSize).Set(icon => icon.imgExtText.Sized(96, 42).At(Align.Bottom, 0, -12));
+
+    // PENDING SelectItemIcon: public static SelectItemIcon ItemIcon() => SelectItemIcon.Build(IconSize); the result calls SetItemId(result.id) on it
+    public static ItemPlate ItemIcon() => Kit.ItemIcon(IconSize);
+
+    public static EquipIcon EquipIcon()
+    {
+        var mark = Kit.Body().Named("Mark").Bold().Outlined().Tinted(Theme.Light).Aligned(Align.BottomLeft).Stretch(10);
+        return EquipIconLayout.Build().Holding(mark)
+            .With(new EquipResultDataConnector(), new EquipResultIconText { labelText = mark }, new GachaResultEquipIconFrame());
+    }
+}

@@ -1,0 +1,28 @@
+using Corvane.TimelineEffect.Gacha;
+
+namespace Corvane.Gacha;
+
+/// <summary>One summon for a whole large draw.</summary>
+public sealed class GachaCutinShortManager : GachaCutinWindow
+{
+    public const string SHORT_GACHA_EFFECT = GACHA_EFFECTS_DIR + "eff_Gacha_Common_Short";
+
+    public void OnClickWindow() => toNextScene();
+
+    protected override IEnumerator Perform()
+    {
+        var timeline = new TimelineController(Templates.Create(SHORT_GACHA_EFFECT, gachaEffectParent)!.Get<Timeline>()!);
+        timeline.ReattachControlClips(SummonTracks.MainCircle, SummonTracks.Transition, SummonTracks.Portal, SummonTracks.Mahouzin);
+        AllowSkipping();
+        timeline.Director.Play();
+        yield return Wait.While(() => timeline.Director.IsPlaying);
+        toNextScene();
+    }
+
+    protected override void toNextScene()
+    {
+        if (Next is not null)
+            BGMManager.Instance.PlaySE(SoundEffect.ITEM_DROP);
+        base.toNextScene();
+    }
+}

@@ -1,0 +1,152 @@
+namespace Corvane.Journeys;
+
+public class GachaJourneys
+{
+    const string Exec = "/gacha/exec";
+    const int PityPoints = 1002;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task TheTutorialsDrawGivesAThirdCharacterEvenIfItsAnswerIsLost(bool isAnswerLost)
+    {
+        await using var player = await Player.LogIn(Accounts.Tutorial(5));
+        if (isAnswerLost)
+            await player.DropAnswer(Exec);
+        await player.Tap("TutorialOK", "GachaButton", "DrawOne", "ConfirmDraw");
+
+        if (isAnswerLost)
+            await player.Tap("Popup/Close");
+        else
+            await TapThrough(player);
+        await player.WaitFor("BackPointer");
+        await player.Tap("Back");
+        await player.WaitFor("TutorialOK");
+
+        Assert.Equal((6, 3), (player.Stored.Tutorial, player.Stored.Cards.Count));
+    }
+
+    [Journey]
+    public async Task ATenDrawShowsWhatTheServerGave()
+    {
+        await using var player = await AtTheGacha();
+        var before = player.Stored;
+        await player.Tap("DrawTen", "ConfirmDraw");
+        var greetings = await TapThrough(player, close: false);
+
+        var newCards = player.Stored.Cards.Count - before.Cards.Count;
+        Assert.InRange(newCards, 1, 9);
+        Assert.Equal((newCards, newCards, 10 - newCards), (greetings, await player.Count("New"), await player.Count("Mark")));
+        Assert.True(await player.Sees("DuplicateHelp"));
+
+        await player.Tap("Close");
+        await player.WaitFor("DrawTen");
+        await player.Wait(1);
+        Assert.Equal((before.Stones - 45, before.Count(PityPoints) + 10), (player.Stored.Stones, player.Stored.Count(PityPoints)));
+        Assert.Equal(player.Stored.Stones, await player.ReadNumber("Stones"));
+        Assert.Equal(player.Stored.Count(PityPoints), await player.ReadNumber("PityPoints"));
+    }
+
+    [Theory]
+    [InlineData("Keepsake Summon")]
+    [InlineData("Friend Summon")]
+    public async Task EquipmentAndItemsAreSummonedToo(string gacha)
+    {
+        await using var player = await AtTheGacha();
+        await player.Tap(gacha, "DrawTen", "ConfirmDraw");
+        await TapThrough(player);
+        await player.WaitFor("DrawTen");
+        Assert.Equal(gacha, await player.Read("GachaName"));
+    }
+
+    [Journey]
+    public async Task CancelDrawsNothingTwoTapsDrawOnceAndAOnceOnlyGachaLocks()
+    {
+        await using var player = await AtTheGacha();
+        await player.Tap("Rates");
+        await player.WaitFor("WebView/*Rowan*");
+        await player.Tap("WebView/Close", "Welcome Summon", "DrawSpecial", "Cancel");
+        await player.Wait(2);
+        Assert.Empty(player.RequestsTo(Exec));
+
+        await player.Tap("DrawSpecial", "ConfirmDraw", "696,442");
+        await SkipToTheResult(player);
+        await player.Tap("Close");
+        await player.WaitFor("DrawSpecial");
+        await player.Wait(2);
+        Assert.Single(player.RequestsTo(Exec));
+        Assert.False(await player.CanTap("DrawSpecial"));
+    }
+
+    [Journey]
+    public async Task TooFewStonesAndAnUnreadableAnswerAreToldAndLeaveTheWindowUsable()
+    {
+        await using var player = await Player.AtTitle(Accounts.Veteran);
+        Accounts.Edit(player.Server, player.AuthKey!, stored => (stored.Items[1], stored.Items[2]) = (2, 4));
+        await player.LogIn();
+        await player.Tap("GachaButton", "DrawTen");
+        await player.WaitFor("必要個数：45\u3000所持個数：6");
+        await player.Tap("Popup/Close");
+
+        foreach (var answer in new[] { "{}", """{"result": true, "drawCards": [{"type": 4}]}""" })
+        {
+            var reloads = player.RequestsTo("/user/cardList").Count;
+            await player.Fake(Exec, answer);
+            await player.Tap("DrawOne", "ConfirmDraw", "Popup/Close");
+            Assert.Equal(reloads + 1, player.RequestsTo("/user/cardList").Count);
+        }
+
+        await player.Fake("/gacha/list", """{"result": true, "gachas": []}""");
+        await player.Tap("Back", "GachaButton");
+        await player.WaitFor("No summon is on offer just now.");
+        await player.Tap("Back");
+    }
+
+    [Journey]
+    public async Task KilledDuringTheSummonTheGameHasTheCardsAtTheNextLaunch()
+    {
+        await using var player = await AtTheGacha();
+        var cardsBefore = player.Stored.Cards.Count;
+        await player.Tap("DrawTen", "ConfirmDraw");
+        await player.WaitFor("SkipAll");
+
+        player.Kill();
+        player.Relaunch();
+        await player.LogIn();
+
+        var cardIds = player.Stored.Cards.Keys.ToArray();
+        Assert.True(cardIds.Length > cardsBefore);
+        Assert.True(await player.Inside(() => cardIds.All(Team.Card.UserCard.HasCard)));
+    }
+
+    static async Task<Player> AtTheGacha()
+    {
+        var player = await Player.LogIn(Accounts.Veteran);
+        await player.Tap("GachaButton");
+        return player;
+    }
+
+    static async Task SkipToTheResult(Player player)
+    {
+        while (await player.WaitForAny("Prizes", "SkipAll") == "SkipAll")
+            await player.Tap("SkipAll");
+    }
+
+    /// <summary>Hurries every summon and greeting, and tells how many greetings there were.</summary>
+    static async Task<int> TapThrough(Player player, bool close = true)
+    {
+        var greetings = 0;
+        while (await player.WaitForAny("Prizes", "SkipAll") == "SkipAll")
+        {
+            if (await player.Sees("GachaGreetingManager/TapToGoOn"))
+                greetings++;
+            await player.Tap("568,320");
+            await player.Wait(0.5);
+        }
+
+        await player.Wait(1);
+        if (close)
+            await player.Tap("Close");
+        return greetings;
+    }
+}
