@@ -82,6 +82,13 @@ public static class Compose
         return node;
     }
 
+    /// <summary>Counts its position from a point of its parent, given as fractions from the lower left corner.</summary>
+    public static T Anchored<T>(this T node, float x, float y) where T : INode
+    {
+        node.Object.AnchorMin = node.Object.AnchorMax = new Vector2(x, y);
+        return node;
+    }
+
     /// <summary>Fills its parent but for a margin, outside any row or column.</summary>
     public static T Stretch<T>(this T node, Insets margin = default) where T : INode
     {

@@ -11,6 +11,8 @@ static class BattlePlay
     /// <summary>Shown while the battle waits for a unit to be picked up.</summary>
     public const string YourMove = "YourMove";
 
+    const int MostGlances = 2400;
+
     /// <summary>Starts a quest from the home scene, without its story and its choice of team.</summary>
     public static async Task EnterBattle(this Player player, int questId)
     {
@@ -23,7 +25,8 @@ static class BattlePlay
     }
 
     /// <summary>A cell as a target: (0, 0) is at the lower left.</summary>
-    public static Task<string> Cell(this Player player, int x, int y) => player.Inside(() => PointOf(new Vector2Int(x, y)));
+    public static Task<string> Cell(this Player player, int x, int y) =>
+        player.Inside(() => PointOf(new Vector2Int(x, y)));
 
     /// <summary>Drags a unit to where it reaches the most enemies, or else nearest to one.</summary>
     public static async Task MakeAMove(this Player player)
@@ -33,27 +36,43 @@ static class BattlePlay
         await player.WaitUntilGone(YourMove);
     }
 
+    /// <summary>Where the unit of that name stands, as "x,y".</summary>
+    public static Task<string> CellOf(this Player player, string unit) =>
+        player.Inside(() => Scenes.FindObject(unit)?.Get<Character>()?.NowPos is { } cell ? $"{cell.x},{cell.y}" : "");
+
     /// <summary>Moves, turn after turn, until the target shows.</summary>
-    public static async Task FightUntil(this Player player, string target)
+    public static Task FightUntil(this Player player, string target) => player.FightUntil(() => player.Sees(target));
+
+    public static Task FightToTheEnd(this Player player) =>
+        player.FightUntil(async () => !await player.Sees("BattleManager"));
+
+    public static async Task FightUntil(this Player player, Func<Task<bool>> isOver)
     {
-        for (var turn = 0; await player.WaitForAny(target, YourMove) != target; turn++)
+        for (var glance = 0; !await isOver(); glance++)
         {
-            Assert.True(turn < 60, $"The battle went on and on without {target}.");
-            await player.MakeAMove();
+            Assert.True(glance < MostGlances, "The battle went on and on.");
+            if (await player.Sees("CloseHelp"))
+                await player.Tap("CloseHelp");
+            else if (await player.Sees(YourMove))
+                await player.MakeAMove();
+            await player.Wait(0.25);
         }
     }
 
     static string[] ChooseMove()
     {
         var board = PieceManager.Instance;
-        var enemies = board.GetEnemyPieceList().Where(piece => piece.character.IsOnField).Select(piece => piece.GetOwnPos());
+        var enemies = board.GetEnemyPieceList().Where(piece => piece.character.IsOnField)
+            .Select(piece => piece.GetOwnPos());
         var moves =
             from unit in CharacterManager.Instance.GetTeamCharacterList().OnField()
             where unit.GetIsDraggable()
             from cell in board.Cells
             let step = cell - unit.NowPos
-            where cell.y < board.frontLine && Math.Abs(step.x) <= unit.GetMoveArea().x && Math.Abs(step.y) <= unit.GetMoveArea().y
-            orderby Hits(unit, cell) - Hits(unit, unit.NowPos) descending, enemies.Min(enemy => Vector2.Distance(enemy, cell))
+            where cell.y < board.frontLine && Math.Abs(step.x) <= unit.GetMoveArea().x
+                && Math.Abs(step.y) <= unit.GetMoveArea().y
+            orderby Hits(unit, cell) - Hits(unit, unit.NowPos) descending,
+                enemies.Min(enemy => Vector2.Distance(enemy, cell))
             select new[] { PointOf(unit.NowPos), PointOf(unit.NowPos, nudge: 30), PointOf(cell) };
         return moves.First();
 

@@ -68,7 +68,7 @@ public partial class BattleManager
 
     internal SceneObject? CreateAttackAreaMarker(Vector2Int cell)
     {
-        var marker = CreateAreaMarker(fieldObject);
+        var marker = CreateAreaMarker(fieldObject.Find("MoveArea"));
         marker?.Position = Board.ConvertGridPositionToAnchorPosition(cell);
         return marker;
     }

@@ -93,7 +93,9 @@ public partial class BattleManager
         WithEffect(effectFilename, template =>
             Place(template, target.Owner, target.GetCenterCoordinate()).Layered(BattleOrder.Effects));
 
-    /// <summary>Flies effects from beside one cell to another, one after the other, as far as they can be had.</summary>
+    /// <summary>
+    /// Flies effects from beside one cell to another, one after the other, as far as they can be had.
+    /// </summary>
     public IEnumerator PlayBetweenEffect(List<string> nameList, Vector2Int pos, Vector2Int targetPos)
     {
         var (from, to) = (CellInWorld(pos), CellInWorld(targetPos));

@@ -14,7 +14,8 @@ static class BattleLayout
         battle.On("BattleManager",
             battle.battleUi = Kit.Box("BattleUi",
                 Party(battle),
-                battle.maskArea = Kit.Fill(Theme.Scrim.WithAlpha(0.45f)).Named("Mask").Stretch().Hidden()).Stretch().Hidden(),
+                battle.maskArea = Kit.Fill(Theme.Scrim.WithAlpha(0.45f)).Named("Mask").Stretch().Hidden()).Stretch()
+                    .Hidden(),
             BoardLayout.Build(battle, board),
             BannerLayout.Build(battle),
             board.cutin = CutinLayout.Build(battle),
@@ -53,7 +54,8 @@ static class BattleLayout
                 battle.currentTitleText = Kit.Heading().Named("Quest").OneLine().Tinted(Theme.Brass)).Spaced(0).Grow(),
             Counter(BattleViewTexts.Wave, battle.currentPhaseText = Kit.Heading().Named("Wave")),
             Counter(BattleViewTexts.Turn, battle.currentPhaseTurnText = Kit.Heading().Named("Turn")),
-            Counter(BattleViewTexts.TotalTurns, battle.currentSummaryTurnText = Kit.Heading().Named("TotalTurns"))).Spaced(4),
+            Counter(BattleViewTexts.TotalTurns, battle.currentSummaryTurnText = Kit.Heading().Named("TotalTurns")))
+                .Spaced(4),
         Kit.Divider(),
         Kit.Row(
             Kit.Icon(Symbol.Star, 18).Tinted(Theme.Brass),
@@ -70,7 +72,8 @@ static class BattleLayout
         battle.battleSpeedButton = speed;
         return Kit.Row(
             Tool("Menu", Kit.Icon(Symbol.Menu), BattleViewTexts.Menu, battle.OnClickBattleMenu).OnBackKey(),
-            Tool("Elements", Kit.BuiltInImage("Battle/icon_battle_elements"), BattleViewTexts.Elements, battle.OnClickElementViewButton),
+            Tool("Elements", Kit.BuiltInImage("Battle/icon_battle_elements"), BattleViewTexts.Elements,
+                battle.OnClickElementViewButton),
             Tool("Voice", switcher.voiceButton = Kit.Image(), BattleViewTexts.Voice, switcher.OnClickVoiceChange),
             Tool("Show", switcher.effectButton = Kit.Image(), BattleViewTexts.Show, switcher.OnClickEffectChange),
             Tool("Speed", speed, BattleViewTexts.Speed, battle.OnClickBattleSpeedChange)).Named("Tools").With(switcher);

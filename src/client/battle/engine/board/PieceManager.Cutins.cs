@@ -64,7 +64,8 @@ public partial class PieceManager
 
     static Vector2 StartingOffset(IPiece target, IPiece? source)
     {
-        return source is null ? Vector2.Zero : BattleCutinManager.GetStartingPosition(target.character, source.character);
+        return source is null ? Vector2.Zero : BattleCutinManager.GetStartingPosition(
+            target.character, source.character);
     }
 
     BattleCutinManager? ShowCutin()

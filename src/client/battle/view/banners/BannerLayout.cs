@@ -9,7 +9,8 @@ static class BannerLayout
         return Kit.Box("Banners",
             battle.playerTurnStartImage = Banner("PlayerTurnBanner", BattleViewTexts.PlayerTurn, Theme.Water),
             battle.enemyTurnStartImage = Banner("EnemyTurnBanner", BattleViewTexts.EnemyTurn, Theme.Ember),
-            battle.startsWithEnemyTurnEffect = new StartsWithEnemyTurnEffect { bannerObject = ambush }.On("EnemyFirst", ambush).Stretch(),
+            battle.startsWithEnemyTurnEffect = new StartsWithEnemyTurnEffect { bannerObject = ambush }
+                .On("EnemyFirst", ambush).Stretch(),
             battle.winConditionPopup = WinCondition(),
             battle.bossApperEffect = BossPlate()).Stretch().Layered(BattleOrder.Banners);
     }
@@ -32,8 +33,10 @@ static class BannerLayout
 
     static WinConditionPopup WinCondition()
     {
-        var open = new MotionClip(WinConditionPopup.OPEN_FLAG_LABEL) { Tag = WinConditionPopup.PlayingTag, Next = "Shown" };
-        var close = new MotionClip(WinConditionPopup.CLOSE_FLAG_LABEL) { Tag = WinConditionPopup.PlayingTag, Next = "Hidden" };
+        var open =
+            new MotionClip(WinConditionPopup.OPEN_FLAG_LABEL) { Tag = WinConditionPopup.PlayingTag, Next = "Shown" };
+        var close =
+            new MotionClip(WinConditionPopup.CLOSE_FLAG_LABEL) { Tag = WinConditionPopup.PlayingTag, Next = "Hidden" };
         var animator = new Animator(
             open.Active("Band", 0).ScaleY("Band", (0, 0), (0.25f, 1, Ease.OutBack)),
             new MotionClip("Shown"),
@@ -43,7 +46,8 @@ static class BannerLayout
         var words = Kit.Column(
             Flourished(Kit.Title(BattleViewTexts.WinCondition)),
             Kit.Heading().Named("Condition").Centered().With(new BattleWinConditionLabel())).Wide(900).At(0, 0);
-        return new WinConditionPopup { animator = animator }.On("WinCondition", Band(Theme.Brass, 168).Holding(words).Hidden())
+        return new WinConditionPopup { animator = animator }
+            .On("WinCondition", Band(Theme.Brass, 168).Holding(words).Hidden())
             .With(animator).Stretch();
     }
 

@@ -19,6 +19,7 @@ public sealed class BattleWinConditionLabel : Component
 
         triggers = phase.winTriggers;
         Get<Label>()!.Text = string.Join(
-            '\n', triggers.Where(trigger => trigger.IsShowableTrigger()).Select(trigger => trigger.GetTriggerLabelText()));
+            '\n', triggers.Where(trigger => trigger.IsShowableTrigger())
+                .Select(trigger => trigger.GetTriggerLabelText()));
     }
 }

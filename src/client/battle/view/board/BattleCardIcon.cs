@@ -2,7 +2,9 @@ using Corvane.MasterData;
 
 namespace Corvane.Battle;
 
-/// <summary>A unit as the board shows it. It decides nothing, and reads the unit whenever it is asked to redraw.</summary>
+/// <summary>
+/// A unit as the board shows it. It decides nothing, and reads the unit whenever it is asked to redraw.
+/// </summary>
 public sealed class BattleCardIcon : Component
 {
     public const float elementIconPos = 14;
@@ -80,7 +82,9 @@ public sealed class BattleCardIcon : Component
         DrawElement();
     }
 
-    /// <summary>Serves for a status that is set and for one that is removed: the marks show the unit's whole state.</summary>
+    /// <summary>
+    /// Serves for a status that is set and for one that is removed: the marks show the unit's whole state.
+    /// </summary>
     public void ChangeStatus(Master_Status status)
     {
         if (character.IsGiant())
@@ -97,7 +101,9 @@ public sealed class BattleCardIcon : Component
             DrawSkillInvalidIcon();
     }
 
-    /// <summary>Points the direction mark at the side that the unit fights, and moves the other marks out of its way.</summary>
+    /// <summary>
+    /// Points the direction mark at the side that the unit fights, and moves the other marks out of its way.
+    /// </summary>
     public void SetWeaponTransform()
     {
         if (character.IsGiant())

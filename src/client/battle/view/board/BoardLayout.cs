@@ -16,16 +16,17 @@ static class BoardLayout
         battle.iconTemplate_target = Target;
         battle.areaTemplate = () => new Image().On("Area").Sized(Cell);
 
-        var view = new BoardView { Room = Room, FrontLine = FrontLine(), Reach = Kit.Box("Reach"), ReachMarker = Reach };
+        var view =
+            new BoardView { Room = Room, FrontLine = FrontLine(), Reach = Kit.Box("Reach"), ReachMarker = Reach };
         battle.fieldObject = Kit.Box("Field",
-            Kit.Surface(Theme.PanelStyle with { Fill = Theme.Night.WithAlpha(0.72f) }).Stretch(-7),
+            Kit.Surface(Theme.PanelStyle with { Fill = Theme.Night.WithAlpha(0.84f) }).Stretch(-7),
             board.blueArea = Area(Theme.Water, isEnemy: false),
             board.redArea = Area(Theme.Ember, isEnemy: true),
-            Kit.Box("Fields"),
             Kit.Box("MoveArea"),
+            Kit.Box("Fields"),
             view.FrontLine,
-            Kit.Box("Pieces"),
             view.Reach,
+            Kit.Box("Pieces"),
             battle.effectLayer = Kit.Box("Effects").Layered(BattleOrder.Effects)).With(view).At(0, -20);
         return board.On("Board", battle.fieldObject, Indicator()).Dock(Align.Right, CSDEF.SIZE_BG_X / 2);
     }
@@ -42,27 +43,23 @@ static class BoardLayout
         .Named("FrontLine").Dock(Align.Center, 4, new Insets(-6, 0))
         .Holding(LanternAt(Align.Left), LanternAt(Align.Right));
 
-    static SceneObject LanternAt(Align end) => Kit.Icon(Symbol.Lantern, 22).Tinted(Theme.Lantern).Outlined().At(end, -11);
+    static SceneObject LanternAt(Align end) =>
+        Kit.Icon(Symbol.Lantern, 22).Tinted(Theme.Lantern).Outlined().At(end, -11);
 
-    static SceneObject Target() => Kit.Image().Sized(Cell * 0.8f).With(Pulse(0.82f));
+    static SceneObject Target() => Kit.Image().Sized(Cell * 0.7f).With(Motions.Pulse(0.82f));
 
     static SceneObject Reach(bool isHit)
     {
-        var style = new ShapeStyle(Theme.Ember.WithAlpha(isHit ? 0.22f : 0.3f), 10)
-        {
-            Border = isHit ? Theme.Text : Theme.Ember,
-            BorderWidth = isHit ? 4 : 2,
-        };
-        return Kit.Surface(style).Named(isHit ? "InReach" : "ReachCell").Sized(Cell - 8)
-            .Holding(isHit ? Kit.Downloaded("icon_target").Sized(56).With(Pulse(0.8f)).Owner : null);
+        var cell = Kit.Surface(new ShapeStyle(Theme.Ember.WithAlpha(0.6f), 8) { Border = Theme.Fire, BorderWidth = 3 });
+        if (isHit)
+            cell.Holding(Target().With(new ImageAutoLoad { filename = "icon_target" }).Layered(BattleOrder.Effects));
+        return cell.Named(isHit ? "InReach" : "ReachCell").Sized(Cell - 2);
     }
-
-    static Animator Pulse(float smallest) => Motions.Playing(new MotionClip("Pulse") { Loop = true }
-        .Scale("", (0, 1), (0.45f, smallest, Ease.InOutSine), (0.9f, 1, Ease.InOutSine)));
 
     static SceneObject Indicator()
     {
-        var timer = Kit.Plate(Kit.Icon(Symbol.Clock, 22), Kit.Gauge(Theme.Lantern, 16).Named("MoveTime").Grow().With(new MoveSlider()))
+        var timer = Kit.Plate(
+            Kit.Icon(Symbol.Clock, 22), Kit.Gauge(Theme.Lantern, 16).Named("MoveTime").Grow().With(new MoveSlider()))
             .Named("Timer").Stretch();
         var view = new TurnIndicator
         {
@@ -71,7 +68,8 @@ static class BoardLayout
             EnemyTurn = Strip("EnemyTurn", BattleViewTexts.EnemyTurn, Theme.Ember),
             Timer = timer.Add<Group>(),
         };
-        return view.On("TurnIndicator", view.Prompt, view.PlayerTurn, view.EnemyTurn, timer).Sized(420, 34).At(Align.Top, 0, 8);
+        return view.On("TurnIndicator", view.Prompt, view.PlayerTurn, view.EnemyTurn, timer).Sized(420, 34)
+            .At(Align.Top, 0, 8);
     }
 
     static SceneObject Strip(string name, int text, Color side) =>

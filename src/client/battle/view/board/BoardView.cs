@@ -2,7 +2,9 @@ using Corvane.MasterData;
 
 namespace Corvane.Battle;
 
-/// <summary>Fits the board to its half of the screen, and shows the front line and what a held unit would reach.</summary>
+/// <summary>
+/// Fits the board to its half of the screen, and shows the front line and what a held unit would reach.
+/// </summary>
 public sealed class BoardView : Component
 {
     const float LargestScale = 1.4f;

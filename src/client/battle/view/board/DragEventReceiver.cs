@@ -10,7 +10,9 @@ public sealed class DragEventReceiver
     Vector2 upperRight;
     int? pointerId;
 
-    /// <summary>For a unit that the player may not move: a drag on it only keeps everything else from starting.</summary>
+    /// <summary>
+    /// For a unit that the player may not move: a drag on it only keeps everything else from starting.
+    /// </summary>
     public bool dragCheckOnly { get; init; }
 
     static BattleManager Battle => BattleManager.Instance;
@@ -27,7 +29,8 @@ public sealed class DragEventReceiver
 
     public void OnBeginDrag(PointerEvent pointer)
     {
-        if (!Board.isEnableMove || Board.isPlayerMoving || !Battle.SetEventStatus(BattleManager.EventStatus.OnDragCharacter))
+        if (!Board.isEnableMove || Board.isPlayerMoving
+            || !Battle.SetEventStatus(BattleManager.EventStatus.OnDragCharacter))
             return;
 
         pointerId = pointer.PointerId;
@@ -140,7 +143,8 @@ public sealed class DragEventReceiver
             Math.Min(origin.x + reach.x, Board.battleMaxX - 1), Math.Min(origin.y + reach.y, highest));
 
         // A unit that was pulled far past the front line can still come back to it.
-        Board.MoveMinGridPos = Board.MoveMinGridPos with { y = Math.Min(Board.MoveMinGridPos.y, Board.MoveMaxGridPos.y) };
+        Board.MoveMinGridPos =
+            Board.MoveMinGridPos with { y = Math.Min(Board.MoveMinGridPos.y, Board.MoveMaxGridPos.y) };
         lowerLeft = Board.ConvertGridPositionToAnchorPosition(Board.MoveMinGridPos);
         upperRight = Board.ConvertGridPositionToAnchorPosition(Board.MoveMaxGridPos);
     }

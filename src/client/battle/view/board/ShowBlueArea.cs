@@ -9,6 +9,7 @@ public sealed class ShowBlueArea : Component
     {
         var board = PieceManager.Instance;
         var row = isEnemyField ? board.battleMaxY - 1 : 0;
-        Owner.Position = board.GetPosition_LowerLeft() + new Vector2(board.battleMaxX * 0.5f - 0.5f, row) * board.grid_size;
+        Owner.Position = board.GetPosition_LowerLeft()
+            + new Vector2(board.battleMaxX * 0.5f - 0.5f, row) * board.grid_size;
     }
 }

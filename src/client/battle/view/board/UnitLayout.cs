@@ -1,8 +1,22 @@
 namespace Corvane.Battle;
 
-/// <summary>A unit on the board. Its gauges and marks keep to its back edge, and its direction mark to its front.</summary>
+/// <summary>
+/// A unit on the board. Its gauges and marks keep to its back edge, and its direction mark to its front.
+/// </summary>
 static class UnitLayout
 {
+    static readonly EffectData HitSparks = new(new ParticleLayer
+    {
+        Shape = ParticleShape.Spark,
+        Count = 12,
+        Life = (0.3f, 0.55f),
+        Radius = 20,
+        Distance = (35, 70),
+        Size = (22, 40),
+        Aim = true,
+        Color = new ColorGradient(Theme.Light, Theme.Lantern),
+    });
+
     public static SceneObject Build(BattleManager battle, bool isEnemy)
     {
         var (unit, icon) = (new Character(), new BattleCardIcon());
@@ -15,10 +29,12 @@ static class UnitLayout
             Unit = unit,
             Shake = new DamageEffect { force = 18 },
             Flash = Kit.Fill(Theme.Text.WithAlpha(0), 10).Named("Flash").Stretch(4),
+            Sparks = new Particles { Effect = HitSparks, PlayOnEnable = false }.On("Sparks")
+                .Layered(BattleOrder.Effects),
         };
         var body = Kit.Box("Body", [.. Face(icon, isEnemy), motion.Flash, .. Marks(icon, isEnemy)])
             .Stretch().With(motion.Shake, motion);
-        var view = unit.On("Unit", body, unit.DamageText).Sized(PieceManager.Instance.grid_size)
+        var view = unit.On("Unit", body, motion.Sparks, unit.DamageText).Sized(PieceManager.Instance.grid_size)
             .With(icon, new DragEventReceiver { dragCheckOnly = isEnemy }).Owner;
         view.Pivot = Vector2.Zero;
         view.Add(new Button { Tints = StateTints.None }).OnClick(() => battle.OnClickOpenBattleStatus(unit));
@@ -29,8 +45,8 @@ static class UnitLayout
     [
         Kit.Box("Face", icon.cardImage = Dissolving(icon, new Image().On("Picture").Stretch())).Stretch(5).Clipped(9),
         icon.battleIconWakuImage = Dissolving(icon, Frame(isEnemy ? "Icons/icon_waku_enemy" : "Icons/icon_waku_team")),
-        icon.csIconImage = Frame("Icons/icon_waku_team_charged").Named("Charged").Hidden().With(Motions.Playing(
-            new MotionClip("Glow") { Loop = true }.Scale("", (0, 1), (0.35f, 1.09f, Ease.InOutSine), (0.7f, 1, Ease.InOutSine)))),
+        icon.csIconImage = Dissolving(icon, Frame("Icons/icon_waku_team_charged")).Named("Charged").Hidden()
+            .With(Motions.Pulse(1.09f)),
     ];
 
     static SceneObject[] Marks(BattleCardIcon icon, bool isEnemy)
@@ -46,10 +62,13 @@ static class UnitLayout
             Dissolving(icon, gauges.Dock(isEnemy ? Align.Top : Align.Bottom, 0, new Insets(6, 0))),
             icon.battleElementWaku = Kit.Image("Element").Sized(26).Anchored(0, back),
             icon.elementAndWeapon = Kit.Box("Marks", icon.weaponImage).Anchored(1, back),
-            icon.weaponDirectionImage = Kit.Image("Direction").Anchored(0.5f, front).Holding(icon.weaponDirectionDistanceNumber),
+            icon.weaponDirectionImage = Kit.Image("Direction").Anchored(0.5f, front)
+                .Holding(icon.weaponDirectionDistanceNumber),
             icon.supportLeaderIconImage = Kit.Image("Role").Sized(28).At(Align.TopLeft),
-            icon.attackInvalidIconImage = Kit.Downloaded("icon_status_stun").Named("NoAttack").Sized(28).At(Align.Left, 2, 4).Hidden(),
-            icon.skillInvalidIconImage = Kit.Downloaded("icon_status_seal").Named("NoSkill").Sized(28).At(Align.Right, 2, 4).Hidden(),
+            icon.attackInvalidIconImage = Kit.Downloaded("icon_status_stun").Named("NoAttack").Sized(28)
+                .At(Align.Left, 2, 4).Hidden(),
+            icon.skillInvalidIconImage = Kit.Downloaded("icon_status_seal").Named("NoSkill").Sized(28)
+                .At(Align.Right, 2, 4).Hidden(),
         ];
     }
 
@@ -60,7 +79,4 @@ static class UnitLayout
         icon.bisList.Add(part.Object.Add<BattleIconShader>());
         return part;
     }
-
-    static T Anchored<T>(this T node, float x, float y) where T : INode =>
-        node.Set(_ => node.Object.AnchorMin = node.Object.AnchorMax = new Vector2(x, y));
 }

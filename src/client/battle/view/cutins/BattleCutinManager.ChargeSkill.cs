@@ -70,7 +70,8 @@ public sealed partial class BattleCutinManager
         StartRoutine(WhiteOut_Reverse());
         skillChargeEffectObject1.SetActive(false);
         chargeCutin1Object.Owner.SetActive(false);
-        yield return Strike(showsCard ? CardOf(unit) : null, showsEquipment ? unit.equipment?.Cskill?.EffectFilename : null);
+        yield return Strike(
+            showsCard ? CardOf(unit) : null, showsEquipment ? unit.equipment?.Cskill?.EffectFilename : null);
 
         whiteOutImage.Owner.SetActive(false);
         chargeCutinSkillNameImage.SetActive(false);
@@ -98,7 +99,8 @@ public sealed partial class BattleCutinManager
     {
         var from = whiteOutImage.Alpha;
         whiteOutImage.Owner.SetActive(true);
-        return Over(FlashSeconds * from, progress => whiteOutImage.Alpha = from * (1 - Ease.SmoothStep.Apply(progress)));
+        return Over(FlashSeconds * from, progress =>
+            whiteOutImage.Alpha = from * (1 - Ease.SmoothStep.Apply(progress)));
     }
 
     static Master_Card CardOf(ICharacter unit) => Master_Card.Get(unit.GetCardId());
@@ -106,18 +108,21 @@ public sealed partial class BattleCutinManager
     static Master_Card_Transform PlacementOf(Character unit)
     {
         var (card, key) = (CardOf(unit), new CardTransformKey(
-            unit.GetCardId(), unit.GetSkinId(), unit.GetFaceId(), unit.GetBodyTypeId(), CharacterImageViewKind.CSCutin));
-        return card.GetTransform(key.SkinId, key.FaceId, key.BodyType, key.ViewType) ?? new Master_Card_Transform(card, key);
+            unit.GetCardId(), unit.GetSkinId(), unit.GetFaceId(), unit.GetBodyTypeId(),
+                CharacterImageViewKind.CSCutin));
+        return card.GetTransform(key.SkinId, key.FaceId, key.BodyType, key.ViewType)
+            ?? new Master_Card_Transform(card, key);
     }
 
     static bool IsUpright(string name) => name.Contains("01");
 
-    static void Pose(Group panel, float scale, float alpha) => (panel.Owner.Scale, panel.Alpha) = (new Vector2(scale), alpha);
+    static void Pose(Group panel, float scale, float alpha) =>
+        (panel.Owner.Scale, panel.Alpha) = (new Vector2(scale), alpha);
 
     static void Write(Label label, string? text)
     {
         label.Text = LocalizeManager.GetLocalizeWord(text);
-        label.Owner.SetActive(!string.IsNullOrEmpty(text));
+        label.Owner.SetActive(text is not (null or "" or "none"));
     }
 
     void WriteNames(Character unit)

@@ -2,7 +2,9 @@ using Corvane.MasterData;
 
 namespace Corvane.Battle;
 
-/// <summary>Plays the plates of skills, words and drops, and the show of a charge skill. Times are game seconds.</summary>
+/// <summary>
+/// Plays the plates of skills, words and drops, and the show of a charge skill. Times are game seconds.
+/// </summary>
 public sealed partial class BattleCutinManager : Component
 {
     const float PlateSeconds = 0.6f;
@@ -47,7 +49,8 @@ public sealed partial class BattleCutinManager : Component
     {
         var pieces = character.Owner.Parent!;
         return PlayPlate(
-            LocalizeManager.GetLocalizeWord(message), pieces, pieces.ToLocal(character.GetCenterCoordinate()), startingPosition);
+            LocalizeManager.GetLocalizeWord(message), pieces, pieces.ToLocal(character.GetCenterCoordinate()),
+                startingPosition);
     }
 
     public IEnumerator PlayDropCutin(int dropId, string dropType, Vector2 position)
@@ -95,7 +98,8 @@ public sealed partial class BattleCutinManager : Component
 
     static (string Icon, int? Rarity) DescribeDrop(int id, string type) => type switch
     {
-        "card" when Master_Card.Get(id) is var card => (card.GetIconImageName(card.rarity < 3 ? 1 : 0, 0, 0), card.rarity),
+        "card" when Master_Card.Get(id) is var card =>
+            (card.GetIconImageName(card.rarity < 3 ? 1 : 0, 0, 0), card.rarity),
         "item" when Master_Item.Get(id) is var item => (item.GetIconImageName(), item.rarity),
         "equip" when Master_Equip.Get(id) is var equip => (equip.GetIconFilename(), equip.Rarity),
         _ => ("icon_item_coin", null),
@@ -118,7 +122,8 @@ public sealed partial class BattleCutinManager : Component
 
     static IEnumerator SwellDrop(SceneObject plate)
     {
-        yield return Over(PlateSeconds, progress => plate.Scale = new Vector2(DropScale * Ease.SmoothStep.Apply(progress)));
+        yield return Over(PlateSeconds, progress =>
+            plate.Scale = new Vector2(DropScale * Ease.SmoothStep.Apply(progress)));
         yield return Wait.Seconds(1);
         plate.SetActive(false);
     }
@@ -138,8 +143,11 @@ public sealed partial class BattleCutinManager : Component
     {
         var plate = skillCutinTemplate();
         plate.FindDeep("Text")!.Get<Label>()!.Text = text;
+
+        // Plates in quick succession line up below each other.
+        var earlier = parent.Children.Count(other => other.Name == plate.Name);
         plate.SetParent(parent);
-        plate.LocalPosition = place + PlateLift;
+        plate.LocalPosition = place + PlateLift * (1 - earlier % 3);
         yield return PlayNormalCutin(plate, isDrop: false, startingPosition);
         yield return null;
     }

@@ -9,15 +9,17 @@ static class CutinLayout
             battleManager = battle,
             skillCutinTemplate = SkillPlate,
             dropCutinTemplate = DropPlate,
-            chargeCutinTargetTemplate = () => Kit.Image("Struck"),
+            chargeCutinTargetTemplate = StruckUnit,
         };
         view.chargeCutin1FgImage = Kit.Image("Figure");
-        view.chargeCutin3FgImage = Kit.Image("Equipment").Sized(678, 480).At(0, 56);
+        view.chargeCutin3FgImage = Kit.Image("Equipment").Sized(593, 420).At(0, 86)
+            .Holding(Kit.Surface(new ShapeStyle(Color.Clear, 4) { Border = Theme.Brass, BorderWidth = 5 }).Stretch(-3));
         return view.On("Cutins",
                 view.skillChargeEffectObject1 = Stage("ChargeZoom", Theme.Lantern).Holding(Rays()),
                 view.chargeCutinTargetObject = Stage("StruckUnits", Theme.Ember),
                 view.skillChargeEffectObject2 = Kit.Box("ChargeEffects").Hidden(),
-                view.chargeCutin1Object = Panel("CardPanel", Kit.Box("Frame", view.chargeCutin1FgImage).Scaled(0.66f).At(-130, 30)),
+                view.chargeCutin1Object =
+                    Panel("CardPanel", Kit.Box("Frame", view.chargeCutin1FgImage).Scaled(0.6f).At(-140, 20)),
                 view.chargeCutin3Object = Panel("EquipmentPanel", view.chargeCutin3FgImage),
                 view.chargeCutinSkillNameImage = NamePlate(view),
                 view.whiteOutImage = Kit.Fill(Theme.Text.WithAlpha(0)).Named("WhiteOut").Stretch().Hidden())
@@ -27,10 +29,21 @@ static class CutinLayout
     /// <summary>A few words over a unit that drift up and fade.</summary>
     public static SceneObject FloatingLabel()
     {
-        var clip = new MotionClip("Float").Y("Text", (0, 0), (1, 44, Ease.OutCubic)).Alpha("", (0, 1), (0.8f, 1), (1.1f, 0));
-        var view = new PopupEffectLabel { label = Kit.Body().Bold().Centered().Outlined(), watchAnimation = Motions.Playing(clip) };
+        var clip = new MotionClip("Float").Y("Text", (0, 0), (1, 44, Ease.OutCubic))
+            .Alpha("", (0, 1), (0.8f, 1), (1.1f, 0));
+        var view = new PopupEffectLabel
+        {
+            label = Kit.Body().Bold().Centered().Outlined(),
+            watchAnimation = Motions.Playing(clip)
+        };
         return view.On("EffectLabel", view.label).With(view.watchAnimation).Layered(BattleOrder.Plates);
     }
+
+    // It reels when the skill bursts, and has faded by the time that it is destroyed.
+    static Image StruckUnit() => Kit.Image("Struck").With(new Animator(new MotionClip("Reel")
+        .Rotation("", (3, 0), (3.1f, 9), (3.25f, -7), (3.4f, 5), (3.55f, -3), (3.7f, 0))
+        .Alpha("", (0, 1), (4.5f, 1), (5, 0)))
+    { DefaultState = "Reel" });
 
     static Group Panel(string name, SceneObject content) => new Group().On(name, content).Hidden();
 
@@ -42,7 +55,7 @@ static class CutinLayout
         Effect = new EffectData(new ParticleLayer
         {
             Shape = ParticleShape.Spark,
-            Count = 44,
+            Count = 110,
             Over = 1,
             Life = (0.6f, 1),
             Radius = (160, 320),
@@ -67,7 +80,7 @@ static class CutinLayout
             view.chargeCutinSkillName2Text = Kit.Title().Named("UpgradeName").Centered())
         .Named("ChargeSkillName").Spaced(2).Padded(24, 12).Wide(520).At(Align.BottomRight, 32, 28).Hidden();
 
-    // Shown at half its size. It rises as it fades, so that plates in quick succession stack.
+    // Shown at half its size.
     static SceneObject SkillPlate()
     {
         var text = Kit.Title().Named("Text").Bold().Centered().Tinted(Theme.Text);
@@ -79,10 +92,11 @@ static class CutinLayout
         return Kit.Box("SkillPlate", plate).With(Motions.Playing(life)).Layered(BattleOrder.Plates);
     }
 
-    // Shown at three times its size, in front of its own glow.
-    static SceneObject DropPlate() => Kit.Image("DropPlate").Sized(56).Holding(
+    // Shown over the board at three times its size, in front of its own glow.
+    static SceneObject DropPlate() => Kit.Image("DropPlate").Sized(56).Anchored(0.75f, 0.55f).Holding(
         Kit.Glow(Theme.Lantern.WithAlpha(0.9f)).Sized(150).Layered(BattleOrder.Banners),
         Kit.Image("StarImage").Sized(60, 14).At(0, -36),
         Kit.Image("GetImage").Sized(72, 24).At(0, 42).Holding(
-            Kit.Small(BattleViewTexts.Got).Named("Text").Bold().Centered().OneLine().Sized(72, 24).Scaled(0.62f).Tinted(Theme.Night)));
+            Kit.Small(BattleViewTexts.Got).Named("Text").Bold().Centered().OneLine().Sized(72, 24).Scaled(0.62f)
+                .Tinted(Theme.Night)));
 }

@@ -3,7 +3,8 @@ namespace Corvane.Battle;
 /// <summary>A small panel with a unit's figure and statuses, which can be open only in the player's move.</summary>
 public sealed class BattleEnemyStatus : Component
 {
-    static readonly HashSet<int> PriorityStatusIds = [CSDEF.STATUS_INVINCIBLE_COVER_ID, CSDEF.STATUS_INVINCIBLE_CROSSING_ID];
+    static readonly HashSet<int> PriorityStatusIds =
+        [CSDEF.STATUS_INVINCIBLE_COVER_ID, CSDEF.STATUS_INVINCIBLE_CROSSING_ID];
 
     float shownTime;
 

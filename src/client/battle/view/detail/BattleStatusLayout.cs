@@ -11,7 +11,8 @@ static class BattleStatusLayout
             Kit.Box("Figure", view.charaStandImage = CardStandImage.Build()).At(-350, 72).Scaled(0.76f),
             Summary(view).Wide(420).At(Align.BottomLeft, Theme.Margin, Theme.Margin),
             Kit.Panel(Kit.Scroll(Details(view)).Grow()).Sized(668, 608).At(Align.Right, Theme.Margin),
-            Kit.Back(view.OnClickClose).At(Align.TopLeft, Theme.Margin, Theme.Margin)).Layered(DrawOrder.Dialog).Hidden();
+            Kit.Back(view.OnClickClose).At(Align.TopLeft, Theme.Margin, Theme.Margin))
+            .Layered(DrawOrder.Dialog).Hidden();
         return view;
     }
 
@@ -26,7 +27,8 @@ static class BattleStatusLayout
             view.charaHpSlider = Kit.Gauge(Theme.Leaf).Grow(),
             view.hpText = Kit.Number().Named("Hp"),
             view.hpIndicatorText = Kit.Number()),
-        Kit.Row(view.atkText = Kit.Body().Named("Attack").Bold().Grow(), Kit.Quiet("CP"), view.nowCPText = Kit.Number()),
+        Kit.Row(view.atkText = Kit.Body().Named("Attack").Bold().Grow(), Kit.Quiet("CP"),
+            view.nowCPText = Kit.Number()),
         Kit.Row(
             view.cardElementImage = Kit.Image().Sized(32),
             view.elementText = Kit.Body().OneLine().Grow(),
@@ -40,9 +42,12 @@ static class BattleStatusLayout
         Kit.Section(BattleViewTexts.ChargeSkill).Holding(view.ChargeSkillTitleText = Kit.Number().Tinted(Theme.Brass)),
         Kit.Row(
             Kit.Column(
-                Kit.Row(view.ChargeSkillNameText = Kit.Body().Bold(), view.ChargeSkillNameRubyText = Kit.Quiet().OneLine().Grow()),
+                Kit.Row(view.ChargeSkillNameText = Kit.Body().Bold(),
+                    view.ChargeSkillNameRubyText = Kit.Quiet().OneLine().Grow()),
                 view.CSPlusNameObject = Kit.Row(
-                    Kit.Body("×"), view.CSPlusNameText = Kit.Body().Bold(), view.CSPlusNameRubyText = Kit.Quiet().OneLine().Grow()),
+                    Kit.Body("×"),
+                    view.CSPlusNameText = Kit.Body().Bold(),
+                    view.CSPlusNameRubyText = Kit.Quiet().OneLine().Grow()),
                 view.ChargeSkillInfoText = Kit.Small()).Spaced(2).Grow(),
             view.chargeAttackRangeImage = Kit.Image("ChargeReach").Sized(72)),
         Kit.Row(view.SkillInfoTitleText = Kit.Body().Bold().Tinted(Theme.Brass), Kit.Divider().Grow()),
@@ -53,5 +58,6 @@ static class BattleStatusLayout
             view.equipmentImage = Kit.Image().Sized(56).Holding(view.equipmentFrameImage = Kit.Image().Stretch())),
         Kit.Section(BattleViewTexts.AffiliationEffects),
         view.CommunitySkillInfoText = Kit.Small(),
-        view.ringEffectsRoot = Kit.Column(Kit.Section(BattleViewTexts.RingEffects), view.ringEffectsText = Kit.Small())).Spaced(6);
+        view.ringEffectsRoot = Kit.Column(Kit.Section(BattleViewTexts.RingEffects), view.ringEffectsText = Kit.Small()))
+            .Spaced(6);
 }

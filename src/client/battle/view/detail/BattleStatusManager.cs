@@ -93,7 +93,8 @@ public sealed class BattleStatusManager : Component
         var weapon = Master_Weapon.findNameById(unit.GetCSWeaponId());
         var text = unit.GetCSElementId() == unit.GetElementId()
             ? BattleTexts.Format(BattleViewTexts.ChargeAttack, weapon)
-            : BattleTexts.Format(BattleViewTexts.ElementalChargeAttack, Master_Element.findNameById(unit.GetCSElementId()), weapon);
+            : BattleTexts.Format(
+                BattleViewTexts.ElementalChargeAttack, Master_Element.findNameById(unit.GetCSElementId()), weapon);
         if (Master_Skill.Find(Master_Card.Get(unit.GetCardId()).chargeSkillAddSkillId) is { isEmpty: false })
             text += $"\n＋{piece.GetCSkillText()}";
         if (unit.ChargeSkillUpgrade is not { } upgrade)
@@ -126,7 +127,8 @@ public sealed class BattleStatusManager : Component
     {
         var weapon = Master_Weapon.Get(unit.GetWeaponId());
         var isEnglish = LocalizeManager.Instance.GetLocale() == LocalizeManager.Locale.English;
-        elementText.Text = Master_Element.findNameById(unit.GetElementId()) + (isEnglish ? "" : BattleTexts.Get(BattleViewTexts.Element));
+        elementText.Text = Master_Element.findNameById(unit.GetElementId())
+            + (isEnglish ? "" : BattleTexts.Get(BattleViewTexts.Element));
         cardElementImage.Picture = BuiltIn.Picture(Master_Element.findFrameImagePathById(unit.GetElementId()));
         weaponText.Text = weapon.name;
         ResourceManager.LoadImage(cardWeaponImage, weapon.GetIconPath());
@@ -144,12 +146,13 @@ public sealed class BattleStatusManager : Component
     {
         ChargeSkillTitleText.Text = $"LV:{unit.GetWeaponLv()}";
         ChargeSkillNameText.Text = Word(piece.GetCSkillName());
-        ChargeSkillNameRubyText.Text = Master_Card.Get(unit.GetCardId()).chargeSkillNameRuby == "none" ? "" : piece.GetCSkillRuby();
+        ChargeSkillNameRubyText.Text =
+            Master_Card.Get(unit.GetCardId()).chargeSkillNameRuby == "none" ? "" : piece.GetCSkillRuby();
         ChargeSkillInfoText.Text = DescribeChargeSkill(unit, piece);
         chargeAttackRangeImage.Picture = BuiltIn.Picture(Master_Weapon.findRangeIconPathById(unit.GetCSWeaponId()));
         CSPlusNameObject.SetActive(unit.IsCsPlus());
         CSPlusNameText.Text = Word(unit.ChargeSkillUpgrade?.Name);
-        CSPlusNameRubyText.Text = Word(unit.ChargeSkillUpgrade?.Ruby);
+        CSPlusNameRubyText.Text = unit.ChargeSkillUpgrade is { Ruby: not "none" and var reading } ? Word(reading) : "";
     }
 
     void DrawEffects(Character unit, Piece piece)
@@ -159,7 +162,8 @@ public sealed class BattleStatusManager : Component
         SkillInfoTitleText.Text = $"SKILL LV:{unit.GetCardSkillLv()}";
         SkillInfoText.Text = string.Join('\n', Enumerable.Range(0, SkillSlots).Select(piece.GetSkillText));
         SkillSlotInfoText.Text = string.Join('\n', unit.equipment?.GetEquipmentEffectText() ?? [Unknown]);
-        CommunitySkillInfoText.Text = string.Join('\n', unit.Community?.GetCommunityEffectBattleStatusText() ?? [Unknown]);
+        CommunitySkillInfoText.Text =
+            string.Join('\n', unit.Community?.GetCommunityEffectBattleStatusText() ?? [Unknown]);
 
         var ring = BattleManager.GetRingSkillDescription(unit);
         ringEffectsText.Text = ring;

@@ -13,7 +13,8 @@ static class BattleDialogsLayout
                 Kit.Scroll(view.dropObject = Kit.Grid(128, 128, 4).Named("Drops")).Grow(),
                 view.noItemMessage = Kit.Column(
                     Kit.Downloaded("icon_questdetail_notgot").Tall(48),
-                    Kit.Body(BattleViewTexts.NoDrops).Centered().Tinted(Theme.QuietText)).Named("NoDrops").Wide(480).At(0, 0)).Grow());
+                    Kit.Body(BattleViewTexts.NoDrops).Centered().Tinted(Theme.QuietText)).Named("NoDrops").Wide(480).At(
+                        0, 0)).Grow());
         var settings = Kit.Column(
             Kit.Section(BattleViewTexts.Settings),
             view.effectDetailsSkip = Kit.Switch("SkipDetails", BattleViewTexts.SkipDetails),
@@ -27,7 +28,8 @@ static class BattleDialogsLayout
             Kit.Row(
                 view.giveUpButton = Kit.Refuse("GiveUp", BattleTexts.GiveUp, view.OnClickGameOverEnd),
                 Kit.Spacer(),
-                view.backButton = Kit.Primary("Resume", BattleViewTexts.Resume, view.OnClickBack).OnBackKey())).Wide(1000);
+                view.backButton = Kit.Primary("Resume", BattleViewTexts.Resume, view.OnClickBack).OnBackKey())).Wide(
+                    1000);
         view.confirmGiveUpObject = Confirmation("ConfirmGiveUp", BattleViewTexts.ConfirmGiveUp,
             view.OnClickCancelGameOverEnd, Kit.Refuse("Yes", BattleTexts.GiveUp, view.OnClickConfirmGameOverEnd));
         Kit.Modal(view, panel).Holding(view.confirmGiveUpObject).Hidden();
@@ -58,8 +60,10 @@ static class BattleDialogsLayout
         var panel = Kit.DialogPanel(default(Caption),
             view.battleHelpObjects = Kit.Box("Pictures", Kit.Backdrop("sprite_bg_hedge"),
                 Kit.Downloaded("fg_rowan01b").Sized(256, 361).At(Align.TopLeft, 16, -24),
-                Kit.Downloaded("fg_imp01").Sized(142, 200).At(Align.BottomRight, 40, -16)).Tall(160).Clipped(Theme.Corner),
-            view.battleHelpText = Kit.Body().Named("HelpText").Aligned(Align.TopLeft).Grow(),
+                Kit.Downloaded("fg_imp01").Sized(142, 200).At(Align.BottomRight, 40, -16)).Tall(176).Clipped(
+                    Theme.Corner),
+            view.battleHelpText = Kit.Body().Named("HelpText").Aligned(Align.TopLeft).Grow()
+                .Set(page => page.LineHeight = 1.7f),
             Kit.Row(
                 Kit.Spacer(),
                 view.battleHelpButton = Kit.Primary("CloseHelp", Texts.Ok, view.OnClickBattleHelpEnd).OnBackKey(),
@@ -85,15 +89,17 @@ static class BattleDialogsLayout
     {
         var ring = Kit.Box("Cycle").Sized(320, 270);
         var step = 360f / elementIds.Length;
-        var centre = new Vector2(0, elementIds.Length > 2 ? -20 : 0);
+        var (centre, start, radius) = elementIds.Length > 2 ? (new Vector2(0, -16), 90, 96) : (Vector2.Zero, 180, 76);
         foreach (var (index, id) in elementIds.Index())
         {
-            var angle = 90 - index * step;
-            var (badge, arrow) = (centre + Towards(angle) * 96, centre + Towards(angle - step / 2) * 58);
+            var angle = start - index * step;
+            var (badge, arrow) = (Towards(angle) * radius, Towards(angle - step / 2) * (radius - 48));
             ring.Holding(
-                Kit.BuiltInImage(Master_Element.findFrameImagePathById(id)).Sized(76).At(badge.X, badge.Y + 8).Holding(
+                Kit.BuiltInImage(Master_Element.findFrameImagePathById(id)).Sized(76).At(badge.X, centre.Y + badge.Y)
+                    .Holding(
                     Kit.Small(Master_Element.findNameById(id)).Bold().Outlined().At(0, -46)),
-                Kit.Icon(Symbol.Arrow, 40).Tinted(Theme.Brass).At(arrow.X, arrow.Y).Rotated(angle - step / 2 - 90));
+                Kit.Icon(Symbol.Arrow, 40).Tinted(Theme.Brass).At(arrow.X, centre.Y + arrow.Y)
+                    .Rotated(angle - step / 2 - 90));
         }
 
         return ring;
@@ -107,7 +113,7 @@ static class BattleDialogsLayout
             Kit.Buttons(Kit.Button("Cancel", Texts.Cancel, onCancel).OnBackKey(), yes))).Named(name).Hidden();
 
     static SceneObject DropIcon() => Kit.Surface(Theme.RaisedStyle).Named("Drop").Holding(
-        Kit.Image("Icon").Sized(88).At(0, 10),
-        Kit.Image("StarImage").Sized(80, 18).At(Align.TopLeft, 2, 2),
+        Kit.Image("Icon").Sized(84).At(0, 0),
+        Kit.Image("StarImage").Sized(80, 18).At(Align.Top, 0, 3),
         Kit.Number().Named("BattleResultIconText").Outlined().At(Align.BottomRight, 8, 2));
 }

@@ -24,7 +24,9 @@ public sealed class BattleHelpManager : Component
 
     public SceneObject battleHelpButton { get; set; } = null!;
 
-    /// <summary>Closes a page that was opened to tell of a half-turn without a move, and lets that half-turn pass.</summary>
+    /// <summary>
+    /// Closes a page that was opened to tell of a half-turn without a move, and lets that half-turn pass.
+    /// </summary>
     public SceneObject battleHelpButtonWithAfterMovedOn { get; set; } = null!;
 
     public void Open(bool isMyTurnSkip)

@@ -100,7 +100,8 @@ public sealed class BattleMenuManager : Component
     {
         DropType.CARD when Master_Card.Get(drop.objectId) is { isEmpty: false } card =>
             (card.GetIconImageNameFriendly(0, 0), card.rarity),
-        DropType.ITEM when Master_Item.Get(drop.objectId) is { isEmpty: false } item => (item.GetIconImageName(), item.rarity),
+        DropType.ITEM when Master_Item.Get(drop.objectId) is { isEmpty: false } item =>
+            (item.GetIconImageName(), item.rarity),
         DropType.EQUIP when Master_Equip.Get(drop.objectId) is var equip =>
             equip.isEmpty ? ("equip_icon_0", 0) : (equip.GetIconFilename(), equip.Rarity),
         _ => (NoIcon, 0),

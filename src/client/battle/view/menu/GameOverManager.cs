@@ -67,7 +67,8 @@ public sealed class GameOverManager : Component
     protected override void OnFrame()
     {
         if (txtHaveItemNumText.Owner.IsActive)
-            txtHaveItemNumText.Text = BattleTexts.Format(BattleViewTexts.StonesHeld, BattleManager.HeldCount(CSDEF.ITEM_STONE));
+            txtHaveItemNumText.Text =
+                BattleTexts.Format(BattleViewTexts.StonesHeld, BattleManager.HeldCount(CSDEF.ITEM_STONE));
     }
 
     static Action? Offer(Button button, BattleManager.GameOverChoice? choice)

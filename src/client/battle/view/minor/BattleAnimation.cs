@@ -27,7 +27,8 @@ public sealed class AnimationParticle(string filename, Vector2 pos, SceneObject 
     public override bool IsPlaying() => !isEndPlay;
 
     public override void OnInQueue() =>
-        ResourceManager.Instance.StartRoutine(ResourceManager.LoadEffect(filename, template => particleTemplate = template));
+        ResourceManager.Instance.StartRoutine(
+            ResourceManager.LoadEffect(filename, template => particleTemplate = template));
 
     public override void OnStartPlay() => isOnPlay = true;
 

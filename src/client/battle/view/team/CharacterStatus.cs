@@ -143,7 +143,8 @@ public sealed class CharacterStatus : Component
 
     void SortIcons()
     {
-        statusIconList = [.. statusIconList.Where(icon => icon.IsAlive).OrderBy(icon => (icon.IsBuff, icon.orderValue))];
+        statusIconList =
+            [.. statusIconList.Where(icon => icon.IsAlive).OrderBy(icon => (icon.IsBuff, icon.orderValue))];
         lastOrderValue = -1;
         foreach (var icon in statusIconList)
         {

@@ -17,7 +17,8 @@ public class StatusIcon : Image
 
     public static StatusIcon? Instantiate(SceneObject parent, Buff buff, int orderValue) =>
         Master_Status.Find(buff.statusId) is { isEmpty: false } status
-            ? Place(new StatusIcon { buff = buff, orderValue = orderValue }, parent, $"status_{buff.statusId}", status.GetIconFilePath())
+            ? Place(new StatusIcon { buff = buff, orderValue = orderValue }, parent, $"status_{buff.statusId}",
+                status.GetIconFilePath())
             : null;
 
     public static StatusIcon Instantiate(SceneObject parent, EffectBase boost, int orderValue) =>

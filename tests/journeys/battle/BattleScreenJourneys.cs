@@ -1,0 +1,110 @@
+using Corvane.Engine;
+using Corvane.Engine.UI;
+using static Corvane.Journeys.BattlePlay;
+
+namespace Corvane.Journeys;
+
+public class BattleScreenJourneys
+{
+    const int FreeQuest = 20001;
+
+    [Journey]
+    public async Task SpeedAndSwitchesAreKeptOverARestart()
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran);
+        await player.EnterBattle(FreeQuest);
+        await player.WaitFor(YourMove);
+        foreach (var pace in new[] { 3, 5, 1, 2, 3 })
+        {
+            await player.Tap("Speed");
+            Assert.Equal(pace, await Pace(player));
+        }
+
+        await player.Tap("Voice", "Menu", "SkipDrops", "SkipDetails", "SkipChargeSkills", "SkipDetails", "Resume");
+        player.Kill();
+        player.Relaunch();
+        await player.ReachTitle();
+        await player.Tap("TapToStart", "Continue");
+        await player.WaitFor(YourMove);
+        await player.Tap("Menu");
+
+        Assert.Equal(3, await Pace(player));
+        Assert.False(await player.Inside(() => Battle.BattleManager.Instance.PlaysEquipmentVoice));
+        Assert.Equal(
+            (false, true, true),
+            (await player.Sees("SkipDetails/On"), await player.Sees("SkipChargeSkills/On"),
+                await player.Sees("SkipDrops/On")));
+    }
+
+    [Journey]
+    public async Task TheMenuListsDropsAndGivesUpAfterAsking()
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran);
+        await player.EnterBattle(FreeQuest);
+        await player.FightUntil("DropPlate");
+        await player.WaitFor(YourMove);
+        await player.Tap("Menu");
+        await player.WaitFor("Drops/Drop");
+
+        await player.Tap("GiveUp", "Cancel");
+        Assert.Empty(player.RequestsTo("/battle/giveup"));
+        await player.Tap("GiveUp", "Yes");
+        await player.WaitFor("Home");
+
+        Assert.Single(player.RequestsTo("/battle/giveup"));
+        Assert.Equal(1, await Pace(player));
+    }
+
+    [Journey]
+    public async Task AnEnemyCanBeReadAboutButNotMoved()
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran, new() { Language = "ja" });
+        await player.EnterBattle(10172);
+        await player.WaitFor(YourMove);
+        const string moth = "enemy_900201";
+        await player.Drag(moth, await player.Cell(0, 3));
+        Assert.Equal("2,3", await player.CellOf(moth));
+
+        await player.Tap(moth);
+        await player.WaitFor("BattleStatusManager/灯喰い蛾");
+        await player.Back();
+        var hp = await player.Read("MemberStatus#1/HpText");
+        await player.Tap("MemberStatus#1");
+        Assert.Equal(hp, await player.Read("BattleStatusManager/Hp"));
+        await player.Tap("Back", "Elements");
+        await player.Tap("Close");
+        await player.MakeAMove();
+    }
+
+    [Journey]
+    public async Task AGiantIsAnnouncedAtNormalSpeedAndDissolvesWhenItFalls()
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran);
+        Accounts.Edit(player.Server, player.AuthKey!, stored => stored.Quests.Remove(10004));
+        await player.EnterBattle(10004);
+        await player.FightUntil("BossPlate");
+        Assert.Equal(("Thorn Giant", 1), (await player.Read("BossName"), await Pace(player)));
+        await player.WaitFor(YourMove);
+        Assert.Equal(2, await Pace(player));
+
+        await player.FightUntil(() =>
+            player.Inside(() => Scenes.FindObject("enemy_950101")?.GetInChildren<Image>()?.Dissolve > 0));
+        await player.WaitUntilGone("enemy_950101", seconds: 2.1);
+    }
+
+    [Journey]
+    public async Task AClearThatIsRefusedIsSentAgain()
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran);
+        await player.Fake("/battle/clear", """{"result": false, "errorMessage": "The ferry is late."}""");
+        await player.EnterBattle(FreeQuest);
+        await player.FightUntil("*The ferry is late.*");
+        Assert.False(player.Stored.HasCleared(FreeQuest));
+
+        await player.Tap("Retry");
+        await player.WaitUntilGone("BattleManager");
+        Assert.True(player.Stored.HasCleared(FreeQuest));
+    }
+
+    static Task<float> Pace(Player player) => player.Inside(() => Time.Scale);
+}

@@ -1,0 +1,68 @@
+using Corvane.Server;
+using static Corvane.Journeys.BattlePlay;
+
+namespace Corvane.Journeys;
+
+public class DefeatJourneys
+{
+    const int HardQuest = 10173;
+    const int SkipTicket = 1008;
+    const string GameOver = "GameOverManager";
+
+    [Journey]
+    public async Task AReserveStepsInAndAStoneBringsEveryoneBack()
+    {
+        await using var player = await Outmatched();
+        var reserve = $"member_{player.Stored.Teams[0].Slots[^1].CardId}";
+        await player.WaitFor(YourMove);
+        Assert.False(await player.Sees(reserve));
+        await player.FightUntil(reserve);
+
+        await player.FightUntil(GameOver);
+        var stones = Stones(player.Stored);
+        await player.Tap("Continue");
+        await player.WaitFor(YourMove);
+
+        Assert.True(Stones(player.Stored) < stones);
+        Assert.Equal(4, await player.Count("MemberStatus"));
+        Assert.False(await player.Sees(reserve));
+
+        await player.FightUntil(GameOver);
+        await player.Tap("GiveUp");
+        await player.WaitFor("Home");
+        Assert.Single(player.RequestsTo("/battle/giveup"));
+        Assert.False(player.Stored.HasCleared(HardQuest));
+    }
+
+    [Journey]
+    public async Task ALostQuestIsSkippedOnlyOnceThatIsConfirmed()
+    {
+        await using var player = await Outmatched();
+        var tickets = player.Stored.Items[SkipTicket];
+        await player.FightUntil(GameOver);
+        await player.Tap("Skip", "Cancel");
+        Assert.Empty(player.RequestsTo("/battle/skip"));
+
+        await player.Wait(0.3);
+        await player.Tap("Skip", "Yes");
+        await player.WaitUntilGone("BattleManager");
+
+        Assert.True(player.Stored.HasCleared(HardQuest));
+        Assert.Equal(tickets - 1, player.Stored.Items[SkipTicket]);
+    }
+
+    static long Stones(PlayerState stored) => stored.Items[ItemIds.PaidStone] + stored.Items[ItemIds.FreeStone];
+
+    static async Task<Player> Outmatched()
+    {
+        var player = await Player.LogIn(Accounts.Veteran);
+        Accounts.Edit(player.Server, player.AuthKey!, stored =>
+        {
+            stored.Quests[HardQuest - 1] = 1;
+            foreach (var card in stored.Cards.Values)
+                card.Lv = 1;
+        });
+        await player.EnterBattle(HardQuest);
+        return player;
+    }
+}

@@ -1,0 +1,64 @@
+using static Corvane.Journeys.BattlePlay;
+
+namespace Corvane.Journeys;
+
+public class TutorialBattleJourneys
+{
+    const string Bearer = "member_100101";
+
+    [Journey]
+    public async Task TheFirstBattleTeachesEachMoveAndTakesNoOther()
+    {
+        await using var player = await Player.LogIn(Accounts.Tutorial(1));
+        await player.Tap("Skip");
+        await player.WaitFor("*Move to Fight*");
+        await player.Tap("CloseHelp");
+        await player.WaitFor(YourMove);
+
+        await player.Drag(Bearer, await player.Cell(0, 1));
+        await player.Wait(0.5);
+        Assert.Contains("se_beep", player.Sounds);
+        Assert.Equal("1,1", await player.CellOf(Bearer));
+
+        await player.DragAndHold(Bearer, await player.Cell(2, 1));
+        await player.Wait(2);
+        Assert.Equal(1, await player.Count("InReach"));
+        await player.WaitFor("PlayerTurn", seconds: 1);
+        await player.Release();
+
+        foreach (var (page, column) in new[] { ("*three cells across*", 1), ("*has skills*", 0) })
+        {
+            await player.WaitFor(page);
+            await player.Tap("CloseHelp");
+            await player.WaitFor(YourMove);
+            await player.Drag(Bearer, await player.Cell(column, 1));
+        }
+
+        await player.Tap("CloseHelp", "Menu");
+        await player.Wait(1);
+        Assert.False(await player.CanTap("GiveUp"));
+        await player.Tap("Resume");
+        await player.FightToTheEnd();
+        Assert.True(player.Stored.HasCleared(10001));
+    }
+
+    [Journey]
+    public async Task TheSecondBattleSwapsPlacesAndShowsAChargeSkill()
+    {
+        await using var player = await Player.LogIn(Accounts.Tutorial(4));
+        await player.EnterBattle(10002);
+        await player.Tap("CloseHelp");
+        await player.WaitFor(YourMove);
+        await player.DragAndHold(Bearer, "member_117101");
+        Assert.Equal(("1,1", "0,1"), (await player.CellOf(Bearer), await player.CellOf("member_117101")));
+        await player.Release();
+
+        await player.FightUntil("*Your lantern is blazing*");
+        await player.Tap("CloseHelp");
+        await player.WaitFor($"{Bearer}/Charged");
+        await player.FightUntil("ChargeSkillName");
+        await player.WaitFor("StruckUnits/Struck");
+        await player.FightToTheEnd();
+        Assert.True(player.Stored.HasCleared(10002));
+    }
+}
