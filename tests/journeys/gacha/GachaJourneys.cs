@@ -8,9 +8,10 @@ public class GachaJourneys
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public async Task TheTutorialsDrawGivesAThirdCharacterEvenIfItsAnswerIsLost(bool isAnswerLost)
+    public async Task TheTutorialsDrawGivesANewCharacterEvenIfItsAnswerIsLost(bool isAnswerLost)
     {
         await using var player = await Player.LogIn(Accounts.Tutorial(5));
+        var characters = player.Stored.Characters.Count;
         if (isAnswerLost)
             await player.DropAnswer(Exec);
         await player.Tap("TutorialOK", "GachaButton", "DrawOne", "ConfirmDraw");
@@ -23,7 +24,7 @@ public class GachaJourneys
         await player.Tap("Back");
         await player.WaitFor("TutorialOK");
 
-        Assert.Equal((6, 3), (player.Stored.Tutorial, player.Stored.Cards.Count));
+        Assert.Equal((6, characters + 1), (player.Stored.Tutorial, player.Stored.Characters.Count));
     }
 
     [Journey]

@@ -9,7 +9,7 @@ static class GachaGreetingLayout
     const string Words = "Words";
     const string Flash = "Flash";
     const string BlackOut = "BlackOut";
-    const float FigureScale = 0.8f;
+    const float FigureScale = 0.74f;
 
     public static GachaGreetingManager Build()
     {
@@ -18,8 +18,8 @@ static class GachaGreetingLayout
             Normal(), Rare(GachaGreetingManager.RareGreeting, 0), Rare(GachaGreetingManager.RareWideGreeting, 160), Equip());
         Kit.Screen(view,
             view.imgBackground = Kit.Backdrop(),
-            Kit.Box(First, view.imgFgImage01 = Kit.Image()).At(0, 16).Scaled(FigureScale),
-            Kit.Box(Second, view.imgFgImage02 = Kit.Image()).At(0, 16).Scaled(FigureScale),
+            Kit.Box(First, view.imgFgImage01 = Kit.Image()).At(0, -8).Scaled(FigureScale),
+            Kit.Box(Second, view.imgFgImage02 = Kit.Image()).At(0, -8).Scaled(FigureScale),
             Kit.Box(Keepsake,
                 view.imgEquipBackground = Kit.Image("Paper").Stretch(-24),
                 view.imgEquipImage01 = Kit.Image("Drawing").Stretch(),

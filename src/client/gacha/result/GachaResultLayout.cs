@@ -12,7 +12,7 @@ static class GachaResultLayout
         var (view, swipe) = (new GachaResultManager(), new GachaSwipe());
         swipe.onSwipe.Add(_ => view.OnClickClose());
         view.contentGroup = Kit.Grid(IconSize, IconSize, 5).Named("Prizes").Spaced(24).Padded(Theme.Margin)
-            .Aligned(Align.Center).With(new LayoutItem { MinSize = new(0, 336) });
+            .Aligned(Align.Center).With(new LayoutItem { MinSize = new(0, 336) }).Get<Grid>()!;
         Kit.Screen(view,
             view.imgBackground = Kit.Backdrop(),
             Kit.Column(
@@ -34,7 +34,7 @@ static class GachaResultLayout
 
     public static EquipIcon EquipIcon()
     {
-        var mark = Kit.Body().Named("Mark").Bold().Outlined().Tinted(Theme.Light).Aligned(Align.BottomLeft).Stretch(10);
+        var mark = Kit.Small().Named("Mark").Bold().Outlined().Tinted(Theme.Light).Aligned(Align.BottomLeft).Stretch(10);
         return EquipIconLayout.Build().Holding(mark)
             .With(new EquipResultDataConnector(), new EquipResultIconText { labelText = mark }, new GachaResultEquipIconFrame());
     }

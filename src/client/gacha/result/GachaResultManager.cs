@@ -11,7 +11,7 @@ public sealed class GachaResultManager : GachaPerformanceWindow
 
     public Image imgTouchScreen { get; set; } = null!;
 
-    public SceneObject contentGroup { get; set; } = null!;
+    public Grid contentGroup { get; set; } = null!;
 
     public SceneObject wLvHelpBox { get; set; } = null!;
 
@@ -33,6 +33,7 @@ public sealed class GachaResultManager : GachaPerformanceWindow
     {
         using var overlay = Downloading();
         var areDrawn = Results.Select(AddIcon).ToList();
+        contentGroup.Columns = Math.Min(areDrawn.Count, contentGroup.Columns);
         wLvHelpText.Text = GetDuplucateHelpText();
         wLvHelpBox.SetActive(wLvHelpText.Text.Length > 0);
 
