@@ -34,13 +34,8 @@ public partial class BattleManager
     public WinConditionPopup? winConditionPopup;
 
     /// <summary>Null for a unit without a ring skill, and empty for a skill that has no description.</summary>
-    public static string? GetRingSkillDescription(Character character) => character.GetRingSkillId() < 1
-        ? null
-        : Master_RingSkill.Get(character.GetRingSkillId()) switch
-        {
-            { effectTextId: > 0 and var number } => BattleTexts.Get(number),
-            var skill => LocalizeManager.GetLocalizeWord(skill.effectText) ?? "",
-        };
+    public string? GetRingSkillDescription(Character character) =>
+        character.GetRingSkillId() is >= 1 and var id ? RingSkills?.FindById(id)?.Description ?? "" : null;
 
     public void OnClickBattleMenu()
     {

@@ -165,7 +165,7 @@ public sealed class BattleStatusManager : Component
         CommunitySkillInfoText.Text =
             string.Join('\n', unit.Community?.GetCommunityEffectBattleStatusText() ?? [Unknown]);
 
-        var ring = BattleManager.GetRingSkillDescription(unit);
+        var ring = BattleManager.Instance.GetRingSkillDescription(unit);
         ringEffectsText.Text = ring;
         ringEffectsRoot.SetActive(ring is not null);
     }
