@@ -1,0 +1,33 @@
+using Corvane.MasterData;
+
+namespace Corvane.Tests;
+
+public sealed class LoginBonusCalendarTests : GameRig
+{
+    public LoginBonusCalendarTests() => Master_Loginbonus.Load("""
+        [{"id": 1, "day_n": 2, "item_id": 50, "item_value": 3}, {"id": 2, "is_total": 1, "day_n": 7},
+         {"id": 3, "is_total": 1, "day_n": 20}, {"id": 4, "is_total": 1, "day_n": 10}, {"id": 5, "is_total": 1, "day_n": 10},
+         {"id": 6, "is_total": 1, "day_n": 30}]
+        """);
+
+    public override void Dispose()
+    {
+        MasterTables.UnloadAll();
+        base.Dispose();
+    }
+
+    [Fact]
+    public void ADayWithoutRowsFallsBackOnTheBuiltInGifts()
+    {
+        Assert.Equal([(50, 3)], LoginBonusCalendar.ItemsOfDay(2));
+        Assert.Equal([(4, 1), (5, 2)], LoginBonusCalendar.ItemsOfDay(7));
+    }
+
+    [Theory]
+    [InlineData(1, new[] { 4, 3 })]
+    [InlineData(10, new[] { 4, 3 })]
+    [InlineData(21, new[] { 6 })]
+    [InlineData(31, new int[0])]
+    public void TheNextTotalGiftsLieBeyondTheFirstWeek(int totalDays, int[] rows) =>
+        Assert.Equal(rows, LoginBonusCalendar.NextTotalBonuses(totalDays).Select(row => row.Id));
+}

@@ -1,0 +1,79 @@
+namespace Corvane.Journeys;
+
+public class LoginBonusJourneys
+{
+    [Journey]
+    public async Task FinishingTheTutorialStampsTheFirstDayAndHomeThenShowsTheNoticesOnce()
+    {
+        await using var player = await Player.LogIn(Accounts.Tutorial(7), new() { UnreadNotices = true });
+        var coins = player.Stored.Coins;
+        await player.Tap("TutorialOK", "Popup/OK");
+        await player.WaitFor("Day1/Stamp");
+        await player.Wait(1);
+
+        Assert.True(await player.Sees("QuestView"));
+        Assert.Equal(1, await player.Count("Stamp"));
+        Assert.Contains("se_knock2", player.Sounds);
+        Assert.Equal(coins + await player.ReadNumber("Day1/Count"), player.Stored.Coins);
+
+        await player.Tap("LoginBonus/Close", "HomeButton");
+        await player.WaitFor("Notice");
+        Assert.Equal(2, await player.Count("Notice/Dot"));
+        Assert.False(await player.Sees("PreviousPage"));
+        await player.Tap("NextPage");
+        await player.WaitUntilGone("NextPage");
+        await player.Tap("Notice/Close");
+        await player.Wait(1);
+        Assert.Equal(1, await player.Count("Notice/Dot"));
+        await player.Back();
+        await player.WaitUntilGone("Notice");
+
+        player.Relaunch();
+        await player.LogIn();
+        await player.WaitFor("Wallpaper/Voice");
+        await player.Wait(3);
+        Assert.False(await player.Sees("Notice") || await player.Sees("LoginBonus"));
+        Assert.Equal(coins + 2000, player.Stored.Coins);
+
+        await player.Tap("NoticeButton");
+        await player.WaitFor("Notice");
+    }
+
+    [Journey]
+    public async Task JapanMidnightBringsExactlyOneMoreDay()
+    {
+        await using var player = await Player.LogIn(Accounts.Graduate);
+        await player.Tap("Popup/OK", "LoginBonus/Close");
+
+        player.PassTime(TimeSpan.FromHours(11.9));
+        await player.Wait(65);
+        Assert.False(await player.Sees("LoginBonus"));
+
+        player.PassTime(TimeSpan.FromHours(0.2));
+        await player.WaitFor("Day2/Today", 65);
+        Assert.Equal(1, await player.Count("Stamp"));
+        await player.WaitFor("Day2/Stamp");
+        await player.Back();
+        await player.Wait(130);
+
+        Assert.False(await player.Sees("LoginBonus"));
+        Assert.Equal(2, player.RequestsTo("/account/login").Count);
+    }
+
+    [Journey]
+    public async Task AChosenCardGreetsInPlaceOfTheShopkeeper()
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran);
+        await player.Tap("LoginBonusButton");
+        await player.WaitFor("Shopkeeper");
+        await player.Tap("Greeters");
+        await player.Wait(1);
+        await player.Tap("200,240");
+        await player.Back();
+
+        await player.WaitFor("Greeter/StandImage");
+        await player.Wait(1);
+        Assert.False(await player.Sees("Shopkeeper"));
+        Assert.Matches("^voice_(?!hazel).*_greeting$", player.Sounds.Last(sound => sound.StartsWith("voice_")));
+    }
+}
