@@ -36,7 +36,8 @@ internal sealed class Gallery
             from name in SvgMarkup.Words(variables.Fill(element.Get(attribute)!, place))
             from language in Lettering.Suffixes.Index().Take(element.Get("lettered") is null ? 1 : int.MaxValue)
             select new Drawing(
-                name + language.Item, attribute == "builtin", element, variables.With("language", $"{language.Index}"), place);
+                name + language.Item, attribute == "builtin", element, variables.With("language", $"{language.Index}"),
+                place);
     }
 
     private IEnumerable<Drawing> FromFolder(ContentPlan plan, string folder, bool isBuiltIn) =>

@@ -7,7 +7,9 @@ namespace Corvane.Builder.Art;
 /// <summary>Words in a picture, drawn as outlines in the game's own type.</summary>
 internal static class Lettering
 {
-    /// <summary>What a lettered picture's name ends in for each language, in the order in which words are written.</summary>
+    /// <summary>
+    /// What a lettered picture's name ends in for each language, in the order in which words are written.
+    /// </summary>
     public static readonly string[] Suffixes = ["", "_en", "_zh_cn", "_zh_tw"];
 
     private const float LineHeight = 1.2f;

@@ -23,7 +23,8 @@ public sealed class MissionManager : SceneSingleton<MissionManager>
 
     public static IEnumerable<TermMissionCategory?> FromJsonArray(JsonTree array) => array.Children.Select(FromJson);
 
-    public static Dictionary<int, TermMissionCategory> ToTermMissionCategoryList(IEnumerable<TermMissionCategory?> categories) =>
+    public static Dictionary<int, TermMissionCategory> ToTermMissionCategoryList(
+        IEnumerable<TermMissionCategory?> categories) =>
         categories.OfType<TermMissionCategory>()
             .GroupBy(category => category.missionCategoryId)
             .ToDictionary(sameId => sameId.Key, sameId => sameId.Last());
@@ -35,7 +36,8 @@ public sealed class MissionManager : SceneSingleton<MissionManager>
         _termMissionCategories?.GetValueOrDefault(missionCategoryId);
 
     public IEnumerable<TermMissionCategory> FindAllCategories() =>
-        _termMissionCategories?.Values.OrderBy(category => (category.orderId, category.missionCategoryId)).ToList() ?? [];
+        _termMissionCategories?.Values.OrderBy(category => (category.orderId, category.missionCategoryId)).ToList()
+            ?? [];
 
     /// <summary>Counts the waiting rewards anew.</summary>
     public void GetMissionsWithRewards() => _missionNotificationsCount.Value = FindAllCategories()

@@ -19,11 +19,13 @@ public sealed class HomeModelTests : StoreRig
     public void BannersOutlastBadAnswersAndReloadOnlyWhenDueOrForced()
     {
         const string path = "/mypage/banner";
-        Server.Answer(path, Reply.Failure, "{}", """{"banners": [{"action": {"type": "OpenExchange"}}, {"action": {"type": "openmap"}}]}""");
+        Server.Answer(path, Reply.Failure, "{}",
+            """{"banners": [{"action": {"type": "OpenExchange"}}, {"action": {"type": "openmap"}}]}""");
         using var banners = new BannerDataManager();
         banners.UpdateBannerList();
         Await(banners.IsBannersLoaded);
-        Assert.Equal([BannerInfo.Action.OpenExchange, BannerInfo.Action.None], banners.Banners.Select(banner => banner.ActionType));
+        Assert.Equal([BannerInfo.Action.OpenExchange, BannerInfo.Action.None],
+            banners.Banners.Select(banner => banner.ActionType));
 
         banners.UpdateBannerList(forceUpdate: true);
         Assert.Equal((false, 2), (banners.IsBannersLoaded.CurrentValue, banners.Banners.Count));
@@ -39,7 +41,8 @@ public sealed class HomeModelTests : StoreRig
     [InlineData("file:///bin/sh", false)]
     [InlineData("/bin/sh", false)]
     public void OnlyWebPagesGoToTheBrowser(string url, bool goes) =>
-        Assert.Equal(goes, new BannerInfo().SetFromJson(new() { ["action"] = new JsonTree { ["url"] = url } }).BrowserURL is not null);
+        Assert.Equal(goes, new BannerInfo().SetFromJson(new() { ["action"] = new JsonTree { ["url"] = url } })
+            .BrowserURL is not null);
 
     [Fact]
     public void TheMusicListIsAskedForUntilItArrives()
@@ -54,9 +57,8 @@ public sealed class HomeModelTests : StoreRig
 
         Content.Overrides.Clear();
         Await(music.IsBgmListLoaded);
-        Assert.Equal(["a", "bgm_home", "a", "b", "bgm_home"],
-            new[] { music.GetBgm(5), music.GetBgm(6), music.GetBgm("any", "a"), music.GetBgm("i", "b"), music.GetBgm("x", "b") }
-                .Select(track => track.FileBody));
+        Assert.Equal(("a", "bgm_home"), (music.GetBgm(5).FileBody, music.GetBgm(6).FileBody));
+        Assert.Equal((5, 6, 1020), (music.GetBgm("any", "a").Id, music.GetBgm("i", "b").Id, music.GetBgm("x", "b").Id));
     }
 
     [Fact]
@@ -80,7 +82,8 @@ public sealed class HomeModelTests : StoreRig
     [Fact]
     public void OnlyChangedWallpapersAreSavedAndAFailedSaveKeepsThem()
     {
-        Server.Answer("/wallpaper/get", Reply.Refusal, """{"wallpapers": [{"slot_id": 1, "category": 7}, {"slot_id": 2}]}""");
+        Server.Answer(
+            "/wallpaper/get", Reply.Refusal, """{"wallpapers": [{"slot_id": 1, "category": 7}, {"slot_id": 2}]}""");
         Server.Answer("/wallpaper/set", Reply.Refusal, Reply.Empty, """{"result": true}""");
         using var music = new BgmRepository();
         using var wallpapers = new WallpaperDataManager(new(music));
@@ -122,7 +125,8 @@ public sealed class HomeModelTests : StoreRig
     {
         var master = new Master_Navigator
         {
-            Serifs = [new() { SerifId = 1 }, new() { SerifId = 2 }, new() { SerifId = 3 }, new() { SerifId = 4, SerifType = 3 }],
+            Serifs = [new() { SerifId = 1 }, new() { SerifId = 2 }, new() { SerifId = 3 },
+                new() { SerifId = 4, SerifType = 3 }],
         };
         int[] Lines(int order, int count)
         {
@@ -145,5 +149,6 @@ public sealed class HomeModelTests : StoreRig
         Assert.Null(navigator.GetTouchSerif());
     }
 
-    static void Await(ReadOnlyReactiveProperty<bool> flag) => Finish(flag.FirstAsync(isSet => isSet, CancellationToken.None));
+    static void Await(ReadOnlyReactiveProperty<bool> flag) =>
+        Finish(flag.FirstAsync(isSet => isSet, CancellationToken.None));
 }

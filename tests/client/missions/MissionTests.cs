@@ -47,7 +47,8 @@ public sealed class MissionTests : StoreRig
         Progress(1);
         Assert.Equal(1, missions.MissionNotificationsCount.CurrentValue);
 
-        CorvaneAPI.COMMON_SUCCESS_CALL(Json("""{"userMissions": [{"missionCategoryId": 8, "missionId": 1, "status": 2}]}"""));
+        CorvaneAPI.COMMON_SUCCESS_CALL(
+            Json("""{"userMissions": [{"missionCategoryId": 8, "missionId": 1, "status": 2}]}"""));
         Assert.Equal(0, missions.MissionNotificationsCount.CurrentValue);
     }
 

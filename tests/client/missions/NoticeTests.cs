@@ -53,7 +53,8 @@ public sealed class NoticeTests : StoreRig, IHomeEntryPopupWaiter, IInformationN
         Assert.True(notices.RunManualAsync(CancellationToken.None).IsCompleted);
         Finish(auto);
 
-        Assert.Equal((1, true, false), (Server.CountOf(List), notices.HasManualTargets.CurrentValue, notices.IsBusy.CurrentValue));
+        Assert.Equal((1, true, false),
+            (Server.CountOf(List), notices.HasManualTargets.CurrentValue, notices.IsBusy.CurrentValue));
         Assert.Empty(Popups);
     }
 

@@ -9,7 +9,9 @@ using Corvane.MasterData;
 
 namespace Corvane.Tests;
 
-/// <summary>A card's id here spells its character, rarity and limit breaks: 133 is character 1, rarity 3, 3 breaks.</summary>
+/// <summary>
+/// A card's id here spells its character, rarity and limit breaks: 133 is character 1, rarity 3, 3 breaks.
+/// </summary>
 public sealed class RingTests : StoreRig, IUserCardRepository, IUserQuestRepository, IItemHoldingRepository, ITeamEditor
 {
     const string Bond = """
@@ -18,7 +20,8 @@ public sealed class RingTests : StoreRig, IUserCardRepository, IUserQuestReposit
          "createdAt": "2027-01-02 03:04:05"}
         """;
 
-    readonly Dictionary<int, int> items = new() { [9] = 50, [10] = 500, [58] = 1, [20001] = 1, [20002] = 300, [20004] = 1 };
+    readonly Dictionary<int, int> items =
+        new() { [9] = 50, [10] = 500, [58] = 1, [20001] = 1, [20002] = 300, [20004] = 1 };
     readonly RingBondMemoryRepository bonds = new();
 
     // By position; the member at each position is the character of that number, and the third is the support.
@@ -35,7 +38,8 @@ public sealed class RingTests : StoreRig, IUserCardRepository, IUserQuestReposit
             """);
     }
 
-    RingPresentPolicy Presenting => new(this, this, bonds, this, new RingDesignQueryService(), new RingBackgroundQueryService());
+    RingPresentPolicy Presenting =>
+        new(this, this, bonds, this, new RingDesignQueryService(), new RingBackgroundQueryService());
 
     TeamRingSkillApplicationService Teams => new(new(new(bonds), new RingSkillQueryService()), this);
 
@@ -52,7 +56,8 @@ public sealed class RingTests : StoreRig, IUserCardRepository, IUserQuestReposit
     [InlineData(1, 58, 1, false)]
     [InlineData(4, 10, 500, false)]
     public void AStageNeedsItsPointsFromAllowedItemsThatAreHeld(int stage, int itemId, int count, bool canCreate) =>
-        Assert.Equal(canCreate, new RingCreationPolicy(this, this).CanCreate(stage, new Dictionary<int, int> { [itemId] = count }));
+        Assert.Equal(canCreate, new RingCreationPolicy(this, this)
+            .CanCreate(stage, new Dictionary<int, int> { [itemId] = count }));
 
     [Theory]
     [InlineData(133, 233, 1, true)]
@@ -93,7 +98,8 @@ public sealed class RingTests : StoreRig, IUserCardRepository, IUserQuestReposit
     public void TheCurrentStageIsAWholeNumberBelowTheLast(string stage, bool isAccepted)
     {
         Server.Answer("/ring/creation/progress", $$"""{"result": true, "currentStage": {{stage}}}""");
-        var failure = Record.Exception(() => Finish(new RingCreationApiGateway().FetchProgressAsync(CancellationToken.None)));
+        var failure =
+            Record.Exception(() => Finish(new RingCreationApiGateway().FetchProgressAsync(CancellationToken.None)));
 
         Assert.Equal(isAccepted, failure is null);
     }
@@ -108,7 +114,8 @@ public sealed class RingTests : StoreRig, IUserCardRepository, IUserQuestReposit
         FetchBonds();
         FetchBonds();
         Assert.Equal([0, 0, 7, 7], ringSkills);
-        Assert.Equal([false, true, false, false], [Teams.TrySet(1, 1, 8), Teams.TrySet(1, 2, 8), Teams.TrySet(1, 2, 9), Teams.TrySet(1, 3, 0)]);
+        Assert.Equal([false, true, false, false],
+            [Teams.TrySet(1, 1, 8), Teams.TrySet(1, 2, 8), Teams.TrySet(1, 2, 9), Teams.TrySet(1, 3, 0)]);
         Assert.False(Presenting.CanPresent(333, 244, 1, 1));
 
         Server.Answer("/ring/bond/return", ScriptedServer.Reply.Refusal, """{"result": true}""");
@@ -127,7 +134,8 @@ public sealed class RingTests : StoreRig, IUserCardRepository, IUserQuestReposit
         Assert.Equal([new(8, 1, "Warm"), new RingSkillDto(7, 2, "")], new RingSkillQueryService().FindAll());
     }
 
-    UserCard IUserCardRepository.FindByCardId(int cardId) => new(cardId, cardId / 100, cardId / 10 % 10, cardId % 10, true);
+    UserCard IUserCardRepository.FindByCardId(int cardId) =>
+        new(cardId, cardId / 100, cardId / 10 % 10, cardId % 10, true);
 
     UserQuest IUserQuestRepository.FindByQuestId(int questId) => new(questId, questId == RingQuestId.ReleaseQuestId);
 
@@ -142,7 +150,8 @@ public sealed class RingTests : StoreRig, IUserCardRepository, IUserQuestReposit
     int ITeamEditor.GetSupportPosition(int teamId) => 3;
 
     IReadOnlyList<TeamMemberDto> ITeamEditor.FindMembers(int teamId) =>
-        [.. Enumerable.Range(1, 3).Select(n => new TeamMemberDto(n, n, n, n != 3, ringSkills[n], 3, null, null, 1, null))];
+        [.. Enumerable.Range(1, 3)
+            .Select(n => new TeamMemberDto(n, n, n, n != 3, ringSkills[n], 3, null, null, 1, null))];
 
     bool ITeamEditor.SetRingSkill(int teamId, int positionId, int ringSkillId)
     {
@@ -150,8 +159,10 @@ public sealed class RingTests : StoreRig, IUserCardRepository, IUserQuestReposit
         return true;
     }
 
-    void FetchBonds() => Finish(new FetchRingBondListUseCase(new RingBondApiGateway(), bonds, Teams).ExecuteAsync(CancellationToken.None));
+    void FetchBonds() => Finish(
+        new FetchRingBondListUseCase(new RingBondApiGateway(), bonds, Teams).ExecuteAsync(CancellationToken.None));
 
     void ReturnRing() =>
-        Finish(new ReturnRingUseCase(new(bonds, this), new RingBondApiGateway(), bonds, Teams).ExecuteAsync(5, CancellationToken.None));
+        Finish(new ReturnRingUseCase(new(bonds, this), new RingBondApiGateway(), bonds, Teams)
+            .ExecuteAsync(5, CancellationToken.None));
 }

@@ -26,7 +26,8 @@ public sealed class ShopModelTests : StoreRig, IParameterChangedListener<UserSho
     [InlineData("""{"day": 31}""", "2027-02-10 00:00", "2027-02-28 00:00")]
     [InlineData("""{"day": 31}""", "2027-02-28 00:00", "2027-03-31 00:00")]
     public void TheRestockIsTheNextSuchDayOrTheLastOfAShortMonth(string rule, string now, string restock) =>
-        Assert.Equal(Japan(restock), new ShopProductStock { restockValue = rule }.GetNextRestockDateTime_Month(Japan(now)));
+        Assert.Equal(
+            Japan(restock), new ShopProductStock { restockValue = rule }.GetNextRestockDateTime_Month(Japan(now)));
 
     [Fact]
     public void TheEndOfTheCalendarCanBeReadEastOfJapan() =>

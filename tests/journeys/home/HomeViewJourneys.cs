@@ -34,7 +34,8 @@ public class HomeViewJourneys
     {
         await using var player = await Player.AtTitle(Accounts.Veteran);
         Accounts.Edit(player.Server, player.AuthKey!, state =>
-            state.Wallpapers[0] = state.Wallpapers[0] with { Category = category, EquipId = state.Equips.Keys.First() });
+            state.Wallpapers[0] =
+                state.Wallpapers[0] with { Category = category, EquipId = state.Equips.Keys.First() });
         await player.LogIn();
 
         await player.WaitFor(layer);

@@ -28,7 +28,8 @@ public sealed partial class GuildData
 
         public float scale { get; set; }
 
-        public static Vector2 GetDefaultPosition(int positionId) => new(positionId switch { 0 => -320, 1 => 320, _ => 0 }, -60);
+        public static Vector2 GetDefaultPosition(int positionId) =>
+            new(positionId switch { 0 => -320, 1 => 320, _ => 0 }, -60);
 
         public static Character? CreateFromJSON(JsonTree json) => json.Count == 0 ? null : new()
         {

@@ -26,8 +26,12 @@ public sealed partial class GuildData
             _ => 0,
         };
 
-        public static Interior CreateFromJSON(JsonTree json) =>
-            new() { objectId = json["objectId"].AsInt, position = ReadPoint(json["position"]), orderId = json["orderId"].AsInt };
+        public static Interior CreateFromJSON(JsonTree json) => new()
+        {
+            objectId = json["objectId"].AsInt,
+            position = ReadPoint(json["position"]),
+            orderId = json["orderId"].AsInt,
+        };
 
         public JsonTree ToJSON(int order) =>
             new() { ["objectId"] = objectId, ["position"] = WritePoint(position), ["orderId"] = order };

@@ -5,13 +5,16 @@ public sealed partial class GuildData()
 {
     public const int StickerSlots = 3;
 
-    /// <summary>A copy that shares no record. Its empty sticker slots hold blank stickers, ready to be edited.</summary>
+    /// <summary>
+    /// A copy that shares no record. Its empty sticker slots hold blank stickers, ready to be edited.
+    /// </summary>
     public GuildData(GuildData source) : this()
     {
         (playerId, backgroundId, frameId) = (source.playerId, source.backgroundId, source.frameId);
         instObjects = source.instObjects.ConvertAll(interior => new Interior(interior));
         stickerObjects = source.stickerObjects.ConvertAll<Sticker?>(sticker => new Sticker(sticker));
-        characters = Array.ConvertAll(source.characters, character => character is null ? null : new Character(character));
+        characters =
+            Array.ConvertAll(source.characters, character => character is null ? null : new Character(character));
     }
 
     public int playerId { get; init; }
@@ -45,11 +48,14 @@ public sealed partial class GuildData()
         backgroundId = json["backgroundId"].AsInt,
         frameId = json["frameId"].AsInt,
         instObjects = [.. json["items"].Children.Where(item => !item.IsNull).Select(Interior.CreateFromJSON)],
-        characters = [.. Enumerable.Range(0, Define.CHARA_MAX).Select(slot => Character.CreateFromJSON(json["chara"][slot]))],
+        characters =
+            [.. Enumerable.Range(0, Define.CHARA_MAX).Select(slot => Character.CreateFromJSON(json["chara"][slot]))],
         stickerObjects = json["sticker"].ToList(Sticker.CreateFromJSON),
     };
 
-    /// <summary>Whether there is nothing to save. Of an interior only the item and its place in the list count.</summary>
+    /// <summary>
+    /// Whether there is nothing to save. Of an interior only the item and its place in the list count.
+    /// </summary>
     public static bool isValueEquals(GuildData a, GuildData b) =>
         (a.playerId, a.backgroundId, a.frameId) == (b.playerId, b.backgroundId, b.frameId)
         && Pairwise(a.instObjects, b.instObjects, (left, right) => left.objectId == right.objectId)

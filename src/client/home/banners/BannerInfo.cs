@@ -36,7 +36,9 @@ public sealed class BannerInfo
 
     /// <summary>The page for the system browser, which would open any file or program that it was given.</summary>
     public string? BrowserURL =>
-        Uri.TryCreate(URL, UriKind.Absolute, out var page) && page.Scheme is "http" or "https" ? page.AbsoluteUri : null;
+        Uri.TryCreate(URL, UriKind.Absolute, out var page) && page.Scheme is "http" or "https"
+            ? page.AbsoluteUri
+            : null;
 
     public BannerInfo SetFromJson(JsonTree json)
     {

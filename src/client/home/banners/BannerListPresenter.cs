@@ -3,7 +3,9 @@ using Corvane.StageSelect;
 
 namespace Corvane.Presenter;
 
-/// <summary>The open area's list. New banners enter it when it is next shown, never under the player's finger.</summary>
+/// <summary>
+/// The open area's list. New banners enter it when it is next shown, never under the player's finger.
+/// </summary>
 public sealed class BannerListPresenter : Component
 {
     BannerDataManager bannerData = null!;

@@ -7,7 +7,8 @@ public sealed class BannerPagination(Pager pager) : Component
 
     public static BannerPagination Build(Pager pager)
     {
-        var pagination = Kit.Row().Named("Dots").Aligned(Align.Center).Tall(Theme.Margin).Add(new BannerPagination(pager));
+        var pagination =
+            Kit.Row().Named("Dots").Aligned(Align.Center).Tall(Theme.Margin).Add(new BannerPagination(pager));
         pager.PageChanged.Add(pagination.Light);
         return pagination;
     }
@@ -38,6 +39,7 @@ public sealed class BannerPagination(Pager pager) : Component
     void Light(int page)
     {
         foreach (var (index, dot) in dots.Index())
-            dot.Tinted(index == page ? Theme.Lantern : Theme.QuietText.WithAlpha(0.5f)).Sized(index == page ? 24 : 10, 10);
+            dot.Tinted(index == page ? Theme.Lantern : Theme.QuietText.WithAlpha(0.5f))
+                .Sized(index == page ? 24 : 10, 10);
     }
 }

@@ -37,7 +37,8 @@ public sealed class EventButtonPresenter : Component
     public void OnClickEventButton()
     {
         BGMManager.Instance.PlaySE(SoundEffect.PI);
-        WindowManager.Instance.OpenWindow($"{WindowName.StageSelect}/region/{CSDEF.REGION_EVENT}", pushCurrentWindow: false);
+        WindowManager.Instance.OpenWindow(
+            $"{WindowName.StageSelect}/region/{CSDEF.REGION_EVENT}", pushCurrentWindow: false);
     }
 
     protected override void OnStart()

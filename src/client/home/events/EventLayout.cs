@@ -11,7 +11,8 @@ static class EventLayout
     {
         var logoSize = new ImageSizeFitter { preferredWidth = 198, preferredHeight = 66 };
         var view = new EventButtonPresenter { imageSizeFitter = logoSize };
-        view.eventButton = Kit.Surface(Theme.Bevel(Theme.Raised, Theme.Brass)).Named("EventButton").Sized(204, 72).With(view)
+        view.eventButton = Kit.Surface(Theme.Bevel(Theme.Raised, Theme.Brass))
+            .Named("EventButton").Sized(204, 72).With(view)
             .Holding(
                 view.logoImage = Kit.Image("Logo").With(logoSize).At(Align.Center).Clipped(Theme.Gap),
                 Kit.Body(HomeTexts.Event).Bold().Outlined().OneLine().Wide(88).At(Align.Left, 12),

@@ -36,7 +36,9 @@ public sealed class CardFaceLister
 
     public bool ContainsFaceId(int faceId) => CardFaces.Exists(face => face.FaceId == faceId);
 
-    /// <summary>The face that goes with a line, locked or not; the default face if the skin has neither of its two.</summary>
+    /// <summary>
+    /// The face that goes with a line, locked or not; the default face if the skin has neither of its two.
+    /// </summary>
     public int GetFaceIdFor(Master_Card_Voice? line) =>
         line is not null && ContainsFaceId(line.FaceId) ? line.FaceId
         : line is not null && ContainsFaceId(line.FaceIdAlter) ? line.FaceIdAlter

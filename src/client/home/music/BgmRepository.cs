@@ -30,7 +30,8 @@ public sealed class BgmRepository : IDisposable
 
     /// <summary>A row without an intro matches any intro.</summary>
     public BgmData GetBgm(string? intro, string? loop) => ToTrack(_bgmList.Find(row =>
-        row.GetString("BGM-LOOP") == loop && row.StringMap.GetValueOrDefault("BGM-INTRO", intro ?? "") == (intro ?? "")));
+        row.GetString("BGM-LOOP") == loop
+            && row.StringMap.GetValueOrDefault("BGM-INTRO", intro ?? "") == (intro ?? "")));
 
     public void Dispose()
     {

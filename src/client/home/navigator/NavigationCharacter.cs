@@ -105,7 +105,10 @@ public sealed class NavigationCharacter : Component, IAsyncInitialize, IPointerC
 
         characterName?.Text = navigator.name;
         if (characterImage is not null)
-            yield return ResourceManager.Load<Picture>(navigator.GetDefaultStandImageFilename(), picture => Pose(navigator, picture));
+        {
+            var stand = navigator.GetDefaultStandImageFilename();
+            yield return ResourceManager.Load<Picture>(stand, picture => Pose(navigator, picture));
+        }
     }
 
     IEnumerator Speak(Navigator navigator, NavigatorSerif line)

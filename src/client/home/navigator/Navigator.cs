@@ -2,7 +2,9 @@ using Corvane.MasterData;
 
 namespace Corvane.Model;
 
-/// <summary>A character who greets the player on a screen. The time of day picks the lines once, when it is built.</summary>
+/// <summary>
+/// A character who greets the player on a screen. The time of day picks the lines once, when it is built.
+/// </summary>
 public sealed class Navigator : AbstractModel
 {
     public const int PLAY_RANDOM = 0;

@@ -30,7 +30,8 @@ public abstract class SpokenLine : AbstractModel
     /// <summary>Loads the picture and the voice side by side, and keeps trying until both have arrived.</summary>
     public IEnumerator Preload(string filename)
     {
-        var picture = ResourceManager.Instance.StartRoutine(PreloadCharacterSprite(GetCharacterImageFilename(filename)));
+        var picture =
+            ResourceManager.Instance.StartRoutine(PreloadCharacterSprite(GetCharacterImageFilename(filename)));
         yield return ResourceManager.Instance.StartRoutine(PreloadVoice(voice));
         yield return picture;
     }

@@ -68,7 +68,8 @@ public sealed class CharacterPresenter : WallpaperLayerPresenter
     }
 
     async Task SetBackgroundImage(CancellationToken cancellation) => backgroundSprite =
-        await ResourceManager.LoadAsync<Picture>(characterData.GetBackgroundImageName(), cancellation) ?? backgroundSprite;
+        await ResourceManager.LoadAsync<Picture>(characterData.GetBackgroundImageName(), cancellation)
+            ?? backgroundSprite;
 
     async Task SetCharacterImage(CancellationToken cancellation)
     {

@@ -42,7 +42,8 @@ public sealed class MyGuildPresenter : WallpaperLayerPresenter
         foreach (var image in (Image[])[photoFrame, wall, floor, ceiling, .. characterList, .. stickerList])
             image.Owner.SetActive(false);
 
-        SetImage(myGuildBackground, room.backgroundId == 0 ? CSDEF.MYGUILD_DDEFAULT_BG : PictureOf(room.backgroundId), false);
+        var background = room.backgroundId == 0 ? CSDEF.MYGUILD_DDEFAULT_BG : PictureOf(room.backgroundId);
+        SetImage(myGuildBackground, background, nativeSize: false);
         if (room.frameId != 0)
             SetImage(photoFrame, PictureOf(room.frameId), nativeSize: false);
 

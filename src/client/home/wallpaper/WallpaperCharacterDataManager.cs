@@ -27,7 +27,8 @@ public sealed class WallpaperCharacterDataManager(WallpaperDataManager wallpaper
 
     public void InitFace() => FaceIdx = faces?.GetDisplayableFaceIds().FirstOrDefault() ?? 0;
 
-    public void SetVoiceQueue() => voices = new(new CardVoiceLister(CardId, Card.SkinId).GetVoices("all"), shuffle: true);
+    public void SetVoiceQueue() =>
+        voices = new(new CardVoiceLister(CardId, Card.SkinId).GetVoices("all"), shuffle: true);
 
     public bool VoiceExist() => voices.Count > 0;
 

@@ -50,11 +50,14 @@ public sealed class WallpaperDataManager(HomeSceneBgmPlayer bgmPlayer) : IDispos
         LoadAsync().Forget();
     }
 
-    /// <summary>Sends the changed slots; the outcome goes to <see cref="OnSaveFinished"/> or <see cref="OnSaveError"/>.</summary>
+    /// <summary>
+    /// Sends the changed slots; the outcome goes to <see cref="OnSaveFinished"/> or <see cref="OnSaveError"/>.
+    /// </summary>
     public async Task SaveDirtyWallpapersAsync(CancellationToken cancellation)
     {
         using var linked = CancellationTokenSource.CreateLinkedTokenSource(_lifetime.Token, cancellation);
-        var slots = new JsonTree { ["wallpaper_data"] = JsonTree.Array(GetDirtyWallpapers(), slot => slot.ToJsonObject()) };
+        var slots =
+            new JsonTree { ["wallpaper_data"] = JsonTree.Array(GetDirtyWallpapers(), slot => slot.ToJsonObject()) };
         var api = CorvaneAPIFactory.PostWallpaper(slots.ToJson()).FinishOnError();
         await api.StartAsync(linked.Token);
         linked.Token.ThrowIfCancellationRequested();

@@ -13,7 +13,8 @@ public sealed class WallpaperEquipDataManager(WallpaperDataManager wallpaperData
 
     Equipment EquipData => EquipmentFactory.Instance.GetEquipment(wallpaperData.TargetId.CurrentValue);
 
-    public void SetVoiceListerQueue() => voices = new([EquipData.GetSelectVoiceName(), EquipData.GetChargeSkillVoiceName()]);
+    public void SetVoiceListerQueue() =>
+        voices = new([EquipData.GetSelectVoiceName(), EquipData.GetChargeSkillVoiceName()]);
 
     public string? GetNextVoiceFilename() => voices.Count > 0 ? voices.Dequeue() : null;
 }

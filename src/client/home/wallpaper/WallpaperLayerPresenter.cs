@@ -1,6 +1,8 @@
 namespace Corvane.Presenter.Home.Wallpaper;
 
-/// <summary>One kind of wallpaper. Hiding it ends its loads, so only the latest showing ever puts up pictures.</summary>
+/// <summary>
+/// One kind of wallpaper. Hiding it ends its loads, so only the latest showing ever puts up pictures.
+/// </summary>
 public abstract class WallpaperLayerPresenter : Component
 {
     static readonly TimeSpan TapInterval = TimeSpan.FromSeconds(1);

@@ -19,7 +19,8 @@ static class WallpaperLayout
             view.background = Kit.Backdrop().Hidden(),
             Kit.Glow(Theme.Lantern.WithAlpha(0.3f)).Sized(760).At(0, -24),
             Kit.Box("Figure", view.lowRarity = Figure("LowRarity"), view.highRarity = Figure("HighRarity")).At(0, 112),
-            view.voiceButton = Kit.TapArea("Voice").Stretch(new Insets(368, Theme.HeaderHeight, 368, Theme.FooterHeight)))
+            view.voiceButton =
+                Kit.TapArea("Voice").Stretch(new Insets(368, Theme.HeaderHeight, 368, Theme.FooterHeight)))
             .Stretch().With(view.characterFade));
     }
 

@@ -33,5 +33,6 @@ static class WallpaperRegistrations
 {
     [RegistersIn(HomeViewLifetimeScope.Name)]
     public static void Register(ContainerBuilder builder) =>
-        builder.RegisterTypes(typeof(WallpaperCharacterDataManager), typeof(WallpaperEquipDataManager)).SingleInstance();
+        builder.RegisterTypes(typeof(WallpaperCharacterDataManager), typeof(WallpaperEquipDataManager))
+            .SingleInstance();
 }

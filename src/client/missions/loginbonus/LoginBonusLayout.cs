@@ -7,7 +7,8 @@ static class LoginBonusLayout
     const float StampSeconds = 0.4f;
 
     public static Button Icon() =>
-        ShortcutLayout.Button("LoginBonusButton", "bonus", HomeTexts.LoginBonusShort).With(new LoginBonusIconPresenter());
+        ShortcutLayout.Button("LoginBonusButton", "bonus", HomeTexts.LoginBonusShort)
+            .With(new LoginBonusIconPresenter());
 
     [Template(LoginBonusPopupManager.TemplatePath)]
     public static SceneObject Build()
@@ -23,8 +24,7 @@ static class LoginBonusLayout
                 Kit.Backdrop("sprite_bg_shop"),
                 Greeter(view),
                 Kit.Panel(
-                        Kit.Row(Kit.Flourish(), Kit.Title(HomeTexts.LoginBonus),
-                            Kit.Quiet(HomeTexts.LoginBonusHint).OneLine().Aligned(Align.Right).Grow()).Tall(Theme.TapHeight),
+                        Heading(),
                         Kit.Row(days[..4]).Grow(),
                         Kit.Row(days[4..]).Grow(),
                         view.totalLoginBonusSlot,
@@ -35,6 +35,12 @@ static class LoginBonusLayout
                     .Spaced(12).Stretch(new Insets(400, Theme.Margin, Theme.Margin, Theme.Margin)))
             .Named("LoginBonus").Layered(DrawOrder.Dialog).Hidden();
     }
+
+    static SceneObject Heading() =>
+        Kit.Row(
+            Kit.Flourish(),
+            Kit.Title(HomeTexts.LoginBonus),
+            Kit.Quiet(HomeTexts.LoginBonusHint).OneLine().Aligned(Align.Right).Grow()).Tall(Theme.TapHeight);
 
     static SceneObject Greeter(LoginBonusPopupManager view) =>
         Kit.Box("Greeter",
@@ -57,7 +63,8 @@ static class LoginBonusLayout
                 Kit.Body(HomeTexts.FirstDay + index).Bold().OneLine().Centered().Tinted(Theme.Brass),
                 Kit.Row(slot.items.Select(item => item.Owner)).Spaced(0).Grow(),
                 Cover(slot), slot.frame, Stamp(slot).At(Align.Right, 4))
-            .Named($"Day{index + 1}").Padded(Theme.Gap).Spaced(0).With(new Shape { Style = Theme.RaisedStyle }).Add(slot);
+            .Named($"Day{index + 1}").Padded(Theme.Gap).Spaced(0).With(new Shape { Style = Theme.RaisedStyle })
+            .Add(slot);
     }
 
     static ItemPlate Gift()
@@ -76,8 +83,10 @@ static class LoginBonusLayout
         return Kit.Row(
                 slot.TotalMsg = Kit.Heading().Named("TotalDays").OneLine().Grow(),
                 Kit.Column(
-                    slot.ExtraLabel = Kit.Small(HomeTexts.NextKeepsake).Bold().OneLine().Aligned(Align.Right).Tinted(Theme.Brass),
-                    slot.NextTotalMsg = Kit.Body().OneLine().Aligned(Align.Right)).Spaced(0).Aligned(Align.Center).Wide(280),
+                    slot.ExtraLabel =
+                        Kit.Small(HomeTexts.NextKeepsake).Bold().OneLine().Aligned(Align.Right).Tinted(Theme.Brass),
+                    slot.NextTotalMsg = Kit.Body().OneLine().Aligned(Align.Right)).Spaced(0).Aligned(Align.Center)
+                        .Wide(280),
                 slot.item = Kit.ItemIcon(),
                 Cover(slot), Stamp(slot).At(Align.Right, 4))
             .Named("TotalBonus").Tall(88).Padded(Theme.Margin, Theme.Gap).Spaced(Theme.Margin)
@@ -85,7 +94,8 @@ static class LoginBonusLayout
     }
 
     static SceneObject Cover(LoginBonusSlot slot) => slot.cover =
-        Kit.Fill(Theme.Night, 10).Named("Cover").Stretch().With(new FadeByAlpha { endValue = 0.5f, fadeTime = StampSeconds });
+        Kit.Fill(Theme.Night, 10).Named("Cover").Stretch()
+            .With(new FadeByAlpha { endValue = 0.5f, fadeTime = StampSeconds });
 
     static SceneObject Stamp(LoginBonusSlot slot) => slot.iconOfGet =
         Kit.Box("Stamp", Kit.BuiltInImage("Home/stamp").Stretch()).Sized(80).With(

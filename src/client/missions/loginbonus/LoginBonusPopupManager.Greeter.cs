@@ -49,7 +49,8 @@ public sealed partial class LoginBonusPopupManager
     {
         if (cardId == DEFAULT_CARD_ID)
         {
-            defaultGreetingCharacterIndex = (defaultGreetingCharacterIndex + 1) % DEFAULT_GREETING_CHARACTER_IMAGES.Length;
+            defaultGreetingCharacterIndex =
+                (defaultGreetingCharacterIndex + 1) % DEFAULT_GREETING_CHARACTER_IMAGES.Length;
             defaultCharacterImage.SetFileName(DEFAULT_GREETING_CHARACTER_IMAGES[defaultGreetingCharacterIndex]);
             defaultCharacterImage.Owner.SetActive(false);
             defaultCharacterImage.Get<FadeBase>()?.FadeIn();

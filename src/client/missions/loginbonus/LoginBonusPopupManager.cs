@@ -80,7 +80,8 @@ public sealed partial class LoginBonusPopupManager : Component
 
     protected override void OnStart()
     {
-        Throttle(closeButton.Owner.GetOrAdd<PointerSignals>().Down.AsUnitObservable().Merge(closeButton.Clicked), 1, Close);
+        Throttle(
+            closeButton.Owner.GetOrAdd<PointerSignals>().Down.AsUnitObservable().Merge(closeButton.Clicked), 1, Close);
         Throttle(greetingCharacterSettingButton.Clicked, 1, OpenCardSelectWindow);
         Throttle(faceChangeButton.Clicked, 0.5, Greet);
     }

@@ -28,7 +28,8 @@ public sealed class TotalLoginBonusSlot : LoginBonusSlot
         if (next is not null)
         {
             Show(item, next.ItemID, next.ItemValue);
-            NextTotalMsg.Text = string.Format(LocalizeManager.GetLocalizeGameText(HomeTexts.NextTotalLoginDay), next.DayN);
+            NextTotalMsg.Text =
+                string.Format(LocalizeManager.GetLocalizeGameText(HomeTexts.NextTotalLoginDay), next.DayN);
         }
     }
 

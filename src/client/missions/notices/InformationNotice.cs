@@ -20,9 +20,12 @@ public sealed class InformationNotice
 
     public IReadOnlyList<string> ImageNames { get; private init; } = [];
 
-    /// <exception cref="ArgumentException">The period runs backwards, or a picture has no name, or there is none.</exception>
+    /// <exception cref="ArgumentException">
+    /// The period runs backwards, or a picture has no name, or there is none.
+    /// </exception>
     public static InformationNotice Create(
-        int informationId, DateTime startTime, DateTime endTime, int version, bool repeatDaily, IEnumerable<string>? imageNames)
+        int informationId, DateTime startTime, DateTime endTime, int version, bool repeatDaily,
+        IEnumerable<string>? imageNames)
     {
         string[] names = [.. imageNames?.Take(MaxContentCount) ?? []];
         var fault = startTime > endTime ? "表示期間の開始が終了より後になっている。"

@@ -1,6 +1,8 @@
 namespace Corvane;
 
-/// <summary>Shows toasts over whatever is open, one at a time. One whose turn comes during the tutorial is dropped.</summary>
+/// <summary>
+/// Shows toasts over whatever is open, one at a time. One whose turn comes during the tutorial is dropped.
+/// </summary>
 public sealed class InGameNotifyManager : SceneSingleton<InGameNotifyManager>
 {
     readonly Queue<AbstractInGameNotify> notifyQueue = [];

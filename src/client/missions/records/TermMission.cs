@@ -40,7 +40,8 @@ public sealed partial class TermMission : AbstractModel
         : key?.Split(LabelDataSeparator, StringSplitOptions.RemoveEmptyEntries) switch
         {
             [var member] => FindConditionValue(member)?.AsString,
-            [var member, var table, .. var properties] => Describe(FindConditionValue(member)?.AsString, table, properties),
+            [var member, var table, .. var properties] =>
+                Describe(FindConditionValue(member)?.AsString, table, properties),
             _ => null,
         };
 

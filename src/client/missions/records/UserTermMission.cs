@@ -33,7 +33,9 @@ public sealed class UserTermMission : AbstractModel
         record is null ? null : cache[record.primaryKey] = record;
 
     public static UserTermMission? FromJson(JsonTree json) =>
-        MasterDataBuilder.Nested<UserTermMission>(json) is { missionCategoryId: not 0 } record ? saveCache(record) : null;
+        MasterDataBuilder.Nested<UserTermMission>(json) is { missionCategoryId: not 0 } record
+            ? saveCache(record)
+            : null;
 
     public static List<UserTermMission?> FromJsonArray(JsonTree array) => array.ToList(FromJson);
 

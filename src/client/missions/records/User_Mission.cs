@@ -9,7 +9,8 @@ public sealed class User_Mission(int missionId)
     static bool isLoading;
 
     public User_Mission(JsonTree json) : this(json["mission_id"].AsInt) =>
-        (progress, completeTime, rewardTime) = (json["value"].AsInt, Date(json["complete_time"]), Date(json["reward_time"]));
+        (progress, completeTime, rewardTime) =
+            (json["value"].AsInt, Date(json["complete_time"]), Date(json["reward_time"]));
 
     public static bool IsDataLoaded { get; set; }
 
@@ -34,7 +35,8 @@ public sealed class User_Mission(int missionId)
             return false;
 
         Records.Clear();
-        foreach (var mission in json["items"].Children.SelectMany(group => group.Children, (_, row) => new User_Mission(row)))
+        var rows = json["items"].Children.SelectMany(group => group.Children);
+        foreach (var mission in rows.Select(row => new User_Mission(row)))
         {
             var hasBegun = mission.progress != 0 || mission.completeTime is not null;
             if (mission.missionId != 0 && hasBegun && !Master_Mission.Get(mission.missionId).isEmpty)

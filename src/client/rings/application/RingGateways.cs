@@ -4,7 +4,8 @@ namespace Corvane.ApplicationLayer.Ring;
 
 public interface IRingBondGateway
 {
-    Task<RingBond> Create(int giverCardId, int receiverCardId, int ringDesignId, int ringBackgroundId, CancellationToken ct);
+    Task<RingBond> Create(
+        int giverCardId, int receiverCardId, int ringDesignId, int ringBackgroundId, CancellationToken ct);
 
     Task<IReadOnlyList<RingBond>> FetchActiveList(CancellationToken ct);
 

@@ -2,7 +2,9 @@ namespace Corvane.Domain.Ring;
 
 public sealed record RequiredItem(int ItemId, int Quantity);
 
-/// <summary>A stage of making a ring: fixed items, and items of the player's choice that must reach a point target.</summary>
+/// <summary>
+/// A stage of making a ring: fixed items, and items of the player's choice that must reach a point target.
+/// </summary>
 public sealed class RingCreationStage
 {
     static readonly Dictionary<int, Definition> Definitions = new()
@@ -59,7 +61,8 @@ public sealed class RingCreationStage
     public bool IsPointSufficient(IReadOnlyDictionary<int, int> selectedOptionalItems) =>
         CalculateTotalPoint(selectedOptionalItems) >= NeedPoint;
 
-    static Definition Define(int meteorPieces, int needPoint, string afterImageKey, params (int[] Items, int Points)[] groups) =>
+    static Definition Define(
+        int meteorPieces, int needPoint, string afterImageKey, params (int[] Items, int Points)[] groups) =>
         new([new(RingItemId.MeteorPiece, meteorPieces), new(RingItemId.RingCrown, 1)],
             new OrderedDictionary<int, int>(
                 groups.SelectMany(group => group.Items, (group, item) => KeyValuePair.Create(item, group.Points))),

@@ -14,7 +14,9 @@ public static class RingItemId
     public const int UnpresentedRing = 20004;
 }
 
-/// <summary>How many stages of the ring in the making are done. The last one finishes it, and the count starts again.</summary>
+/// <summary>
+/// How many stages of the ring in the making are done. The last one finishes it, and the count starts again.
+/// </summary>
 public static class RingCreationStageId
 {
     public const int None = 0;

@@ -10,7 +10,8 @@ public sealed class RingCreationApiGateway : IRingCreationGateway
     public Task<int> FetchProgressAsync(CancellationToken ct) =>
         FetchCurrentStageAsync(CorvaneAPIFactory.GetRingCreationProgress(), ct);
 
-    public Task<int> UpdateAsync(int expectedStage, IReadOnlyDictionary<int, int> selectedOptionalItems, CancellationToken ct) =>
+    public Task<int> UpdateAsync(
+        int expectedStage, IReadOnlyDictionary<int, int> selectedOptionalItems, CancellationToken ct) =>
         FetchCurrentStageAsync(CorvaneAPIFactory.PostRingCreationUpdate(expectedStage, selectedOptionalItems), ct);
 
     static async Task<int> FetchCurrentStageAsync(CorvaneAPI api, CancellationToken ct)

@@ -10,10 +10,12 @@ public sealed class RingEffectQueryService : IRingEffectQuery
         if (ringSkillId <= 0)
             return null;
 
-        var row = Master_RingSkill.Find(ringSkillId) ?? throw new InvalidOperationException(RingSkillQueryService.NotLoaded);
+        var row =
+            Master_RingSkill.Find(ringSkillId) ?? throw new InvalidOperationException(RingSkillQueryService.NotLoaded);
         return row.isEmpty
             ? null
-            : new(BattleSkill(row), Boost(row, "atk_amount", row.atkAmount), Boost(row, "max_hp_amount", row.maxHpAmount));
+            : new(BattleSkill(row), Boost(row, "atk_amount", row.atkAmount),
+                Boost(row, "max_hp_amount", row.maxHpAmount));
     }
 
     static int? BattleSkill(Master_RingSkill row)

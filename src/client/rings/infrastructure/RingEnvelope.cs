@@ -1,6 +1,8 @@
 namespace Corvane.Infrastructure.Ring;
 
-/// <summary>How a ring gateway sends a request: once, with no popup, throwing unless the answer is a plain yes.</summary>
+/// <summary>
+/// How a ring gateway sends a request: once, with no popup, throwing unless the answer is a plain yes.
+/// </summary>
 sealed class RingEnvelope(string gateway, string defaultReason)
 {
     public static string PathOf(CorvaneAPI api) => api.path["/ring/".Length..];
@@ -31,5 +33,7 @@ sealed class RingEnvelope(string gateway, string defaultReason)
     InvalidOperationException Failure(string message) => new($"[{gateway}] {message}");
 
     string Reason(JsonTree message) =>
-        message.Kind == JsonKind.String && !string.IsNullOrWhiteSpace(message.AsString) ? message.AsString : defaultReason;
+        message.Kind == JsonKind.String && !string.IsNullOrWhiteSpace(message.AsString)
+            ? message.AsString
+            : defaultReason;
 }

@@ -19,7 +19,9 @@ public sealed class Shop : AbstractModel
     [Column("commandMenus")] public ShopCommandMenu[] commandMenus { get; init; } = [];
     [Column("currencies")] public int[] currencies { get; init; } = [];
 
-    /// <summary>The wire format has no way to describe a category, so the server's shops use the default ones.</summary>
+    /// <summary>
+    /// The wire format has no way to describe a category, so the server's shops use the default ones.
+    /// </summary>
     public ShopProductCategory[]? categories { get; init; }
 
     public static Shop? find(int shopId) => cache.GetValueOrDefault(shopId);

@@ -23,7 +23,8 @@ public sealed class ShopCharacter : AbstractModel
 
     public ShopCharacterSerif? GetEnteredShopSerif() => Array.Find(serif, line => line.IsEnteredSerif());
 
-    public ShopCharacterSerif[] GetTouchSerifs() => _onTouchSerifs ??= Array.FindAll(serif, line => line.IsTouchSerif());
+    public ShopCharacterSerif[] GetTouchSerifs() =>
+        _onTouchSerifs ??= Array.FindAll(serif, line => line.IsTouchSerif());
 
     public ShopCharacterSerif? GetExchangedSerif() => Array.Find(serif, line => line.IsExchangedSerif());
 
@@ -31,7 +32,8 @@ public sealed class ShopCharacter : AbstractModel
     public string GetDefaultStandImageFilename()
     {
         var welcome = GetEnteredShopSerif();
-        return Master_Card.GetCharacterImageName(
-            filename, welcome?.faceId >= 1 ? welcome.faceId : faceId, welcome?.skinId >= 1 ? welcome.skinId : skinId, 0);
+        var face = welcome?.faceId >= 1 ? welcome.faceId : faceId;
+        var skin = welcome?.skinId >= 1 ? welcome.skinId : skinId;
+        return Master_Card.GetCharacterImageName(filename, face, skin, 0);
     }
 }

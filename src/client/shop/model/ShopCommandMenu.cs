@@ -11,7 +11,8 @@ public sealed class ShopCommandMenu : AbstractModel
     [Column("imageFilename")] public string? imageFilename { get; init; }
     [Column("altTextId")] public int altTextId { get; init; }
 
-    public string? GetLogoImageFilename() => string.IsNullOrEmpty(imageFilename) ? null : $"/event/Logo/{imageFilename}";
+    public string? GetLogoImageFilename() =>
+        string.IsNullOrEmpty(imageFilename) ? null : $"/event/Logo/{imageFilename}";
 
     public void ExecuteCommand()
     {

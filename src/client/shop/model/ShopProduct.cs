@@ -74,7 +74,8 @@ public sealed class ShopProduct : AbstractModel
 
     public string? GetProductName() => productItemType switch
     {
-        PRODUCT_TYPE.CARD when Master_Card.Find(productItemId) is { } card && Master_Chara.Find(card.charaId) is not null =>
+        PRODUCT_TYPE.CARD when Master_Card.Find(productItemId) is { } card
+            && Master_Chara.Find(card.charaId) is not null =>
             $"【{card.name}】{card.getCharaName(false)}",
         PRODUCT_TYPE.ITEM => Master_Item.Find(productItemId)?.name,
         PRODUCT_TYPE.EQUIP => Master_Equip.Find(productItemId)?.Name,

@@ -3,7 +3,8 @@ using static Corvane.MasterData.Master_Item;
 
 namespace Corvane.Model;
 
-public sealed class ShopProductCategory(string categoryName, string iconFilename, AbstractShopProductListFilter productFilter)
+public sealed class ShopProductCategory(
+    string categoryName, string iconFilename, AbstractShopProductListFilter productFilter)
     : AbstractModel
 {
     const string Icons = "/UI/label/ui_label_c_";
@@ -18,7 +19,8 @@ public sealed class ShopProductCategory(string categoryName, string iconFilename
         new("SEED", Icons + "seed", new Whitelist([ITEM_KIND_EXTEND_SEED])),
         new("SPELL TOKEN", Icons + "stoken", new Whitelist([ITEM_KIND_LIMITBREAK_TOKEN])),
         new("POWER STONE", Icons + "stone", new Whitelist([ITEM_KIND_LIMITBREAK_STONE])),
-        new("LICENCE", Icons + "licence", new Whitelist([ITEM_KIND_LIMITBREAK_LICENSE, ITEM_KIND_LIMITBREAK_MEDALLION])),
+        new("LICENCE", Icons + "licence",
+            new Whitelist([ITEM_KIND_LIMITBREAK_LICENSE, ITEM_KIND_LIMITBREAK_MEDALLION])),
         new("ITEM", Icons + "item", new Whitelist([ITEM_KIND_NORMAL])),
     ];
 

@@ -27,7 +27,8 @@ public sealed class ShopProductStock : AbstractModel
     internal DateTimeOffset GetNextRestockDateTime_Month(DateTimeOffset now)
     {
         var rule = JsonTree.TryParse(restockValue, out var json) ? json : JsonTree.Missing;
-        var thisMonth = new DateTimeOffset(now.Year, now.Month, 1, Math.Clamp(rule["hour"].AsInt, 0, 23), 0, 0, now.Offset);
+        var thisMonth =
+            new DateTimeOffset(now.Year, now.Month, 1, Math.Clamp(rule["hour"].AsInt, 0, 23), 0, 0, now.Offset);
         return RestockIn(thisMonth) > now ? RestockIn(thisMonth) : RestockIn(thisMonth.AddMonths(1));
 
         DateTimeOffset RestockIn(DateTimeOffset month) =>

@@ -2,7 +2,9 @@ using Corvane.MasterData;
 
 namespace Corvane.Model;
 
-/// <summary>The player's exchanges of one product. New answers are merged into the cached record, so listeners stay.</summary>
+/// <summary>
+/// The player's exchanges of one product. New answers are merged into the cached record, so listeners stay.
+/// </summary>
 public sealed class UserShopProduct : AbstractModel
 {
     const int Unlimited = -1;

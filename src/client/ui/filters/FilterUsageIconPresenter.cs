@@ -12,5 +12,6 @@ public sealed class FilterUsageIconPresenter : Component
     public void ViewApplyFilterIcon(bool isShown) => applyFilterIcon.SetActive(isShown);
 
     protected override void OnStart() =>
-        filterSelectorList.Select(row => row.HasExcludedItem.AsObservable()).Merge().Subscribe(_ => CheckIsSelect()).AddTo(this);
+        filterSelectorList.Select(row => row.HasExcludedItem.AsObservable()).Merge().Subscribe(_ => CheckIsSelect())
+            .AddTo(this);
 }

@@ -8,7 +8,8 @@ public sealed class StageSelectPopupWaiter(StageSelectManager screen) : IHomeEnt
     public async Task WaitUntilReadyAsync(CancellationToken cancellation)
     {
         await Wait.Until(
-            () => screen.IsLoadingCompleted.CurrentValue && screen.PendingLoginPopupCount.CurrentValue < 1, cancellation);
+            () => screen.IsLoadingCompleted.CurrentValue && screen.PendingLoginPopupCount.CurrentValue < 1,
+            cancellation);
         await Wait.NextFrame(cancellation);
     }
 }

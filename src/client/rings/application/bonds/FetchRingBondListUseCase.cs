@@ -4,7 +4,8 @@ namespace Corvane.ApplicationLayer.Ring;
 
 /// <summary>Asks the server once a run; every call takes the ring skills off those who have no ring.</summary>
 public sealed class FetchRingBondListUseCase(
-    IRingBondGateway ringBondGateway, IRingBondRepository ringBondRepository, TeamRingSkillApplicationService teamRingSkill)
+    IRingBondGateway ringBondGateway, IRingBondRepository ringBondRepository,
+    TeamRingSkillApplicationService teamRingSkill)
 {
     readonly IRingBondGateway _gateway = Required.Argument(ringBondGateway);
     readonly IRingBondRepository _bonds = Required.Argument(ringBondRepository);

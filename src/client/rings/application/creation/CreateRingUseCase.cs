@@ -6,7 +6,9 @@ namespace Corvane.ApplicationLayer.Ring;
 public sealed class CreateRingUseCase(
     RingCreationPolicy policy, IRingCreationGateway gateway, IItemHoldingSynchronizer items)
 {
-    /// <summary>Makes <paramref name="stage"/>, and answers how many stages are done now: 0 for a finished ring.</summary>
+    /// <summary>
+    /// Makes <paramref name="stage"/>, and answers how many stages are done now: 0 for a finished ring.
+    /// </summary>
     public async Task<int> ExecuteAsync(
         int stage, IReadOnlyDictionary<int, int> selectedOptionalItems, CancellationToken ct)
     {

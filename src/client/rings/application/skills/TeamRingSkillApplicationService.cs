@@ -3,7 +3,8 @@ using Corvane.ApplicationLayer.Team;
 namespace Corvane.ApplicationLayer.Ring;
 
 /// <summary>Keeps the ring skills of the teams in line with the rings that their members have received.</summary>
-public sealed class TeamRingSkillApplicationService(RingSkillEligibilityQuery ringSkillEligibility, ITeamEditor teamEditor)
+public sealed class TeamRingSkillApplicationService(
+    RingSkillEligibilityQuery ringSkillEligibility, ITeamEditor teamEditor)
 {
     readonly RingSkillEligibilityQuery _eligibility = Required.Argument(ringSkillEligibility);
     readonly ITeamEditor _teams = Required.Argument(teamEditor);
