@@ -7,6 +7,10 @@ namespace Corvane;
 public sealed class PictureSlot(Image image)
 {
     int request;
+    Routine? load;
+
+    /// <summary>False again once the picture has arrived, or failed to.</summary>
+    public bool IsLoading => load is { IsDone: false };
 
     /// <summary>Empties the image until the picture arrives; null leaves it empty.</summary>
     public void Show(string? resourceName, Action? onShown = null)
@@ -16,7 +20,7 @@ public sealed class PictureSlot(Image image)
         if (resourceName is null)
             return;
 
-        ResourceManager.Instance.StartRoutine(ResourceManager.Load<Picture>(resourceName, picture =>
+        load = ResourceManager.Instance.StartRoutine(ResourceManager.Load<Picture>(resourceName, picture =>
         {
             if (mine != request || !image.IsAlive)
                 return;

@@ -1,3 +1,6 @@
+using Corvane.Team;
+using Corvane.Team.Card;
+
 namespace Corvane.MasterData;
 
 /// <summary>One of the bonuses that a quest grants to teams of a certain make-up.</summary>
@@ -11,7 +14,9 @@ public sealed class Master_TeamEffect : MasterPairTable<Master_TeamEffect>
     [Column("effect")] public string EffectString { get; init; } = "";
     [Column("note")] public string Note { get => LocalizeManager.GetLocalizeWord(field); init; } = "";
 
-    // PENDING TeamEffectFactory: EffectTargetType => field ??= TypeFactory(TypeString); Effects => field ??= EffectFactory(EffectString); GetFirstTargetName() => first target's GetResourceName() or ""; CheckEnable(User_Team, SupportCard?) => any non-null target's CheckEnable
+    public IReadOnlyList<TeamEffectTargetType> EffectTargetType => field ??= TeamEffectFactory.TypeFactory(TypeString);
+
+    public IReadOnlyList<TeamEffect> Effects => field ??= TeamEffectFactory.EffectFactory(EffectString);
 
     protected override (int, int) Key => (EffectGroupId, SerialId);
 
@@ -24,6 +29,11 @@ public sealed class Master_TeamEffect : MasterPairTable<Master_TeamEffect>
     public static new IEnumerable<(int, int)> FindAllKeys() => All.Select(row => row.Key);
 
     public static new IEnumerable<Master_TeamEffect> FindAllValues() => All;
+
+    public string GetFirstTargetName() => EffectTargetType is [var first, ..] ? first.GetResourceName() : "";
+
+    public bool CheckEnable(User_Team team, SupportCard? support) =>
+        EffectTargetType.Any(target => target.CheckEnable(team, support));
 
     protected override Master_TeamEffect Miss((int, int) key)
     {

@@ -1,8 +1,11 @@
 using Corvane.Battle.Log;
 using Corvane.Battle.Resume;
+using Corvane.Data.Battle;
 using Corvane.Equip;
 using Corvane.MasterData;
 using Corvane.Quest.SupportSelect;
+using Corvane.Team;
+using Corvane.Team.BoostStall;
 using Corvane.Team.Card;
 
 namespace Corvane.Quest.QuestStarter;
@@ -42,8 +45,22 @@ public static partial class QuestStarter
         if (player is null)
             (player, card, equip, community) = (User_SupportPlayer.Empty, null, null, null);
 
-        // PENDING AttackTeamEditManager: for `FindQuest(questId) is { hasBattle: true } quest`, in place of the start below: CreateWindow("AttackTeamEdit", null); set supportPlayer/supportCard/supportEquip/supportCommunity/questId, TeamLimit = quest.MemberLimit, onClickOK = edit => BattleStartAsync(questId, edit.targetTeam.teamSerialId, player, card, GetBoostItemId(quest), GetFormationId(quest), equip, edit.Lifetime).Forget(); OpenWindow(window); Store.ShowItemAlertObjects(); return
-        BattleStartAsync(questId, User_Team.findMyCurrentTeam().teamSerialId, player, card, 0, 0, null).Forget();
+        if (FindQuest(questId) is not { hasBattle: true } quest)
+        {
+            BattleStartAsync(questId, User_Team.findMyCurrentTeam().teamSerialId, player, card, 0, 0, null).Forget();
+            return;
+        }
+
+        var window = WindowManager.Instance.CreateWindow(AttackTeamEditManager.Name, null);
+        if (window?.Get<AttackTeamEditManager>() is not { } edit)
+            return;
+
+        (edit.supportPlayer, edit.supportCard, edit.supportEquip, edit.supportCommunity) = (player, card, equip, community);
+        (edit.questId, edit.TeamLimit) = (questId, quest.MemberLimit);
+        edit.onClickOK = _ => BattleStartAsync(questId, edit.TargetTeam.teamSerialId, player, card,
+            GetBoostItemId(quest), GetFormationId(quest), equip, edit.Lifetime).Forget();
+        WindowManager.Instance.OpenWindow(window);
+        Store.ShowItemAlertObjects();
     }
 
     public static async Task BattleStartAsync(int questId, int teamId, User_SupportPlayer? player, SupportCard? card,
@@ -65,18 +82,18 @@ public static partial class QuestStarter
 
     public static void InitializeOnQuestStart(int supportPlayerId)
     {
-        // PENDING BoostStallManager: BoostStallManager.OnBattleStarted();
-        // PENDING FormationBuffWindowManager: FormationBuffWindowManager.OnBattleStarted();
+        BoostStallManager.OnBattleStarted();
+        FormationBuffWindowManager.OnBattleStarted();
         Store.scenarioMemoryFlag = false;
         Store.user_QuestSelect.supportId = supportPlayerId;
         BGMManager.Instance.Stop();
     }
 
-    // PENDING BoostStallManager: => quest.isBoostEnable ? BoostStallManager.GetSelectedBoostItemId() : 0;
-    public static int GetBoostItemId(Master_Quest quest) => 0;
+    public static int GetBoostItemId(Master_Quest quest) =>
+        quest.isBoostEnable ? BoostStallManager.GetSelectedBoostItemId() : 0;
 
-    // PENDING FormationBuffWindowManager: => quest.isFormationEnable ? FormationBuffWindowManager.GetSelectedFormationItemId() : 0;
-    public static int GetFormationId(Master_Quest quest) => 0;
+    public static int GetFormationId(Master_Quest quest) =>
+        quest.isFormationEnable ? FormationBuffWindowManager.GetSelectedFormationItemId() : 0;
 
     public static void OpenGotoTitle() => PopupWindowManager.CreateWindow()
         .AddMessage(QuestTexts.DataNotFound)

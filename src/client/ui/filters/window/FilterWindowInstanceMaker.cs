@@ -1,3 +1,5 @@
+using Corvane.Team;
+
 namespace Corvane;
 
 /// <summary>Makes its screen's filter window on first use, and destroys it with the screen.</summary>
@@ -10,7 +12,9 @@ public sealed class FilterWindowInstanceMaker : Component
     /// <summary>Unless it is forced, the window of a team top screen in the stack is used in place of a new one.</summary>
     public FilterWindowManager? GetFilterWindowManager(Func<SceneObject>? template, MakeForced forced)
     {
-        // PENDING TeamTopManager: if (forced == MakeForced.Off && WindowManager.Instance.Owner.GetInChildren<TeamTopManager>(true) is { } teamTop) return teamTop.GetFilterWindowManager();
+        if (forced == MakeForced.Off && WindowManager.Instance.Owner.GetInChildren<TeamTopManager>(true) is { } teamTop)
+            return teamTop.GetFilterWindowManager();
+
         if (filterWindowPopUp is null && template is not null)
             filterWindowPopUp = Scenes.Active.Add(template());
         return filterWindowPopUp?.Get<FilterWindowManager>();

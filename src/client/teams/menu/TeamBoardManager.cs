@@ -1,0 +1,10 @@
+namespace Corvane.Team.TeamBoard;
+
+/// <summary>The board of the menu: no dragging and no equipment.</summary>
+public sealed class TeamBoardManager : MemberBoard
+{
+    /// <summary>By slot index.</summary>
+    public required IReadOnlyList<MemberIconManager> members { get; init; }
+
+    protected override IEnumerable<MemberIcon> Icons => members;
+}

@@ -1,0 +1,49 @@
+using Corvane.Battle;
+using Corvane.DiContainer;
+using Corvane.Team.AttackTeamBoard;
+
+namespace Corvane.Team;
+
+static class AttackTeamEditLayout
+{
+    [Template(WindowManager.Folder + AttackTeamEditManager.Name)]
+    public static SceneObject Build()
+    {
+        var view = new AttackTeamEditManager();
+        var board = view.teamBoard = AttackTeamBoardLayout.Build(view);
+        return Kit.Window(view,
+            [
+                TeamScreenLayout.Backdrop(),
+                TeamScreenLayout.TitleBar(view, view.OnClickBackButton,
+                    view.questName = Kit.Body().Named("QuestName").Bold().Outlined().OneLine().Aligned(Align.Right).Grow(100),
+                    Kit.Button("Elements", TeamTexts.Elements, view.OnClickElementViewButton).Compact()),
+                Kit.Column(
+                    Kit.Row(
+                        TeamControls(view).Set(view.teamControls.Add),
+                        TeamScreenLayout.Notice(view),
+                        Kit.Spacer(),
+                        TeamScreenLayout.Cost(TeamTexts.Cost, board.txtTeamCost = Kit.Number().Named("TeamCost")),
+                        TeamScreenLayout.Cost(TeamTexts.EquipmentCost, board.txtArCost = Kit.Number().Named("EquipmentCost")))
+                        .Tall(Theme.TapHeight),
+                    board.Grow(),
+                    // PENDING AutoBattleButtonView: the switch, as an extra of the actions
+                    TeamScreenLayout.Actions(view, view.OnClickTeamBreak, view.OnClickOK)).BelowTitleBar(),
+                .. TeamScreenLayout.ItemWindows(view),
+                view.teamSelectWindow = TeamSelectLayout.Window(),
+                view.teamNameEditWindow = TeamSelectLayout.NameEdit(),
+                view.confirmPopup = TeamSelectLayout.Confirmation(),
+                view.elementViewPopUp = BattleDialogsLayout.ElementChart(),
+            ])
+            .With(new AttackTeamEditLifetimeScope(view));
+    }
+
+    static SceneObject TeamControls(AttackTeamEditManager view) =>
+        Kit.Row(
+            Kit.Button("TeamList", TeamTexts.Teams, view.OnClickTeamSelectButton).Compact().WithIcon(Kit.Icon(Symbol.Menu, 20)),
+            Kit.ListRow(view.teamNameArea = TeamSelectLayout.NameArea().Grow(), Kit.Icon(Symbol.Edit, 20).Tinted(Theme.Brass))
+                .Named("Rename").Sized(300, Theme.TapHeight).Tappable(view.OnClickTeamNameArea),
+            Kit.ListRow(view.communityIcon = Kit.Image().Sized(40)).Named("Community").Padded(4).Sized(Theme.TapHeight)
+                .Tappable(view.OnClickCommunityPrtal).LeadingTo(WindowName.CommunityPortal),
+            // PENDING TeamRingSkillButtonView: make this the ring-skill button
+            Kit.Button("RingSkills", TeamTexts.RingSkills).Compact().Disabled()).Named("TeamControls");
+}

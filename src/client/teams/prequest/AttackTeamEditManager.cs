@@ -1,0 +1,172 @@
+using Corvane.ApplicationLayer.Ring;
+using Corvane.Equip;
+using Corvane.MasterData;
+using Corvane.Team.AttackTeamBoard;
+using Corvane.Team.Card;
+using Corvane.Tutorial;
+
+namespace Corvane.Team;
+
+/// <summary>
+/// The screen on which the player settles the team for a quest. Whoever opens it creates the window, sets the quest,
+/// the support and <see cref="onClickOK"/>, and then opens it.
+/// </summary>
+public sealed partial class AttackTeamEditManager : TeamEditScreen
+{
+    public const string Name = "AttackTeamEdit";
+
+    TeamRingSkillApplicationService teamRingSkill = null!;
+
+    /// <summary>Runs once the team has passed the quest's rules and is saved. Without it there is no OK button.</summary>
+    public Action<AttackTeamEditManager>? onClickOK { get; set; }
+
+    public UserEquip? supportEquip { get; set; }
+
+    public AttackTeamBoardManager teamBoard { get; set; } = null!;
+
+    public Label questName { get; set; } = null!;
+
+    public Image communityIcon { get; set; } = null!;
+
+    public SceneObject elementViewPopUp { get; set; } = null!;
+
+    protected override MemberBoard Board => teamBoard;
+
+    protected override bool HasOkCallback => onClickOK is not null;
+
+    protected override TargetLayer LoadLayer => TargetLayer.TARGET_TEAM_EDIT_WINDOW_LOAD;
+
+    // A drawn card of the player's own character cannot stand beside the first one: it takes its place.
+    protected override bool IsTutorialTaskDone =>
+        base.IsTutorialTaskDone || (TeamTutorial.Progress == TeamTutorial.AddDrawnCard && HasNonDefaultPlayerCard());
+
+    [Inject]
+    public void Inject(TeamRingSkillApplicationService ringSkills) => teamRingSkill = ringSkills;
+
+    public bool HasNonDefaultPlayerCard() => TargetTeam.Cards.Any(card =>
+        card is { CardType: CardTypeEnum.USER, CardId: > 0 and not CSDEF.PLAYER_CARD1_ID, CharaId: CSDEF.PLAYER_CHARA_ID });
+
+    public void OnClickElementViewButton() => elementViewPopUp.SetActive(true);
+
+    public void OnClickCommunityPrtal() => WindowManager.Instance.OpenWindow($"{WindowName.CommunityPortal}/2/{TargetTeam.PartyTagId}");
+
+    public void LoadTeamCommunityIcon(int tagId) => ResourceManager.LoadImage(communityIcon, TeamSelectBanner.CommunityIconOf(tagId));
+
+    public void ShowEquipList(int teamId, int positionId)
+    {
+        if (MemberAt(positionId) is { CardType: CardTypeEnum.USER } own && WindowManager.Exists(WindowName.EquipList))
+            WindowManager.Instance.OpenWindow($"{WindowName.EquipList}/{own.CardId}");
+
+        // PENDING EquipDetailManager: any other member opens supportEquip's details read-only, unless its id is 0; bind teamBoard.onSelectMemberArDetail to ShowEquipDetail (the slot's or the support's equipment, read-only unless the card is the player's)
+    }
+
+    public bool IsValidDragAndDrop(int draggedId, int droppedId) =>
+        !TargetTeam.IsSystemTeam && TeamOrder.Of(TargetTeam).Allows(draggedId, droppedId);
+
+    public void OnDragAndDropMember(int draggedId, int droppedId)
+    {
+        if (IsValidDragAndDrop(draggedId, droppedId))
+        {
+            var order = TeamOrder.Of(TargetTeam).Move(draggedId, droppedId);
+            Rearrange(order);
+            HandOverPlaces(order, draggedId);
+
+            // Only the board redraws, so that the icons slide with no overlay.
+            ViewTargetTeam = TargetTeam.Copy();
+        }
+
+        teamBoard.RestoreAllMemberXPosition();
+    }
+
+    protected override void OnCreate() => SetUp();
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        teamBoard.onSelectMemberArSlot.Add(tap => ShowEquipList(tap.TeamId, tap.PositionId));
+        teamBoard.OnDragAndDropMember.Add(move => OnDragAndDropMember(move.Dragged, move.Dropped));
+        ListenToTeamRequests();
+    }
+
+    protected override void Draw()
+    {
+        teamRingSkill.ClearSettingsWithoutReceivedRing(TargetTeam.teamSerialId);
+        base.Draw();
+        teamNameArea.SetTeamName(TargetTeam.TeamName);
+        LoadTeamCommunityIcon(TargetTeam.PartyTagId);
+        questName.Text = Quest?.name;
+    }
+
+    protected override void GuideTutorial()
+    {
+        base.GuideTutorial();
+        HideTeamControls();
+        if (TeamTutorial.Progress == TeamTutorial.AddDrawnCard && HasNonDefaultPlayerCard())
+            TutorialHomeSceneManager.CreateWindow(this, TutorialHomeSceneManager.WindowType.TeamEditAfter);
+    }
+
+    protected override User_Team TeamForEventBonus()
+    {
+        var copy = TargetTeam.Copy();
+        if (supportEquip is not null)
+            copy.EquipmentCard(copy.supportPosition - 1, supportEquip);
+        return copy;
+    }
+
+    protected override bool MayLead(Master_Quest quest, UserCard card) =>
+        quest.IsLove() ? quest.LoverId() == 0 || quest.LoverId() == card.CharaId : base.MayLead(quest, card);
+
+    protected override void OnCardHeld(int positionId, int cardId)
+    {
+        selectingPosition = positionId;
+        base.OnCardHeld(positionId, cardId);
+    }
+
+    /// <summary>Equipment and ring skills stay with their character, whichever of its cards it is and wherever it goes.</summary>
+    protected override void Seat(int positionId, UserCard? card)
+    {
+        var replaced = OccupantOf(positionId);
+        var former = replaced.Card?.CharaId == card?.CharaId ? replaced : Occupant.Nobody;
+        foreach (var other in RivalsOf(card, positionId))
+        {
+            former = OccupantOf(other);
+            Put(other, replaced);
+        }
+
+        Put(positionId, former with { Card = card });
+    }
+
+    void Rearrange(int[] order)
+    {
+        var occupants = order.Select(OccupantOf).ToList();
+        if (TargetTeam.supportPosition > 0)
+            TargetTeam.ChangeSupportPosition(Array.IndexOf(order, TargetTeam.supportPosition));
+        for (var position = 1; position < order.Length; position++)
+            Put(position, occupants[position]);
+    }
+
+    // Icons keep their positions and change their cards, so each starts its slide where its new card was last seen.
+    void HandOverPlaces(int[] order, int draggedId)
+    {
+        var target = Array.IndexOf(order, draggedId);
+        teamBoard.SetMemberXPosition(target, draggedId);
+        teamBoard.SetMemberAsLastSibling(target);
+        foreach (var (position, origin) in order.Index().Where(entry => entry.Index != target))
+            teamBoard.SetMemberXPositionWithDefaultValue(position, origin);
+    }
+
+    Occupant OccupantOf(int positionId) => MemberAt(positionId) is { } card
+        ? new(card, TargetTeam.GetUserEquip(positionId - 1), TargetTeam.GetRingSkillId(positionId))
+        : Occupant.Nobody;
+
+    void Put(int positionId, Occupant occupant)
+    {
+        TargetTeam.SetCard(positionId, occupant.Card, occupant.Equip ?? new UserEquip());
+        TargetTeam.SetRingSkill(positionId, occupant.RingSkillId);
+    }
+
+    sealed record Occupant(AbstractCard? Card, UserEquip? Equip, int RingSkillId)
+    {
+        public static readonly Occupant Nobody = new(null, null, 0);
+    }
+}
