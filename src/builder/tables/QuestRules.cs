@@ -53,7 +53,8 @@ internal sealed class QuestRules(TableSet tables, BattleRules battles)
         var flags = hasBattle ? StoryFlags.None : StoryFlags.NoBattle;
         if (quest.Take("items")?.Bool ?? hasBattle)
         {
-            flags |= StoryFlags.Boost | StoryFlags.Formation;
+            // The team screen offers one kind of item, never both.
+            flags |= quest.Take("formation")?.Bool == true ? StoryFlags.Formation : StoryFlags.Boost;
         }
 
         if (quest.Take("score")?.Bool == true)
