@@ -54,7 +54,7 @@ static class CardPowerUpLayout
             Lines("Names").Tinted(Theme.QuietText).Wide(56),
             Lines("Value").Aligned(Align.TopRight).Grow(),
             Lines("Plus").Wide(104),
-            Kit.Heading().Named("Center").Centered().OneLine().Stretch(Theme.Gap));
+            Kit.Heading().Named("Center").Centered().OneLine().Stretch(new Insets(Theme.Gap, 0, Theme.Gap, Theme.Margin)));
         return Kit.Surface(Theme.WellStyle).Named(name).Grow().Holding(
             Kit.Row(texts.Names, texts.Value, texts.Plus).Aligned(Align.TopLeft).Dock(Align.Top, 0, new Insets(Theme.Margin, 12)), texts.Center);
 
@@ -88,8 +88,8 @@ static class CardPowerUpLayout
         var sides = Kit.Row(Side("Before", out var before), Kit.Icon(Symbol.Arrow, 32).Tinted(Theme.Lantern), Side("After", out var after));
         (view.Before, view.After) = (before, after);
         view.Banners = Kit.Row(
-            view.GotBanner = Kit.Small().OneLine().Aligned(Align.Right).Wide(136), Parchment(view.GotValue = Kit.Number().Named("Got")),
-            view.NextBanner = Kit.Small().OneLine().Aligned(Align.Right).Wide(136), Parchment(view.NextValue = Kit.Number().Named("ToNext"))).Tall(40);
+            view.GotBanner = Kit.Small().OneLine().Aligned(Align.Right).Wide(112), Parchment(view.GotValue = Kit.Number().Named("Got")),
+            view.NextBanner = Kit.Small().OneLine().Aligned(Align.Right).Wide(112), Parchment(view.NextValue = Kit.Number().Named("ToNext"))).Tall(40);
         return Kit.Panel(sides.Grow(), view.Banners).Named("Status");
     }
 

@@ -65,7 +65,7 @@ public sealed class CardIconCell : CardIconBase
             cardStatus.SetCardId(viewCardId, entry.bonusType, entry.bonusValue);
         SetStatusViewActive(viewCardId != 0);
         SetCostOver(entry.status == CardFilterStatus.CostOver);
-        SetGrayOut(entry.grayout);
+        SetGrayOut(IsBarredByTutorial(viewCardId) ? CardGrayOutStatus.GrayOut : entry.grayout);
         SetForbiddenTouch(entry.grayout == CardGrayOutStatus.GrayOut);
         SetNoSkill(entry.isNoLearnSkill);
         ShowMemberIcon(entry.memberPos != 0, forced: true);

@@ -14,6 +14,9 @@ public sealed class CardPowerUpItemIcon : Component
 
     public Label txtIconText { get; set; } = null!;
 
+    /// <summary>Shown together with the icon text.</summary>
+    public Label txtName { get; set; } = null!;
+
     public SceneObject objDeselectIcon { get; set; } = null!;
 
     /// <summary>0 is an empty slot.</summary>
@@ -29,7 +32,7 @@ public sealed class CardPowerUpItemIcon : Component
             Icon.Show(Materials.IconOf(itemId = id));
     }
 
-    public void SetIconText(string text) => txtIconText.Text = text;
+    public void SetIconText(string text) => (txtIconText.Text, txtName.Text) = (text, text.Length > 0 ? Materials.Of(itemId).name : "");
 
     public void SetOnClick(Action<CardPowerUpItemIcon>? action) => onClick = action;
 

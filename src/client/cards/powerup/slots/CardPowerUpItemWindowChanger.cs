@@ -9,6 +9,8 @@ public sealed class CardPowerUpItemWindowChanger : Component
     const float SlotSize = 104;
     const float ManySlotsScale = 0.85f;
     const float OldSlotSpacing = 38;
+    const float NameHeight = 28;
+    const int MostColumns = 7;
     const int CoverFrames = 10;
 
     PowerUpType powerUpType;
@@ -39,6 +41,8 @@ public sealed class CardPowerUpItemWindowChanger : Component
 
     public void OnChangeMode(PowerUpType mode)
     {
+        // As many columns as there are slots to show, so that a few stand in the middle.
+        rootContent.Columns = Math.Clamp(rootContent.Owner.Children.Count(slot => slot.ActiveSelf), 1, MostColumns);
         if (mode == powerUpType)
             return;
 
@@ -46,7 +50,7 @@ public sealed class CardPowerUpItemWindowChanger : Component
         var hasManySlots = ItemSelectManager.IsNewTypeSelectedItem && mode != PowerUpType.LimitBreak;
         rootContent.CellSize = new Vector2(hasManySlots ? MathF.Floor(SlotSize * ManySlotsScale) : SlotSize);
         rootContent.Spacing = hasManySlots ? Theme.Gap : OldSlotSpacing;
-        rootContent.Padding = hasManySlots ? default : new Insets(0, Theme.Margin);
+        rootContent.Padding = hasManySlots ? default : new Insets(0, NameHeight, 0, 0);
         autoSelectButton.SetActive(ItemSelectManager.IsNewTypeSelectedItem);
         toggleButton.Interactable = hasManySlots;
         toggleButton.IsOn = false;

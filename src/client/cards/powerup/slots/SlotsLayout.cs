@@ -31,13 +31,14 @@ static class SlotsLayout
         var plate = Kit.ItemIcon().Named($"Slot{index + 1}");
         var icon = new CardPowerUpItemIcon { ItemIndex = index, imgIcon = plate.Image };
         icon.txtIconText = Kit.Small().Named("Requirement").Bold().Centered().OneLine().Sized(136, 48).At(Align.Bottom, 0, -52);
+        icon.txtName = Kit.Small().Named("Name").Tinted(Theme.Brass).Centered().OneLine().Sized(136, 24).At(Align.Top, 0, -28);
         icon.objDeselectIcon = Kit.Box("Deselect", Kit.Surface(Theme.Bevel(Theme.Ember, Theme.Night, ShapeStyle.Round)).Sized(28).Holding(Kit.Icon(Symbol.Minus, 18)))
             .Sized(36).At(Align.TopRight).Tappable(icon.OnClickDeselect).Hidden();
 
         // With five slots the requirement is written in black.
         if (!ItemSelectManager.IsNewTypeSelectedItem)
             icon.txtIconText.Outlined().OutlineColor = Theme.Text;
-        plate.Holding(icon.txtIconText, icon.objDeselectIcon).With(icon).Tappable(icon.OnClick);
+        plate.Holding(icon.txtName, icon.txtIconText, icon.objDeselectIcon).With(icon).Tappable(icon.OnClick);
         return icon;
     }
 

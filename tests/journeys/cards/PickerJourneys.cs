@@ -1,0 +1,67 @@
+namespace Corvane.Journeys;
+
+public sealed class PickerJourneys
+{
+    [Journey]
+    public async Task SortingAndFiltersSurviveARestartAndCancellingChangesNothing()
+    {
+        await using var player = await PowerUpPlay.Begin("LvUp");
+        await player.Tap("Sort", "SortTypes/HP", "OK", "Order", "Filter", "Element1", "Element2", "OK");
+        await player.Wait(1);
+        var (count, names) = (await player.Read("CardCount"), await player.ReadAll("Cell/Name"));
+        Assert.Matches(@"^\d+/\d+ cards$", count);
+        Assert.DoesNotContain("Rowan", names);
+
+        await player.Tap("Filter", "ClearAll", "Rarity5", "Cancel");
+        await player.Wait(1);
+        Assert.Equal(names, await player.ReadAll("Cell/Name"));
+
+        await player.Tap("Back");
+        await player.Wait(1);
+        player.Relaunch();
+        await player.LogIn();
+        await player.OpenPowerUp("LvUp");
+        await player.WaitFor(count);
+        Assert.Equal(names, await player.ReadAll("Cell/Name"));
+        Assert.Equal(("HP", "HP"), (await player.Read("SortType"), await player.Read("ViewType")));
+    }
+
+    [Journey]
+    public async Task AnEventFilterKeepsTheCardsThatEarnItsBonus()
+    {
+        await using var player = await PowerUpPlay.Begin("LvUp");
+        await player.Tap("Filter", "Lantern Festival", "Bonuses/Item01", "OK");
+
+        await player.WaitFor("AppliedFilter");
+        await player.Wait(1);
+        Assert.InRange(await player.Count("Cell/Name"), 1, player.Stored.Cards.Count - 1);
+        Assert.Equal(await player.Count("Cell/Name"), await player.Count("EventBonus"));
+    }
+
+    [Journey]
+    public async Task TheMaterialFilterIsKeptAndLeavesOnlyWhatWasAskedFor()
+    {
+        await using var player = await PowerUpPlay.Begin("LvUp");
+        await player.Tap(PowerUpPlay.RowanCell, "Slot1", "Filter", "Element1", "OK");
+        await player.WaitFor("Item1111");
+
+        await player.Tap("Filter", "Element2", "Element1", "Cancel", "Back", "Slot1");
+        await player.WaitFor("Item1111");
+        Assert.False(await player.Sees("Item1101"));
+    }
+
+    [Fact]
+    public Task ALatePictureNeverLandsOnAReusedCell() => Player.InEmptyGame(async () =>
+    {
+        var cached = await ResourceManager.LoadAsync<Picture>("icon_item_none");
+        var image = Kit.Image();
+        var slot = new PictureSlot(image);
+
+        slot.Show("icon_remove");
+        slot.Show("icon_item_none");
+        await ResourceManager.LoadAsync<Picture>("icon_remove");
+        await Wait.Seconds(1);
+
+        Assert.Same(cached, image.Picture);
+    });
+}

@@ -1,0 +1,146 @@
+using static Corvane.Journeys.PowerUpPlay;
+
+namespace Corvane.Journeys;
+
+public sealed class PowerUpJourneys
+{
+    const string LevelUpPath = "/character/strengthenCard";
+
+    [Journey]
+    public async Task TheTutorialLevelsRowanUpAsPreviewed()
+    {
+        await using var player = await ChooseTheLessonsOil();
+        var preview = await player.Read("After/Value");
+
+        await player.SubmitAtItsPrice();
+
+        Assert.StartsWith($"{player.Stored.Cards[Rowan].Lv}/", preview);
+        Assert.StartsWith(preview, await player.Read("After/Value"));
+        Assert.True(player.Stored.Cards[Rowan].Lv > 1);
+        await player.Tap("Continue");
+        await player.WaitFor("*Look how she shines*");
+        Assert.Equal(4, player.Stored.Tutorial);
+        Assert.True(await player.Inside(() => BGMManager.Instance.IsPlayingBGM()));
+    }
+
+    [Journey]
+    public async Task TheTutorialGoesOnWhenOnlyTheAnswerWasLost()
+    {
+        await using var player = await ChooseTheLessonsOil();
+        await player.DropAnswer(LevelUpPath);
+
+        await player.Tap("Submit");
+
+        await player.WaitFor("*Look how she shines*");
+        Assert.Single(player.RequestsTo(LevelUpPath));
+        Assert.StartsWith($"{player.Stored.Cards[Rowan].Lv}/", await player.Read("Before/Value"));
+    }
+
+    [Journey]
+    public async Task TheAutomaticChoiceReachesTheCapAndLeadsOnToALimitBreak()
+    {
+        await using var player = await Begin("LvUp");
+        await player.Tap(RowanCell, "AutoSelect");
+        await player.SubmitAtItsPrice();
+        Assert.Equal(30, player.Stored.Cards[Rowan].Lv);
+
+        await player.Tap("Continue", "To limit break");
+        await player.WaitFor("Requirement");
+        await player.SubmitAtItsPrice();
+        Assert.Equal(2, player.Stored.Cards[Rowan].LimitCount);
+        Assert.Contains("30 → ", await player.Read("Note"));
+
+        await player.Tap("Continue", "To level up");
+        await player.WaitFor("Level up now");
+        Assert.False(await player.CanTap("Submit"));
+    }
+
+    [Journey]
+    public async Task ASkillUpTrainsToTheTopAndThenTakesSeeds()
+    {
+        await using var player = await Begin("SkillUp", stored => stored.Cards[Rowan].SkillLv = 92);
+        await player.Tap(RowanCell, "AutoSelect");
+        await player.SubmitAtItsPrice();
+        Assert.Equal(100, player.Stored.Cards[Rowan].SkillLv);
+
+        await player.Tap("Continue", "Slot1", "Order", "Item1404", "Decide");
+        await player.SubmitAtItsPrice("Confirmation/OK");
+        Assert.Equal(1, player.Stored.Cards[Rowan].SkillPlus);
+        Assert.Equal("Skill chance +1%", await player.Read("After/Center"));
+    }
+
+    [Journey]
+    public async Task ALongPressFillsTheSlotsWithSeedsUpToTheirLimit()
+    {
+        await using var player = await Begin("LvUp", stored => stored.Characters[Rowan / 100].HpPlus = 930);
+        await player.Tap(RowanCell);
+        await player.Hold("AutoSelect");
+        await player.Tap("SeedHp", "HP seeds Auto-fill");
+        Assert.Equal(7, await player.Count("Deselect"));
+
+        await player.Tap("Slot2/Deselect");
+        Assert.Equal("(+990)", await player.Read("After/Plus"));
+        await player.SubmitAtItsPrice();
+
+        Assert.Equal((990, 54), (player.Stored.Characters[Rowan / 100].HpPlus, player.Stored.Count(1401)));
+    }
+
+    [Journey]
+    public async Task AMissingItemLeadsToTheQuestsThatYieldIt()
+    {
+        await using var player = await Begin("LimitBreak", stored => (stored.Cards[Rowan].Lv, stored.Items[1303]) = (30, 1));
+        await player.Tap(RowanCell);
+        await player.WaitFor("Need 3 Have 1");
+        Assert.False(await player.CanTap("Submit"));
+
+        await player.Tap("Slot1");
+
+        await player.WaitFor("RecommendQuest/Enter");
+    }
+
+    [Journey]
+    public async Task ARefusalChangesNothingAndKeepsTheSlots()
+    {
+        await using var player = await Begin("LvUp");
+        await player.Tap(RowanCell, "Slot1", "Item1101", "Decide");
+        Accounts.Edit(player.Server, player.AuthKey!, stored => stored.Items[CSDEF.ITEM_COIN] = 5);
+
+        await player.Tap("Submit");
+        await player.WaitFor("The power-up did not go through.");
+        await player.Tap("Popup/Button");
+
+        Assert.Equal((0, 60, 5), (player.Stored.Cards[Rowan].Exp, player.Stored.Count(1101), player.Stored.Coins));
+        Assert.Equal((1, 5), (await player.Count("Deselect"), await player.ReadNumber("Coins")));
+        Assert.False(await player.CanTap("Submit"));
+    }
+
+    [Journey]
+    public async Task ASwipeChangesTheModeAndASweepChoosesManyMaterials()
+    {
+        await using var player = await Begin("LvUp");
+        await player.Tap(RowanCell);
+        await player.Wait(1);
+        await player.Drag("360,300", "100,300");
+        await player.WaitFor("Skill up now");
+
+        await player.Tap("Slot1");
+        await player.Wait(2);
+        await player.DragAndHold("80,130", "81,130");
+        await player.Wait(1);
+        await player.Release();
+        await player.WaitFor("1/20");
+    }
+
+    static async Task<Player> ChooseTheLessonsOil()
+    {
+        var player = await Player.LogIn(Accounts.Tutorial(3));
+        await player.Tap("TutorialOK");
+        await player.OpenPowerUp("LvUp");
+        await player.Tap("Cell#1");
+        await player.Wait(1);
+        Assert.True(await player.Sees("CardSelect"));
+
+        await player.Tap(RowanCell, "TutorialOK", "Slot1", "TutorialOK", "ItemRow/Icon", "Decide", "TutorialOK");
+        return player;
+    }
+}
