@@ -45,12 +45,12 @@ sealed class PickerBenchmark : IBenchmark
         foreach (var id in Enumerable.Range(FirstExtraId, count))
         {
             var model = models[id % models.Length];
-            Master_Card.Cache([new()
-            {
-                cardId = id, charaId = model.charaId, name = model.name, filename = model.filename,
-                rarity = model.rarity, elementId = model.elementId, weaponId = model.weaponId, maxLv = model.maxLv,
-            }]);
-            Master_Card_Limit.Cache([new() { cardId = id, count = 1, lv = 30 }]);
+            Master_Card.Load($$"""
+                [{"id": {{id}}, "character_id": {{model.charaId}}, "name": "{{model.name}}",
+                  "filename": "{{model.filename}}", "rarity": {{model.rarity}}, "element": {{model.elementId}},
+                  "weapon_type": {{model.weaponId}}, "max_lv": {{model.maxLv}}}]
+                """);
+            Master_Card_Limit.Load($$"""[{"card_id": {{id}}, "count": 1, "lv": 30}]""");
             DataManager.Instance.setUser_Card(new UserCard(id) { IsHave = true });
         }
     }

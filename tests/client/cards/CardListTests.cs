@@ -1,4 +1,6 @@
 using Corvane.Card;
+using Corvane.Data;
+using Corvane.Engine.UI;
 using Corvane.MasterData;
 using Corvane.Team.Card;
 using static Corvane.Card.CardSortViewButton;
@@ -7,7 +9,7 @@ namespace Corvane.Tests;
 
 public sealed class CardListTests : StoreRig
 {
-    public CardListTests() => Master_Card.Cache(Enumerable.Range(1, 7).Select(id => new Master_Card { cardId = id, elementId = 7 - id, rarity = 3 }));
+    public CardListTests() => Master_Card.Cache(Enumerable.Range(1, 7).Select(id => new Master_Card { isEmpty = false, cardId = id, elementId = 7 - id, rarity = 3 }));
 
     [Theory]
     [InlineData(true, 0, 2, 1, 3, 4, 7, 6, 5)]

@@ -18,14 +18,14 @@ public sealed class MaterialTests : StoreRig
     {
         Master_Card.Load("""[{"id": 1, "rarity": 4, "element": 2, "weapon_type": 1, "max_lv": 50}]""");
         Master_Card_Limit.Load("""[{"card_id": 1, "count": 1, "lv": 5}, {"card_id": 1, "count": 3, "lv": 9}]""");
-        Master_Lv.Cache(Enumerable.Range(1, 30).Select(lv => new Master_Lv { lv = lv, expMax = 100 }));
+        Master_Lv.Cache(Enumerable.Range(1, 30).Select(lv => new Master_Lv { isEmpty = false, lv = lv, expMax = 100 }));
         Master_Item.Cache(
         [
-            new() { itemId = Vial, type = 2, rarity = 2 },
-            new() { itemId = Flask, type = 2, rarity = 3 },
-            new() { itemId = FireFlask, type = 2, rarity = 3, element = 1 },
-            new() { itemId = Book, type = 3, rarity = 4, weaponId = 1 },
-            new() { itemId = OtherBook, type = 3, rarity = 4, weaponId = 2 },
+            new() { isEmpty = false, itemId = Vial, type = 2, rarity = 2 },
+            new() { isEmpty = false, itemId = Flask, type = 2, rarity = 3 },
+            new() { isEmpty = false, itemId = FireFlask, type = 2, rarity = 3, element = 1 },
+            new() { isEmpty = false, itemId = Book, type = 3, rarity = 4, weaponId = 1 },
+            new() { isEmpty = false, itemId = OtherBook, type = 3, rarity = 4, weaponId = 2 },
             Seed(HpSeed, 1, 5, rarity: 2), Seed(BigHpSeed, 1, 30, rarity: 3), Seed(AtkSeed, 2, 5, rarity: 2),
             Seed(HpFlower, 16, 10, rarity: 4), Seed(BigHpFlower, 16, 50, rarity: 2), Seed(LevelSeed, 4, 1, 4), Seed(SkillSeed, 8, 1, 4),
         ]);
@@ -122,5 +122,5 @@ public sealed class MaterialTests : StoreRig
     }
 
     static Master_Item Seed(int id, int type, int value, int rarity) =>
-        new() { itemId = id, type = CSDEF.ITEM_CARD_UP_SEED, interiorType = type, maxLv = value, rarity = rarity };
+        new() { isEmpty = false, itemId = id, type = CSDEF.ITEM_CARD_UP_SEED, interiorType = type, maxLv = value, rarity = rarity };
 }

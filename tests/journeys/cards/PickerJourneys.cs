@@ -1,3 +1,9 @@
+using Corvane.Card;
+using Corvane.Characters;
+using Corvane.Engine;
+using Corvane.Engine.UI;
+using Corvane.Utility;
+
 namespace Corvane.Journeys;
 
 public sealed class PickerJourneys
@@ -49,6 +55,33 @@ public sealed class PickerJourneys
         await player.WaitFor("Item1111");
         Assert.False(await player.Sees("Item1101"));
     }
+
+    [Journey]
+    public async Task TheFilterWindowHandsBackItsRowsAndTheChosenEvent()
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran);
+        await player.Inside(() => Scenes.Active.Add(FilterWindowLayout.Build()).Get<FilterWindowManager>()!
+            .Open(FilterWindowManager.WindowType.CardSelect, (rows, chosen) =>
+                Log.Info($"{CardSelectManager.makeFilterSaveValue(rows![2].Flags)} {chosen![0] > 0} {chosen[1] > 0}")));
+
+        await player.Tap("Rarity5", "EventFilter", "Events/Item01", "Bonuses/Item01");
+        await player.Wait(1);
+        await player.Tap("EventFilterDialog/OK", "FilterWindow/Buttons/OK");
+
+        Assert.Contains(player.LogLines, line => line.EndsWith("0,0,0,0,1 True True", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public Task ACharacterImageDrawsTheLastFileThatItWasGiven() => Player.InEmptyGame(async () =>
+    {
+        var figure = Scenes.Active.Add(new SceneObject()).Add(new AtlasCharacterImage());
+
+        figure.SetCard("tansy01", 0, 0);
+        figure.SetCard("rowan01", -1, -1);
+        await Wait.Until(() => figure.Owner.Size != default);
+
+        Assert.Same(await ResourceManager.LoadAsync<Picture>("fg_rowan01"), figure.Get<Image>()!.Picture);
+    });
 
     [Fact]
     public Task ALatePictureNeverLandsOnAReusedCell() => Player.InEmptyGame(async () =>

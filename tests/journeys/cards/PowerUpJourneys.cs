@@ -1,9 +1,12 @@
+using Corvane.Card;
+using R3;
 using static Corvane.Journeys.PowerUpPlay;
 
 namespace Corvane.Journeys;
 
 public sealed class PowerUpJourneys
 {
+    const int RowansCharacter = 171;
     const string LevelUpPath = "/character/strengthenCard";
 
     [Journey]
@@ -45,7 +48,7 @@ public sealed class PowerUpJourneys
         Assert.Equal(30, player.Stored.Cards[Rowan].Lv);
 
         await player.Tap("Continue", "To limit break");
-        await player.WaitFor("Requirement");
+        await player.WaitFor("Limit break now");
         await player.SubmitAtItsPrice();
         Assert.Equal(2, player.Stored.Cards[Rowan].LimitCount);
         Assert.Contains("30 → ", await player.Read("Note"));
@@ -72,7 +75,7 @@ public sealed class PowerUpJourneys
     [Journey]
     public async Task ALongPressFillsTheSlotsWithSeedsUpToTheirLimit()
     {
-        await using var player = await Begin("LvUp", stored => stored.Characters[Rowan / 100].HpPlus = 930);
+        await using var player = await Begin("LvUp", stored => stored.Characters[RowansCharacter].HpPlus = 930);
         await player.Tap(RowanCell);
         await player.Hold("AutoSelect");
         await player.Tap("SeedHp", "HP seeds Auto-fill");
@@ -82,7 +85,7 @@ public sealed class PowerUpJourneys
         Assert.Equal("(+990)", await player.Read("After/Plus"));
         await player.SubmitAtItsPrice();
 
-        Assert.Equal((990, 54), (player.Stored.Characters[Rowan / 100].HpPlus, player.Stored.Count(1401)));
+        Assert.Equal((990, 54), (player.Stored.Characters[RowansCharacter].HpPlus, player.Stored.Count(1401)));
     }
 
     [Journey]
@@ -127,8 +130,25 @@ public sealed class PowerUpJourneys
         await player.Wait(2);
         await player.DragAndHold("80,130", "81,130");
         await player.Wait(1);
-        await player.Release();
-        await player.WaitFor("1/20");
+        await player.Drag("440,130");
+        await player.WaitFor("4/20");
+    }
+
+    [Journey]
+    public async Task WithoutACutInClipTheResultStillFollows()
+    {
+        await using var player = await Begin("LvUp");
+        player.Allow("Animation ClipId Over Error");
+        await player.Inside(() =>
+        {
+            WindowManager.Instance.CurrentWindowRP
+                .Subscribe(window => window?.Get<CardPowerUpCatinManager>()?.animationClips = []);
+        });
+
+        await player.Tap(RowanCell, "Slot1", "Item1101", "Decide", "Submit", "Continue");
+
+        await player.Wait(2);
+        Assert.True(await player.Inside(() => BGMManager.Instance.IsPlayingBGM()));
     }
 
     static async Task<Player> ChooseTheLessonsOil()
