@@ -10,7 +10,7 @@ public sealed class ScriptedServer : IDisposable
 {
     readonly ConcurrentDictionary<string, ConcurrentQueue<Reply>> script = [];
 
-    HttpListener listener = new();
+    volatile HttpListener? listener;
 
     public ScriptedServer()
     {
@@ -32,13 +32,12 @@ public sealed class ScriptedServer : IDisposable
 
     public void Start()
     {
-        listener = new HttpListener { Prefixes = { Url + "/" } };
-        listener.Start();
-        var started = listener;
+        var started = listener = new HttpListener { Prefixes = { Url + "/" } };
+        started.Start();
         new Thread(() => Serve(started)) { IsBackground = true }.Start();
     }
 
-    public void Dispose() => listener.Close();
+    public void Dispose() => Interlocked.Exchange(ref listener, null)?.Close();
 
     void Serve(HttpListener from)
     {
@@ -47,9 +46,9 @@ public sealed class ScriptedServer : IDisposable
             while (true)
                 Respond(from.GetContext());
         }
-        catch (Exception) when (!from.IsListening)
+        catch (Exception) when (listener != from)
         {
-            // Closing the listener is what ends the wait for the next request.
+            // Closing the listener ends the wait for the next request, even before it stops saying that it listens.
         }
     }
 

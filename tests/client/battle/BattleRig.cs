@@ -101,11 +101,13 @@ public abstract class BattleRig : StoreRig
     protected static string Cells(IEnumerable<Character> units) =>
         string.Join(' ', units.Select(unit => unit.IsOnField ? $"{unit.NowPos.x},{unit.NowPos.y}" : "-"));
 
-    protected void Quest(int rows = 6, int id = 1, int storyFlag = 0)
+    protected void Quest(int rows = 6, int id = 1, int storyFlag = 0, string more = "")
     {
         (QuestId, Rows) = (id, rows);
-        Master_Quest.Load(Quoted(
-            $"[{{'id': {id}, 'max_column': 5, 'max_row': {rows}, 'max_continue_n': 1, 'story_flag': {storyFlag}}}]"));
+        Master_Quest.Load(Quoted($$"""
+            [{ {{Then(more)}} 'id': {{id}}, 'max_column': 5, 'max_row': {{rows}}, 'max_continue_n': 1,
+              'story_flag': {{storyFlag}} }]
+            """));
     }
 
     /// <summary>One member at (2, 2), facing one enemy.</summary>

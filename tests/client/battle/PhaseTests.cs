@@ -58,6 +58,35 @@ public class PhaseTests : BattleRig
             ["/battle/clear", "/battle/clear", "/account/tutorialProgress"], Server.Requests.Select(r => r.Path));
     }
 
+    [Fact]
+    public void AQuestsCostIsNotTakenAgainFromWhatTheServerSaysIsLeft()
+    {
+        Quest(more: "'needResources': [{'className': 'UseItem', 'itemId': 7, 'useValue': 2}]");
+        Store.SetUserItemQuantity(7, 10);
+        Server.Answer("/battle/clear", Quoted(
+            "{'result': true, 'actions': [{'action': 'useItem', 'data': {'itemId': 7, 'num': 2, 'nowValue': 8}}]}"));
+        Duel(enemy: Weak);
+        RunUntil(Exit);
+        Assert.Equal(8, User_Item.findNumById(7));
+    }
+
+    [Fact]
+    public void TheSameSeedGivesTheSameLog()
+    {
+        Effects("'timing': 7, 'target_self': 1, 'add_cp': 5, 'max_rate_2_use': 50");
+        Assert.Equal(LogOf(seed: 1), LogOf(seed: 1));
+        Assert.NotEqual(LogOf(seed: 1), LogOf(seed: 2));
+
+        string LogOf(int seed)
+        {
+            Engine.Chance.Seed(seed);
+            Start([Member(1, 2, card: 2), Member(3, 2, card: 2)], [Enemy(2, 4)]);
+            RunUntil(Exit);
+            RunPhase();
+            return Json(Fight.BattleLog().Serialize())["phaseLog"].ToJson();
+        }
+    }
+
     [Theory]
     [InlineData("", 0, 0, WaveWin)]
     [InlineData("", 0, 1, Lose)]

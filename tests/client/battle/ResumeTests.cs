@@ -52,6 +52,22 @@ public class ResumeTests : BattleRig
     }
 
     [Theory]
+    [InlineData(Win)]
+    [InlineData(Lose)]
+    public void ABattleThatWasDecidedResumesAtItsVerdict(ProcessPhase verdict)
+    {
+        RunUntil(MyMove);
+        (verdict == Win ? Foes : Team).ForEach(unit => unit.dead());
+        RunUntil(verdict);
+        var saved = Snapshot();
+        RunPhase();
+
+        Enter();
+        RunPhase();
+        Assert.Equal((verdict, saved), (Fight.getCurrentPhase(), Snapshot()));
+    }
+
+    [Theory]
     [InlineData("\"version\":1", "\"version\":2")]
     [InlineData("\"phaseProcess\":8", "\"phaseProcess\":3")]
     [InlineData("\"waveNo\":2", "\"waveNo\":9")]
@@ -73,6 +89,7 @@ public class ResumeTests : BattleRig
         Assert.Equal(("2,2 0,2 0,0 1,0 -", "2,3", 1000), (Cells(Team), Cells(Foes), Hero.GetNowHp()));
         Assert.Equal((1, 5), (log.phaseLog.Count, log.memberCards.Count));
         Assert.NotEmpty(log.startTimeStr);
+        Assert.Null(info.questInfo.supportPlayer);
     }
 
     [Fact]

@@ -36,14 +36,21 @@ public partial class BattleManager
     void Lift(Character enemy)
     {
         var target = enemy.NowPos with { y = (int)MathF.Ceiling(Board.frontLine) };
-        foreach (var blocker in Board.UnitsInTheWay(enemy, target).Where(blocker => !StepAside(blocker, WaysUp)))
+        foreach (var blocker in Board.UnitsInTheWay(enemy, target))
         {
-            var fromTheBack = Board.Cells.Where(cell => cell.y >= Board.frontLine && cell != blocker.NowPos)
-                .OrderBy(cell => cell.x).ThenByDescending(cell => cell.y);
-            Board.AddGlobalDict(
-                blocker, fromTheBack.FirstOrDefault(cell => Board.HasRoom(blocker, cell), blocker.NowPos));
+            if (!StepAside(blocker, WaysUp))
+                SendToTheBack(blocker);
         }
 
         Board.AddGlobalDict(enemy, Board.FindNearestRoom(enemy, target));
+    }
+
+    /// <summary>Moves an enemy to the rearmost free cell of the first column that has one on its side.</summary>
+    static void SendToTheBack(Character enemy)
+    {
+        var free = Board.Cells
+            .Where(cell => cell.y >= Board.frontLine && cell != enemy.NowPos && Board.HasRoom(enemy, cell))
+            .OrderBy(cell => cell.x).ThenByDescending(cell => cell.y);
+        Board.AddGlobalDict(enemy, free.FirstOrDefault(enemy.NowPos));
     }
 }

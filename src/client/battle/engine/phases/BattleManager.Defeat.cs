@@ -183,15 +183,10 @@ public partial class BattleManager
         nextPhase = ProcessPhase.Exit;
     }
 
-    void ShowGameOverPanel(string message, GameOverChoice goOn, GameOverChoice? skip, GameOverChoice giveUp)
-    {
+    void ShowGameOverPanel(string message, GameOverChoice goOn, GameOverChoice? skip, GameOverChoice giveUp) =>
         battleGameOver?.Show(message, showsStones: false, goOn, skip, giveUp);
-    }
 
-    void CloseGameOverPanel()
-    {
-        battleGameOver?.Close();
-    }
+    void CloseGameOverPanel() => battleGameOver?.Close();
 
     async Task<bool> ConfirmSkip(CancellationToken ct)
     {

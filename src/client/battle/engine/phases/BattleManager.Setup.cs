@@ -35,9 +35,11 @@ public partial class BattleManager
 
     public IEnumerator Phase_Load()
     {
+        var supportPlayer = battleInfo.questInfo.supportPlayer;
         if (!TryResume())
         {
-            // Whatever was restored before the damage showed is thrown away with the units.
+            // Whatever was restored before the damage showed is thrown away.
+            battleInfo.questInfo.supportPlayer = supportPlayer;
             ResetBattle();
             SetUpBoard();
             BeginNewBattle();

@@ -73,12 +73,13 @@ public partial class BattleManager
     IEnumerator SendClear(Action<string> onFailure)
     {
         var tutorialStep = TutorialStepReached;
-        yield return ForClearResult(CorvaneAPIFactory.PostBattleClear(QuestId, Report), onFailure).start();
+        // The costs are taken as the answer arrives, before its actions: those state what the server has left.
+        var request = CorvaneAPIFactory.PostBattleClear(QuestId, Report);
+        yield return ForClearResult(request, onFailure, onGranted: Quest.UseResources).start();
         UserQuestData.RequestReload();
         if (QuestClearInfo is null)
             yield break;
 
-        Quest.UseResources();
         Analytics.LogQuestClear(QuestId);
         battleLog.SetQuestEndTime();
         if (tutorialStep is { } step && CorvaneAPIFactory.PostAccountTutorialProgress(step) is { } progress)
@@ -88,7 +89,7 @@ public partial class BattleManager
     /// <summary>
     /// Readies a request to fill <see cref="QuestClearInfo"/>, noting what the player owns before its rewards.
     /// </summary>
-    CorvaneAPI ForClearResult(CorvaneAPI request, Action<string> onFailure)
+    CorvaneAPI ForClearResult(CorvaneAPI request, Action<string> onFailure, Action? onGranted = null)
     {
         QuestClearInfo = null;
         CardEquipSnapshot.Capture();
@@ -96,8 +97,12 @@ public partial class BattleManager
             .setFuncError((_, _, message) => Fail(message))
             .setFuncSuccess(json =>
             {
-                QuestClearInfo = json?["result"].AsBool == true ? QuestClear.Forge(json) : null;
-                return QuestClearInfo is not null || Fail(json?["errorMessage"].AsString);
+                if (json?["result"].AsBool != true)
+                    return Fail(json?["errorMessage"].AsString);
+
+                onGranted?.Invoke();
+                QuestClearInfo = QuestClear.Forge(json);
+                return true;
             });
 
         bool Fail(string? message)

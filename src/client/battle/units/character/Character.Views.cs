@@ -48,10 +48,7 @@ public partial class Character
         characterStatus?.Owner.SetActive(true);
     }
 
-    void HideViews()
-    {
-        characterStatus?.Owner.SetActive(false);
-    }
+    void HideViews() => characterStatus?.Owner.SetActive(false);
 
     void RefreshHp()
     {
@@ -77,13 +74,7 @@ public partial class Character
         battleCardIcon?.ChangeStatus(buff.GetMasterStatus());
     }
 
-    void ShowBoost(EffectBase effect)
-    {
-        characterStatus?.AddBoost(effect);
-    }
+    void ShowBoost(EffectBase effect) => characterStatus?.AddBoost(effect);
 
-    void HideBoost(EffectBase effect)
-    {
-        characterStatus?.RemoveBoost(effect);
-    }
+    void HideBoost(EffectBase effect) => characterStatus?.RemoveBoost(effect);
 }

@@ -8,17 +8,19 @@ public abstract class TurnEndEffect(JsonTree json, bool changesCp, string cpHead
 
     public override IEnumerator OnTurnEnd(IBattleManager battleManager, IPiece piece)
     {
-        var unit = piece.character;
         var amount = (int)property.value;
         if (changesCp)
-        {
             ChangeCp(piece, amount);
-        }
-        else if (unit.GetStatusFlag(CSDEF.STATUS_INVINCIBLE_COVER_ID))
-        {
-            yield break;
-        }
-        else if (amount > 0 && unit.GetNowHp() < unit.GetMaxHp())
+        else if (!piece.character.GetStatusFlag(CSDEF.STATUS_INVINCIBLE_COVER_ID))
+            yield return ChangeHp(piece, amount);
+    }
+
+    protected abstract IEnumerator Hurt(IPiece piece, int damage);
+
+    IEnumerator ChangeHp(IPiece piece, int amount)
+    {
+        var unit = piece.character;
+        if (amount > 0 && unit.GetNowHp() < unit.GetMaxHp())
         {
             unit.AddHp(amount);
             yield return piece.PopupHpDamagedEffect(-amount);
@@ -28,8 +30,6 @@ public abstract class TurnEndEffect(JsonTree json, bool changesCp, string cpHead
             yield return Hurt(piece, -amount);
         }
     }
-
-    protected abstract IEnumerator Hurt(IPiece piece, int damage);
 
     void ChangeCp(IPiece piece, int amount)
     {

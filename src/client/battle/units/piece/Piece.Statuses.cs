@@ -129,10 +129,12 @@ public partial class Piece
         foreach (var script in target.character.GetEffectList().ToArray())
         {
             var proposed = Buff.Fresh(effect.addStatusId, level);
-            yield return script.OnReceiveStatus(Battle, target, this, effect, proposed, left => proposed = left!);
-            if (proposed is null)
+            var admitted = proposed;
+            yield return script.OnReceiveStatus(Battle, target, this, effect, proposed, left => admitted = left);
+            if (admitted is null)
                 yield break;
-            level = proposed.lv;
+
+            level = admitted.lv;
         }
 
         if (status.isGoodStatus() && SpendGuard(CSDEF.StatusIdAntiGoodStatus))
