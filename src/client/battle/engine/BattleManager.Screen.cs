@@ -27,7 +27,7 @@ public partial class BattleManager
     public BattleMenuManager? battleManuManager;
     public BattleStatusManager? battleStatusManager;
     public BattleHelpManager? battleHelpManager;
-    // PENDING BattleResultManager: public BattleResultManager? battleResultManager;
+    public BattleResultManager? battleResultManager;
     public GameOverManager? battleGameOver;
     public BossAppearEffect? bossApperEffect;
     public StartsWithEnemyTurnEffect? startsWithEnemyTurnEffect;
@@ -125,6 +125,7 @@ public partial class BattleManager
     void OpenResult()
     {
         _setGameSpeed(false);
-        // PENDING BattleResultManager: battleResultManager?.questClearInfo = QuestClearInfo; battleResultManager?.Open();
+        battleResultManager?.SetQuestClearInfo(QuestClearInfo);
+        battleResultManager?.Open();
     }
 }

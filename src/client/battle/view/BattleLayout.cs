@@ -1,4 +1,5 @@
 using Corvane.DiContainer;
+using Corvane.View.Battle.Auto;
 
 namespace Corvane.Battle;
 
@@ -27,7 +28,7 @@ static class BattleLayout
 
         // The battle switches its own object off when it ends; the backdrop stays, behind the result.
         var scope = new BattleLifetimeScope { battleManager = battle, gameOverManager = battle.battleGameOver };
-        return Kit.Box("BattleScene", battle.bgImage = Kit.Backdrop(), battle).Stretch()
+        return Kit.Box("BattleScene", battle.bgImage = Kit.Backdrop(), battle, ResultLayout.Build(battle)).Stretch()
             .With(scope, new CharacterManager(), new StatusIconManager(), new BattleAnimationManager());
     }
 
@@ -76,6 +77,7 @@ static class BattleLayout
                 battle.OnClickElementViewButton),
             Tool("Voice", switcher.voiceButton = Kit.Image(), BattleViewTexts.Voice, switcher.OnClickVoiceChange),
             Tool("Show", switcher.effectButton = Kit.Image(), BattleViewTexts.Show, switcher.OnClickEffectChange),
-            Tool("Speed", speed, BattleViewTexts.Speed, battle.OnClickBattleSpeedChange)).Named("Tools").With(switcher);
+            Tool("Speed", speed, BattleViewTexts.Speed, battle.OnClickBattleSpeedChange),
+            AutoBattleButtonLayout.Build()).Named("Tools").With(switcher);
     }
 }

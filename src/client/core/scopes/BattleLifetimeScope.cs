@@ -1,5 +1,6 @@
 using Autofac;
 using Corvane.Battle;
+using Corvane.View.Battle.Auto;
 
 namespace Corvane.DiContainer;
 
@@ -15,8 +16,9 @@ public sealed class BattleLifetimeScope : LifetimeScope
     {
         builder.RegisterComponent(battleManager);
         builder.RegisterComponent(gameOverManager);
-        // PENDING BattleResultFirstClearBonusManager: a battleResultFirstClearBonusManager property, registered as a component
-        // PENDING AutoBattleButtonView: an autoBattleButtonView property, registered as a component
+        builder.RegisterComponent(Owner.GetInChildren<BattleResultManager>(includeInactive: true)!);
+        builder.RegisterComponent(Owner.GetInChildren<BattleResultFirstClearBonusManager>(includeInactive: true)!);
+        builder.RegisterComponent(Owner.GetInChildren<AutoBattleButtonView>(includeInactive: true)!);
         builder.RegisterComponent(CharacterManager.Instance);
         builder.RegisterComponent(PieceManager.Instance);
         builder.Register(_ => new Gate()).SingleInstance();

@@ -1,3 +1,4 @@
+using Corvane.Battle.Restart;
 using Corvane.MasterData;
 using Corvane.MasterData.Quest;
 
@@ -55,16 +56,16 @@ public static partial class QuestStarter
     public static bool IsConsumableItemsEnough(Master_Quest quest) =>
         quest.GetNeedResourcesByType<UseItem>().All(need => need.IsHaveResource());
 
-    public static void OpenResourceShortage(Master_Quest quest, SceneObject container)
-    {
-        // PENDING ResourceShortagePopup: ResourceShortagePopup.Instantiate(container)?.Open(quest);
-    }
+    public static void OpenResourceShortage(Master_Quest quest, SceneObject container) =>
+        ResourceShortagePopup.Instantiate(container)?.Open(quest);
 
     /// <summary>Agrees by itself once the player has asked not to see the confirmation again.</summary>
     public static void OpenQuestRestartConfirm(Master_Quest quest, SceneObject container, Action<bool> onClose)
     {
-        // PENDING QuestRestartPopup: if (QuestRestartPopup.needToDisplay) QuestRestartPopup.Instantiate(container)?.Open(quest, onClose); else
-        onClose(true);
+        if (QuestRestartPopup.needToDisplay)
+            QuestRestartPopup.Instantiate(container)?.Open(quest, onClose);
+        else
+            onClose(true);
     }
 
     /// <summary>Takes the battle items as they are chosen now, and never plays the story.</summary>

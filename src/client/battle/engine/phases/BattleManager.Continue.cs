@@ -17,7 +17,7 @@ public partial class BattleManager
     /// </summary>
     public IEnumerator Phase_Continue()
     {
-        // PENDING IAutoBattleStateRepository: AutoBattleStateRepository?.SetEnabled(false);
+        autoBattle?.Switch.SetEnabled(false);
         FullRecoverAllTeam();
         foreach (var unit in Team)
             Board.ResetPosition(unit);

@@ -1,3 +1,5 @@
+using Corvane.ApplicationLayer.Battle.Auto;
+using Corvane.ApplicationLayer.Battle.Auto.Ports;
 using static Corvane.BattleInfo;
 
 namespace Corvane.Battle;
@@ -9,12 +11,18 @@ public partial class BattleManager
 
     readonly FormationBuff formationBuff = new();
 
-    // PENDING AutoBattleMoveDecisionService: properties AutoBattleMoveDecisionService, AutoBattleMoveExecutor and AutoBattleStateRepository (IAutoBattleStateRepository), filled by Inject in BattleManager.cs
-    bool IsAutoBattleOn => false; // PENDING IAutoBattleStateRepository: => AutoBattleStateRepository?.IsEnabled ?? false
+    AutoBattle? autoBattle;
+
+    bool IsAutoBattleOn => autoBattle is { Switch.IsEnabled: true };
 
     Vector2Int? TutorialTarget => QuestId == CSDEF.QUESTID_TUTORIAL_1_1 && battleInfo.nowWave is >= 1 and <= 3
         ? new Vector2Int(3 - battleInfo.nowWave, 1)
         : null;
+
+    [Inject]
+    public void InjectAutoBattle(
+        IAutoBattleStateRepository state, AutoBattleMoveDecisionService decisions, AutoBattleMoveExecutor executor) =>
+        autoBattle = new AutoBattle(state, decisions, executor);
 
     /// <summary>
     /// One attempt in a half-turn, never during a drag or a popup, nor where the tutorial dictates the move.
@@ -105,7 +113,9 @@ public partial class BattleManager
     /// <summary>When the auto battle finds no move, the half-turn passes without one.</summary>
     Task PlayAutoMove()
     {
-        // PENDING AutoBattleMoveDecisionService: if (AutoBattleMoveDecisionService.TryDecide(out var move)) return AutoBattleMoveExecutor.ExecuteAsync(move, Lifetime);
+        if (autoBattle is not null && autoBattle.Decisions.TryDecide(out var move))
+            return autoBattle.Executor.ExecuteAsync(move, Lifetime);
+
         Board.afterMoved = true;
         return Task.CompletedTask;
     }
@@ -134,4 +144,7 @@ public partial class BattleManager
 
         battleLog.UpdateMoveEndPosition(activeCharacter);
     }
+
+    sealed record AutoBattle(
+        IAutoBattleStateRepository Switch, AutoBattleMoveDecisionService Decisions, AutoBattleMoveExecutor Executor);
 }
