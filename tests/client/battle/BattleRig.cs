@@ -142,7 +142,7 @@ public abstract class BattleRig : StoreRig
             iconTemplate_enemy = () => new SceneObject("Enemy"),
         });
         field.SetParent(Fight.Owner);
-        Fight.Inject(new UserQuestDataManager(), new CardEquipOwnershipSnapshot(), new RingSkillQueryService(), new RingEffectQueryService());
+        Fight.Inject(new(), new(), new RingSkillQueryService(), new RingEffectQueryService());
         RunPhase();
     }
 

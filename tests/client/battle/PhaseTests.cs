@@ -21,7 +21,8 @@ public class PhaseTests : BattleRig
         Assert.Equal(
             [
                 SkillOnAppearance, MySetup, MyMove, MyAttack, WaveWin, TurnEndAfterWaveWin, NextWave,
-                WaveSetup, BattleInfo.ProcessPhase.StartsWithEnemyTurnEffect, SkillOnAppearance, EnemySetup, EnemyMove, EnemyAttack,
+                WaveSetup, BattleInfo.ProcessPhase.StartsWithEnemyTurnEffect, SkillOnAppearance,
+                EnemySetup, EnemyMove, EnemyAttack,
                 MySetup, MyMove, MyAttack, EnemySetup, EnemyMove, EnemyAttack, TurnEnd,
                 MySetup, MyMove, MyAttack, WaveWin, Win,
             ],
