@@ -31,7 +31,9 @@ sealed class PickerBenchmark : IBenchmark
     static async Task<double> MeasureWith(Player player, int cards)
     {
         await player.Inside(() => CardSelectManager.Create().Open(new(null, id =>
-            id >= FirstExtraId && id < FirstExtraId + cards ? CardSelectManager.CardFilterStatus.Enable : CardSelectManager.CardFilterStatus.Disable)));
+            id >= FirstExtraId && id < FirstExtraId + cards
+                ? CardSelectManager.CardFilterStatus.Enable
+                : CardSelectManager.CardFilterStatus.Disable)));
         await player.Wait(2);
         var milliseconds = await player.Inside(MeanScrollingFrame);
         await player.Tap("CardSelect/Back");

@@ -9,7 +9,9 @@ namespace Corvane.Tests;
 
 public sealed class CardListTests : StoreRig
 {
-    public CardListTests() => Master_Card.Cache(Enumerable.Range(1, 7).Select(id => new Master_Card { isEmpty = false, cardId = id, elementId = 7 - id, rarity = 3 }));
+    public CardListTests() =>
+        Master_Card.Cache(Enumerable.Range(1, 7)
+            .Select(id => new Master_Card { isEmpty = false, cardId = id, elementId = 7 - id, rarity = 3 }));
 
     [Theory]
     [InlineData(true, 0, 2, 1, 3, 4, 7, 6, 5)]
@@ -18,11 +20,14 @@ public sealed class CardListTests : StoreRig
     {
         CardIconStatus[] entries =
         [
-            new(new UserCard(5) { Lv = 9 }), new(new UserCard(6)), new(new UserCard(7)), new(new UserCard(4), isFavorite: true),
-            new(new UserCard(3), bonusValue: 10), new(new UserCard(1), memberPos: 5), new(new UserCard(2), memberPos: 1), new(new UserCard()),
+            new(new UserCard(5) { Lv = 9 }), new(new UserCard(6)), new(new UserCard(7)),
+            new(new UserCard(4), isFavorite: true),
+            new(new UserCard(3), bonusValue: 10), new(new UserCard(1), memberPos: 5),
+            new(new UserCard(2), memberPos: 1), new(new UserCard()),
         ];
 
-        Assert.Equal(order, CardListOrder.Sort(entries, SortType.LV, ascending, byBonus: true).Select(entry => entry.uCard.CardId));
+        Assert.Equal(order,
+            CardListOrder.Sort(entries, SortType.LV, ascending, byBonus: true).Select(entry => entry.uCard.CardId));
     }
 
     [Fact]

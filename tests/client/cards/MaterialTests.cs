@@ -9,7 +9,8 @@ namespace Corvane.Tests;
 public sealed class MaterialTests : StoreRig
 {
     const int Vial = 11, Flask = 12, FireFlask = 13, Book = 21, OtherBook = 22;
-    const int HpSeed = 31, BigHpSeed = 32, HpFlower = 33, BigHpFlower = 34, AtkSeed = 35, LevelSeed = 36, SkillSeed = 37;
+    const int HpSeed = 31, BigHpSeed = 32, HpFlower = 33, BigHpFlower = 34, AtkSeed = 35, LevelSeed = 36,
+    SkillSeed = 37;
 
     readonly UserCard card;
 
@@ -27,7 +28,8 @@ public sealed class MaterialTests : StoreRig
             new() { isEmpty = false, itemId = Book, type = 3, rarity = 4, weaponId = 1 },
             new() { isEmpty = false, itemId = OtherBook, type = 3, rarity = 4, weaponId = 2 },
             Seed(HpSeed, 1, 5, rarity: 2), Seed(BigHpSeed, 1, 30, rarity: 3), Seed(AtkSeed, 2, 5, rarity: 2),
-            Seed(HpFlower, 16, 10, rarity: 4), Seed(BigHpFlower, 16, 50, rarity: 2), Seed(LevelSeed, 4, 1, 4), Seed(SkillSeed, 8, 1, 4),
+            Seed(HpFlower, 16, 10, rarity: 4), Seed(BigHpFlower, 16, 50, rarity: 2), Seed(LevelSeed, 4, 1, 4),
+            Seed(SkillSeed, 8, 1, 4),
         ]);
         Store.setUser_Card(card = new UserCard(1) { IsHave = true });
     }
@@ -118,9 +120,11 @@ public sealed class MaterialTests : StoreRig
         grid.SetSelectedItemIds([Flask, Flask]);
         grid.GetAllItems()[1].SetSelectable(false);
 
-        Assert.Equal([true, false, true, false, null], Enumerable.Range(0, 5).Select(place => grid.GetItemCellData(place)?.Selectable));
+        Assert.Equal([true, false, true, false, null],
+            Enumerable.Range(0, 5).Select(place => grid.GetItemCellData(place)?.Selectable));
     }
 
     static Master_Item Seed(int id, int type, int value, int rarity) =>
-        new() { isEmpty = false, itemId = id, type = CSDEF.ITEM_CARD_UP_SEED, interiorType = type, maxLv = value, rarity = rarity };
+        new() { isEmpty = false, itemId = id, type = CSDEF.ITEM_CARD_UP_SEED, interiorType = type, maxLv = value,
+            rarity = rarity };
 }

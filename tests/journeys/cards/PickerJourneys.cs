@@ -11,7 +11,7 @@ public sealed class PickerJourneys
     [Journey]
     public async Task SortingAndFiltersSurviveARestartAndCancellingChangesNothing()
     {
-        await using var player = await PowerUpPlay.Begin("LvUp");
+        await using var player = await PowerUpPlay.Begin("LevelUp");
         await player.Tap("Sort", "SortTypes/HP", "OK", "Order", "Filter", "Element1", "Element2", "OK");
         await player.Wait(1);
         var (count, names) = (await player.Read("CardCount"), await player.ReadAll("Cell/Name"));
@@ -22,11 +22,11 @@ public sealed class PickerJourneys
         await player.Wait(1);
         Assert.Equal(names, await player.ReadAll("Cell/Name"));
 
-        await player.Tap("Back");
+        await player.Tap("CardSelect/Back");
         await player.Wait(1);
         player.Relaunch();
         await player.LogIn();
-        await player.OpenPowerUp("LvUp");
+        await player.OpenPowerUp("LevelUp");
         await player.WaitFor(count);
         Assert.Equal(names, await player.ReadAll("Cell/Name"));
         Assert.Equal(("HP", "HP"), (await player.Read("SortType"), await player.Read("ViewType")));
@@ -35,7 +35,7 @@ public sealed class PickerJourneys
     [Journey]
     public async Task AnEventFilterKeepsTheCardsThatEarnItsBonus()
     {
-        await using var player = await PowerUpPlay.Begin("LvUp");
+        await using var player = await PowerUpPlay.Begin("LevelUp");
         await player.Tap("Filter", "Lantern Festival", "Bonuses/Item01", "OK");
 
         await player.WaitFor("AppliedFilter");
@@ -47,7 +47,7 @@ public sealed class PickerJourneys
     [Journey]
     public async Task TheMaterialFilterIsKeptAndLeavesOnlyWhatWasAskedFor()
     {
-        await using var player = await PowerUpPlay.Begin("LvUp");
+        await using var player = await PowerUpPlay.Begin("LevelUp");
         await player.Tap(PowerUpPlay.RowanCell, "Slot1", "Filter", "Element1", "OK");
         await player.WaitFor("Item1111");
 

@@ -42,7 +42,7 @@ public sealed class PowerUpJourneys
     [Journey]
     public async Task TheAutomaticChoiceReachesTheCapAndLeadsOnToALimitBreak()
     {
-        await using var player = await Begin("LvUp");
+        await using var player = await Begin("LevelUp");
         await player.Tap(RowanCell, "AutoSelect");
         await player.SubmitAtItsPrice();
         Assert.Equal(30, player.Stored.Cards[Rowan].Lv);
@@ -75,7 +75,7 @@ public sealed class PowerUpJourneys
     [Journey]
     public async Task ALongPressFillsTheSlotsWithSeedsUpToTheirLimit()
     {
-        await using var player = await Begin("LvUp", stored => stored.Characters[RowansCharacter].HpPlus = 930);
+        await using var player = await Begin("LevelUp", stored => stored.Characters[RowansCharacter].HpPlus = 930);
         await player.Tap(RowanCell);
         await player.Hold("AutoSelect");
         await player.Tap("SeedHp", "HP seeds Auto-fill");
@@ -91,7 +91,8 @@ public sealed class PowerUpJourneys
     [Journey]
     public async Task AMissingItemLeadsToTheQuestsThatYieldIt()
     {
-        await using var player = await Begin("LimitBreak", stored => (stored.Cards[Rowan].Lv, stored.Items[1303]) = (30, 1));
+        await using var player =
+            await Begin("LimitBreak", stored => (stored.Cards[Rowan].Lv, stored.Items[1303]) = (30, 1));
         await player.Tap(RowanCell);
         await player.WaitFor("Need 3 Have 1");
         Assert.False(await player.CanTap("Submit"));
@@ -104,7 +105,7 @@ public sealed class PowerUpJourneys
     [Journey]
     public async Task ARefusalChangesNothingAndKeepsTheSlots()
     {
-        await using var player = await Begin("LvUp");
+        await using var player = await Begin("LevelUp");
         await player.Tap(RowanCell, "Slot1", "Item1101", "Decide");
         Accounts.Edit(player.Server, player.AuthKey!, stored => stored.Items[CSDEF.ITEM_COIN] = 5);
 
@@ -120,7 +121,7 @@ public sealed class PowerUpJourneys
     [Journey]
     public async Task ASwipeChangesTheModeAndASweepChoosesManyMaterials()
     {
-        await using var player = await Begin("LvUp");
+        await using var player = await Begin("LevelUp");
         await player.Tap(RowanCell);
         await player.Wait(1);
         await player.Drag("360,300", "100,300");
@@ -137,7 +138,7 @@ public sealed class PowerUpJourneys
     [Journey]
     public async Task WithoutACutInClipTheResultStillFollows()
     {
-        await using var player = await Begin("LvUp");
+        await using var player = await Begin("LevelUp");
         player.Allow("Animation ClipId Over Error");
         await player.Inside(() =>
         {
@@ -154,8 +155,7 @@ public sealed class PowerUpJourneys
     static async Task<Player> ChooseTheLessonsOil()
     {
         var player = await Player.LogIn(Accounts.Tutorial(3));
-        await player.Tap("TutorialOK");
-        await player.OpenPowerUp("LvUp");
+        await player.Tap("TutorialOK", "TeamButton", "TutorialOK", "LevelUp");
         await player.Tap("Cell#1");
         await player.Wait(1);
         Assert.True(await player.Sees("CardSelect"));

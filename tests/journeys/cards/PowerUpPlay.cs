@@ -20,12 +20,13 @@ static class PowerUpPlay
 
     public static async Task OpenPowerUp(this Player player, string mode)
     {
-        await player.Wait(3);
-        await player.Inside(() => { WindowManager.Instance.OpenWindow("CardPowerUp/" + mode); });
+        await player.Tap("TeamButton", mode);
         await player.WaitFor("CardSelect");
     }
 
-    /// <summary>Taps the button that sends the power-up, and checks that the server took the coins that were asked.</summary>
+    /// <summary>
+    /// Taps the button that sends the power-up, and checks that the server took the coins that were asked.
+    /// </summary>
     public static async Task SubmitAtItsPrice(this Player player, params string[] taps)
     {
         var left = player.Stored.Coins - await player.ReadNumber("CoinCost");

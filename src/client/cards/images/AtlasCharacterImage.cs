@@ -2,7 +2,9 @@ using Corvane.MasterData;
 
 namespace Corvane.Characters;
 
-/// <summary>A character's standing picture, at its own size. A request is drawn in the next frame in which this is enabled.</summary>
+/// <summary>
+/// A character's standing picture, at its own size. A request is drawn in the next frame in which this is enabled.
+/// </summary>
 public sealed class AtlasCharacterImage : Component
 {
     string filename = "";
@@ -81,7 +83,8 @@ public sealed class AtlasCharacterImage : Component
 
         isLoaded = false;
         DoOnLoadStart();
-        var (wanted, basic) = (Master_Card.GetCharacterImageName(filename, faceId, skinId, 0), Master_Card.GetCharacterImageName(filename, 0, 0, 0));
+        var (wanted, basic) = (Master_Card.GetCharacterImageName(filename, faceId, skinId, 0),
+            Master_Card.GetCharacterImageName(filename, 0, 0, 0));
         Picture? picture = null;
         yield return ResourceManager.Load<Picture>(wanted, loaded => picture = loaded);
         if (picture is null && wanted != basic)

@@ -1,7 +1,8 @@
 namespace Corvane.Characters;
 
 /// <summary>One short talk. An empty field leaves what the last talk showed.</summary>
-public sealed record TalkData(string imageFilename = "", string charaName = "", string lines = "", string voiceFilename = "");
+public sealed record TalkData(string imageFilename = "", string charaName = "", string lines = "",
+    string voiceFilename = "");
 
 /// <summary>Shows a character's picture, name and line and plays their voice, one talk at a time.</summary>
 public sealed class Talk : Component
@@ -51,7 +52,8 @@ public sealed class Talk : Component
         if (talk.lines.Length > 0)
             serifuText?.Text = talk.lines;
         if (talk.voiceFilename.Length > 0 && voiceAudioSource is { } source)
-            yield return DataManager.Instance.GetAudioClipOnAudioSourceFromBundle(talk.voiceFilename, voice => Speak(source, voice));
+            yield return DataManager.Instance.GetAudioClipOnAudioSourceFromBundle(
+                talk.voiceFilename, voice => Speak(source, voice));
     }
 
     static void Speak(SoundSource source, Sound? voice)

@@ -3,9 +3,13 @@ using static Corvane.Card.CardSelectManager;
 
 namespace Corvane.Card;
 
-/// <summary>One entry of the picker's list, with everything that its cell shows. Card id 0 is the empty entry.</summary>
+/// <summary>
+/// One entry of the picker's list, with everything that its cell shows. Card id 0 is the empty entry.
+/// </summary>
 /// <param name="memberPos">The card's slot in the current team, from 1; 0 for none.</param>
-/// <param name="isNoLearnSkill">It earns the filtered event's bonus only through a skill that it has yet to learn.</param>
+/// <param name="isNoLearnSkill">
+/// It earns the filtered event's bonus only through a skill that it has yet to learn.
+/// </param>
 public sealed record CardIconStatus(
     UserCard uCard,
     CardFilterStatus status = CardFilterStatus.Enable,

@@ -7,14 +7,16 @@ namespace Corvane.Card;
 static class CardListOrder
 {
     /// <summary>Only the sort key follows the direction: the groups before it and the order of ties never do.</summary>
-    public static List<CardIconStatus> Sort(IEnumerable<CardIconStatus> entries, SortType type, bool ascending, bool byBonus)
+    public static List<CardIconStatus> Sort(
+        IEnumerable<CardIconStatus> entries, SortType type, bool ascending, bool byBonus)
     {
         var direction = ascending ? 1 : -1;
         return
         [
-            .. entries.Select(entry => (Entry: entry, Card: entry.uCard, Master: entry.uCard.CardId == 0 ? new() : Master_Card.Get(entry.uCard.CardId)))
+            .. entries.Select(entry => (Entry: entry, Card: entry.uCard, Master: MasterOf(entry.uCard)))
                 .OrderBy(each => each.Card.CardId != 0)
-                .ThenByDescending(each => each.Entry.VisibleGreetingFrame && GreetingCardManager.Instance.IsGreetingCard(each.Card.CardId))
+                .ThenByDescending(each =>
+                    each.Entry.VisibleGreetingFrame && GreetingCardManager.Instance.IsGreetingCard(each.Card.CardId))
                 .ThenBy(each => each.Entry.memberPos == 0 ? int.MaxValue : each.Entry.memberPos)
                 .ThenByDescending(each => byBonus ? each.Entry.bonusValue : 0)
                 .ThenByDescending(each => each.Entry.isFavorite)
@@ -24,6 +26,8 @@ static class CardListOrder
                 .Select(each => each.Entry),
         ];
     }
+
+    static Master_Card MasterOf(UserCard card) => card.CardId == 0 ? new() : Master_Card.Get(card.CardId);
 
     static SortType TieBreakerOf(SortType type) =>
         type switch { SortType.ATKSEED => SortType.ATK, SortType.HPSEED => SortType.HP, _ => SortType.NONE };

@@ -77,7 +77,8 @@ public sealed class CardSelectCardList : Component, IListSource
     }
 
     public void SortViewList() => viewCardList = CardListOrder.Sort(
-        viewCardList, sortTypeValue, isAscendingSort, cardFilterData.EventFilterData is { EventId: not 0, BonusType: not 0 });
+        viewCardList, sortTypeValue, isAscendingSort,
+        cardFilterData.EventFilterData is { EventId: not 0, BonusType: not 0 });
 
     public void ReloadList() => ScrollRect.Reload();
 
@@ -109,7 +110,8 @@ public sealed class CardSelectCardList : Component, IListSource
         ReloadList();
     }
 
-    public int GetNumberOfCells(RecyclingList list) => (viewCardList.Count + numberOfCellsPerRow - 1) / numberOfCellsPerRow;
+    public int GetNumberOfCells(RecyclingList list) =>
+        (viewCardList.Count + numberOfCellsPerRow - 1) / numberOfCellsPerRow;
 
     public float GetCellViewSize(RecyclingList list, int dataIndex) => RowHeight;
 
@@ -155,13 +157,16 @@ public sealed class CardSelectCardList : Component, IListSource
         var team = DataManager.Instance.user_Team is null ? null : DataManager.Instance.getCurrentUser_Team();
         foreach (var card in UserCard.findAll())
         {
-            var (status, grayOut) = (StatusOf(card.CardId), targetGrayOutFilter?.Invoke(card.CardId) ?? CardGrayOutStatus.None);
+            var (status, grayOut) =
+                (StatusOf(card.CardId), targetGrayOutFilter?.Invoke(card.CardId) ?? CardGrayOutStatus.None);
             if (status == CardFilterStatus.Disable || !filter.IsAvailableCard(card))
                 continue;
 
             yield return new CardIconStatus(card, status, grayOut, SlotOf(team, card.CardId),
-                CardFavoriteManager.Instance.IsFavorite(card.CardId), filter.TestEventBonus(card) == CardFilterStatus.NotLearnedSkill,
-                filter.ShowsEventBonus, filter.BonusType, filter.BonusValueOf(card)).SetVisibleGreetingIcon(VisibleGreetingFrame);
+                CardFavoriteManager.Instance.IsFavorite(card.CardId),
+                filter.TestEventBonus(card) == CardFilterStatus.NotLearnedSkill,
+                filter.ShowsEventBonus, filter.BonusType, filter.BonusValueOf(card))
+                    .SetVisibleGreetingIcon(VisibleGreetingFrame);
         }
     }
 }

@@ -9,13 +9,19 @@ static class CardSelectLayout
     [Template(CardSelectManager.TemplatePath)]
     public static SceneObject Build()
     {
-        var list = new CardSelectCardList { numberOfCellsPerRow = 8, ScrollRect = Kit.List(spacing: 0), noItems = NoItems(PickerTexts.NoCards) };
+        var list = new CardSelectCardList
+        {
+            numberOfCellsPerRow = 8,
+            ScrollRect = Kit.List(spacing: 0),
+            noItems = NoItems(PickerTexts.NoCards),
+        };
         var view = new CardSelectManager { cardList = list, cardFilterPopup = CardFilterLayout.Build() };
         var sortView = new CardSortViewButton { cardSelect = list, dialog = SortDialog() };
 
         view.appliedFilterInfo = Kit.Well(Kit.Row(
             view.eventItemIcon = Kit.Image().Sized(32),
-            view.appliedFilterInfoText = Kit.Body().Named("AppliedFilter").OneLine().Tinted(Theme.Light)).Aligned(Align.Center).Grow())
+            view.appliedFilterInfoText = Kit.Body().Named("AppliedFilter").OneLine().Tinted(Theme.Light))
+                .Aligned(Align.Center).Grow())
             .Tall(EventLineHeight - Theme.Gap).Padded(12, 4);
 
         return Kit.Screen(view,
@@ -23,9 +29,11 @@ static class CardSelectLayout
             Kit.TitleBar(view.noticeText = Notice(), Kit.Back(view.OnClickBack),
                 Kit.Plate(view.txtCardNum = Kit.Small().Named("CardCount").Bold().OneLine()).Tall(32),
                 SortViewButton(sortView),
-                Kit.Button("Order", default, list.OnClickChangeSort).Compact().Spaced(0).Holding(list.sortOrderImage = Kit.Image().Sized(32)),
+                Kit.Button("Order", default, list.OnClickChangeSort).Compact().Spaced(0)
+                    .Holding(list.sortOrderImage = Kit.Image().Sized(32)),
                 view.toggleBlinkButton = FilterButton(view.OnOpenFilterWindow)),
-            Kit.Panel(view.appliedFilterInfo, list.ScrollRect.With(list).Grow(), list.noItems).Padded(12, Theme.Gap).BelowTitleBar(),
+            Kit.Panel(view.appliedFilterInfo, list.ScrollRect.With(list).Grow(), list.noItems).Padded(12, Theme.Gap)
+                .BelowTitleBar(),
             view.cardFilterPopup,
             sortView.dialog)
             .Named("CardSelect").Layered(DrawOrder.Picker).With(new CardSelectLifetimeScope(view)).Hidden();
@@ -42,21 +50,34 @@ static class CardSelectLayout
             endValue = 0.6f,
             AutoStart = true,
         };
-        return button.Owner.Add(new ToggleBlinkButton { buttonBase = button, blinkImageOn = lit, blinkImageOff = plain, enableOnClick = false });
+        return button.Owner.Add(new ToggleBlinkButton
+        {
+            buttonBase = button,
+            blinkImageOn = lit,
+            blinkImageOff = plain,
+            enableOnClick = false,
+        });
     }
 
     public static NoticeNoItems NoItems(Caption message)
     {
-        var notice = new NoticeNoItems { objNoItems = Kit.Heading(message).Centered().Hidden(), objCheckFilter = Kit.Quiet(PickerTexts.CheckFilter).Centered().Hidden() };
-        return Kit.Column(notice.objNoItems, notice.objCheckFilter).Named("NoItems").Wide(560).At(Align.Center).Add(notice);
+        var notice = new NoticeNoItems
+        {
+            objNoItems = Kit.Heading(message).Centered().Hidden(),
+            objCheckFilter = Kit.Quiet(PickerTexts.CheckFilter).Centered().Hidden(),
+        };
+        return Kit.Column(notice.objNoItems, notice.objCheckFilter).Named("NoItems").Wide(560)
+            .At(Align.Center).Add(notice);
     }
 
     static Label Notice() => Kit.Body().Named("Notice").Bold().Sized(456, 56).Set(label => label.LineHeight = 1.2f);
 
     static Button SortViewButton(CardSortViewButton view) =>
-        Kit.Button("Sort", default, view.OnClickSortViewButton).Compact().WithIcon(Kit.Icon(Symbol.Sort, 20)).Wide(208).Spaced(4).Holding(
+        Kit.Button("Sort", default, view.OnClickSortViewButton).Compact().WithIcon(Kit.Icon(Symbol.Sort, 20)).Wide(208)
+            .Spaced(4).Holding(
             Kit.Column(
-                Kit.Figure(PickerTexts.SortBy, view.sortLabel = Kit.Small().Named("SortType").Bold().OneLine()).Tall(20),
+                Kit.Figure(PickerTexts.SortBy,
+                    view.sortLabel = Kit.Small().Named("SortType").Bold().OneLine()).Tall(20),
                 Kit.Figure(PickerTexts.Show, view.viewLabel = Kit.Small().Named("ViewType").Bold().OneLine()).Tall(20))
                 .Spaced(0).Aligned(Align.Left).Grow()).With(view);
 
@@ -68,7 +89,8 @@ static class CardSelectLayout
         Kit.Modal(view, Kit.DialogPanel(PickerTexts.SortAndShow,
             Kit.Section(PickerTexts.SortBy), view.sortSelector,
             Kit.Section(PickerTexts.Show), view.viewSelector,
-            Kit.Buttons(Kit.Primary("OK", Texts.Ok, view.OnClickClose).OnBackKey())).Wide(920).Spaced(Theme.Gap)).Hidden();
+            Kit.Buttons(Kit.Primary("OK", Texts.Ok, view.OnClickClose).OnBackKey())).Wide(920)
+                .Spaced(Theme.Gap)).Hidden();
         return view;
     }
 

@@ -9,10 +9,13 @@ public sealed partial class CardSelectManager
 
     public enum CardGrayOutStatus { None, GrayOut, GrayOutWithTouch }
 
-    /// <param name="onSelectFunc">Gets the card id, 0 for the empty entry or <see cref="Cancelled"/>; true closes the picker.</param>
+    /// <param name="onSelectFunc">
+    /// Gets the card id, 0 for the empty entry or <see cref="Cancelled"/>; true closes the picker.
+    /// </param>
     /// <param name="targetCardFilter">Asked about each owned card, and about 0 for the empty entry.</param>
     public sealed class Argument(
-        Func<int, bool>? onSelectFunc, Func<int, CardFilterStatus>? targetCardFilter, CardIconPooling? cardIconPool = null)
+        Func<int, bool>? onSelectFunc, Func<int, CardFilterStatus>? targetCardFilter,
+        CardIconPooling? cardIconPool = null)
     {
         public Func<int, bool>? onSelectFunc { get; set; } = onSelectFunc;
 
@@ -31,7 +34,8 @@ public sealed partial class CardSelectManager
         public int cardPowerUpType { get; set; }
 
         public string noticeMsg { get; set; } =
-            $"{LocalizeManager.GetLocalizeGameText(PickerTexts.ChooseCard)}\n{LocalizeManager.GetLocalizeGameText(PickerTexts.ChooseHint)}";
+            LocalizeManager.GetLocalizeGameText(PickerTexts.ChooseCard) + "\n"
+            + LocalizeManager.GetLocalizeGameText(PickerTexts.ChooseHint);
 
         /// <summary>Greeting cards are framed and come first.</summary>
         public bool VisibleGreetingFrame { get; set; }

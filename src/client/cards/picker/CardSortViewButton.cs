@@ -13,8 +13,9 @@ public sealed class CardSortViewButton : Component
 
     static readonly SortType[] SortTypeOrder =
     [
-        SortType.ID, SortType.RARITY, SortType.ELEMENT, SortType.WEAPON, SortType.LV, SortType.SKILLLV, SortType.HP, SortType.ATK,
-        SortType.LIMITBREAK, SortType.WEAPONLV, SortType.LVSEED, SortType.SKILLSEED, SortType.HPSEED, SortType.ATKSEED,
+        SortType.ID, SortType.RARITY, SortType.ELEMENT, SortType.WEAPON, SortType.LV, SortType.SKILLLV,
+        SortType.HP, SortType.ATK, SortType.LIMITBREAK, SortType.WEAPONLV,
+        SortType.LVSEED, SortType.SKILLSEED, SortType.HPSEED, SortType.ATKSEED,
     ];
 
     static readonly ViewType[] ViewTypeOrder =
@@ -26,7 +27,8 @@ public sealed class CardSortViewButton : Component
     // The three enumerations are tied by their members' names: a sort type, the view that goes with it, and their text.
     public enum SortType
     {
-        NONE = -1, ID, LV, RARITY, ELEMENT, WEAPON, WEAPONLV, SKILLLV, LIMITBREAK, ATKSEED, HPSEED, ATK, HP, LVSEED, SKILLSEED, MAX,
+        NONE = -1, ID, LV, RARITY, ELEMENT, WEAPON, WEAPONLV, SKILLLV, LIMITBREAK, ATKSEED, HPSEED, ATK, HP, LVSEED,
+        SKILLSEED, MAX,
     }
 
     public enum ViewType
@@ -80,8 +82,9 @@ public sealed class CardSortViewButton : Component
     public static int GetLinkIndexBySortIndex(int sortIndex) =>
         Array.IndexOf(ViewTypeOrder, GetLinkValue(SortTypeOrder.ElementAtOrDefault(sortIndex)));
 
-    public void OnClickSortViewButton() => dialog.Open(new SortViewDialog.Argument(OnCloseDialog, GetLinkIndexBySortIndex,
-        GetSortStringList(), GetViewStringList(), Array.IndexOf(SortTypeOrder, sortType), Array.IndexOf(ViewTypeOrder, viewType)));
+    public void OnClickSortViewButton() => dialog.Open(new SortViewDialog.Argument(
+        OnCloseDialog, GetLinkIndexBySortIndex, GetSortStringList(), GetViewStringList(),
+        Array.IndexOf(SortTypeOrder, sortType), Array.IndexOf(ViewTypeOrder, viewType)));
 
     public void OnCloseDialog(int sortIndex, int viewIndex)
     {
@@ -98,11 +101,14 @@ public sealed class CardSortViewButton : Component
     }
 
     static string TextOf(Enum type) =>
-        Enum.IsDefined(typeof(TextID), $"{type}") ? LocalizeManager.GetLocalizeGameText((int)Enum.Parse<TextID>($"{type}")) : "";
+        Enum.IsDefined(typeof(TextID), $"{type}")
+            ? LocalizeManager.GetLocalizeGameText((int)Enum.Parse<TextID>($"{type}"))
+            : "";
 
     void Choose(int sortIndex, int viewIndex)
     {
-        (sortType, viewType) = (SortTypeOrder.ElementAtOrDefault(sortIndex), ViewTypeOrder.ElementAtOrDefault(viewIndex));
+        (sortType, viewType) =
+            (SortTypeOrder.ElementAtOrDefault(sortIndex), ViewTypeOrder.ElementAtOrDefault(viewIndex));
         (sortLabel.Text, viewLabel.Text) = (GetSortString(sortType), GetViewString(viewType));
     }
 }

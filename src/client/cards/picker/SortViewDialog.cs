@@ -1,6 +1,8 @@
 namespace Corvane.Card;
 
-/// <summary>Two lists, the sort types and the view types. Choosing a sort type also chooses the view that goes with it.</summary>
+/// <summary>
+/// Two lists, the sort types and the view types. Choosing a sort type also chooses the view that goes with it.
+/// </summary>
 public sealed class SortViewDialog : Component
 {
     Argument args = null!;
@@ -21,7 +23,8 @@ public sealed class SortViewDialog : Component
 
     public void OnClickSortToggle(Toggle toggle)
     {
-        if (toggle.IsOn && args.ConvertSortToView(sortSelector.GetToggleIndex(toggle)) is not CardSortViewButton.NoData and var view)
+        var view = args.ConvertSortToView(sortSelector.GetToggleIndex(toggle));
+        if (toggle.IsOn && view != CardSortViewButton.NoData)
             SetViewToggle(view);
     }
 

@@ -50,7 +50,8 @@ public sealed partial class CardPowerUpManager
         public void ApplyValue(Label value, Label plus)
         {
             var levels = levelMax < 1 ? Figure(level) : $"{Figure(level)}/{Figure(levelMax)}";
-            value.Text = $"{levels}\n{Figure(hp)}\n{Figure(atk)}\n" + exp switch { null => "", < 0 => none, { } held => Figure(held) };
+            value.Text = $"{levels}\n{Figure(hp)}\n{Figure(atk)}\n"
+                + exp switch { null => "", < 0 => none, { } held => Figure(held) };
             plus.Text = PlusLine(levelPlus, CSDEF.ITEM_SEED_TYPE_LEVEL) + PlusLine(hpPlus, CSDEF.ITEM_SEED_TYPE_HP)
                 + PlusLine(atkPlus, CSDEF.ITEM_SEED_TYPE_ATK) + (exp is null ? "" : " ");
         }

@@ -49,11 +49,14 @@ public sealed partial class CardPowerUpManager
         public bool Read(JsonTree? json)
         {
             if (!json.IsAccepted())
-                return Fail(json?.Has("result") == true ? json.ErrorMessage() : PowerUpTexts.Get(GameTextNumber.CONNECTIONS_ERROR));
+                return Fail(json?.Has("result") == true
+                    ? json.ErrorMessage()
+                    : PowerUpTexts.Get(GameTextNumber.CONNECTIONS_ERROR));
 
             (result, lvUpNum, successKind) = (true, json["lvUpNum"].AsInt, json["successKind"].AsInt);
             (afterExp, addExp) = (json["afterExp"].AsInt, json["addExp"].AsInt);
-            extendParams = new(Plus("Hp"), Plus("Atk"), Plus("Lv", extendParams.lv.beforeValue), Plus("Skill", extendParams.skill.beforeValue));
+            extendParams = new(Plus("Hp"), Plus("Atk"), Plus("Lv", extendParams.lv.beforeValue),
+                Plus("Skill", extendParams.skill.beforeValue));
             return true;
 
             ParamResult Plus(string name, int? before = null)

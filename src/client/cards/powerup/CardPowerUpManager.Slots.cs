@@ -19,7 +19,9 @@ public sealed partial class CardPowerUpManager
     public static int SelectedItemCountMax { get; private set; } = SelectedItemMax;
 
     public static int GetMaxHpPlus(int plus, bool isFlowerChosen) =>
-        plus < CSDEF.LIMIT_SEED_TYPE_SEED && !isFlowerChosen ? CSDEF.LIMIT_SEED_TYPE_SEED : CSDEF.LIMIT_SEED_TYPE_FLOWER;
+        plus < CSDEF.LIMIT_SEED_TYPE_SEED && !isFlowerChosen
+            ? CSDEF.LIMIT_SEED_TYPE_SEED
+            : CSDEF.LIMIT_SEED_TYPE_FLOWER;
 
     public static int GetMaxAtkPlus(int plus, bool isFlowerChosen) => GetMaxHpPlus(plus, isFlowerChosen);
 
@@ -113,7 +115,9 @@ public sealed partial class CardPowerUpManager
         needItemNums = [row.itemValue1, row.itemValue2, row.itemValue3, row.itemValue4, row.itemValue5];
     }
 
-    bool ItemHaveEnough() => selectedItemIds.Zip(needItemNums).All(need => need.First == 0 || User_Item.findNumById(need.First) >= need.Second);
+    bool ItemHaveEnough() =>
+        selectedItemIds.Zip(needItemNums)
+            .All(need => need.First == 0 || User_Item.findNumById(need.First) >= need.Second);
 
     void RedrawItemList()
     {
@@ -124,7 +128,8 @@ public sealed partial class CardPowerUpManager
             icon.SetItemId(itemId);
             icon.SetIconText(itemId > 0 && isRequirement ? RequirementText(itemId, needItemNums[icon.ItemIndex]) : "");
             icon.SetOnClick(isRequirement ? tapped => OnClickItemIcon(tapped.itemId) : _ => OnClickItemIcon());
-            icon.SetDeselectOnClick(itemId > 0 && !isRequirement ? tapped => OnClickDeselectItemIcon(tapped.ItemIndex) : null);
+            icon.SetDeselectOnClick(
+                itemId > 0 && !isRequirement ? tapped => OnClickDeselectItemIcon(tapped.ItemIndex) : null);
         }
     }
 

@@ -22,11 +22,14 @@ public sealed partial class CardPowerUpManager
     };
 
     /// <summary>Level seeds count only for a card that has broken its limit often enough.</summary>
-    internal static int LevelPlusShown(UserCard card, int plus) => card.LimitBreakCount >= FullLimitBreakCount ? plus : 0;
+    internal static int LevelPlusShown(UserCard card, int plus) =>
+        card.LimitBreakCount >= FullLimitBreakCount ? plus : 0;
 
-    internal static PowerUpParamsUtil FiguresOf(UserCard card, int level, int cap, int levelPlus, int hpPlus, int atkPlus) =>
+    internal static PowerUpParamsUtil FiguresOf(UserCard card, int level, int cap, int levelPlus, int hpPlus,
+        int atkPlus) =>
         new PowerUpParamsUtil().SetLevels(level, cap, LevelPlusShown(card, levelPlus))
-            .SetHps(AbstractCard.GetHp(card.CardId, level, hpPlus), hpPlus).SetAtks(AbstractCard.GetAtk(card.CardId, level, atkPlus), atkPlus);
+            .SetHps(AbstractCard.GetHp(card.CardId, level, hpPlus), hpPlus)
+            .SetAtks(AbstractCard.GetAtk(card.CardId, level, atkPlus), atkPlus);
 
     static string NameOf(PowerUpType mode) => PowerUpTexts.Get(mode switch
     {
@@ -39,7 +42,8 @@ public sealed partial class CardPowerUpManager
 
     void ShowMode()
     {
-        (View.Mode.Text, View.PreviousMode.Text, View.NextMode.Text) = (NameOf(powerUpType), NameOf(PreviousMode), NameOf(NextMode));
+        (View.Mode.Text, View.PreviousMode.Text, View.NextMode.Text) =
+            (NameOf(powerUpType), NameOf(PreviousMode), NameOf(NextMode));
         View.Submit.CaptionLabel().Text = $"{NameOf(powerUpType)} {PowerUpTexts.Get(PowerUpTexts.Submit)}";
         View.Notice.Text = powerUpType == PowerUpType.LimitBreak
             ? $"{PowerUpTexts.Get(PowerUpTexts.LimitBreakNotice)}<br>{PowerUpTexts.Get(PowerUpTexts.TapForQuests)}"
@@ -68,14 +72,17 @@ public sealed partial class CardPowerUpManager
         View.GotBanner.Text = Banner(PowerUpTexts.ExpGained);
         View.GotValue.Text = Figure(DataManager.Instance.GetExpFromSelectedItem(cardId, selectedItemIds));
         View.NextBanner.Text = PowerUpTexts.Format(PowerUpTexts.ToLevel, nextLevel) + "：";
-        View.NextValue.Text = level == cap ? none : $"{PowerUpTexts.Get(PowerUpTexts.Remaining)} {Figure(Master_Lv.Get(level).expMax - expLeft)}";
+        View.NextValue.Text = level == cap
+            ? none
+            : $"{PowerUpTexts.Get(PowerUpTexts.Remaining)} {Figure(Master_Lv.Get(level).expMax - expLeft)}";
     }
 
     PowerUpParamsUtil FiguresAfter(UserCard card, int level)
     {
         var levelPlus = LevelPlusShown(card, card.LevelPlus + selectedItemIds.ValueOf(MaterialClass.LevelSeed));
         return FiguresOf(card, level, Master_Card_Limit.Get(cardId, card.LimitBreakCount).lv + levelPlus, levelPlus,
-            PlusAfter(card.HpPlus, MaterialClass.HpSeed, MaterialClass.HpFlower), PlusAfter(card.AtkPlus, MaterialClass.AtkSeed, MaterialClass.AtkFlower));
+            PlusAfter(card.HpPlus, MaterialClass.HpSeed, MaterialClass.HpFlower),
+            PlusAfter(card.AtkPlus, MaterialClass.AtkSeed, MaterialClass.AtkFlower));
     }
 
     int PlusAfter(int plus, MaterialClass seed, MaterialClass flower)
@@ -88,26 +95,31 @@ public sealed partial class CardPowerUpManager
     {
         if (SelectItemUtil.IsSkillLvMax(card))
         {
+            var plus = card.SkillPlus + selectedItemIds.ValueOf(MaterialClass.SkillSeed);
             View.Before.Show(PowerUpTexts.Format(PowerUpTexts.SkillPlus, card.SkillPlus));
-            View.After.Show($"{PowerUpTexts.Get(PowerUpTexts.SkillPlusAfter)}+{card.SkillPlus + selectedItemIds.ValueOf(MaterialClass.SkillSeed)}%");
+            View.After.Show($"{PowerUpTexts.Get(PowerUpTexts.SkillPlusAfter)}+{plus}%");
         }
         else
         {
+            var gain = SelectItemUtil.GetEstimatedSkillLevelPercent(card, selectedItemIds);
             View.Before.Show($"{PowerUpTexts.Get(PowerUpTexts.SkillLevel)}　　{card.SkillLv}");
-            View.After.Show($"{PowerUpTexts.Get(PowerUpTexts.SkillGain)}　　{Figure(SelectItemUtil.GetEstimatedSkillLevelPercent(card, selectedItemIds))}%");
+            View.After.Show($"{PowerUpTexts.Get(PowerUpTexts.SkillGain)}　　{Figure(gain)}%");
         }
     }
 
     void ShowLimitBreak(UserCard card)
     {
-        var (count, cap, canBreak) = (PowerUpTexts.Get(PowerUpTexts.LimitBreakCount), card.GetNowMaxLv(), CanLimitBreak(cardId));
+        var (count, cap, canBreak) =
+            (PowerUpTexts.Get(PowerUpTexts.LimitBreakCount), card.GetNowMaxLv(), CanLimitBreak(cardId));
         View.Before.Show($"{count}　　{card.LimitBreakCount}");
-        View.After.Show($"{count}　　{(canBreak ? Figure(card.LimitBreakCount + 1) : PowerUpTexts.Get(PowerUpTexts.Highest))}");
+        View.After.Show(
+            $"{count}　　{(canBreak ? Figure(card.LimitBreakCount + 1) : PowerUpTexts.Get(PowerUpTexts.Highest))}");
         (View.GotBanner.Text, View.NextBanner.Text) = (Banner(PowerUpTexts.LevelNeeded), Banner(PowerUpTexts.LevelNow));
         View.GotValue.Text = canBreak ? $"{cap,2}" : none;
         View.NextValue.Text = !canBreak ? none
             : card.Lv >= cap ? Tint($"{card.Lv,2}", strBlack)
-            : Tint($"{card.Lv,2}", strRed) + $"（{PowerUpTexts.Get(PowerUpTexts.Remaining)} {Tint($"{cap - card.Lv}", strRed)}Lv）";
+            : Tint($"{card.Lv,2}", strRed)
+                + $"（{PowerUpTexts.Get(PowerUpTexts.Remaining)} {Tint($"{cap - card.Lv}", strRed)}Lv）";
     }
 
     void ShowCoins()
@@ -115,7 +127,9 @@ public sealed partial class CardPowerUpManager
         var (coins, cost) = (Coins, Cost);
         var hasPrice = powerUpType != PowerUpType.LimitBreak || CanLimitBreak(cardId);
         var isShort = hasPrice && coins < cost;
-        View.CoinBanner.Text = isShort ? Tint(Banner(PowerUpTexts.CoinsShort), strRed) : Banner(PowerUpTexts.CoinsOwned);
+        View.CoinBanner.Text = isShort
+            ? Tint(Banner(PowerUpTexts.CoinsShort), strRed)
+            : Banner(PowerUpTexts.CoinsOwned);
         View.CoinsBefore.Text = Tint(Figure(coins), isShort ? strRed : strWhite);
         View.CoinsNeeded.Text = hasPrice ? Figure(cost) : none;
         View.CoinsAfter.Text = IsAnyItemSelected() && coins >= cost ? Figure(coins - cost) : none;

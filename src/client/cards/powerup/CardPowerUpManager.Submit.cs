@@ -8,7 +8,8 @@ public sealed partial class CardPowerUpManager
     const float ReloadDelaySeconds = 1;
     const string SkillSeedQuestion = "スキルの種でスキル発動率を上昇させます。<br>すでに発動率100%のスキルには効果はありません。<br>よろしいですか？<br>";
 
-    bool IsTutorialLesson => powerUpType != PowerUpType.LimitBreak && DataManager.Instance.tutorialProgress == TutorialStep;
+    bool IsTutorialLesson =>
+        powerUpType != PowerUpType.LimitBreak && DataManager.Instance.tutorialProgress == TutorialStep;
 
     public void OnClickSubmitButton()
     {
@@ -103,7 +104,8 @@ public sealed partial class CardPowerUpManager
         }
 
         Refresh();
-        PopupWindowManager.CreateWindow().AddMessage(GameTextNumber.UPGRADE_FAILED).AddMessage(RichText.Escape(result.errorMessage))
+        PopupWindowManager.CreateWindow().AddMessage(GameTextNumber.UPGRADE_FAILED)
+            .AddMessage(RichText.Escape(result.errorMessage))
             .AddButton("CLOSE").Show();
     }
 
@@ -113,7 +115,8 @@ public sealed partial class CardPowerUpManager
     Action? OfferAfter(PowerUpResult result) => result.powerUpType switch
     {
         PowerUpType.LimitBreak => OpenWindowChangeToLevelUp,
-        PowerUpType.LvUp when result.lvUpNum > 0 && result.beforeLv + result.lvUpNum == Card.GetNowMaxLv() && CanLimitBreak(cardId) =>
+        PowerUpType.LvUp when result.lvUpNum > 0 && result.beforeLv + result.lvUpNum == Card.GetNowMaxLv()
+            && CanLimitBreak(cardId) =>
             OpenWindowChangeToLimitBreak,
         _ => null,
     };
@@ -121,12 +124,15 @@ public sealed partial class CardPowerUpManager
     void OpenWindowChangeToLimitBreak() =>
         Offer(PowerUpType.LimitBreak, PowerUpTexts.ReachedCap, PowerUpTexts.OfferLimitBreak, PowerUpTexts.ToLimitBreak);
 
-    void OpenWindowChangeToLevelUp() => Offer(PowerUpType.LvUp, PowerUpTexts.BrokeLimit, PowerUpTexts.OfferLevelUp, PowerUpTexts.ToLevelUp);
+    void OpenWindowChangeToLevelUp() =>
+        Offer(PowerUpType.LvUp, PowerUpTexts.BrokeLimit, PowerUpTexts.OfferLevelUp, PowerUpTexts.ToLevelUp);
 
-    void Offer(PowerUpType mode, int news, int question, int accept) => PopupWindowManager.CreateWindow(PopupWindowManager.WindowType.Slim)
-        .AddMessage($"<align=center><size=30><br>{PowerUpTexts.Get(news)}<br><br>{PowerUpTexts.Get(question)}</size></align><br><br><br><br>")
-        .AddMessage(" ")
-        .AddButton(Texts.Close, null, PopupWindowManager.ButtonType.Red)
-        .AddButton(accept, () => ChangeMode(mode), PopupWindowManager.ButtonType.Green)
-        .SetButtonSizeAndSpacing(new Vector2(240, 80), new Vector2(60, 20)).Show();
+    void Offer(PowerUpType mode, int news, int question, int accept) =>
+        PopupWindowManager.CreateWindow(PopupWindowManager.WindowType.Slim)
+            .AddMessage($"<align=center><size=30><br>{PowerUpTexts.Get(news)}<br><br>"
+                + $"{PowerUpTexts.Get(question)}</size></align><br><br><br><br>")
+            .AddMessage(" ")
+            .AddButton(Texts.Close, null, PopupWindowManager.ButtonType.Red)
+            .AddButton(accept, () => ChangeMode(mode), PopupWindowManager.ButtonType.Green)
+            .SetButtonSizeAndSpacing(new Vector2(240, 80), new Vector2(60, 20)).Show();
 }

@@ -66,12 +66,16 @@ public sealed partial class CardPowerUpManager : Component
         OpenCardSelectWindow();
     }
 
-    public void OnClickHelpButton() => PopupWindowManager.CreateWindow(PopupWindowManager.WindowType.Help).SetHelpMessage(powerUpType switch
+    public void OnClickHelpButton()
     {
-        PowerUpType.LvUp => PowerUpTexts.LevelUpHelp,
-        PowerUpType.SkillUp => PowerUpTexts.SkillUpHelp,
-        _ => PowerUpTexts.LimitBreakHelp,
-    }).Show();
+        var help = powerUpType switch
+        {
+            PowerUpType.LvUp => PowerUpTexts.LevelUpHelp,
+            PowerUpType.SkillUp => PowerUpTexts.SkillUpHelp,
+            _ => PowerUpTexts.LimitBreakHelp,
+        };
+        PopupWindowManager.CreateWindow(PopupWindowManager.WindowType.Help).SetHelpMessage(help).Show();
+    }
 
     protected override void OnCreate()
     {
@@ -95,7 +99,8 @@ public sealed partial class CardPowerUpManager : Component
     static PowerUpType GetPowerUpTypeByArugment(Window window)
     {
         var argument = window.GetStringByArugment(0, "");
-        var mode = Array.Find(Enum.GetValues<PowerUpType>(), each => argument.Equals($"{each}", StringComparison.OrdinalIgnoreCase));
+        var mode = Array.Find(
+            Enum.GetValues<PowerUpType>(), each => argument.Equals($"{each}", StringComparison.OrdinalIgnoreCase));
         if (mode == PowerUpType.None)
             Log.Error(argument.Length == 0 ? "CardPowerUpType Empty" : $"Unknown CardPowerUpType [{argument}]");
         return mode;
@@ -116,9 +121,11 @@ public sealed partial class CardPowerUpManager : Component
 
     void OpenCardSelectWindow()
     {
-        var argument = new Argument(OnCardSelected, id => id == 0 ? CardFilterStatus.Disable : CardFilterStatus.Enable, Owner.GetOrAdd<CardIconPooling>())
+        var argument = new Argument(OnCardSelected, id => id == 0 ? CardFilterStatus.Disable : CardFilterStatus.Enable,
+            Owner.GetOrAdd<CardIconPooling>())
         {
-            targetGrayOutFilter = id => IsFullyGrown(UserCard.findById(id)) ? CardGrayOutStatus.GrayOut : CardGrayOutStatus.None,
+            targetGrayOutFilter = id =>
+                IsFullyGrown(UserCard.findById(id)) ? CardGrayOutStatus.GrayOut : CardGrayOutStatus.None,
             cardPowerUpType = (int)powerUpType,
         };
         if (WindowManager.Exists(WindowName.CardInfo))
@@ -142,8 +149,8 @@ public sealed partial class CardPowerUpManager : Component
 
     bool IsFullyGrown(UserCard card) => powerUpType switch
     {
-        PowerUpType.LvUp => card.Lv == card.GetNowMaxLv()
-            && card is { LevelPlus: CSDEF.LIMIT_SEED_TYPE_LEVEL, HpPlus: CSDEF.LIMIT_SEED_TYPE_FLOWER, AtkPlus: CSDEF.LIMIT_SEED_TYPE_FLOWER },
+        PowerUpType.LvUp => card.Lv == card.GetNowMaxLv() && card.LevelPlus == CSDEF.LIMIT_SEED_TYPE_LEVEL
+            && card is { HpPlus: CSDEF.LIMIT_SEED_TYPE_FLOWER, AtkPlus: CSDEF.LIMIT_SEED_TYPE_FLOWER },
         PowerUpType.SkillUp => card.SkillPlus == CSDEF.LIMIT_SEED_TYPE_SKILL && SelectItemUtil.IsSkillLvMax(card),
         _ => NextLimitOf(card) is null,
     };
@@ -163,7 +170,9 @@ public sealed partial class CardPowerUpManager : Component
     }
 
     void CheckTutorial() => TutorialHomeSceneManager.CreateWindow(this,
-        IsAnyItemSelected() ? TutorialHomeSceneManager.WindowType.CardLvUpAfter : TutorialHomeSceneManager.WindowType.CardLvUp);
+        IsAnyItemSelected()
+            ? TutorialHomeSceneManager.WindowType.CardLvUpAfter
+            : TutorialHomeSceneManager.WindowType.CardLvUp);
 
     void LoadBgImage()
     {

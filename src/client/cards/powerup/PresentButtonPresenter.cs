@@ -10,5 +10,6 @@ public sealed class PresentButtonPresenter : Component
     public void SetEnablePresentButton(bool enabled) => presentButton.SetActive(enabled);
 
     protected override void OnStart() => cardPowerUpObj.OnEnableImmediately()
-        .Subscribe(_ => SetEnablePresentButton(DataManager.Instance.tutorialProgress >= CSDEF.TUTORIAL_FINISHED)).AddTo(this);
+        .Subscribe(_ =>
+            SetEnablePresentButton(DataManager.Instance.tutorialProgress >= CSDEF.TUTORIAL_FINISHED)).AddTo(this);
 }

@@ -12,6 +12,8 @@ sealed class SwipeDetector(Action<Vector2> onSwipe) : Component, IDragHandler, I
     public void OnEndDrag(PointerEvent pointer)
     {
         if (dragged.Length() >= LeastDistance)
-            onSwipe(Math.Abs(dragged.X) > Math.Abs(dragged.Y) ? new(Math.Sign(dragged.X), 0) : new(0, Math.Sign(dragged.Y)));
+            onSwipe(Math.Abs(dragged.X) > Math.Abs(dragged.Y)
+                ? new(Math.Sign(dragged.X), 0)
+                : new(0, Math.Sign(dragged.Y)));
     }
 }

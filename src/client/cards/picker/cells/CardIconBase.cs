@@ -3,7 +3,9 @@ using static Corvane.Card.CardSelectManager;
 
 namespace Corvane.Card.CardSelect;
 
-/// <summary>What the picker's cell and the stand-alone card icon have in common: the pictures, and the marks over them.</summary>
+/// <summary>
+/// What the picker's cell and the stand-alone card icon have in common: the pictures, and the marks over them.
+/// </summary>
 public abstract class CardIconBase : Component
 {
     const int PowerUpTutorialStep = 3;
@@ -68,10 +70,12 @@ public abstract class CardIconBase : Component
 
     public void SetStatusViewActive(bool active) => statusViewRotation?.SetActive(isStatusViewActive = active);
 
-    public void OnClickViewStatusChange(CardSortViewButton.ViewType viewType) => viewStatus?.ChangeValue((int)viewType, false);
+    public void OnClickViewStatusChange(CardSortViewButton.ViewType viewType) =>
+        viewStatus?.ChangeValue((int)viewType, false);
 
     /// <param name="forced">At once, and not only when the icon is next drawn.</param>
-    public void ShowMemberIcon(bool shown, bool forced) => Mark("CardSelect/sprite_icon_member", shown, member: true, forced);
+    public void ShowMemberIcon(bool shown, bool forced) =>
+        Mark("CardSelect/sprite_icon_member", shown, member: true, forced);
 
     /// <summary>The power-up lesson lets the player choose only their first companion.</summary>
     protected static bool IsBarredByTutorial(int cardId) =>
@@ -96,9 +100,12 @@ public abstract class CardIconBase : Component
     protected void DrawPictures(Master_Card? card, string? face, bool hasRing, Action onDrawn)
     {
         isDraw = false;
-        Plate.Element.Picture = card is null ? null : BuiltIn.Picture($"Icons/Element/icon_element_{Master_Element.Get(card.elementId).filename}");
+        Plate.Element.Picture = card is null
+            ? null
+            : BuiltIn.Picture($"Icons/Element/icon_element_{Master_Element.Get(card.elementId).filename}");
         Weapon.Show(card is null ? null : Master_Weapon.Get(card.weaponId).GetIconPath());
-        Frame.Show(card is null ? null : hasRing ? "UI/frame/ui_frame_chara_icon_ring" : $"icon_waku_rarity{card.rarity}");
+        var frame = hasRing ? CVNAssetBundleName.ICON_WAKU_RING : $"icon_waku_rarity{card?.rarity}";
+        Frame.Show(card is null ? null : frame);
         Face.Show(card is null ? "icon_remove" : defaultIcon ? card.GetIconImageName(0, 0, 0) : face, () =>
         {
             isDraw = true;

@@ -40,12 +40,14 @@ public sealed class CardIconCell : CardIconBase
         holds.Subscribe(_ => wasHeld = true).AddTo(this);
         holds.SubscribeWithGate(gate, _ => Report(onLongClick)).AddTo(this);
         cellButton.Owner.GetOrAdd<PointerSignals>().Down.Subscribe(_ => wasHeld = false).AddTo(this);
-        cellButton.Clicked.Where(_ => !isForbiddenTouch && !wasHeld).SubscribeWithGate(gate, _ => Report(onClick)).AddTo(this);
+        cellButton.Clicked.Where(_ => !isForbiddenTouch && !wasHeld)
+            .SubscribeWithGate(gate, _ => Report(onClick)).AddTo(this);
     }
 
     public bool HasReceivedRing(int charaId) => characterRingStateQuery?.HasAlreadyReceivedRing(charaId) ?? false;
 
-    public void SetData(CardIconStatus? entry, CardSortViewButton.ViewType viewType, Action<CardIconCell>? click, Action<CardIconCell>? longClick)
+    public void SetData(CardIconStatus? entry, CardSortViewButton.ViewType viewType, Action<CardIconCell>? click,
+        Action<CardIconCell>? longClick)
     {
         container.SetActive(entry is not null);
         if (entry is null)
@@ -81,7 +83,8 @@ public sealed class CardIconCell : CardIconBase
     protected override void OnStart()
     {
         var greetings = GreetingCardManager.Instance;
-        greetings.OnSetGreetingCard.Merge(greetings.OnUnsetGreetingCard).Where(id => visibleGreetingFrame && id == viewCardId)
+        greetings.OnSetGreetingCard.Merge(greetings.OnUnsetGreetingCard)
+            .Where(id => visibleGreetingFrame && id == viewCardId)
             .Subscribe(id => ShowGreetingFrame(greetings.IsGreetingCard(id))).AddTo(this);
     }
 

@@ -31,14 +31,19 @@ public static class CardIconLayout
         var icon = Layers(cell, CellIconSize).At(Align.Top, 0, 5).Holding(
             cell.txtNowLoading = Kit.Icon(Symbol.Lantern, 40).Tinted(Theme.QuietText),
             cell.imgGreeting = Edge(Theme.Leaf).Named("Greeting"),
-            cell.imgIsFavorite = Kit.BuiltInImage("CardSelect/sprite_icon_favorite").Named("Favorite").Sized(30).At(Align.BottomRight, -2, -2).Hidden(),
-            cell.viewStatus.eventBonus = Kit.Badge(cell.cardStatus.eventBonusValue = Kit.Body().Tinted(Theme.Night), Theme.Light)
+            cell.imgIsFavorite = Kit.BuiltInImage("CardSelect/sprite_icon_favorite").Named("Favorite").Sized(30)
+                .At(Align.BottomRight, -2, -2).Hidden(),
+            cell.viewStatus.eventBonus =
+                Kit.Badge(cell.cardStatus.eventBonusValue = Kit.Body().Tinted(Theme.Night), Theme.Light)
                 .Named("EventBonus").Tall(28).At(Align.Bottom, 0, 2).Hidden());
 
-        cell.viewStatus.viewList = [.. Enumerable.Range(0, (int)ViewType.MAX).Select(type => Figure(cell.cardStatus, (ViewType)type).Hidden())];
+        cell.viewStatus.viewList = [.. Enumerable.Range(0, (int)ViewType.MAX)
+            .Select(type => Figure(cell.cardStatus, (ViewType)type).Hidden())];
         cell.viewStatus.unset = cell.viewStatus.viewList[(int)ViewType.UNSET];
-        cell.statusViewRotation = Kit.Box("Status", cell.viewStatus.viewList).Dock(Align.Bottom, 26, new Insets(6, 3)).With(cell.viewStatus, cell.cardStatus);
-        cell.txtName = Kit.Small().Named("Name").Plain().Bold().OneLine().Centered().Dock(Align.Bottom, 22, new Insets(4, 28));
+        cell.statusViewRotation = Kit.Box("Status", cell.viewStatus.viewList).Dock(Align.Bottom, 26, new Insets(6, 3))
+            .With(cell.viewStatus, cell.cardStatus);
+        cell.txtName = Kit.Small().Named("Name").Plain().Bold().OneLine().Centered()
+            .Dock(Align.Bottom, 22, new Insets(4, 28));
         cell.container = Kit.Surface(Theme.RaisedStyle).Stretch().Holding(icon, cell.txtName, cell.statusViewRotation);
         cell.cellButton = cell.container.Tappable();
         return cell.On("Cell", cell.container).Sized(CellWidth, CardSelectCardList.RowHeight - Theme.Gap);
@@ -46,7 +51,8 @@ public static class CardIconLayout
 
     static SceneObject Figure(CardStatus status, ViewType type) => type == ViewType.UNSET
         ? Kit.Box("Unset")
-        : Kit.Row(Kit.Quiet(GetViewString(type)).OneLine().Grow(), status.Values[type] = Kit.Number().Named($"{type}")).Spaced(4).Stretch();
+        : Kit.Row(Kit.Quiet(GetViewString(type)).OneLine().Grow(), status.Values[type] = Kit.Number().Named($"{type}"))
+            .Spaced(4).Stretch();
 
     static SceneObject Layers(CardIconBase icon, float size) => (icon.Plate = Kit.CardIcon(size)).Holding(
         icon.imgGrayOut = Kit.Fill(Color.Black.WithAlpha(0.5f), Theme.Corner).Named("GrayOut").Stretch().Hidden(),

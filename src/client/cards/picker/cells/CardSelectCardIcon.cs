@@ -4,7 +4,9 @@ using Corvane.Team.Card;
 
 namespace Corvane.Card;
 
-/// <summary>A card's icon on its own, outside the picker's grid. <see cref="CardIconLayout.Icon"/> builds one.</summary>
+/// <summary>
+/// A card's icon on its own, outside the picker's grid. <see cref="CardIconLayout.Icon"/> builds one.
+/// </summary>
 public class CardSelectCardIcon : CardIconBase
 {
     Action<CardSelectCardIcon>? onClick;
@@ -74,7 +76,8 @@ public class CardSelectCardIcon : CardIconBase
             drawn = (cardId, card.SkinId);
             var master = cardId == 0 ? null : Master_Card.Get(cardId);
             SetEnabledImages(false);
-            DrawPictures(master, master?.GetIconImageNameFriendly(card.FaceId, card.SkinId), hasRing: false, () => SetEnabledImages(true));
+            DrawPictures(master, master?.GetIconImageNameFriendly(card.FaceId, card.SkinId), hasRing: false,
+                () => SetEnabledImages(true));
         }
 
         if (IsBarredByTutorial(cardId))

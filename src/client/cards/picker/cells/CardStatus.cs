@@ -13,7 +13,8 @@ public sealed class CardStatus : Component
 
     public Label? eventBonusValue { get; set; }
 
-    public static string GetSeedValueString(int plus, int seedType) => plus < 1 ? $"{plus}" : Tint($"+{plus}", plus, seedType);
+    public static string GetSeedValueString(int plus, int seedType) =>
+        plus < 1 ? $"{plus}" : Tint($"+{plus}", plus, seedType);
 
     public void SetCardId(int cardId, int bonusType, int bonusValue)
     {
@@ -45,11 +46,14 @@ public sealed class CardStatus : Component
     static string LevelOf(UserCard card) => card.GetNowMaxLv() switch
     {
         < 1 => $"{card.Lv}",
-        var cap when card.LevelPlus < 1 || card.LimitBreakCount < FullLimitBreakCount => $"{card.Lv}<size=18>/{cap}</size>",
+        var cap when card.LevelPlus < 1 || card.LimitBreakCount < FullLimitBreakCount =>
+            $"{card.Lv}<size=18>/{cap}</size>",
         var cap => $"{card.Lv}<size=18>/{Tint($"{cap}", card.LevelPlus, CSDEF.ITEM_SEED_TYPE_LEVEL)}</size>",
     };
 
-    static string Raised(int value, int plus, int seedType) => plus < 1 ? $"{value}" : Tint($"{value + plus}", plus, seedType);
+    static string Raised(int value, int plus, int seedType) =>
+        plus < 1 ? $"{value}" : Tint($"{value + plus}", plus, seedType);
 
-    static string Tint(string text, int plus, int seedType) => $"<color={GetSeedStringColor(plus, seedType)}>{text}</color>";
+    static string Tint(string text, int plus, int seedType) =>
+        $"<color={GetSeedStringColor(plus, seedType)}>{text}</color>";
 }

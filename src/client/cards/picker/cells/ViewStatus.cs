@@ -23,5 +23,6 @@ public sealed class ViewStatus : Component
     }
 
     public void ChangeEventBonus(CardIconStatus entry) => eventBonus?.SetActive(
-        entry.showsEventBonus && unset?.ActiveSelf != true && EventBonusTextBuilder.HasValue(entry.bonusType, entry.bonusValue));
+        entry.showsEventBonus && unset?.ActiveSelf != true
+            && EventBonusTextBuilder.HasValue(entry.bonusType, entry.bonusValue));
 }

@@ -60,14 +60,16 @@ public sealed partial class ItemSelectManager
         var kinds = GetItemTypeId(itemType, includeSeed);
         return
         [
-            .. Master_Item.All.Where(item => kinds.Contains(item.type) && (itemType <= ItemType.Seed || item.Class() == ClassOf(itemType)))
+            .. Master_Item.All.Where(
+                item => kinds.Contains(item.type) && (itemType <= ItemType.Seed || item.Class() == ClassOf(itemType)))
                 .Select(item => item.itemId),
         ];
     }
 
     /// <summary>The held count of each material that the type can use, in id order.</summary>
     public static SortedDictionary<int, int> GetShowItems(ItemType itemType, bool includeSeed) =>
-        new(GetEnableItemIdList(itemType, includeSeed).Where(id => User_Item.findNumById(id) > 0 && Suits(itemType, Materials.ClassOf(id)))
+        new(GetEnableItemIdList(itemType, includeSeed)
+            .Where(id => User_Item.findNumById(id) > 0 && Suits(itemType, Materials.ClassOf(id)))
             .ToDictionary(id => id, User_Item.findNumById));
 
     internal static MaterialClass ClassOf(ItemType itemType) => itemType switch

@@ -51,7 +51,8 @@ public sealed partial class ItemSelectManager : Component
         (itemType, onClose) = (type, onClosed);
         selectedItemIds = [.. selectedItemIdList?.Where(id => id != 0) ?? []];
         Owner.SetActive(true);
-        ResourceManager.LoadImage(bgImage, "sprite_bg_system" + type switch { ItemType.LvUp => "_cp", ItemType.SkillUp => "_cp2", _ => "" });
+        ResourceManager.LoadImage(
+            bgImage, "sprite_bg_system" + type switch { ItemType.LvUp => "_cp", ItemType.SkillUp => "_cp2", _ => "" });
     }
 
     public void Close()
@@ -72,10 +73,12 @@ public sealed partial class ItemSelectManager : Component
 
     public void OpenFilterWindow()
     {
-        var window = Owner.GetOrAdd<FilterWindowInstanceMaker>().GetFilterWindowManager(FilterWindowLayout.Build, FilterWindowInstanceMaker.MakeForced.Off);
+        var window = Owner.GetOrAdd<FilterWindowInstanceMaker>()
+            .GetFilterWindowManager(FilterWindowLayout.Build, FilterWindowInstanceMaker.MakeForced.Off);
         foreach (var (type, flags) in filter.Rows)
             window?.PrepareSetFlag(type, flags);
-        window?.Open(IsForSkills ? FilterWindowManager.WindowType.SkillUp : FilterWindowManager.WindowType.PowerUp, chosen =>
+        var form = IsForSkills ? FilterWindowManager.WindowType.SkillUp : FilterWindowManager.WindowType.PowerUp;
+        window?.Open(form, chosen =>
         {
             if (chosen is null)
                 return;
@@ -117,7 +120,8 @@ public sealed partial class ItemSelectManager : Component
 
     void Arrange()
     {
-        sortOrderButtonImage.Picture = BuiltIn.Picture(LocalizeManager.Instance.SpritePath(isAscendingSort ? "sprite_btn_order1" : "sprite_btn_order2"));
+        sortOrderButtonImage.Picture = BuiltIn.Picture(
+            LocalizeManager.Instance.SpritePath(isAscendingSort ? "sprite_btn_order1" : "sprite_btn_order2"));
         toggleBlinkButton.IsOn = IsExistFilter;
         itemList.SetFilter(filter);
         itemList.SetSort((a, b) => SelectItemUtil.ItemSelectorSortFunc(a, b, isAscendingSort));
@@ -142,7 +146,8 @@ public sealed partial class ItemSelectManager : Component
     /// <summary>Once the tapped class has reached its limit, gives back the pieces that it does not need.</summary>
     void AdjustItemIds(MaterialClass tapped)
     {
-        ItemType[] trimmed = [ItemType.LvUp, ItemType.SkillUp, ItemType.SeedHp, ItemType.SeedAtk, ItemType.FlowerHp, ItemType.FlowerAtk];
+        ItemType[] trimmed =
+            [ItemType.LvUp, ItemType.SkillUp, ItemType.SeedHp, ItemType.SeedAtk, ItemType.FlowerHp, ItemType.FlowerAtk];
         var type = Array.Find(trimmed, each => ClassOf(each) == tapped);
         if (!SelectItemUtil.CheckOverValue(cardId, type, selectedItemIds, out _))
             return;

@@ -10,7 +10,8 @@ static class Materials
     /// <summary>An empty slot, id 0, gives a blank record.</summary>
     public static Master_Item Of(int itemId) => itemId == 0 ? new() : Master_Item.Get(itemId);
 
-    public static string IconOf(int itemId) => itemId == 0 ? "icon_item_none" : Master_Item.Get(itemId).GetIconImageName();
+    public static string IconOf(int itemId) =>
+        itemId == 0 ? "icon_item_none" : Master_Item.Get(itemId).GetIconImageName();
 
     public static MaterialClass ClassOf(int itemId) => Of(itemId).Class();
 
@@ -29,9 +30,11 @@ static class Materials
 
     public static bool IsSeed(this Master_Item item) => item.type == CSDEF.ITEM_CARD_UP_SEED;
 
-    public static bool IsFlower(this Master_Item item) => item.Class() is MaterialClass.HpFlower or MaterialClass.AtkFlower;
+    public static bool IsFlower(this Master_Item item) =>
+        item.Class() is MaterialClass.HpFlower or MaterialClass.AtkFlower;
 
-    public static int CountOf(this IEnumerable<int> itemIds, MaterialClass kind) => itemIds.Count(id => ClassOf(id) == kind);
+    public static int CountOf(this IEnumerable<int> itemIds, MaterialClass kind) =>
+        itemIds.Count(id => ClassOf(id) == kind);
 
     public static bool Holds(this IEnumerable<int> itemIds, MaterialClass kind) => itemIds.CountOf(kind) > 0;
 

@@ -27,7 +27,8 @@ public sealed class MaterialFilter
     public MaterialFilter(bool forSkills)
     {
         keys = forSkills ? SkillKeys : LevelKeys;
-        rows = keys.ToDictionary(row => row.Key, row => CardSelectManager.restoreFilterSaveValue(ConfigModule.get(row.Value, null)));
+        rows = keys.ToDictionary(
+            row => row.Key, row => CardSelectManager.restoreFilterSaveValue(ConfigModule.get(row.Value, null)));
     }
 
     public IReadOnlyDictionary<FilterType, bool[]?> Rows => rows;
@@ -61,5 +62,6 @@ public sealed class MaterialFilter
         };
     }
 
-    bool IsOn(FilterType row, int index) => rows.GetValueOrDefault(row) is not { } flags || index < 0 || index >= flags.Length || flags[index];
+    bool IsOn(FilterType row, int index) =>
+        rows.GetValueOrDefault(row) is not { } flags || index < 0 || index >= flags.Length || flags[index];
 }

@@ -26,7 +26,8 @@ public static class MaterialGrayOut
             LevelItem when chosen.Holds(LevelSeed) && !chosen.Holds(LevelItem) => GrayOutReason.ItemPowerMax,
             SkillItem when isLimit => GrayOutReason.SkillLimit,
             SkillItem when chosen.CountOf(SkillItem) >= SelectedSkillItemMax => GrayOutReason.ItemSkillMax,
-            LevelSeed when isLimit || chosen.Holds(LevelItem) || !SelectItemUtil.CanUseSeedOfLevel(card) => GrayOutReason.DoNotUseSeedLv,
+            LevelSeed when isLimit || chosen.Holds(LevelItem) || !SelectItemUtil.CanUseSeedOfLevel(card) =>
+                GrayOutReason.DoNotUseSeedLv,
             SkillSeed when isLimit || !SelectItemUtil.CanUseSeedOfSkill(card) => GrayOutReason.DoNotUseSeedSkill,
             HpSeed or AtkSeed when seeds >= SelectedSeedMax => GrayOutReason.SeedHpAtkMax,
             HpSeed when isLimit => GrayOutReason.SeedHpLimit,

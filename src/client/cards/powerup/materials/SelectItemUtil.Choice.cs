@@ -8,19 +8,24 @@ public static partial class SelectItemUtil
 {
     /// <summary>As many of the held materials as are useful, best first.</summary>
     public static List<int> SelectMaxItems(int cardId, ItemType itemType, bool limitBreak) =>
-        AdjustSelectedItems(cardId, itemType, CalcHaveItems(GetShowItems(itemType, false), SelectedItemMax), limitBreak);
+        AdjustSelectedItems(
+            cardId, itemType, CalcHaveItems(GetShowItems(itemType, false), SelectedItemMax), limitBreak);
 
     public static List<int> CalcHaveItems(IEnumerable<KeyValuePair<int, int>> haveItemCounts, int maxNumOfEachItem) =>
         [.. haveItemCounts.SelectMany(held => Enumerable.Repeat(held.Key, Math.Min(held.Value, maxNumOfEachItem)))];
 
     /// <summary>Drops those of the type's materials that the card does not need to reach its limit.</summary>
-    /// <param name="limitBreak">Keeps the piece that passes the limit, instead of looking for smaller ones that reach it.</param>
-    public static List<int> AdjustSelectedItems(int cardId, ItemType itemType, IEnumerable<int> itemIds, bool limitBreak)
+    /// <param name="limitBreak">
+    /// Keeps the piece that passes the limit, instead of looking for smaller ones that reach it.
+    /// </param>
+    public static List<int> AdjustSelectedItems(
+        int cardId, ItemType itemType, IEnumerable<int> itemIds, bool limitBreak)
     {
         var card = Master_Card.Get(cardId);
         var pieces = itemIds.Select(Materials.Of).ToLookup(item => item.Class() == ClassOf(itemType));
         var candidates = pieces[true].OrderBy(item => CandidateKey(item, card));
-        List<int> kept = [.. TakeNeeded(cardId, itemType, candidates, limitBreak), .. pieces[false].Select(item => item.itemId)];
+        List<int> kept =
+            [.. TakeNeeded(cardId, itemType, candidates, limitBreak), .. pieces[false].Select(item => item.itemId)];
         kept.Sort((a, b) => itemType == ItemType.SkillUp
             ? AutoSelectSkillItemSortFunc(a, b, card.weaponId)
             : AutoSelectItemSortFunc(a, b, card.elementId));
@@ -32,7 +37,8 @@ public static partial class SelectItemUtil
         return (isAscend ? 1 : -1) * Key(a).CompareTo(Key(b));
 
         static (int, int, int, int) Key(Master_Item item) =>
-            item.IsSeed() ? (item.type, (int)item.Class(), item.maxLv, item.itemId) : (item.type, item.rarity, item.weaponId, item.itemId);
+            item.IsSeed() ? (item.type, (int)item.Class(), item.maxLv, item.itemId)
+                : (item.type, item.rarity, item.weaponId, item.itemId);
     }
 
     public static int AutoSelectItemSortFunc(int a, int b, int cardElementId)
@@ -45,7 +51,9 @@ public static partial class SelectItemUtil
 
         // Flowers of one kind stay together, where the rarest of them belongs, so that their values can order them.
         static int RankOf(Master_Item seed) =>
-            seed.IsFlower() ? Master_Item.All.Where(item => item.Class() == seed.Class()).Max(item => item.rarity) : seed.rarity;
+            seed.IsFlower()
+                ? Master_Item.All.Where(item => item.Class() == seed.Class()).Max(item => item.rarity)
+                : seed.rarity;
     }
 
     public static int AutoSelectSkillItemSortFunc(int a, int b, int cardWeaponId)

@@ -18,19 +18,25 @@ public static partial class SelectItemUtil
                 + CoinsForPlus(card.AtkPlus, Pick(itemIds, MaterialClass.AtkSeed, MaterialClass.AtkFlower))
                 + CoinsForCapSeeds(card.LevelPlus, Pick(itemIds, MaterialClass.LevelSeed)),
             CSDEF.ITEM_CARDSKILLUP => CoinsForCapSeeds(card.SkillPlus, Pick(itemIds, MaterialClass.SkillSeed))
-                + GetCoinBySelectSkillItems(cardId, itemIds.Where(id => id > 0 && Materials.ClassOf(id) != MaterialClass.SkillSeed)),
-            CSDEF.ITEM_CARDLIMITBREAK => (int)(Math.Pow(10, card.LimitBreakCount + 2) * 2 * Master_Card.Get(cardId).rarity),
+                + GetCoinBySelectSkillItems(
+                    cardId, itemIds.Where(id => id > 0 && Materials.ClassOf(id) != MaterialClass.SkillSeed)),
+            CSDEF.ITEM_CARDLIMITBREAK =>
+                (int)(Math.Pow(10, card.LimitBreakCount + 2) * 2 * Master_Card.Get(cardId).rarity),
             _ => 0,
         };
     }
 
     public static int GetCoinCostForAtkOrHpPlus(int plus) => CSDEF.CONST_COST_ATK_HP_PLUS + plus / 10
-        * (plus < CSDEF.LIMIT_SEED_TYPE_SEED ? CSDEF.COEFF_COST_ATK_HP_PLUS_UNDER_1000 : CSDEF.COEFF_COST_ATK_HP_PLUS_OVER_1000);
+        * (plus < CSDEF.LIMIT_SEED_TYPE_SEED
+            ? CSDEF.COEFF_COST_ATK_HP_PLUS_UNDER_1000
+            : CSDEF.COEFF_COST_ATK_HP_PLUS_OVER_1000);
 
-    public static int GetCoinBySelectSkillItems(int cardId, IEnumerable<int> itemIds) => SkillSteps(UserCard.findById(cardId), itemIds)
-        .Sum(step => GetUseCointBySkillItem(step.SkillLv, Master_Card.Get(cardId).rarity, step.Pieces));
+    public static int GetCoinBySelectSkillItems(int cardId, IEnumerable<int> itemIds) =>
+        SkillSteps(UserCard.findById(cardId), itemIds)
+            .Sum(step => GetUseCointBySkillItem(step.SkillLv, Master_Card.Get(cardId).rarity, step.Pieces));
 
-    public static int GetUseCointBySkillItem(int skillLv, int cardRarity, int itemCount) => itemCount * (skillLv * skillLv * cardRarity + 100);
+    public static int GetUseCointBySkillItem(int skillLv, int cardRarity, int itemCount) =>
+        itemCount * (skillLv * skillLv * cardRarity + 100);
 
     static IEnumerable<int> Pick(IEnumerable<int> itemIds, params MaterialClass[] classes) =>
         itemIds.Where(id => classes.Contains(Materials.ClassOf(id)));

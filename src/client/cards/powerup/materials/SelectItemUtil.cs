@@ -12,24 +12,29 @@ public static partial class SelectItemUtil
 {
     const int LimitBreaksForLevelSeeds = 3;
 
-    public static int GetEstimatedLevel(UserCard card, IEnumerable<int> itemIds) => GetEstimatedLevel(card, itemIds, out _);
+    public static int GetEstimatedLevel(UserCard card, IEnumerable<int> itemIds) =>
+        GetEstimatedLevel(card, itemIds, out _);
 
     /// <param name="overExp">The experience that is left after the last level gained.</param>
     public static int GetEstimatedLevel(UserCard card, IEnumerable<int> itemIds, out int overExp)
     {
         var store = DataManager.Instance;
-        return card.Lv + store.GetCardLvUpNByExp(card.CardId, store.GetExpFromSelectedItem(card.CardId, itemIds), out overExp);
+        return card.Lv
+            + store.GetCardLvUpNByExp(card.CardId, store.GetExpFromSelectedItem(card.CardId, itemIds), out overExp);
     }
 
     public static bool IsLevelLimit(UserCard card, int estimatedLv) => estimatedLv >= card.GetNowMaxLv();
 
     /// <summary>The gain in hundredths of a skill level.</summary>
-    public static int GetEstimatedSkillLevelPercent(UserCard card, IEnumerable<int> itemIds) => SkillSteps(card, itemIds).Sum(step => step.Gain);
+    public static int GetEstimatedSkillLevelPercent(UserCard card, IEnumerable<int> itemIds) =>
+        SkillSteps(card, itemIds).Sum(step => step.Gain);
 
     /// <summary>The gain of one step, all of it at the card's present skill level.</summary>
-    public static int GetEstimatedSkillLevelPercentInner(UserCard card, IEnumerable<int> itemIds) => SkillGain(card, card.SkillLv, itemIds);
+    public static int GetEstimatedSkillLevelPercentInner(UserCard card, IEnumerable<int> itemIds) =>
+        SkillGain(card, card.SkillLv, itemIds);
 
-    public static bool IsSkillLvMax(UserCard card, int estimatedPercent) => card.SkillLv + estimatedPercent / 100 >= CSDEF.LIMIT_SKILL_LEVEL;
+    public static bool IsSkillLvMax(UserCard card, int estimatedPercent) =>
+        card.SkillLv + estimatedPercent / 100 >= CSDEF.LIMIT_SKILL_LEVEL;
 
     public static bool IsSkillLvMax(UserCard card) => GetSkillLvCorrectionValue(card) == 0;
 
@@ -42,21 +47,27 @@ public static partial class SelectItemUtil
     public static bool CanUseSeedOfLevel(UserCard card) =>
         card.LimitBreakCount >= LimitBreaksForLevelSeeds && card.LevelPlus != CSDEF.LIMIT_SEED_TYPE_LEVEL;
 
-    public static bool CanUseSeedOfSkill(UserCard card) => IsSkillLvMax(card) && card.SkillPlus < CSDEF.LIMIT_SEED_TYPE_SKILL;
+    public static bool CanUseSeedOfSkill(UserCard card) =>
+        IsSkillLvMax(card) && card.SkillPlus < CSDEF.LIMIT_SEED_TYPE_SKILL;
 
-    /// <summary>How far the chosen seeds or flowers of one class would pass their limit; negative while they stay below it.</summary>
-    public static int GetOverflowValue(UserCard card, IEnumerable<int> itemIds, MaterialClass seed) => itemIds.ValueOf(seed) + seed switch
-    {
-        MaterialClass.HpSeed => card.HpPlus - CSDEF.LIMIT_SEED_TYPE_SEED,
-        MaterialClass.AtkSeed => card.AtkPlus - CSDEF.LIMIT_SEED_TYPE_SEED,
-        MaterialClass.HpFlower => card.HpPlus - CSDEF.LIMIT_SEED_TYPE_FLOWER,
-        MaterialClass.AtkFlower => card.AtkPlus - CSDEF.LIMIT_SEED_TYPE_FLOWER,
-        MaterialClass.LevelSeed => card.LevelPlus - CSDEF.LIMIT_SEED_TYPE_LEVEL,
-        MaterialClass.SkillSeed => card.SkillPlus - CSDEF.LIMIT_SEED_TYPE_SKILL,
-        _ => throw new ArgumentOutOfRangeException(nameof(seed)),
-    };
+    /// <summary>
+    /// How far the chosen seeds or flowers of one class would pass their limit; negative while they stay below it.
+    /// </summary>
+    public static int GetOverflowValue(UserCard card, IEnumerable<int> itemIds, MaterialClass seed) =>
+        itemIds.ValueOf(seed) + seed switch
+        {
+            MaterialClass.HpSeed => card.HpPlus - CSDEF.LIMIT_SEED_TYPE_SEED,
+            MaterialClass.AtkSeed => card.AtkPlus - CSDEF.LIMIT_SEED_TYPE_SEED,
+            MaterialClass.HpFlower => card.HpPlus - CSDEF.LIMIT_SEED_TYPE_FLOWER,
+            MaterialClass.AtkFlower => card.AtkPlus - CSDEF.LIMIT_SEED_TYPE_FLOWER,
+            MaterialClass.LevelSeed => card.LevelPlus - CSDEF.LIMIT_SEED_TYPE_LEVEL,
+            MaterialClass.SkillSeed => card.SkillPlus - CSDEF.LIMIT_SEED_TYPE_SKILL,
+            _ => throw new ArgumentOutOfRangeException(nameof(seed)),
+        };
 
-    /// <summary>Whether the choice meets or passes the limit of what one class of material can do for the card.</summary>
+    /// <summary>
+    /// Whether the choice meets or passes the limit of what one class of material can do for the card.
+    /// </summary>
     public static bool IsLimit(UserCard card, IEnumerable<int> itemIds, MaterialClass material) => material switch
     {
         MaterialClass.Other => false,

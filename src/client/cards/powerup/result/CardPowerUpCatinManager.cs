@@ -48,7 +48,8 @@ public sealed class CardPowerUpCatinManager : Component
 
     protected override void OnCreate()
     {
-        groups = [.. Enumerable.Range(0, CardPowerUpManager.SelectedItemCountMax / CutInObjectGroup.ImageGourpMax).Select(CutInLayout.Group)];
+        groups = [.. Enumerable.Range(0, CardPowerUpManager.SelectedItemCountMax / CutInObjectGroup.ImageGourpMax)
+            .Select(CutInLayout.Group)];
         parentImageGroup.Holding(groups.Select(group => group.Owner));
     }
 

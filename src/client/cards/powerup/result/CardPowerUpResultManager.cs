@@ -30,7 +30,8 @@ public sealed class CardPowerUpResultManager : Component
 
     public Label txtNoteText { get; set; } = null!;
 
-    public static string GetFilenameWindowTitle(PowerUpResult result) => $"sprite_titleImage_cardPowerUpResult{GradeOf(result)}";
+    public static string GetFilenameWindowTitle(PowerUpResult result) =>
+        $"sprite_titleImage_cardPowerUpResult{GradeOf(result)}";
 
     public static string GetFilenameWindowResult(PowerUpResult result) =>
         RaisedNothing(result) ? "sprite_titleImage_noparameterUp" : "sprite_titleImage_parameterUp";
@@ -47,7 +48,8 @@ public sealed class CardPowerUpResultManager : Component
     static bool RaisedNothing(PowerUpResult result) =>
         result is { powerUpType: PowerUpType.SkillUp, lvUpNum: < 1, extendParams.skill.addValue: 0 };
 
-    static int GradeOf(PowerUpResult result) => result.powerUpType == PowerUpType.LvUp ? result.successKind : RaisedNothing(result) ? 0 : 1;
+    static int GradeOf(PowerUpResult result) =>
+        result.powerUpType == PowerUpType.LvUp ? result.successKind : RaisedNothing(result) ? 0 : 1;
 
     static IEnumerator Load(Image image, string name) => DataManager.Instance.GetSpriteOnImageFromBundle(name, image);
 
@@ -56,11 +58,13 @@ public sealed class CardPowerUpResultManager : Component
     {
         var (master, count) = (Master_Card.Get(card.CardId), card.LimitBreakCount);
         yield return $"{PowerUpTexts.Get(PowerUpTexts.LevelCapRaised)}「{CapAt(count - 1)} → {CapAt(count)}」";
-        if (master.skillId.ElementAtOrDefault(count + 1) is > 0 and var skillId && Master_Skill.Get(skillId) is { isEmpty: false } skill)
+        if (master.skillId.ElementAtOrDefault(count + 1) is > 0 and var skillId
+            && Master_Skill.Get(skillId) is { isEmpty: false } skill)
             yield return $"{PowerUpTexts.Get(PowerUpTexts.Skill)}{count + 1}「{skill.name}」";
 
         var chara = Master_Chara.Get(master.charaId);
-        var questId = count switch { 1 => chara.chara1QuestId, 2 => chara.chara2QuestId, 3 => chara.loveQuestId, _ => 0 };
+        var questId =
+            count switch { 1 => chara.chara1QuestId, 2 => chara.chara2QuestId, 3 => chara.loveQuestId, _ => 0 };
         if (questId > 0 && Master_Quest.Get(questId) is { isEmpty: false } quest && quest.InTerm())
             yield return $"{PowerUpTexts.Get(PowerUpTexts.NewQuest)}「{quest.name}」";
 
@@ -85,7 +89,8 @@ public sealed class CardPowerUpResultManager : Component
     {
         var master = Master_Card.Get(card.CardId);
         yield return Load(imgCardIllust, master.GetCharacterImageNameFriendly(card.FaceId, card.SkinId, 0));
-        var place = master.GetTransform(card.SkinId, card.FaceId, User_Player.getMyBodyType(), CharacterImageViewKind.CardPowerUp);
+        var place = master.GetTransform(
+            card.SkinId, card.FaceId, User_Player.getMyBodyType(), CharacterImageViewKind.CardPowerUp);
         imgCardIllust.SetNativeSize();
         imgCardIllust.Owner.Position = new Vector2((place?.CenterX ?? 0) + FigureOffsetX, 0);
     }
@@ -97,7 +102,8 @@ public sealed class CardPowerUpResultManager : Component
         {
             case PowerUpType.LimitBreak:
                 ShowCounts(PowerUpTexts.LimitBreakCount, result.beforeLimitBreak, result.afterLimitBreak);
-                txtNoteText.Text = string.Concat(UnlocksOf(card).Select(line => $"●{line}\n").Prepend(PowerUpTexts.Get(PowerUpTexts.Unlocked) + "\n"));
+                txtNoteText.Text = string.Concat(UnlocksOf(card).Select(line => $"●{line}\n")
+                    .Prepend(PowerUpTexts.Get(PowerUpTexts.Unlocked) + "\n"));
                 objNoteWindow.SetActive(true);
                 break;
             case PowerUpType.SkillUp when result.beforeLv == CSDEF.LIMIT_SKILL_LEVEL:
@@ -109,8 +115,10 @@ public sealed class CardPowerUpResultManager : Component
                 break;
             default:
                 Before.Show(LevelNames,
-                    FiguresOf(card, result.beforeLv, result.beforeMaxLv, plus.lv.beforeValue, plus.hp.beforeValue, plus.atk.beforeValue).SetExp(-1));
-                After.Show(LevelNames, FiguresOf(card, level, card.GetNowMaxLv(), card.LevelPlus, card.HpPlus, card.AtkPlus).SetExp(card.Exp));
+                    FiguresOf(card, result.beforeLv, result.beforeMaxLv, plus.lv.beforeValue, plus.hp.beforeValue,
+                        plus.atk.beforeValue).SetExp(-1));
+                After.Show(LevelNames, FiguresOf(card, level, card.GetNowMaxLv(), card.LevelPlus, card.HpPlus,
+                    card.AtkPlus).SetExp(card.Exp));
                 break;
         }
     }

@@ -20,11 +20,13 @@ static class CutInLayout
             view.imgMagicCircleOut = Kit.Image("Outer").Tinted(Theme.Brass).Sized(620),
             view.imgMagicCircleIn = Kit.Image("Inner").Tinted(Theme.Light).Sized(420),
             view.parentImageGroup = Kit.Box("Items"),
-            Kit.Surface(Theme.PanelStyle).Named("Icon").Sized(168).Holding(view.imcCardIconImage = Kit.Image().Stretch(6)),
+            Kit.Surface(Theme.PanelStyle).Named("Icon").Sized(168)
+                .Holding(view.imcCardIconImage = Kit.Image().Stretch(6)),
             Kit.Box("Figure", view.imgCardImage = Kit.Image()).Hidden(),
             view.burst = Kit.Box("Burst").Hidden(),
             Kit.Fill(Theme.Text).Named("Flash").Stretch().Hidden(),
-            Kit.TapArea("Skip", view.OnClickWindow).OnBackKey()).Named(WindowName.CardPowerUpCutin).Layered(DrawOrder.Performance);
+            Kit.TapArea("Skip", view.OnClickWindow).OnBackKey()).Named(WindowName.CardPowerUpCutin)
+                .Layered(DrawOrder.Performance);
     }
 
     /// <summary>Each group stands in the gaps that those before it leave.</summary>
@@ -33,13 +35,16 @@ static class CutInLayout
         float[] shifts = [0, 0.5f, 0.25f, 0.75f];
         var group = new CutInObjectGroup
         {
-            images = [.. Enumerable.Range(0, CutInObjectGroup.ImageGourpMax).Select(place => OnOrbit((place + shifts[number]) / CutInObjectGroup.ImageGourpMax))],
+            images = [.. Enumerable.Range(0, CutInObjectGroup.ImageGourpMax)
+                .Select(place => OnOrbit((place + shifts[number]) / CutInObjectGroup.ImageGourpMax))],
         };
-        return Kit.Box("Group", group.images.Select(image => image.Owner)).With(new CutInObjectGroupActiveSetter()).Add(group);
+        return Kit.Box("Group", group.images.Select(image => image.Owner))
+            .With(new CutInObjectGroupActiveSetter()).Add(group);
     }
 
     static Image OnOrbit(float turns) =>
-        Kit.Image("Item").Sized(88).At(OrbitRadius * MathF.Sin(turns * MathF.Tau), OrbitRadius * MathF.Cos(turns * MathF.Tau));
+        Kit.Image("Item").Sized(88)
+            .At(OrbitRadius * MathF.Sin(turns * MathF.Tau), OrbitRadius * MathF.Cos(turns * MathF.Tau));
 
     static MotionClip LevelUp() => new MotionClip($"{CardPowerUpCatinManager.AnimationType.CardLvUp}")
         .Rotation("Outer", (0, 0), (End, 120))

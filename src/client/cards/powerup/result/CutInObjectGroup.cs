@@ -15,7 +15,9 @@ public sealed class CutInObjectGroupActiveSetter : Component
 {
     public bool onEnabled { get; set; }
 
-    public void Set() => Owner.SetActive(Owner.GetAllInChildren<Image>(includeInactive: true).Exists(image => image.Enabled && image.Owner.ActiveSelf));
+    public void Set() =>
+        Owner.SetActive(Owner.GetAllInChildren<Image>(includeInactive: true)
+            .Exists(image => image.Enabled && image.Owner.ActiveSelf));
 
     protected override void OnEnable()
     {

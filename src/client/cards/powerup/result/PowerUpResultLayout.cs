@@ -19,9 +19,11 @@ static class PowerUpResultLayout
             Kit.Column(
                 view.imgWindowTitle = Kit.Image("Ribbon").Tall(150).With(new PopIn()),
                 Kit.Panel(sides),
-                view.objNoteWindow = Kit.Panel(view.txtNoteText = Kit.Body().Named("Note")).Padded(24, Theme.Margin).Hidden(),
+                view.objNoteWindow = Kit.Panel(view.txtNoteText = Kit.Body().Named("Note"))
+                    .Padded(24, Theme.Margin).Hidden(),
                 Kit.Body(PowerUpTexts.TapToGoOn).Outlined().Centered().With(new BlinkGraphic { blinkSpanSec = 2 }))
                 .Spaced(Theme.Margin).Wide(704).At(Align.Right, Theme.Margin, Theme.Margin),
-            Kit.TapArea("Continue", view.OnClickDisplay).OnBackKey()).Named(WindowName.CardPowerUpResult).Layered(DrawOrder.Performance);
+            Kit.TapArea("Continue", view.OnClickDisplay).OnBackKey()).Named(WindowName.CardPowerUpResult)
+                .Layered(DrawOrder.Performance);
     }
 }

@@ -3,7 +3,9 @@ using static Corvane.Item.ItemSelectManager;
 
 namespace Corvane.Card.PowerUp;
 
-/// <summary>Fills empty slots and empties filled ones. For a level-up, a long press chooses what it fills them with.</summary>
+/// <summary>
+/// Fills empty slots and empties filled ones. For a level-up, a long press chooses what it fills them with.
+/// </summary>
 public sealed class CardPowerUpAutoSelectButton : Component
 {
     ModeAutoSelect modeAutoSelect;
@@ -83,7 +85,8 @@ public sealed class CardPowerUpAutoSelectButton : Component
     {
         BGMManager.Instance.PlaySE(SoundEffect.PING);
         PopupWindowManager.CreateWindow(PopupWindowManager.WindowType.Slim)
-            .AddMessage($"<BR><BR><BR><size=28><align=center>{PowerUpTexts.Get(PowerUpTexts.ClearQuestion)}<BR><BR><BR></size></align>")
+            .AddMessage($"<BR><BR><BR><size=28><align=center>{PowerUpTexts.Get(PowerUpTexts.ClearQuestion)}"
+                + "<BR><BR><BR></size></align>")
             .AddButton(Texts.Cancel, null, PopupWindowManager.ButtonType.Red, isBackButton: true)
             .AddButton(PowerUpTexts.Clear, window.OnClickClearAll, PopupWindowManager.ButtonType.Green).Show();
     }

@@ -32,12 +32,14 @@ public sealed class CardPowerUpItemIcon : Component
             Icon.Show(Materials.IconOf(itemId = id));
     }
 
-    public void SetIconText(string text) => (txtIconText.Text, txtName.Text) = (text, text.Length > 0 ? Materials.Of(itemId).name : "");
+    public void SetIconText(string text) =>
+        (txtIconText.Text, txtName.Text) = (text, text.Length > 0 ? Materials.Of(itemId).name : "");
 
     public void SetOnClick(Action<CardPowerUpItemIcon>? action) => onClick = action;
 
     /// <summary>The badge shows only while it has an action.</summary>
-    public void SetDeselectOnClick(Action<CardPowerUpItemIcon>? action) => objDeselectIcon.SetActive((onDeselect = action) is not null);
+    public void SetDeselectOnClick(Action<CardPowerUpItemIcon>? action) =>
+        objDeselectIcon.SetActive((onDeselect = action) is not null);
 
     public void OnClick() => onClick?.Invoke(this);
 

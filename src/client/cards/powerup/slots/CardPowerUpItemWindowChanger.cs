@@ -3,7 +3,9 @@ using static Corvane.Card.CardPowerUpManager;
 
 namespace Corvane.Card.PowerUp;
 
-/// <summary>The area of the material slots: a plain row of five, or twenty in a scrolling window that can be unfolded.</summary>
+/// <summary>
+/// The area of the material slots: a plain row of five, or twenty in a scrolling window that can be unfolded.
+/// </summary>
 public sealed class CardPowerUpItemWindowChanger : Component
 {
     const float SlotSize = 104;

@@ -18,10 +18,12 @@ static class SlotsLayout
             rootContent = Kit.Grid(0, 0, 0).Aligned(Align.Top).Get<Grid>()!,
             maskedLayer = Kit.Fill(Color.Black).Named("Cover").Stretch(),
         };
-        area.toggleButton = Kit.Dress(new Toggle(), "Unfold", default).Compact().Spaced(0).Holding(area.toggleMark = Kit.Icon(Symbol.Up));
+        area.toggleButton = Kit.Dress(new Toggle(), "Unfold", default).Compact().Spaced(0)
+            .Holding(area.toggleMark = Kit.Icon(Symbol.Up));
         area.toggleButton.Changed.Add(area.OnChangeToggle);
 
-        var panel = Kit.Panel(Kit.Row(notice.Grow(), area.toggleButton), area.adjustScroll = Kit.Scroll(area.rootContent).Tall(area.closedHeight));
+        var panel = Kit.Panel(Kit.Row(notice.Grow(), area.toggleButton),
+            area.adjustScroll = Kit.Scroll(area.rootContent).Tall(area.closedHeight));
         panel.Get<Shape>()!.Style = Theme.PanelStyle with { Fill = Theme.Panel.WithAlpha(1) };
         return panel.Named("Slots").Padded(Theme.Margin, 12).Add(area);
     }
@@ -30,9 +32,12 @@ static class SlotsLayout
     {
         var plate = Kit.ItemIcon().Named($"Slot{index + 1}");
         var icon = new CardPowerUpItemIcon { ItemIndex = index, imgIcon = plate.Image };
-        icon.txtIconText = Kit.Small().Named("Requirement").Bold().Centered().OneLine().Sized(136, 48).At(Align.Bottom, 0, -52);
-        icon.txtName = Kit.Small().Named("Name").Tinted(Theme.Brass).Centered().OneLine().Sized(136, 24).At(Align.Top, 0, -28);
-        icon.objDeselectIcon = Kit.Box("Deselect", Kit.Surface(Theme.Bevel(Theme.Ember, Theme.Night, ShapeStyle.Round)).Sized(28).Holding(Kit.Icon(Symbol.Minus, 18)))
+        icon.txtIconText = Kit.Small().Named("Requirement").Bold().Centered().OneLine().Sized(136, 48)
+            .At(Align.Bottom, 0, -52);
+        icon.txtName = Kit.Small().Named("Name").Tinted(Theme.Brass).Centered().OneLine().Sized(136, 24)
+            .At(Align.Top, 0, -28);
+        var badge = Kit.Surface(Theme.Bevel(Theme.Ember, Theme.Night, ShapeStyle.Round)).Sized(28);
+        icon.objDeselectIcon = Kit.Box("Deselect", badge.Holding(Kit.Icon(Symbol.Minus, 18)))
             .Sized(36).At(Align.TopRight).Tappable(icon.OnClickDeselect).Hidden();
 
         // With five slots the requirement is written in black.
@@ -44,7 +49,12 @@ static class SlotsLayout
 
     public static CardPowerUpAutoSelectButton AutoSelect(CardPowerUpManager window, Button back)
     {
-        var auto = new CardPowerUpAutoSelectButton { window = window, subMenu = SubMenu(window, back), notice = Notice(window) };
+        var auto = new CardPowerUpAutoSelectButton
+        {
+            window = window,
+            subMenu = SubMenu(window, back),
+            notice = Notice(window),
+        };
         var hold = new Longclick();
         hold.onLongPress.Add(auto.OnLongPressAutoButton);
         Kit.Button("AutoSelect", default, auto.OnClickAutoButtun).Wide(208).With(hold, auto);
@@ -55,22 +65,30 @@ static class SlotsLayout
     {
         var menu = new CardPowerUpSubMenu { disableBackButton = back, seedIcons = new SeedIcons(window) };
         Kit.Modal(menu, Kit.DialogPanel(PowerUpTexts.AutoSelectMenu,
-            Option(ModeAutoSelect.Exp, Kit.Downloaded(OilIcon), PowerUpTexts.Exp, Kit.Quiet(PowerUpTexts.AutoSelectExp)),
+            Option(ModeAutoSelect.Exp, Kit.Downloaded(OilIcon), PowerUpTexts.Exp,
+                Kit.Quiet(PowerUpTexts.AutoSelectExp)),
             Option(ModeAutoSelect.SeedHp, menu.seedIcons.Hp, GameTextNumber.HP_PLUS, menu.hpLabel = Kit.Quiet()),
             Option(ModeAutoSelect.SeedAtk, menu.seedIcons.Atk, GameTextNumber.ATK_PLUS, menu.atkLabel = Kit.Quiet()),
             Kit.Close(menu.OnClickClose))).Named("AutoSelectMenu").Hidden();
         return menu;
 
         Button Option(ModeAutoSelect mode, Image icon, Caption name, Label note) =>
-            Kit.ListRow(icon.Sized(64), Kit.Column(Kit.Heading(name), note).Spaced(0).Aligned(Align.Left).Grow()).Named($"{mode}")
+            Kit.ListRow(icon.Sized(64), Kit.Column(Kit.Heading(name), note).Spaced(0).Aligned(Align.Left).Grow())
+                .Named($"{mode}")
                 .Tappable(() => menu.OnClickSubMenu(mode));
     }
 
     static CardPowerUpAutoSelectNotice Notice(CardPowerUpManager window)
     {
-        var notice = new CardPowerUpAutoSelectNotice { seedIcons = new SeedIcons(window), fader = new FadeByScale { vertical = true } };
-        notice.icons = [Kit.Downloaded(OilIcon).Sized(36), notice.seedIcons.Hp.Sized(36), notice.seedIcons.Atk.Sized(36)];
+        var notice = new CardPowerUpAutoSelectNotice
+        {
+            seedIcons = new SeedIcons(window),
+            fader = new FadeByScale { vertical = true },
+        };
+        notice.icons =
+            [Kit.Downloaded(OilIcon).Sized(36), notice.seedIcons.Hp.Sized(36), notice.seedIcons.Atk.Sized(36)];
         notice.msgWindow = [Kit.Small(PowerUpTexts.TapHint).Grow(), Kit.Small(PowerUpTexts.HoldHint).Grow()];
-        return notice.On("AutoSelectNotice", Kit.Plate([.. notice.icons, .. notice.msgWindow]).Stretch().With(notice.fader).Hidden());
+        return notice.On("AutoSelectNotice",
+            Kit.Plate([.. notice.icons, .. notice.msgWindow]).Stretch().With(notice.fader).Hidden());
     }
 }

@@ -13,12 +13,15 @@ static class CardFilterLayout
 
         var rows = Kit.Column(
             view.elementSelector = FilterRows.Row("Elements", FilterTexts.Element, elements),
-            view.weaponSelector = FilterRows.Row("Weapons", FilterTexts.Weapon, Enumerable.Range(0, 10).Select(FilterRows.Weapon)),
-            view.raritySelector = FilterRows.Row("Rarities", FilterTexts.Rarity, Enumerable.Range(1, 5).Select(FilterRows.Rarity)),
+            view.weaponSelector =
+                FilterRows.Row("Weapons", FilterTexts.Weapon, Enumerable.Range(0, 10).Select(FilterRows.Weapon)),
+            view.raritySelector =
+                FilterRows.Row("Rarities", FilterTexts.Rarity, Enumerable.Range(1, 5).Select(FilterRows.Rarity)),
             view.communityGuildFilterSelector = FilterRows.Row("Guilds", FilterTexts.Guild, [], WideChip),
             view.communitySchoolFilterSelector = FilterRows.Row("Schools", FilterTexts.School, [], WideChip),
             view.communityOtherFilterSelector = FilterRows.Row("Circles", FilterTexts.OtherCommunity, [], WideChip),
-            view.dropAmountUpSkillFilterSelector = FilterRows.Row("DropSkills", FilterTexts.DropSkill, [], WideChip)).Spaced(20);
+            view.dropAmountUpSkillFilterSelector =
+                FilterRows.Row("DropSkills", FilterTexts.DropSkill, [], WideChip)).Spaced(20);
 
         view.viewport = Kit.Modal(null, Kit.DialogPanel(FilterTexts.CardFilter,
             Kit.Row(

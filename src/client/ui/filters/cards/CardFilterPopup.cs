@@ -99,9 +99,17 @@ public sealed class CardFilterPopup : Component
     static IEnumerable<Flag> FlagsOf<T>(FlagFilterData<T> part, IEnumerable<T> ids) where T : notnull =>
         ids.Select(id => new Flag(part.IsVisible(id), isOn => part.SetVisibility(id, isOn)));
 
+    static Toggle SkillToggle(DropAmountUpSkillFilterType type) => FilterRows.Chip($"{type}", type switch
+    {
+        DropAmountUpSkillFilterType.Coin => FilterTexts.Coin,
+        DropAmountUpSkillFilterType.Exp => FilterTexts.Exp,
+        _ => FilterTexts.NoDropSkill,
+    });
+
     static Toggle TagToggle(int id) => FilterRows.Chip($"Tag{id}", Master_Community_Tag.Get(id).Name);
 
-    IEnumerable<Flag> FlagsOf(List<int> tagIds) => tagIds.Select(id => new Flag(Tags.IsVisible(id), isOn => Tags.SetVisibility(id, isOn)));
+    IEnumerable<Flag> FlagsOf(List<int> tagIds) =>
+        tagIds.Select(id => new Flag(Tags.IsVisible(id), isOn => Tags.SetVisibility(id, isOn)));
 
     List<int> TagsOf(int communityType, IReadOnlyList<int> last) =>
     [
@@ -113,7 +121,8 @@ public sealed class CardFilterPopup : Component
     List<(FilterSelector Selector, IEnumerable<Flag> Flags)> Rows()
     {
         var data = CardFilterData;
-        var noOther = new Flag(Tags.IsVisibleWhoNotBelongToAnyOtherCommunity, isOn => Tags.IsVisibleWhoNotBelongToAnyOtherCommunity = isOn);
+        var noOther = new Flag(Tags.IsVisibleWhoNotBelongToAnyOtherCommunity,
+            isOn => Tags.IsVisibleWhoNotBelongToAnyOtherCommunity = isOn);
         return
         [
             (elementSelector, FlagsOf(data.ElementFilterData, data.ElementFilterData.GetAllElementIds())),
@@ -131,13 +140,9 @@ public sealed class CardFilterPopup : Component
         hasMadeToggles = true;
         communityGuildFilterSelector.Fill(GuildTags.Select(TagToggle));
         communitySchoolFilterSelector.Fill(SchoolTags.Select(TagToggle));
-        communityOtherFilterSelector.Fill([.. OtherTags.Select(TagToggle), FilterRows.Chip("NoOther", FilterTexts.NoOtherCommunity)]);
-        dropAmountUpSkillFilterSelector.Fill(DropAmountUpSkillFilterItems.Select(type => FilterRows.Chip($"{type}", type switch
-        {
-            DropAmountUpSkillFilterType.Coin => FilterTexts.Coin,
-            DropAmountUpSkillFilterType.Exp => FilterTexts.Exp,
-            _ => FilterTexts.NoDropSkill,
-        })));
+        communityOtherFilterSelector.Fill(
+            [.. OtherTags.Select(TagToggle), FilterRows.Chip("NoOther", FilterTexts.NoOtherCommunity)]);
+        dropAmountUpSkillFilterSelector.Fill(DropAmountUpSkillFilterItems.Select(SkillToggle));
     }
 
     readonly record struct Flag(bool IsOn, Action<bool> Write);

@@ -2,7 +2,9 @@ using Corvane.MasterData;
 
 namespace Corvane;
 
-/// <summary>One kind of event bonus, with the item or status that it is about. The default stands for all of them.</summary>
+/// <summary>
+/// One kind of event bonus, with the item or status that it is about. The default stands for all of them.
+/// </summary>
 public readonly record struct BonusData(int bonusType, int bonusObjectId)
 {
     public bool IsAboutItem => bonusType is Master_QuestBonus.BONUS_TYPE_DROP_ITEM_NUM_RATE
@@ -16,7 +18,8 @@ public readonly record struct BonusData(int bonusType, int bonusObjectId)
         Master_QuestBonus.BONUS_TYPE_DROP_PROB_UP => AboutItem(MasterTexts.DropChanceBonus),
         Master_QuestBonus.BONUS_TYPE_CARD_EXP_UP => Text(MasterTexts.CardExpBonus),
         Master_QuestBonus.BONUS_TYPE_HP_RATE => Text(MasterTexts.HpBonus),
-        Master_QuestBonus.BONUS_TYPE_ADD_STATUS => string.Format(Text(FilterTexts.StatusBonus), Master_Status.Get(bonusObjectId).name),
+        Master_QuestBonus.BONUS_TYPE_ADD_STATUS =>
+            string.Format(Text(FilterTexts.StatusBonus), Master_Status.Get(bonusObjectId).name),
         Master_QuestBonus.BONUS_TYPE_DROP_ITEM_NUM_ADDED => AboutItem(MasterTexts.ExtraDropBonus),
         _ => null,
     };

@@ -34,7 +34,8 @@ public sealed class EventBonusLists : Component
     {
         savedBonus = bonus;
         eventIdList =
-            [0, .. Master_Event.FindInTermEventList().Select(running => running.eventId).Where(Master_QuestBonus.HasEventCardBonus).Distinct()];
+            [0, .. Master_Event.FindInTermEventList().Select(running => running.eventId)
+                .Where(Master_QuestBonus.HasEventCardBonus).Distinct()];
         Show(Main, eventIdList.Select(NameOf), eventIdList.IndexOf(eventId));
     }
 

@@ -55,7 +55,8 @@ public sealed class FilterListSelector : Component
     }
 
     public void SelectedColor(Toggle chosen) =>
-        contentChild.ForEach(toggle => toggle.Owner.GetInChildren<Label>(true)!.Color = toggle == chosen ? Theme.Brass : Theme.Text);
+        contentChild.ForEach(toggle =>
+            toggle.Owner.GetInChildren<Label>(true)!.Color = toggle == chosen ? Theme.Brass : Theme.Text);
 
     /// <summary>Applies the pending selection; a list with no entry on gets its first.</summary>
     public void Open()

@@ -15,8 +15,10 @@ static class FilterRows
     public static FilterSelector Row(string name, Caption title, IEnumerable<Toggle> toggles, float spans = 1)
     {
         var selector = new FilterSelector();
-        var grid = Kit.Grid((ChipWidth + Theme.Gap) * spans - Theme.Gap, Theme.TapHeight, (int)(Columns / spans + 0.01f)).Named("Toggles");
-        selector.toggleAll = Kit.Dress(new Toggle { IsOn = true }, "All", FilterTexts.All).Compact().Wide(64).Reporting(selector);
+        var grid = Kit.Grid((ChipWidth + Theme.Gap) * spans - Theme.Gap, Theme.TapHeight,
+            (int)(Columns / spans + 0.01f)).Named("Toggles");
+        selector.toggleAll = Kit.Dress(new Toggle { IsOn = true }, "All", FilterTexts.All).Compact().Wide(64)
+            .Reporting(selector);
         var heading = Kit.Body(title).Bold().Tinted(Theme.Brass).Sized(104, Theme.TapHeight).Aligned(Align.Left);
         Kit.Row(heading, selector.toggleAll, grid.Grow()).Named(name).Aligned(Align.TopLeft).Add(selector);
         return selector.Fill(toggles);
@@ -55,7 +57,8 @@ static class FilterRows
         var lists = new EventBonusLists();
         lists.Main = List("Events", lists.OnChangeToggleMain);
         lists.Child = List("Bonuses", null);
-        return Kit.Column(Kit.Section(FilterTexts.Event), lists.Main.Grow(2), Kit.Section(FilterTexts.Bonus), lists.Child.Grow(3))
+        return Kit.Column(Kit.Section(FilterTexts.Event), lists.Main.Grow(2), Kit.Section(FilterTexts.Bonus),
+            lists.Child.Grow(3))
             .Named("EventLists").Add(lists);
     }
 

@@ -11,7 +11,8 @@ public sealed class CardFilterData
 
     public RarityFilterData RarityFilterData { get; } = new(CVNConfigKeyName.CARD_LIST_FILTER_RARITY);
 
-    public CommunityTagFilterData CommunityTagFilterData { get; } = new(CVNConfigKeyName.CARD_LIST_FILTER_COMMUNITY_TAG);
+    public CommunityTagFilterData CommunityTagFilterData { get; } =
+        new(CVNConfigKeyName.CARD_LIST_FILTER_COMMUNITY_TAG);
 
     public DropAmountUpSkillFilterData DropAmountUpSkillFilterData { get; } =
         new(CVNConfigKeyName.CARD_LIST_FILTER_SKILL_DROP_AMOUNT_UP);
@@ -20,7 +21,8 @@ public sealed class CardFilterData
 
     public bool IsAllVisible() =>
         EventFilterData.EventId == 0 && ElementFilterData.IsAllVisible() && WeaponFilterData.IsAllVisible()
-        && RarityFilterData.IsAllVisible() && CommunityTagFilterData.IsAllVisible() && DropAmountUpSkillFilterData.IsAllVisible();
+        && RarityFilterData.IsAllVisible() && CommunityTagFilterData.IsAllVisible()
+        && DropAmountUpSkillFilterData.IsAllVisible();
 
     public void LoadFromConfig()
     {

@@ -25,7 +25,8 @@ public sealed class CommunityTagFilterData(string configKey)
     public bool IsAvailableCommunityTagId(int tagId) => GetAllCommunityTagIds().Contains(tagId);
 
     public IEnumerable<int> GetAllCommunityTagIds() =>
-        (Master_Community_Tag.FindAllKeys() ?? []).Where(id => !CSDEF.BLACKLIST_FILTER_ITEM_COMMUNITY_TAGS.Contains(id));
+        (Master_Community_Tag.FindAllKeys() ?? [])
+            .Where(id => !CSDEF.BLACKLIST_FILTER_ITEM_COMMUNITY_TAGS.Contains(id));
 
     public bool IsAllVisible() => IsVisibleWhoNotBelongToAnyOtherCommunity && !HiddenIds.Any();
 

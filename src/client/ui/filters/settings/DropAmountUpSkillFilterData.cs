@@ -10,9 +10,11 @@ public sealed class DropAmountUpSkillFilterData(string configKey)
 {
     public IReadOnlyDictionary<DropAmountUpSkillFilterType, bool> IsVisibleByFilterType => Flags;
 
-    public static bool IsCoinDropUpSkillEffect(Master_Skill_Effect? effect) => effect is { addMoney: > 0 } or { maxAddMoney: > 0 };
+    public static bool IsCoinDropUpSkillEffect(Master_Skill_Effect? effect) =>
+        effect is { addMoney: > 0 } or { maxAddMoney: > 0 };
 
-    public static bool IsExpDropUpSkillEffect(Master_Skill_Effect? effect) => effect is { addExp: > 0 } or { maxAddExp: > 0 };
+    public static bool IsExpDropUpSkillEffect(Master_Skill_Effect? effect) =>
+        effect is { addExp: > 0 } or { maxAddExp: > 0 };
 
     public static bool IsRankExpDropUpSkillEffect(Master_Skill_Effect? effect) => effect is { addRankExp: > 0 };
 
@@ -25,7 +27,8 @@ public sealed class DropAmountUpSkillFilterData(string configKey)
         skillIds.SelectMany(Master_Skill_Effect.FindBySkillId).SelectMany(TypesOf)
             .DefaultIfEmpty(DropAmountUpSkillFilterType.NoSkill).Any(IsVisible);
 
-    protected override void Restore(int position, bool isVisible) => Flags[(DropAmountUpSkillFilterType)position] = isVisible;
+    protected override void Restore(int position, bool isVisible) =>
+        Flags[(DropAmountUpSkillFilterType)position] = isVisible;
 
     static IEnumerable<DropAmountUpSkillFilterType> TypesOf(Master_Skill_Effect effect)
     {

@@ -16,7 +16,9 @@ static class FilterFlags
     {
         try
         {
-            return ConfigModule.get(configKey, null) is { } stored ? CryptographyUtil.Decrypt(stored).Split(Separator) : [];
+            return ConfigModule.get(configKey, null) is { } stored
+                ? CryptographyUtil.Decrypt(stored).Split(Separator)
+                : [];
         }
         catch (Exception error) when (error is FormatException or CryptographicException)
         {

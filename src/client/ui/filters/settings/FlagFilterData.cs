@@ -1,6 +1,8 @@
 namespace Corvane;
 
-/// <summary>A filter that is stored as a "1" or "0" for each id of a fixed list. An id without a flag is visible.</summary>
+/// <summary>
+/// A filter that is stored as a "1" or "0" for each id of a fixed list. An id without a flag is visible.
+/// </summary>
 public abstract class FlagFilterData<TId>(string configKey, IReadOnlyList<TId> orderOnConfig) where TId : notnull
 {
     public string ConfigKey { get; } = configKey;

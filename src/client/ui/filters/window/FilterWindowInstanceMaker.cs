@@ -9,7 +9,9 @@ public sealed class FilterWindowInstanceMaker : Component
 
     public enum MakeForced { Off, On }
 
-    /// <summary>Unless it is forced, the window of a team top screen in the stack is used in place of a new one.</summary>
+    /// <summary>
+    /// Unless it is forced, the window of a team top screen in the stack is used in place of a new one.
+    /// </summary>
     public FilterWindowManager? GetFilterWindowManager(Func<SceneObject>? template, MakeForced forced)
     {
         if (forced == MakeForced.Off && WindowManager.Instance.Owner.GetInChildren<TeamTopManager>(true) is { } teamTop)

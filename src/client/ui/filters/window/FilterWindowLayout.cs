@@ -9,7 +9,8 @@ public static class FilterWindowLayout
     public static SceneObject Build()
     {
         var view = new FilterWindowManager { eventFilterWindow = EventDialog() };
-        var elements = Enumerable.Range(1, FilterRows.ExtraElementId).Select(FilterRows.Element).Prepend(Universal("Element0")).ToList();
+        var elements = Enumerable.Range(1, FilterRows.ExtraElementId).Select(FilterRows.Element)
+            .Prepend(Universal("Element0")).ToList();
         var weapons = Enumerable.Range(1, 9).Select(FilterRows.Weapon).Prepend(Universal("Weapon0")).ToList();
         var rarities = Enumerable.Range(1, 5).Select(FilterRows.Rarity).ToList();
 
@@ -17,12 +18,15 @@ public static class FilterWindowLayout
         rows[FilterType.Element] = FilterRows.Row("Elements", FilterTexts.Element, elements);
         rows[FilterType.Weapon] = FilterRows.Row("Weapons", FilterTexts.Weapon, weapons);
         rows[FilterType.Seed] = FilterRows.Row("Seeds", FilterTexts.Seeds,
-            [FilterRows.Chip("SeedHp", FilterTexts.HpSeeds), FilterRows.Chip("SeedAtk", FilterTexts.AtkSeeds), FilterRows.Chip("SeedLv", FilterTexts.LevelSeeds)]);
-        rows[FilterType.SeedSkill] = FilterRows.Row("SkillSeeds", FilterTexts.Seeds, [FilterRows.Chip("SeedSkill", FilterTexts.SkillSeeds)]);
+            [FilterRows.Chip("SeedHp", FilterTexts.HpSeeds), FilterRows.Chip("SeedAtk", FilterTexts.AtkSeeds),
+                FilterRows.Chip("SeedLv", FilterTexts.LevelSeeds)]);
+        rows[FilterType.SeedSkill] =
+            FilterRows.Row("SkillSeeds", FilterTexts.Seeds, [FilterRows.Chip("SeedSkill", FilterTexts.SkillSeeds)]);
         rows[FilterType.Rare] = FilterRows.Row("Rarities", FilterTexts.Rarity, rarities);
         Link(rows[FilterType.Element], rows[FilterType.Seed]);
         Link(rows[FilterType.Weapon], rows[FilterType.SeedSkill]);
-        (view.extraElement, view.pairWeaponAllWpn, view.pairRare5) = (elements[^1], Pair(weapons[AllWeaponsId]), Pair(rarities[^1]));
+        (view.extraElement, view.pairWeaponAllWpn, view.pairRare5) =
+            (elements[^1], Pair(weapons[AllWeaponsId]), Pair(rarities[^1]));
 
         return Kit.Modal(view, Kit.DialogPanel(view.titleText = Kit.Title(),
             Kit.Column(rows.Values.Select(row => row.Owner)).Spaced(20),

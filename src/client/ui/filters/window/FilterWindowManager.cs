@@ -1,4 +1,5 @@
-using FilterResult = System.Collections.Generic.List<(Corvane.FilterWindowManager.FilterType Type, System.Collections.Generic.List<bool> Flags)>;
+using FilterResult = System.Collections.Generic.List<
+    (Corvane.FilterWindowManager.FilterType Type, System.Collections.Generic.List<bool> Flags)>;
 
 namespace Corvane;
 
@@ -38,7 +39,8 @@ public sealed class FilterWindowManager : Component
     (int Title, FilterType[] Rows) Form => windowType switch
     {
         WindowType.PowerUp => (FilterTexts.LevelMaterialFilter, [FilterType.Element, FilterType.Seed, FilterType.Rare]),
-        WindowType.SkillUp => (FilterTexts.SkillMaterialFilter, [FilterType.Weapon, FilterType.SeedSkill, FilterType.Rare]),
+        WindowType.SkillUp =>
+            (FilterTexts.SkillMaterialFilter, [FilterType.Weapon, FilterType.SeedSkill, FilterType.Rare]),
         _ => (FilterTexts.CardFilter, [FilterType.Element, FilterType.Weapon, FilterType.Rare]),
     };
 
@@ -52,7 +54,8 @@ public sealed class FilterWindowManager : Component
         return true;
     }
 
-    public bool PrepareSetFlag(FilterResult? rows) => rows is not null && rows.Count(row => PrepareSetFlag(row.Type, row.Flags)) == rows.Count;
+    public bool PrepareSetFlag(FilterResult? rows) =>
+        rows is not null && rows.Count(row => PrepareSetFlag(row.Type, row.Flags)) == rows.Count;
 
     public void PrepareSetEvent(IEnumerable<int> eventData) => eventFilterWindow.PrepareSetEvent(eventData);
 
@@ -81,7 +84,8 @@ public sealed class FilterWindowManager : Component
     public void OnClose()
     {
         Owner.SetActive(false);
-        finishFunc?.Invoke([.. Form.Rows.Select(row => (row, ResultOf(row)))], IsForMaterials ? [] : eventFilterWindow.GetResult());
+        FilterResult rows = [.. Form.Rows.Select(row => (row, ResultOf(row)))];
+        finishFunc?.Invoke(rows, IsForMaterials ? [] : eventFilterWindow.GetResult());
     }
 
     public void OnCancelClose()
@@ -92,5 +96,7 @@ public sealed class FilterWindowManager : Component
 
     // The materials have no highest rarity, so its flag is left out.
     List<bool> ResultOf(FilterType row) =>
-        row == FilterType.Rare && IsForMaterials ? filterSelector[row].GetResult()[..^1] : filterSelector[row].GetResult();
+        row == FilterType.Rare && IsForMaterials
+            ? filterSelector[row].GetResult()[..^1]
+            : filterSelector[row].GetResult();
 }

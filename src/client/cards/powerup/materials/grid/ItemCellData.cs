@@ -1,6 +1,8 @@
 namespace Corvane.Item.ItemSelect;
 
-/// <summary>One piece of a cluster. It holds no state of its own, so that scrolling needs neither objects nor bindings.</summary>
+/// <summary>
+/// One piece of a cluster. It holds no state of its own, so that scrolling needs neither objects nor bindings.
+/// </summary>
 public readonly record struct ItemCellData(ItemCluster Cluster, int Index)
 {
     public int ItemId => Cluster.ItemId;

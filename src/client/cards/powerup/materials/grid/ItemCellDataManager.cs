@@ -14,7 +14,8 @@ public sealed class ItemCellDataManager
     public int GetVisibleItemCount() => itemClusters.Where(cluster => cluster.Visible).Sum(cluster => cluster.Count);
 
     public void SetItemData(IEnumerable<KeyValuePair<int, int>> itemNumById, IReadOnlyList<int> selectedItemIds) =>
-        itemClusters = [.. itemNumById.Select(held => new ItemCluster(held.Key, held.Value, selectedItemIds.Count(id => id == held.Key)))];
+        itemClusters = [.. itemNumById.Select(
+            held => new ItemCluster(held.Key, held.Value, selectedItemIds.Count(id => id == held.Key)))];
 
     public void SetSelectedItemIds(IReadOnlyList<int> selectedItemIds) =>
         itemClusters.ForEach(cluster => cluster.SetSelectedNum(selectedItemIds.Count(id => id == cluster.ItemId)));

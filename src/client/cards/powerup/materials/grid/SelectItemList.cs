@@ -52,7 +52,8 @@ public sealed class SelectItemList : Component, IListSource
 
     public void RefreshScroller() => recyclingList.Reload(recyclingList.NormalizedPosition);
 
-    public int GetNumberOfCells(RecyclingList list) => (ItemCellDataManager.GetVisibleItemCount() + ItemCellsRow.SIZE - 1) / ItemCellsRow.SIZE;
+    public int GetNumberOfCells(RecyclingList list) =>
+        (ItemCellDataManager.GetVisibleItemCount() + ItemCellsRow.SIZE - 1) / ItemCellsRow.SIZE;
 
     public float GetCellViewSize(RecyclingList list, int dataIndex) => ItemCellsRow.HEIGHT;
 
@@ -69,7 +70,8 @@ public sealed class SelectItemList : Component, IListSource
             DataManager.Existing?.ScrollValue.Set(types, 1 - recyclingList.NormalizedPosition);
     }
 
-    ItemCellsRow NewRow() => ItemSelectLayout.Row().Set(row => Array.ForEach(row.itemCells, cell => cell.OnClick.Add(OnClick.Invoke)));
+    ItemCellsRow NewRow() =>
+        ItemSelectLayout.Row().Set(row => Array.ForEach(row.itemCells, cell => cell.OnClick.Add(OnClick.Invoke)));
 
     void RedrawRows()
     {
