@@ -125,6 +125,13 @@ public sealed class MaterialTests : StoreRig
     }
 
     static Master_Item Seed(int id, int type, int value, int rarity) =>
-        new() { isEmpty = false, itemId = id, type = CSDEF.ITEM_CARD_UP_SEED, interiorType = type, maxLv = value,
-            rarity = rarity };
+        new()
+        {
+            isEmpty = false,
+            itemId = id,
+            type = CSDEF.ITEM_CARD_UP_SEED,
+            interiorType = type,
+            maxLv = value,
+            rarity = rarity
+        };
 }
