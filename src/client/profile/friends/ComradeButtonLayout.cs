@@ -62,7 +62,7 @@ public static class ComradeButtonLayout
         Kit.Row(
             view.viewRank = Kit.Column(
                 Kit.Quiet(FriendTexts.Rank).OneLine(),
-                view.txtRank = Kit.Small().Named("Rank").Bold().Tinted(Theme.Brass)).Spaced(0).Wide(56),
+                view.txtRank = Kit.Small().Named("Rank").Bold().Tinted(Theme.Brass)).Spaced(0).Wide(68),
             view.viewGuest = Kit.Badge(FriendTexts.Guest).Named("Guest"),
             view.txtLastLogin = Kit.Quiet().Named("LastLogin").Grow())).Spaced(2).Aligned(Align.Left);
 

@@ -55,7 +55,8 @@ public static partial class QuestStarter
         if (window?.Get<AttackTeamEditManager>() is not { } edit)
             return;
 
-        (edit.supportPlayer, edit.supportCard, edit.supportEquip, edit.supportCommunity) = (player, card, equip, community);
+        (edit.supportPlayer, edit.supportCard) = (player, card);
+        (edit.supportEquip, edit.supportCommunity) = (equip, community);
         (edit.questId, edit.TeamLimit) = (questId, quest.MemberLimit);
         edit.onClickOK = _ => BattleStartAsync(questId, edit.TargetTeam.teamSerialId, player, card,
             GetBoostItemId(quest), GetFormationId(quest), equip, edit.Lifetime).Forget();
