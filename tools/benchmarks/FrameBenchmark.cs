@@ -1,58 +1,84 @@
-using System.Diagnostics;
 using System.Numerics;
 using Corvane.Engine;
 using Corvane.Engine.Animation;
 using Corvane.Engine.UI;
 using Corvane.Harness;
+using Corvane.Journeys;
 using SkiaSharp;
 
 namespace Corvane.Benchmarks;
 
-/// <summary>What the engine adds to Skia's own work, on a scene of 150 moving icons and 60 labels.</summary>
+/// <summary>
+/// The cost of a frame on the busiest screens, each at rest and in use, and on a scene of 150 moving icons and 60
+/// labels. The figures without a screen's name are the worst of them.
+/// </summary>
 sealed class FrameBenchmark : IBenchmark
 {
-    const int WarmUpFrames = 600;
-    const int MeasuredFrames = 300;
+    const double RestSeconds = 4;
+    const int LateQuest = 10172;
 
     public async Task<Figure[]> Measure()
     {
-        await using var player = await Player.Launch(options: new LaunchOptions { Boot = false });
-        await player.Inside(BuildScene);
-        await player.Wait(1);
-        return await player.Inside(MeasureFrames);
-    }
-
-    /// <summary>Measures whatever is on the screen. Runs in the game's process.</summary>
-    public static Figure[] MeasureFrames()
-    {
-        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
-        using var recorder = new SKPictureRecorder();
-        var canvas = surface.Canvas;
-        List<(double Frame, double Replay, long Bytes)> samples = new(WarmUpFrames + MeasuredFrames);
-        while (samples.Count < samples.Capacity)
+        List<(string Screen, Figure[] Figures)> screens = [];
+        await using (var player = await Player.AtTitle(Accounts.Veteran))
         {
-            var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
-            Game.Step(1 / 60f);
-            Game.Draw(canvas, Screen.Width, Screen.Height);
-            var (frame, bytes) = (Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - allocated);
+            screens.Add(("title", await Measure(player, () => player.Wait(RestSeconds))));
 
-            Game.Draw(recorder.BeginRecording(SKRect.Create(Screen.Width, Screen.Height)), Screen.Width, Screen.Height);
-            using var picture = recorder.EndRecording();
-            start = Stopwatch.GetTimestamp();
-            canvas.DrawPicture(picture);
-            samples.Add((frame.TotalMilliseconds, Stopwatch.GetElapsedTime(start).TotalMilliseconds, bytes));
+            await player.LogIn();
+            await player.OpenMap();
+            screens.Add(("map", await Measure(player, () => DragAbout(player, "300,320", "800,400"))));
+
+            await player.Inside(Tour.OpenCardPicker);
+            screens.Add(("picker", await Measure(player, () => DragAbout(player, "560,560", "560,160"))));
+
+            await player.EnterBattle(LateQuest);
+            await player.WaitFor(BattlePlay.YourMove);
+            screens.Add(("battle", await Measure(player, () => PlayATurn(player))));
         }
 
-        var steady = samples[WarmUpFrames..];
+        await using (var player = await Player.Launch(options: new LaunchOptions { Boot = false }))
+        {
+            await player.Inside(BuildScene);
+            screens.Add(("icons", await Measure(player, () => player.Wait(RestSeconds))));
+        }
+
         return
         [
-            new("frame_ms", Median(steady.Select(each => each.Frame))),
-            new("frame_over_replay", Median(steady.Select(each => each.Frame / each.Replay))),
-            new("steady_alloc_bytes", steady.Average(each => each.Bytes)),
+            .. screens.SelectMany(each => each.Figures, (each, figure) => figure with { Name = $"{each.Screen}.{figure.Name}" }),
+            .. screens.SelectMany(each => each.Figures).GroupBy(figure => figure.Name, (_, all) => all.MaxBy(figure => figure.Value)!),
         ];
     }
 
-    static double Median(IEnumerable<double> values) => values.Order().ElementAt(MeasuredFrames / 2);
+    static async Task<Figure[]> Measure(Player player, Func<Task> use)
+    {
+        // The first round loads the pictures and lets the runtime compile the code.
+        await player.Meter(use);
+        FrameCost[] busy = [.. await player.Meter(use), .. await player.Meter(use)];
+        await player.Wait(1);
+        var resting = await player.Meter(() => player.Wait(RestSeconds));
+        FrameCost[] all = [.. busy, .. resting];
+        return
+        [
+            new("frame_ms", Percentile(all.Select(frame => frame.Milliseconds), 0.5)),
+            new("frame_p99_ms", Percentile(all.Select(frame => frame.Milliseconds), 0.99)),
+            new("frame_over_replay", all.Sum(frame => frame.Milliseconds) / all.Sum(frame => frame.ReplayMilliseconds)),
+            new("steady_alloc_bytes", resting.Average(frame => frame.Bytes)),
+        ];
+    }
+
+    static double Percentile(IEnumerable<double> values, double share)
+    {
+        var sorted = values.Order().ToList();
+        return sorted[(int)(share * (sorted.Count - 1))];
+    }
+
+    static Task DragAbout(Player player, string from, string to) => player.Drag(from, to, from, to, from, to, from);
+
+    static async Task PlayATurn(Player player)
+    {
+        await player.MakeAMove();
+        await player.WaitFor(BattlePlay.YourMove);
+    }
 
     static void BuildScene()
     {

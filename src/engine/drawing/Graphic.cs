@@ -38,6 +38,9 @@ public abstract class Graphic : Component
     /// <summary>How far it may draw beyond its rectangle. What lies wholly out of sight is not drawn.</summary>
     protected internal virtual float Overhang => float.PositiveInfinity;
 
+    /// <summary>Whether, unless it is faded, it hides all that lies behind its rectangle.</summary>
+    internal virtual bool IsOpaque => false;
+
     /// <summary>Draws on a canvas whose origin is the object's pivot and whose y axis points down.</summary>
     /// <param name="color">The graphic's own colour with the tints and opacities of its parents.</param>
     protected internal abstract void Draw(SKCanvas canvas, SKRect rect, Color color);

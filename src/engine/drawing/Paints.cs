@@ -12,6 +12,8 @@ public static class Paints
     static readonly Dictionary<(int R, int G, int B, int Sepia, int Gray), SKColorFilter> filters = [];
     static readonly Dictionary<float, SKMaskFilter> blurs = [];
 
+    public static SKSamplingOptions Unfiltered { get; } = new(SKFilterMode.Nearest);
+
     public static SKSamplingOptions Smooth { get; } = new(SKFilterMode.Linear);
 
     /// <summary>For pictures drawn at much less than their size, which plain filtering would make ragged.</summary>

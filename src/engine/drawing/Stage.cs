@@ -41,7 +41,7 @@ static class Stage
         canvas.Save();
 
         var clip = NoClip;
-        foreach (var key in sorted)
+        foreach (var key in CollectionsMarshal.AsSpan(sorted)[FirstUncovered()..])
         {
             ref var item = ref ItemAt(key);
             if (item.Graphic is null)
@@ -88,6 +88,22 @@ static class Stage
     static ref Item ItemAt(long key) => ref CollectionsMarshal.AsSpan(items)[(int)(key & uint.MaxValue)];
 
     static Rect BoundsOf(int clip) => clip == NoClip ? Screen.WorldRect : clips[clip].Bounds;
+
+    // Screens are stacked, and whatever lies behind the frontmost painted backdrop need not be drawn.
+    static int FirstUncovered()
+    {
+        for (var i = sorted.Count - 1; i > 0; i--)
+        {
+            ref var item = ref ItemAt(sorted[i]);
+            if (item is { Clip: NoClip, Color.A: >= 1, ToWorld: { M12: 0, M21: 0 }, Graphic.IsOpaque: true }
+                && item.Rect.Transformed(item.ToWorld).Intersect(Screen.WorldRect) == Screen.WorldRect)
+            {
+                return i;
+            }
+        }
+
+        return 0;
+    }
 
     static void Update()
     {

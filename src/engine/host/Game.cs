@@ -29,6 +29,8 @@ public static class Game
         if (IsRunning)
             throw new InvalidOperationException("The game is already running.");
 
+        // Only this makes Skia use the processor's wide instructions, which draw two to four times as fast.
+        SKGraphics.Init();
         host = newHost;
         Time.Reset();
         Chance.Seed(newHost.Seed);

@@ -39,6 +39,8 @@ public abstract class FillableGraphic : Graphic
 
     protected SKBlendMode Blend => Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
 
+    private protected bool IsSolid => FillAmount >= 1 && !Additive;
+
     protected internal sealed override void Draw(SKCanvas canvas, SKRect rect, Color color)
     {
         if (FillAmount <= 0 || rect.Width <= 0 || rect.Height <= 0)

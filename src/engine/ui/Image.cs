@@ -90,6 +90,9 @@ public class Image : FillableGraphic
 
     protected internal override float Overhang => 0;
 
+    internal override bool IsOpaque =>
+        IsSolid && Fit != ImageFit.Contain && Dissolve <= 0 && Shown?.Image.AlphaType == SKAlphaType.Opaque;
+
     /// <summary>Gives the object the picture's own size.</summary>
     public void SetNativeSize()
     {
@@ -107,7 +110,7 @@ public class Image : FillableGraphic
 
         var paint = Paints.Tinted(color, Sepia, Gray);
         paint.BlendMode = Blend;
-        paint.IsAntialias = Owner.Rotation != 0;
+        paint.IsAntialias = canvas.TotalMatrix.SkewX != 0;
         if (Slices != default)
         {
             DrawSliced(canvas, picture, rect, paint);

@@ -41,7 +41,7 @@ public class Shape : FillableGraphic
     [NotCopied]
     SKShader? shader;
     [NotCopied]
-    (ShapeStyle Style, SKRect Rect) shaded;
+    (Color From, Color To, Gradient Gradient, SKRect Rect) shaded;
 
     public ShapeStyle Style
     {
@@ -50,6 +50,8 @@ public class Shape : FillableGraphic
     } = new(Color.White);
 
     protected internal override float Overhang => Style.ShadowBlur * 1.5f + Style.ShadowDrop;
+
+    internal override bool IsOpaque => IsSolid && Style is { Radius: 0, Fill.A: >= 1, FillEnd: null or { A: >= 1 } };
 
     protected override void DrawWhole(SKCanvas canvas, SKRect rect, Color color)
     {
@@ -68,7 +70,10 @@ public class Shape : FillableGraphic
         {
             var fill = style.FillEnd is null ? Paints.Fill(style.Fill * color) : Shaded(rect, color);
             fill.BlendMode = Blend;
-            canvas.DrawRoundRect(rect, radius, radius, fill);
+            if (style is { Gradient: Gradient.Outward, FillEnd.A: 0 })
+                canvas.DrawOval(rect, fill);
+            else
+                canvas.DrawRoundRect(rect, radius, radius, fill);
         }
 
         if (style.BorderWidth > 0)
@@ -83,28 +88,19 @@ public class Shape : FillableGraphic
 
     SKPaint Shaded(SKRect rect, Color color)
     {
-        if (shader is null || shaded != (Style, rect))
+        var tint = color.WithAlpha(1);
+        var wanted = (Style.Fill * tint, (Style.FillEnd ?? Style.Fill) * tint, Style.Gradient, rect);
+        if (shader is null || shaded != wanted)
         {
             shader?.Dispose();
-            shader = CreateShader(Style, rect);
-            shaded = (Style, rect);
+            shaded = wanted;
+            shader = shaded.Gradient == Gradient.Outward
+                ? Gradients.Oval(shaded.From, shaded.To, rect)
+                : Gradients.Straight(shaded.From, shaded.To, rect, downward: shaded.Gradient == Gradient.Downward);
         }
 
-        var paint = Paints.Tinted(color);
+        var paint = Paints.Fill(Color.White.WithAlpha(color.A));
         paint.Shader = shader;
         return paint;
-    }
-
-    static SKShader CreateShader(ShapeStyle style, SKRect rect)
-    {
-        SKColor[] colors = [style.Fill.ToSkia(), (style.FillEnd ?? style.Fill).ToSkia()];
-        if (style.Gradient == Gradient.Outward)
-        {
-            var oval = SKMatrix.CreateScaleTranslation(rect.Width / 2, rect.Height / 2, rect.MidX, rect.MidY);
-            return SKShader.CreateRadialGradient(default, 1, colors, null, SKShaderTileMode.Clamp, oval);
-        }
-
-        var end = style.Gradient == Gradient.Downward ? new SKPoint(rect.Left, rect.Bottom) : new SKPoint(rect.Right, rect.Top);
-        return SKShader.CreateLinearGradient(rect.Location, end, colors, SKShaderTileMode.Clamp);
     }
 }

@@ -123,6 +123,15 @@ sealed partial class Hands(HeadlessHost host)
         File.WriteAllBytes(file, png.ToArray());
     }
 
+    public void StartMeter() => host.Meter = new FrameMeter();
+
+    public List<FrameCost> StopMeter()
+    {
+        using var meter = host.Meter!;
+        host.Meter = null;
+        return meter.Frames;
+    }
+
     public void Stage(StagedAnswer answer) => host.Network.Stage(answer);
 
     public void SetLatency(double seconds) => host.Network.Latency = seconds;

@@ -28,6 +28,9 @@ sealed class HeadlessHost : IHost
 
     public StagedNetwork Network { get; }
 
+    /// <summary>While there is one, every frame is drawn and timed.</summary>
+    public FrameMeter? Meter { get; set; }
+
     public bool HasQuit { get; private set; }
 
     public TimeProvider Clock => clock;
@@ -66,7 +69,10 @@ sealed class HeadlessHost : IHost
         var seconds = 1.0 / Time.TargetFrameRate;
         clock.Advance(TimeSpan.FromSeconds(seconds));
         Mixer.Skip(seconds);
-        Game.Step((float)seconds);
+        if (Meter is null)
+            Game.Step((float)seconds);
+        else
+            Meter.Step((float)seconds);
     }
 
     public void Run(double seconds)

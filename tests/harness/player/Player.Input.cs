@@ -92,6 +92,14 @@ public sealed partial class Player
     /// <summary>Saves the screen as a PNG file.</summary>
     public Task Shot(string file) => Do(nameof(Hands.Shot), Path.GetFullPath(file));
 
+    /// <summary>Draws and times every frame that passes during some play.</summary>
+    public async Task<FrameCost[]> Meter(Func<Task> play)
+    {
+        await Do(nameof(Hands.StartMeter));
+        await play();
+        return await Ask<FrameCost[]>(nameof(Hands.StopMeter));
+    }
+
     /// <summary>Makes random inputs, launching the game again whenever they quit it.</summary>
     public async Task Monkey(int inputs, Action<string>? report = null)
     {

@@ -40,11 +40,11 @@ static class AdvLayout
 
     static Image Ring(string picture, float degrees) =>
         Kit.Downloaded(picture).Sized(600).Tinted(Theme.Light).Set(ring => ring.Additive = true)
-            .With(new Animator(new MotionClip("Turn") { Loop = true }.Rotation("", (0, 0), (24, degrees))));
+            .With(Animator.Playing(new MotionClip("Turn") { Loop = true }.Rotation("", (0, 0), (24, degrees))));
 
     static SceneObject LoadingLantern() =>
         Kit.Box("StoryLoading",
             Kit.Glow(Theme.Lantern.WithAlpha(0.4f)).Sized(200),
             Kit.Icon(Symbol.Lantern, 56).Tinted(Theme.Brass))
-            .With(new Animator(new MotionClip("Breathe") { Loop = true }.Alpha("", (0, 0), (0.8f, 1), (1.6f, 0))));
+            .With(Animator.Playing(new MotionClip("Breathe") { Loop = true }.Alpha("", (0, 0), (0.8f, 1), (1.6f, 0))));
 }

@@ -80,7 +80,7 @@ static class StoryLayout
                     .Named("NamePlate").Padded(new Insets(18, 0, 28, 0)).Tall(44).At(Align.TopLeft, 28, -24)
                     .With(new Shape { Style = Theme.Bevel(Theme.Brass, Theme.Night, ShapeStyle.Round) }),
                 screen.NextMark = Kit.Icon(Symbol.Down, 28).Named("NextMark").Tinted(Theme.Lantern)
-                    .At(Align.BottomRight, 24, 14).With(new Animator(bob)).Hidden()).Owner;
+                    .At(Align.BottomRight, 24, 14).With(Animator.Playing(bob)).Hidden()).Owner;
     }
 
     static SceneObject Choices(StoryScreen screen, LocalizeSelectionTitleImageSetting titlePicture)

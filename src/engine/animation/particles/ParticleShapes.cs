@@ -7,9 +7,10 @@ static class ParticleShapes
 {
     public const float Size = 100;
 
-    static readonly SKImage GlowMask = MakeGlowMask();
-    static readonly SKRect Bounds = new(-Size / 2, -Size / 2, Size / 2, Size / 2);
-    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    // Beyond this a glow is too faint to change a pixel.
+    const float GlowRadius = 0.46f * Size;
+
+    static readonly SKShader GlowMask = MakeGlowMask();
     static readonly SKPath[] Outlines =
         [.. Enum.GetValues<ParticleShape>().Select(Outline).Select(SKPath.ParseSvgPathData)];
 
@@ -17,8 +18,10 @@ static class ParticleShapes
     {
         paint.IsStroke = shape is ParticleShape.Ring or ParticleShape.Sigil;
         paint.StrokeWidth = thickness * Size;
+        paint.IsAntialias = shape != ParticleShape.Glow;
+        paint.Shader = shape == ParticleShape.Glow ? GlowMask : null;
         if (shape == ParticleShape.Glow)
-            canvas.DrawImage(GlowMask, Bounds, Smooth, paint);
+            canvas.DrawCircle(0, 0, GlowRadius, paint);
         else
             canvas.DrawPath(Outlines[(int)shape], paint);
     }
@@ -42,10 +45,11 @@ static class ParticleShapes
 
     static string Circle(int r) => $"M{r} 0A{r} {r} 0 0 0-{r} 0A{r} {r} 0 0 0 {r} 0Z";
 
-    // Only opacity, so that the paint's colour tints it without a colour filter for each particle.
-    static SKImage MakeGlowMask()
+    // Only opacity, so that the paint's colour tints it without a colour filter for each particle. It is fine
+    // enough to need no filtering, which on the CPU would more than double its cost.
+    static SKShader MakeGlowMask()
     {
-        const int side = 128;
+        const int side = 512;
         var opacity = new byte[side * side];
         for (var i = 0; i < opacity.Length; i++)
         {
@@ -53,6 +57,8 @@ static class ParticleShapes
             opacity[i] = (byte)(255 * MathF.Pow(Math.Max(0, 1 - distance * distance), 3));
         }
 
-        return SKImage.FromPixelCopy(new SKImageInfo(side, side, SKColorType.Alpha8), opacity);
+        using var mask = SKImage.FromPixelCopy(new SKImageInfo(side, side, SKColorType.Alpha8), opacity);
+        var placement = SKMatrix.CreateScaleTranslation(Size / side, Size / side, -Size / 2, -Size / 2);
+        return mask.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Paints.Unfiltered, placement);
     }
 }

@@ -11,7 +11,7 @@ public sealed class Particles : Graphic
 {
     const int Endless = int.MaxValue;
 
-    static readonly SKPaint Paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+    static readonly SKPaint Paint = new() { StrokeJoin = SKStrokeJoin.Round };
 
     float time;
     int lastRound;

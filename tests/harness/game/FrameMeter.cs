@@ -1,0 +1,45 @@
+using System.Diagnostics;
+using Corvane.Engine;
+using SkiaSharp;
+
+namespace Corvane.Harness;
+
+/// <param name="Milliseconds">For the step and the drawing.</param>
+/// <param name="ReplayMilliseconds">For Skia alone, replaying a recording of the same drawing.</param>
+/// <param name="Bytes">Allocated by the step and the drawing.</param>
+public sealed record FrameCost(double Milliseconds, double ReplayMilliseconds, long Bytes);
+
+/// <summary>Draws every frame on the CPU at the design size, changed or not, and notes what each cost.</summary>
+sealed class FrameMeter : IDisposable
+{
+    readonly SKSurface surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+    readonly SKPictureRecorder recorder = new();
+
+    public List<FrameCost> Frames { get; } = [];
+
+    public void Step(float seconds)
+    {
+        var (start, allocated) = (Now(), GC.GetAllocatedBytesForCurrentThread());
+        Game.Step(seconds);
+        Game.Draw(surface.Canvas, Screen.Width, Screen.Height);
+        var (frame, bytes) = (Now() - start, GC.GetAllocatedBytesForCurrentThread() - allocated);
+        Frames.Add(new FrameCost(frame, TimeReplay(), bytes));
+    }
+
+    public void Dispose()
+    {
+        surface.Dispose();
+        recorder.Dispose();
+    }
+
+    double TimeReplay()
+    {
+        Game.Draw(recorder.BeginRecording(SKRect.Create(Screen.Width, Screen.Height)), Screen.Width, Screen.Height);
+        using var picture = recorder.EndRecording();
+        var start = Now();
+        surface.Canvas.DrawPicture(picture);
+        return Now() - start;
+    }
+
+    static double Now() => Stopwatch.GetElapsedTime(0).TotalMilliseconds;
+}
