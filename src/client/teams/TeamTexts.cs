@@ -76,7 +76,6 @@ static class TeamTexts
     public const int Elements = 6039;
     public const int RingSkills = 6040;
     public const int Leader = 6041;
-    public const int Member = 6042;
     public const int Guest = 6043;
     public const int Level = 6044;
     public const int SkillLevel = 6045;

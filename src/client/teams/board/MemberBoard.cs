@@ -17,7 +17,7 @@ public abstract class MemberBoard : Component
 
     public Signal<(int TeamId, int PositionId)> onSelectMemberInfo { get; } = new();
 
-    protected abstract IEnumerable<MemberIcon> Icons { get; }
+    public abstract IReadOnlyList<MemberIcon> Icons { get; }
 
     public static string CostText(int total, int max) => total > max ? $"<color=#f00>{total}/{max}</color>" : $"{total}/{max}";
 

@@ -12,7 +12,7 @@ static class MemberLayout
     const float FigureScale = 0.28f;
 
     public static string Title(int position) =>
-        position == 1 ? TeamTexts.Of(TeamTexts.Leader) : TeamTexts.Of(TeamTexts.Member, position);
+        position == 1 ? TeamTexts.Of(TeamTexts.Leader) : $"{position}";
 
     /// <summary>Gives an icon its own object, at its place on the board. No row places it, so that it can be dragged.</summary>
     public static T Slot<T>(T icon, float height, params IEnumerable<SceneObject?> layers) where T : MemberIcon =>
@@ -52,5 +52,5 @@ static class MemberLayout
 
     public static SceneObject GuestMark() => Kit.Badge(TeamTexts.Guest, Theme.Water.Shade(0.7f)).Named("Guest").Hidden();
 
-    static SceneObject Pair(SceneObject left, SceneObject? right) => Kit.Row(left.Grow(), right?.Grow()).Spaced(10).Tall(28);
+    static SceneObject Pair(SceneObject left, SceneObject? right) => Kit.Row(left.Grow(1.25f), right?.Grow()).Spaced(Theme.Margin).Tall(28);
 }

@@ -44,10 +44,10 @@ static class BonusLayout
 
     static SceneObject Member(EventBonusManager view)
     {
-        var (member, equip) = (Kit.Image("Member").Stretch(2), Kit.Image("Equipment").Sized(36).At(Align.BottomRight, -16, -4));
+        var (member, equip) = (Kit.Image("Member").Sized(64), Kit.Image("Equipment").Sized(36));
         view.memberImages.Add(member);
         view.equipImages.Add(equip);
-        return Kit.Row(Kit.Surface(Theme.WellStyle).Sized(72).Holding(member, equip)).Aligned(Align.Center).Grow();
+        return Kit.Row(member, equip).Spaced(2).Aligned(Align.Bottom).Grow();
     }
 
     static EventBonusItem EventBonusRow()

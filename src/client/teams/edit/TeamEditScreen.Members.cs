@@ -74,6 +74,10 @@ public abstract partial class TeamEditScreen
 
     static int CostOf(AbstractCard? card) => card is null ? 0 : Master_Card.Get(card.CardId).cost;
 
+    Component? NextTutorialTap() => TeamTutorial.PositionToFill is { } position && !IsTutorialTaskDone
+        ? Board.Icons[position - 1]
+        : null;
+
     CardFilterStatus StatusOf(int positionId, int cardId)
     {
         if (cardId == 0)

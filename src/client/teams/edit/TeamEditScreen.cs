@@ -54,6 +54,8 @@ public abstract partial class TeamEditScreen : Component
 
     public Button btnOK { get; set; } = null!;
 
+    public SceneObject tutorialPointer { get; set; } = null!;
+
     public Button teamBreak { get; set; } = null!;
 
     public Button eventBonusButton { get; set; } = null!;
@@ -141,6 +143,7 @@ public abstract partial class TeamEditScreen : Component
         formationBuffWindowInfo.SetEnable(Quest is { isBoostEnable: false, isFormationEnable: true });
         if (Quest is { } quest && teamBonusButton.Owner.ActiveSelf)
             targetIcons.Show(quest, TargetTeam, supportCard);
+        TeamTutorial.Point(tutorialPointer, NextTutorialTap());
         if (!TeamTutorial.IsRunning)
             return;
 

@@ -1,4 +1,5 @@
 using Corvane.Data.Battle;
+using Corvane.Tutorial;
 
 namespace Corvane.Team;
 
@@ -20,6 +21,8 @@ static class TeamScreenLayout
         view.NoticeText = Kit.Plate(Kit.Icon(Symbol.Lock).Tinted(Theme.Brass), Kit.Body(TeamTexts.FixedNotice).OneLine())
             .Named("Notice").Tall(40).Hidden();
 
+    public static SceneObject TutorialPointer() => TutorialLayout.Pointer().Layered(DrawOrder.Frame).Hidden();
+
     public static SceneObject Cost(int caption, Label value) => Kit.Plate(Kit.Quiet(caption).OneLine(), value).Tall(40);
 
     /// <summary>The foot of the screen: the items at the left, then the extras, then the actions.</summary>
@@ -35,7 +38,7 @@ static class TeamScreenLayout
             view.btnOK = Kit.Primary("SetOut", TeamTexts.SetOut, onOK).Wide(216).Hidden(),
         ]).Named("Actions").Spaced(12).Tall(Theme.ButtonHeight);
 
-    /// <summary>The windows of the two item panels.</summary>
-    public static IEnumerable<SceneObject?> ItemWindows(TeamEditScreen view) =>
-        [view.boostItemWindowInfo.windowManager, view.formationBuffWindowInfo.windowManager];
+    /// <summary>What lies over the screen, hidden at first: the item panels' windows and the tutorial's pointer.</summary>
+    public static IEnumerable<SceneObject?> Overlays(TeamEditScreen view) =>
+        [view.boostItemWindowInfo.windowManager, view.formationBuffWindowInfo.windowManager, view.tutorialPointer = TutorialPointer()];
 }

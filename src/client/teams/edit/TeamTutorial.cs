@@ -18,4 +18,15 @@ static class TeamTutorial
         AddDrawnCard => 3,
         _ => null,
     };
+
+    /// <summary>Moves the pointer onto what is to be tapped next, or hides it.</summary>
+    public static void Point(SceneObject pointer, Component? target)
+    {
+        pointer.SetActive(false);
+        if (target is null)
+            return;
+
+        pointer.SetParent(target.Owner);
+        pointer.SetActive(true);
+    }
 }

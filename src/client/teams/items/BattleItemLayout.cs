@@ -14,7 +14,8 @@ static class BattleItemLayout
 
     static T Panel<T>(T info, string name, BattleItemWindowManager manager) where T : BattleItemWindowInfo
     {
-        var plate = Kit.ItemIcon(44);
+        var plate = Kit.ItemIcon(44).Holding(Kit.Icon(Symbol.Plus, 16).Tinted(Theme.QuietText));
+        plate.Image.Owner.BringToFront();
         var button = Kit.Button(name, default, manager.Open).Holding(plate).Padded(new Insets(6, 0, Theme.Margin, 0)).Hidden();
         plate.Owner.SiblingIndex = 0;
         (info.battleItemIcon, info.buttonText, info.windowManager) = (plate.Image, button.CaptionLabel(), manager);
@@ -37,7 +38,7 @@ static class BattleItemLayout
     static ScrollView List(BattleItemWindow window)
     {
         var list = window.itemList = new SelectList { content = Kit.Column().Named("Items"), template = Row };
-        window.defaultItem = Kit.ListRow(Kit.ItemIcon(48), Kit.Body(TeamTexts.NoItem).Grow()).Named("NoItem").Choosable(new SelectListItem());
+        window.defaultItem = Kit.ListRow(Kit.ItemIcon(48).Holding(Kit.Icon(Symbol.Minus)), Kit.Body(TeamTexts.NoItem).Grow()).Named("NoItem").Choosable(new SelectListItem());
         window.defaultItem.Group = list;
         return Kit.Scroll(Kit.Column(window.defaultItem, list.content).With(list));
     }

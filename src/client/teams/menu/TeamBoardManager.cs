@@ -6,5 +6,5 @@ public sealed class TeamBoardManager : MemberBoard
     /// <summary>By slot index.</summary>
     public required IReadOnlyList<MemberIconManager> members { get; init; }
 
-    protected override IEnumerable<MemberIcon> Icons => members;
+    public override IReadOnlyList<MemberIcon> Icons => members;
 }

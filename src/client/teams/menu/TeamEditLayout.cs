@@ -23,7 +23,7 @@ static class TeamEditLayout
                 board.Grow(),
                 TeamScreenLayout.Actions(view, view.OnClickTeamBreak, view.OnClickOK, Kit.Plate(Kit.Small(TeamTexts.MenuHint)).Tall(40)))
                 .BelowTitleBar(),
-            .. TeamScreenLayout.ItemWindows(view),
+            .. TeamScreenLayout.Overlays(view),
         ]);
     }
 

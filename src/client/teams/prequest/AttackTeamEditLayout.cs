@@ -28,7 +28,7 @@ static class AttackTeamEditLayout
                     board.Grow(),
                     // PENDING AutoBattleButtonView: the switch, as an extra of the actions
                     TeamScreenLayout.Actions(view, view.OnClickTeamBreak, view.OnClickOK)).BelowTitleBar(),
-                .. TeamScreenLayout.ItemWindows(view),
+                .. TeamScreenLayout.Overlays(view),
                 view.teamSelectWindow = TeamSelectLayout.Window(),
                 view.teamNameEditWindow = TeamSelectLayout.NameEdit(),
                 view.confirmPopup = TeamSelectLayout.Confirmation(),

@@ -17,7 +17,8 @@ static class TeamTopLayout
                 character.backgroundImage = Kit.Backdrop(),
                 Stage(character).Dock(Align.Left, StageWidth),
                 Kit.TitleBar(TeamTexts.TopTitle, character.OnClickBack),
-                Menu(view).At(Align.BottomRight, Theme.Margin, Theme.Margin))
+                Menu(view).At(Align.BottomRight, Theme.Margin, Theme.Margin),
+                view.tutorialPointer = TeamScreenLayout.TutorialPointer())
             .With(new ViewLifetimeScope(), new TeamTopPresenter());
     }
 

@@ -20,6 +20,8 @@ public sealed class TeamTopManager : Component
 
     public Image campaignBadge { get; set; } = null!;
 
+    public SceneObject tutorialPointer { get; set; } = null!;
+
     public void Close()
     {
         BatterySaving.SetIdleTime(BatterySaving.IdleTime_Default);
@@ -37,6 +39,7 @@ public sealed class TeamTopManager : Component
         foreach (var (button, windowName) in menuList)
             button.Interactable = WindowManager.Exists(windowName) && (!TeamTutorial.IsRunning || button == TutorialButton());
 
+        TeamTutorial.Point(tutorialPointer, TutorialButton());
         campaignBadge.Owner.SetActive(false);
         if (CampaignDataHolder.GetCampaignData(CampaignDataHolder.CARD_LEVEL) is LvUpCampaignData campaign && btnCardLvUp.Interactable)
             StartRoutine(ShowBadge(campaign));

@@ -18,8 +18,8 @@ static class AttackTeamBoardLayout
         var touch = new AttackMemberIconTouchAreaPresenter { iconManager = icon };
         return MemberLayout.Slot(icon, Height,
             icon.imgRarityFrame = MemberLayout.Frame("Frame"),
-            touch.cardButton = MemberLayout.Portrait(icon, new AttackMemberIconIllust())
-                .Holding(icon.imgElementLabel = Kit.Image("ElementLabel").Sized(24).At(Align.TopLeft, 8, 5)),
+            icon.imgElementLabel = Kit.Image("ElementLabel").Tinted(Theme.Text.WithAlpha(0.16f)).Sized(160).At(Align.Top, 0, 58),
+            touch.cardButton = MemberLayout.Portrait(icon, new AttackMemberIconIllust()),
             touch.statusButton = MemberLayout.Figures(icon,
                 MemberLayout.Figure(TeamTexts.ChargeLevel, icon.txtWeaponLv = MemberLayout.Value("ChargeLevel"))),
             touch.equipButton = EquipmentSlot(icon),

@@ -18,7 +18,7 @@ public sealed class AttackTeamBoardManager : MemberBoard
 
     public Signal<(int Dragged, int Dropped)> OnDragAndDropMember { get; } = new();
 
-    protected override IEnumerable<MemberIcon> Icons => members;
+    public override IReadOnlyList<MemberIcon> Icons => members;
 
     public void OnClickedMemberArSlot(int positionId) => Raise(onSelectMemberArSlot, positionId);
 

@@ -1,0 +1,82 @@
+using static Corvane.Journeys.TeamSteps;
+
+namespace Corvane.Journeys;
+
+public class PreQuestJourneys
+{
+    [Journey]
+    public async Task AChangedTeamIsSavedOnceAndFightsWithItsBoost()
+    {
+        await using var player = await HomeMap.Reach();
+        var before = player.Stored.Teams[0].Slots;
+        await player.GetReady();
+        Assert.False(await player.Sees("Formation"));
+
+        // Another card of the leader's character: the two change places, and the equipment stays with the character.
+        await player.Tap("Member3/Card", $"Card{Bearer}", "Boost", "Dragon Pepper", "Done");
+        var start = await player.SetOut();
+
+        Assert.Single(player.RequestsTo(SetParty));
+        Assert.NotEqual(0, before[0].EquipId);
+        Assert.Equal([before[2], before[1], before[0] with { CardId = Bearer }, .. before[3..]], player.Stored.Teams[0].Slots);
+        Assert.Equal("1", start["party_number"]);
+        Assert.Equal(59, player.Stored.Count(int.Parse(start["boost_item_id"], null)));
+        Assert.Equal(0, await player.Inside(Team.BoostStall.BoostStallManager.GetSelectedBoostItemId));
+    }
+
+    [Journey]
+    public async Task OverTheCostNothingIsSent()
+    {
+        await using var player = await HomeMap.Reach(stored => (stored.Rank, stored.RankExp) = (1, 0));
+        await player.GetReady();
+
+        await player.Tap("SetOut");
+        await player.WaitFor("*over the cost limit*");
+        await player.Tap("Close", "Back");
+        await player.WaitFor("*cannot be saved*");
+
+        Assert.Empty(player.RequestsTo(SetParty));
+        Assert.Empty(player.RequestsTo("/battle/start"));
+    }
+
+    [Journey]
+    public async Task AFixedTeamCannotBeEditedAndKeepsTheQuestsEquipment()
+    {
+        await using var player = await HomeMap.Reach();
+        await player.Tap("Region4", "Folder2/FolderName", "Quest40002/Enter");
+        await player.WaitFor("SetOut");
+        var third = await player.Read("Member3/Hp");
+
+        await player.Tap("Member2/Card");
+        await player.Drag("Member3/Card", "Member1/Card");
+        await player.Wait(1);
+
+        Assert.Equal((third, "20/20"), (await player.Read("Member3/Hp"), await player.Read("Member3/EquipmentLevel")));
+        Assert.False(await player.Sees("TeamList") || await player.Sees("Boost") || await player.CanTap("Break"));
+        Assert.Equal("-1", (await player.SetOut())["party_number"]);
+        Assert.Empty(player.RequestsTo(SetParty));
+    }
+
+    [Journey]
+    public async Task TheBonusWindowsFollowTheMembersAndAFormationCanBeKept()
+    {
+        await using var player = await HomeMap.Reach();
+        await player.Tap("Region1", "Quest20002/Enter", "NoSupport");
+        await player.Tap("TeamBonus");
+        await player.WaitFor("TeamBonusRow#1/Earned");
+        await player.Tap("Close", "EventBonus");
+        Assert.Equal("+50%", await player.Read("EventBonusRow#2/Bonus2"));
+
+        // The only witch leaves, and the others move up.
+        await player.Tap("Close", "Member2/Card", "Card0", "TeamBonus");
+        await player.WaitFor("TeamBonusRow#2/Earned");
+        Assert.False(await player.Sees("TeamBonusRow#1/Earned"));
+        await player.Tap("Close", "EventBonus");
+        Assert.Equal(("―", "+30%"), (await player.Read("EventBonusRow#2/Total"), await player.Read("EventBonusRow#3/Bonus2")));
+
+        await player.Tap("Close", "Formation", "ItemRow#1", "KeepUsing", "Done");
+        var start = await player.SetOut();
+        Assert.NotEqual("0", start["formation_item_id"]);
+        Assert.Equal(start["formation_item_id"], $"{await player.Inside(Data.Battle.FormationBuffWindowManager.GetSelectedFormationItemId)}");
+    }
+}
