@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Corvane.Journeys.TeamSteps;
 
 namespace Corvane.Journeys;
@@ -13,14 +14,16 @@ public class PreQuestJourneys
         Assert.False(await player.Sees("Formation"));
 
         // Another card of the leader's character: the two change places, and the equipment stays with the character.
-        await player.Tap("Member3/Card", $"Card{Bearer}", "Boost", "Dragon Pepper", "Done");
+        await player.Tap("Member3/Card", $"Card{Bearer}", "Boost", "Dragon Pepper", "Done", "AutoOff");
         var start = await player.SetOut();
 
         Assert.Single(player.RequestsTo(SetParty));
         Assert.NotEqual(0, before[0].EquipId);
         Assert.Equal([before[2], before[1], before[0] with { CardId = Bearer }, .. before[3..]], player.Stored.Teams[0].Slots);
         Assert.Equal("1", start["party_number"]);
-        Assert.Equal(59, player.Stored.Count(int.Parse(start["boost_item_id"], null)));
+        var boostId = int.Parse(start["boost_item_id"], CultureInfo.InvariantCulture);
+        Assert.Equal("Dragon Pepper", await player.Inside(() => MasterData.Master_Item.Get(boostId).name));
+        await player.WaitFor("AutoOn");
         Assert.Equal(0, await player.Inside(Team.BoostStall.BoostStallManager.GetSelectedBoostItemId));
     }
 
@@ -43,7 +46,7 @@ public class PreQuestJourneys
     public async Task AFixedTeamCannotBeEditedAndKeepsTheQuestsEquipment()
     {
         await using var player = await HomeMap.Reach();
-        await player.Tap("Region4", "Folder2/FolderName", "Quest40002/Enter");
+        await player.Tap("Region4", "Quest40002/Enter");
         await player.WaitFor("SetOut");
         var third = await player.Read("Member3/Hp");
 
@@ -61,7 +64,7 @@ public class PreQuestJourneys
     public async Task TheBonusWindowsFollowTheMembersAndAFormationCanBeKept()
     {
         await using var player = await HomeMap.Reach();
-        await player.Tap("Region1", "Quest20002/Enter", "NoSupport");
+        await player.GetReady(20002);
         await player.Tap("TeamBonus");
         await player.WaitFor("TeamBonusRow#1/Earned");
         await player.Tap("Close", "EventBonus");
@@ -76,7 +79,7 @@ public class PreQuestJourneys
 
         await player.Tap("Close", "Formation", "ItemRow#1", "KeepUsing", "Done");
         var start = await player.SetOut();
-        Assert.NotEqual("0", start["formation_item_id"]);
-        Assert.Equal(start["formation_item_id"], $"{await player.Inside(Data.Battle.FormationBuffWindowManager.GetSelectedFormationItemId)}");
+        Assert.NotEqual("0", start["formation_id"]);
+        Assert.Equal(start["formation_id"], $"{await player.Inside(Data.Battle.FormationBuffWindowManager.GetSelectedFormationItemId)}");
     }
 }

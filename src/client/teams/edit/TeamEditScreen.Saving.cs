@@ -90,7 +90,7 @@ public abstract partial class TeamEditScreen
         bool OnAnswer(JsonTree? json)
         {
             if (!json.Carries("partyId"))
-                return Fail(json.Carries("errorMessage") ? json["errorMessage"].AsString : TeamTexts.Of(TeamTexts.NoAnswer));
+                return Fail(json.ErrorMessage() is { Length: > 0 } error ? error : TeamTexts.Of(TeamTexts.NoAnswer));
 
             OnSaved(json);
             return isSaved = true;

@@ -151,13 +151,6 @@ public abstract partial class TeamEditScreen : Component
         GuideTutorial();
     }
 
-    static IDisposable ShowDownloading()
-    {
-        const DataManager.SortOrderNowDownloadingObject Order = DataManager.SortOrderNowDownloadingObject.Second;
-        DataManager.Instance.ShowNowDownloadingObjects(true, "", Order);
-        return Disposable.Create(() => DataManager.Existing?.ShowNowDownloadingObjects(false, "", Order));
-    }
-
     IEnumerator AutoLoad()
     {
         while (true)
@@ -166,7 +159,7 @@ public abstract partial class TeamEditScreen : Component
 
     IEnumerator Redraw()
     {
-        using var _ = first_passed ? FrontCanvasManager.Instance.Bracket(LoadLayer, cutIn: true) : ShowDownloading();
+        using var _ = first_passed ? FrontCanvasManager.Instance.Bracket(LoadLayer, cutIn: true) : LoadingTips.Show();
         Draw();
         yield return null;
         yield return Wait.Until(Board.Get<LoadChecker>()!.IsLoadCompleted);

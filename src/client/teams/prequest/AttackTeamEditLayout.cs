@@ -1,6 +1,7 @@
 using Corvane.Battle;
 using Corvane.DiContainer;
 using Corvane.Team.AttackTeamBoard;
+using Corvane.View.Battle.Auto;
 
 namespace Corvane.Team;
 
@@ -11,6 +12,7 @@ static class AttackTeamEditLayout
     {
         var view = new AttackTeamEditManager();
         var board = view.teamBoard = AttackTeamBoardLayout.Build(view);
+        var auto = AutoBattleButtonLayout.Build().Tall(Theme.ButtonHeight);
         return Kit.Window(view,
             [
                 TeamScreenLayout.Backdrop(),
@@ -26,15 +28,14 @@ static class AttackTeamEditLayout
                         TeamScreenLayout.Cost(TeamTexts.EquipmentCost, board.txtArCost = Kit.Number().Named("EquipmentCost")))
                         .Tall(Theme.TapHeight),
                     board.Grow(),
-                    // PENDING AutoBattleButtonView: the switch, as an extra of the actions
-                    TeamScreenLayout.Actions(view, view.OnClickTeamBreak, view.OnClickOK)).BelowTitleBar(),
+                    TeamScreenLayout.Actions(view, view.OnClickTeamBreak, view.OnClickOK, auto)).BelowTitleBar(),
                 .. TeamScreenLayout.Overlays(view),
                 view.teamSelectWindow = TeamSelectLayout.Window(),
                 view.teamNameEditWindow = TeamSelectLayout.NameEdit(),
                 view.confirmPopup = TeamSelectLayout.Confirmation(),
                 view.elementViewPopUp = BattleDialogsLayout.ElementChart(),
             ])
-            .With(new AttackTeamEditLifetimeScope(view));
+            .With(new AttackTeamEditLifetimeScope(view, auto));
     }
 
     static SceneObject TeamControls(AttackTeamEditManager view) =>

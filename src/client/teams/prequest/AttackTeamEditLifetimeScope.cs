@@ -1,16 +1,20 @@
 using Autofac;
+using Corvane.Presenter.Battle.Auto;
 using Corvane.Team;
+using Corvane.View.Battle.Auto;
 
 namespace Corvane.DiContainer;
 
-sealed class AttackTeamEditLifetimeScope(AttackTeamEditManager attackTeamEditManager) : LifetimeScope
+sealed class AttackTeamEditLifetimeScope(AttackTeamEditManager attackTeamEditManager, AutoBattleButtonView autoBattleButtonView)
+    : ViewLifetimeScope
 {
     protected override void Configure(ContainerBuilder builder)
     {
-        builder.Register(_ => new Gate()).SingleInstance();
+        base.Configure(builder);
         builder.RegisterComponent(attackTeamEditManager);
-        builder.RegisterBuildCallback(_ => InjectAll(attackTeamEditManager.teamBoard.Owner));
-
-        // PENDING AutoBattleButtonPresenter: register the layout's AutoBattleButtonView, the two AttackTeamEditWindow queries and the presenter as an entry point
+        builder.RegisterComponent(autoBattleButtonView);
+        builder.RegisterType<AttackTeamEditWindowAutoBattleButtonInputBlockQuery>().AsImplementedInterfaces();
+        builder.RegisterType<AttackTeamEditWindowAutoBattleButtonVisibilityQuery>().AsImplementedInterfaces();
+        builder.RegisterEntryPoint<AutoBattleButtonPresenter>();
     }
 }

@@ -1,4 +1,5 @@
 using Corvane.Battle;
+using Corvane.Team;
 
 namespace Corvane.Presenter.Battle.Auto;
 
@@ -27,4 +28,8 @@ public sealed class AttackTeamEditWindowAutoBattleButtonInputBlockQuery : IAutoB
     public bool IsBlocked => false;
 }
 
-// PENDING AttackTeamEditManager: public sealed class AttackTeamEditWindowAutoBattleButtonVisibilityQuery(AttackTeamEditManager attackTeamEditManager) : IAutoBattleButtonVisibilityQuery { IsVisible => attackTeamEditManager.onClickOK is not null }
+public sealed class AttackTeamEditWindowAutoBattleButtonVisibilityQuery(AttackTeamEditManager attackTeamEditManager)
+    : IAutoBattleButtonVisibilityQuery
+{
+    public bool IsVisible => attackTeamEditManager.onClickOK is not null;
+}
