@@ -32,12 +32,16 @@ static class CardSelectLayout
                 Kit.Button("Order", default, list.OnClickChangeSort).Compact().Spaced(0)
                     .Holding(list.sortOrderImage = Kit.Image().Sized(32)),
                 view.toggleBlinkButton = FilterButton(view.OnOpenFilterWindow)),
-            Kit.Panel(view.appliedFilterInfo, list.ScrollRect.With(list).Grow(), list.noItems).Padded(12, Theme.Gap)
-                .BelowTitleBar(),
+            GridPanel(view.appliedFilterInfo, list.ScrollRect.With(list).Grow(), list.noItems).BelowTitleBar(),
             view.cardFilterPopup,
             sortView.dialog)
             .Named("CardSelect").Layered(DrawOrder.Picker).With(new CardSelectLifetimeScope(view)).Hidden();
     }
+
+    /// <summary>Lets the background through, so that a short list leaves no blank sheet.</summary>
+    public static SceneObject GridPanel(params IEnumerable<SceneObject?> children) =>
+        Kit.Panel(children).Padded(12, Theme.Gap).Set(panel => panel.Get<Shape>()!.Style =
+            Theme.PanelStyle with { Fill = Theme.Night.WithAlpha(0.3f), Shadow = Color.Clear });
 
     /// <summary>A button that glows and blinks while its filter is in force.</summary>
     public static ToggleBlinkButton FilterButton(Action onClick)
@@ -63,8 +67,8 @@ static class CardSelectLayout
     {
         var notice = new NoticeNoItems
         {
-            objNoItems = Kit.Heading(message).Centered().Hidden(),
-            objCheckFilter = Kit.Quiet(PickerTexts.CheckFilter).Centered().Hidden(),
+            objNoItems = Kit.Heading(message).Outlined().Centered().Hidden(),
+            objCheckFilter = Kit.Small(PickerTexts.CheckFilter).Outlined().Centered().Hidden(),
         };
         return Kit.Column(notice.objNoItems, notice.objCheckFilter).Named("NoItems").Wide(560)
             .At(Align.Center).Add(notice);

@@ -25,7 +25,7 @@ static class ItemSelectLayout
                 view.toggleBlinkButton = CardSelectLayout.FilterButton(view.OpenFilterWindow))
                 .Holding(back).Set(_ => back.SiblingIndex = 0),
             Kit.Column(
-                Kit.Panel(grid.Grow(), list.noItems).Padded(12, Theme.Gap).Grow(),
+                CardSelectLayout.GridPanel(grid.Grow(), list.noItems).Grow(),
                 Kit.Row(
                     Kit.Plate(Kit.Quiet(PowerUpTexts.Chosen).OneLine(),
                         view.selectedCountText = Kit.Number().Named("ChosenCount")).Tall(40),
