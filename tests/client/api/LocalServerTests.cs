@@ -57,6 +57,24 @@ public sealed class LocalServerTests : StoreRig
     }
 
     [Fact]
+    public void DpRefillsAtFourInJapanAsTheServerCountsIt()
+    {
+        var tomorrow = Host.Clock.GetUtcNow().ToOffset(TimeLib.JST_TIMESPAN).Date.AddDays(1);
+        var four = new DateTimeOffset(tomorrow.AddHours(4), TimeLib.JST_TIMESPAN).ToUniversalTime();
+        LogIn(player => player.Dp = new Meter(0, four));
+        var dp = Store.user_Player.dungeonStamina;
+
+        Host.Clock.SetUtcNow(four.AddSeconds(-1));
+        Assert.Equal(0, dp.GetNowValue());
+        Host.Clock.SetUtcNow(four.AddDays(1).AddHours(1));
+        var counted = (dp.GetNowValue(), dp.GetNextRepairSec());
+        Send(CorvaneAPIFactory.GetUserStatus());
+
+        Assert.Equal((2, 23 * 3600), counted);
+        Assert.Equal(counted, (dp.GetNowValue(), dp.GetNextRepairSec()));
+    }
+
+    [Fact]
     public void ABattleStartsWithTheTeamAndAnOfferedSupport()
     {
         LogIn();

@@ -10,7 +10,8 @@ public class GuildDataTests
          "items": [{"objectId": 3, "position": {"x": 12.5, "y": -3}, "orderId": 0},
                    {"objectId": 4, "position": {"x": 0, "y": 0}, "orderId": 0}],
          "chara": [null, {"cardId": 5, "skinId": 1, "faceId": 2, "position": {"x": 1, "y": 2}, "scale": 1}],
-         "sticker": [null, {"itemId": 6, "position": {"x": 3, "y": 4}, "layerId": 2, "scale": 0.5, "rotation": 90}, null]}
+         "sticker": [null, {"itemId": 6, "position": {"x": 3, "y": 4}, "layerId": 2, "scale": 0.5, "rotation": 90},
+                     null]}
         """).ToJson();
 
     [Fact]

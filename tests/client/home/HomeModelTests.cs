@@ -48,7 +48,9 @@ public sealed class HomeModelTests : StoreRig
     public void TheMusicListIsAskedForUntilItArrives()
     {
         const string list = "bindata/bgm_list";
-        Content.AddText(list, """{"BgmData": [{"ID": "5", "SORT": "1", "BGM-LOOP": "a"}, {"ID": "06", "BGM-LOOP": "b", "BGM-INTRO": "i"}]}""");
+        Content.AddText(list, """
+            {"BgmData": [{"ID": "5", "SORT": "1", "BGM-LOOP": "a"}, {"ID": "06", "BGM-LOOP": "b", "BGM-INTRO": "i"}]}
+            """);
         var path = ResourceManager.GetBundleName(list);
         Content.Answer(path, FakeContentServer.Ok([]) with { StatusCode = 404 });
         using var music = new BgmRepository();
@@ -101,7 +103,8 @@ public sealed class HomeModelTests : StoreRig
 
         Assert.Equal(["No.", "データがありません"], errors);
         Assert.EndsWith(
-            """{"wallpaper_data":[{"slot_id":2,"is_selected":false,"category":0,"card_id":4,"equip_id":0,"preset_id":0,"bgm_id":0}]}""",
+            """{"wallpaper_data":[{"slot_id":2,"is_selected":false,"category":0,"card_id":4,"equip_id":0"""
+                + ""","preset_id":0,"bgm_id":0}]}""",
             Uri.UnescapeDataString(Server.Requests.Last().Parameters!));
     }
 

@@ -10,10 +10,12 @@ public sealed class MissionTests : StoreRig
 {
     const string TermList = """
         {"missionCategories": [
-           {"missionCategoryId": 8, "missions": [{"missionCategoryId": 8, "missionId": 1, "missionLabelId": 1, "conditionValue": 5},
-                                                 {"missionCategoryId": 8, "missionId": 2, "missionLabelId": 2, "conditionValue": 1}]},
+           {"missionCategoryId": 8, "missions": [
+             {"missionCategoryId": 8, "missionId": 1, "missionLabelId": 1, "conditionValue": 5},
+             {"missionCategoryId": 8, "missionId": 2, "missionLabelId": 2, "conditionValue": 1}]},
            {"missionCategoryId": 0}, {"missionCategoryId": 9, "orderId": 1}],
-         "userMissions": [{"missionCategoryId": 8, "missionId": 1, "status": 0}, {"missionCategoryId": 7, "missionId": 1, "status": 1}]}
+         "userMissions": [{"missionCategoryId": 8, "missionId": 1, "status": 0},
+                          {"missionCategoryId": 7, "missionId": 1, "status": 1}]}
         """;
 
     static string? ShownToast => Scenes.FindComponent<NotifyObject>()?.notifyMessageLabel.Text;
@@ -79,7 +81,8 @@ public sealed class MissionTests : StoreRig
         Master_Mission.Load("""[{"id": 1}, {"id": 2}, {"id": 3}]""");
         Server.Answer("/mission/missionList", ScriptedServer.Reply.Empty, """
             {"result": true, "items": {
-              "a": [{"mission_id": 1, "value": 1}, {"mission_id": 2, "value": 0, "complete_time": "0000-00-00 00:00:00"}],
+              "a": [{"mission_id": 1, "value": 1},
+                    {"mission_id": 2, "value": 0, "complete_time": "0000-00-00 00:00:00"}],
               "b": [{"mission_id": 1, "value": 7, "reward_time": "null"}, {"mission_id": 4, "value": 1}]}}
             """);
 

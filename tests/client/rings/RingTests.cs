@@ -1,3 +1,4 @@
+using Corvane.ApplicationLayer.Item;
 using Corvane.ApplicationLayer.Ring;
 using Corvane.ApplicationLayer.Team;
 using Corvane.Domain.Card;
@@ -15,9 +16,9 @@ namespace Corvane.Tests;
 public sealed class RingTests : StoreRig, IUserCardRepository, IUserQuestRepository, IItemHoldingRepository, ITeamEditor
 {
     const string Bond = """
-        {"id": 5.0, "userId": 1, "giverCharacterId": 1, "giverCardId": 133, "giverCardSkinId": 0, "receiverCharacterId": 2,
-         "receiverCardId": 233, "receiverCardSkinId": 0, "ringDesignId": 1, "ringBackgroundId": 1, "isActive": 1,
-         "createdAt": "2027-01-02 03:04:05"}
+        {"id": 5.0, "userId": 1, "giverCharacterId": 1, "giverCardId": 133, "giverCardSkinId": 0,
+         "receiverCharacterId": 2, "receiverCardId": 233, "receiverCardSkinId": 0, "ringDesignId": 1,
+         "ringBackgroundId": 1, "isActive": 1, "createdAt": "2027-01-02 03:04:05"}
         """;
 
     readonly Dictionary<int, int> items =
@@ -127,6 +128,32 @@ public sealed class RingTests : StoreRig, IUserCardRepository, IUserQuestReposit
     }
 
     [Fact]
+    public void APresentedRingJoinsTheBondsAndItsReceiverCannotHaveAnother()
+    {
+        Server.Answer("/ring/bond/create", $$"""{"result": true, "ringBond": {{Bond}}}""");
+        var present = new PresentRingUseCase(Presenting, new RingBondApiGateway(), bonds);
+
+        Finish(present.ExecuteAsync(133, 233, 1, 1, CancellationToken.None));
+
+        Assert.Equal(5, new RingBondQuery(bonds).FindByReceiverCharacterId(2)?.Id);
+        Assert.Throws<RingOperationRejectedException>(
+            () => Finish(present.ExecuteAsync(333, 244, 1, 1, CancellationToken.None)));
+        Assert.Equal(1, Server.CountOf("/ring/bond/create"));
+    }
+
+    [Fact]
+    public async Task AStageThatTheServerAcceptedStandsThoughTheItemsCannotBeReloaded()
+    {
+        Server.Answer("/ring/creation/update", """{"result": true, "currentStage": 1}""");
+        var create = new CreateRingUseCase(new(this, this), new RingCreationApiGateway(), new BrokenItemReload());
+
+        var stage = create.ExecuteAsync(1, new Dictionary<int, int> { [10] = 500 }, CancellationToken.None);
+        Finish(stage);
+
+        Assert.Equal(1, await stage);
+    }
+
+    [Fact]
     public void ARingSkillKeepsItsBoostsWhenItsBattleSkillIsMissing()
     {
         Assert.Equal(new(null, null, 150), new RingEffectQueryService().FindById(7));
@@ -165,4 +192,9 @@ public sealed class RingTests : StoreRig, IUserCardRepository, IUserQuestReposit
     void ReturnRing() =>
         Finish(new ReturnRingUseCase(new(bonds, this), new RingBondApiGateway(), bonds, Teams)
             .ExecuteAsync(5, CancellationToken.None));
+
+    sealed class BrokenItemReload : IItemHoldingSynchronizer
+    {
+        public Task SynchronizeAsync(CancellationToken cancellation) => Task.FromException(new IOException());
+    }
 }

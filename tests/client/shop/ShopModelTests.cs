@@ -45,7 +45,8 @@ public sealed class ShopModelTests : StoreRig, IParameterChangedListener<UserSho
     {
         CorvaneAPI.COMMON_SUCCESS_CALL(Json($$"""
             {"shops": [{"shopId": 1, "products": [
-               {"shopId": 1, "productId": 1, "maxExchangeCount": 2}, {"shopId": 1, "productId": 2, "maxExchangeCount": 1},
+               {"shopId": 1, "productId": 1, "maxExchangeCount": 2},
+               {"shopId": 1, "productId": 2, "maxExchangeCount": 1},
                {"shopId": 1, "productId": 3, "preconds": [{{conditions}}]}]}],
              "userShopProducts": [{"shopId": 1, "productId": 1, "exchangedCount": 2}]}
             """));

@@ -49,6 +49,21 @@ public class TableDownloadTests
         Assert.Equal(2, player.RequestsTo("/Master_Card").Count);
     }
 
+    [Journey]
+    public async Task RestartingFromACorruptTableEndsItsDownloadAndTheNextBootFinishesIt()
+    {
+        await using var player = await Player.Launch();
+        player.Allow("Hash Check Failed");
+        await player.Fake("/Master_Card", "garbled");
+        await player.Tap("DownloadAccept", "Restart");
+
+        await player.WaitFor("DownloadAccept");
+        Assert.Single(player.RequestsTo("/Master_Card"));
+        await player.ReachTitle();
+
+        Assert.Equal((1, 2), (player.RequestsTo("/Master_Chara").Count, player.RequestsTo("/Master_Card").Count));
+    }
+
     /// <summary>Waits until the tables are ready, and names those that were fetched meanwhile.</summary>
     static async Task<string[]> LoadTables(Player player)
     {

@@ -44,7 +44,7 @@ static class ApiPopups
         maintenancePopup.Show();
     }
 
-    public static void ShowNewData(Action onClose) =>
+    public static PopupWindowManager ShowNewData(Action onClose) =>
         PopupWindowManager.CreateWindow()
             .AddMessage(ApiTexts.NewDataReleased)
             .AddMessage(ApiTexts.ReturningToTitle)

@@ -1,6 +1,6 @@
+using Corvane.Engine.Net;
 using Corvane.Mission;
 using Corvane.Model;
-using Corvane.Engine.Net;
 using Corvane.Model.ActionData;
 
 namespace Corvane;

@@ -143,7 +143,8 @@ public sealed partial class CorvaneAPI(string method, string path, Dictionary<st
     {
         if (_www is not null)
         {
-            Log.Error($"CorvaneAPI Duplicate start call!! [{path}]");
+            // No fault in itself: two batches that overlap both start the requests of their shared queue.
+            Log.Warning($"CorvaneAPI Duplicate start call!! [{path}]");
             return false;
         }
 

@@ -28,6 +28,8 @@ public sealed partial class DataManager
     readonly List<CorvaneAPI> _callApis = [];
     readonly Section _player = new(), _cards = new(), _items = new(), _teams = new(), _quests = new();
 
+    PopupWindowManager? _newDataNotice;
+
     public ReadOnlyReactiveProperty<bool> PlayerDataLoaded => _player.Loaded;
 
     public bool IsPlayerDataLoaded { get => _player.IsLoaded; set => _player.IsLoaded = value; }
@@ -42,7 +44,8 @@ public sealed partial class DataManager
 
     public bool IsMyGuildDataLoaded { get; set; }
 
-    public bool IsMasterDataUpdateNotificationPopupVisible { get; private set; }
+    /// <summary>A notice that went with its scene, as one shown during the login does, is due again.</summary>
+    public bool IsMasterDataUpdateNotificationPopupVisible => _newDataNotice is { IsAlive: true };
 
     /// <summary>Queues a request for the next <see cref="APICall"/>.</summary>
     public void AddCallAPI(CorvaneAPI? api)
@@ -175,10 +178,8 @@ public sealed partial class DataManager
         if (IsMasterDataUpdateNotificationPopupVisible || !MasterDataManager.Instance.IsUpgradeNecessary)
             return false;
 
-        IsMasterDataUpdateNotificationPopupVisible = true;
-        ApiPopups.ShowNewData(onClose: () =>
+        _newDataNotice = ApiPopups.ShowNewData(onClose: () =>
         {
-            IsMasterDataUpdateNotificationPopupVisible = false;
             ShowNowDownloadingObjects(false, "", SortOrderNowDownloadingObject.Second);
             Scenes.Load(SceneName.Init);
         });

@@ -13,8 +13,6 @@ public sealed partial class DataManager
 
     public SceneObject? recoverAPObject { get; set; }
 
-    public SceneObject? showPlayerInfoObject { get; set; }
-
     public SceneObject? showDownloadAllBundleObject { get; set; }
 
     public SceneObject? itemAlertObject { get; set; }
@@ -38,8 +36,6 @@ public sealed partial class DataManager
         SetSortOrderNowDownloadingObject(order);
         nowDownloadingObject?.Get<NowDownloadingManager>()?.SetText(text);
     }
-
-    // PENDING ShowPlayerInfoManager: public void ShowPlayerInfoObjects() => showPlayerInfoObject?.Get<ShowPlayerInfoManager>()?.Open();
 
     public void ShowDownloadAllBundlesObjects() =>
         showDownloadAllBundleObject?.Get<DownloadAllBundlesManager>()?.Open();

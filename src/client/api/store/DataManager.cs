@@ -1,8 +1,8 @@
-using Corvane.Guild;
-using Corvane.UserData;
 using Corvane.Card;
 using Corvane.Data.Battle;
+using Corvane.Guild;
 using Corvane.MasterData;
+using Corvane.UserData;
 
 namespace Corvane;
 
@@ -85,8 +85,6 @@ public sealed partial class DataManager : Component
 
     /// <summary>The quest list's scroll position by region id.</summary>
     public Dictionary<int, float> questScrollPos { get; } = [];
-
-    // PENDING ScenarioCategory: a field `ScenarioCategory? tempScenarioCategory` with IsEnableTempScenarioCategory() (not null), GetTempScenarioCategory(), SetTempScenarioCategory(category), ClearTempScenarioCategory()
 
     public static string GetCachePathAdvPart() => cachePahe;
 

@@ -44,7 +44,6 @@ static class InitLayout
             enableDevelopTest = settings.DevelopTest,
             enableChargeSkillTest = settings.ChargeSkillTest,
         };
-        // PENDING ShowPlayerInfoManager: store.showPlayerInfoObject = its hidden window, as one more child below
         return store.On(nameof(DataManager),
             store.recoverAPObject = RecoverAPLayout.Build(),
             store.itemAlertObject = ItemAlertLayout.Build(),

@@ -6,7 +6,6 @@ namespace Corvane.Equip.Checker;
 /// <summary>What the checkers share: the row they come from, negation, and the frame of their text.</summary>
 public abstract class LimitationChecker(Master_Equip_Limitation row) : ApplyChecker
 {
-
     public int CondGroup => row.CondGroup;
 
     public int CondType => row.CondType;

@@ -13,9 +13,6 @@ public sealed class StageSelectDataManager : IDisposable
 
     public ReadOnlyReactiveProperty<StageSelectViewType> ViewType => _viewType;
 
-    /// <summary>The player is back from a replayed story, and the map window only passes on to the options.</summary>
-    public bool IsForwardingToAnotherWindow => false; // PENDING ScenarioCategory: => DataManager.Instance.IsEnableTempScenarioCategory()
-
     /// <summary>During the tutorial there is only the quest view.</summary>
     public void OpenView(StageSelectViewType viewType) => _viewType.Value =
         DataManager.Instance.tutorialProgress < CSDEF.TUTORIAL_FINISHED ? StageSelectViewType.Quest : viewType;

@@ -73,7 +73,7 @@ public sealed class WallpaperDataManager(HomeSceneBgmPlayer bgmPlayer) : IDispos
         }
         else
         {
-            _onSaveError.OnNext(api.json?.ErrorMessage() ?? "データがありません");
+            _onSaveError.OnNext(api.json?.ErrorMessage() ?? LocalizeManager.GetLocalizeWord("データがありません"));
         }
     }
 

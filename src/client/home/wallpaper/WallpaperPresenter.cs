@@ -9,11 +9,10 @@ public sealed class WallpaperPresenter : Component
 {
     WallpaperDataManager wallpaperData = null!;
     MyGuildDataManager myGuildData = null!;
-    StageSelectDataManager stageSelectData = null!;
 
     [Inject]
-    public void Inject(WallpaperDataManager wallpapers, MyGuildDataManager guild, StageSelectDataManager stageSelect) =>
-        (wallpaperData, myGuildData, stageSelectData) = (wallpapers, guild, stageSelect);
+    public void Inject(WallpaperDataManager wallpapers, MyGuildDataManager guild) =>
+        (wallpaperData, myGuildData) = (wallpapers, guild);
 
     protected override void OnEnable() => StartRoutine(Draw());
 
@@ -24,8 +23,7 @@ public sealed class WallpaperPresenter : Component
         yield return null;
         yield return Wait.Until(() =>
             wallpaperData.IsWallpapersLoaded.CurrentValue && myGuildData.IsMyGuildDataLoaded.CurrentValue);
-        if (!stageSelectData.IsForwardingToAnotherWindow)
-            wallpaperData.SelectWallpaperToDisplay();
+        wallpaperData.SelectWallpaperToDisplay();
     }
 }
 

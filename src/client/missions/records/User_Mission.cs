@@ -6,6 +6,8 @@ namespace Corvane.UserData;
 /// <summary>The player's progress in a mission of the master table.</summary>
 public sealed class User_Mission(int missionId)
 {
+    const string ListError = "ミッション達成状況取得時にエラーが発生しました。";
+
     static bool isLoading;
 
     public User_Mission(JsonTree json) : this(json["mission_id"].AsInt) =>
@@ -80,7 +82,7 @@ public sealed class User_Mission(int missionId)
                 return isStored = initFromJson(json);
 
             PopupWindowManager.CreateWindow(PopupWindowManager.WindowType.Slim)
-                .AddMessage(json["errorMessage"].AsStringOrNull ?? "ミッション達成状況取得時にエラーが発生しました。")
+                .AddMessage(json["errorMessage"].AsStringOrNull ?? LocalizeManager.GetLocalizeWord(ListError))
                 .Show();
             return true;
         }).start();

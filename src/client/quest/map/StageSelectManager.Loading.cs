@@ -93,8 +93,6 @@ public sealed partial class StageSelectManager
     void LoadingFinished()
     {
         (isInitializeDone, isTransitioning, loading) = (true, false, null);
-
-        // PENDING ScenarioCategory: if (Store.IsEnableTempScenarioCategory()) { OnClickOption(); return; }
         WatchForNewDay();
         _isLoadingComplete.Value = true;
     }
