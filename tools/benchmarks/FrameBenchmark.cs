@@ -15,7 +15,6 @@ namespace Corvane.Benchmarks;
 sealed class FrameBenchmark : IBenchmark
 {
     const double RestSeconds = 4;
-    const int LateQuest = 10172;
 
     public async Task<Figure[]> Measure()
     {
@@ -31,7 +30,7 @@ sealed class FrameBenchmark : IBenchmark
             await player.Inside(Tour.OpenCardPicker);
             screens.Add(("picker", await Measure(player, () => DragAbout(player, "560,560", "560,160"))));
 
-            await player.EnterBattle(LateQuest);
+            await player.EnterBattle(Tour.Quest);
             await player.WaitFor(BattlePlay.YourMove);
             screens.Add(("battle", await Measure(player, () => PlayATurn(player))));
         }

@@ -6,6 +6,8 @@ namespace Corvane.Engine;
 /// <summary>A decoded image. Its pixels are freed when nothing refers to it any more.</summary>
 public sealed class Picture
 {
+    static long liveBytes;
+
     readonly long byteCount;
 
     public Picture(SKImage image, string name = "", float density = 1)
@@ -15,9 +17,17 @@ public sealed class Picture
         Density = density;
         byteCount = Math.Max(1, image.Info.BytesSize64);
         GC.AddMemoryPressure(byteCount);
+        Interlocked.Add(ref liveBytes, byteCount);
     }
 
-    ~Picture() => GC.RemoveMemoryPressure(byteCount);
+    ~Picture()
+    {
+        GC.RemoveMemoryPressure(byteCount);
+        Interlocked.Add(ref liveBytes, -byteCount);
+    }
+
+    /// <summary>The pixels of all pictures, which lie outside the managed heap.</summary>
+    public static long LiveBytes => Interlocked.Read(ref liveBytes);
 
     public string Name { get; }
 

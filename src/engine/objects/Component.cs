@@ -12,6 +12,7 @@ public abstract class Component : INode
     bool enabled = true;
     bool isCreated;
     bool isStarted;
+    bool isBeingDestroyed;
 
     public SceneObject Owner => owner ?? throw new InvalidOperationException($"{GetType().Name} is on no object yet.");
 
@@ -110,7 +111,7 @@ public abstract class Component : INode
     {
         var twin = (Component)MemberwiseClone();
         (twin.owner, twin.lifetime, twin.routines) = (null, null, null);
-        (twin.isCreated, twin.isStarted, twin.IsRunning) = (false, false, false);
+        (twin.isCreated, twin.isStarted, twin.isBeingDestroyed, twin.IsRunning) = (false, false, false, false);
         return twin;
     }
 
@@ -163,9 +164,10 @@ public abstract class Component : INode
 
     internal void DestroyNow()
     {
-        if (!IsAlive)
+        if (!IsAlive || isBeingDestroyed)
             return;
 
+        isBeingDestroyed = true;
         Enabled = false;
         StopAllRoutines();
         if (isCreated)

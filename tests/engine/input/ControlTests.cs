@@ -30,6 +30,20 @@ public sealed class ControlTests : EngineTest
     }
 
     [Fact]
+    public void APressCatchesACoastingList()
+    {
+        var scroll = new ScrollView { Content = new Button().On("Content").Dock(Align.Top, 5000) };
+        Show(scroll.On("Scroll", scroll.Content).Sized(200).Clipped());
+        Drag(Middle, Middle + new Vector2(0, 90));
+        var flung = scroll.Offset;
+
+        Input.PostPointerDown(PointerEvent.MouseId, Middle);
+        Step(30);
+
+        Assert.Equal(flung, scroll.Offset);
+    }
+
+    [Fact]
     public void TheQuickestTapAndEveryFingerAreSeenByPolling()
     {
         Input.PostPointerDown(0, Middle);

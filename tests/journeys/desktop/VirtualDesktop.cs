@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Reflection;
 
 namespace Corvane.Journeys;
 
@@ -23,13 +24,16 @@ sealed class VirtualDesktop : IDisposable
     }
 
     /// <summary>Starts the program with the harness's probes laid over the game.</summary>
-    public Process StartGame()
+    public Process StartGame() => StartGame(data.FullName, typeof(Player).Assembly);
+
+    /// <summary>Starts the program with an assembly's startup hook in it.</summary>
+    public Process StartGame(string dataFolder, Assembly hook)
     {
         _ = Repository.ContentFolder;
         return Start(
             "dotnet",
-            [Path.Combine(AppContext.BaseDirectory, "velthorn.dll"), "--data", data.FullName],
-            ("DOTNET_STARTUP_HOOKS", typeof(Player).Assembly.Location));
+            [Path.Combine(AppContext.BaseDirectory, "velthorn.dll"), "--data", dataFolder],
+            ("DOTNET_STARTUP_HOOKS", hook.Location));
     }
 
     public async Task<string> Xdotool(string words)

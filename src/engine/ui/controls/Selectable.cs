@@ -73,7 +73,8 @@ public class Selectable : Component, IPointerDownHandler, IPointerUpHandler, IPo
 
     public virtual void OnPointerDown(PointerEvent pointer)
     {
-        isPressed = true;
+        // A control that was hidden and shown again under a resting pointer has had no new enter event.
+        (isPressed, isHovered) = (true, true);
         if (IsInteractable)
             Events.Selected = Owner;
     }

@@ -128,6 +128,10 @@ public class ScrollView : Component, IBeginDragHandler, IDragHandler, IEndDragHa
 
     protected override void OnLateFrame()
     {
+        // A press catches a coasting list, even when a button in the list takes that press.
+        if (Input.PointerWentDown && Owner.ContainsScreenPoint(Input.PointerPosition))
+            StopMovement();
+
         if (IsDragging && Time.RealDelta > 0)
             Velocity = HasInertia ? Vector2.Lerp(Velocity, dragged / Time.RealDelta, 0.4f) : Vector2.Zero;
         else

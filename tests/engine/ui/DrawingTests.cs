@@ -1,0 +1,50 @@
+using System.Numerics;
+using Corvane.Engine.UI;
+using SkiaSharp;
+
+namespace Corvane.Engine.Tests;
+
+public sealed class DrawingTests : EngineTest
+{
+    static readonly Dictionary<string, Action<Shape>> Gaps = new()
+    {
+        ["moved"] = cover => cover.Owner.Position = new Vector2(8, 0),
+        ["rotated"] = cover => cover.Rotated(10),
+        ["rounded"] = cover => cover.Style = cover.Style with { Radius = 40 },
+        ["faded"] = cover => cover.Owner.Add<Group>().Alpha = 0.1f,
+        ["additive"] = cover => cover.Additive = true,
+        ["partly filled"] = cover => (cover.FillFrom, cover.FillAmount) = (FillFrom.Right, 0.5f),
+        ["clipped"] = cover => Show(new SceneObject("Hole", cover.Sized(4000)).Sized(10).Clipped()),
+        ["layered behind"] = cover => cover.Layered(-1),
+    };
+
+    public static TheoryData<string> GapNames => [.. Gaps.Keys];
+
+    [Theory]
+    [MemberData(nameof(GapNames))]
+    public void WhatLiesBehindABackdropShowsThroughAnyGap(string gap)
+    {
+        Show(new Shape { Color = Color.Red }.On("Behind").Stretch());
+        var cover = Show(new Shape { Color = Color.Blue }.On("Cover").Stretch());
+        Assert.Equal(SKColors.Blue, PixelAt(1, 1));
+
+        Gaps[gap](cover);
+
+        Assert.InRange(PixelAt(1, 1).Red, 200, 255);
+    }
+
+    [Theory]
+    [InlineData(Gradient.Downward, 568, 160)]
+    [InlineData(Gradient.Rightward, 284, 320)]
+    [InlineData(Gradient.Outward, 710, 320)]
+    public void AGradientFollowsItsTint(Gradient gradient, int quarterX, int quarterY)
+    {
+        var style = new ShapeStyle(Color.White) { FillEnd = Color.Black, Gradient = gradient };
+        var shape = Show(new Shape { Style = style }.On("Shape").Stretch());
+        Assert.InRange(PixelAt(quarterX, quarterY).Green, 189, 193);
+
+        shape.Color = Color.Gray;
+
+        Assert.InRange(PixelAt(quarterX, quarterY).Green, 94, 98);
+    }
+}
