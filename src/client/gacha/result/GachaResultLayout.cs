@@ -1,5 +1,6 @@
 using Corvane.Card.CardSelect;
 using Corvane.Equip;
+using Corvane.Item;
 
 namespace Corvane.Gacha;
 
@@ -29,8 +30,7 @@ static class GachaResultLayout
     public static GachaResultIcon CardIcon() =>
         CardIconLayout.Icon(new GachaResultIcon(), IconSize).Set(icon => icon.imgExtText.Sized(96, 42).At(Align.Bottom, 0, -12));
 
-    // PENDING SelectItemIcon: public static SelectItemIcon ItemIcon() => SelectItemIcon.Build(IconSize); the result calls SetItemId(result.id) on it
-    public static ItemPlate ItemIcon() => Kit.ItemIcon(IconSize);
+    public static SelectItemIcon ItemIcon() => SelectItemIcon.Build(IconSize);
 
     public static EquipIcon EquipIcon()
     {

@@ -66,7 +66,7 @@ public sealed class GachaResultManager : GachaPerformanceWindow
         if (result is ItemResultData)
         {
             var item = GachaResultLayout.ItemIcon();
-            Load(MasterData.Master_Item.Get(result.id).GetIconImageName(), item.Image);
+            item.SetItemId(result.id);
             item.Owner.SetParent(contentGroup);
             return () => true;
         }
