@@ -23,8 +23,11 @@ public sealed class LoaderTests : StoreRig
     public void TheLoadersOutlastAStoppedServerAndAnswersThatAreNoGood()
     {
         foreach (var (path, json) in Sections)
-            Server.Answer(
-                path, Reply.Empty, new Reply("garbage"), Reply.Refusal, new Reply("{", IsCutShort: true), json);
+        {
+            Server.Answer(path,
+                Reply.Empty, new Reply("garbage"), new Reply("502"), Reply.Refusal, new Reply("{", IsCutShort: true),
+                json);
+        }
 
         Server.Dispose();
         var load = Store.StartRoutine(Store.GetUserData());
@@ -36,7 +39,7 @@ public sealed class LoaderTests : StoreRig
         StepUntil(() => load.IsDone);
 
         Assert.Empty(Popups);
-        Assert.All(Sections, section => Assert.Equal(5, Server.CountOf(section.Path)));
+        Assert.All(Sections, section => Assert.Equal(6, Server.CountOf(section.Path)));
         Assert.Equal((77, 3, 15, 20),
             (Store.user_Player.playerId, User_Player.GetRank(), User_Player.GetNowAP(), User_Player.GetMaxAP()));
         Assert.True(UserCard.HasCard(11) && User_Chara.HasCharacter(1) && Store.GetQuestClearFlag(9));

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.Json;
 using System.Text.RegularExpressions;
 using Corvane.Engine.Net;
 
@@ -118,16 +117,13 @@ public sealed partial class CorvaneAPI
     static bool TryParse(string? text, out JsonTree? json)
     {
         json = null;
-        try
-        {
-            if (!string.IsNullOrWhiteSpace(text))
-                json = JsonTree.Parse(text);
-
+        if (string.IsNullOrWhiteSpace(text))
             return text is not null;
-        }
-        catch (JsonException)
-        {
-            return false;
-        }
+
+        // A bare number or word is JSON too, but read as an answer it would say that the player has nothing.
+        if (JsonTree.TryParse(text, out var parsed) && (parsed.IsObject || parsed.IsArray))
+            json = parsed;
+
+        return json is not null;
     }
 }
