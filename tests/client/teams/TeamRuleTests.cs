@@ -35,7 +35,8 @@ public class TeamRuleTests
     public void ATeamBonusNamesItsWeaponsInAnyCaseAndSpacing(string typeText, string pictures) =>
         Assert.Equal(
             pictures.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(picture => "ui_label_tb_" + picture),
-            TeamEffectFactory.TypeFactory(typeText).Cast<WeaponType>().Select(type => TeamBonusManager.GetWeaponFileName(type.Weapon, true)));
+            TeamEffectFactory.TypeFactory(typeText).Cast<WeaponType>()
+                .Select(type => TeamBonusManager.GetWeaponFileName(type.Weapon, true)));
 
     [Theory]
     [InlineData(0, null, "―")]
@@ -44,7 +45,8 @@ public class TeamRuleTests
     [InlineData(10, 0, "+10%\n<color=#91ffff>ー</color>")]
     [InlineData(0, 5, "ー\n<color=#91ffff>+5%</color>")]
     public void AnEventBonusHasALineForTheCardAndOneForItsEquipment(int card, int? equipment, string shown) =>
-        Assert.Equal(shown, EventBonusItem.FormatBonusText(MasterData.Master_QuestBonus.BONUS_TYPE_DROP_ITEM_NUM_RATE, card, equipment));
+        Assert.Equal(shown, EventBonusItem.FormatBonusText(MasterData.Master_QuestBonus.BONUS_TYPE_DROP_ITEM_NUM_RATE,
+            card, equipment));
 
     [Fact]
     public void OnlyWhatPassesItsMarkIsColoured()

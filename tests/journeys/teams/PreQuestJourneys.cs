@@ -19,7 +19,8 @@ public class PreQuestJourneys
 
         Assert.Single(player.RequestsTo(SetParty));
         Assert.NotEqual(0, before[0].EquipId);
-        Assert.Equal([before[2], before[1], before[0] with { CardId = Bearer }, .. before[3..]], player.Stored.Teams[0].Slots);
+        Assert.Equal([before[2], before[1], before[0] with { CardId = Bearer }, .. before[3..]],
+            player.Stored.Teams[0].Slots);
         Assert.Equal("1", start["party_number"]);
         var boostId = int.Parse(start["boost_item_id"], CultureInfo.InvariantCulture);
         Assert.Equal("Dragon Pepper", await player.Inside(() => MasterData.Master_Item.Get(boostId).name));
@@ -40,6 +41,21 @@ public class PreQuestJourneys
 
         Assert.Empty(player.RequestsTo(SetParty));
         Assert.Empty(player.RequestsTo("/battle/start"));
+    }
+
+    [Theory]
+    [InlineData(27, 50001, "*must have learned*")]
+    [InlineData(28, 50002, "*Rowan must be the leader*")]
+    public async Task ATrialWantsTheLeaderWhoseSkillItTrains(int region, int quest, string refusal)
+    {
+        await using var player = await HomeMap.Reach(SmallTeam);
+        await player.Tap($"Region{region}", $"Quest{quest}/Enter", "SupportSelect/Comrade#1", "SetOut");
+        await player.WaitFor(refusal);
+        Assert.Empty(player.RequestsTo(SetParty));
+
+        await player.Tap("Close", "Member1/Card", $"Card{Rowan}");
+        await player.SetOut();
+        Assert.Equal([Rowan, Bearer, 0, 0, 0, 0], player.Stored.Teams[0].CardIds());
     }
 
     [Journey]
@@ -75,11 +91,13 @@ public class PreQuestJourneys
         await player.WaitFor("TeamBonusRow#2/Earned");
         Assert.False(await player.Sees("TeamBonusRow#1/Earned"));
         await player.Tap("Close", "EventBonus");
-        Assert.Equal(("―", "+30%"), (await player.Read("EventBonusRow#2/Total"), await player.Read("EventBonusRow#3/Bonus2")));
+        Assert.Equal(("―", "+30%"),
+            (await player.Read("EventBonusRow#2/Total"), await player.Read("EventBonusRow#3/Bonus2")));
 
         await player.Tap("Close", "Formation", "ItemRow#1", "KeepUsing", "Done");
         var start = await player.SetOut();
         Assert.NotEqual("0", start["formation_id"]);
-        Assert.Equal(start["formation_id"], $"{await player.Inside(Data.Battle.FormationBuffWindowManager.GetSelectedFormationItemId)}");
+        Assert.Equal(start["formation_id"],
+            $"{await player.Inside(Data.Battle.FormationBuffWindowManager.GetSelectedFormationItemId)}");
     }
 }

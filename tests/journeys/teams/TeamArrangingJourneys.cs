@@ -47,7 +47,8 @@ public class TeamArrangingJourneys
 
         var after = player.Stored.Teams;
         Assert.Equal(["TEAM2", Name, "TEAM3", "TEAM4"], after.Take(4).Select(team => team.Name));
-        Assert.Equal([before[1].Slots, before[0].Slots, before[4].Slots, before[0].Slots], after.Take(4).Select(team => team.Slots));
+        Assert.Equal([before[1].Slots, before[0].Slots, before[4].Slots, before[0].Slots],
+            after.Take(4).Select(team => team.Slots));
 
         player.Relaunch();
         await player.LogIn();

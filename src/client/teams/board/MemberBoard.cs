@@ -19,7 +19,8 @@ public abstract class MemberBoard : Component
 
     public abstract IReadOnlyList<MemberIcon> Icons { get; }
 
-    public static string CostText(int total, int max) => total > max ? $"<color=#f00>{total}/{max}</color>" : $"{total}/{max}";
+    public static string CostText(int total, int max) =>
+        total > max ? $"<color=#f00>{total}/{max}</color>" : $"{total}/{max}";
 
     /// <summary>Also redraws, since comparing teams overlooks the support card and the equipment.</summary>
     public void SetTeam(User_Team shown) => (team, viewTeam) = (shown, null);

@@ -94,7 +94,11 @@ public abstract partial class MemberIcon
             voiceType = User_Player.getMyVoiceType(),
         };
 
-        CardInfo LentBy(User_SupportPlayer? player) =>
-            this with { isSupport = true, bodyType = player?.playerBodyType ?? 0, voiceType = player?.playerVoiceId ?? 0 };
+        CardInfo LentBy(User_SupportPlayer? player) => this with
+        {
+            isSupport = true,
+            bodyType = player?.playerBodyType ?? 0,
+            voiceType = player?.playerVoiceId ?? 0,
+        };
     }
 }

@@ -18,7 +18,8 @@ public abstract partial class MemberIcon : Component, ILoadWatched
 
     public enum RarityFileNumber
     {
-        FRAME_NO_MEMBER, FRAME_RARE_1, FRAME_RARE_2, FRAME_RARE_3, FRAME_RARE_4, FRAME_RARE_5, FRAME_SUPPORT, FRAME_CANT_SELECT,
+        FRAME_NO_MEMBER, FRAME_RARE_1, FRAME_RARE_2, FRAME_RARE_3, FRAME_RARE_4, FRAME_RARE_5, FRAME_SUPPORT,
+        FRAME_CANT_SELECT,
     }
 
     public CardInfo? cardInfo { get; set; }
@@ -61,9 +62,11 @@ public abstract partial class MemberIcon : Component, ILoadWatched
 
     public void SetCardInfo(UserCard card) => cardInfo = CardInfo.GetByPlayer(card);
 
-    public void SetCardInfo(User_SupportPlayer? player, SupportCard? card) => cardInfo = CardInfo.GetBySupport(player, card);
+    public void SetCardInfo(User_SupportPlayer? player, SupportCard? card) =>
+        cardInfo = CardInfo.GetBySupport(player, card);
 
-    public void SetCardInfo(AbstractCard? card, User_SupportPlayer? player, bool isSupportPosition, bool isSystemTeam) =>
+    public void SetCardInfo(
+        AbstractCard? card, User_SupportPlayer? player, bool isSupportPosition, bool isSystemTeam) =>
         cardInfo = CardInfo.GetCardInfo(card, player, isSupportPosition, isSystemTeam);
 
     public void OnClickCard() => onCardClick?.Invoke(teamPositionId);
@@ -74,12 +77,13 @@ public abstract partial class MemberIcon : Component, ILoadWatched
     protected static string? RaritySuffix(int rarity) => rarity is >= 1 and <= 5 ? $"rare_{Math.Max(rarity, 2)}" : null;
 
     /// <param name="emptySupport">How the name of an empty support slot's frame ends.</param>
-    protected static string FrameName(CardInfo info, Master_Card? card, string emptySupport) => "frame_" + FrameOf(info, card) switch
-    {
-        RarityFileNumber.FRAME_SUPPORT => emptySupport,
-        RarityFileNumber.FRAME_CANT_SELECT => "cant_select",
-        var rarity => RaritySuffix((int)rarity) ?? "none",
-    };
+    protected static string FrameName(CardInfo info, Master_Card? card, string emptySupport) =>
+        "frame_" + FrameOf(info, card) switch
+        {
+            RarityFileNumber.FRAME_SUPPORT => emptySupport,
+            RarityFileNumber.FRAME_CANT_SELECT => "cant_select",
+            var rarity => RaritySuffix((int)rarity) ?? "none",
+        };
 
     protected override void OnFrame()
     {
@@ -100,7 +104,9 @@ public abstract partial class MemberIcon : Component, ILoadWatched
             ? (NoValue, NoValue, NoValue, NoValue, NoValue)
             : ($"{info.lv}", $"{info.hp}", $"{info.atk}", $"{info.skillLv}", $"{(info.isSupport ? 0 : card.cost)}");
         rarityStars.Count = card?.rarity ?? 0;
-        imgElementIcon.Picture = card is null ? null : BuiltIn.Picture(Master_Element.findFrameImagePathById(card.elementId));
+        imgElementIcon.Picture = card is null
+            ? null
+            : BuiltIn.Picture(Master_Element.findFrameImagePathById(card.elementId));
         Load(imgWeaponIcon, card is null ? null : Master_Weapon.findIconAssetBundleById(card.weaponId));
         memberIconIllust.cardInfo = info;
         guestText.SetActive(info.isSystem);

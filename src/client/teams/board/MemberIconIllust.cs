@@ -10,7 +10,9 @@ public class MemberIconIllust : Component, ILoadWatched
 
     public MemberIcon.CardInfo cardInfo { get; set; } = MemberIcon.CardInfo.Empty;
 
-    /// <summary>Scales the offset of a card that has no size of its own, as <see cref="scaleSize"/> scales its picture.</summary>
+    /// <summary>
+    /// Scales the offset of a card that has no size of its own, as <see cref="scaleSize"/> scales its picture.
+    /// </summary>
     public float anchorSize { get; set; } = 0.65f;
 
     public float scaleSize { get; set; } = 0.65f;

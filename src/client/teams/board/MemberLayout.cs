@@ -14,7 +14,9 @@ static class MemberLayout
     public static string Title(int position) =>
         position == 1 ? TeamTexts.Of(TeamTexts.Leader) : $"{position}";
 
-    /// <summary>Gives an icon its own object, at its place on the board. No row places it, so that it can be dragged.</summary>
+    /// <summary>
+    /// Gives an icon its own object, at its place on the board. No row places it, so that it can be dragged.
+    /// </summary>
     public static T Slot<T>(T icon, float height, params IEnumerable<SceneObject?> layers) where T : MemberIcon =>
         Kit.Box($"Member{icon.teamPositionId}", layers).Sized(Width, height)
             .At(Align.Center, (icon.teamPositionId - 3.5f) * (Width + Theme.Gap)).Add(icon);
@@ -29,7 +31,8 @@ static class MemberLayout
         return Kit.Box("Card",
                 icon.imgElementIcon = Kit.Image("Element").Sized(MarkSize).At(Align.TopLeft, 6, TitleHeight + 4),
                 Kit.Box("Window", Kit.Image("Figure").With(figure)).Stretch(new Insets(4, TitleHeight, 4, 0)).Clipped(),
-                icon.txtPosition = Kit.Body().Named("Position").Bold().Outlined().OneLine().Centered().Dock(Align.Top, TitleHeight),
+                icon.txtPosition = Kit.Body().Named("Position").Bold().Outlined().OneLine().Centered()
+                    .Dock(Align.Top, TitleHeight),
                 icon.imgWeaponIcon = Kit.Image("Weapon").Sized(MarkSize).At(Align.TopRight, 6, TitleHeight + 4),
                 icon.guestText = GuestMark().At(Align.BottomRight, 8, 28),
                 icon.rarityStars = Kit.Stars().At(Align.Bottom, 0, 2))
@@ -39,7 +42,8 @@ static class MemberLayout
     /// <summary>The numbers under the figure; a button, to the member's details.</summary>
     public static Button Figures(MemberIcon icon, SceneObject? besideSkill = null) =>
         Kit.Column(
-                Pair(Figure(TeamTexts.Level, icon.txtLv = Value("Level")), Figure(TeamTexts.Cost, icon.txtCost = Value("Cost"))),
+                Pair(Figure(TeamTexts.Level, icon.txtLv = Value("Level")),
+                    Figure(TeamTexts.Cost, icon.txtCost = Value("Cost"))),
                 Figure(TeamTexts.Hp, icon.txtHp = Kit.Number().Named("Hp")),
                 Figure(TeamTexts.Atk, icon.txtAtk = Kit.Number().Named("Atk")),
                 Pair(Figure(TeamTexts.SkillLevel, icon.txtSkillLv = Value("SkillLevel")), besideSkill))
@@ -50,7 +54,9 @@ static class MemberLayout
 
     public static SceneObject Figure(int caption, Label value) => Kit.Figure(caption, value.Owner).Spaced(2).Tall(28);
 
-    public static SceneObject GuestMark() => Kit.Badge(TeamTexts.Guest, Theme.Water.Shade(0.7f)).Named("Guest").Hidden();
+    public static SceneObject GuestMark() =>
+        Kit.Badge(TeamTexts.Guest, Theme.Water.Shade(0.7f)).Named("Guest").Hidden();
 
-    static SceneObject Pair(SceneObject left, SceneObject? right) => Kit.Row(left.Grow(1.25f), right?.Grow()).Spaced(Theme.Margin).Tall(28);
+    static SceneObject Pair(SceneObject left, SceneObject? right) =>
+        Kit.Row(left.Grow(1.25f), right?.Grow()).Spaced(Theme.Margin).Tall(28);
 }

@@ -37,7 +37,8 @@ static class BonusLayout
             row.icons = Kit.Row().Named("Icons").Wide(128).Aligned(Align.Center),
             row.bonusTarget = Kit.Body().Named("Target").Bold().Wide(160),
             row.bonusNote = Kit.Body().Named("Note").Grow(),
-            Kit.Box("Mark", row.earnedMark = Kit.Icon(Symbol.Check, 36).Named("Earned").Tinted(Theme.Leaf).Owner).Sized(40));
+            Kit.Box("Mark", row.earnedMark = Kit.Icon(Symbol.Check, 36).Named("Earned").Tinted(Theme.Leaf).Owner)
+                .Sized(40));
         row.baseBox = line.Get<Shape>()!;
         return line.Named("TeamBonusRow").Tall(96).Add(row);
     }
@@ -55,7 +56,8 @@ static class BonusLayout
         var row = new EventBonusItem();
         return Kit.ListRow([
             row.imgIcon = Kit.Image("Kind").Sized(KindWidth),
-            .. ForEachPosition(position => Kit.Body().Named($"Bonus{position}").Bold().Centered().Grow().Set(row.BonusTexts.Add).Owner),
+            .. ForEachPosition(position =>
+                Kit.Body().Named($"Bonus{position}").Bold().Centered().Grow().Set(row.BonusTexts.Add).Owner),
             Kit.Column(
                 row.TotalIndex = Kit.Quiet().Centered().OneLine(),
                 row.TotalText = Kit.Title().Named("Total").Centered()).Spaced(0).Aligned(Align.Center).Wide(TotalWidth),

@@ -5,7 +5,9 @@ using static Corvane.MasterData.Master_QuestBonus;
 
 namespace Corvane.Team;
 
-/// <summary>Shows what each member and their equipment add to the bonuses of an event, or of one of its quests.</summary>
+/// <summary>
+/// Shows what each member and their equipment add to the bonuses of an event, or of one of its quests.
+/// </summary>
 public sealed class EventBonusManager : Component
 {
     const float IconFadeSeconds = 0.2f;
@@ -80,10 +82,12 @@ public sealed class EventBonusManager : Component
 
     static List<DropDownBonus> ListEntries()
     {
-        var events = Master_Event.FindInTermEventList().OrderByDescending(e => e.expireTime, StringComparer.Ordinal).ToList();
+        var events = Master_Event.FindInTermEventList().OrderByDescending(e => e.expireTime, StringComparer.Ordinal)
+            .ToList();
         return
         [
-            .. events.Where(running => HasEventBonus(running.eventId)).Select(running => new DropDownBonus(running, null)),
+            .. events.Where(running => HasEventBonus(running.eventId))
+                .Select(running => new DropDownBonus(running, null)),
             .. from running in events
                from quest in Master_Event.FindCurrentActiveEventQuestList(running.eventId)
                where HasQuestBonus(running.eventId, quest.PatternId)
@@ -131,6 +135,8 @@ public sealed class EventBonusManager : Component
     sealed record DropDownBonus(Master_Event Event, Master_Event.EventQuest? EventQuest)
     {
         public string Name =>
-            EventQuest is null ? LocalizeManager.GetLocalizeWord(Event.name) : Master_Quest.Get(EventQuest.QuestId).name;
+            EventQuest is null
+                ? LocalizeManager.GetLocalizeWord(Event.name)
+                : Master_Quest.Get(EventQuest.QuestId).name;
     }
 }

@@ -20,7 +20,8 @@ public sealed class TeamBonusIcons : Component
         var swapper = new SwapImages().On("Bonus").Sized(IconSize);
         foreach (var (turn, file) in files.Index())
         {
-            var icon = Kit.Downloaded(file).Stretch().Tinted(TeamBonusRow.COLOR_ICON_ENABLE.WithAlpha(turn == 0 ? 1 : 0));
+            var icon = Kit.Downloaded(file).Stretch()
+                .Tinted(TeamBonusRow.COLOR_ICON_ENABLE.WithAlpha(turn == 0 ? 1 : 0));
             swapper.Holding(icon).Add(icon);
         }
 

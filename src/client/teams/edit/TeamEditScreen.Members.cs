@@ -19,7 +19,8 @@ public abstract partial class TeamEditScreen
 
     /// <summary>Whether the team is as the tutorial's current step wants it.</summary>
     protected virtual bool IsTutorialTaskDone =>
-        TeamTutorial.PositionToFill is { } position && !TargetTeam.IsEmptySlot(position, assumeSupportAsNonEmpty: false);
+        TeamTutorial.PositionToFill is { } position
+            && !TargetTeam.IsEmptySlot(position, assumeSupportAsNonEmpty: false);
 
     public void ChangeMember(int teamId, int positionId)
     {
@@ -28,7 +29,9 @@ public abstract partial class TeamEditScreen
             return;
 
         var argument = new Argument(
-            cardId => OnCardChosen(positionId, cardId), cardId => StatusOf(positionId, cardId), Owner.GetOrAdd<CardIconPooling>())
+            cardId => OnCardChosen(positionId, cardId),
+            cardId => StatusOf(positionId, cardId),
+            Owner.GetOrAdd<CardIconPooling>())
         {
             onLongClickFunc = HasCardInfoWindow ? cardId => OnCardHeld(positionId, cardId) : null,
         };
@@ -44,7 +47,8 @@ public abstract partial class TeamEditScreen
         // PENDING SupportInfoManager: any other member opens WindowName.SupportInfo with the card, and with supportPlayer for a SUPPORT card; OpenSupportInfo(card) does so for supportCard
     }
 
-    protected static void OpenCardInfo(int cardId) => WindowManager.Instance.OpenWindow($"{WindowName.CardInfo}/{cardId}");
+    protected static void OpenCardInfo(int cardId) =>
+        WindowManager.Instance.OpenWindow($"{WindowName.CardInfo}/{cardId}");
 
     protected AbstractCard? MemberAt(int positionId) =>
         TargetTeam.Cards.ElementAtOrDefault(positionId - 1) is { CardId: > 0 } card ? card : null;
@@ -53,7 +57,8 @@ public abstract partial class TeamEditScreen
     protected List<int> RivalsOf(AbstractCard? card, int positionId) =>
     [
         .. Enumerable.Range(1, User_Team.MAX_TEAM_MEMBER).Where(other =>
-            card is not null && other != positionId && other != TargetTeam.supportPosition && MemberAt(other)?.CharaId == card.CharaId),
+            card is not null && other != positionId && other != TargetTeam.supportPosition
+                && MemberAt(other)?.CharaId == card.CharaId),
     ];
 
     /// <param name="card">Null to empty the position.</param>
@@ -68,7 +73,9 @@ public abstract partial class TeamEditScreen
         if (TeamTutorial.Progress == TeamTutorial.AddCompanion)
         {
             TutorialHomeSceneManager.CreateWindow(this,
-                IsTutorialTaskDone ? TutorialHomeSceneManager.WindowType.TeamEditAfter : TutorialHomeSceneManager.WindowType.TeamEdit);
+                IsTutorialTaskDone
+                    ? TutorialHomeSceneManager.WindowType.TeamEditAfter
+                    : TutorialHomeSceneManager.WindowType.TeamEdit);
         }
     }
 

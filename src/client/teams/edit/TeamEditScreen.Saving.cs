@@ -37,9 +37,11 @@ public abstract partial class TeamEditScreen
     }
 
     protected virtual void ShowErrorPopup(string message, Action? onClose) =>
-        PopupWindowManager.CreateWindow().AddMessage(message).AddButton(CloseCaption, _ => onClose?.Invoke(), isBackButton: true).Show();
+        PopupWindowManager.CreateWindow().AddMessage(message)
+            .AddButton(CloseCaption, _ => onClose?.Invoke(), isBackButton: true).Show();
 
-    protected void Save(Action onSaved, Action<string> onFailed) => StartRoutine(SaveTeamInfo(TargetTeam, onSaved, onFailed));
+    protected void Save(Action onSaved, Action<string> onFailed) =>
+        StartRoutine(SaveTeamInfo(TargetTeam, onSaved, onFailed));
 
     protected void SaveAndSwitchTo(User_Team next, Action<string> onFailed) => Save(
         () =>
@@ -79,7 +81,8 @@ public abstract partial class TeamEditScreen
     {
         using var _ = FrontCanvasManager.Instance.Bracket(SaveLayer);
         var isSaved = false;
-        yield return CorvaneAPIFactory.PostSetParty(team).setFuncSuccess(OnAnswer).setFuncError((_, _, error) => Fail(error)).start();
+        yield return CorvaneAPIFactory.PostSetParty(team).setFuncSuccess(OnAnswer)
+            .setFuncError((_, _, error) => Fail(error)).start();
         yield return Wait.RealSeconds(SecondsCoveredAfterSave);
         if (!isSaved)
             yield break;

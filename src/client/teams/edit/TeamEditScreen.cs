@@ -100,7 +100,8 @@ public abstract partial class TeamEditScreen : Component
         DataManager.Instance.ReloadTeamCardData();
         eventBonusButton.Owner.SetActive(Master_Event.FindInTermEventList().Count > 0);
         teamBonusButton.Owner.SetActive(Quest is { TeamEffectId: not Master_TeamEffect.NONE });
-        LocalizeManager.SetText(teamTitleText, TeamLimit is not null ? TeamTexts.FixedTeam : HasOkCallback ? TeamTexts.PreQuestTitle : TeamTexts.EditTeam);
+        var title = HasOkCallback ? TeamTexts.PreQuestTitle : TeamTexts.EditTeam;
+        LocalizeManager.SetText(teamTitleText, TeamLimit is null ? title : TeamTexts.FixedTeam);
         if (TeamLimit is not null)
         {
             HideTeamControls();

@@ -83,7 +83,8 @@ public abstract class BattleItemWindow(ItemChoice choice, int titleText) : Compo
         if (!inTransition)
             return;
 
-        transitionElapsedTime = Math.Clamp(transitionElapsedTime + (enable ? Time.RealDelta : -Time.RealDelta), 0, TRANSITION_USE_TIME);
+        transitionElapsedTime =
+            Math.Clamp(transitionElapsedTime + (enable ? Time.RealDelta : -Time.RealDelta), 0, TRANSITION_USE_TIME);
         TransitionAnimation(transitionElapsedTime / TRANSITION_USE_TIME);
     }
 

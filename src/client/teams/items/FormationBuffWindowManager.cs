@@ -27,5 +27,6 @@ public sealed class FormationBuffDetail : BattleItemDetail
 {
     protected override int NoItemNote => TeamTexts.NoFormationNote;
 
-    protected override void Describe(Master_Item item) => SetDetailNote(LocalizeManager.GetLocalizeWord(item.formation?.note));
+    protected override void Describe(Master_Item item) =>
+        SetDetailNote(LocalizeManager.GetLocalizeWord(item.formation?.note));
 }

@@ -9,7 +9,8 @@ public sealed record ItemChoice(int ItemKind, string ItemKey, string ContinueUse
         new(CSDEF.ITEM_BOOST_ITEM, CSDEF.CONFIG_KEY_BOOST_SELECTED_ITEMID, CSDEF.CONFIG_KEY_BOOST_ITEM_CONTINUE_USE);
 
     public static ItemChoice Formation { get; } =
-        new(CSDEF.ITEM_FORMATION_ITEM, CSDEF.CONFIG_KEY_FORMATION_SELECTED_ITEMID, CSDEF.CONFIG_KEY_FORMATION_ITEM_CONTINUE_USE);
+        new(CSDEF.ITEM_FORMATION_ITEM, CSDEF.CONFIG_KEY_FORMATION_SELECTED_ITEMID,
+            CSDEF.CONFIG_KEY_FORMATION_ITEM_CONTINUE_USE);
 
     /// <summary>0 for none.</summary>
     public int ItemId

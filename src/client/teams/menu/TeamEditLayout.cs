@@ -19,9 +19,11 @@ static class TeamEditLayout
                     Kit.Plate(view.teamNameArea = TeamSelectLayout.NameArea()).Tall(40),
                     TeamScreenLayout.Notice(view),
                     Kit.Spacer(),
-                    TeamScreenLayout.Cost(TeamTexts.Cost, board.txtTeamCost = Kit.Number().Named("TeamCost"))).Tall(Theme.TapHeight),
+                    TeamScreenLayout.Cost(TeamTexts.Cost, board.txtTeamCost = Kit.Number().Named("TeamCost")))
+                        .Tall(Theme.TapHeight),
                 board.Grow(),
-                TeamScreenLayout.Actions(view, view.OnClickTeamBreak, view.OnClickOK, Kit.Plate(Kit.Small(TeamTexts.MenuHint)).Tall(40)))
+                TeamScreenLayout.Actions(view, view.OnClickTeamBreak, view.OnClickOK,
+                    Kit.Plate(Kit.Small(TeamTexts.MenuHint)).Tall(40)))
                 .BelowTitleBar(),
             .. TeamScreenLayout.Overlays(view),
         ]);
@@ -29,7 +31,8 @@ static class TeamEditLayout
 
     static SceneObject TeamNumbers(TeamEditManager view)
     {
-        view.teamIdButtonList = Kit.Row().Named("TeamNumbers").Spaced(4).Grow().Add(new TeamIdButtonList { template = Number });
+        view.teamIdButtonList = Kit.Row().Named("TeamNumbers").Spaced(4).Grow()
+            .Add(new TeamIdButtonList { template = Number });
         view.teamIdButtonList.onValueChanged.Add(view.ChangeTeamId);
         return Kit.Row(
             Kit.IconButton("PreviousTeam", Symbol.Left, () => view.MoveTeam(-1)),
@@ -43,7 +46,8 @@ static class TeamEditLayout
     static TeamBoardManager Board()
     {
         var members = Enumerable.Range(1, MemberBoard.NUM_OF_MEMBER).Select(Member).ToList();
-        return Kit.Box("Board", members.Select(icon => icon.Owner)).With(new LoadChecker()).Add(new TeamBoardManager { members = members });
+        return Kit.Box("Board", members.Select(icon => icon.Owner)).With(new LoadChecker())
+            .Add(new TeamBoardManager { members = members });
     }
 
     static MemberIconManager Member(int position)

@@ -13,7 +13,9 @@ public sealed class TeamEditManager : TeamEditScreen
 
     bool confirmIsOk;
 
-    /// <summary>Runs once the team has passed the quest's rules and is saved. Without it there is no OK button.</summary>
+    /// <summary>
+    /// Runs once the team has passed the quest's rules and is saved. Without it there is no OK button.
+    /// </summary>
     public Action<TeamEditManager>? onClickOK { get; set; }
 
     public TeamBoardManager teamBoard { get; set; } = null!;
@@ -95,14 +97,16 @@ public sealed class TeamEditManager : TeamEditScreen
         TargetTeam = User_Team.FindByTeamId(TargetTeam.teamSerialId) ?? TargetTeam;
     }
 
-    static void Ask(string question, Action onYes, Action? onNo) => PopupWindowManager.CreateWindow().AddMessage(question)
-        .AddButton(Texts.Cancel, onNo, isBackButton: true)
-        .AddButton(Texts.Ok, onYes, PopupWindowManager.ButtonType.Green)
-        .Show();
+    static void Ask(string question, Action onYes, Action? onNo) =>
+        PopupWindowManager.CreateWindow().AddMessage(question)
+            .AddButton(Texts.Cancel, onNo, isBackButton: true)
+            .AddButton(Texts.Ok, onYes, PopupWindowManager.ButtonType.Green)
+            .Show();
 
-    string? RefuseLeader(Master_Quest quest) => quest.IsLove() && Master_Card.Get(Leader.CardId).rarity < LeastRarityForLove
-        ? TeamTexts.Of(TeamTexts.LoveNeedsRarity)
-        : quest.RefuseUntrained(Leader, TeamTexts.MenuLeaderNeedsSkill, TeamTexts.MenuLeaderMustBeCard);
+    string? RefuseLeader(Master_Quest quest) =>
+        quest.IsLove() && Master_Card.Get(Leader.CardId).rarity < LeastRarityForLove
+            ? TeamTexts.Of(TeamTexts.LoveNeedsRarity)
+            : quest.RefuseUntrained(Leader, TeamTexts.MenuLeaderNeedsSkill, TeamTexts.MenuLeaderMustBeCard);
 
     void ConfirmLove(Master_Quest quest)
     {
@@ -112,9 +116,12 @@ public sealed class TeamEditManager : TeamEditScreen
             return;
         }
 
-        var admirer = quest.charaId == CSDEF.PLAYER_CHARA_ID ? User_Player.Instance.playerName : Master_Chara.Get(quest.charaId).name;
+        var admirer = quest.charaId == CSDEF.PLAYER_CHARA_ID
+            ? User_Player.Instance.playerName
+            : Master_Chara.Get(quest.charaId).name;
         var beloved = Master_Card.Get(Leader.CardId).getCharaName(usePlayerNameIfPlayer: true);
         confirmIsOk = true;
-        Ask(TeamTexts.Of(TeamTexts.AskLove, RichText.Escape(admirer), RichText.Escape(beloved)), OnClickOK, OnClickCancel);
+        Ask(TeamTexts.Of(TeamTexts.AskLove, RichText.Escape(admirer), RichText.Escape(beloved)), OnClickOK,
+            OnClickCancel);
     }
 }

@@ -20,5 +20,6 @@ public sealed class TeamIdButton : Component
 
     Toggle Toggle => Get<Toggle>()!;
 
-    protected override void OnCreate() => Toggle.Changed.Where(on => on).Subscribe(_ => onClick?.Invoke(teamId)).AddTo(this);
+    protected override void OnCreate() =>
+        Toggle.Changed.Where(on => on).Subscribe(_ => onClick?.Invoke(teamId)).AddTo(this);
 }

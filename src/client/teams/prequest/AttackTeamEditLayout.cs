@@ -17,7 +17,8 @@ static class AttackTeamEditLayout
             [
                 TeamScreenLayout.Backdrop(),
                 TeamScreenLayout.TitleBar(view, view.OnClickBackButton,
-                    view.questName = Kit.Body().Named("QuestName").Bold().Outlined().OneLine().Aligned(Align.Right).Grow(100),
+                    view.questName = Kit.Body().Named("QuestName").Bold().Outlined().OneLine().Aligned(Align.Right)
+                        .Grow(100),
                     Kit.Button("Elements", TeamTexts.Elements, view.OnClickElementViewButton).Compact()),
                 Kit.Column(
                     Kit.Row(
@@ -25,7 +26,8 @@ static class AttackTeamEditLayout
                         TeamScreenLayout.Notice(view),
                         Kit.Spacer(),
                         TeamScreenLayout.Cost(TeamTexts.Cost, board.txtTeamCost = Kit.Number().Named("TeamCost")),
-                        TeamScreenLayout.Cost(TeamTexts.EquipmentCost, board.txtArCost = Kit.Number().Named("EquipmentCost")))
+                        TeamScreenLayout.Cost(TeamTexts.EquipmentCost,
+                            board.txtArCost = Kit.Number().Named("EquipmentCost")))
                         .Tall(Theme.TapHeight),
                     board.Grow(),
                     TeamScreenLayout.Actions(view, view.OnClickTeamBreak, view.OnClickOK, auto)).BelowTitleBar(),
@@ -40,8 +42,10 @@ static class AttackTeamEditLayout
 
     static SceneObject TeamControls(AttackTeamEditManager view) =>
         Kit.Row(
-            Kit.Button("TeamList", TeamTexts.Teams, view.OnClickTeamSelectButton).Compact().WithIcon(Kit.Icon(Symbol.Menu, 20)),
-            Kit.ListRow(view.teamNameArea = TeamSelectLayout.NameArea().Grow(), Kit.Icon(Symbol.Edit, 20).Tinted(Theme.Brass))
+            Kit.Button("TeamList", TeamTexts.Teams, view.OnClickTeamSelectButton).Compact()
+                .WithIcon(Kit.Icon(Symbol.Menu, 20)),
+            Kit.ListRow(view.teamNameArea = TeamSelectLayout.NameArea().Grow(),
+                Kit.Icon(Symbol.Edit, 20).Tinted(Theme.Brass))
                 .Named("Rename").Sized(300, Theme.TapHeight).Tappable(view.OnClickTeamNameArea),
             Kit.ListRow(view.communityIcon = Kit.Image().Sized(40)).Named("Community").Padded(4).Sized(Theme.TapHeight)
                 .Tappable(view.OnClickCommunityPrtal).LeadingTo(WindowName.CommunityPortal),

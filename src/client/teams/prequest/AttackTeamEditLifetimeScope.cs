@@ -5,8 +5,8 @@ using Corvane.View.Battle.Auto;
 
 namespace Corvane.DiContainer;
 
-sealed class AttackTeamEditLifetimeScope(AttackTeamEditManager attackTeamEditManager, AutoBattleButtonView autoBattleButtonView)
-    : ViewLifetimeScope
+sealed class AttackTeamEditLifetimeScope(
+    AttackTeamEditManager attackTeamEditManager, AutoBattleButtonView autoBattleButtonView) : ViewLifetimeScope
 {
     protected override void Configure(ContainerBuilder builder)
     {

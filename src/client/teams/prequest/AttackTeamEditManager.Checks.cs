@@ -21,7 +21,8 @@ public sealed partial class AttackTeamEditManager
     public bool CheckTotalCost()
     {
         var store = DataManager.Instance;
-        if (store.getTeamTotalCost(TargetTeam) <= User_Player.GetMaxTeamCost() && TargetTeam.UpdateTotalEquipCost() <= store.GetArCostLimit())
+        if (store.getTeamTotalCost(TargetTeam) <= User_Player.GetMaxTeamCost()
+            && TargetTeam.UpdateTotalEquipCost() <= store.GetArCostLimit())
             return true;
 
         ShowPopup(TeamTexts.Of(TeamTexts.CostOver));

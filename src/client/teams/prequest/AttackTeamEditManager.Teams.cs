@@ -62,7 +62,8 @@ public sealed partial class AttackTeamEditManager
         StartRoutine(SaveBoth(first, second, [firstBackup, secondBackup]));
     }
 
-    static User_Team Find(int teamId) => User_Team.FindByTeamId(teamId) ?? throw new ArgumentOutOfRangeException(nameof(teamId));
+    static User_Team Find(int teamId) =>
+        User_Team.FindByTeamId(teamId) ?? throw new ArgumentOutOfRangeException(nameof(teamId));
 
     void ListenToTeamRequests()
     {
@@ -72,7 +73,8 @@ public sealed partial class AttackTeamEditManager
         AskOn(teamSelectWindow.OnRequestTeamCopyWithoutName, confirmPopup.ShowTeamCopyWithoutNameConfirmPopup);
         AskOn(teamSelectWindow.OnRequestTeamSwap, confirmPopup.ShowTeamSwapConfirmPopup);
         confirmPopup.OnConfirmTeamCopy.Subscribe(id => CopyTeam(TeamId, id, needCopyTeamName: true)).AddTo(this);
-        confirmPopup.OnConfirmTeamCopyWithoutName.Subscribe(id => CopyTeam(TeamId, id, needCopyTeamName: false)).AddTo(this);
+        confirmPopup.OnConfirmTeamCopyWithoutName.Subscribe(id => CopyTeam(TeamId, id, needCopyTeamName: false))
+            .AddTo(this);
         confirmPopup.OnConfirmTeamSwap.Subscribe(id => SwapTeam(TeamId, id)).AddTo(this);
         confirmPopup.OnConfirmTeamBreak.Subscribe(_ => BreakTeam()).AddTo(this);
     }
@@ -82,7 +84,9 @@ public sealed partial class AttackTeamEditManager
         .Subscribe(id => ask(TeamId, TargetTeam.TeamName, id, Find(id).TeamName))
         .AddTo(this);
 
-    /// <summary>Saves both teams, or else brings back those of the backups, on the server too once it has taken one.</summary>
+    /// <summary>
+    /// Saves both teams, or else brings back those of the backups, on the server too once it has taken one.
+    /// </summary>
     IEnumerator SaveBoth(User_Team first, User_Team second, User_Team[] backups)
     {
         BGMManager.Instance.PlaySE(SoundEffect.PING);

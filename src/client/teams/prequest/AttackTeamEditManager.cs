@@ -17,7 +17,9 @@ public sealed partial class AttackTeamEditManager : TeamEditScreen
 
     TeamRingSkillApplicationService teamRingSkill = null!;
 
-    /// <summary>Runs once the team has passed the quest's rules and is saved. Without it there is no OK button.</summary>
+    /// <summary>
+    /// Runs once the team has passed the quest's rules and is saved. Without it there is no OK button.
+    /// </summary>
     public Action<AttackTeamEditManager>? onClickOK { get; set; }
 
     public UserEquip? supportEquip { get; set; }
@@ -44,13 +46,15 @@ public sealed partial class AttackTeamEditManager : TeamEditScreen
     public void Inject(TeamRingSkillApplicationService ringSkills) => teamRingSkill = ringSkills;
 
     public bool HasNonDefaultPlayerCard() => TargetTeam.Cards.Any(card =>
-        card is { CardType: CardTypeEnum.USER, CardId: > 0 and not CSDEF.PLAYER_CARD1_ID, CharaId: CSDEF.PLAYER_CHARA_ID });
+        card is UserCard { CardId: > 0 and not CSDEF.PLAYER_CARD1_ID, CharaId: CSDEF.PLAYER_CHARA_ID });
 
     public void OnClickElementViewButton() => elementViewPopUp.SetActive(true);
 
-    public void OnClickCommunityPrtal() => WindowManager.Instance.OpenWindow($"{WindowName.CommunityPortal}/2/{TargetTeam.PartyTagId}");
+    public void OnClickCommunityPrtal() =>
+        WindowManager.Instance.OpenWindow($"{WindowName.CommunityPortal}/2/{TargetTeam.PartyTagId}");
 
-    public void LoadTeamCommunityIcon(int tagId) => ResourceManager.LoadImage(communityIcon, TeamSelectBanner.CommunityIconOf(tagId));
+    public void LoadTeamCommunityIcon(int tagId) =>
+        ResourceManager.LoadImage(communityIcon, TeamSelectBanner.CommunityIconOf(tagId));
 
     public void ShowEquipList(int teamId, int positionId)
     {
@@ -122,7 +126,9 @@ public sealed partial class AttackTeamEditManager : TeamEditScreen
         base.OnCardHeld(positionId, cardId);
     }
 
-    /// <summary>Equipment and ring skills stay with their character, whichever of its cards it is and wherever it goes.</summary>
+    /// <summary>
+    /// Equipment and ring skills stay with their character, whichever of its cards it is and wherever it goes.
+    /// </summary>
     protected override void Seat(int positionId, UserCard? card)
     {
         var replaced = OccupantOf(positionId);

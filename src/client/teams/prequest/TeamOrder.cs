@@ -23,7 +23,9 @@ public sealed class TeamOrder(IReadOnlyList<bool> isFilled, int supportPosition)
         return !IsEmpty(dropped) || (dragged != supportPosition && !IsEmpty(follower));
     }
 
-    /// <summary>For each position, the old position of whoever stands there after the move. Entry 0 is unused.</summary>
+    /// <summary>
+    /// For each position, the old position of whoever stands there after the move. Entry 0 is unused.
+    /// </summary>
     public int[] Move(int dragged, int dropped)
     {
         int[] order = [.. Enumerable.Range(0, Last + 1)];

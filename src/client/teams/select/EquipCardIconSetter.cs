@@ -2,7 +2,9 @@ using Corvane.MasterData;
 
 namespace Corvane;
 
-/// <summary>Fills the image on its object with an equipment's icon, once it is told which. Id 0 hides the object.</summary>
+/// <summary>
+/// Fills the image on its object with an equipment's icon, once it is told which. Id 0 hides the object.
+/// </summary>
 public sealed class EquipCardIconSetter : Component
 {
     const int NotToldYet = -1;

@@ -25,7 +25,8 @@ public sealed class TeamEditActionConfirmPopupManager : Component
         Ask(Question(TeamTexts.AskCopy, srcId, srcName, dstId, dstName), () => _onConfirmTeamCopy.OnNext(dstId));
 
     public void ShowTeamCopyWithoutNameConfirmPopup(int srcId, string srcName, int dstId, string dstName) =>
-        Ask(Question(TeamTexts.AskCopyWithoutName, srcId, srcName, dstId, dstName), () => _onConfirmTeamCopyWithoutName.OnNext(dstId));
+        Ask(Question(TeamTexts.AskCopyWithoutName, srcId, srcName, dstId, dstName),
+            () => _onConfirmTeamCopyWithoutName.OnNext(dstId));
 
     public void ShowTeamSwapConfirmPopup(int srcId, string srcName, int dstId, string dstName) =>
         Ask(Question(TeamTexts.AskSwap, srcId, srcName, dstId, dstName), () => _onConfirmTeamSwap.OnNext(dstId));

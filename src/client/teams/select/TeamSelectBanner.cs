@@ -22,7 +22,8 @@ public sealed class TeamSelectBanner : Component
 
     public Button SelectButton { get; set; } = null!;
 
-    public Observable<int> OnClickSelectButton => SelectButton.Clicked.Select(_ => team.teamSerialId).TakeUntilDestroy(this);
+    public Observable<int> OnClickSelectButton =>
+        SelectButton.Clicked.Select(_ => team.teamSerialId).TakeUntilDestroy(this);
 
     public bool IsLoaded => memberList.GetAllInChildren<TeamSelectBannerMember>().All(member => member.IsLoaded);
 

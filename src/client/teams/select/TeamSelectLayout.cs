@@ -58,7 +58,8 @@ static class TeamSelectLayout
                 banner.community = Kit.Image("Community").Sized(40),
                 banner.teamName = NameLabel().Grow(),
                 banner.memberList = Kit.Row().Named("Members").Spaced(4).Wide(340),
-                banner.SelectedImage = Kit.Row(Kit.Badge(TeamTexts.Current, Theme.Leaf.Shade(0.6f))).Aligned(Align.Center).Wide(ChoiceWidth),
+                banner.SelectedImage = Kit.Row(Kit.Badge(TeamTexts.Current, Theme.Leaf.Shade(0.6f)))
+                    .Aligned(Align.Center).Wide(ChoiceWidth),
                 banner.SelectButton = Kit.Button("Choose", TeamTexts.Choose).Compact().Wide(ChoiceWidth))
             .Named("TeamBanner").Tall(80).Add(banner);
     }
@@ -66,6 +67,7 @@ static class TeamSelectLayout
     static TeamSelectBannerMember Member()
     {
         var icon = Kit.Image("Face").Stretch(2).Owner.Add<CardIconSetter>();
-        return Kit.Surface(Theme.WellStyle).Named("Member").Sized(64).Holding(icon).Owner.Add(new TeamSelectBannerMember { cardIcon = icon });
+        return Kit.Surface(Theme.WellStyle).Named("Member").Sized(64).Holding(icon)
+            .Owner.Add(new TeamSelectBannerMember { cardIcon = icon });
     }
 }

@@ -59,7 +59,8 @@ public sealed class TeamSelectWindow : Component
 
     protected override void OnCreate()
     {
-        Observable.Merge(teamSelectTab.Changed, teamCopyTab.Changed, teamSwapTab.Changed).Subscribe(_ => ShowMode()).AddTo(this);
+        Observable.Merge(teamSelectTab.Changed, teamCopyTab.Changed, teamSwapTab.Changed).Subscribe(_ => ShowMode())
+            .AddTo(this);
         teamBreakTab.Changed.Where(on => on).Subscribe(_ => OnSelectTeamBreakTab()).AddTo(this);
     }
 
@@ -81,7 +82,10 @@ public sealed class TeamSelectWindow : Component
 
     void ShowMode()
     {
-        SetGuideText(TeamTexts.Of(teamCopyTab.IsOn ? TeamTexts.CopyGuide : teamSwapTab.IsOn ? TeamTexts.SwapGuide : TeamTexts.SelectGuide));
+        var guide = teamCopyTab.IsOn ? TeamTexts.CopyGuide
+            : teamSwapTab.IsOn ? TeamTexts.SwapGuide
+            : TeamTexts.SelectGuide;
+        SetGuideText(TeamTexts.Of(guide));
         teamNameCopyCheckBox.Owner.SetActive(teamCopyTab.IsOn);
     }
 }

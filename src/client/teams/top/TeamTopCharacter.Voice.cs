@@ -28,11 +28,14 @@ public sealed partial class TeamTopCharacter
     string? NextVoice()
     {
         if (ShownCard is { } card)
-            return DataManager.Instance.GetCardVoiceFilename(card.CardId, null, User_Player.getMyVoiceType(), card.SkinId);
+            return DataManager.Instance.GetCardVoiceFilename(card.CardId, null, User_Player.getMyVoiceType(),
+                card.SkinId);
         if (!tap)
             return null;
 
-        return navigator is null ? $"voice_hazel_{NextDefaultVoiceType()}" : (navigatorSerif = navigator.GetTouchSerif())?.GetVoiceFilename();
+        return navigator is null
+            ? $"voice_hazel_{NextDefaultVoiceType()}"
+            : (navigatorSerif = navigator.GetTouchSerif())?.GetVoiceFilename();
     }
 
     string NextDefaultVoiceType()

@@ -4,7 +4,9 @@ using Corvane.Team.Card;
 
 namespace Corvane.Team;
 
-/// <summary>The large figure on the team top screen: each member of the current team in turn, then the navigator.</summary>
+/// <summary>
+/// The large figure on the team top screen: each member of the current team in turn, then the navigator.
+/// </summary>
 public sealed partial class TeamTopCharacter : Component
 {
     const int NavigatorPosition = 0;
@@ -48,7 +50,9 @@ public sealed partial class TeamTopCharacter : Component
 
     public void OnClickCharacterFaceChange()
     {
-        characterFaceIdx = CardFaceIdQueue is { Count: > 0 } faces ? faces.Dequeue() : (characterFaceIdx + 1) % DefaultFaceCount;
+        characterFaceIdx = CardFaceIdQueue is { Count: > 0 } faces
+            ? faces.Dequeue()
+            : (characterFaceIdx + 1) % DefaultFaceCount;
         tap = true;
         Refresh();
     }
@@ -109,12 +113,17 @@ public sealed partial class TeamTopCharacter : Component
     void Present(int position)
     {
         var team = DataManager.Instance.getCurrentUser_Team();
-        while (position is > NavigatorPosition and <= User_Team.MAX_TEAM_MEMBER && team.GetPositionCardId(position, false) == 0)
+        while (position is > NavigatorPosition and <= User_Team.MAX_TEAM_MEMBER
+            && team.GetPositionCardId(position, false) == 0)
             position++;
 
         characterIdx = position > User_Team.MAX_TEAM_MEMBER ? NavigatorPosition : position;
-        ShownCard = characterIdx == NavigatorPosition ? null : UserCard.findById(team.GetPositionCardId(characterIdx, false));
-        CardFaceIdQueue = ShownCard is { } card ? new(new CardFaceLister(card.CardId, card.SkinId).GetDisplayableFaceIds()) : null;
+        ShownCard = characterIdx == NavigatorPosition
+            ? null
+            : UserCard.findById(team.GetPositionCardId(characterIdx, false));
+        CardFaceIdQueue = ShownCard is { } card
+            ? new(new CardFaceLister(card.CardId, card.SkinId).GetDisplayableFaceIds())
+            : null;
         characterFaceIdx = CardFaceIdQueue is { Count: > 0 } faces ? faces.Dequeue() : 0;
         skinChangeButton.Interactable = ShownCard is not null && Master_Card.Get(ShownCard.CardId).hasSkin;
         Refresh();
@@ -133,11 +142,14 @@ public sealed partial class TeamTopCharacter : Component
     {
         var bodyType = User_Player.getMyBodyType();
         var place = card.GetTransform(skinId, 0, bodyType, CharacterImageViewKind.EditTopPosition);
-        var shift = card.GetTransform(skinId, 0, bodyType, CharacterImageViewKind.EditTopPosFlag)?.CenterX >= FarRight ? FarRightShift : 0;
+        var shift = card.GetTransform(skinId, 0, bodyType, CharacterImageViewKind.EditTopPosFlag)?.CenterX >= FarRight
+            ? FarRightShift
+            : 0;
         (characterImage.Owner.Position, characterImage.Owner.Scale) = place is null
             ? (Vector2.Zero, Vector2.One)
             : (new Vector2(place.CenterX + shift, place.CenterY), new Vector2(place.SizeX, place.SizeY));
-        Show(card.GetCharacterImageName(characterFaceIdx, skinId, 0), $"sprite_bg_{card.homeBg}", card.getCharaName(true), line: null);
+        Show(card.GetCharacterImageName(characterFaceIdx, skinId, 0), $"sprite_bg_{card.homeBg}",
+            card.getCharaName(true), line: null);
     }
 
     void DrawNavigator()
@@ -146,7 +158,8 @@ public sealed partial class TeamTopCharacter : Component
         var picture = navigator is null
             ? Master_Card.GetCharacterImageName(DefaultCharacter, characterFaceIdx, 0, 0)
             : navigatorSerif?.GetCharacterImageFilename(navigator.filename) ?? navigator.GetDefaultStandImageFilename();
-        Show(picture, string.IsNullOrEmpty(navigatorBgName) ? DefaultBackground : navigatorBgName, navigator?.name, navigatorSerif?.text);
+        var background = string.IsNullOrEmpty(navigatorBgName) ? DefaultBackground : navigatorBgName;
+        Show(picture, background, navigator?.name, navigatorSerif?.text);
     }
 
     void Show(string picture, string background, string? name, string? line)

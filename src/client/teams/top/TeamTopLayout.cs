@@ -22,28 +22,39 @@ static class TeamTopLayout
             .With(new ViewLifetimeScope(), new TeamTopPresenter());
     }
 
-    static SceneObject Stage(TeamTopCharacter character) =>
-        Kit.Box("Stage",
+    static SceneObject Stage(TeamTopCharacter character)
+    {
+        character.audioSource = new SoundSource { Group = Mixer.Group("VOICE"), PlayOnEnable = false };
+        character.characterName = Kit.Body().Named("CharacterName").Bold().Plain().OneLine();
+        return Kit.Box("Stage",
                 Kit.Box("Stand", character.characterImage = Kit.Image("Figure")).Scaled(0.6f).At(Align.Center, 0, 16),
                 Kit.TapArea("Touch", character.OnClickCharacterFaceChange).Stretch(new Insets(80, 96, 80, 120)),
                 Kit.Column(
-                    Kit.Panel(character.serifText = Kit.Body().Named("Line")).Named("Balloon").Padded(Theme.Margin, Theme.Gap).Hidden(),
-                    Kit.Row(Kit.Plate(character.characterName = Kit.Body().Named("CharacterName").Bold().Plain().OneLine())).Aligned(Align.Center),
-                    Kit.Row(
-                        Kit.Button("NextCharacter", TeamTexts.NextCharacter, character.OnClickCharacterChange).Compact().Grow(),
-                        Kit.Button("NextFace", TeamTexts.NextFace, character.OnClickCharacterFaceChange).Compact().Grow(),
-                        character.skinChangeButton = Kit.Button("NextSkin", TeamTexts.NextSkin, character.OnClickCharacterSkinChange)
-                            .Compact().Grow()))
+                        Kit.Panel(character.serifText = Kit.Body().Named("Line"))
+                            .Named("Balloon").Padded(Theme.Margin, Theme.Gap).Hidden(),
+                        Kit.Row(Kit.Plate(character.characterName)).Aligned(Align.Center),
+                        Switches(character))
                     .Wide(StageWidth - 2 * Theme.Margin).At(Align.Bottom, 0, Theme.Margin))
-            .With(character.audioSource = new SoundSource { Group = Mixer.Group("VOICE"), PlayOnEnable = false }, character);
+            .With(character.audioSource, character);
+    }
+
+    static SceneObject Switches(TeamTopCharacter character) => Kit.Row(
+        Switch("NextCharacter", TeamTexts.NextCharacter, character.OnClickCharacterChange),
+        Switch("NextFace", TeamTexts.NextFace, character.OnClickCharacterFaceChange),
+        character.skinChangeButton = Switch("NextSkin", TeamTexts.NextSkin, character.OnClickCharacterSkinChange));
+
+    static Button Switch(string name, int caption, Action onClick) =>
+        Kit.Button(name, caption, onClick).Compact().Grow();
 
     static SceneObject Menu(TeamTopManager view)
     {
         return Kit.Panel(Kit.Grid(192, 164, 3,
             view.btnTeamEdit = Entry("EditTeam", "team", TeamTexts.EditTeam, TeamEditManager.Name),
             Entry("SupportTeam", "support", TeamTexts.SupportTeam, WindowName.MultiSupport),
+            // PENDING CardInfoManager: let the player pick the card first
             Entry("CardDetails", "details", TeamTexts.CardDetails, WindowName.CardInfo),
-            view.btnCardLvUp = Entry("LevelUp", "level", TeamTexts.LevelUp, $"{PowerUp}/LvUp").Holding(view.campaignBadge = CampaignBadge()),
+            view.btnCardLvUp = Entry("LevelUp", "level", TeamTexts.LevelUp, $"{PowerUp}/LvUp")
+                .Holding(view.campaignBadge = CampaignBadge()),
             Entry("LimitBreak", "limit", TeamTexts.LimitBreak, $"{PowerUp}/LimitBreak"),
             Entry("SkillUp", "skill", TeamTexts.SkillUp, $"{PowerUp}/SkillUp"),
             Entry("EquipmentList", "equipment", TeamTexts.Equipment, WindowName.EquipList),

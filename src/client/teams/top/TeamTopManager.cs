@@ -30,18 +30,21 @@ public sealed class TeamTopManager : Component
 
     /// <summary>The one filter window of all the card lists that are opened from here.</summary>
     public FilterWindowManager? GetFilterWindowManager() =>
-        Owner.GetOrAdd<FilterWindowInstanceMaker>().GetFilterWindowManager(FilterWindowLayout.Build, FilterWindowInstanceMaker.MakeForced.On);
+        Owner.GetOrAdd<FilterWindowInstanceMaker>()
+            .GetFilterWindowManager(FilterWindowLayout.Build, FilterWindowInstanceMaker.MakeForced.On);
 
     protected override void OnEnable()
     {
         StartRoutine(Enter());
         TutorialHomeSceneManager.CreateWindow(this, TutorialHomeSceneManager.WindowType.TeamTop);
         foreach (var (button, windowName) in menuList)
-            button.Interactable = WindowManager.Exists(windowName) && (!TeamTutorial.IsRunning || button == TutorialButton());
+            button.Interactable = WindowManager.Exists(windowName)
+                && (!TeamTutorial.IsRunning || button == TutorialButton());
 
         TeamTutorial.Point(tutorialPointer, TutorialButton());
         campaignBadge.Owner.SetActive(false);
-        if (CampaignDataHolder.GetCampaignData(CampaignDataHolder.CARD_LEVEL) is LvUpCampaignData campaign && btnCardLvUp.Interactable)
+        if (CampaignDataHolder.GetCampaignData(CampaignDataHolder.CARD_LEVEL) is LvUpCampaignData campaign
+            && btnCardLvUp.Interactable)
             StartRoutine(ShowBadge(campaign));
     }
 

@@ -66,15 +66,19 @@ public sealed partial class AttackMemberIconManager
 
     void DrawArSlot(CardInfo info)
     {
-        var record = !info.HasCard ? null : info.isSupport ? screen.supportEquip : RefreshOwnEquipment(screen.TargetTeam);
+        var record = !info.HasCard ? null
+            : info.isSupport ? screen.supportEquip
+            : RefreshOwnEquipment(screen.TargetTeam);
         var equipment = record is { EquipId: not 0 } ? Model(record) : null;
         ArSlotInfo.SetActive(equipment is not null);
         arGuestText.SetActive(equipment is not null && info.isSystem);
         txtArLevel.Text = equipment is null ? "" : $"{equipment.Level}/{equipment.LevelLimit}";
         Load(imgArIcon, equipment?.GetIconName());
 
-        var isUnusable = TeamTutorial.IsRunning || !info.HasCard || (record is { EquipId: 0 } && (info.isSupport || info.isSystemTeam));
-        var slot = $"{filepathRarityFrame}ar_mslot_{(isUnusable ? "disable" : RaritySuffix(equipment?.Rarity ?? 0) ?? "none")}";
+        var isUnusable = TeamTutorial.IsRunning || !info.HasCard
+            || (record is { EquipId: 0 } && (info.isSupport || info.isSystemTeam));
+        var look = isUnusable ? "disable" : RaritySuffix(equipment?.Rarity ?? 0) ?? "none";
+        var slot = $"{filepathRarityFrame}ar_mslot_{look}";
         Load(imgArSlot, slot);
         Load(imgArSlotShade, slot);
     }

@@ -39,7 +39,9 @@ public sealed partial class AttackMemberIconManager : MemberIcon
         Load(imgElementLabel, CVNAssetBundleName.PREFIX_UI_ELEMENT_ELEMENT_S
             + (card is null ? CVNAssetBundleName.POSTFIX_ELEMENT_ICON_FREE : $"{card.elementId}"));
 
-        var frame = HasRing(info.Card) ? CVNAssetBundleName.TEAM_FRAME_RING : FrameName(info, card, emptySupport: "cant_select");
+        var frame = HasRing(info.Card)
+            ? CVNAssetBundleName.TEAM_FRAME_RING
+            : FrameName(info, card, emptySupport: "cant_select");
         Load(imgRarityFrame, filepathRarityFrame + frame);
         Load(imgFrameShade, filepathRarityFrame + frame);
         UpdateArSlot();

@@ -94,7 +94,8 @@ public sealed class AttackTeamBoardManager : MemberBoard
         {
             other.LockDrag();
             other.SetShadeVisibility(team!.IsEmptySlot(other.teamPositionId, assumeSupportAsNonEmpty: true)
-                || TeamOrder.PairsLeaderWithSupport(dragged.teamPositionId, other.teamPositionId, team.supportPosition));
+                || TeamOrder.PairsLeaderWithSupport(dragged.teamPositionId, other.teamPositionId,
+                    team.supportPosition));
         }
     }
 
