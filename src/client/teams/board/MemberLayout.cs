@@ -29,12 +29,14 @@ static class MemberLayout
         (figure.scaleSize, figure.anchorSize, figure.shiftPosY) = (FigureScale, FigureScale, 12);
         icon.memberIconIllust = figure;
         return Kit.Box("Card",
-                icon.imgElementIcon = Kit.Image("Element").Sized(MarkSize).At(Align.TopLeft, 6, TitleHeight + 4),
                 Kit.Box("Window", Kit.Image("Figure").With(figure)).Stretch(new Insets(4, TitleHeight, 4, 0)).Clipped(),
                 icon.txtPosition = Kit.Body().Named("Position").Bold().Outlined().OneLine().Centered()
                     .Dock(Align.Top, TitleHeight),
+                icon.imgElementIcon = Kit.Image("Element").Sized(MarkSize).At(Align.TopLeft, 6, TitleHeight + 4),
                 icon.imgWeaponIcon = Kit.Image("Weapon").Sized(MarkSize).At(Align.TopRight, 6, TitleHeight + 4),
                 icon.guestText = GuestMark().At(Align.BottomRight, 8, 28),
+                Kit.Surface(new(Theme.Night.WithAlpha(0)) { FillEnd = Theme.Night.WithAlpha(0.95f) })
+                    .Dock(Align.Bottom, 44, new Insets(4, 1)),
                 icon.rarityStars = Kit.Stars().At(Align.Bottom, 0, 2))
             .Dock(Align.Top, FrameHeight - FiguresHeight).Tappable();
     }
