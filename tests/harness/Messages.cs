@@ -39,4 +39,7 @@ public sealed record SentRequest(string Method, string Path, Dictionary<string, 
 }
 
 /// <summary>The game did not do what a player would expect.</summary>
-public sealed class JourneyException(string message) : Exception(message);
+public class JourneyException(string message) : Exception(message);
+
+/// <summary>The game ended before a command could be carried out.</summary>
+public sealed class GameQuitException(string message) : JourneyException(message);

@@ -9,6 +9,7 @@ sealed class Script(Player player)
     public const string Help = """
         X is an object's name, a visible text, a part of one as *part*, Outer/Inner, Name#2, or x,y as in a picture.
           title | login            play up to the title, or through it
+          tutorial [STEP] | home   play the tutorial on, or leave whatever is open
           tap X | hold X           wait for X, then press it
           drag X X ...             press the first, pass through the others (put | between texts with spaces)
           wheel NOTCHES X          positive scrolls down
@@ -55,6 +56,8 @@ sealed class Script(Player player)
     {
         "title" => player.ReachTitle(),
         "login" => player.LogIn(),
+        "tutorial" => new Autopilot(player).PlayTutorial(rest == "" ? Server.Tutorial.Finished : (int)Number(rest)),
+        "home" => new Autopilot(player).GoHome(),
         "tap" => player.Tap(rest),
         "hold" => player.Hold(rest),
         "drag" => player.Drag(rest.Split(rest.Contains('|') ? '|' : ' ', StringSplitOptions.TrimEntries)),

@@ -15,9 +15,26 @@ sealed partial class Hands(HeadlessHost host)
     // Longer than the cool time of gated buttons, so that a second tap is never dropped as a double tap.
     const double Breath = 0.25;
 
+    // Something that bobs for ever never comes to rest.
+    const int MostGlances = 15;
+
     static readonly object?[] SceneNames = [.. typeof(SceneName).GetFields().Select(name => name.GetValue(null))];
 
     public void Tap(string target) => Hold(target, 0.05);
+
+    public void TapIfStillThere(string target)
+    {
+        Vector2? before = null;
+        for (var glances = 0; AimAt(target) is { } point; glances++, before = point, host.Run(Glance))
+        {
+            if (point != before && glances < MostGlances)
+                continue;
+
+            Proofread();
+            Press(point, point, 0.05);
+            return;
+        }
+    }
 
     public void Hold(string target, double seconds)
     {
@@ -95,10 +112,12 @@ sealed partial class Hands(HeadlessHost host)
         return sight.Find(target).Count(sight.Shows);
     }
 
-    public bool CanTap(string target)
+    public bool CanTap(string target) => AimAt(target) is not null;
+
+    public string? FirstTappable(string[] targets)
     {
         var sight = new Sight();
-        return sight.FindControls(target).Any(each => sight.Aim(each).Point is not null);
+        return targets.FirstOrDefault(target => sight.Find(target).Any(each => sight.Aim(each).Point is not null));
     }
 
     /// <summary>The texts of each object in sight that answers to the target.</summary>
@@ -114,6 +133,8 @@ sealed partial class Hands(HeadlessHost host)
         var sight = new Sight();
         return sight.Tree(target is null ? [.. Scenes.Active.Roots, .. Scenes.Persistent.Roots] : sight.Find(target));
     }
+
+    public string Summary() => new Sight().Summary();
 
     public void Shot(string file)
     {
@@ -163,6 +184,12 @@ sealed partial class Hands(HeadlessHost host)
         }
     }
 
+    static Vector2? AimAt(string target)
+    {
+        var sight = new Sight();
+        return sight.FindControls(target).Select(each => sight.Aim(each).Point).FirstOrDefault(aim => aim is not null);
+    }
+
     void Until(double seconds, string what, Func<bool> condition)
     {
         for (var end = Time.RealNow + seconds; !condition(); host.Run(Glance))
@@ -197,8 +224,7 @@ sealed partial class Hands(HeadlessHost host)
             var point = found.Select(each => sight.Aim(each).Point).FirstOrDefault(aim => aim is not null);
             glances = point is null ? 0 : glances + 1;
 
-            // Something that bobs for ever never comes to rest.
-            if (point is { } aimed && (glances > 2 && point == before || glances > 15))
+            if (point is { } aimed && (glances > 2 && point == before || glances > MostGlances))
             {
                 Proofread();
                 return aimed;

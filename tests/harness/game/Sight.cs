@@ -15,6 +15,7 @@ sealed partial class Sight
 
     readonly List<SceneObject> objects = [.. Scenes.ActiveObjects];
     readonly HashSet<SceneObject> drawn = [];
+    Dictionary<SceneObject, string>? texts;
 
     public Sight()
     {
@@ -133,21 +134,20 @@ sealed partial class Sight
 
     static bool IsInteractable(SceneObject receiver) => receiver.Get<Selectable>()?.IsInteractable ?? true;
 
-    static List<SceneObject> Match(string word, List<SceneObject> scope)
-    {
-        var texts = scope.Select(each => (Owner: each, Label: each.Get<Label>()))
-            .Where(each => each.Label is { Enabled: true })
-            .ToDictionary(each => each.Owner, each => TextOf(each.Label!));
-        return word.EndsWith('*')
-            ? scope.FindAll(each => texts.GetValueOrDefault(each)?.Contains(word.Trim('*')) ?? false)
-            : scope.FindAll(each => each.Name == word || texts.GetValueOrDefault(each) == word);
-    }
-
     [GeneratedRegex(@"^(\d+),(\d+)$")]
     private static partial Regex PointPattern();
 
     [GeneratedRegex(@"^(.+)#(\d+)$")]
     private static partial Regex OrdinalPattern();
+
+    List<SceneObject> Match(string word, List<SceneObject> scope)
+    {
+        texts ??= objects.Select(each => each.Get<Label>()).OfType<Label>().Where(label => label.Enabled)
+            .ToDictionary(label => label.Owner, TextOf);
+        return word.EndsWith('*')
+            ? scope.FindAll(each => texts.GetValueOrDefault(each)?.Contains(word.Trim('*')) ?? false)
+            : scope.FindAll(each => each.Name == word || texts.GetValueOrDefault(each) == word);
+    }
 
     bool Reaches(SceneObject hit, SceneObject target, SceneObject? receiver)
     {

@@ -15,6 +15,9 @@ public sealed partial class Player
             await Do(nameof(Hands.Tap), target);
     }
 
+    /// <summary>Like <see cref="Tap"/>, but lets the target be if it goes before it has come to rest.</summary>
+    public Task TapIfStillThere(string target) => Do(nameof(Hands.TapIfStillThere), target);
+
     public Task Hold(string target, double seconds = 1.2) => Do(nameof(Hands.Hold), target, seconds);
 
     /// <summary>Presses the first target, moves through the others and lets go on the last.</summary>
@@ -67,6 +70,10 @@ public sealed partial class Player
 
     public Task<bool> CanTap(string target) => Ask<bool>(nameof(Hands.CanTap), target);
 
+    /// <summary>The first of the targets that would take a tap now, if any.</summary>
+    public Task<string?> FirstTappable(params string[] targets) =>
+        Ask<string?>(nameof(Hands.FirstTappable), (object)targets);
+
     public Task<int> Count(string target) => Ask<int>(nameof(Hands.Count), target);
 
     /// <summary>
@@ -88,6 +95,9 @@ public sealed partial class Player
 
     /// <summary>An outline of what is on the screen, or in one target.</summary>
     public Task<string> Tree(string? target = null) => Ask<string>(nameof(Hands.Tree), target);
+
+    /// <summary>The scene, its texts and what can be tapped.</summary>
+    public Task<string> Summary() => Ask<string>(nameof(Hands.Summary));
 
     /// <summary>Saves the screen as a PNG file.</summary>
     public Task Shot(string file) => Do(nameof(Hands.Shot), Path.GetFullPath(file));

@@ -24,6 +24,8 @@ public sealed partial class Player : IAsyncDisposable
 
     public GameServer Server { get; }
 
+    public LaunchOptions Options => start.Options;
+
     /// <summary>The key that the game last sent to the server or, before that, the one it was installed with.</summary>
     public string? AuthKey { get; private set; }
 
@@ -41,6 +43,8 @@ public sealed partial class Player : IAsyncDisposable
     public IReadOnlyList<string> OpenedPages => history.OpenedPages;
 
     public IReadOnlyList<string> LogLines => history.LogLines;
+
+    public DateTimeOffset Now => serverClock.GetUtcNow();
 
     public bool HasQuit => history.HasQuit;
 
@@ -176,6 +180,8 @@ public sealed partial class Player : IAsyncDisposable
             faults.Clear();
         }
 
+        if (reply.Failure is not null && HasQuit && faults.Count == 0)
+            throw new GameQuitException(reply.Failure);
         if (reply.Failure is not null)
             faults.Add($"{reply.Failure}\nLast requests: {string.Join(", ", Requests.TakeLast(5))}");
 

@@ -1,7 +1,5 @@
-using System.Numerics;
 using Corvane.Battle;
 using Corvane.Engine;
-using Corvane.MasterData;
 
 namespace Corvane.Journeys;
 
@@ -26,13 +24,13 @@ static class BattlePlay
 
     /// <summary>A cell as a target: (0, 0) is at the lower left.</summary>
     public static Task<string> Cell(this Player player, int x, int y) =>
-        player.Inside(() => PointOf(new Vector2Int(x, y)));
+        player.Inside(() => Tactics.PointOf(new Vector2Int(x, y)));
 
     /// <summary>Drags a unit to where it reaches the most enemies, or else nearest to one.</summary>
     public static async Task MakeAMove(this Player player)
     {
         await player.WaitFor(YourMove);
-        await player.Drag(await player.Inside(ChooseMove));
+        await player.Drag(await player.Inside(Tactics.ChooseMove));
         await player.WaitUntilGone(YourMove);
     }
 
@@ -57,33 +55,5 @@ static class BattlePlay
                 await player.MakeAMove();
             await player.Wait(0.25);
         }
-    }
-
-    static string[] ChooseMove()
-    {
-        var board = PieceManager.Instance;
-        var enemies = board.GetEnemyPieceList().Where(piece => piece.character.IsOnField)
-            .Select(piece => piece.GetOwnPos());
-        var moves =
-            from unit in CharacterManager.Instance.GetTeamCharacterList().OnField()
-            where unit.GetIsDraggable()
-            from cell in board.Cells
-            let step = cell - unit.NowPos
-            where cell.y < board.frontLine && Math.Abs(step.x) <= unit.GetMoveArea().x
-                && Math.Abs(step.y) <= unit.GetMoveArea().y
-            orderby Hits(unit, cell) - Hits(unit, unit.NowPos) descending,
-                enemies.Min(enemy => Vector2.Distance(enemy, cell))
-            select new[] { PointOf(unit.NowPos), PointOf(unit.NowPos, nudge: 30), PointOf(cell) };
-        return moves.First();
-
-        int Hits(Character unit, Vector2Int cell) =>
-            Master_Weapon.Get(unit.GetNowWeaponId()).GetRange().Count(offset => enemies.Contains(cell + offset));
-    }
-
-    static string PointOf(Vector2Int cell, int nudge = 0)
-    {
-        var centre = PieceManager.Instance.ConvertGridPositionToAnchorPosition(cell);
-        var point = Screen.FromWorld(BattleManager.Instance.fieldObject.ToWorld(centre));
-        return $"{(int)point.X + nudge},{(int)(Screen.Size.Y - point.Y)}";
     }
 }

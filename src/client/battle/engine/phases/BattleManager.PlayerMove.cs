@@ -15,7 +15,7 @@ public partial class BattleManager
 
     bool IsAutoBattleOn => autoBattle is { Switch.IsEnabled: true };
 
-    Vector2Int? TutorialTarget => QuestId == CSDEF.QUESTID_TUTORIAL_1_1 && battleInfo.nowWave is >= 1 and <= 3
+    public Vector2Int? TutorialTarget => QuestId == CSDEF.QUESTID_TUTORIAL_1_1 && battleInfo.nowWave is >= 1 and <= 3
         ? new Vector2Int(3 - battleInfo.nowWave, 1)
         : null;
 

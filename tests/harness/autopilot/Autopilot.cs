@@ -1,0 +1,178 @@
+using Corvane.MasterData;
+
+namespace Corvane.Harness;
+
+/// <summary>
+/// Does what an obedient player would do next, from whatever state the screen is in: answers popups with their first
+/// button, skips stories, fights, follows the tutorial, and launches the game again when it has quit.
+/// </summary>
+public sealed class Autopilot(Player player)
+{
+    const string Rowan = "Card117101";
+    const string YourMove = "YourMove";
+    const double Glance = 0.5;
+
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(30);
+    static readonly TimeSpan LongestLull = TimeSpan.FromSeconds(10);
+
+    // What leads on wherever it shows, the more pressing first.
+    static readonly string[] Onward =
+    [
+        "Popup/ButtonGreen", "Popup/Button", "Popup/ButtonRed", "TutorialOK", "LoginBonus/Close", "Notice/Close",
+        "DownloadAccept", "CloseHelp", "PassTurn", "Resume", "BattleScene/Yes", "BattleScene/GiveUp", "Skip", "Choice",
+        "SkipAll", "CloseScore", "ShowLoot", "LeaveResult", "LeaveBonus", "NotNow", "Continue",
+    ];
+
+    static readonly string[] ThroughTheTitle = ["Agree", "Register", "NameField", "Next", "TapToStart"];
+    static readonly string[] WaysOut = ["Cancel", "Close", "Back"];
+    static readonly string[] Footer = ["HomeButton", "QuestButton", "TeamButton", "GachaButton"];
+
+    readonly List<string> deeds = [];
+    DateTimeOffset lastDeedAt = player.Now;
+    string? lastChoice;
+
+    /// <summary>Everything that was done so far, for the report of a failure.</summary>
+    public IReadOnlyList<string> Deeds => deeds;
+
+    /// <summary>Runs before each deed, which it is told, and so can look at every screen on the way.</summary>
+    public Func<string, Task> BeforeDeed { get; init; } = _ => Task.CompletedTask;
+
+    /// <summary>Plays until the tutorial has reached that step, or its end, and the footer is free.</summary>
+    public Task PlayTutorial(int upTo = Server.Tutorial.Finished) => PlayUntil(
+        async () => await Progress() >= upTo && await IsAtFooter(),
+        async () => await TutorialRoute(await Progress()));
+
+    /// <summary>Plays a quest with the current team until it has been cleared once more, and returns to the map.</summary>
+    /// <param name="path">What to tap between the region and the quest, such as a folder.</param>
+    public Task ClearQuest(int questId, params string[] path)
+    {
+        var clears = player.Stored.Quests.GetValueOrDefault(questId);
+        return PlayUntil(
+            async () => IsCleared() && await IsAtFooter(),
+            async () => IsCleared() ? [] : await QuestRoute(questId, path));
+
+        bool IsCleared() => player.Stored.Quests.GetValueOrDefault(questId) > clears;
+    }
+
+    /// <summary>Leaves whatever is open, finishing a story or a battle, until the footer is free.</summary>
+    public Task GoHome() => PlayUntil(IsAtFooter, () => Task.FromResult<string[]>([]));
+
+    /// <param name="route">What to tap on the way to the goal, the nearest to it first.</param>
+    public async Task PlayUntil(Func<Task<bool>> isThere, Func<Task<string[]>> route)
+    {
+        lastDeedAt = player.Now;
+        for (var end = player.Now + Patience; player.Now < end;)
+        {
+            if (player.HasQuit)
+                Relaunch();
+
+            try
+            {
+                if (await isThere())
+                    return;
+
+                await Step(await route());
+            }
+            catch (GameQuitException)
+            {
+                continue;
+            }
+        }
+
+        throw new JourneyException(
+            $"The game does not go on. Last deeds: {string.Join(", ", deeds.TakeLast(12))}\n{await player.Summary()}");
+    }
+
+    async Task Step(string[] route)
+    {
+        string[] targets = await player.Sees(SceneName.Title)
+            ? [.. LanguageChoice(), .. Onward, .. ThroughTheTitle]
+            : [.. Onward, .. route];
+        if (await player.FirstTappable([.. targets, .. WaysOut]) is { } target)
+            await Tap(target);
+        else if (await player.Sees(YourMove))
+            await Do("move", MakeAMove);
+        else if (player.Now - lastDeedAt > LongestLull && !await player.Sees(SceneName.Battle))
+            await Do("back key", player.Back);
+
+        await player.Wait(Glance);
+    }
+
+    string[] LanguageChoice()
+    {
+        var row = "Toggles/" + player.Options.Language switch
+        {
+            "ja" => LanguageName.Japanese,
+            "zh-cn" => LanguageName.ChineseSimplified,
+            "zh-tw" => LanguageName.ChineseTraditional,
+            _ => LanguageName.English,
+        };
+        return lastChoice == row ? [] : [row];
+    }
+
+    Task Tap(string target)
+    {
+        lastChoice = Onward.Contains(target) ? lastChoice : target;
+        return Do(target, () => target == "NameField" ? GiveAName() : player.TapIfStillThere(target));
+    }
+
+    async Task Do(string deed, Func<Task> act)
+    {
+        await BeforeDeed(deed);
+        deeds.Add(deed);
+        await act();
+        lastDeedAt = player.Now;
+    }
+
+    async Task MakeAMove() => await player.Drag(await player.Inside(Tactics.ChooseMove));
+
+    async Task GiveAName()
+    {
+        await player.Fill("NameField", Accounts.PlayerName);
+        await player.TapIfStillThere("Next");
+    }
+
+    void Relaunch()
+    {
+        deeds.Add("relaunch");
+        lastChoice = null;
+        player.Relaunch();
+    }
+
+    async Task<bool> IsAtFooter() =>
+        await player.FirstTappable([.. Onward, .. WaysOut, .. Footer]) is { } target && Footer.Contains(target);
+
+    // The game's own idea of the progress, which is what its screens follow: the server's may be ahead.
+    async Task<int> Progress() =>
+        await player.Sees(SceneName.Home) ? await player.Inside(() => DataManager.Instance.tutorialProgress) : 0;
+
+    async Task<string[]> TutorialRoute(int progress) => progress switch
+    {
+        Server.Tutorial.SecondMember => MemberRoute(2, Rowan),
+        Server.Tutorial.LevelUp when lastChoice == "Slot1" => ["ItemRow/Icon"],
+        Server.Tutorial.LevelUp => ["Decide", "Submit", "Slot1", Rowan, "LevelUp", "TeamButton"],
+        Server.Tutorial.SecondBattle => await QuestRoute(Server.Tutorial.SecondQuest, []),
+        Server.Tutorial.Draw => ["ConfirmDraw", "DrawOne", "GachaButton"],
+        Server.Tutorial.ThirdMember => MemberRoute(3, $"Card{DrawnCard()}"),
+        _ => [],
+    };
+
+    // Going back saves the team.
+    string[] MemberRoute(int slot, string card) =>
+        lastChoice == card ? ["Back"] : [card, $"Member{slot}/Card", "EditTeam", "TeamButton"];
+
+    int DrawnCard() => player.Stored.Cards.Keys.Except([Server.NewPlayer.CardId, ScriptedPlayer.Rowan]).First();
+
+    async Task<string[]> QuestRoute(int questId, string[] path)
+    {
+        if (!await player.Sees(SceneName.Home))
+            return [];
+
+        var region = await player.Inside(() => Master_Quest.Find(questId)!.regionId);
+        return
+        [
+            "Done", "SetOut", "SupportSelect/Comrade", "NoSupport", $"Quest{questId}/Enter", .. Enumerable.Reverse(path),
+            $"Region{region}", "QuestButton",
+        ];
+    }
+}
