@@ -33,7 +33,8 @@ public sealed class GachaRuleTests : StoreRig
     {
         int[] ids = kind == Kind.LIMITED_ONCE ? [2] : [1, 3];
         var prices = string.Join(',', ids.Select(id => $$"""{"priceTypeId": {{id}}, {{price}}}"""));
-        var gacha = Gacha.Gacha.CreateFromJSON(JsonTree.Parse($$"""{"gachaType": {{(int)kind}}, "priceTypes": [{{prices}}]}"""));
+        var gacha = Gacha.Gacha.CreateFromJSON(
+            JsonTree.Parse($$"""{"gachaType": {{(int)kind}}, "priceTypes": [{{prices}}]}"""));
 
         var offers = PriceOffer.Of(gacha, inTutorial).Select(offer => $"{offer.Button}{(offer.CanPress ? "" : "!")}");
 
@@ -48,7 +49,7 @@ public sealed class GachaRuleTests : StoreRig
                 {"type": 1, "id": 7}, {"type": 4}, {"type": 3, "before": {"maxLv": 60}}, {"type": 2, "id": 9}]}
             """));
 
-        Assert.Equal([(true, false), null, (false, true), (false, false)],
-            result!.gachaResults.Select(each => each is null ? ((bool, bool)?)null : (each.IsNew(), each.IsDuplicate())));
+        Assert.Equal([true, null, false, false], result!.gachaResults.Select(each => each?.IsNew()));
+        Assert.Equal([false, null, true, false], result.gachaResults.Select(each => each?.IsDuplicate()));
     }
 }

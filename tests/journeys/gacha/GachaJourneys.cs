@@ -37,13 +37,15 @@ public class GachaJourneys
 
         var newCards = player.Stored.Cards.Count - before.Cards.Count;
         Assert.InRange(newCards, 1, 9);
-        Assert.Equal((newCards, newCards, 10 - newCards), (greetings, await player.Count("New"), await player.Count("Mark")));
+        Assert.Equal((newCards, newCards, 10 - newCards),
+            (greetings, await player.Count("New"), await player.Count("Mark")));
         Assert.True(await player.Sees("DuplicateHelp"));
 
         await player.Tap("Close");
         await player.WaitFor("DrawTen");
         await player.Wait(1);
-        Assert.Equal((before.Stones - 45, before.Count(PityPoints) + 10), (player.Stored.Stones, player.Stored.Count(PityPoints)));
+        Assert.Equal((before.Stones - 45, before.Count(PityPoints) + 10),
+            (player.Stored.Stones, player.Stored.Count(PityPoints)));
         Assert.Equal(player.Stored.Stones, await player.ReadNumber("Stones"));
         Assert.Equal(player.Stored.Count(PityPoints), await player.ReadNumber("PityPoints"));
     }
@@ -58,6 +60,27 @@ public class GachaJourneys
         await TapThrough(player);
         await player.WaitFor("DrawTen");
         Assert.Equal(gacha, await player.Read("GachaName"));
+    }
+
+    [Journey]
+    public async Task ALargeLuckyDrawTakesTheShortSummonWhichEndsByItself()
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran);
+        var oils = string.Join(',', Enumerable.Repeat("""{"type": 2, "id": 1101, "value": 1}""", 11));
+        await player.Fake("/gacha/list", """
+            {"gachas": [{"gachaId": 9, "gachaType": 6, "bannerName": "gacha_friend",
+                "priceTypes": [{"priceTypeId": 1, "itemId": 8, "price": 10, "execNum": 11}]}]}
+            """, times: Player.Always);
+        await player.Fake(Exec, $$"""{"result": true, "drawCards": [{{oils}}], "gachaResults": [{{oils}}]}""");
+
+        await player.Tap("GachaButton", "DrawSpecial", "ConfirmDraw");
+        await player.WaitFor("GachaCutinShortManager");
+        await player.WaitFor("Prizes", seconds: 5);
+
+        Assert.Equal("1", player.RequestsTo(Exec)[0]["price_type_id"]);
+        Assert.Contains("se_itemDrop", player.Sounds, StringComparer.OrdinalIgnoreCase);
+        await player.Tap("Close");
+        await player.WaitFor("DrawSpecial");
     }
 
     [Journey]

@@ -64,6 +64,8 @@ public class LoginBonusJourneys
     public async Task AChosenCardGreetsInPlaceOfTheShopkeeper()
     {
         await using var player = await Player.LogIn(Accounts.Veteran);
+        await player.Tap("OpenTray");
+        Assert.False(await player.Sees("Wallpaper/Voice"));
         await player.Tap("LoginBonusButton");
         await player.WaitFor("Shopkeeper");
         await player.Tap("Greeters");

@@ -21,7 +21,8 @@ public sealed class EquipIcon : Component, IAsyncInitialize
 
     /// <summary>Whether every filter of its list lets it through.</summary>
     public bool IsEnabledFilter =>
-        _isEquipFilter && _isUpgradeFilter && _isRarityFilter && _isDropAmountUpFilter && _isDropProbUpFilter && _isEventFilter;
+        _isEquipFilter && _isUpgradeFilter && _isRarityFilter
+        && _isDropAmountUpFilter && _isDropProbUpFilter && _isEventFilter;
 
     public bool isInitializeDone { get; private set; }
 
@@ -31,14 +32,17 @@ public sealed class EquipIcon : Component, IAsyncInitialize
             StartRoutine(LoadPictures());
     }
 
+    static IEnumerator Load(string? name, Image image) =>
+        ResourceManager.Load<Picture>(name, picture => image.Picture = picture);
+
     IEnumerator LoadPictures()
     {
         imgIcon.Enabled = imgFrame.Enabled = false;
         yield return Wait.Until(() => Get<EquipData>()?.GetEquipment() is not null);
 
         var equipment = Get<EquipData>()!.GetEquipment()!;
-        var frame = StartRoutine(ResourceManager.Load<Picture>(equipment.GetIconFrameName(), picture => imgFrame.Picture = picture));
-        yield return ResourceManager.Load<Picture>(equipment.GetIconName(), picture => imgIcon.Picture = picture);
+        var frame = StartRoutine(Load(equipment.GetIconFrameName(), imgFrame));
+        yield return Load(equipment.GetIconName(), imgIcon);
         yield return frame;
         imgIcon.Enabled = imgFrame.Enabled = isInitializeDone = true;
     }

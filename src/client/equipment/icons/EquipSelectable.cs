@@ -18,12 +18,12 @@ public sealed class EquipSelectable : Component
     public void OnTap()
     {
         if (Get<EquipData>()?.GetEquipment() is { } equipment)
-            parentList?.onClick(equipment.EquipId);
+            parentList?.OnClickIcon(equipment.EquipId);
     }
 
     public void OnLongTap()
     {
         if (Get<EquipData>()?.GetEquipment() is { } equipment)
-            parentList?.onLongClick(equipment.EquipId);
+            parentList?.OnLongClickIcon(equipment.EquipId);
     }
 }

@@ -6,15 +6,15 @@ public interface IEquipIconList
     /// <summary>The deck being edited; null when it is a team.</summary>
     SupportDeck? SupportDeck { get; }
 
-    User_Team? uTeam { get; }
-
-    /// <summary>The card whose equipment is being chosen.</summary>
-    int targetCardId { get; }
-
-    /// <summary>That card's slot in the team.</summary>
+    /// <summary>The slot of the team whose equipment is being chosen.</summary>
     int targetIndex { get; }
 
-    void onClick(int equipId);
+    User_Team? GetSelectedTeam();
 
-    void onLongClick(int equipId);
+    /// <summary>The card whose equipment is being chosen.</summary>
+    int GetTargetCardId();
+
+    void OnClickIcon(int equipId);
+
+    void OnLongClickIcon(int equipId);
 }

@@ -30,11 +30,9 @@ public sealed class UserEquipOverlay : Component
         if (parentList is not { } list || Get<EquipData>()?.GetEquipment()?.EquipId is not { } id)
             return EquipmentStatus.NONE;
 
-        var (isCarried, byTarget) = list.SupportDeck is { } deck
-            ? (deck.getEquipedPosition(id) >= 0, deck.getSupportCard(deck.getEquipedPosition(id))?.CardId == list.targetCardId)
-            : (list.uTeam?.GetUserEquipList().Exists(equip => equip.EquipId == id) == true,
-                list.uTeam?.GetUserEquip(list.targetIndex)?.EquipId == id);
-        return !isCarried ? EquipmentStatus.NONE : byTarget ? EquipmentStatus.SELF_EQUIP : EquipmentStatus.OTHER_EQUIP;
+        return list.SupportDeck is { } deck
+            ? StatusIn(deck, id, list.GetTargetCardId())
+            : StatusIn(list.GetSelectedTeam(), id, list.targetIndex);
     }
 
     /// <summary>True when the status has changed.</summary>
@@ -56,6 +54,21 @@ public sealed class UserEquipOverlay : Component
         disequipableImage.SetActive(!isEquipable);
     }
 
+    static EquipmentStatus StatusIn(SupportDeck deck, int equipId, int targetCardId) =>
+        deck.getEquipedPosition(equipId) switch
+        {
+            < 0 => EquipmentStatus.NONE,
+            var slot when deck.getSupportCard(slot)?.CardId == targetCardId => EquipmentStatus.SELF_EQUIP,
+            _ => EquipmentStatus.OTHER_EQUIP,
+        };
+
+    static EquipmentStatus StatusIn(User_Team? team, int equipId, int targetIndex) => team switch
+    {
+        not null when team.GetUserEquip(targetIndex)?.EquipId == equipId => EquipmentStatus.SELF_EQUIP,
+        not null when team.GetUserEquipList().Exists(equip => equip.EquipId == equipId) => EquipmentStatus.OTHER_EQUIP,
+        _ => EquipmentStatus.NONE,
+    };
+
     void ShowCarrier()
     {
         StopAllRoutines();
@@ -64,6 +77,7 @@ public sealed class UserEquipOverlay : Component
             return;
 
         var mark = equipStatus == EquipmentStatus.SELF_EQUIP ? "UI/ar/ar_equip" : "UI/ar/ar_equip_other";
-        StartRoutine(ResourceManager.Load<Picture>(mark, picture => (equipImage.Picture, equipImage.Enabled) = (picture, true)));
+        StartRoutine(ResourceManager.Load<Picture>(
+            mark, picture => (equipImage.Picture, equipImage.Enabled) = (picture, true)));
     }
 }

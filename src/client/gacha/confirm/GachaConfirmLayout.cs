@@ -10,7 +10,7 @@ static class GachaConfirmLayout
         view.content = Kit.Box("Content",
             Kit.Scrim(),
             motion.board = Kit.Box("Board", motion.frontCamera = Kit.DialogPanel(view.txtGachaName = Kit.Title(),
-                Kit.Downloaded("sprite_gacha_title_rare").Tall(88),
+                view.Emblem = Kit.Image("Emblem").Tall(88),
                 view.txtGachaNote = Kit.Heading().Named("Note").Centered().Tall(88),
                 Kit.Space(Theme.ButtonHeight)).At(0, 0).Add(new DamageEffect { force = 8 })),
             motion.cancelButton = Kit.Button("Cancel", Texts.Cancel, view.OnClickCancelButton).Wide(224).At(-128, -122),

@@ -9,6 +9,8 @@ public sealed class GachaConfirmWindow : Component
 
     public Label txtGachaName { get; set; } = null!;
 
+    public Image Emblem { get; set; } = null!;
+
     public Label txtGachaNote { get; set; } = null!;
 
     /// <summary>The token of the newest <see cref="Show"/>; every caller that waits gets the same answer.</summary>
@@ -19,6 +21,7 @@ public sealed class GachaConfirmWindow : Component
         GachaExecToken = token;
         txtGachaName.Text = LocalizeManager.GetLocalizeWord(gacha.name);
         txtGachaNote.Text = LocalizeManager.GetLocalizeWord(price.description);
+        ResourceManager.LoadImage(Emblem, gacha.titleImageName);
         Result = null;
         await ShowAnimation();
         await Wait.Until(() => Result is not null, Lifetime);

@@ -15,7 +15,10 @@ static class GachaGreetingLayout
     {
         var view = new GachaGreetingManager { Next = GachaResultLayout.Build, characterVoice = new AnimationVoice() };
         view.animController = new Animator(
-            Normal(), Rare(GachaGreetingManager.RareGreeting, 0), Rare(GachaGreetingManager.RareWideGreeting, 160), Equip());
+            Normal(),
+            Rare(GachaGreetingManager.RareGreeting, pan: 0),
+            Rare(GachaGreetingManager.RareWideGreeting, pan: 160),
+            Equip());
         Kit.Screen(view,
             view.imgBackground = Kit.Backdrop(),
             Kit.Box(First, view.imgFgImage01 = Kit.Image()).At(0, -8).Scaled(FigureScale),

@@ -48,14 +48,13 @@ public sealed class GachaGreetingManager : GachaPerformanceWindow
     public static bool IsGreeted(ResultData result) =>
         result.IsNew() && (result is EquipResultData || result.GetRarity() >= PlainRarity);
 
-    public static string filenameSuffixNumber(Master_Card card) => card.gachaSkinId >= 1 ? $"01_skin{card.gachaSkinId}" : "01";
+    public static string filenameSuffixNumber(Master_Card card) =>
+        card.gachaSkinId >= 1 ? $"01_skin{card.gachaSkinId}" : "01";
 
     /// <param name="rare">Places the everyday picture of a rare card, as its character's plain card is placed.</param>
     public static void SetCardTransform(Image image, Master_Card card, bool rare)
     {
-        var placed = rare && card.rarity > PlainRarity
-            ? Master_Card.All.FirstOrDefault(other => other.charaId == card.charaId && other.rarity == PlainRarity) ?? card
-            : card;
+        var placed = rare && card.rarity > PlainRarity ? PlainCardOf(card.charaId) ?? card : card;
         var transform = placed.GetTransform(card.gachaSkinId, 0, 0, CharacterImageViewKind.GachaMemoryPosition);
         image.SetNativeSize();
         image.Owner.Position = transform is null ? Vector2.Zero : new Vector2(transform.CenterX, transform.CenterY);
@@ -105,7 +104,11 @@ public sealed class GachaGreetingManager : GachaPerformanceWindow
         base.toNextScene();
     }
 
-    static IEnumerator Load(string? name, Image image) => ResourceManager.Load<Picture>(name, picture => image.Picture = picture);
+    static Master_Card? PlainCardOf(int charaId) =>
+        Master_Card.All.FirstOrDefault(card => card.charaId == charaId && card.rarity == PlainRarity);
+
+    static IEnumerator Load(string? name, Image image) =>
+        ResourceManager.Load<Picture>(name, picture => image.Picture = picture);
 
     static string WordsOf(Master_Card card) =>
         Array.Find(card.cardVoices, voice => voice is { VoiceType: VoiceKind, VoiceTextId: > 0 }) is { } line
@@ -136,7 +139,8 @@ public sealed class GachaGreetingManager : GachaPerformanceWindow
             SetCardTransform(imgFgImage02, card, rare: false);
         }
 
-        characterVoice.StartPreload(card.cardId, VoiceKind, card.isPlayer(true) ? User_Player.getMyVoiceType() : 0, skinType: 0);
+        var voiceType = card.isPlayer(true) ? User_Player.getMyVoiceType() : 0;
+        characterVoice.StartPreload(card.cardId, VoiceKind, voiceType, skinType: 0);
         yield return Wait.While(() => characterVoice.isLoading);
     }
 

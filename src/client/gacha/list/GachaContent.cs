@@ -1,8 +1,12 @@
+using Corvane.MasterData;
+
 namespace Corvane.Gacha;
 
-/// <summary>Draws the displayed gacha: its pictures, its remaining time, its prices and what the player holds.</summary>
+/// <summary>Draws the displayed gacha: its pictures, remaining time and prices, and what the player holds.</summary>
 public sealed class GachaContent : Component
 {
+    public const int MAX_OMIKUJI_BUTTON_NUM = 3;
+
     // An offer that runs this long has no end worth counting down to.
     const int FirstEndlessYear = 2051;
 
@@ -10,6 +14,17 @@ public sealed class GachaContent : Component
     Gacha? viewGachaData;
     Routine? countdown;
     bool isGachaDataLoadFinish;
+
+    /// <summary>The places of the price buttons.</summary>
+    public enum GachaButtonType
+    {
+        One,
+        Ten,
+        Ticket,
+        Special,
+        Special2,
+        Special3,
+    }
 
     public bool isLoading { get; private set; }
 
@@ -22,6 +37,8 @@ public sealed class GachaContent : Component
     /// <summary>In the order of <see cref="GachaButtonType"/>.</summary>
     public GachaPriceInfo[] gachaPriceInfoList { get; set; } = [];
 
+    public IEnumerable<Button> btnGachaSelectButtons => gachaPriceInfoList.Select(price => price.Button);
+
     public Button btnViewGachaInfo { get; set; } = null!;
 
     public Label txtStoneNum { get; set; } = null!;
@@ -29,6 +46,8 @@ public sealed class GachaContent : Component
     public Label txtFriendPtNum { get; set; } = null!;
 
     public Label txtTicketNum { get; set; } = null!;
+
+    public Image TicketIcon { get; set; } = null!;
 
     public Label txtLeftTime { get; set; } = null!;
 
@@ -62,13 +81,15 @@ public sealed class GachaContent : Component
     static IEnumerator LoadInto(Image image, string name) =>
         ResourceManager.Load<Picture>(name, picture => image.Picture = picture, onError: Log.Warning);
 
+    static int TicketOf(Gacha gacha) => gacha.IsEquipment ? CSDEF.ITEM_AR_TICKET : CSDEF.ITEM_TICKET;
+
     static (int? Stones, int? FriendPoints, int? Tickets) Holdings(Gacha gacha)
     {
         if (gacha.gachaType == Gacha.GachaType.OMIKUJI)
             return (gacha.arrPriceType.Values.FirstOrDefault()?.Held(), null, null);
 
         return (Gacha.PriceType.HeldStones, User_Item.findNumById(CSDEF.ITEM_FRIENDPT),
-            User_Item.findNumById(gacha.IsEquipment ? CSDEF.ITEM_AR_TICKET : CSDEF.ITEM_TICKET));
+            User_Item.findNumById(TicketOf(gacha)));
     }
 
     IEnumerator AutoLoad()
@@ -98,6 +119,7 @@ public sealed class GachaContent : Component
         if (gacha is null)
             yield break;
 
+        StartRoutine(LoadInto(TicketIcon, Master_Item.Get(TicketOf(gacha)).GetIconImageName()));
         yield return LoadInto(imgGachaTitle, gacha.titleImageName);
         yield return LoadInto(imgGachaBanner, $"banner_{gacha.banner}");
         imgGachaBanner.Enabled = true;

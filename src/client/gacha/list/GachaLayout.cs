@@ -13,18 +13,21 @@ static class GachaLayout
         return Kit.Window(view,
             Kit.Backdrop("sprite_bg_gacha"),
             Kit.TitleBar(Kit.Title(GachaTexts.Title), buttons.backButton = Kit.Back(),
-                Holding("icon_item_stone", content.txtStoneNum = Kit.Number("0").Named("Stones")),
-                Holding("icon_item_friendpt", content.txtFriendPtNum = Kit.Number("0").Named("FriendPoints")),
-                Holding("icon_item_ticket", content.txtTicketNum = Kit.Number("0").Named("Tickets"))),
+                Holding(Kit.Downloaded("icon_item_stone"), content.txtStoneNum = Count("Stones")),
+                Holding(Kit.Downloaded("icon_item_friendpt"), content.txtFriendPtNum = Count("FriendPoints")),
+                Holding(content.TicketIcon = Kit.Image("Ticket"), content.txtTicketNum = Count("Tickets"))),
             Kit.Row(
-                Kit.List().Named("GachaList").Wide(256).With(new GachaListPresenter(), new GachaListLifetimeScope(Cell)),
+                Kit.List().Named("GachaList").Wide(256)
+                    .With(new GachaListPresenter(), new GachaListLifetimeScope(Cell)),
                 view.gachaContent = Offer(content, buttons, pity).Grow().Add(content)).BelowTitleBar(),
-            content.BackPointer = Kit.Box("BackPointer", TutorialLayout.Pointer()).At(Align.TopLeft, 44, 68).Rotated(180),
+            content.BackPointer = Kit.Box("BackPointer", TutorialLayout.Pointer())
+                .At(Align.TopLeft, 44, 68).Rotated(180),
             view.gachaConfirmWindow = GachaConfirmLayout.Build()).With(buttons, pity, new GachaLifetimeScope());
     }
 
-    static SceneObject Holding(string icon, Label count) =>
-        Kit.Plate(Kit.Downloaded(icon).Sized(32), count.Grow()).Sized(136, 40);
+    static SceneObject Holding(Image icon, Label count) => Kit.Plate(icon.Sized(32), count.Grow()).Sized(136, 40);
+
+    static Label Count(string name) => Kit.Number("0").Named(name);
 
     static SceneObject Offer(GachaContent content, GachaButtonPresenter buttons, PityPresenter pity)
     {
@@ -38,7 +41,7 @@ static class GachaLayout
             Price("DrawSpecial3", GachaTexts.Summon),
         ];
         content.gachaPriceInfoList[0].Holding(content.DrawPointer = TutorialLayout.Pointer());
-        buttons.gachaButtons = [.. content.gachaPriceInfoList.Select(price => price.Button)];
+        buttons.gachaButtons = [.. content.btnGachaSelectButtons];
         var balance = pity.pityPointBalanceView = new() { pointBalanceText = Kit.Number().Named("PityPoints") };
 
         return Kit.Panel(
@@ -49,15 +52,17 @@ static class GachaLayout
             content.imgGachaBanner = Kit.Image("Banner").Grow().Holding(
                 content.NothingOnOffer = Kit.Heading(GachaTexts.NothingOnOffer).Centered().Stretch().Hidden()),
             Kit.Row(
-                Kit.Plate(Kit.Quiet(GameTextNumber.SUMMON_PITY_POINT), balance.pointBalanceText).Tall(40).With(balance).Hidden(),
+                Kit.Plate(Kit.Quiet(GameTextNumber.SUMMON_PITY_POINT), balance.pointBalanceText)
+                    .Tall(40).With(balance).Hidden(),
 
                 // The shop that spends the points has no screen yet.
                 buttons.pityPointShopButton = pity.pityPointShopButton =
                     Kit.Button("PityShop", GachaTexts.PityShop).Compact().Disabled().Hidden(),
                 Kit.Spacer(),
-                buttons.gachaRatesButton = content.btnViewGachaInfo =
-                    Kit.Button("Rates", GachaTexts.Rates).Compact().WithIcon(Kit.Icon(Symbol.Info, 20))).Tall(Theme.TapHeight),
-            Kit.Row(content.gachaPriceInfoList.Select(price => price.Owner)).Aligned(Align.Center).Spaced(24).Tall(104));
+                buttons.gachaRatesButton = content.btnViewGachaInfo = Kit.Button("Rates", GachaTexts.Rates)
+                    .Compact().WithIcon(Kit.Icon(Symbol.Info, 20))).Tall(Theme.TapHeight),
+            Kit.Row(content.gachaPriceInfoList.Select(price => price.Owner))
+                .Aligned(Align.Center).Spaced(24).Tall(104));
     }
 
     static GachaPriceInfo Price(string name, int caption)
@@ -76,7 +81,7 @@ static class GachaLayout
     static GachaListCellView Cell()
     {
         var cell = new GachaListCellView();
-        var chosen = new ShapeStyle(Color.Clear, 6) { Border = Theme.Lantern, BorderWidth = 4 };
+        var chosen = new ShapeStyle(Color.Clear, 6) { Border = Theme.Text, BorderWidth = 5 };
         cell.button = Kit.Surface(Theme.WellStyle).Named("GachaCell").Holding(
             cell.image = Kit.Image("Banner").Stretch(),
             cell.Name = Kit.Small().Bold().Outlined().Dock(Align.Left, 104, new Insets(12, 4)),

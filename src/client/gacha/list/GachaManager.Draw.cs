@@ -77,16 +77,11 @@ public sealed partial class GachaManager
     static IEnumerator ReportFailure(DrawAnswer answer)
     {
         // The server may have drawn although its answer was lost or unreadable; the tutorial has then moved on too.
-        var store = DataManager.Instance;
         var isInDoubt = IsInTutorial || answer.IsUnreadable;
         if (IsInTutorial)
             yield return CorvaneAPIFactory.GetAccountLogin()?.start();
         if (isInDoubt)
-        {
-            store.CallGetPlayerCardData(doReload: true);
-            store.CallGetPlayerItemData(doReload: true);
-            store.CallGetPlayerTeamData(doReload: true);
-        }
+            DataManager.Instance.StartRoutine(ReloadHoldings(Enum.GetValues<DropType>()));
 
         PopupWindowManager.CreateWindow().AddMessage(ErrorTitle).AddMessage(answer.Message)
             .AddMessage("通信環境の良いところで再度お試しください。").Show();
@@ -107,7 +102,13 @@ public sealed partial class GachaManager
             yield return store.PostSetTutorialProgress(TutorialDrawStep + 1);
         yield return Wait.RealSeconds(1);
 
-        var kinds = result.dropedList.Select(drop => drop.type).ToHashSet();
+        yield return ReloadHoldings([.. result.dropedList.Select(drop => drop.type)]);
+        yield return LoadGachaData(force: true);
+    }
+
+    static IEnumerator ReloadHoldings(DropType[] kinds)
+    {
+        var store = DataManager.Instance;
         if (kinds.Contains(DropType.CARD))
         {
             store.CallGetPlayerCardData(doReload: true);
@@ -127,8 +128,6 @@ public sealed partial class GachaManager
             yield return Wait.Until(() => store.IsPlayerTeamDataLoaded);
             store.setCurrentPartyId(partyId);
         }
-
-        yield return LoadGachaData(force: true);
     }
 
     /// <param name="IsUnreadable">The server did not refuse, but what it gave cannot be told.</param>

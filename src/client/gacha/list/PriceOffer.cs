@@ -1,21 +1,10 @@
-namespace Corvane.Gacha;
+using static Corvane.Gacha.GachaContent;
 
-/// <summary>The places of the price buttons.</summary>
-public enum GachaButtonType
-{
-    One,
-    Ten,
-    Ticket,
-    Special,
-    Special2,
-    Special3,
-}
+namespace Corvane.Gacha;
 
 /// <summary>A price on the button that shows it.</summary>
 public sealed record PriceOffer(GachaButtonType Button, Gacha.PriceType Price, bool CanPress)
 {
-    public const int MAX_OMIKUJI_BUTTON_NUM = 3;
-
     const int NormalMax = (int)GachaButtonType.Special;
 
     /// <summary>The buttons that a gacha shows, in order.</summary>

@@ -6,6 +6,7 @@ namespace Corvane.Gacha;
 /// <summary>The pity points of the displayed gacha, and the shop in which they are spent.</summary>
 public sealed class PityPointShopModel : IDisposable
 {
+    public const string ResultKey = "result";
     public const int ErrorCodeOutOfExchangePeriod = 1000;
 
     readonly ReactiveProperty<int> pityPointCount = new();
@@ -26,7 +27,8 @@ public sealed class PityPointShopModel : IDisposable
             .ToReadOnlyReactiveProperty();
         Disposables =
         [
-            Observable.Merge(pityPointItemId.AsUnitObservable(), exchangeDone.AsUnitObservable(), gachaManager.OnGachaExecuted)
+            pityPointItemId.AsUnitObservable().Merge(exchangeDone.AsUnitObservable())
+                .Merge(gachaManager.OnGachaExecuted)
                 .Subscribe(_ => UpdatePityPointCount()),
             gachaManager.OnGachaDataChanged.Merge(gachaManager.OnDisplayedGachaChanged)
                 .SubscribeAwait(async (_, newer) => await UpdateCurrentGachaAsync(newer), AwaitOperation.Switch),
@@ -73,11 +75,12 @@ public sealed class PityPointShopModel : IDisposable
     public async Task UpdateCurrentGachaAsync(CancellationToken token)
     {
         await Wait.Until(() => GachaManager.GetGachaDataList() is not null, token);
-        CurrentGacha = GachaManager.GetGachaDataList()!.ElementAtOrDefault(GachaManager.DisplayedGachaIndex) ?? CurrentGacha;
+        var displayed = GachaManager.GetGachaDataList()?.ElementAtOrDefault(GachaManager.DisplayedGachaIndex);
+        CurrentGacha = displayed ?? CurrentGacha;
         UpdatePityInfo();
     }
 
-    /// <summary>The cards and equipment that this gacha's points buy. The server says whether one is still on sale.</summary>
+    /// <summary>The cards and equipment that this gacha's points buy. The server says which are on sale.</summary>
     public IReadOnlyList<ShopProduct> GetShopProducts() =>
         IsPityPointSet.CurrentValue && ShopById.TryGetValue(PityPointShopId.Value, out var shop)
             ? [.. shop.products.Where(IsOffered)]
@@ -112,7 +115,7 @@ public sealed class PityPointShopModel : IDisposable
         var request = CorvaneAPIFactory.PostShopExchange(result.ShopId, product.productId, result.Quantity);
         await request.FinishOnError().setFuncSuccess(json =>
         {
-            if (json?["result"] is { Exists: false } or { IsNull: true } or { AsBool: true })
+            if (json?[ResultKey] is { Exists: false } or { IsNull: true } or { AsBool: true })
                 result = result with { Result = true, Reason = FailureReason.None };
             else if (json?["errorCode"].AsInt == ErrorCodeOutOfExchangePeriod)
                 result = result with { Reason = FailureReason.OutOfExchangePeriod };

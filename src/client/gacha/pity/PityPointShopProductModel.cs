@@ -21,7 +21,8 @@ public sealed class PityPointShopProductModel : IDisposable
     {
         ShopModel = shopModel;
         CanAffordExchange = isExchangeable
-            .CombineLatest(shopModel.PityPointCount, shopProduct, (open, points, product) => open && points >= product?.priceItemNum)
+            .CombineLatest(shopModel.PityPointCount, shopProduct,
+                (open, points, product) => open && points >= product?.priceItemNum)
             .ToReadOnlyReactiveProperty();
         Disposable =
         [

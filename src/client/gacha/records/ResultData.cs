@@ -20,7 +20,8 @@ public abstract class ResultData
         {
             TYPE_CARD => new CardResultData { id = id, value = value, before = Card("before"), after = Card("after") },
             TYPE_ITEM => new ItemResultData { id = id, value = value, before = Item("before"), after = Item("after") },
-            TYPE_EQUIP => new EquipResultData { id = id, value = value, before = Gear("before"), after = Gear("after") },
+            TYPE_EQUIP =>
+                new EquipResultData { id = id, value = value, before = Gear("before"), after = Gear("after") },
             _ => null,
         };
 

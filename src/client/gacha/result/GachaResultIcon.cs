@@ -3,7 +3,7 @@ using Corvane.MasterData;
 
 namespace Corvane.Gacha;
 
-/// <summary>A card among a draw's results: rare ones shimmer, and a duplicate shows the weapon levels that it gave.</summary>
+/// <summary>A card among a draw's results: rare ones shimmer, and a duplicate shows its weapon levels.</summary>
 public sealed class GachaResultIcon : CardSelectCardIcon
 {
     /// <param name="forced">At once, and not only when the icon is next drawn.</param>

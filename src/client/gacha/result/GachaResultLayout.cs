@@ -20,22 +20,26 @@ static class GachaResultLayout
                 view.imgTitle = Kit.Image("Emblem").Tall(64),
                 Kit.Title(GachaTexts.Result).Outlined().Centered().Tall(40),
                 Kit.Panel(Kit.Scroll(view.contentGroup).Grow()).Sized(880, 368),
-                view.wLvHelpBox = Kit.Plate(view.wLvHelpText = Kit.Small().Named("DuplicateHelp").Centered().Grow()).Sized(680, 56))
-                .Stretch(Theme.Margin),
-            Kit.Primary("Close", Texts.Close, view.OnClickClose).WithIcon(view.imgTouchScreen = Kit.Image("Touch").Sized(28))
+                view.wLvHelpBox = Kit.Plate(view.wLvHelpText = Kit.Small().Named("DuplicateHelp").Centered().Grow())
+                    .Sized(680, 56)).Stretch(Theme.Margin),
+            Kit.Primary("Close", Texts.Close, view.OnClickClose)
+                .WithIcon(view.imgTouchScreen = Kit.Image("Touch").Sized(28))
                 .OnBackKey().At(Align.BottomRight, Theme.Margin, Theme.Margin)).With(swipe);
         return view;
     }
 
-    public static GachaResultIcon CardIcon() =>
-        CardIconLayout.Icon(new GachaResultIcon(), IconSize).Set(icon => icon.imgExtText.Sized(96, 42).At(Align.Bottom, 0, -12));
+    public static GachaResultIcon CardIcon() => CardIconLayout.Icon(new GachaResultIcon(), IconSize)
+        .Set(icon => icon.imgExtText.Sized(96, 42).At(Align.Bottom, 0, -12));
 
     public static SelectItemIcon ItemIcon() => SelectItemIcon.Build(IconSize);
 
     public static EquipIcon EquipIcon()
     {
-        var mark = Kit.Small().Named("Mark").Bold().Outlined().Tinted(Theme.Light).Aligned(Align.BottomLeft).Stretch(10);
-        return EquipIconLayout.Build().Holding(mark)
-            .With(new EquipResultDataConnector(), new EquipResultIconText { labelText = mark }, new GachaResultEquipIconFrame());
+        var mark = Kit.Small().Named("Mark").Bold().Outlined().Tinted(Theme.Light)
+            .Aligned(Align.BottomLeft).Stretch(10);
+        return EquipIconLayout.Build().Holding(mark).With(
+            new EquipResultDataConnector(),
+            new EquipResultIconText { labelText = mark },
+            new GachaResultEquipIconFrame());
     }
 }

@@ -46,7 +46,8 @@ public sealed class GachaResultManager : GachaPerformanceWindow
         yield return Wait.Until(() => loads.All(load => load.IsDone) && areDrawn.All(isDrawn => isDrawn()));
     }
 
-    Routine Load(string name, Image image) => StartRoutine(DataManager.Instance.GetSpriteOnImageFromBundle(name, image));
+    Routine Load(string name, Image image) =>
+        StartRoutine(DataManager.Instance.GetSpriteOnImageFromBundle(name, image));
 
     string HelpFor<T>(int text) where T : ResultData =>
         Results.OfType<T>().Any(result => result.IsDuplicate()) ? LocalizeManager.GetLocalizeGameText(text) + "\n" : "";

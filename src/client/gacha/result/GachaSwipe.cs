@@ -25,7 +25,9 @@ public sealed class GachaSwipe : Component, IBeginDragHandler, IDragHandler, IEn
         var moved = pointer.Position - pointer.PressPosition;
         var (across, upright) = (Math.Abs(moved.X), Math.Abs(moved.Y));
         var isTooSlow = swipeSec > 0 && Time.Now - beganAt > swipeSec;
-        if (!isTooSlow && Math.Max(across, upright) * GameCamera.scaleShrink >= dragValue)
-            onSwipe.Invoke(across > upright ? new Vector2(Math.Sign(moved.X), 0) : new Vector2(0, moved.Y > 0 ? 1 : -1));
+        if (isTooSlow || Math.Max(across, upright) * GameCamera.scaleShrink < dragValue)
+            return;
+
+        onSwipe.Invoke(across > upright ? new Vector2(Math.Sign(moved.X), 0) : new Vector2(0, moved.Y > 0 ? 1 : -1));
     }
 }

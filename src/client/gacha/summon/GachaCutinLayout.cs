@@ -21,7 +21,9 @@ static class GachaCutinLayout
             .At(Align.TopRight, Theme.Margin, Theme.Margin);
 
     public static SceneObject TapToGoOn() =>
-        Kit.Plate(Kit.Body(GachaTexts.TapToGoOn), Kit.Icon(Symbol.Play, 16).Tinted(Theme.Lantern).With(new BlinkGraphic()))
+        Kit.Plate(
+                Kit.Body(GachaTexts.TapToGoOn),
+                Kit.Icon(Symbol.Play, 16).Tinted(Theme.Lantern).With(new BlinkGraphic()))
             .Named("TapToGoOn").At(Align.BottomRight, Theme.Margin, Theme.Margin);
 
     static SceneObject Build(GachaCutinWindow view, Action onTap)

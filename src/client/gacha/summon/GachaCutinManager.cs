@@ -6,8 +6,16 @@ namespace Corvane.Gacha;
 public sealed class GachaCutinManager : GachaCutinWindow
 {
     public const string GACHA_EFFECTS_PACK_PATH = GACHA_EFFECTS_DIR + "eff_Gacha_Effect_Pack";
+    public const string GACHA_EFFECT_CHARA_NORMAL = "eff_Gacha_Normal";
+    public const string GACHA_EFFECT_CHARA_RARE = "eff_Gacha_Rare";
+    public const string GACHA_EFFECT_CHARA_SRARE = "eff_Gacha_SRare";
+    public const string GACHA_EFFECT_EQUIP_NORMAL = "eff_ARGacha_Normal";
+    public const string GACHA_EFFECT_EQUIP_RARE = "eff_ARGacha_Rare";
+    public const string GACHA_EFFECT_EQUIP_SRARE = "eff_ARGacha_SRare";
+    public const string GACHA_EFFECT_ITEM = "eff_ItemGacha";
 
-    readonly Dictionary<GachaEffectType, GachaTimelineEffectBase> cachedGachaEffectList = [];
+    readonly List<GachaTimelineEffectBase> cachedGachaEffectList = [];
+    readonly OrderedDictionary<ResultData, GachaAssetResourceData> resultGachaEffectDict = [];
     Func<GachaCutinManager, bool>? _onClickEvent;
 
     public FontSetter fontSetter { get; set; } = null!;
@@ -15,13 +23,13 @@ public sealed class GachaCutinManager : GachaCutinWindow
     /// <summary>The name of an effect's object in the pack.</summary>
     public static string NameOf(GachaEffectType type) => type switch
     {
-        GachaEffectType.CharaNormal => "eff_Gacha_Normal",
-        GachaEffectType.CharaRare => "eff_Gacha_Rare",
-        GachaEffectType.CharaSRare => "eff_Gacha_SRare",
-        GachaEffectType.EquipNormal => "eff_ARGacha_Normal",
-        GachaEffectType.EquipRare => "eff_ARGacha_Rare",
-        GachaEffectType.EquipSRare => "eff_ARGacha_SRare",
-        _ => "eff_ItemGacha",
+        GachaEffectType.CharaNormal => GACHA_EFFECT_CHARA_NORMAL,
+        GachaEffectType.CharaRare => GACHA_EFFECT_CHARA_RARE,
+        GachaEffectType.CharaSRare => GACHA_EFFECT_CHARA_SRARE,
+        GachaEffectType.EquipNormal => GACHA_EFFECT_EQUIP_NORMAL,
+        GachaEffectType.EquipRare => GACHA_EFFECT_EQUIP_RARE,
+        GachaEffectType.EquipSRare => GACHA_EFFECT_EQUIP_SRARE,
+        _ => GACHA_EFFECT_ITEM,
     };
 
     /// <summary>Half of the best prizes come in the lesser summon, so that they can still surprise.</summary>
@@ -40,15 +48,29 @@ public sealed class GachaCutinManager : GachaCutinWindow
             _onClickEvent = null;
     }
 
+    public GachaTimelineEffectBase? GetCachedGachaEffect(GachaEffectType type) =>
+        cachedGachaEffectList.Find(effect => effect.GachaEffectType == type);
+
     protected override IEnumerator Perform()
     {
-        List<GachaAssetResourceData> staged =
-            [.. Results.Select(result => new GachaAssetResourceData(result, ChooseEffect(result), PreloadGachaAssetResource(result)))];
-        CreateGachaEffect(staged.Select(each => each.GachaEffectType).Distinct());
+        PreInit();
         AllowSkipping();
-        foreach (var each in staged)
-            yield return Stage(cachedGachaEffectList[each.GachaEffectType], each);
+        foreach (var (result, (type, resource)) in resultGachaEffectDict)
+            yield return Stage(GetCachedGachaEffect(type)!, result, resource);
         toNextScene();
+    }
+
+    void PreInit()
+    {
+        SetResultGachaEffectData();
+        CreateGachaEffect();
+        cachedGachaEffectList.ForEach(effect => effect.PreInit(fontSetter));
+    }
+
+    void SetResultGachaEffectData()
+    {
+        foreach (var result in Results)
+            resultGachaEffectDict[result] = new(ChooseEffect(result), PreloadGachaAssetResource(result));
     }
 
     GachaAssetResource PreloadGachaAssetResource(ResultData result)
@@ -71,27 +93,29 @@ public sealed class GachaCutinManager : GachaCutinWindow
 
     void Preload<T>(string? name, Action<T?> keep) where T : class => StartRoutine(ResourceManager.Load(name, keep));
 
-    void CreateGachaEffect(IEnumerable<GachaEffectType> types)
+    void CreateGachaEffect()
     {
         var pack = Templates.Create(GACHA_EFFECTS_PACK_PATH, gachaEffectParent)!;
-        foreach (var type in types)
-        {
-            GachaTimelineEffectBase effect = type switch
-            {
-                <= GachaEffectType.CharaSRare => new GachaEffectChara(),
-                <= GachaEffectType.EquipSRare => new GachaEffectEquip(),
-                _ => new GachaEffectItem(),
-            };
-            cachedGachaEffectList[type] = pack.Find(NameOf(type))!.Add(effect);
-            effect.SetGachaEffectType(type);
-            effect.PreInit(fontSetter);
-        }
+        foreach (var type in resultGachaEffectDict.Values.Select(each => each.GachaEffectType).Distinct())
+            SetGachaEffect(pack, NameOf(type), type);
     }
 
-    IEnumerator Stage(GachaTimelineEffectBase effect, GachaAssetResourceData staged)
+    void SetGachaEffect(SceneObject pack, string childName, GachaEffectType type)
+    {
+        GachaTimelineEffectBase effect = type switch
+        {
+            <= GachaEffectType.CharaSRare => new GachaEffectChara(),
+            <= GachaEffectType.EquipSRare => new GachaEffectEquip(),
+            _ => new GachaEffectItem(),
+        };
+        effect.SetGachaEffectType(type);
+        cachedGachaEffectList.Add(pack.Find(childName)!.Add(effect));
+    }
+
+    IEnumerator Stage(GachaTimelineEffectBase effect, ResultData result, GachaAssetResource resource)
     {
         effect.Owner.SetActive(true);
-        effect.Init(staged.Result, staged.GachaResource);
+        effect.Init(result, resource);
         effect.Play();
         yield return Offering(effect.GetSkipEvent1(), effect.WaitSkip1());
         yield return Offering(effect.GetSkipEvent2(), effect.WaitSkip2());
@@ -114,5 +138,5 @@ public sealed class GachaCutinManager : GachaCutinWindow
             yield return null;
     }
 
-    sealed record GachaAssetResourceData(ResultData Result, GachaEffectType GachaEffectType, GachaAssetResource GachaResource);
+    sealed record GachaAssetResourceData(GachaEffectType GachaEffectType, GachaAssetResource GachaResource);
 }

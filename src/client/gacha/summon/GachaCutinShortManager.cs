@@ -11,11 +11,11 @@ public sealed class GachaCutinShortManager : GachaCutinWindow
 
     protected override IEnumerator Perform()
     {
-        var timeline = new TimelineController(Templates.Create(SHORT_GACHA_EFFECT, gachaEffectParent)!.Get<Timeline>()!);
-        timeline.ReattachControlClips(SummonTracks.MainCircle, SummonTracks.Transition, SummonTracks.Portal, SummonTracks.Mahouzin);
+        var director = Templates.Create(SHORT_GACHA_EFFECT, gachaEffectParent)!.Get<Timeline>()!;
+        TimelinePreInit(new TimelineController(director));
         AllowSkipping();
-        timeline.Director.Play();
-        yield return Wait.While(() => timeline.Director.IsPlaying);
+        director.Play();
+        yield return WaitFinishEffect(director);
         toNextScene();
     }
 
@@ -25,4 +25,9 @@ public sealed class GachaCutinShortManager : GachaCutinWindow
             BGMManager.Instance.PlaySE(SoundEffect.ITEM_DROP);
         base.toNextScene();
     }
+
+    static void TimelinePreInit(TimelineController timeline) => timeline.ReattachControlClips(
+        SummonTracks.MainCircle, SummonTracks.Transition, SummonTracks.Portal, SummonTracks.Mahouzin);
+
+    static Wait WaitFinishEffect(Timeline director) => Wait.While(() => director.IsPlaying);
 }

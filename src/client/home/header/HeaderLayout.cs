@@ -28,7 +28,7 @@ static class HeaderLayout
                 view.staminaBar = Kit.Gauge(Theme.Leaf, 10))).With(view);
     }
 
-    public static SceneObject Stones() => Holding(new MyStonePresenter(), "Stones", "icon_item_freestone");
+    public static SceneObject Stones() => Holding(new MyStonePresenter(), "Stones", "icon_item_stone");
 
     static SceneObject Shards() => Holding(new MyRainbowShardPresenter(), "Shards", "icon_item_stone_piece");
 

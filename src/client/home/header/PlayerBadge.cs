@@ -1,4 +1,5 @@
 using Corvane.MasterData;
+using Corvane.Team.Card;
 
 namespace Corvane;
 
@@ -7,7 +8,7 @@ public abstract class PlayerBadge : Component
 {
     protected static Master_Card NewestCard(Func<Master_Card, bool> qualifies) =>
         Master_CharaCardRelation.Get(CSDEF.PLAYER_CHARA_ID).cardIds
-            .Where(DataManager.Instance.user_Card.ContainsKey)
+            .Where(UserCard.HasCard)
             .Select(Master_Card.Get)
             .LastOrDefault(qualifies) ?? Master_Card.Get(CSDEF.PLAYER_CARD1_ID);
 

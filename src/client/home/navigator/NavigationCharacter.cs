@@ -6,10 +6,9 @@ namespace Corvane;
 /// <summary>Shows a screen's navigator, who speaks when the screen is entered and when tapped.</summary>
 public sealed class NavigationCharacter : Component, IAsyncInitialize, IPointerClickHandler
 {
-    /// <summary>How often a missing row or picture is asked for, before the screen goes on without it.</summary>
-    internal const int Tries = 3;
-
-    internal const float SecondsBetweenTries = 0.5f;
+    // How often a missing row is looked for, before the screen goes on without it.
+    const int Tries = 3;
+    const float SecondsBetweenTries = 0.5f;
 
     readonly Queue<EVENT> eventQueue = [];
 
@@ -96,10 +95,10 @@ public sealed class NavigationCharacter : Component, IAsyncInitialize, IPointerC
     IEnumerator Show(Navigator navigator, string? background)
     {
         SetCharacterData(navigator);
-        if (bgImage is not null)
+        if (bgImage is not null && background is not null)
         {
             bgImage.Enabled = false;
-            yield return ResourceManager.Load<Picture>(background, picture => bgImage.Picture = picture);
+            yield return ResourceManager.LoadPatiently(background, picture => bgImage.Picture = picture);
             bgImage.Enabled = true;
         }
 
@@ -107,7 +106,7 @@ public sealed class NavigationCharacter : Component, IAsyncInitialize, IPointerC
         if (characterImage is not null)
         {
             var stand = navigator.GetDefaultStandImageFilename();
-            yield return ResourceManager.Load<Picture>(stand, picture => Pose(navigator, picture));
+            yield return ResourceManager.LoadPatiently(stand, picture => Pose(navigator, picture));
         }
     }
 

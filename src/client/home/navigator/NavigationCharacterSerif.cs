@@ -27,13 +27,8 @@ public sealed class NavigationCharacterSerif : Component, IAsyncInitialize
 
     IEnumerator Initialize()
     {
-        for (var tries = 0; tries < NavigationCharacter.Tries && serifFrame is { OverridePicture: null }; tries++)
-        {
-            if (tries > 0)
-                yield return Wait.RealSeconds(NavigationCharacter.SecondsBetweenTries);
-
-            yield return ResourceManager.Load<Picture>(FramePicture, picture => serifFrame.OverridePicture = picture);
-        }
+        if (serifFrame is not null)
+            yield return ResourceManager.LoadPatiently(FramePicture, picture => serifFrame.OverridePicture = picture);
 
         isInitializeDone = true;
     }

@@ -10,15 +10,14 @@ static class HomeViewLayout
 
     public static SceneObject Build()
     {
-        var tray = TrayLayout.Build();
+        var wallpaper = WallpaperLayout.Build();
+        var tray = TrayLayout.Build(voiceButtons: wallpaper.GetAllInChildren<Button>(includeInactive: true));
         var badges = ShortcutLayout.WithBadges();
         var view = new HomePresenter { myGuildButton = tray.myGuildButton };
         return Kit.Box(HomeViewLifetimeScope.Name,
-                WallpaperLayout.Build(),
-                Kit.Row(
-                        ShortcutLayout.Button("NoticeButton", "news", HomeTexts.Notices)
-                            .With(new InformationNoticeButtonPresenter()),
-                        LoginBonusLayout.Icon())
+                wallpaper,
+                ShortcutLayout.Button("NoticeButton", "news", HomeTexts.Notices)
+                    .With(new InformationNoticeButtonPresenter())
                     .At(Align.TopLeft, Theme.Margin, Theme.HeaderHeight + Theme.Margin),
 
                 // Open, it reaches from the footer to the header.

@@ -7,10 +7,11 @@ static class TrayLayout
     const float Width = -TrayMovement.OpenPos;
     const float Top = Theme.HeaderHeight + Theme.Margin;
 
-    public static TrayPresenter Build()
+    public static TrayPresenter Build(List<Button> voiceButtons)
     {
-        var view = new TrayPresenter();
-        view.shelf = Kit.Grid(ShortcutLayout.Side, ShortcutLayout.Side, 2,
+        var view = new TrayPresenter { voicePlayButtonList = voiceButtons };
+        var shelf = Kit.Grid(ShortcutLayout.Side, ShortcutLayout.Side, 2,
+            LoginBonusLayout.Icon(),
             view.myGuildButton = ShortcutLayout.Button("GuildButton", "guild", HomeFrameTexts.GuildRoom)
                 .LeadingTo(WindowName.Guild).With(new MyGuildButtonPresenter()),
             view.optionButton = ShortcutLayout.Button("OptionButton", "option", HomeFrameTexts.Options)
@@ -20,7 +21,7 @@ static class TrayLayout
         return Kit.Box("Tray",
                 view.openButton = Handle("OpenTray", Symbol.Menu),
                 view.closeButton = Handle("CloseTray", Symbol.Right).Hidden(),
-                Kit.Panel(view.shelf).Padded(7).Wide(Width).At(Align.TopRight, -Width, Top))
+                Kit.Panel(shelf).Padded(7).Wide(Width).At(Align.TopRight, -Width, Top))
             .Stretch().Add(view);
     }
 

@@ -13,11 +13,8 @@ public sealed class TrayPresenter : Component
 
     public Button optionButton { get; set; } = null!;
 
-    /// <summary>The grid of buttons, which other features may add to.</summary>
-    public SceneObject shelf { get; set; } = null!;
-
     /// <summary>Hidden while the player has the tray open.</summary>
-    public List<Button> voicePlayButtonList { get; } = [];
+    public required List<Button> voicePlayButtonList { get; init; }
 
     [Inject]
     public void Inject(Gate screenGate) => gate = screenGate;

@@ -7,8 +7,6 @@ namespace Corvane.StageSelect.Map;
 public sealed class MapSystem : Component, IAsyncInitialize, ITouchControlListener, IScrollHandler
 {
     const float ScalePerNotch = -0.05f;
-    const int PictureTries = 3;
-    const float SecondsBetweenTries = 1;
 
     MapDataManager mapData = null!;
     Routine? drawing;
@@ -55,15 +53,7 @@ public sealed class MapSystem : Component, IAsyncInitialize, ITouchControlListen
     {
         yield return Wait.Until(() => mapData.CurrentMap.CurrentValue is not null);
         var map = mapData.CurrentMap.CurrentValue!;
-        Picture? picture = null;
-        for (var tries = 0; picture is null && tries < PictureTries; tries++)
-        {
-            if (tries > 0)
-                yield return Wait.RealSeconds(SecondsBetweenTries);
-            yield return ResourceManager.Load<Picture>(map.GetFileName(), loaded => picture = loaded);
-        }
-
-        Show(map, picture);
+        yield return ResourceManager.LoadPatiently(map.GetFileName(), picture => Show(map, picture));
         isInitializeDone = true;
     }
 

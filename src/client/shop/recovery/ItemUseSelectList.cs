@@ -20,8 +20,7 @@ public sealed class ItemUseSelectList : Component
 
     public void Clear()
     {
-        foreach (var row in content.Children.ToArray())
-            row.Destroy();
+        content.DestroyChildren();
         emptyViewObject.SetActive(true);
     }
 }

@@ -43,8 +43,7 @@ public sealed class RecoverAPManager : Component
 
     IEnumerator ListItems()
     {
-        foreach (var button in trButtonList.Children.ToArray())
-            button.Destroy();
+        trButtonList.DestroyChildren();
 
         yield return Wait.Until(() =>
             DataManager.Instance is { IsPlayerDataLoaded: true, IsPlayerItemDataLoaded: true });

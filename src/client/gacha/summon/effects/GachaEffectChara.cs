@@ -19,5 +19,6 @@ public sealed class GachaEffectChara : GachaTimelineEffectBase
         tl_anotherName?.Text = (result as CardResultData)?.FindCard()?.name;
     }
 
-    protected override string? MainNameOf(ResultData result) => (result as CardResultData)?.FindCard()?.getCharaName(true);
+    protected override string? MainNameOf(ResultData result) =>
+        (result as CardResultData)?.FindCard()?.getCharaName(true);
 }

@@ -20,8 +20,13 @@ public sealed class GachaEffectEquip : GachaTimelineEffectBase
         base.Init(result, resource);
         var loading = resource as GachaAssetResourceForAR;
         ShowOnceLoaded(tl_frameImage, () => loading?.FrameSprite);
-        isAllowSkip = result.IsDuplicate() && result.GetRarity() < 4;
-        playVoiceTiming = result.GetRarity() switch { >= 5 => playVoiceTimingSRare, 4 => playVoiceTimingRare, _ => null };
+        isAllowSkip = IsArrowSkip(result);
+        playVoiceTiming = result.GetRarity() switch
+        {
+            >= 5 => playVoiceTimingSRare,
+            4 => playVoiceTimingRare,
+            _ => null,
+        };
         tl_voice?.Group = BGMManager.Instance.mixerGroupVOICE;
         if (playVoiceTiming is not null)
             UseOnceLoaded(() => loading?.Voice, voice => tl_voice?.Sound = voice);
@@ -38,9 +43,11 @@ public sealed class GachaEffectEquip : GachaTimelineEffectBase
 
     protected override string? MainNameOf(ResultData result) => (result as EquipResultData)?.FindEquip()?.Name;
 
-    protected override bool SkipEffectEvent1(GachaCutinManager manager) => !isAllowSkip || base.SkipEffectEvent1(manager);
+    protected override bool SkipEffectEvent1(GachaCutinManager manager) =>
+        !isAllowSkip || base.SkipEffectEvent1(manager);
 
-    protected override bool SkipEffectEvent2(GachaCutinManager manager) => !isAllowSkip || base.SkipEffectEvent2(manager);
+    protected override bool SkipEffectEvent2(GachaCutinManager manager) =>
+        !isAllowSkip || base.SkipEffectEvent2(manager);
 
     protected override void CacheTimelineData()
     {
@@ -48,6 +55,8 @@ public sealed class GachaEffectEquip : GachaTimelineEffectBase
         tl_voice = TimelineController.GetAudioSource(SummonTracks.Voice);
         tl_frameImage = TimelineController.GetImage(SummonTracks.FrameImage);
     }
+
+    static bool IsArrowSkip(ResultData result) => result.IsDuplicate() && result.GetRarity() < 4;
 
     IEnumerator PlayVoiceInTime()
     {

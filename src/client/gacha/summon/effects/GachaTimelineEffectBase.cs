@@ -15,7 +15,7 @@ public abstract class GachaTimelineEffectBase : Component
 
     public double PauseTime => GachaEffectType.PauseTime();
 
-    protected GachaEffectType GachaEffectType { get; private set; }
+    public GachaEffectType GachaEffectType { get; private set; }
 
     protected TimelineController TimelineController { get; private set; } = null!;
 
@@ -29,17 +29,13 @@ public abstract class GachaTimelineEffectBase : Component
         TimelineController = new TimelineController(Get<Timeline>()!);
         CacheTimelineData();
         SetCopiedFontSetterComponent(fontSetter, tl_mainName);
-        TimelineController.ReattachControlClips(MainCircle, Transition, Portal, Effect, Mahouzin);
-        if (GachaEffectType.IsSuperRare())
-            TimelineController.ReattachControlClips(ExEffect, MainCircleEx);
+        TimelinePreInit();
     }
 
     public virtual void Init(ResultData result, GachaAssetResource? resource)
     {
-        Director.Stop();
-        Array.ForEach(tl_magicElements, element => element?.Scaled(0));
-        foreach (var (index, star) in tl_rareStars.Index())
-            star?.Enabled = index < result.GetRarity();
+        TimelineInit();
+        SetRarityStars(result);
         tl_mainName?.Text = MainNameOf(result);
         ShowOnceLoaded(tl_mainImage, () => resource?.MainSprite);
     }
@@ -77,8 +73,8 @@ public abstract class GachaTimelineEffectBase : Component
 
     protected virtual void CacheTimelineData()
     {
-        tl_rareStars = [.. StarNumbers.Select(number => TimelineController.GetObjectFromTrack(Rarity + number)?.Get<Graphic>())];
-        tl_magicElements = [.. StarNumbers.Select(number => TimelineController.GetObjectFromTrack(MagicElement + number))];
+        tl_rareStars = [.. Numbered(Rarity).Select(star => star?.Get<Graphic>())];
+        tl_magicElements = [.. Numbered(MagicElement)];
         tl_mainName = TimelineController.GetText(MainName);
         tl_mainImage = TimelineController.GetImage(MainImage);
     }
@@ -99,6 +95,28 @@ public abstract class GachaTimelineEffectBase : Component
             use(loaded());
         }
     }
+
+    void TimelinePreInit()
+    {
+        TimelineController.ReattachControlClips(MainCircle, Transition, Portal, Effect, Mahouzin);
+        if (GachaEffectType.IsSuperRare())
+            TimelineController.ReattachControlClips(ExEffect, MainCircleEx);
+    }
+
+    void TimelineInit()
+    {
+        Director.Stop();
+        Array.ForEach(tl_magicElements, element => element?.Scaled(0));
+    }
+
+    void SetRarityStars(ResultData result)
+    {
+        foreach (var (index, star) in tl_rareStars.Index())
+            star?.Enabled = index < result.GetRarity();
+    }
+
+    IEnumerable<SceneObject?> Numbered(string track) =>
+        StarNumbers.Select(number => TimelineController.GetObjectFromTrack(track + number));
 
     bool JumpTo(double time)
     {

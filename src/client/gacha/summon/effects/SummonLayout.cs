@@ -134,7 +134,8 @@ static class SummonLayout
 
         return motion;
 
-        static void Illuminate(SceneObject prize, float light) => prize.GetOrAdd<Group>().Tint = Color.White.Shade(light);
+        static void Illuminate(SceneObject prize, float light) =>
+            prize.GetOrAdd<Group>().Tint = Color.White.Shade(light);
     }
 
     // Just when a lesser summon would burst, a larger circle flares up around the first.
@@ -142,10 +143,12 @@ static class SummonLayout
     {
         var (from, violet) = (burst - 2.4f, Theme.Dark.Shade(1.2f));
         root.Holding(
-            Kit.Box(MainCircleEx, Kit.Glow(violet.WithAlpha(0.5f)).Sized(900), Ring(OuterRing, violet, 760)).At(0, CircleY),
+            Kit.Box(MainCircleEx, Kit.Glow(violet.WithAlpha(0.5f)).Sized(900), Ring(OuterRing, violet, 760))
+                .At(0, CircleY),
             Sparks(ExEffect, SummonParticles.Flare()));
         tracks.AddRange(Control(MainCircleEx, from, burst), Control(ExEffect, from, burst));
-        motion.Scale(MainCircleEx, (from, 0.4f), (from + 0.5f, 1, Ease.OutBack), (burst - 0.5f, 1.05f), (burst, 0.2f, Ease.InBack))
+        motion.Scale(MainCircleEx,
+                (from, 0.4f), (from + 0.5f, 1, Ease.OutBack), (burst - 0.5f, 1.05f), (burst, 0.2f, Ease.InBack))
             .Rotation(MainCircleEx, (from, 0), (burst, 260, Ease.InQuad))
             .Sounding(from, SoundEffect.GAME_START2);
     }
@@ -168,7 +171,8 @@ static class SummonLayout
             Kit.Heading().Named(AnotherName).Tinted(Theme.QuietText).OneLine(),
             Kit.Title().Named(MainName).Plain()).Named(NameCard).Wide(400).Padded(32, 24).At(296, 0);
 
-    static SceneObject Star(int number) => Kit.Icon(Symbol.Star, 56).Named(Rarity + number).Tinted(Theme.Light).Outlined();
+    static SceneObject Star(int number) =>
+        Kit.Icon(Symbol.Star, 56).Named(Rarity + number).Tinted(Theme.Light).Outlined();
 
     static string StarPath(int number) => $"{NameCard}/Stars/{Rarity}{number}";
 
@@ -188,7 +192,8 @@ static class SummonLayout
 
     static Image Ring(string picture, Color color, float size) => Kit.Downloaded(picture).Sized(size).Tinted(color);
 
-    static SceneObject Sparks(string name, EffectData effect) => new Particles { Effect = effect }.On(name).At(0, CircleY);
+    static SceneObject Sparks(string name, EffectData effect) =>
+        new Particles { Effect = effect }.On(name).At(0, CircleY);
 
     static SceneObject WhiteOut() => Kit.Fill(Theme.Text).Named(Flash).Stretch();
 

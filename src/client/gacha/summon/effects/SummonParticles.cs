@@ -20,7 +20,13 @@ static class SummonParticles
             Color = new(color, Color.White),
         };
         var streaks = drawnIn with { Shape = ParticleShape.Spark, Aim = true, Life = 0.6f, Orbit = 0, Size = (40, 80) };
-        var light = new ParticleLayer { Size = size, Ease = Ease.InQuad, Grow = Curve.Through(0.1f, 1), Alpha = Curve.Through(0, 1) };
+        var light = new ParticleLayer
+        {
+            Size = size,
+            Ease = Ease.InQuad,
+            Grow = Curve.Through(0.1f, 1),
+            Alpha = Curve.Through(0, 1),
+        };
         return new EffectData(
             drawnIn,
             streaks with { Start = seconds * 0.6f, Over = seconds * 0.3f },
@@ -29,7 +35,13 @@ static class SummonParticles
 
     public static EffectData Burst(Color color)
     {
-        var flung = new ParticleLayer { Count = 32, Life = (0.9f, 2), Distance = (200, 700), Color = new(Color.White, color) };
+        var flung = new ParticleLayer
+        {
+            Count = 32,
+            Life = (0.9f, 2),
+            Distance = (200, 700),
+            Color = new(Color.White, color),
+        };
         return new EffectData(
             Shockwave(color) with { Count = 3, Over = 0.4f },
             flung with { Shape = ParticleShape.Spark, Aim = true, Size = (50, 120) },

@@ -22,6 +22,8 @@ public sealed class TimelineController(Timeline director)
 
     public SoundSource? GetAudioSource(string trackName) => GetObjectFromTrack(trackName)?.Get<SoundSource>();
 
+    public Animator? GetAnimator(string trackName) => GetObjectFromTrack(trackName)?.Get<Animator>();
+
     public Image? GetImage(string trackName) => GetObjectFromTrack(trackName)?.Get<Image>();
 
     public Label? GetText(string trackName) => GetObjectFromTrack(trackName)?.Get<Label>();
@@ -29,8 +31,11 @@ public sealed class TimelineController(Timeline director)
     /// <summary>Makes a control clip drive the object of its own track in this copy of the effect.</summary>
     public void ReattachExposedReferenceInControlTrackClip(string trackName, string clipName)
     {
-        if (FindTimelineClipAsset<ControlClip>(trackName, clipName) is { } clip && GetObjectFromTrack(trackName) is { } target)
+        if (FindTimelineClipAsset<ControlClip>(trackName, clipName) is { } clip
+            && GetObjectFromTrack(trackName) is { } target)
+        {
             director.SetReference(clip.Reference = Guid.NewGuid().ToString(), target);
+        }
     }
 
     public void ReattachControlClips(params ReadOnlySpan<string> clipNames)

@@ -69,8 +69,7 @@ public sealed class MapSelectWindow : Component
 
     void Clear()
     {
-        foreach (var button in contentsRect.Content.Children.ToArray())
-            button.Destroy();
+        contentsRect.Content.DestroyChildren();
         nowDisplayId.Value = MAP_ID_NONE;
     }
 }

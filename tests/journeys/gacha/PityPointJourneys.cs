@@ -1,0 +1,72 @@
+using Corvane.DiContainer.Home.Gacha;
+using Corvane.Engine;
+using Corvane.Gacha;
+using Reason = Corvane.Gacha.PityPointShopProductExchangeResult.FailureReason;
+
+namespace Corvane.Journeys;
+
+/// <summary>The shop has no screen, so these drive its models from inside the gacha window.</summary>
+public class PityPointJourneys
+{
+    const string List = "/shop/list/1";
+    const string Exchange = "/shop/exchange/1/13";
+
+    // An item, a card for other points, a card for the whole balance, and a keepsake for one point more.
+    const string Shop = """
+        {"result": true, "shops": [{"shopId": 1, "products": [
+            {"productId": 11, "productItemType": 2, "productItemId": 1101, "priceItemId": 1002, "priceItemNum": 1},
+            {"productId": 12, "productItemType": 1, "productItemId": 117101, "priceItemId": 3, "priceItemNum": 1},
+            {"productId": 13, "productItemType": 1, "productItemId": 117101, "priceItemId": 1002, "priceItemNum": 60},
+            {"productId": 14, "productItemType": 3, "productItemId": 1, "priceItemId": 1002, "priceItemNum": 61}]}]}
+        """;
+
+    [Journey]
+    public async Task OnlyWhatThePointsBuyIsOfferedAndAnExchangeTellsWhyItFailed()
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran);
+        await player.Fake(List, Shop);
+        await player.Tap("GachaButton");
+        await player.WaitFor("PityPoints");
+
+        Assert.Equal(["13 True", "14 False", " False"], await player.Inside(DescribeFirstProducts));
+        Assert.Single(player.RequestsTo(List));
+
+        Assert.Equal(Reason.Other, await ExchangeProduct(player, index: -1));
+        Assert.Empty(player.RequestsTo(Exchange));
+
+        foreach (var (answer, reason) in new[]
+        {
+            ("{}", Reason.None),
+            ("""{"result": false, "errorCode": 1000}""", Reason.OutOfExchangePeriod),
+            ("""{"result": false}""", Reason.Other),
+            ("", Reason.Other),
+        })
+        {
+            await player.Fake(Exchange, answer);
+            Assert.Equal(reason, await ExchangeProduct(player, index: 0));
+        }
+    }
+
+    static PityPointShopModel Model() => Scenes.FindComponent<GachaLifetimeScope>()!.Resolve<PityPointShopModel>();
+
+    static async Task<string[]> DescribeFirstProducts()
+    {
+        await Model().GetShopDataAsync(CancellationToken.None);
+        using var cell = new PityPointShopProductModel(Model());
+        List<string> offers = [];
+        for (var index = 0; index < 3; index++)
+        {
+            cell.SetIndex(index);
+            await Wait.Frames(2, CancellationToken.None);
+            offers.Add($"{cell.ShopProduct.CurrentValue?.productId} {cell.CanAffordExchange.CurrentValue}");
+        }
+
+        return [.. offers];
+    }
+
+    static Task<Reason> ExchangeProduct(Player player, int index) => player.Inside(async () =>
+    {
+        Model().SetSelectedProductIndex(index);
+        return (await Model().ExchangeAsync(CancellationToken.None)).Reason;
+    });
+}
