@@ -15,6 +15,7 @@ namespace Corvane.Benchmarks;
 sealed class FrameBenchmark : IBenchmark
 {
     const double RestSeconds = 4;
+    const double LongestBattleSeconds = 600;
 
     public async Task<Figure[]> Measure()
     {
@@ -32,7 +33,7 @@ sealed class FrameBenchmark : IBenchmark
 
             await player.EnterBattle(Tour.Quest);
             await player.WaitFor(BattlePlay.YourMove);
-            screens.Add(("battle", await Measure(player, () => PlayATurn(player))));
+            screens.Add(("battle", await Measure(player, () => Fight(player))));
         }
 
         await using (var player = await Player.Launch(options: new LaunchOptions { Boot = false }))
@@ -50,11 +51,10 @@ sealed class FrameBenchmark : IBenchmark
 
     static async Task<Figure[]> Measure(Player player, Func<Task> use)
     {
-        // The first round loads the pictures and lets the runtime compile the code.
-        await player.Meter(use);
-        FrameCost[] busy = [.. await player.Meter(use), .. await player.Meter(use)];
-        await player.Wait(1);
+        // Unmeasured, while the pictures load and the runtime compiles the code.
+        await player.Meter(() => player.Wait(RestSeconds));
         var resting = await player.Meter(() => player.Wait(RestSeconds));
+        var busy = await player.Meter(use);
         FrameCost[] all = [.. busy, .. resting];
         return
         [
@@ -71,12 +71,14 @@ sealed class FrameBenchmark : IBenchmark
         return sorted[(int)(share * (sorted.Count - 1))];
     }
 
-    static Task DragAbout(Player player, string from, string to) => player.Drag(from, to, from, to, from, to, from);
+    static Task DragAbout(Player player, string from, string to) =>
+        player.Drag([.. Enumerable.Range(0, 15).Select(stop => stop % 2 == 0 ? from : to)]);
 
-    static async Task PlayATurn(Player player)
+    static async Task Fight(Player player)
     {
         await player.MakeAMove();
-        await player.WaitFor(BattlePlay.YourMove);
+        await player.Tap("AutoOff");
+        await player.WaitFor("Result", LongestBattleSeconds);
     }
 
     static void BuildScene()

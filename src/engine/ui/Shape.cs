@@ -41,7 +41,7 @@ public class Shape : FillableGraphic
     [NotCopied]
     SKShader? shader;
     [NotCopied]
-    (Color From, Color To, Gradient Gradient, SKRect Rect) shaded;
+    (Ramp Ramp, SKRect Rect) shaded;
 
     public ShapeStyle Style
     {
@@ -67,14 +67,7 @@ public class Shape : FillableGraphic
         }
 
         if (style.Fill.A > 0 || style.FillEnd is not null)
-        {
-            var fill = style.FillEnd is null ? Paints.Fill(style.Fill * color) : Shaded(rect, color);
-            fill.BlendMode = Blend;
-            if (style is { Gradient: Gradient.Outward, FillEnd.A: 0 })
-                canvas.DrawOval(rect, fill);
-            else
-                canvas.DrawRoundRect(rect, radius, radius, fill);
-        }
+            canvas.DrawRoundRect(rect, radius, radius, style.FillEnd is { } end ? Shaded(end, rect, color) : Flat(color));
 
         if (style.BorderWidth > 0)
         {
@@ -86,21 +79,29 @@ public class Shape : FillableGraphic
 
     protected override void OnDestroy() => shader?.Dispose();
 
-    SKPaint Shaded(SKRect rect, Color color)
+    SKPaint Flat(Color color)
+    {
+        var paint = Paints.Fill(Style.Fill * color);
+        paint.BlendMode = Blend;
+        return paint;
+    }
+
+    SKPaint Shaded(Color end, SKRect rect, Color color)
     {
         var tint = color.WithAlpha(1);
-        var wanted = (Style.Fill * tint, (Style.FillEnd ?? Style.Fill) * tint, Style.Gradient, rect);
-        if (shader is null || shaded != wanted)
+        var ramp = new Ramp(Style.Fill * tint, end * tint, Style.Gradient, Additive);
+        if (shader is null || shaded != (ramp, rect))
         {
             shader?.Dispose();
-            shaded = wanted;
-            shader = shaded.Gradient == Gradient.Outward
-                ? Gradients.Oval(shaded.From, shaded.To, rect)
-                : Gradients.Straight(shaded.From, shaded.To, rect, downward: shaded.Gradient == Gradient.Downward);
+            shader = ramp.ToShader(rect);
+            shaded = (ramp, rect);
         }
 
         var paint = Paints.Fill(Color.White.WithAlpha(color.A));
         paint.Shader = shader;
+
+        // Blending light with a partly covered pixel of the edge could overflow.
+        paint.IsAntialias = !Additive;
         return paint;
     }
 }

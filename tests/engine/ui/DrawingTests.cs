@@ -47,4 +47,18 @@ public sealed class DrawingTests : EngineTest
 
         Assert.InRange(PixelAt(quarterX, quarterY).Green, 94, 98);
     }
+
+    [Fact]
+    public void AGlowAddsItsLightUpToFullBrightness()
+    {
+        Show(new Shape { Color = Color.FromBytes(200, 100, 50) }.On("Ground").Stretch());
+        var style = new ShapeStyle(Color.White) { FillEnd = Color.White.WithAlpha(0), Gradient = Gradient.Outward };
+        Show(new Shape { Style = style, Color = new Color(1, 0.5f, 0, 0.5f), Additive = true }.On("Glow").Stretch());
+
+        var middle = PixelAt(568, 320);
+
+        Assert.Equal((255, 50, 255), (middle.Red, middle.Blue, middle.Alpha));
+        Assert.InRange(middle.Green, 161, 165);
+        Assert.Equal(new SKColor(200, 100, 50), PixelAt(20, 20));
+    }
 }

@@ -15,6 +15,8 @@ public sealed partial class ResourceManager : SceneSingleton<ResourceManager>
     static ICrypt? crypt;
 
     readonly Dictionary<string, object> cachedObjects = [];
+    HashSet<string> askedInThisScene = [];
+    HashSet<string> askedInLastScene = [];
     ILanguage? language;
     bool isResourceUnloading;
 
@@ -39,6 +41,7 @@ public sealed partial class ResourceManager : SceneSingleton<ResourceManager>
         {
             if (Instance.Language is { } language)
                 yield return language.GetResourcePath(name, variant => name = variant);
+            Instance.askedInThisScene.Add(name);
             if (!Instance.cachedObjects.TryGetValue(name, out asset))
             {
                 yield return Instance.Download(
@@ -96,6 +99,17 @@ public sealed partial class ResourceManager : SceneSingleton<ResourceManager>
     {
         if (!isResourceUnloading)
             StartRoutine(ResourceUnload());
+    }
+
+    /// <summary>
+    /// Between scenes, forgets the assets that neither of the last two asked for. A desktop seldom warns of low memory,
+    /// so without this a long session would end up holding every picture in the game.
+    /// </summary>
+    public void ForgetIdleAssets()
+    {
+        foreach (var name in cachedObjects.Keys.Except(askedInThisScene).Except(askedInLastScene).ToList())
+            cachedObjects.Remove(name);
+        (askedInLastScene, askedInThisScene) = (askedInThisScene, []);
     }
 
     public bool IsAllocMemoryReleasing() => isResourceUnloading;

@@ -7,6 +7,7 @@ public sealed class SceneLoaderLoad : Component
 
     static IEnumerator ToNextScene()
     {
+        ResourceManager.Instance.ForgetIdleAssets();
         GC.Collect();
         yield return null;
         SceneLoader.Kick();

@@ -1,0 +1,43 @@
+using Corvane.Engine;
+using Corvane.Harness;
+using Corvane.Journeys;
+using Corvane.Utility;
+
+namespace Corvane.Benchmarks;
+
+/// <summary>Whether battles leave anything behind: live memory in the home scene after 50 of them, and after 5.</summary>
+sealed class MemoryBenchmark : IBenchmark
+{
+    const int FreeQuest = 20001;
+    const double LongestBattleSeconds = 600;
+
+    public async Task<Figure[]> Measure()
+    {
+        await using var player = await Player.AtTitle(Accounts.Veteran);
+
+        // Cleared before, so that every battle ends with the same screens.
+        Accounts.Edit(player.Server, player.AuthKey!, stored => stored.Quests[FreeQuest] = 1);
+        await player.LogIn();
+        await player.Inside(() => ConfigModule.set("battleSpeed", 4));
+        var afterFive = await LiveAfter(player, battles: 5);
+        var afterFifty = await LiveAfter(player, battles: 45);
+        return [new("live_mb_after_50", afterFifty / 1e6), new("memory_50_over_5", afterFifty / afterFive)];
+    }
+
+    static async Task<double> LiveAfter(Player player, int battles)
+    {
+        for (var i = 0; i < battles; i++)
+        {
+            Accounts.Edit(player.Server, player.AuthKey!, stored => stored.Ap = stored.Ap with { Value = 50 });
+            await player.EnterBattle(FreeQuest);
+            if (await player.WaitForAny("AutoOff", "AutoOn") == "AutoOff")
+                await player.Tap("AutoOff");
+            await player.WaitFor("Result", LongestBattleSeconds);
+            await player.Tap("ShowLoot", "LeaveResult");
+            await player.WaitFor(SceneName.Home);
+            await player.Wait(2);
+        }
+
+        return await player.Inside(() => GC.GetTotalMemory(forceFullCollection: true) + Picture.LiveBytes);
+    }
+}
