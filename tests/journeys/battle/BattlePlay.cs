@@ -12,11 +12,13 @@ static class BattlePlay
     const int MostGlances = 2400;
 
     /// <summary>Starts a quest from the home scene, without its story and its choice of team.</summary>
-    public static async Task EnterBattle(this Player player, int questId)
+    public static async Task EnterBattle(this Player player, int questId, bool withStranger = false)
     {
         await player.Inside(async () =>
         {
-            await CorvaneAPIFactory.PostBattleStart(questId, 1, null, null, 0, 0, null).StartAsync(default);
+            var helper = withStranger ? await FindStranger(questId) : null;
+            await CorvaneAPIFactory.PostBattleStart(questId, 1, helper, helper?.support?.getSupportCard(0), 0, 0, null)
+                .StartAsync(default);
             SceneLoader.NextScene(SceneName.Battle);
         });
         await player.WaitFor(SceneName.Battle);
@@ -55,5 +57,11 @@ static class BattlePlay
                 await player.MakeAMove();
             await player.Wait(0.25);
         }
+    }
+
+    static async Task<User_SupportPlayer> FindStranger(int questId)
+    {
+        await CorvaneAPIFactory.GetQuestSupportList(questId).StartAsync(default);
+        return DataManager.Instance.user_SupportPlayer.Values.First(other => !other.isFriend && !other.isNpc);
     }
 }

@@ -38,8 +38,18 @@ public class TutorialBattleJourneys
         await player.Wait(1);
         Assert.False(await player.CanTap("GiveUp"));
         await player.Tap("Resume");
+        Assert.False(await player.CanTap("AutoOff"));
         await player.FightToTheEnd();
         Assert.True(player.Stored.HasCleared(10001));
+
+        await player.Wait(2);
+        Assert.Equal(player.Stored.Cards[100101].Lv, await player.ReadNumber("BattleLvText"));
+        await player.Tap("ShowLoot");
+        Assert.Equal(player.Stored.Coins, await player.ReadNumber("CoinsHeld"));
+        await player.Tap("LeaveResult", "LeaveBonus");
+        await player.WaitFor(SceneName.Adv);
+        await player.Tap("Skip");
+        await player.WaitFor(SceneName.Home);
     }
 
     [Journey]

@@ -22,7 +22,7 @@ public sealed partial class DataManager
     }
 
     public string? GetCardVoiceTypeInRandom(int cardId, bool includeLover) =>
-        GetCardVoiceList(cardId, includeLover) is { } types ? types[Chance.Range(0, types.Count)] : null;
+        GetCardVoiceList(cardId, includeLover) is { } types ? types[Chance.Cosmetic.Next(types.Count)] : null;
 
     /// <summary>Without a voice type, one is picked at random.</summary>
     public string? GetCardVoiceFilename(int cardId, string? voiceType, int voiceId, int skinType) =>

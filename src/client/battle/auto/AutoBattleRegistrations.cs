@@ -20,7 +20,8 @@ static class AutoBattleRegistrations
                 typeof(AttackAnalyzer), typeof(DistanceAnalyzer), typeof(BattleBoardMoveSimulator),
                 typeof(BaseBattleUnitMoveEvaluatorProvider), typeof(AutoBattleMoveDecider),
                 typeof(BattleActorResolver), typeof(BattleActorHandleToCharacterResolver), typeof(BattleBoardMover),
-                typeof(AutoBattleMoveIntegrationPort), typeof(AutoBattleMoveDecisionService), typeof(AutoBattleMoveExecutor))
+                typeof(AutoBattleMoveIntegrationPort), typeof(AutoBattleMoveDecisionService),
+                typeof(AutoBattleMoveExecutor))
             .AsSelf()
             .AsImplementedInterfaces()
             .SingleInstance();

@@ -9,7 +9,8 @@ static class AfterBattle
     public const string Background = "sprite_bg_system";
 
     public static bool HadStrangersHelp(BattleData battle) =>
-        Master_Quest.Get(battle.questId).supportOK == 1 && battle.supportPlayer is { playerId: not 0 } && !battle.HasFriend();
+        Master_Quest.Get(battle.questId).supportOK == 1 && battle.supportPlayer is { playerId: not 0 }
+            && !battle.HasFriend();
 
     public static void Leave(BattleData battle)
     {

@@ -25,7 +25,8 @@ public sealed class BattleResultFirstClearBonusManager : Component
 
     CardEquipOwnershipSnapshot CardEquipSnapshot { get; set; } = null!;
 
-    static BattleData Battle => DataManager.Instance.user_Quest ?? throw new InvalidOperationException("No quest has been played.");
+    static BattleData Battle =>
+        DataManager.Instance.user_Quest ?? throw new InvalidOperationException("No quest has been played.");
 
     [Inject]
     public void Inject(CardEquipOwnershipSnapshot cardEquipSnapshot) => CardEquipSnapshot = cardEquipSnapshot;

@@ -66,14 +66,14 @@ public sealed class BattleResultFriendRequestManager : Component
     bool ExplainFailure(JsonTree? answer)
     {
         var popup = PopupWindowManager.CreateWindow();
-        if (answer.Carries("result") && answer["isFull"].AsBool)
+        if (answer?.Has("result") == true && answer["isFull"].AsBool)
         {
             popup.AddMessage(ResultTexts.FriendListFull).AddButton("CLOSE", _ => NextScene()).Show();
             return true;
         }
 
         popup.AddMessage(LocalizeManager.GetLocalizeWord(ConnectionError));
-        if (answer.Carries("result"))
+        if (answer?.Has("result") == true)
             popup.AddMessage(answer.ErrorMessage());
         popup.AddButton("CLOSE", null).Show();
         return true;

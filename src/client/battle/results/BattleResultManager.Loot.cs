@@ -29,7 +29,8 @@ public sealed partial class BattleResultManager
 
         foreach (var drop in drops)
         {
-            var icon = iconTemplate_item().Show(drop, DropIcon.Novelty(drop, CardEquipSnapshot) ?? $"×{drop.objectValue}");
+            var icon =
+                iconTemplate_item().Show(drop, DropIcon.Novelty(drop, CardEquipSnapshot) ?? $"×{drop.objectValue}");
             (drop.objectType == DropType.EQUIP ? getArObject : getItemObject).Holding(icon);
             yield return icon.LoadPicture();
         }

@@ -36,7 +36,8 @@ public sealed partial class BattleResultManager
         var taken = Parse(end) - Parse(start) ?? TimeSpan.Zero;
         return $"{taken.Minutes:00}：{taken.Seconds:00}";
 
-        static DateTime? Parse(string text) => DateTime.TryParse(text, CultureInfo.InvariantCulture, out var time) ? time : null;
+        static DateTime? Parse(string text) =>
+            DateTime.TryParse(text, CultureInfo.InvariantCulture, out var time) ? time : null;
     }
 
     public void OnClickScoreClose() => battleScoreObject.SetActive(false);
@@ -50,7 +51,8 @@ public sealed partial class BattleResultManager
 
     IEnumerator ShowTeam(BattleInfo battle)
     {
-        var cardIds = battle.questInfo.members.Where(member => !member.isSupport).Select(member => member.cardId).ToList();
+        var cardIds =
+            battle.questInfo.members.Where(member => !member.isSupport).Select(member => member.cardId).ToList();
         var hits = battle.totalize.cardsMaxDamage;
         dmgTopCardId = cardIds.Where(hits.ContainsKey).OrderByDescending(HighestHit).FirstOrDefault();
         for (var place = 0; place < Math.Max(cardIds.Count, PlacesInARow); place++)
@@ -68,7 +70,8 @@ public sealed partial class BattleResultManager
                 imageName = card.GetIconImageNameFriendly(owned.FaceId, owned.SkinId);
             }
 
-            yield return ResourceManager.Load<Picture>(imageName, face => icon.Face.Picture = score.Face.Picture = face);
+            yield return ResourceManager.Load<Picture>(
+                imageName, face => icon.Face.Picture = score.Face.Picture = face);
         }
 
         long HighestHit(int cardId) => Math.Min((long)hits.GetValueOrDefault(cardId), CSDEF.HP_CHANGE_UPPER_LIMIT);

@@ -22,7 +22,8 @@ public sealed partial class BattleResultManager
             : Victor.Among(LastBattleData.members);
         var card = Master_Card.Get(cardId);
         var name = card.GetCharacterImageNameFriendly(faceId, skinId, 0);
-        var centre = card.GetIllustCenter(skinId, faceId, User_Player.getMyBodyType(), CharacterImageViewKind.BattleResult);
+        var centre =
+            card.GetIllustCenter(skinId, faceId, User_Player.getMyBodyType(), CharacterImageViewKind.BattleResult);
 
         // A card's first illustration is a standing figure; later ones lie on their side.
         (fgImage.Owner.Size, fgImage.Owner.Position) = name.IndexOf("01", StringComparison.Ordinal) > 0

@@ -20,7 +20,8 @@ public sealed class DropIcon : Component
         Kit.Surface(Theme.RaisedStyle).Named("Drop").With(icon).Holding(
             icon.image = Kit.Image("Icon").Stretch(new Insets(12, 8, 12, 26)),
             icon.stars = Kit.Image("StarImage").Sized(80, 18).At(Align.TopLeft, 2, 2),
-            icon.Caption = Kit.Number().Named("BattleResultIconText").Outlined().Dock(Align.Bottom, 28, new Insets(6, 0)));
+            icon.Caption = Kit.Number().Named("BattleResultIconText").Outlined()
+                .Dock(Align.Bottom, 28, new Insets(6, 0)));
         return icon;
     }
 
@@ -29,7 +30,7 @@ public sealed class DropIcon : Component
     /// <summary>What a card or equipment means to the player: a new one, or a level for the one they have.</summary>
     public static string? Novelty(Drop drop, CardEquipOwnershipSnapshot before) => drop.objectType switch
     {
-        DropType.CARD when before.WasCardOwned(drop.objectId) => $"{BattleTexts.Get(ResultTexts.ArtifactLevel)}+",
+        DropType.CARD when before.WasCardOwned(drop.objectId) => $"{BattleTexts.Get(ResultTexts.WeaponLevel)}+",
         DropType.EQUIP when before.WasEquipOwned(drop.objectId) => $"{BattleTexts.Get(ResultTexts.EquipmentLevel)}+",
         DropType.CARD or DropType.EQUIP => "GET!",
         _ => null,

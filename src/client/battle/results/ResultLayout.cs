@@ -27,12 +27,13 @@ static class ResultLayout
             view.bgImage = Kit.Backdrop(),
             Kit.Glow(Theme.Lantern.WithAlpha(0.55f)).Sized(820).At(-360, -20),
             Kit.Box("Stand", view.fgImage = Kit.Image("Victor").At(0, 0)).At(-84, 140).Scaled(0.72f),
-            Confetti().At(0, 360),
+            Streamers().At(0, 360),
             Kit.Column(
                 Kit.Row(
                     Kit.Flourish(),
                     Kit.Title(ResultTexts.QuestCleared).Outlined(),
-                    view.questTittleText = Kit.Heading().Named("QuestTitle").OneLine().Outlined().Aligned(Align.Right).Grow())
+                    view.questTittleText = Kit.Heading().Named("QuestTitle").OneLine().Outlined()
+                        .Aligned(Align.Right).Grow())
                     .Spaced(12).Tall(56),
                 Rank(view),
                 view.firstPage = TeamPage(view).Grow(),
@@ -53,7 +54,8 @@ static class ResultLayout
         Kit.Panel(
             Kit.Section(ResultTexts.Party),
             view.teamIconObject = Kit.Grid(124, 216, 5).Named("Team").Grow(),
-            Totals(view.getTimeText = Kit.Heading(), view.getTurnText = Kit.Heading(), view.getTotalDamageText = Kit.Heading())).Grow(),
+            Totals(view.getTimeText = Kit.Heading(), view.getTurnText = Kit.Heading(),
+                view.getTotalDamageText = Kit.Heading())).Grow(),
         Kit.Row(Kit.Spacer(), Kit.Primary("ShowLoot", ResultTexts.Next, view.OnClickBattleGoNext))).Named("TeamPage");
 
     static SceneObject Totals(Label time, Label turns, Label damage) => Kit.Row(
@@ -82,7 +84,8 @@ static class ResultLayout
                     view.getCoinText = Kit.Heading().Named("CoinsGained").OneLine().Tinted(Theme.Leaf).Grow(),
                     Kit.Quiet(ResultTexts.Held).OneLine(),
                     view.totalCoinText = Kit.Heading().Named("CoinsHeld").OneLine()))).Grow(),
-            Kit.Row(Kit.Spacer(), view.restartButton = Kit.Button("Restart", ResultTexts.PlayAgain), end).Spaced(Theme.Margin))
+            Kit.Row(Kit.Spacer(), view.restartButton = Kit.Button("Restart", ResultTexts.PlayAgain), end)
+                .Spaced(Theme.Margin))
             .Named("LootPage");
     }
 
@@ -91,11 +94,13 @@ static class ResultLayout
         var sheet = ResultButtonValid.Sheet;
         return Kit.Box("Score",
             Kit.Backdrop(AfterBattle.Background),
-            new ResultButtonValid { Tints = StateTints.None }.On("OutsideScore").Stretch().OnClick(view.OnClickScoreClose),
+            new ResultButtonValid { Tints = StateTints.None }.On("OutsideScore").Stretch()
+                .OnClick(view.OnClickScoreClose),
             Kit.Glow(Theme.Lantern.WithAlpha(0.55f)).Sized(720).At(-420, 0),
             Kit.Box("TopHitter",
                 view.cardStandImage = CardStandImage.Build(),
-                view.defaultCardStandImage = Kit.Downloaded("fg_hazel01").Sized(512, 722).At(0, 0)).At(-428, -24).Scaled(0.8f),
+                view.defaultCardStandImage = Kit.Downloaded("fg_hazel01").Sized(512, 722).At(0, 0))
+                    .At(-432, -48).Scaled(0.62f),
             Kit.Column(
                 Banner(ResultTexts.BattleScore),
                 view.QuestName = Kit.Heading().Centered().OneLine().Outlined()).Wide(sheet.Size.X).At(Align.Top, 0, 72),
@@ -103,9 +108,10 @@ static class ResultLayout
                 Totals(Echo(view.getTimeText), Echo(view.getTurnText), Echo(view.getTotalDamageText)),
                 Kit.Spacer(),
                 Kit.Section(ResultTexts.HighestHit),
-                view.teamIconScoreObject = Kit.Grid(108, 148, 5).Named("Hits"),
+                view.teamIconScoreObject = Kit.Grid(108, 160, 5).Named("Hits"),
                 Kit.Spacer()).Sized(sheet.Size.X, sheet.Size.Y).At(Align.BottomLeft, sheet.Min.X, sheet.Min.Y),
-            Kit.Primary("CloseScore", Texts.Close, view.OnClickScoreClose).OnBackKey().At(Align.BottomRight, Theme.Margin, Theme.Margin))
+            Kit.Primary("CloseScore", Texts.Close, view.OnClickScoreClose).OnBackKey()
+                .At(Align.BottomRight, Theme.Margin, Theme.Margin))
             .Stretch();
 
         static Label Echo(Label source) => Kit.Heading().With(new LabelEcho(source));
@@ -121,26 +127,30 @@ static class ResultLayout
                     Kit.Quiet("Lv").Named("BattleLvTitleText"),
                     icon.Level = Kit.Heading().Named("BattleLvText").OneLine()).Spaced(4).Aligned(Align.Center),
                 icon.Gauge = Kit.Gauge(Theme.Leaf, 10).Named("BattleIconSlider"),
-                icon.Experience = Kit.Small().Named("BattleIconStatusText").Bold().Centered().OneLine().Tinted(Theme.Leaf))
+                icon.Experience = Kit.Small().Named("BattleIconStatusText").Bold().Centered().OneLine()
+                    .Tinted(Theme.Leaf))
                 .Spaced(2).Hidden(),
             icon.HighestHit = Kit.Number().Named("BattleIconMaxDamegeText").Centered().Hidden(),
-            icon.LevelUpMark = Kit.Badge(ResultTexts.LevelUp, Theme.Lantern).Named("LvUpObject").At(Align.Top, 0, -8).Hidden())
+            icon.LevelUpMark = Kit.Badge(ResultTexts.LevelUp, Theme.Lantern).Named("LvUpObject")
+                .At(Align.Top, 0, -8).Hidden())
             .Named("Member").Padded(6).Spaced(2).With(new Shape { Style = Theme.RaisedStyle }, icon);
         return icon;
     }
 
     static BattleResultFirstClearBonusManager FirstClearBonus(BattleResultFriendRequestManager friend)
     {
+        var turn = new MotionClip("Turn") { Loop = true }.Rotation("", (0, 0), (40, 360, Ease.Linear));
         var view = new BattleResultFirstClearBonusManager { battleResultFriendRequestManager = friend };
         Kit.Screen(view,
             view.bgImage = Kit.Backdrop(),
             Kit.Glow(Theme.Lantern.WithAlpha(0.8f)).Sized(760).At(0, 0),
             Kit.Downloaded("sprite_magicCircle_Out2").Sized(400).At(0, 0).Tinted(Theme.Light)
-                .Set(circle => circle.With(Motions.Playing(new MotionClip("Turn") { Loop = true }.Rotation("", (0, 0), (40, 360, Ease.Linear))))),
-            Confetti().At(0, 360),
+                .With(Motions.Playing(turn)),
+            Streamers().With(new Confetti { sortingOrder = BattleOrder.Effects }).At(0, 360),
             Banner(ResultTexts.FirstClearBonus).At(Align.Top, 0, 44).Scaled(1.3f),
             Kit.Box("Reward", view.dropClone = DropIcon.Build().Sized(136).At(0, 0)).At(0, 0).Scaled(1.5f),
-            Kit.Plate(view.rewardName = Kit.Heading().Named("RewardName").OneLine()).Padded(32, Theme.Gap).At(Align.Bottom, 0, 56),
+            Kit.Plate(view.rewardName = Kit.Heading().Named("RewardName").OneLine()).Padded(32, Theme.Gap)
+                .At(Align.Bottom, 0, 56),
             view.nextButton = Kit.Primary("LeaveBonus", ResultTexts.Next, view.OnClickBattleResultEnd)
                 .At(Align.BottomRight, Theme.Margin, Theme.Margin).Hidden()).Named("FirstClearBonus").Hidden();
         return view;
@@ -162,10 +172,11 @@ static class ResultLayout
     }
 
     static SceneObject Banner(int title) =>
-        Kit.Row(Kit.Flourish(), Kit.Title(title).Outlined(), Kit.Flourish().Set(sprig => sprig.Owner.Scale = new Vector2(-1, 1)))
+        Kit.Row(Kit.Flourish(), Kit.Title(title).Outlined(),
+                Kit.Flourish().Set(sprig => sprig.Owner.Scale = new Vector2(-1, 1)))
             .Spaced(12).Aligned(Align.Center);
 
-    static SceneObject Confetti() => new Particles
+    static SceneObject Streamers() => new Particles
     {
         Effect = new EffectData(new ParticleLayer
         {

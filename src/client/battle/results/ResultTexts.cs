@@ -3,7 +3,7 @@ namespace Corvane.Battle;
 /// <summary>The game texts of the screens after a battle.</summary>
 static class ResultTexts
 {
-    public const int ArtifactLevel = 7;
+    public const int WeaponLevel = 7;
     public const int FriendListFull = 155;
     public const int Next = 452;
     public const int Ap = 757;

@@ -32,7 +32,7 @@ public readonly record struct Victor(int CardId, int FaceId = 0, int SkinId = 0,
 
     static Victor AnyOf(List<Member> members)
     {
-        var member = members[Chance.Range(0, members.Count)];
+        var member = members[Chance.Cosmetic.Next(members.Count)];
         return new(member.cardId, member.faceId, member.skinId);
     }
 }

@@ -16,13 +16,13 @@ public sealed partial class Master_Card
             return null;
         }
 
-        var line = voiceType != "damaged" ? voiceType : Chance.Range(0, 2) == 0 ? "damagedsmall" : "damagedlarge";
+        var line = voiceType != "damaged" ? voiceType : Chance.Cosmetic.Next(2) == 0 ? "damagedsmall" : "damagedlarge";
         if (Master_CardVoiceCondition.Get(cardId).SearchCondition(skinId, voiceId, voiceType) is not { } condition)
         {
             return $"voice_{Master_Chara.Get(charaId).filename}{Numbered(voiceFlag)}_{line}";
         }
 
-        var variant = isRandomOn && condition.voiceNum > 1 ? Chance.Range(1, condition.voiceNum + 1) : 0;
+        var variant = isRandomOn && condition.voiceNum > 1 ? Chance.Cosmetic.Next(1, condition.voiceNum + 1) : 0;
         return $"voice_{condition.filename}{Numbered(condition.voiceId)}_{line}{Numbered(variant)}";
 
         static string Numbered(int number) => number >= 1 ? $"{number}" : "";

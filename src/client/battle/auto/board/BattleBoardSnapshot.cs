@@ -4,7 +4,8 @@ using Corvane.Domain.Primitives;
 
 namespace Corvane.Infrastructure.Battle.Auto.Adapters;
 
-public sealed class BattleBoardSnapshot(int width, int height, BattleUnitSnapshot[] allies, BattleUnitSnapshot[] enemies)
+public sealed class BattleBoardSnapshot(
+    int width, int height, BattleUnitSnapshot[] allies, BattleUnitSnapshot[] enemies)
     : IBattleBoardSnapshot
 {
     readonly Dictionary<IntVector2, IBattleUnit> allyPositionMap = ByCell(allies);

@@ -15,5 +15,6 @@ public sealed class BattleBoardSnapshotProvider(CharacterManager characterManage
         BuildUnits(characterManager.GetEnemyCharacterList()));
 
     BattleUnitSnapshot[] BuildUnits(IEnumerable<Character> side) =>
-        [.. side.Fighting().OrderBy(unit => unit.GetMemberId()).Select(unit => BattleUnitSnapshotBuilder.Create(unit, pieceManager))];
+        [.. side.Fighting().OrderBy(unit => unit.GetMemberId())
+            .Select(unit => BattleUnitSnapshotBuilder.Create(unit, pieceManager))];
 }

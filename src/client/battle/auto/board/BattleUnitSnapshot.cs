@@ -4,10 +4,12 @@ using Corvane.Domain.Primitives;
 namespace Corvane.Infrastructure.Battle.Auto.Adapters;
 
 /// <param name="attackOffsetsByOrigin">An entry for each cell of the unit.</param>
-public sealed class BattleUnitSnapshot(IReadOnlyDictionary<IntVector2, IntVector2[]> attackOffsetsByOrigin) : IBattleUnit
+public sealed class BattleUnitSnapshot(IReadOnlyDictionary<IntVector2, IntVector2[]> attackOffsetsByOrigin)
+    : IBattleUnit
 {
     // A unit of one cell takes its reach along wherever it is moved.
-    readonly IntVector2[] defaultAttackOffsets = attackOffsetsByOrigin.Count == 1 ? attackOffsetsByOrigin.Values.Single() : [];
+    readonly IntVector2[] defaultAttackOffsets =
+        attackOffsetsByOrigin.Count == 1 ? attackOffsetsByOrigin.Values.Single() : [];
 
     public required int BattleUnitId { get; init; }
 

@@ -42,7 +42,10 @@ public static class BattleUnitSnapshotBuilder
         if (weaponId <= 0)
             return [];
 
-        return cache.GetValueOrDefault(weaponId) ?? (cache[weaponId] =
-            [.. Master_Weapon.Get(weaponId).GetRange().Where(offset => offset != Vector2Int.zero).Select(offset => offset.ToIntVector2())]);
+        if (cache.TryGetValue(weaponId, out var known))
+            return known;
+
+        var range = Master_Weapon.Get(weaponId).GetRange().Where(offset => offset != Vector2Int.zero);
+        return cache[weaponId] = [.. range.Select(offset => offset.ToIntVector2())];
     }
 }

@@ -20,7 +20,8 @@ public sealed class BattleBoardState(IBattleBoardSnapshot source) : IBattleBoard
     public bool TryGetAllyAt(IntVector2 cell, [NotNullWhen(true)] out IBattleUnit? unit) =>
         (unit = IndexAt(cell) is >= 0 and var index ? allies[index] : null) is not null;
 
-    public bool TryGetEnemyAt(IntVector2 cell, [NotNullWhen(true)] out IBattleUnit? unit) => source.TryGetEnemyAt(cell, out unit);
+    public bool TryGetEnemyAt(IntVector2 cell, [NotNullWhen(true)] out IBattleUnit? unit) =>
+        source.TryGetEnemyAt(cell, out unit);
 
     public IReadOnlyList<IntVector2> GetOccupiedPositions(IBattleUnit unit) =>
         IndexOf(unit) is >= 0 and var index ? allyCells[index] : source.GetOccupiedPositions(unit);

@@ -1,7 +1,10 @@
 namespace Corvane.Domain.Battle.Auto;
 
-/// <summary>Each evaluator in turn keeps the moves that it likes best. Of those left at the end, the first wins.</summary>
-public sealed class BattleUnitMoveSelector(BattleBoardMoveSimulator simulator, IReadOnlyList<IBattleUnitMoveEvaluator> evaluators)
+/// <summary>
+/// Each evaluator in turn keeps the moves that it likes best. Of those left at the end, the first wins.
+/// </summary>
+public sealed class BattleUnitMoveSelector(
+    BattleBoardMoveSimulator simulator, IReadOnlyList<IBattleUnitMoveEvaluator> evaluators)
 {
     public BattleUnitMove? Select(IBattleBoardSnapshot beforeBoard, IReadOnlyList<BattleUnitMove> candidates)
     {

@@ -4,12 +4,14 @@ using Corvane.Battle;
 namespace Corvane.Infrastructure.Battle.Auto;
 
 public sealed class AutoBattleMoveIntegrationPort(
-    PieceManager pieceManager, CharacterManager characterManager, BattleActorHandleToCharacterResolver characterResolver)
+    PieceManager pieceManager, CharacterManager characterManager,
+    BattleActorHandleToCharacterResolver characterResolver)
     : IAutoBattleMoveIntegrationPort
 {
     public void PrepareForAutoMove() => pieceManager.isEnableMove = false;
 
-    public void SetLastMovedActor(BattleActorHandle actor) => characterManager.lastMovedCharacter = characterResolver.Resolve(actor);
+    public void SetLastMovedActor(BattleActorHandle actor) =>
+        characterManager.lastMovedCharacter = characterResolver.Resolve(actor);
 
     public void MarkMoved(BattleActorHandle actor) => characterResolver.Resolve(actor).IsMoved = true;
 

@@ -6,7 +6,8 @@ using Corvane.Infrastructure.Primitives.Adapters;
 namespace Corvane.Infrastructure.Battle.Auto;
 
 public sealed class BattleBoardMover(
-    PieceManager pieceManager, CharacterManager characterManager, BattleActorHandleToCharacterResolver characterResolver)
+    PieceManager pieceManager, CharacterManager characterManager,
+    BattleActorHandleToCharacterResolver characterResolver)
     : IBattleBoardMover
 {
     public bool TryGetActorAt(IntVector2 cell, out BattleActorHandle actor)

@@ -12,7 +12,8 @@ public sealed class BattleUnitMoveGenerator(TerritoryAnalyzer territoryAnalyzer)
 
     enum Direction { Up, Left, Down, Right }
 
-    public IReadOnlyList<BattleUnitMove> GenerateAll(IBattleBoardSnapshot board, BattleUnitMoveGenerateOptions? options = null) =>
+    public IReadOnlyList<BattleUnitMove> GenerateAll(
+        IBattleBoardSnapshot board, BattleUnitMoveGenerateOptions? options = null) =>
         [.. board.GetAllies().OrderBy(unit => unit.BattleUnitId).SelectMany(unit => Generate(board, unit, options))];
 
     public IReadOnlyList<BattleUnitMove> Generate(

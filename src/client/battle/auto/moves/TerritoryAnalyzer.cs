@@ -10,7 +10,8 @@ public sealed class TerritoryAnalyzer
     /// <summary>The test for one board, for asking about many cells.</summary>
     public Func<IntVector2, bool> AllyTerritory(IBattleBoardSnapshot board)
     {
-        var frontRow = board.GetEnemies().SelectMany(board.GetOccupiedPositions).Min(cell => (int?)cell.Y) ?? board.Height;
+        var frontRow =
+            board.GetEnemies().SelectMany(board.GetOccupiedPositions).Min(cell => (int?)cell.Y) ?? board.Height;
         return cell => cell.Y < frontRow && board.IsInside(cell);
     }
 

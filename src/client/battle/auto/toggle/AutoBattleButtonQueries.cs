@@ -13,7 +13,8 @@ public interface IAutoBattleButtonVisibilityQuery
     bool IsVisible { get; }
 }
 
-public sealed class BattleSceneAutoBattleButtonInputBlockQuery(BattleManager battleManager) : IAutoBattleButtonInputBlockQuery
+public sealed class BattleSceneAutoBattleButtonInputBlockQuery(BattleManager battleManager)
+    : IAutoBattleButtonInputBlockQuery
 {
     public bool IsBlocked => battleManager.CurrentEventState == BattleManager.EventStatus.OnDragCharacter;
 }

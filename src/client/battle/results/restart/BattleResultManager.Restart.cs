@@ -13,7 +13,8 @@ public sealed partial class BattleResultManager
     public Label nextButtonLabel { get; set; } = null!;
 
     public bool CheckRestartable() =>
-        new QuestRestartableCalculator(Master_Quest.Find(LastBattleData.questId), Store.getMaster_QuestInfo(LastBattleData.questId)).Result;
+        new QuestRestartableCalculator(
+            Master_Quest.Find(LastBattleData.questId), Store.getMaster_QuestInfo(LastBattleData.questId)).Result;
 
     public async ValueTask OnClickRestartAsync(CancellationToken cancellation)
     {

@@ -19,7 +19,8 @@ static class CostLines
     }
 
     public static string Of(UseItem use) =>
-        use.GetItem().name + BattleTexts.Format(ResultTexts.ItemCost, use.GetUseValue(), User_Item.findNumById(use.itemId));
+        use.GetItem().name
+        + BattleTexts.Format(ResultTexts.ItemCost, use.GetUseValue(), User_Item.findNumById(use.itemId));
 
     /// <summary>Lines beyond the last label are dropped, and labels beyond the last line hidden.</summary>
     public static void Fill(Label[] labels, IEnumerable<string> lines)
@@ -33,5 +34,6 @@ static class CostLines
     }
 
     static string Of(int name, int need, Stamina stamina) =>
-        BattleTexts.Get(name) + BattleTexts.Format(ResultTexts.StaminaCost, need, stamina.GetNowValue(), stamina.GetMaxValue());
+        BattleTexts.Get(name)
+        + BattleTexts.Format(ResultTexts.StaminaCost, need, stamina.GetNowValue(), stamina.GetMaxValue());
 }

@@ -22,6 +22,7 @@ public readonly record struct QuestRestartParameter(
             _ => SupportType.NORMAL,
         };
         var playerId = support is { isNPC: false } ? battle.supportPlayer?.playerId ?? 0 : 0;
-        return new(battle.questId, battle.partyId, type, playerId, support?.cardId ?? 0, support?.userEquip.EquipId ?? 0);
+        return new(
+            battle.questId, battle.partyId, type, playerId, support?.cardId ?? 0, support?.userEquip.EquipId ?? 0);
     }
 }

@@ -15,7 +15,8 @@ public sealed class QuestRestartableCalculator(Master_Quest? quest, Master_Quest
     public bool HasScenario => quest is { hasBeforeScenario: true } or { hasAfterScenario: true };
 
     public bool IsRepeatableQuestType => quest?.questType
-        is CSDEF.QUESTTYPE_FREE or CSDEF.QUESTTYPE_YOUBI or CSDEF.QUESTTYPE_EVENT_FREE or CSDEF.QUESTTYPE_DUNGEON_EXPLORE;
+        is CSDEF.QUESTTYPE_FREE or CSDEF.QUESTTYPE_YOUBI
+        or CSDEF.QUESTTYPE_EVENT_FREE or CSDEF.QUESTTYPE_DUNGEON_EXPLORE;
 
     public bool IsResourceConsumed => IsStaminaConsumed || IsDpConsumed || IsItemConsumed;
 

@@ -15,7 +15,8 @@ public sealed class ResourceShortagePopup : Component
 
     public void Open(Master_Quest quest)
     {
-        CostLines.Fill(resources, quest.GetNeedResourcesByType<UseItem>().Where(use => !use.IsHaveResource()).Select(CostLines.Of));
+        CostLines.Fill(resources, quest.GetNeedResourcesByType<UseItem>().Where(use => !use.IsHaveResource())
+            .Select(CostLines.Of));
         Owner.SetActive(true);
     }
 

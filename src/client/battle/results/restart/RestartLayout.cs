@@ -9,7 +9,8 @@ static class RestartLayout
         return Kit.Dialog(view, ResultTexts.PlayAgain,
             Kit.Body(ResultTexts.ConfirmRestart).Centered(),
             Kit.Well(view.resources.Select(line => line.Owner)).Padded(Theme.Margin),
-            Kit.Row(Kit.CheckBox("DoNotAskAgain", ResultTexts.DoNotAskAgain, isOn => QuestRestartPopup.needToDisplay = !isOn))
+            Kit.Row(Kit.CheckBox(
+                "DoNotAskAgain", ResultTexts.DoNotAskAgain, isOn => QuestRestartPopup.needToDisplay = !isOn))
                 .Aligned(Align.Center),
             Kit.Buttons(
                 Kit.Button("Cancel", Texts.Cancel, () => view.Answer(false)).OnBackKey(),
@@ -27,5 +28,6 @@ static class RestartLayout
     }
 
     static Label[] Costs() =>
-        [.. Enumerable.Range(0, CostLines.RESOURCE_DISPLAY_MAX_NUM).Select(_ => Kit.Body().Named("Cost").Bold().Centered())];
+        [.. Enumerable.Range(0, CostLines.RESOURCE_DISPLAY_MAX_NUM)
+            .Select(_ => Kit.Body().Named("Cost").Bold().Centered())];
 }

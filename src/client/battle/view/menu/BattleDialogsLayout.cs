@@ -6,7 +6,7 @@ static class BattleDialogsLayout
 {
     public static BattleMenuManager Menu(BattleManager battle)
     {
-        var view = new BattleMenuManager { battleManager = battle, iconTemplate_item = DropIcon };
+        var view = new BattleMenuManager { battleManager = battle, iconTemplate_item = DropIcon.Build };
         var drops = Kit.Column(
             Kit.Section(BattleViewTexts.DropsSoFar),
             Kit.Well(
@@ -111,9 +111,4 @@ static class BattleDialogsLayout
         Kit.Modal(null, Kit.DialogPanel(default(Caption),
             Kit.Body(question).Centered(),
             Kit.Buttons(Kit.Button("Cancel", Texts.Cancel, onCancel).OnBackKey(), yes))).Named(name).Hidden();
-
-    static SceneObject DropIcon() => Kit.Surface(Theme.RaisedStyle).Named("Drop").Holding(
-        Kit.Image("Icon").Sized(84).At(0, 0),
-        Kit.Image("StarImage").Sized(80, 18).At(Align.Top, 0, 3),
-        Kit.Number().Named("BattleResultIconText").Outlined().At(Align.BottomRight, 8, 2));
 }

@@ -1,20 +1,15 @@
-using Corvane.MasterData;
-using Corvane.Data.Battle;
-
 namespace Corvane.Battle;
 
 /// <summary>The pause menu: the drops so far, what to skip, and the way out.</summary>
 public sealed class BattleMenuManager : Component
 {
-    const string NoIcon = "icon_none";
     const int TutorialStepThatMayGiveUp = 6;
 
     bool isCompleted;
 
     public required BattleManager battleManager { get; init; }
 
-    /// <summary>An image with the children "BattleResultIconText" and "StarImage".</summary>
-    public required Func<SceneObject> iconTemplate_item { get; init; }
+    public required Func<DropIcon> iconTemplate_item { get; init; }
 
     public SceneObject dropObject { get; set; } = null!;
 
@@ -96,35 +91,15 @@ public sealed class BattleMenuManager : Component
         ConfigModule.save();
     }
 
-    static (string Icon, int Rarity) Describe(Drop drop) => drop.objectType switch
-    {
-        DropType.CARD when Master_Card.Get(drop.objectId) is { isEmpty: false } card =>
-            (card.GetIconImageNameFriendly(0, 0), card.rarity),
-        DropType.ITEM when Master_Item.Get(drop.objectId) is { isEmpty: false } item =>
-            (item.GetIconImageName(), item.rarity),
-        DropType.EQUIP when Master_Equip.Get(drop.objectId) is var equip =>
-            equip.isEmpty ? ("equip_icon_0", 0) : (equip.GetIconFilename(), equip.Rarity),
-        _ => (NoIcon, 0),
-    };
-
     IEnumerator ShowDrops()
     {
-        var icons = battleManager.GetDropedList()
-            .FindAll(drop => drop.objectType is DropType.CARD or DropType.ITEM or DropType.EQUIP)
-            .ConvertAll(AddIcon);
+        var icons = battleManager.GetDropedList().FindAll(DropIcon.CanShow)
+            .ConvertAll(drop => iconTemplate_item().Show(drop, $"+{drop.objectValue}"));
+        dropObject.Holding(icons.Select(icon => icon.Owner));
         noItemMessage.SetActive(icons.Count == 0);
-        foreach (var (image, name) in icons.Where(icon => icon.Name != NoIcon))
-            yield return ResourceManager.Load<Picture>(name, picture => image.Picture = picture);
+        foreach (var icon in icons)
+            yield return icon.LoadPicture();
         isCompleted = true;
-    }
-
-    (Image Image, string Name) AddIcon(Drop drop)
-    {
-        var (icon, (name, rarity)) = (iconTemplate_item(), Describe(drop));
-        icon.FindDeep("BattleResultIconText")!.Get<Label>()!.Text = $"+{drop.objectValue}";
-        icon.FindDeep("StarImage")!.Get<Image>()!.Picture = BuiltIn.Picture($"ThinCard/starImage_rarity{rarity}");
-        icon.SetParent(dropObject);
-        return (icon.GetInChildren<Image>()!, name);
     }
 
     /// <summary>So that a double tap on the menu button presses nothing here.</summary>

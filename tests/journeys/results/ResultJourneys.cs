@@ -1,0 +1,145 @@
+using Corvane.MasterData;
+using Corvane.Server;
+
+namespace Corvane.Journeys;
+
+public class ResultJourneys
+{
+    const int FreeQuest = 20001;
+    const int ScoredQuest = 20202;
+    const int ScoredQuestsKey = 10173;
+    const int SkillQuest = 50001;
+    const int StoryOnlyQuest = 41001;
+    const string Start = "/battle/start";
+    const string SendRequest = "/friend/sendRequest";
+
+    [Journey]
+    public async Task TheResultShowsWhatTheServerStored()
+    {
+        await using var player = await Player.AtTitle(Accounts.Veteran, new LaunchOptions { Language = "ja" });
+        player.Edit(stored =>
+        {
+            (stored.RankExp, stored.Quests[ScoredQuestsKey]) = (2100, 1);
+            stored.Cards[stored.Teams[0].Slots[0].CardId].Lv = 1;
+        });
+        await player.Tap("TapToStart");
+        await player.WaitFor(SceneName.Home);
+        var before = player.Stored;
+        await Win(player, ScoredQuest);
+        var after = player.Stored;
+
+        await player.WaitFor("CloseScore");
+        Assert.Equal(5, await player.Count("Hits/BattleIconMaxDamegeText"));
+        await player.Tap("560,400");
+        Assert.True(await player.Sees("Score"));
+        await player.Tap("1000,300");
+        await player.WaitFor($"RANK UP! {before.Rank}→{after.Rank}");
+        var levels =
+            after.Teams[0].Slots.Where(slot => slot.CardId != 0).Select(slot => $"{after.Cards[slot.CardId].Lv}");
+        Assert.Equal(string.Join(' ', levels), string.Join(' ', await player.ReadAll("Team/BattleLvText")));
+        Assert.Equal(1, await player.Count("LvUpObject"));
+
+        await player.Tap("ShowLoot");
+        Assert.Equal(after.Coins - before.Coins, await player.ReadNumber("CoinsGained"));
+        Assert.Equal(after.Coins, await player.ReadNumber("CoinsHeld"));
+        Assert.False(await player.Sees("Restart"));
+
+        await player.Tap("LeaveResult");
+        await player.WaitFor("LeaveBonus");
+        await player.Tap("LeaveBonus");
+        await player.WaitFor(SceneName.Home);
+    }
+
+    [Journey]
+    public async Task ARestartKeepsTheSupportAndAsksUntilToldNotTo()
+    {
+        await using var player = await AfterWinningWithAStranger();
+        await player.Tap("Restart");
+        await player.WaitFor($"AP × 5  (you have {player.Stored.Ap.Value}/*");
+        await player.Tap("Cancel", "Restart", "DoNotAskAgain", "SetOut");
+        await player.WaitUntilGone("Result");
+        Assert.True(await player.AutoFight());
+        await player.Tap("ShowLoot", "Restart");
+        await player.WaitUntilGone("Result");
+
+        var starts = player.RequestsTo(Start);
+        Assert.Equal(3, starts.Count);
+        Assert.Single(
+            starts.DistinctBy(start => (start["party_number"], start["support_player_id"], start["support_card_id"])));
+    }
+
+    [Journey]
+    public async Task AFriendRequestThatFailsCanBeSentAgain()
+    {
+        await using var player = await AfterWinningWithAStranger();
+        await player.DropRequest("/user/status", times: 2);
+        await player.DropRequest(SendRequest);
+        await player.Tap("LeaveResult");
+        await player.WaitFor("SendRequest");
+        await player.Tap("SendRequest", "CLOSE", "SendRequest");
+        await player.WaitFor(SceneName.Home);
+
+        var stranger = player.RequestsTo(Start)[0]["support_player_id"];
+        Assert.Equal([stranger, stranger], player.RequestsTo(SendRequest).Select(request => request["player_id"]));
+    }
+
+    [Journey]
+    public async Task AFullFriendListIsExplainedAndLeadsOn()
+    {
+        await using var player = await AfterWinningWithAStranger();
+        await player.Fake(SendRequest, """{"result": false, "isFull": true}""");
+        await player.Tap("LeaveResult", "SendRequest");
+        await player.WaitFor("The friend list is full.");
+        await player.Tap("CLOSE");
+        await player.WaitFor(SceneName.Home);
+    }
+
+    [Journey]
+    public async Task ASkillQuestNamesTheLeadersNewSkill()
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran);
+        var leader = await player.Inside(() =>
+            Master_Card.All.First(card => card.skillId.Contains(Master_Quest.Get(SkillQuest).skillId)).cardId);
+        player.Edit(stored =>
+        {
+            stored.Cards[leader].LimitCount = 3;
+            stored.Teams[0].Slots[0] = new Slot(leader);
+        });
+        player.Relaunch();
+        await player.LogIn();
+        await Win(player, SkillQuest);
+
+        await player.WaitFor("*has evolved into*");
+        await player.Tap("CLOSE", "ShowLoot");
+    }
+
+    [Journey]
+    public async Task AQuestWithoutABattleGoesStraightToItsBonus()
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran);
+        await player.EnterBattle(StoryOnlyQuest);
+        await player.Tap("LeaveBonus");
+        await player.WaitFor(SceneName.Home);
+
+        Assert.True(player.Stored.HasCleared(StoryOnlyQuest));
+    }
+
+    static async Task Win(Player player, int questId, bool withStranger = false)
+    {
+        await player.UseSpeed(4);
+        await player.EnterBattle(questId, withStranger);
+        Assert.True(await player.AutoFight());
+    }
+
+    /// <summary>At the loot of a quest that has been cleared before.</summary>
+    static async Task<Player> AfterWinningWithAStranger()
+    {
+        var player = await Player.AtTitle(Accounts.Veteran);
+        player.Edit(stored => stored.Quests[FreeQuest] = 1);
+        await player.Tap("TapToStart");
+        await player.WaitFor(SceneName.Home);
+        await Win(player, FreeQuest, withStranger: true);
+        await player.Tap("ShowLoot");
+        return player;
+    }
+}
