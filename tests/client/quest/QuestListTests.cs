@@ -15,7 +15,8 @@ public class QuestListTests : StoreRig
     public QuestListTests()
     {
         Store.tutorialProgress = CSDEF.TUTORIAL_FINISHED;
-        Master_QuestType.Load("""[{"id":1,"max_clear_count":1},{"id":4},{"id":5},{"id":7},{"id":10,"max_clear_count":1}]""");
+        Master_QuestType.Load(
+            """[{"id":1,"max_clear_count":1},{"id":4},{"id":5},{"id":7},{"id":10,"max_clear_count":1}]""");
         Master_Region.Load("""[{"id":1}]""");
         Master_QuestGroup.Load("[]");
         View_CharaQuest.ClearQuestCache(false);
@@ -25,7 +26,8 @@ public class QuestListTests : StoreRig
     [Fact]
     public void AQuestGoesIntoTheFirstFolderThatNamesItAndTheNextDescentIsTeased()
     {
-        const string Locked = """ "quest_type":10,"story_flag":1,"needResources":[{"className":"NeedClearQuest","questId":1}] """;
+        const string Locked =
+            """ "quest_type":10,"story_flag":1,"needResources":[{"className":"NeedClearQuest","questId":1}] """;
         LoadQuests(
             """ "quest_type":4 """, """ "quest_type":4 """, """ "quest_type":4 """,
             """ "quest_type":4,"end_time":"2001-01-01 00:00:00" """, Locked, Locked);
@@ -89,6 +91,42 @@ public class QuestListTests : StoreRig
         Assert.Equal(shown, UseStamina.Forge(need)?.GetValueText());
     }
 
+    [Theory]
+    [InlineData(2, 30, "Opens", false)]
+    [InlineData(-2, 3, "Left 2h59m", true)]
+    [InlineData(-2, 25, "Left 1d0h59m", false)]
+    [InlineData(-2, -1, "Over", true)]
+    public void TheTermRowTellsWhenAQuestOpensOrEndsAndIsRedOnItsLastDay(int from, int to, string label, bool isRed)
+    {
+        LoadGameTexts((715, "Left "), (726, "d"), (750, "h"), (751, "m"), (1268, "Opens"), (1269, "Over"));
+        LoadQuests($""" "start_time":"{In(from * 3600)}","end_time":"{In(to * 3600 - 30)}" """);
+
+        var term = EnableTerm.Forge(Master_Quest.Get(1))!;
+
+        Assert.Equal((label, isRed), (term.GetLabelText(), term.GetFontColor() is not null));
+    }
+
+    [Fact]
+    public void HintPagesTurnBothWaysAndOnlyTheLastOneGoesOn()
+    {
+        LoadGameTexts((302, "Done"), (451, "Cancel"), (452, "Next"), (454, "Back"));
+        var hints = QuestHintLayout.Build(new SceneObject());
+        Scenes.Active.Add(hints);
+        hints.HintGroupWinodw.AddRange([new("", "one"), new("", "two")]);
+        var page = hints.hintWindow;
+        List<string> seen = [];
+
+        hints.ViewHintWindow(goesOn => seen.Add($"{goesOn}"));
+        foreach (var button in (Button[])[page.buttonDone, page.buttonCancel, page.buttonDone, page.buttonDone])
+        {
+            seen.Add($"{page.tmHintText.Text} {button.CaptionLabel().Text}");
+            Events.Click(button);
+        }
+
+        Assert.Equal(["one Next", "two Back", "one Next", "two Done", "True"], seen);
+        Assert.False(page.Owner.IsActive);
+    }
+
     [Fact]
     public void FactsThatDoNotFitOnALineTakeTurns()
     {
@@ -136,8 +174,6 @@ public class QuestListTests : StoreRig
             Assert.Equal(title, Assert.Single(detail.Owner.GetAllInChildren<BonusConditionTemplate>()).title.Text);
             Host.Clock.Advance(TimeSpan.FromSeconds(4));
         }
-
-        static string In(int seconds) => $"{TimeLib.getNowDateTimeJst().AddSeconds(seconds):yyyy-MM-dd HH:mm:ss}";
     }
 
     [Fact]
@@ -159,6 +195,8 @@ public class QuestListTests : StoreRig
                 "All", "<color=#3fffcf><size=-4>Phase  3</color>\nDefeat imps,moths"],
             text.Split("<size=-18>\n \n</size>"));
     }
+
+    static string In(int seconds) => $"{TimeLib.getNowDateTimeJst().AddSeconds(seconds):yyyy-MM-dd HH:mm:ss}";
 
     /// <summary>The quests of region 1, numbered from 1, each given by its further columns.</summary>
     static void LoadQuests(params string[] columns) => Master_Quest.Load(

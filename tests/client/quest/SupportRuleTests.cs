@@ -27,7 +27,8 @@ public class SupportRuleTests : StoreRig
         ];
 
         Assert.Equal(expected,
-            string.Join(' ', players.OrderBy(player => player, new FriendSort(type, ascends)).Select(player => player.playerName)));
+            string.Join(' ', players.OrderBy(player => player, new FriendSort(type, ascends))
+                .Select(player => player.playerName)));
     }
 
     [Theory]
@@ -72,7 +73,8 @@ public class SupportRuleTests : StoreRig
         ConfigModule.set("friendlist.element", stored);
 
         var sorting = Place(new FriendSortButton { sortTypeText = Kit.Body(), sortOrderButton = Kit.Image() });
-        var elements = Place(new FriendElementToggle { toggles = [.. Enumerable.Range(0, 12).Select(_ => new Toggle().On(""))] });
+        var elements =
+            Place(new FriendElementToggle { toggles = [.. Enumerable.Range(0, 12).Select(_ => new Toggle().On(""))] });
 
         Assert.Equal((type, slot), (sorting.SortType, elements.ToggleIndex));
     }

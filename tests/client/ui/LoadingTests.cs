@@ -17,8 +17,9 @@ public sealed class LoadingTests : GameRig
         canvas.Begin();
         canvas.Begin();
         canvas.CutIn(TargetLayer.TARGET_ITEM_LOAD);
-        foreach (var layer in new[] { TargetLayer.TARGET_DEFAULT, TargetLayer.TARGET_OPTION, TargetLayer.TARGET_DEFAULT })
-            canvas.End(layer);
+        canvas.End();
+        canvas.End(TargetLayer.TARGET_OPTION);
+        canvas.End();
         Step(FadeFrames);
         Assert.Equal("BlackMask", Events.TopHit(Screen.Size / 2)?.Name);
 
@@ -51,7 +52,8 @@ public sealed class LoadingTests : GameRig
     public void ADelayedScopeShowsTheOverlayOnlyForSlowWorkAndBlocksInputUntilThatHasGone(int workFrames, bool shows)
     {
         var adapter = new FrontCanvasLoadingAdapter(canvas);
-        var scope = new DelayedLoadingScope(500, adapter.BeginLoading, adapter.EndLoading, default, adapter.BlockInput(), adapter.IsLoadingVisible);
+        var scope = new DelayedLoadingScope(500, adapter.BeginLoading, adapter.EndLoading, default,
+            adapter.BlockInput(), adapter.IsLoadingVisible);
         Step(workFrames);
         Assert.Equal((shows, true), (canvas.IsFade, canvas.InputBlocker.IsActive));
 

@@ -54,7 +54,8 @@ public sealed class WidgetTests : GameRig
     public void AMultiSelectorPassesTapsOnAndSweepsAfterAHold()
     {
         var toggles = Enumerable.Range(0, 5).Select(_ => new Toggle().On("Toggle").Sized(80)).ToArray();
-        Scenes.Active.Add(Kit.Row(toggles.Select(toggle => toggle.Owner)).Holding(new UIMultiSelector().On("Selector").Stretch()));
+        Scenes.Active.Add(Kit.Row(toggles.Select(toggle => toggle.Owner))
+            .Holding(new UIMultiSelector().On("Selector").Stretch()));
 
         Hold(toggles[2], 3);
         Hold(toggles[0], 30, [.. toggles[1..4].Select(toggle => toggle.Owner.ScreenCenter)]);
@@ -68,9 +69,77 @@ public sealed class WidgetTests : GameRig
     [InlineData(9, 0)]
     public void ASelectListScrollsItsChoiceToTheMiddle(int chosen, double position)
     {
-        var list = Place(new SelectList { content = new SceneObject(), template = () => new SelectListItem().On("Row") });
+        var list =
+            Place(new SelectList { content = new SceneObject(), template = () => new SelectListItem().On("Row") });
         list.AddItem(Enumerable.Range(0, 10), chosen);
         Assert.Equal(position, list.GetScrollValue(6.5f), precision: 3);
+    }
+
+    [Fact]
+    public void AListSelectorGlidesToThePendingRowAndOtherwiseChoosesTheFirst()
+    {
+        var rows = Kit.Column();
+        var scroll = Kit.Scroll(rows).Sized(200, 100);
+        var list = scroll.Owner.Add(new UIListSelector { content = rows });
+        Scenes.Active.Add(scroll);
+        list.AddList(["a", "b", "c", "d", "e"]);
+        list.Open();
+        Step(30);
+        Assert.Equal(0, list.GetSelectedIndex());
+
+        list.SetSelectedToggleByIndex(4, forced: true);
+        Step(30);
+        Assert.Equal((4, 0), (list.GetSelectedIndex(), scroll.VerticalPosition));
+    }
+
+    [Fact]
+    public void ATickerPausesEachMessageAndASwipeSkipsIt()
+    {
+        var ticker = TickerLayout.Build().Wide(800);
+        Scenes.Active.Add(ticker);
+        Step();
+        ticker.SetMessages(["first", "second"]);
+        Step(120);
+        Assert.InRange(ticker.scrollText.Owner.Position.X, 0, ticker.StopAnchoredX);
+
+        Step(30);
+        Hold(ticker, 1, ticker.Owner.ScreenCenter - new Vector2(40, 0));
+        Assert.Equal("second", ticker.scrollText.Text);
+        StepUntil(() => ticker.scrollText.Text == "first");
+    }
+
+    [Fact]
+    public void AHeldButtonInAListRepeatsUntilTheListsDragEnds()
+    {
+        var button = new LongPressButton().On("Button").Sized(100);
+        Scenes.Active.Add(new EventScrollRect { Content = button }.On("List", button).Sized(100));
+        using var repeats = button.onLongPress.ToLiveList();
+
+        // From 0.6 s, one every 0.1 s; the drag lasts the last 6 of these frames.
+        var start = button.Owner.ScreenCenter;
+        Hold(button, 57, [.. Enumerable.Range(1, 6).Select(step => start + new Vector2(0, 10 * step))]);
+        Step(60);
+        Assert.Equal(5, repeats.Count);
+    }
+
+    [Fact]
+    public void TwoFingersReportAPinchAndHoldTheScrollViewUntilBothAreLifted()
+    {
+        var (scroll, listener) = (Place(new ScrollView { Content = new SceneObject() }), Place(new PinchListener()));
+        var handler = new TouchControlHandler { touchControlListener = listener, onPinchInDisableScrollRect = scroll };
+        Scenes.Active.Add(handler.On("Area").Stretch());
+        Input.PostPointerDown(1, new(110, 100));
+        Input.PostPointerDown(2, new(190, 100));
+        Input.PostPointerMove(1, new(100, 100));
+        Input.PostPointerMove(2, new(200, 100));
+        Input.PostPointerMove(2, new(300, 100));
+        Input.PostPointerUp(2, new(300, 100));
+        Step(6);
+        Assert.Equal((2, false), (listener.Zoom, scroll.Enabled));
+
+        Input.PostPointerUp(1, new(100, 100));
+        Step();
+        Assert.True(scroll.Enabled);
     }
 
     static void Hold(SceneObject target, int frames, params Vector2[] thenThrough)
@@ -85,5 +154,12 @@ public sealed class WidgetTests : GameRig
 
         Input.PostPointerUp(0, thenThrough.LastOrDefault(target.ScreenCenter));
         Step();
+    }
+
+    sealed class PinchListener : Component, ITouchControlListener
+    {
+        public float Zoom { get; private set; } = 1;
+
+        public void OnPinchInOut(TouchControlHandler handler, float ratio) => Zoom *= ratio;
     }
 }

@@ -43,12 +43,23 @@ public sealed class WindowStackTests : GameRig
     }
 
     [Fact]
+    public void AWindowThatWasJustClosedUnderAnotherIsNotRevealed()
+    {
+        var (hidden, top) = (windows.OpenWindow("Card/1")!, windows.OpenWindow("Card/2")!);
+        hidden.Close();
+        top.Close();
+        Step();
+        Assert.Equal((bottom, true), (windows.CurrentWindow, bottom.Owner.IsActive));
+    }
+
+    [Fact]
     public void TheBackKeyPressesTheTopPopupsButtonThenTheWindows()
     {
         Place(new BackKeySupport());
         windows.OpenWindow("Card/1");
         PopupWindowManager.CreateWindow().AddButton("cancel", pressed.Add).Show();
-        PopupWindowManager.CreateWindow().AddButton("yes", pressed.Add).AddButton("no", pressed.Add, isBackButton: true).Show();
+        PopupWindowManager.CreateWindow().AddButton("yes", pressed.Add)
+            .AddButton("no", pressed.Add, isBackButton: true).Show();
         var stubborn = PopupWindowManager.CreateWindow().AddButton("Closed", pressed.Add).Show();
 
         PressBack();
@@ -57,6 +68,20 @@ public sealed class WindowStackTests : GameRig
         for (var i = 0; i < 3; i++)
             PressBack();
         Assert.Equal(["no", "cancel", "window"], pressed);
+    }
+
+    [Fact]
+    public void InAStoryTheBackKeyOpensTheBacklogButNotBehindAPopup()
+    {
+        Place(new BackKeySupport()).Owner.Persist();
+        Templates.RegisterScene(SceneName.Adv, () => BackButton("backlog").Named("BackLogButton"));
+        Scenes.Load(SceneName.Adv);
+        Step(2);
+        PopupWindowManager.CreateWindow().AddButton("no", pressed.Add, isBackButton: true).Show();
+
+        PressBack();
+        PressBack();
+        Assert.Equal(["no", "backlog"], pressed);
     }
 
     static void PressBack()

@@ -25,6 +25,11 @@ public class QuestListJourneys
 
         await player.Tap("Quest10173/Enter", "QuestHintWindow/Done");
         await player.WaitFor("SupportSelect/Comrade");
+
+        await player.Tap("SupportSelect/Back");
+        await player.WaitFor("QuestDetail/Weeding the Chapel");
+        Assert.True(await player.Inside(() => Scenes.FindComponents<QuestDetailIcon>() is [_, ..] icons
+            && icons.TrueForAll(icon => icon.imgIcon.Picture is not null)));
     }
 
     [Journey]

@@ -13,6 +13,7 @@ public class SupportJourneys
         Assert.False(await player.Sees("Quest60101/BonusBadge"));
         await player.Tap("Quest60201/Name", "BonusTab");
         await player.WaitFor("（ATK up+100%）");
+        Assert.Equal("No end date", await player.Read("Term"));
 
         await player.Tap("Quest60101/Enter");
         await player.WaitFor("Comrade");

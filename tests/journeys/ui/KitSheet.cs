@@ -9,8 +9,10 @@ static class KitSheet
     public static SceneObject Build() =>
         Kit.Box("KitSheet",
             Kit.Surface(new ShapeStyle(Theme.Raised) { FillEnd = Theme.Lantern.Shade(0.5f) }).Stretch(),
-            Kit.TitleBar("The kit 灯火の街", () => { }, Kit.Plate(Kit.Icon(Symbol.Clock, 20), Kit.Number("07:59")).Tall(36), Kit.Stars(5)),
-            Kit.Row(Controls().Wide(480), Surfaces().Grow(), Kit.Column(Dialog(), Symbols()).Wide(320)).BelowTitleBar()).Stretch();
+            Kit.TitleBar("The kit 灯火の街", () => { },
+                Kit.Plate(Kit.Icon(Symbol.Clock, 20), Kit.Number("07:59")).Tall(36), Kit.Stars(5)),
+            Kit.Row(Controls().Wide(480), Surfaces().Grow(), Kit.Column(Dialog(), Symbols()).Wide(320))
+                .BelowTitleBar()).Stretch();
 
     static SceneObject Controls() =>
         Kit.Panel(
@@ -19,7 +21,8 @@ static class KitSheet
             States(() => Kit.Confirm("Confirm", "Confirm")),
             States(() => Kit.Refuse("Refuse", "Refuse")),
             Kit.Tabs(On(Kit.Chip("All", "All")), Kit.Chip("Story", "Story"), Kit.Chip("Locked", "Locked").Disabled()),
-            Kit.Row(On(Kit.CheckBox("Yes", "Yes")), Kit.CheckBox("No", "No"), On(Kit.Radio("One", "One")), Kit.Radio("Two", "Two")).Spaced(24),
+            Kit.Row(On(Kit.CheckBox("Yes", "Yes")), Kit.CheckBox("No", "No"),
+                On(Kit.Radio("One", "One")), Kit.Radio("Two", "Two")).Spaced(24),
             Kit.Row(On(Kit.Switch("Music", "Music")).Grow(), Kit.Switch("Voices", "Voices").Grow()).Spaced(24),
             Kit.Row(
                 Kit.Slider("Slider").Grow().Set(slider => slider.Value = 0.6f),
@@ -39,7 +42,8 @@ static class KitSheet
             Kit.Scroll(Kit.Column(Enumerable.Range(1, 5).Select(ListRow))).Grow());
 
     static SceneObject ListRow(int number) =>
-        Kit.ListRow(Kit.Body($"Row {number}").Grow(), Kit.Stars(number, 16)).Choosable(new Toggle { IsOn = number == 2 });
+        Kit.ListRow(Kit.Body($"Row {number}").Grow(), Kit.Stars(number, 16))
+            .Choosable(new Toggle { IsOn = number == 2 });
 
     static SceneObject Dialog() =>
         Kit.DialogPanel("A dialog",

@@ -21,7 +21,8 @@ public class SharedScreenJourneys
         await player.Fake("/pages/first.html", times: Player.Always, body: """
             <h1>First &lt;b&gt;</h1><script>hidden()</script>
             <table><tr><th>Card</th><th>Rate</th></tr><tr><td>Rowan</td><td>3%</td></tr></table>
-            <p><a href="terms_en.html">Terms</a> <a href="file:///etc/passwd">Secret</a> <a href="velthorn://close">Done</a>
+            <p><a href="terms_en.html">Terms</a> <a href="file:///etc/passwd">Secret</a>
+            <a href="velthorn://close">Done</a>
             """);
 
         await OpenPage(player, "file:///etc/passwd");

@@ -10,9 +10,14 @@ public sealed class TextSetter() : Component
     /// <summary>The text's number. Anything that is no number leaves the label alone.</summary>
     public string StringNumber { get; set; } = "";
 
+    public int? Number => Parse(StringNumber);
+
+    public static int? Parse(string stringNumber) =>
+        int.TryParse(stringNumber, CultureInfo.InvariantCulture, out var number) ? number : null;
+
     public void ReWrite()
     {
-        if (int.TryParse(StringNumber, CultureInfo.InvariantCulture, out var number))
+        if (Number is { } number)
             Owner.GetAll<Label>().MaxBy(label => label.IsRich)?.Text = LocalizeManager.GetLocalizeGameText(number);
     }
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Corvane;
 
 /// <summary>Shows a text whose "{}" holes are filled with game texts, at every enable.</summary>
@@ -33,6 +31,5 @@ public sealed class TextSetterByFormat : Component
 
     protected override void OnStart() => ReWriteText();
 
-    static string? GameTextOf(string id) =>
-        int.TryParse(id, CultureInfo.InvariantCulture, out var number) ? LocalizeManager.GetText(number) : null;
+    static string? GameTextOf(string id) => TextSetter.Parse(id) is { } number ? LocalizeManager.GetText(number) : null;
 }

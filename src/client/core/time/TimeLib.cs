@@ -5,12 +5,12 @@ namespace Corvane;
 /// <summary>The server's time: the device's clock, corrected by the date of every answer. Safe on any thread.</summary>
 public static partial class TimeLib
 {
-    /// <summary>The server's dates are written in this zone, and its days begin there.</summary>
     public const string WireFormat = "yyyy-MM-dd HH:mm:ss";
 
     /// <summary>The server's end date for what does not end.</summary>
     public const string Never = "9999-12-31 23:59:59";
 
+    /// <summary>The server's dates are written in this zone, and its days begin there.</summary>
     public static readonly TimeSpan JST_TIMESPAN = TimeSpan.FromHours(9);
 
     public static readonly DateTimeOffset UNIX_EPOCH = DateTimeOffset.UnixEpoch;

@@ -98,8 +98,9 @@ public sealed partial class ComradeButton
             Show(imgLeaderIconBg,
                 card.IsRingReceived ? CVNAssetBundleName.ICON_WAKU_RING : $"icon_waku_rarity{master.rarity}"),
             Show(imgWeaponIcon, $"icon_weapon_{Master_Weapon.Get(master.weaponId).filename}"),
-            Show(imgArIcon,
-                equip is { EquipId: not 0 } ? Master_Equip.Get(equip.EquipId).GetIconFilename() : CSDEF.PREFIX_EQUIP_ICON),
+            Show(imgArIcon, equip is { EquipId: not 0 }
+                ? Master_Equip.Get(equip.EquipId).GetIconFilename()
+                : CSDEF.PREFIX_EQUIP_ICON),
         ];
     }
 

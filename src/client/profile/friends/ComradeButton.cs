@@ -157,9 +157,6 @@ public sealed partial class ComradeButton : Component
         WindowManager.Instance.OpenWindow($"{WindowName.MultiSupport}/ReadOnly");
     }
 
-    // PENDING SupportInfoManager: ShowSupportWindowDirect() on a long press of the row, and from ShowSupportWindow for a guest
-    // PENDING EquipDetailManager: ShowSupportEquipDetailWindow() on a tap of the equipment's icon
-
     protected override void OnEnable() => StartRoutine(Fill());
 
     IEnumerator Fill()

@@ -40,6 +40,7 @@ static class QuestTexts
     public const int EquipmentBonuses = 5713;
     public const int Board = 5714;
     public const int SupportAdvice = 5715;
+    public const int NoEnd = 5716;
 
     public static string Get(int number) => LocalizeManager.GetText(number);
 

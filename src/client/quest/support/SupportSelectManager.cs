@@ -50,15 +50,19 @@ public sealed partial class SupportSelectManager : Component
 
     int Slot => elementToggle.ToggleIndex;
 
+    bool IsClosing => fadeBg.GetState() == FadeBase.State.FadeOut;
+
     public void Reload()
     {
         SortContent();
         comradeList.ForEach(row => row.Reload());
     }
 
-    // PENDING EquipDetailManager: ShowEquipDetail(cardId, equip) opens it under this window with EquipmentFactory.Instance.CreateEquipmentNoCache(equip), the card id and the read-only flag
-
-    public void OnClickBack() => fadeBg.FadeOut(Close);
+    public void OnClickBack()
+    {
+        if (!IsClosing)
+            fadeBg.FadeOut(Close);
+    }
 
     public void OnClickInfoButton()
     {
@@ -174,7 +178,7 @@ public sealed partial class SupportSelectManager : Component
 
     void OnComradeButtonClick(ComradeButton row)
     {
-        if (row.uSupportPlayer is { } player && row.getNowEnableSupportCard() is { } card)
+        if (!IsClosing && row.uSupportPlayer is { } player && row.getNowEnableSupportCard() is { } card)
             onSelected?.Invoke(player, card, row.getNowEnableSupportEquip(), row.GetNowEnableSupportCommunity());
     }
 }

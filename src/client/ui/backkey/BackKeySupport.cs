@@ -1,16 +1,19 @@
-using System.Globalization;
-
 namespace Corvane;
 
 /// <summary>Presses, for the back key, the visible button that means back, cancel or close.</summary>
 public sealed class BackKeySupport : Component
 {
-    static readonly int[] BackTextNumbers = [Texts.Back, 441, Texts.Cancel];
-    static readonly HashSet<string> BackWords = new(["Cancel", "×", "X", "Quit", "Close"], StringComparer.OrdinalIgnoreCase);
+    const int OtherCancelText = 441;
+
+    static readonly int?[] BackTextNumbers = [Texts.Back, OtherCancelText, Texts.Cancel];
+    static readonly HashSet<string> BackWords =
+        new(["Cancel", "×", "X", "Quit", "Close"], StringComparer.OrdinalIgnoreCase);
 
     public void DoBackKey()
     {
-        var target = Scenes.Active.Name == SceneName.Adv ? StoryTarget() : Candidates().FirstOrDefault(CanPress)?.Owner;
+        // In a story the key works the backlog, unless that lies behind a popup.
+        var isInStory = Scenes.Active.Name == SceneName.Adv && Scenes.FindComponent<PopupWindowManager>() is null;
+        var target = isInStory ? StoryTarget() : Candidates().FirstOrDefault(CanPress)?.Owner;
         if (target is not null)
             Events.Click(target);
     }
@@ -30,13 +33,19 @@ public sealed class BackKeySupport : Component
 
     static IEnumerable<Button> Candidates()
     {
-        var markers = Scenes.FindComponents<BackKeyMarker>().ToLookup(marker => marker.priority, marker => marker.Button);
-        var byNumber = Scenes.FindComponents<TextSetter>().Where(text =>
-            int.TryParse(text.StringNumber, CultureInfo.InvariantCulture, out var number) && BackTextNumbers.Contains(number));
-        var byWord = Scenes.FindComponents<Label>().Where(label => BackWords.Contains(label.Text)).OrderBy(label => !label.IsRich);
-        var captioned = byNumber.Concat<Component>(byWord).Select(text => text.Owner.Parent?.Get<Button>() ?? text.Get<Button>());
-        return markers[BackKeyMarker.Priority.TOP].Concat(captioned).Concat(markers[BackKeyMarker.Priority.DEFAULT]).OfType<Button>();
+        var marked = Scenes.FindComponents<BackKeyMarker>().ToLookup(mark => mark.priority, mark => mark.Button);
+        return marked[BackKeyMarker.Priority.TOP]
+            .Concat(BackCaptions().Select(caption => caption.Owner.Parent?.Get<Button>() ?? caption.Get<Button>()))
+            .Concat(marked[BackKeyMarker.Priority.DEFAULT])
+            .OfType<Button>();
     }
+
+    static IEnumerable<Component> BackCaptions() =>
+    [
+        .. Scenes.FindComponents<TextSetter>().Where(text => BackTextNumbers.Contains(text.Number)),
+        .. Scenes.FindComponents<Label>().Where(label => BackWords.Contains(label.Text))
+            .OrderByDescending(label => label.IsRich),
+    ];
 
     // Being topmost at its own middle keeps the key from a button behind a popup.
     static bool CanPress(Button button) =>

@@ -48,13 +48,14 @@ public abstract class Blink : Component
     /// <summary>Takes over another's settings, but not its target.</summary>
     public virtual void DeepCopy(Blink other)
     {
-        (beginValue, endValue, blinkTime, blinkValue) = (other.beginValue, other.endValue, other.blinkTime, other.blinkValue);
-        (isBounce, isLoop, AutoStart) = (other.isBounce, other.isLoop, other.AutoStart);
+        (beginValue, endValue, blinkValue) = (other.beginValue, other.endValue, other.blinkValue);
+        (blinkTime, isBounce, isLoop, AutoStart) = (other.blinkTime, other.isBounce, other.isLoop, other.AutoStart);
     }
 
     protected abstract void OnChangeValue(float value);
 
-    protected virtual void Initialize() => adjustTickValue = (endValue - beginValue) / Math.Max(1, (int)(blinkTime / oneFrame));
+    protected virtual void Initialize() =>
+        adjustTickValue = (endValue - beginValue) / Math.Max(1, (int)(blinkTime / oneFrame));
 
     protected override void OnEnable()
     {

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Corvane;
 
 /// <summary>Fades one game text out and in, over and over.</summary>
@@ -9,7 +7,7 @@ public sealed class RichTextBlink : RichTextFadeIn
 
     protected override void Init()
     {
-        var text = int.TryParse(stringNumber, CultureInfo.InvariantCulture, out var number) ? LocalizeManager.GetLocalizeGameText(number) : "";
+        var text = TextSetter.Parse(stringNumber) is { } number ? LocalizeManager.GetText(number) : "";
         textList = [text, text];
         base.Init();
     }

@@ -101,7 +101,8 @@ public abstract class FadeBase : Component
 
     float ValueAt(float secondsFromBegin)
     {
-        var framesLeft = (adjustTotalFrame - secondsFromBegin / oneFrame) / Math.Max(adjustTotalFrame, 1);
-        return float.Lerp(beginValue, endValue, fadeMode == FadeMode.Square ? 1 - framesLeft * framesLeft : secondsFromBegin / fadeTime);
+        var shareLeft = (adjustTotalFrame - secondsFromBegin / oneFrame) / Math.Max(adjustTotalFrame, 1);
+        var share = fadeMode == FadeMode.Square ? 1 - shareLeft * shareLeft : secondsFromBegin / fadeTime;
+        return float.Lerp(beginValue, endValue, share);
     }
 }

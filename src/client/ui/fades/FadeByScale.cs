@@ -6,5 +6,6 @@ public sealed class FadeByScale : FadeBase
 
     public bool horizontal { get; set; }
 
-    public override void SetValue(float value) => Owner.Scale = new Vector2(horizontal ? value : 1, vertical ? value : 1);
+    public override void SetValue(float value) =>
+        Owner.Scale = new Vector2(horizontal ? value : 1, vertical ? value : 1);
 }

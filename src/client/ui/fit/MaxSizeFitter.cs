@@ -11,10 +11,13 @@ public sealed class MaxSizeFitter : Component
 
     public float MaxHeight { get; init; }
 
-    public Vector2 CalculateConstrainedWidth(Vector2 size) => constrainWidth ? size with { X = Math.Min(size.X, MaxWidth) } : size;
+    public Vector2 CalculateConstrainedWidth(Vector2 size) =>
+        constrainWidth ? size with { X = Math.Min(size.X, MaxWidth) } : size;
 
-    public Vector2 CalculateConstrainedHeight(Vector2 size) => constrainHeight ? size with { Y = Math.Min(size.Y, MaxHeight) } : size;
+    public Vector2 CalculateConstrainedHeight(Vector2 size) =>
+        constrainHeight ? size with { Y = Math.Min(size.Y, MaxHeight) } : size;
 
     protected override void OnCreate() =>
-        Owner.GetOrAdd<LayoutItem>().MaxSize = CalculateConstrainedWidth(CalculateConstrainedHeight(new Vector2(float.PositiveInfinity)));
+        Owner.GetOrAdd<LayoutItem>().MaxSize =
+            CalculateConstrainedWidth(CalculateConstrainedHeight(new Vector2(float.PositiveInfinity)));
 }

@@ -7,5 +7,6 @@ public sealed class ScrollbarMinHandleSize : Component
 
     public float minHandleSize { get; init; } = 0.1f;
 
-    protected override void OnCreate() => Get<Scrollbar>()?.MinHandleSize = Math.Clamp(minHandleSize, MinRangeValue, MaxRangeValue);
+    protected override void OnCreate() =>
+        Get<Scrollbar>()?.MinHandleSize = Math.Clamp(minHandleSize, MinRangeValue, MaxRangeValue);
 }

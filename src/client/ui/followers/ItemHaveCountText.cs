@@ -19,6 +19,7 @@ public sealed class ItemHaveCountText : Component
             return;
 
         nowWriteCount = sum;
-        Get<Label>()?.Text = string.Format(LocalizeManager.GetLocalizeGameText(textId) is { Length: > 0 } format ? format : "{0}", sum);
+        var format = LocalizeManager.GetText(textId) is { Length: > 0 } text ? text : "{0}";
+        Get<Label>()?.Text = string.Format(format, sum);
     }
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Corvane;
 
 /// <summary>Shows a game text, or a default where that is empty.</summary>
@@ -13,7 +11,7 @@ public sealed class TextSetterNotEmpty : Component
 
     public void TextSet()
     {
-        if (!int.TryParse(StringNumber, CultureInfo.InvariantCulture, out var number))
+        if (TextSetter.Parse(StringNumber) is not { } number)
             return;
 
         var text = LocalizeManager.GetLocalizeGameText(number) is { Length: > 0 } gameText ? gameText : defaultText;

@@ -9,7 +9,8 @@ public sealed class ToggleColorChanger : Component
 
     public Color offColor { get; set; } = Color.Gray;
 
-    public void OnToggleValueChanged(bool on) => Array.ForEach(targetGraphics, graphic => graphic.Color = on ? onColor : offColor);
+    public void OnToggleValueChanged(bool on) =>
+        Array.ForEach(targetGraphics, graphic => graphic.Color = on ? onColor : offColor);
 
     protected override void OnStart()
     {

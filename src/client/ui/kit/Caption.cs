@@ -1,6 +1,8 @@
 namespace Corvane;
 
-/// <summary>What a label of the kit says: a game text by its number, which follows the language, or a text as it is.</summary>
+/// <summary>
+/// What a label of the kit says: a game text by its number, which follows the language, or a text as it is.
+/// </summary>
 public readonly record struct Caption(int? Number, string? Text)
 {
     public bool IsEmpty => Number is null && Text is null;

@@ -12,7 +12,8 @@ public sealed class ItemPlate : Component
         var plate = new ItemPlate
         {
             Image = Kit.Image("Item").Stretch(size / 12),
-            Count = Kit.Small().Named("Count").Bold().Outlined().OneLine().Aligned(Align.Right).Dock(Align.Bottom, 20, 4),
+            Count = Kit.Small().Named("Count").Bold().Outlined().OneLine()
+                .Aligned(Align.Right).Dock(Align.Bottom, 20, 4),
         };
         return Kit.Surface(Theme.WellStyle with { Border = Theme.Brass.WithAlpha(0.45f) }).Named("ItemIcon").Sized(size)
             .Holding(plate.Image, plate.Count).Owner.Add(plate);

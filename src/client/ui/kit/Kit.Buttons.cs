@@ -32,7 +32,8 @@ public static partial class Kit
             .Holding(Icon(symbol)).Tappable(onClick);
 
     /// <summary>The way back, which the back key presses too.</summary>
-    public static Button Back(Action? onClick = null) => IconButton("Back", Symbol.Left, onClick).Sized(Theme.ButtonHeight).OnBackKey();
+    public static Button Back(Action? onClick = null) =>
+        IconButton("Back", Symbol.Left, onClick).Sized(Theme.ButtonHeight).OnBackKey();
 
     /// <summary>The cross at the corner of a panel, which the back key presses too.</summary>
     public static Button Close(Action? onClick = null) =>
@@ -43,12 +44,15 @@ public static partial class Kit
         new Button { Tints = StateTints.None }.On(name).Stretch().OnClick(onClick);
 
     /// <summary>Makes a button of anything, with the kit's sound and its hover, pressed and disabled looks.</summary>
-    public static Button Tappable(this INode node, Action? onClick = null) => node.Object.Add<Button>().WithSound().OnClick(onClick);
+    public static Button Tappable(this INode node, Action? onClick = null) =>
+        node.Object.Add<Button>().WithSound().OnClick(onClick);
 
     /// <summary>Gives a control of any class the look of a button, on an object of its own.</summary>
-    public static T Dress<T>(T control, string name, Caption caption, ButtonLook look = ButtonLook.Plain) where T : Selectable
+    public static T Dress<T>(T control, string name, Caption caption, ButtonLook look = ButtonLook.Plain)
+        where T : Selectable
     {
-        var text = Body(caption).Named(ButtonTextName).Bold().Centered().Tinted(look is ButtonLook.Primary or ButtonLook.Confirm ? Theme.Night : Theme.Text);
+        var text = Body(caption).Named(ButtonTextName).Bold().Centered()
+            .Tinted(look is ButtonLook.Primary or ButtonLook.Confirm ? Theme.Night : Theme.Text);
         text.LineHeight = 1.1f;
         Row(text).Named(name).Aligned(Align.Center).Padded(Theme.Margin, 4).Tall(Theme.ButtonHeight)
             .With(new Shape { Style = StyleOf(look) }, new LayoutItem { MinSize = new(168, 0) }, control);

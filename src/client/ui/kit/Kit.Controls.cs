@@ -13,10 +13,13 @@ public static partial class Kit
     /// <summary>A setting that is on or off: its words at the left and a switch at the right.</summary>
     public static Toggle Switch(string name, Caption caption, Action<bool>? onChanged = null)
     {
-        var on = Fill(Theme.Leaf, ShapeStyle.Round).Named("On").Stretch().Holding(Knob(Theme.Text, 26).At(Align.Right, 3));
-        var track = Surface(Theme.WellStyle with { Radius = ShapeStyle.Round, Border = Theme.QuietText.WithAlpha(0.5f) })
+        var on = Fill(Theme.Leaf, ShapeStyle.Round).Named("On").Stretch()
+            .Holding(Knob(Theme.Text, 26).At(Align.Right, 3));
+        var track =
+            Surface(Theme.WellStyle with { Radius = ShapeStyle.Round, Border = Theme.QuietText.WithAlpha(0.5f) })
             .Sized(60, 32).Holding(Knob(Theme.QuietText, 26).At(Align.Left, 3), on);
-        return Row(Body(caption).Named(ButtonTextName).Grow(), track).Named(name).Tall(Theme.TapHeight).Toggling(new Toggle(), on, onChanged);
+        return Row(Body(caption).Named(ButtonTextName).Grow(), track).Named(name).Tall(Theme.TapHeight)
+            .Toggling(new Toggle(), on, onChanged);
     }
 
     /// <summary>A button that stays lit while it is on: a filter, or with <see cref="Tabs"/> a tab.</summary>
@@ -52,7 +55,8 @@ public static partial class Kit
         return Track().Named("Gauge").Tall(height).Holding(bar).Owner.Add(new Gauge { Bar = bar });
     }
 
-    public static Slider Slider(string name, Action<float>? onChanged = null) => DressSlider(new Slider(), name, onChanged);
+    public static Slider Slider(string name, Action<float>? onChanged = null) =>
+        DressSlider(new Slider(), name, onChanged);
 
     public static T DressSlider<T>(T slider, string name, Action<float>? onChanged = null) where T : Slider
     {
@@ -60,7 +64,8 @@ public static partial class Kit
         slider.Handle = Knob(Theme.Brass, 32);
         if (onChanged is not null)
             slider.Changed.Add(onChanged);
-        return slider.On(name, Track().Dock(Align.Center, 14, new Insets(16, 0)).Holding(slider.Fill, slider.Handle)).Tall(Theme.TapHeight);
+        return slider.On(name, Track().Dock(Align.Center, 14, new Insets(16, 0)).Holding(slider.Fill, slider.Handle))
+            .Tall(Theme.TapHeight);
     }
 
     public static TextField TextField(string name, Caption placeholder = default, int maxLength = 0)
@@ -70,12 +75,15 @@ public static partial class Kit
             Label = Heading().Named("Typed").Plain().OneLine().Tall(32).At(Align.Left),
             Caret = Fill(Theme.Lantern).Named("Caret").Sized(2, 30).At(Align.Left).Hidden(),
             Highlight = Fill(Theme.Water.WithAlpha(0.45f)).Named("Highlight").Tall(32).At(Align.Left).Hidden(),
-            Placeholder = Body(placeholder).Named("Placeholder").Tinted(Theme.QuietText.WithAlpha(0.7f)).OneLine().Stretch(),
+            Placeholder = Body(placeholder).Named("Placeholder").Tinted(Theme.QuietText.WithAlpha(0.7f))
+                .OneLine().Stretch(),
             MaxLength = maxLength,
         };
-        var area = Box("Area", field.Placeholder, field.Highlight, field.Label, field.Caret).Stretch(new Insets(Theme.Margin, 0)).Clipped();
+        var style = Theme.WellStyle with { Border = Theme.Brass.WithAlpha(0.7f), BorderWidth = 1.5f };
+        var area = Box("Area", field.Placeholder, field.Highlight, field.Label, field.Caret)
+            .Stretch(new Insets(Theme.Margin, 0)).Clipped();
         return field.On(name, area).Tall(Theme.ButtonHeight)
-            .With(new Shape { Style = Theme.WellStyle with { Border = Theme.Brass.WithAlpha(0.7f), BorderWidth = 1.5f } });
+            .With(new Shape { Style = style });
     }
 
     public static Dropdown Dropdown(string name, Action<int>? onChanged = null)
@@ -88,12 +96,14 @@ public static partial class Kit
         return dropdown;
 
         static SceneObject Option((string Text, bool IsChosen, Action Choose) option) =>
-            ListRow(Body(option.Text).OneLine().Tinted(option.IsChosen ? Theme.Brass : Theme.Text)).Tappable(option.Choose);
+            ListRow(Body(option.Text).OneLine().Tinted(option.IsChosen ? Theme.Brass : Theme.Text))
+                .Tappable(option.Choose);
     }
 
     static Toggle MarkedToggle(string name, Caption caption, float radius, SceneObject mark, Action<bool>? onChanged)
     {
-        var box = Surface(Theme.WellStyle with { Radius = radius, Border = Theme.Brass, BorderWidth = 1.5f }).Sized(32).Holding(mark);
+        var box = Surface(Theme.WellStyle with { Radius = radius, Border = Theme.Brass, BorderWidth = 1.5f })
+            .Sized(32).Holding(mark);
         return Row(box, Body(caption).Named(ButtonTextName)).Named(name).Spaced(12).Tall(Theme.TapHeight)
             .Toggling(new Toggle(), mark, onChanged);
     }
@@ -108,9 +118,12 @@ public static partial class Kit
     }
 
     static Shape Knob(Color color, float size) =>
-        Surface(Theme.Bevel(color, Theme.Night.WithAlpha(0.6f), ShapeStyle.Round) with { ShadowDrop = 1 }).Named("Knob").Sized(size);
+        Surface(Theme.Bevel(color, Theme.Night.WithAlpha(0.6f), ShapeStyle.Round) with { ShadowDrop = 1 })
+            .Named("Knob").Sized(size);
 
-    static Shape Track() => Surface(new ShapeStyle(Theme.Night, ShapeStyle.Round) { Border = Theme.Raised.Shade(1.3f), BorderWidth = 1 });
+    static Shape Track() =>
+        Surface(new ShapeStyle(Theme.Night, ShapeStyle.Round) { Border = Theme.Raised.Shade(1.3f), BorderWidth = 1 });
 
-    static ShapeStyle BarStyle(Color color) => new(color.Shade(1.2f), ShapeStyle.Round) { FillEnd = color.Shade(0.85f) };
+    static ShapeStyle BarStyle(Color color) =>
+        new(color.Shade(1.2f), ShapeStyle.Round) { FillEnd = color.Shade(0.85f) };
 }

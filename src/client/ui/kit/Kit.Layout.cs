@@ -14,8 +14,10 @@ public static partial class Kit
         Box("Column", children).With(new Column { Spacing = Theme.Gap });
 
     /// <param name="columns">0 for as many as fit.</param>
-    public static SceneObject Grid(float cellWidth, float cellHeight, int columns, params IEnumerable<SceneObject?> children) =>
-        Box("Grid", children).With(new Grid { CellSize = new(cellWidth, cellHeight), Columns = columns, Spacing = Theme.Gap });
+    public static SceneObject Grid(
+        float cellWidth, float cellHeight, int columns, params IEnumerable<SceneObject?> children) =>
+        Box("Grid", children)
+            .With(new Grid { CellSize = new(cellWidth, cellHeight), Columns = columns, Spacing = Theme.Gap });
 
     /// <summary>Takes up what is left of a row or a column.</summary>
     public static SceneObject Spacer() => Box("Spacer").Grow();

@@ -12,7 +12,9 @@ public static partial class Kit
     /// <summary>A picture that ships with the game.</summary>
     public static Image BuiltInImage(string path) => Image(path).Set(image => image.Picture = BuiltIn.Picture(path));
 
-    /// <summary>The painted background of a screen: a downloaded picture, or with no name one for code to fill.</summary>
+    /// <summary>
+    /// The painted background of a screen: a downloaded picture, or with no name one for code to fill.
+    /// </summary>
     public static Image Backdrop(string? resourceName = null) =>
         (resourceName is null ? Image() : Downloaded(resourceName)).Named("Backdrop").Stretch()
         .Set(image => image.Fit = ImageFit.Cover);

@@ -21,7 +21,8 @@ public static partial class Kit
 
     /// <summary>Pages to swipe through; give each the pager's width.</summary>
     public static Pager Pager(params IEnumerable<SceneObject?> pages) =>
-        new Pager { Content = Row(pages).Spaced(0).Dock(Align.Left) }.On("Pager").Set(pager => pager.Holding(pager.Content)).Clipped();
+        new Pager { Content = Row(pages).Spaced(0).Dock(Align.Left) }.On("Pager")
+            .Set(pager => pager.Holding(pager.Content)).Clipped();
 
     /// <summary>Gives a scroll view of any class its viewport and its bar.</summary>
     public static T Scrolling<T>(T view, SceneObject content) where T : ScrollView
@@ -30,7 +31,8 @@ public static partial class Kit
 
         view.Content = content.Dock(view.Vertical ? Align.Top : Align.Left);
         view.Bar = Scrollbar(view.Vertical).Dock(view.Vertical ? Align.Right : Align.Bottom, ScrollbarWidth);
-        var viewport = Box("Viewport", content).Clipped().Stretch(view.Vertical ? new(0, 0, BarRoom, 0) : new Insets(0, 0, 0, BarRoom));
+        var viewport = Box("Viewport", content).Clipped()
+            .Stretch(view.Vertical ? new(0, 0, BarRoom, 0) : new Insets(0, 0, 0, BarRoom));
         return view.On("Scroll", viewport, view.Bar);
     }
 

@@ -5,7 +5,8 @@ public static partial class Kit
     public static Shape Surface(ShapeStyle style) => new Shape { Style = style }.On("Surface");
 
     /// <summary>A flat colour.</summary>
-    public static Shape Fill(Color color, float radius = 0) => Surface(new ShapeStyle(Color.White, radius)).Tinted(color);
+    public static Shape Fill(Color color, float radius = 0) =>
+        Surface(new ShapeStyle(Color.White, radius)).Tinted(color);
 
     /// <summary>A soft round light.</summary>
     public static Shape Glow(Color color) =>
@@ -22,7 +23,8 @@ public static partial class Kit
 
     /// <summary>A column on a dark, brass-edged sheet.</summary>
     public static SceneObject Panel(params IEnumerable<SceneObject?> children) =>
-        Column(children).Named("Panel").Padded(Theme.Margin).With(new Shape { Style = Theme.PanelStyle, BlocksPointer = true });
+        Column(children).Named("Panel").Padded(Theme.Margin)
+            .With(new Shape { Style = Theme.PanelStyle, BlocksPointer = true });
 
     /// <summary>A column in a hollow of a panel.</summary>
     public static SceneObject Well(params IEnumerable<SceneObject?> children) =>
@@ -40,7 +42,10 @@ public static partial class Kit
     /// <summary>A count or a word, such as "NEW", on a bright pill. Its label is its only child.</summary>
     public static SceneObject Badge(Label label, Color? color = null) =>
         Row(label.Bold().OneLine().Centered()).Named("Badge").Tall(24).Padded(7, 0).Aligned(Align.Center).With(
-            new Shape { Style = new(color ?? Theme.Ember, ShapeStyle.Round) { Border = Theme.Night, BorderWidth = 1.5f } },
+            new Shape
+            {
+                Style = new(color ?? Theme.Ember, ShapeStyle.Round) { Border = Theme.Night, BorderWidth = 1.5f },
+            },
             new LayoutItem { MinSize = new(24) });
 
     public static SceneObject Badge(Caption caption, Color? color = null) => Badge(Small(caption), color);
@@ -49,13 +54,16 @@ public static partial class Kit
     public static SceneObject Screen(Component view, params IEnumerable<SceneObject?> children) =>
         Blocker().Named(view.GetType().Name).Holding(children).With(view).Owner;
 
-    /// <summary>A screen for the window stack. It starts hidden, so that it has its arguments before it is created.</summary>
+    /// <summary>
+    /// A screen for the window stack. It starts hidden, so that it has its arguments before it is created.
+    /// </summary>
     public static SceneObject Window(Component view, params IEnumerable<SceneObject?> children) =>
         Screen(view, children).With(new Window()).Hidden();
 
     /// <summary>The top of a screen: the way back, the title, and anything else at the right.</summary>
     public static SceneObject TitleBar(Label title, Button? back, params IEnumerable<SceneObject?> extras) =>
-        Row([back, Flourish(), title.Outlined(), Spacer(), .. extras]).Named("TitleBar").Spaced(12).Padded(Theme.Margin, 0)
+        Row([back, Flourish(), title.Outlined(), Spacer(), .. extras]).Named("TitleBar")
+            .Spaced(12).Padded(Theme.Margin, 0)
             .With(new Shape { Style = new(Theme.Night.WithAlpha(0.85f)) { FillEnd = Theme.Night.WithAlpha(0) } })
             .Dock(Align.Top, Theme.TitleBarHeight);
 
@@ -74,7 +82,9 @@ public static partial class Kit
     public static SceneObject Dialog(Component view, Caption title, params IEnumerable<SceneObject?> children) =>
         Modal(view, DialogPanel(title, children));
 
-    /// <summary>Shows a panel in the middle of a darkened screen. The view is its logic, if it has any of its own.</summary>
+    /// <summary>
+    /// Shows a panel in the middle of a darkened screen. The view is its logic, if it has any of its own.
+    /// </summary>
     public static SceneObject Modal(Component? view, SceneObject panel) =>
         Scrim().Named(view?.GetType().Name ?? "Dialog").Layered(DrawOrder.Dialog).Holding(panel.With(new PopIn()))
             .With(view is null ? [] : [view]).Owner;
@@ -95,7 +105,8 @@ public static partial class Kit
 
     static SceneObject DialogTitle(Label title) =>
         Column(
-            Row(Flourish(), title.Set(label => label.FontSize = Theme.HeadingSize), Flourish().Set(Mirror)).Aligned(Align.Center).Tall(32),
+            Row(Flourish(), title.Set(label => label.FontSize = Theme.HeadingSize), Flourish().Set(Mirror))
+                .Aligned(Align.Center).Tall(32),
             Divider()).Named("DialogTitle");
 
     static void Mirror(Component component) => component.Owner.Scale = new Vector2(-1, 1);

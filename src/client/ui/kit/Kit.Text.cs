@@ -5,7 +5,8 @@ public static partial class Kit
     public static Label Title(Caption caption = default) =>
         Text("Title", caption, Theme.TitleSize, FontStyle.Display).Tinted(Theme.Brass).OneLine();
 
-    public static Label Heading(Caption caption = default) => Text("Heading", caption, Theme.HeadingSize, FontStyle.Bold);
+    public static Label Heading(Caption caption = default) =>
+        Text("Heading", caption, Theme.HeadingSize, FontStyle.Bold);
 
     public static Label Body(Caption caption = default) => Text("Text", caption, Theme.BodySize, FontStyle.Regular);
 
@@ -14,7 +15,8 @@ public static partial class Kit
     public static Label Quiet(Caption caption = default) => Small(caption).Tinted(Theme.QuietText);
 
     /// <summary>A figure, set to the right.</summary>
-    public static Label Number(Caption caption = default) => Body(caption).Named("Number").Bold().OneLine().Aligned(Align.Right);
+    public static Label Number(Caption caption = default) =>
+        Body(caption).Named("Number").Bold().OneLine().Aligned(Align.Right);
 
     /// <summary>A heading inside a panel, with a line that runs on to the panel's edge.</summary>
     public static SceneObject Section(Caption caption) =>

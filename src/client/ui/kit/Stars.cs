@@ -19,7 +19,8 @@ public sealed class Stars : Component
     internal static Stars Build(int count, float size)
     {
         var stars = Enumerable.Range(1, Most)
-            .Select(number => Kit.Icon(Symbol.Star, size).Named($"RarityStar{number}").Tinted(Theme.Brass).Outlined().Owner);
+            .Select(number => Kit.Icon(Symbol.Star, size).Named($"RarityStar{number}")
+                .Tinted(Theme.Brass).Outlined().Owner);
         return Kit.Row(stars).Named("Stars").Spaced(-size / 10).Add<Stars>().Set(row => row.Count = count);
     }
 }

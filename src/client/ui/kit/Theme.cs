@@ -20,7 +20,9 @@ public static class Theme
 
     public const float TitleBarHeight = 72;
 
-    /// <summary>What the player's standing takes from the top of the home view, the map and a region's quests.</summary>
+    /// <summary>
+    /// What the player's standing takes from the top of the home view, the map and a region's quests.
+    /// </summary>
     public const float HeaderHeight = 64;
 
     /// <summary>What the menu takes from the bottom of the same screens.</summary>

@@ -65,5 +65,6 @@ public sealed class SelectList : ToggleGroup
         return share > 0 ? 1 - Math.Min(share, 1) : 1;
     }
 
-    public void SetVerticalScrollBar(ScrollView? scrollView) => scrollView?.VerticalPosition = GetScrollValue(VisibleRows);
+    public void SetVerticalScrollBar(ScrollView? scrollView) =>
+        scrollView?.VerticalPosition = GetScrollValue(VisibleRows);
 }

@@ -122,7 +122,8 @@ public sealed class UIMultiSelector : Component, IPointerDownHandler, IPointerUp
             return;
 
         isMultiMode = true;
-        Events.Send<IPointerClickHandler>(firstTarget, to => to.OnPointerClick(new PointerEvent { Position = currentPotision }));
+        var press = new PointerEvent { Position = currentPotision };
+        Events.Send<IPointerClickHandler>(firstTarget, to => to.OnPointerClick(press));
         clickTarget = firstTarget;
         firstTargetMulti = new MultiButtons(firstTarget, this);
     }
@@ -136,7 +137,8 @@ public sealed class UIMultiSelector : Component, IPointerDownHandler, IPointerUp
 
         var pointer = new PointerEvent { Position = point };
         Events.Send<IPointerExitHandler, PointerEvent>(hovered, pointer, static (to, at) => to.OnPointerExit(at));
-        Events.Send<IPointerEnterHandler, PointerEvent>(hovered = under, pointer, static (to, at) => to.OnPointerEnter(at));
+        Events.Send<IPointerEnterHandler, PointerEvent>(under, pointer, static (to, at) => to.OnPointerEnter(at));
+        hovered = under;
     }
 
     void Sweep(PointerEvent pointer)

@@ -24,7 +24,7 @@ static class LoadingRegistrations
     static DelayedLoadingScope OverFrontCanvas(int delayMilliseconds, CancellationToken token)
     {
         var canvas = new FrontCanvasLoadingAdapter(FrontCanvasManager.Instance);
-        return new DelayedLoadingScope(
-            delayMilliseconds, canvas.BeginLoading, canvas.EndLoading, token, canvas.BlockInput(), canvas.IsLoadingVisible);
+        return new DelayedLoadingScope(delayMilliseconds, canvas.BeginLoading, canvas.EndLoading, token,
+            canvas.BlockInput(), canvas.IsLoadingVisible);
     }
 }

@@ -12,9 +12,12 @@ static class FrontCanvasLayout
 
     public static Graphic Icon() => Kit.Icon(Symbol.Lantern, 56).Named("LoadingIcon").Tinted(Theme.Lantern).Outlined();
 
-    public static Label Text() => Kit.Small().Named("LoadingText").Outlined().Centered().OneLine().Sized(104, 22).With(new LoadingWord());
+    public static Label Text() =>
+        Kit.Small().Named("LoadingText").Outlined().Centered().OneLine().Sized(104, 22).With(new LoadingWord());
 
-    /// <summary>The overlay can be needed before the text table has arrived, so it carries its one word itself.</summary>
+    /// <summary>
+    /// The overlay can be needed before the text table has arrived, so it carries its one word itself.
+    /// </summary>
     sealed class LoadingWord : Component
     {
         protected override void OnLateFrame()

@@ -1,6 +1,8 @@
 namespace Corvane;
 
-/// <summary>The motion of the loading icon in the lower right corner: it bounces, and turns about its upright axis.</summary>
+/// <summary>
+/// The motion of the loading icon in the lower right corner: it bounces, and turns about its upright axis.
+/// </summary>
 sealed class LoadingIndicator
 {
     public const float StepSeconds = 0.02f;

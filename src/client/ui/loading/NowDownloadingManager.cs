@@ -20,7 +20,8 @@ public sealed class NowDownloadingManager : Component
 
     public Label downloadText { get; set; } = null!;
 
-    public static string GetLoadingHelp() => LocalizeManager.GetLocalizeGameText(Tips[Chance.Cosmetic.Next(Tips.Length)]);
+    public static string GetLoadingHelp() =>
+        LocalizeManager.GetLocalizeGameText(Tips[Chance.Cosmetic.Next(Tips.Length)]);
 
     /// <summary>The picture changes with the player's progress and with the hour.</summary>
     public static string PictureName(long rankExp, long playerId, int hour) =>

@@ -3,7 +3,8 @@ namespace Corvane;
 /// <summary>Holds a card's voice ready for the event of a clip that plays it.</summary>
 public sealed class AnimationVoice : Component
 {
-    public SoundSource audioVoice => Owner.Get<SoundSource>() ?? Owner.Add(new SoundSource { Group = BGMManager.Instance.mixerGroupVOICE });
+    public SoundSource audioVoice =>
+        Owner.Get<SoundSource>() ?? Owner.Add(new SoundSource { Group = BGMManager.Instance.mixerGroupVOICE });
 
     public bool isLoading { get; private set; }
 

@@ -1,6 +1,8 @@
 namespace Corvane;
 
-/// <summary>Turns its object about three axes. The stage is flat, so a turn about x or y shows as foreshortening.</summary>
+/// <summary>
+/// Turns its object about three axes. The stage is flat, so a turn about x or y shows as foreshortening.
+/// </summary>
 public class AxisRotator : Component
 {
     Vector2 baseScale;

@@ -5,6 +5,9 @@ public sealed class ParticleMove : Component
 {
     public float speed { get; set; } = 0.1f;
 
-    protected override void OnFrame() =>
-        Owner.Position -= speed * Vector2.Transform(Vector2.UnitY, Matrix3x2.CreateRotation(float.DegreesToRadians(Owner.Rotation)));
+    protected override void OnFrame()
+    {
+        var (sin, cos) = float.SinCos(float.DegreesToRadians(Owner.Rotation));
+        Owner.Position += speed * new Vector2(sin, -cos);
+    }
 }

@@ -16,7 +16,8 @@ public sealed class UpDownAnimation : Component
     public void StartAnimation()
     {
         StopAnimation();
-        _seq = Tween.To(MoveTo, _originalY, _originalY + moveDistance, duration).Eased(easeType).Looped(yoyo: true).Link(this);
+        _seq = Tween.To(MoveTo, _originalY, _originalY + moveDistance, duration)
+            .Eased(easeType).Looped(yoyo: true).Link(this);
     }
 
     public void StopAnimation() => _seq?.Kill();

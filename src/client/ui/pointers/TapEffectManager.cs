@@ -25,7 +25,8 @@ public sealed class TapEffectManager : Component
     }
 
     static SceneObject Ripple() =>
-        Kit.Surface(new ShapeStyle(Color.Clear, ShapeStyle.Round) { Border = Theme.Light, BorderWidth = 2 }).Named("TapEffect").Sized(56)
+        Kit.Surface(new ShapeStyle(Color.Clear, ShapeStyle.Round) { Border = Theme.Light, BorderWidth = 2 })
+            .Named("TapEffect").Sized(56)
             .Holding(Kit.Glow(Theme.Lantern.WithAlpha(0.6f)).Stretch())
             .With(new Group(), new Animator(new MotionClip("Flash")
                 .Scale("", (0, 0.25f), (FlashSeconds, 1, Ease.OutCubic))

@@ -32,7 +32,7 @@ public sealed class TouchControlHandler : Component, IBeginDragHandler, IDragHan
 
             var other = pointerList.First(each => each.Key != pointer.PointerId).Value;
             if (Vector2.Distance(other, before) is > 0 and var distance)
-                Events.Send<ITouchControlListener>(touchControlListener, to => to.OnPinchInOut(this, Vector2.Distance(other, moved) / distance));
+                Report(Vector2.Distance(other, moved) / distance);
         }
 
         pointerList[pointer.PointerId] = moved;
@@ -51,4 +51,7 @@ public sealed class TouchControlHandler : Component, IBeginDragHandler, IDragHan
             onPinchInDisableScrollRect?.Enabled = true;
         pointerList.Clear();
     }
+
+    void Report(float ratio) =>
+        Events.Send<ITouchControlListener>(touchControlListener, to => to.OnPinchInOut(this, ratio));
 }

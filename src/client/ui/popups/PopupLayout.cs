@@ -1,3 +1,5 @@
+using Corvane.Popup;
+
 namespace Corvane;
 
 static class PopupLayout
@@ -29,7 +31,7 @@ static class PopupLayout
         return root;
     }
 
-    public static Label Message() => Kit.Body().Named("Message").Centered();
+    public static Label Message() => Kit.Body().Named("Message").Centered().With(new MessageText());
 
     public static Button Button(string label, PopupWindowManager.ButtonType type) => type switch
     {

@@ -72,8 +72,8 @@ public sealed class PopupWindowManager : Component
         AddButton(value, onClickAction, ButtonType.Default, isBackButton);
 
     /// <param name="value">The button's label, which its action is given too.</param>
-    public PopupWindowManager AddButton(
-        string value, Action<string>? onClickAction = null, ButtonType buttonType = ButtonType.Default, bool isBackButton = false)
+    public PopupWindowManager AddButton(string value, Action<string>? onClickAction = null,
+        ButtonType buttonType = ButtonType.Default, bool isBackButton = false)
     {
         var button = new PopupButton(value, onClickAction, PopupLayout.Button(value, buttonType));
         button.obj.Clicked.Add(() => Press(button));

@@ -1,6 +1,8 @@
 namespace Corvane;
 
-/// <summary>Follows one press of a button at a time, for <see cref="UiExtensions.OnClickOrRepeatAsObservable"/>.</summary>
+/// <summary>
+/// Follows one press of a button at a time, for <see cref="UiExtensions.OnClickOrRepeatAsObservable"/>.
+/// </summary>
 sealed class ClickOrRepeat(Button button, double intervalSeconds, double delaySeconds, Observer<Unit> observer)
 {
     PointerEvent? pressedPointer;
@@ -13,7 +15,8 @@ sealed class ClickOrRepeat(Button button, double intervalSeconds, double delaySe
         Disposable.Combine(
             signals.Down.Subscribe(Press),
             signals.Up.Where(IsFollowed).Subscribe(Release),
-            signals.Exit.Where(IsFollowed).AsUnitObservable().Merge(signals.Disabled).Subscribe(_ => pressedPointer = null),
+            signals.Exit.Where(IsFollowed).AsUnitObservable().Merge(signals.Disabled)
+                .Subscribe(_ => pressedPointer = null),
             signals.Submit.Where(_ => AcceptsInput).Subscribe(observer.OnNext),
             Observable.EveryUpdate().Subscribe(_ => Repeat()));
 
@@ -45,7 +48,8 @@ sealed class ClickOrRepeat(Button button, double intervalSeconds, double delaySe
     {
         pressedPointer = null;
         var area = button.TargetGraphic?.Owner ?? button.Owner;
-        if (!repeatStarted && AcceptsInput && pointer.CanClick && !IsDrag(pointer) && area.ContainsScreenPoint(pointer.Position))
+        var isClick = pointer.CanClick && !IsDrag(pointer) && area.ContainsScreenPoint(pointer.Position);
+        if (isClick && !repeatStarted && AcceptsInput)
             observer.OnNext(Unit.Default);
     }
 }

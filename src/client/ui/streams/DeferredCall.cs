@@ -11,7 +11,8 @@ public static class DeferredCall
             action();
     }
 
-    public static void CallWaitForSeconds(float seconds, Action action) => CallAfter(Wait.Seconds(seconds), action).Forget();
+    public static void CallWaitForSeconds(float seconds, Action action) =>
+        CallAfter(Wait.Seconds(seconds), action).Forget();
 
     static async Task CallAfter(Wait wait, Action action)
     {

@@ -8,7 +8,7 @@ public sealed class ScrollMessageSetter : Component
     public IReadOnlyList<int> stringNumList { get; init; } = [];
 
     public static List<string> CreateStringList(IEnumerable<int> numbers) =>
-        [.. numbers.Where(number => number != 0).Select(LocalizeManager.GetLocalizeGameText).Where(text => text.Length > 0)];
+        [.. numbers.Where(number => number != 0).Select(LocalizeManager.GetLocalizeGameText).Where(text => text != "")];
 
     protected override void OnStart() => systemMessageManager.SetMessages(CreateStringList(stringNumList));
 }

@@ -1,6 +1,8 @@
 namespace Corvane;
 
-/// <summary>A strip on which messages fly in, pause and scroll out in turn. A swipe skips one or starts it again.</summary>
+/// <summary>
+/// A strip on which messages fly in, pause and scroll out in turn. A swipe skips one or starts it again.
+/// </summary>
 public sealed class SystemMessageManager : Component
 {
     /// <summary>The name of the object on which a swipe must start.</summary>
@@ -73,9 +75,10 @@ public sealed class SystemMessageManager : Component
 
     void FollowSwipe()
     {
+        var point = Input.PointerPosition;
         if (Input.PointerWentDown)
-            swipeStartX = Events.HitsAt(Input.PointerPosition).Exists(hit => hit.Name == StripName) ? Input.PointerPosition.X : null;
-        if (!Input.PointerWentUp || swipeStartX - Input.PointerPosition.X is not { } leftwards)
+            swipeStartX = Events.HitsAt(point).Exists(hit => hit.Name == StripName) ? point.X : null;
+        if (!Input.PointerWentUp || swipeStartX - point.X is not { } leftwards)
             return;
 
         swipeStartX = null;

@@ -55,7 +55,8 @@ public sealed class MyWebViewManager : Component
 
     public void setVisible(bool visible) => nowLoadingWebViewObject.SetActive(visible);
 
-    protected override void OnCreate() => App.PauseChanged.Where(paused => paused).Subscribe(_ => OnClickClose()).AddTo(this);
+    protected override void OnCreate() =>
+        App.PauseChanged.Where(paused => paused).Subscribe(_ => OnClickClose()).AddTo(this);
 
     void OnPageFinished(int statusCode, string? errorMessage)
     {

@@ -15,7 +15,9 @@ static class PageAddress
             address = ConnectionDomainManager.Instance.GetDomainURL(DomainType.CDN)?.TrimEnd('/') + address;
 
         Uri? resolved;
-        var isValid = page is null ? Uri.TryCreate(address, UriKind.Absolute, out resolved) : Uri.TryCreate(page, address, out resolved);
+        var isValid = page is null
+            ? Uri.TryCreate(address, UriKind.Absolute, out resolved)
+            : Uri.TryCreate(page, address, out resolved);
         return isValid && resolved?.Scheme is "http" or "https" ? resolved : null;
     }
 }

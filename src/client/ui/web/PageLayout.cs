@@ -35,7 +35,8 @@ sealed partial class PageLayout(Action<string> follow, Action<Image, string?> lo
         return [.. blocks, .. Paragraph(run)];
     }
 
-    static string TextOf(IEnumerable<IHtmlNode> nodes) => Whitespace().Replace(string.Concat(nodes.Select(Inline)), " ").Trim();
+    static string TextOf(IEnumerable<IHtmlNode> nodes) =>
+        Whitespace().Replace(string.Concat(nodes.Select(Inline)), " ").Trim();
 
     static string Inline(IHtmlNode node) => node switch
     {
@@ -62,7 +63,8 @@ sealed partial class PageLayout(Action<string> follow, Action<Image, string?> lo
     {
         "h1" => [Kit.Title(TextOf(element.ChildNodes)).Centered(), Kit.Divider()],
         "h2" or "h3" or "h4" or "h5" or "h6" => [Kit.Heading(TextOf(element.ChildNodes)).Tinted(Theme.Brass)],
-        "ul" or "ol" => [.. element.Children.Select((item, index) => ListItem(element.LocalName == "ol" ? $"{index + 1}." : "•", item))],
+        "ul" => [.. element.Children.Select(item => ListItem("•", item))],
+        "ol" => [.. element.Children.Select((item, index) => ListItem($"{index + 1}.", item))],
         "table" => [Kit.Column(element.QuerySelectorAll("tr").Select(TableRow)).Spaced(4)],
         "img" => [Kit.Image().Set(image => loadPicture(image, element.GetAttribute("src")))],
         "hr" => [Kit.Divider()],
@@ -84,7 +86,8 @@ sealed partial class PageLayout(Action<string> follow, Action<Image, string?> lo
         foreach (var link in links)
         {
             var address = link.GetAttribute("href")!;
-            yield return Kit.Row(Kit.Button("Link", TextOf(link.ChildNodes), () => follow(address)).Compact().WithIcon(Kit.Icon(Symbol.Arrow, 20)));
+            var button = Kit.Button("Link", TextOf(link.ChildNodes), () => follow(address));
+            yield return Kit.Row(button.Compact().WithIcon(Kit.Icon(Symbol.Arrow, 20)));
         }
     }
 }

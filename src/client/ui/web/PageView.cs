@@ -46,7 +46,9 @@ public sealed class PageView : Component
         if (transfer.StatusCode == 200)
         {
             using var document = new HtmlParser().ParseDocument(transfer.Text);
-            var layout = new PageLayout(link => Follow(link, address), (image, source) => StartRoutine(LoadPicture(image, source, address)));
+            var layout = new PageLayout(
+                link => Follow(link, address),
+                (image, source) => StartRoutine(LoadPicture(image, source, address)));
             Scroll.Content.DestroyChildren();
             Scroll.Content.Holding(layout.Blocks(document.Body!));
             Scroll.VerticalPosition = 1;

@@ -20,6 +20,7 @@ public sealed class HaveCoinPresenter : Component
     {
         ItemHoldingChangeNotifier ??= LifetimeScope.Root?.Resolve<IItemHoldingChangeNotifier>();
         coin.OnEnableImmediately().Subscribe(_ => SetHaveCoinValue()).AddTo(this);
-        ItemHoldingChangeNotifier?.OnChanged.Where(id => id == CSDEF.ITEM_COIN).Subscribe(_ => SetHaveCoinValue()).AddTo(this);
+        ItemHoldingChangeNotifier?.OnChanged.Where(id => id == CSDEF.ITEM_COIN)
+            .Subscribe(_ => SetHaveCoinValue()).AddTo(this);
     }
 }

@@ -7,11 +7,11 @@ public sealed class ItemIcon : Component
 {
     int itemId;
     int selectType;
-    bool isDrawing;
+    PictureSlot? picture;
 
     public int getItemId() => itemId;
 
-    public bool IsDrawing() => isDrawing;
+    public bool IsDrawing() => picture is { IsLoading: true };
 
     public void setItemId(int id)
     {
@@ -40,21 +40,11 @@ public sealed class ItemIcon : Component
             Owner.Find("ItemDeselectButton")?.SetActive(false);
     }
 
-    public void redraw() => StartRoutine(Draw());
+    public void redraw()
+    {
+        if (itemId != 0 && Get<Image>() is { } image)
+            (picture ??= new PictureSlot(image)).Show(Master_Item.Get(itemId).GetIconImageName());
+    }
 
     protected override void OnStart() => redraw();
-
-    protected override void OnDisable() => isDrawing = false;
-
-    // One load at a time, so that the item asked for last is the one that stays.
-    IEnumerator Draw()
-    {
-        yield return Wait.While(IsDrawing);
-        if (itemId == 0 || Get<Image>() is not { } image)
-            yield break;
-
-        isDrawing = true;
-        yield return DataManager.Instance.GetSpriteOnImageFromBundle(Master_Item.Get(itemId).GetIconImageName(), image);
-        isDrawing = false;
-    }
 }

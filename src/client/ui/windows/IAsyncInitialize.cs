@@ -1,6 +1,8 @@
 namespace Corvane;
 
-/// <summary>A part of a screen that needs some frames to get ready. The screen's loader waits for all of them.</summary>
+/// <summary>
+/// A part of a screen that needs some frames to get ready. The screen's loader waits for all of them.
+/// </summary>
 public interface IAsyncInitialize
 {
     bool isInitializeDone { get; }

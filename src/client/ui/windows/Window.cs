@@ -34,6 +34,9 @@ public sealed class Window : Component
 
     public bool IsOpen { get; set; }
 
+    /// <summary>Closed for good, though it stays alive until the end of the frame.</summary>
+    internal bool IsDiscarded { get; private set; }
+
     public void Open()
     {
         IsOpen = true;
@@ -47,7 +50,8 @@ public sealed class Window : Component
     {
         IsOpen = false;
         onClose.Invoke();
-        if (windowClosedType == ClosedType.AutoDestroy)
+        IsDiscarded = windowClosedType == ClosedType.AutoDestroy;
+        if (IsDiscarded)
             Owner.Destroy();
         else if (windowClosedType == ClosedType.AutoDisable)
             Owner.SetActive(false);

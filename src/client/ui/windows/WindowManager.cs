@@ -166,7 +166,7 @@ public sealed class WindowManager : SceneSingleton<WindowManager>
     {
         while (CurrentWindow == closing && windowList.TryPop(out var below))
         {
-            if (!below.IsAlive || below == closing)
+            if (!below.IsAlive || below.IsDiscarded || below == closing)
                 continue;
 
             CurrentWindow = below;

@@ -79,7 +79,12 @@ public sealed class BonusInfo : Component
 
     void ShowTerms()
     {
-        termText.Text = current is null ? Nothing : TimeLib.GetLeftDateTimeString(current.EndTime);
+        termText.Text = current?.EndTime switch
+        {
+            null => Nothing,
+            TimeLib.Never => QuestTexts.Get(QuestTexts.NoEnd),
+            var end => TimeLib.GetLeftDateTimeString(end),
+        };
         nextTermText.Text = next is null ? "" : $"（{TimeLib.GetLeftDateTimeString(next.StartTime)}）";
     }
 

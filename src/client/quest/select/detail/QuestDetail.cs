@@ -15,7 +15,7 @@ public sealed class QuestDetail : Component
 
     public Label stageText { get; set; } = null!;
 
-    public Image stage { get; set; } = null!;
+    public PictureSlot stage { get; set; } = null!;
 
     /// <summary>On the object that holds the enemies' icons.</summary>
     public ObjectPool objectPoolForCard { get; set; } = null!;
@@ -41,15 +41,10 @@ public sealed class QuestDetail : Component
         yield return ShowStageInfo(quest, state);
     }
 
-    protected override void OnDisable()
-    {
-        bonusInfo.Disable();
+    protected override void OnDisable() => bonusInfo.Disable();
 
-        // Icons that were still loading stop here, so the next opening draws them anew.
-        openedQuestId = -1;
-    }
-
-    static T Take<T>(ObjectPool pool) where T : QuestDetailIcon => pool.GetObject(pool.Owner).Get<T>()!;
+    static T Take<T>(ObjectPool pool) where T : QuestDetailIcon =>
+        pool.GetObject(pool.Owner).Get<T>()!.Set(icon => icon.Clear());
 
     IEnumerator ShowStageInfo(Master_Quest quest, Master_QuestInfo? state)
     {
@@ -61,14 +56,10 @@ public sealed class QuestDetail : Component
         openedQuestId = quest.questId;
         titleText.Text = quest.name;
         stageText.Text = $"{quest.maxRow} × {quest.maxColumn}";
-        stage.Picture = null;
+        stage.Show($"icon_stage_{quest.maxRow}_{quest.maxColumn}");
         ShowEnemies(quest);
         ShowRewards(quest, state is { isCleared: true });
-        yield return ResourceManager.Load<Picture>($"icon_stage_{quest.maxRow}_{quest.maxColumn}", picture =>
-        {
-            if (openedQuestId == quest.questId)
-                stage.Picture = picture;
-        });
+        yield return Wait.While(() => stage.IsLoading);
     }
 
     void CreatePool()

@@ -1,15 +1,21 @@
 namespace Corvane;
 
-/// <summary>A pooled icon. Going back to the pool ends its loads and wipes its pictures.</summary>
+/// <summary>A pooled icon. Its pictures stay while its page is hidden, and go when it is used anew.</summary>
 public abstract class QuestDetailIcon : Component
 {
+    readonly Dictionary<Image, PictureSlot> slots = [];
+
     public required Image imgIcon { get; init; }
 
     public required Image imgWaku { get; init; }
 
-    protected void Show(Image image, string? pictureName) =>
-        StartRoutine(ResourceManager.Load<Picture>(pictureName, picture => image.Picture = picture));
+    /// <summary>Also drops the pictures that are still on their way.</summary>
+    public void Clear() =>
+        Owner.GetAllInChildren<Image>(includeInactive: true).ForEach(image => Show(image, null));
 
-    protected override void OnDisable() =>
-        Owner.GetAllInChildren<Image>(includeInactive: true).ForEach(image => image.Picture = null);
+    protected void Show(Image image, string? pictureName)
+    {
+        slots.TryAdd(image, new PictureSlot(image));
+        slots[image].Show(pictureName);
+    }
 }

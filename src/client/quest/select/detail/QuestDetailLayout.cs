@@ -19,7 +19,7 @@ public static class QuestDetailLayout
 
         var panel = Kit.Panel(
             Kit.Row(
-                view.stage = Kit.Image("Board").Sized(80),
+                Kit.Image("Board").Sized(80).Set(board => view.stage = new PictureSlot(board)),
                 Kit.Column(
                     view.titleText = Kit.Heading().Named("QuestName").Plain().OneLine(),
                     Kit.Row(

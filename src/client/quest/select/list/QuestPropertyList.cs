@@ -58,8 +58,7 @@ public sealed class QuestPropertyList : Component
         }
         else
         {
-            var shown = Math.Clamp(Math.Min(time, Cycle - time) / propertyGroupFadeSec, 0, 1);
-            canvasGroup.Alpha = shown * shown * (3 - 2 * shown);
+            canvasGroup.Alpha = SmoothStep.Of(Math.Min(time, Cycle - time), propertyGroupFadeSec);
         }
     }
 
