@@ -30,6 +30,19 @@ public class ResourceLoadTests : GameRig
     }
 
     [Theory]
+    [InlineData(2, true)]
+    [InlineData(3, false)]
+    public void APictureIsKeptUntilTwoScenesHaveDoneWithoutIt(int sceneChanges, bool isKept)
+    {
+        var first = Load(Name);
+
+        for (var i = 0; i < sceneChanges; i++)
+            ResourceManager.Instance.ForgetIdleAssets();
+
+        Assert.Equal(isKept, first == Load(Name));
+    }
+
+    [Theory]
     [InlineData("2026-01-04 08:29:00", 1)]
     [InlineData("2026-01-04 08:31:00", 2)]
     public void OnlyAReleaseLaterThanTheManifestReplacesAPicture(string released, int width)

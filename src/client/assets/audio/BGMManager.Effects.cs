@@ -5,8 +5,8 @@ public sealed partial class BGMManager
     /// <summary>The slot on which voices play, so that a new voice cuts off the last.</summary>
     public int voiceIdx => 0;
 
-    /// <summary>Counts the effects asked for, so that a button can tell whether its handler made a sound.</summary>
-    public int EffectsRequested { get; private set; }
+    /// <summary>The frame of the last effect, so that a control can tell whether its handlers made a sound.</summary>
+    public int LastEffectFrame { get; private set; } = -1;
 
     /// <summary>Plays an effect, cutting off the one that sounds.</summary>
     public void PlaySE(string? name)
@@ -17,7 +17,7 @@ public sealed partial class BGMManager
 
     public IEnumerator PlaySERoutine(string? name)
     {
-        EffectsRequested++;
+        LastEffectFrame = Time.FrameCount;
         yield return LoadOnto(seAudio, name);
         seAudio.Play();
     }
@@ -28,7 +28,7 @@ public sealed partial class BGMManager
         if (GetSEVolume() == 0)
             return;
 
-        EffectsRequested++;
+        LastEffectFrame = Time.FrameCount;
         StartRoutine(ResourceManager.Load<Sound>(name, clip =>
         {
             if (clip is not null)

@@ -100,15 +100,11 @@ public static partial class Kit
     static T WithSound<T>(this T button) where T : Button => button.OnClick(PlayClick);
 
     // Heard once the handlers have run, and only when none of them played a sound of its own.
-    static void PlayClick()
+    static void PlayClick() => MainThread.Post(() =>
     {
-        var before = BGMManager.Instance.EffectsRequested;
-        MainThread.Post(() =>
-        {
-            if (BGMManager.Instance.EffectsRequested == before)
-                BGMManager.Instance.PlaySE(SoundEffect.PI);
-        });
-    }
+        if (BGMManager.Instance.LastEffectFrame != Time.FrameCount)
+            BGMManager.Instance.PlaySE(SoundEffect.PI);
+    });
 
     static ShapeStyle StyleOf(ButtonLook look) => look switch
     {
