@@ -2,7 +2,7 @@ namespace Corvane.Presenter.QuestSelect;
 
 public static class QuestDetailLayout
 {
-    const float IconSize = 66;
+    const float IconSize = 56;
 
     /// <summary>Starts hidden, and is opaque, so that it can lie over another panel.</summary>
     public static QuestDetail Build(SceneObject? hints = null)
@@ -36,7 +36,7 @@ public static class QuestDetailLayout
     }
 
     static ObjectPool Icons(string name, Func<SceneObject> template) =>
-        Kit.Grid(IconSize, IconSize, 0).Named(name).Add(new ObjectPool { objectTemplate = template });
+        Kit.Grid(IconSize, IconSize, 0).Spaced(4).Named(name).Add(new ObjectPool { objectTemplate = template });
 
     static SceneObject EnemyIcon()
     {
@@ -45,8 +45,8 @@ public static class QuestDetailLayout
         {
             imgIcon = plate.Face,
             imgWaku = plate.Frame,
-            imgElement = plate.Element.Sized(24),
-            imgWeapon = plate.Weapon.Sized(24),
+            imgElement = plate.Element.Sized(20),
+            imgWeapon = plate.Weapon.Sized(20),
         }).Owner;
     }
 
@@ -57,8 +57,8 @@ public static class QuestDetailLayout
         {
             imgIcon = plate.Image,
             imgWaku = Kit.Image("Frame").Stretch(),
-            imgOnce = Kit.Image("Once").Sized(28).At(Align.BottomRight),
-            imgGotten = Kit.Image("Gotten").Sized(28).At(Align.BottomRight),
+            imgOnce = Kit.Image("Once").Sized(24).At(Align.BottomRight),
+            imgGotten = Kit.Image("Gotten").Sized(24).At(Align.BottomRight),
         };
         return plate.Named("Reward").Holding(view.imgWaku, view.imgOnce, view.imgGotten).With(view).Owner;
     }
