@@ -45,6 +45,11 @@ public class InterruptedBattleJourneys
         await player.WaitFor(SceneName.Home);
 
         Assert.Equal(2, player.RequestsTo("/battle/reserveCheck").Count);
+        Assert.False(File.Exists(SaveOf(player)));
+
+        await player.WaitFor("You gave up the interrupted battle.");
+        await player.Tap("Popup/OK", "QuestButton");
+        await player.WaitFor("RegionName");
     }
 
     [Journey]

@@ -69,8 +69,7 @@ public sealed class DownloadConfirmWindow : Component
     {
         for (var elapsed = 0f; elapsed < animationSec; elapsed += Time.Delta)
         {
-            var progress = elapsed / animationSec;
-            Unfold(float.Lerp(from, to, progress * progress * (3 - 2 * progress)));
+            Unfold(float.Lerp(from, to, SmoothStep.Of(elapsed, animationSec)));
             yield return null;
         }
 

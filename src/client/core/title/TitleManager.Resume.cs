@@ -93,11 +93,7 @@ public sealed partial class TitleManager
     {
         var giveUp = CorvaneAPIFactory.PostBattleGiveup(reserveQuestId, GiveUpParameters());
         yield return TitleScreens.RunInBatch(giveUp);
-        if (giveUp.json.IsAccepted())
-        {
-            TitleBattle.DeleteSaves();
-        }
-        else
+        if (!giveUp.json.IsAccepted())
         {
             // An error popup may have ended the overlay, so it is begun afresh.
             Overlay.End();
@@ -113,6 +109,7 @@ public sealed partial class TitleManager
             }
         }
 
+        TitleBattle.DeleteSaves();
         if (Store.tutorialProgress >= CSDEF.TUTORIAL_FINISHED)
             Store.isGivenUpOnTitle = true;
         yield return GotoNextScene();

@@ -120,8 +120,7 @@ public sealed partial class TitleManager : Component
         yield return ResourceManager.Load<Picture>(pattern.titleLogo, logo => logoImage.Picture = logo);
         yield return Store.GetSpriteOnImageFromBundle(pattern.bgImage, bgImage);
 
-        foreach (var earlier in titleEffectObject.Children.ToList())
-            earlier.Destroy();
+        titleEffectObject.DestroyChildren();
         foreach (var name in new[] { pattern.baseEffect, pattern.addEffect }.Where(name => name.Length > 0))
             yield return ResourceManager.LoadEffect("Effect/" + name, eff => titleEffectObject.Holding(eff?.Clone()));
         titleEffectObject.SetActive(true);

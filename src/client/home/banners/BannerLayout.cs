@@ -1,4 +1,4 @@
-using Corvane.DiContainer;
+using Corvane.DiContainer.Home.StageSelect.HomeView;
 using Corvane.Presenter;
 using Corvane.StageSelect;
 
@@ -38,7 +38,7 @@ static class BannerLayout
             pagination = dots,
             bannerButtonTemplate = () => Banner(Width),
         });
-        return Kit.Box("Strip", pager, dots).Stretch().With(new InjectingLifetimeScope());
+        return Kit.Box("Strip", pager, dots).Stretch().With(new SlideBannerLifetimeScope());
     }
 
     static Button Handle(string name, Symbol symbol) =>

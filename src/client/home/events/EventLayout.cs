@@ -1,4 +1,4 @@
-using Corvane.DiContainer;
+using Corvane.DiContainer.Home.StageSelect;
 using Corvane.Presenter;
 
 namespace Corvane;
@@ -32,6 +32,6 @@ static class EventLayout
             Kit.Scroll(view.bannerListContest).Tall(360),
             Kit.Buttons(Kit.Button("Close", Texts.Close, view.Close).OnBackKey())));
         Kit.TapArea("Outside", view.Close).Set(area => area.Owner.SetParent(popup)).Owner.SiblingIndex = 0;
-        return popup.Named("EventStores").With(new ViewLifetimeScope { Parent = parent });
+        return popup.Named("EventStores").With(new EventExchangeStoreBannerListLifetimeScope { Parent = parent });
     }
 }

@@ -99,7 +99,7 @@ public sealed class AdvEventHandler(StoryEngine engine) : Component, IStoryRecei
     {
         // An effect that is still on its way would otherwise start after its end.
         StopAllRoutines();
-        effectContent?.Children.ToList().ForEach(effect => effect.Destroy());
+        effectContent?.DestroyChildren();
     }
 
     internal static string EffectPath(string name) =>

@@ -1,4 +1,5 @@
 using Corvane.DiContainer;
+using Corvane.DiContainer.Adv;
 using Corvane.Engine.Story;
 using Corvane.FileManager;
 using Corvane.Network;
@@ -28,8 +29,9 @@ static class AdvLayout
             Kit.Plate(
                 Kit.Icon(Symbol.Lantern).Tinted(Theme.Brass),
                 handler.txtLocation = Kit.Body().Named("Location").Bold().OneLine()).Tall(40).At(Align.TopLeft, 16, 20),
-            starter.systemUi.Indicator = LoadingLantern().Hidden())
-            .With(new AdvLifetimeScope(handler), handler, starter.systemUi, files);
+            starter.systemUi.Indicator = LoadingLantern().Hidden(),
+            handler.On(nameof(AdvEventHandler)).With(new AdvEventHandlerLifetimeScope(handler)))
+            .With(new AdvLifetimeScope(), starter.systemUi, files);
     }
 
     static SceneObject MagicCircle() =>

@@ -1,17 +1,4 @@
-using Autofac;
-using Corvane.Adv;
-using Corvane.Adv.Parameter;
-using Corvane.Engine.Story;
-
 namespace Corvane.DiContainer;
 
-public sealed class AdvLifetimeScope(AdvEventHandler eventHandler) : LifetimeScope
-{
-    protected override void Configure(ContainerBuilder builder)
-    {
-        builder.RegisterComponent(eventHandler);
-        builder.RegisterType<AdvParameterResolverFactory>().SingleInstance();
-        builder.Register<Func<StoryMessage, IAdvParameterResolver?>>(scope =>
-            scope.Resolve<AdvParameterResolverFactory>().Create);
-    }
-}
+/// <summary>The story scene's scope, which only links the scopes inside it to the root.</summary>
+public sealed class AdvLifetimeScope : LifetimeScope;

@@ -1,4 +1,4 @@
-using Corvane.DiContainer;
+using Corvane.DiContainer.Home;
 using Corvane.Presenter;
 
 namespace Corvane.Team;
@@ -19,7 +19,7 @@ static class TeamTopLayout
                 Kit.TitleBar(TeamTexts.TopTitle, character.OnClickBack),
                 Menu(view).At(Align.BottomRight, Theme.Margin, Theme.Margin),
                 view.tutorialPointer = TeamScreenLayout.TutorialPointer())
-            .With(new ViewLifetimeScope(), new TeamTopPresenter());
+            .With(new TeamTopLifetimeScope(), new TeamTopPresenter());
     }
 
     static SceneObject Stage(TeamTopCharacter character)

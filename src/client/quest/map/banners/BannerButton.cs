@@ -1,4 +1,4 @@
-using Corvane.DiContainer;
+using Corvane.DiContainer.Common;
 using Corvane.Model;
 
 namespace Corvane.StageSelect;
@@ -22,7 +22,7 @@ public sealed class BannerButton : Component
     public static BannerButton Build()
     {
         var view = new BannerButton { Image = Kit.Backdrop().Named("BannerImage") };
-        Kit.Box("Banner", view.Image).With(new InjectingLifetimeScope(), view).Tappable();
+        Kit.Box("Banner", view.Image).With(new BannerButtonLifetimeScope(), view).Tappable();
         return view;
     }
 

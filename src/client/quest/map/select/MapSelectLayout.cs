@@ -1,4 +1,4 @@
-using Corvane.DiContainer;
+using Corvane.DiContainer.Home;
 
 namespace Corvane.StageSelect;
 
@@ -23,7 +23,7 @@ static class MapSelectLayout
                 Kit.Panel(
                     view.contentsRect = Kit.Scroll(Kit.Column().Spaced(Theme.Margin)).Grow(),
                     view.emptyNote = Kit.Body(MapTexts.NoOtherMap).Centered().Stretch(Theme.Margin)).Grow())
-                .Spaced(Theme.Margin).BelowTitleBar()).With(new InjectingLifetimeScope());
+                .Spaced(Theme.Margin).BelowTitleBar()).With(new MapSelectLifetimeScope());
     }
 
     static MapSelectButton MapButton()

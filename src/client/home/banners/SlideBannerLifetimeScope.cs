@@ -1,0 +1,3 @@
+namespace Corvane.DiContainer.Home.StageSelect.HomeView;
+
+public sealed class SlideBannerLifetimeScope : InjectingLifetimeScope;
