@@ -9,8 +9,8 @@ namespace Corvane.Tests;
 public sealed class MaterialTests : StoreRig
 {
     const int Vial = 11, Flask = 12, FireFlask = 13, Book = 21, OtherBook = 22;
-    const int HpSeed = 31, BigHpSeed = 32, HpFlower = 33, BigHpFlower = 34, AtkSeed = 35, LevelSeed = 36,
-    SkillSeed = 37;
+    const int HpSeed = 31, BigHpSeed = 32, HpFlower = 33, BigHpFlower = 34, AtkSeed = 35;
+    const int LevelSeed = 36, SkillSeed = 37;
 
     readonly UserCard card;
 

@@ -71,6 +71,48 @@ public sealed class PickerJourneys
         Assert.Contains(player.LogLines, line => line.EndsWith("0,0,0,0,1 True True", StringComparison.Ordinal));
     }
 
+    [Journey]
+    public async Task AGreetingCardIsFramedAtOnceWhileThePickerStaysOpen()
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran);
+        await player.Inside(() =>
+        {
+            var argument = new CardSelectManager.Argument(Toggle, null);
+            CardSelectManager.Create().Open(argument.SetVisibleGreetingCard(true));
+
+            static bool Toggle(int cardId)
+            {
+                GreetingCardManager.Instance.ToggleGreetingCard(cardId);
+                return false;
+            }
+        });
+
+        await player.Tap(PowerUpPlay.RowanCell);
+        await player.WaitFor($"{PowerUpPlay.RowanCell}/Greeting");
+        await player.Wait(1);
+        await player.Tap(PowerUpPlay.RowanCell);
+        await player.WaitUntilGone($"{PowerUpPlay.RowanCell}/Greeting");
+    }
+
+    [Journey]
+    public async Task ANewTalkCutsTheRunningOneShort()
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran);
+        await player.Inside(async () =>
+        {
+            var talk = Scenes.Active.Add(new SceneObject())
+                .Add(new Talk { charaImage = Kit.Image(), nameLabel = Kit.Body(), serifuText = Kit.Body() });
+
+            talk.StartTalk(new TalkData("fg_tansy01", "Tansy", "Too slow."));
+            talk.StartTalk([new TalkData("fg_rowan01", "Rowan")]);
+            await Wait.Until(() => talk.nameLabel!.Text == "Rowan");
+            await Wait.Seconds(1);
+
+            Assert.Equal(("Rowan", ""), (talk.nameLabel!.Text, talk.serifuText!.Text));
+            Assert.Same(await ResourceManager.LoadAsync<Picture>("fg_rowan01"), talk.charaImage!.Picture);
+        });
+    }
+
     [Fact]
     public Task ACharacterImageDrawsTheLastFileThatItWasGiven() => Player.InEmptyGame(async () =>
     {

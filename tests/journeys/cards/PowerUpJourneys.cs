@@ -1,4 +1,5 @@
 using Corvane.Card;
+using Corvane.Engine;
 using R3;
 using static Corvane.Journeys.PowerUpPlay;
 
@@ -86,6 +87,56 @@ public sealed class PowerUpJourneys
         await player.SubmitAtItsPrice();
 
         Assert.Equal((990, 54), (player.Stored.Characters[RowansCharacter].HpPlus, player.Stored.Count(1401)));
+
+        await player.Tap("Continue", "Back", "Sort", "ViewTypes/HP seeds", "OK");
+        Assert.Equal("+990", await player.Read($"{RowanCell}/HPSEED"));
+    }
+
+    [Journey]
+    public async Task LevelSeedsRaiseTheCapOfAFullyBrokenCardAtThePriceShown()
+    {
+        await using var player = await Begin("LevelUp", stored =>
+        {
+            (stored.Cards[Rowan].LimitCount, stored.Cards[Rowan].LvPlus) = (3, 1);
+            stored.HoldOnly(coins: 2_500_000, item: 1403, count: 2);
+        });
+        await player.Tap(RowanCell, "Slot1", "Item1403#1", "Item1403#2", "Decide");
+        var preview = await player.Read("After/Value");
+
+        await player.SubmitAtItsPrice();
+
+        Assert.Equal((3, 0), (player.Stored.Cards[Rowan].LvPlus, player.Stored.Coins));
+        Assert.StartsWith(preview, await player.Read("After/Value"));
+    }
+
+    [Journey]
+    public async Task FlowersBelowTheSeedsLimitAreAskedAboutAndPricedAcrossIt()
+    {
+        await using var player = await Begin("LevelUp", stored =>
+        {
+            stored.Characters[RowansCharacter].HpPlus = 995;
+            stored.HoldOnly(coins: 100_000, item: 1405, count: 2);
+        });
+        await player.Tap(RowanCell, "Slot1", "Item1405#1", "Item1405#2", "Decide", "Submit", "Confirmation/Cancel");
+        var preview = await player.Read("After/Plus");
+        Assert.Empty(player.RequestsTo(LevelUpPath));
+
+        await player.SubmitAtItsPrice("Confirmation/OK");
+
+        Assert.Equal($"(+{player.Stored.Characters[RowansCharacter].HpPlus:N0})", preview);
+    }
+
+    [Journey]
+    public async Task AMaterialWindowThatGoesWhileItLoadsLeavesNoCoverBehind()
+    {
+        await using var player = await Begin("LevelUp");
+        await player.Tap(RowanCell, "Slot1");
+        Assert.False(await player.Sees("ItemRow"));
+
+        await player.Inside(() => Scenes.FindComponent<Item.ItemSelectManager>()!.Close());
+
+        await player.Tap("AutoSelect");
+        await player.WaitFor("Deselect");
     }
 
     [Journey]

@@ -18,6 +18,12 @@ static class PowerUpPlay
         return player;
     }
 
+    public static void HoldOnly(this PlayerState stored, int coins, int item, int count)
+    {
+        stored.Items.Clear();
+        (stored.Items[CSDEF.ITEM_COIN], stored.Items[item]) = (coins, count);
+    }
+
     public static async Task OpenPowerUp(this Player player, string mode)
     {
         await player.Tap("TeamButton", mode);

@@ -8,7 +8,7 @@ public enum CardTypeEnum { NONE, USER, SUPPORT, SYSTEM }
 public abstract partial class AbstractCard(CardTypeEnum cardType)
 {
     /// <summary>From this many limit breaks on, level seeds raise the level cap.</summary>
-    protected const int FullLimitBreakCount = 3;
+    public const int FullLimitBreakCount = 3;
 
     const int SeedPlusLimit = 1000;
 

@@ -162,11 +162,11 @@ public sealed class CardSelectCardList : Component, IListSource
             if (status == CardFilterStatus.Disable || !filter.IsAvailableCard(card))
                 continue;
 
-            yield return new CardIconStatus(card, status, grayOut, SlotOf(team, card.CardId),
+            var entry = new CardIconStatus(card, status, grayOut, SlotOf(team, card.CardId),
                 CardFavoriteManager.Instance.IsFavorite(card.CardId),
                 filter.TestEventBonus(card) == CardFilterStatus.NotLearnedSkill,
-                filter.ShowsEventBonus, filter.BonusType, filter.BonusValueOf(card))
-                    .SetVisibleGreetingIcon(VisibleGreetingFrame);
+                filter.ShowsEventBonus, filter.BonusType, filter.BonusValueOf(card));
+            yield return entry.SetVisibleGreetingIcon(VisibleGreetingFrame);
         }
     }
 }

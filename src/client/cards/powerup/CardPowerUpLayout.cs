@@ -38,8 +38,8 @@ static class CardPowerUpLayout
                     view.AutoSelect.notice.Grow(),
                     view.AutoSelect,
                     view.Submit = Kit.Primary("Submit", default, window.OnClickSubmitButton).Wide(248).Disabled()
-                        .WithIcon(view.SubmitEmblem = Kit.Image().Sized(36))).Aligned(Align.Right)
-                            .Tall(Theme.ButtonHeight))
+                        .WithIcon(view.SubmitEmblem = Kit.Image().Sized(36)))
+                    .Aligned(Align.Right).Tall(Theme.ButtonHeight))
                 .Wide(WorkWidth).At(Align.BottomRight, Theme.Margin, Theme.Margin),
             view.AutoSelect.subMenu,
             view.Confirm = Confirmation(window, view),

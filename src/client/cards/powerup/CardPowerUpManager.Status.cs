@@ -6,7 +6,6 @@ namespace Corvane.Card;
 
 public sealed partial class CardPowerUpManager
 {
-    const int FullLimitBreakCount = 3;
     const string LevelNames = "Lv\nHP\nAtk";
 
     int Coins => User_Item.findNumById(CSDEF.ITEM_COIN);
@@ -23,7 +22,7 @@ public sealed partial class CardPowerUpManager
 
     /// <summary>Level seeds count only for a card that has broken its limit often enough.</summary>
     internal static int LevelPlusShown(UserCard card, int plus) =>
-        card.LimitBreakCount >= FullLimitBreakCount ? plus : 0;
+        card.LimitBreakCount >= AbstractCard.FullLimitBreakCount ? plus : 0;
 
     internal static PowerUpParamsUtil FiguresOf(UserCard card, int level, int cap, int levelPlus, int hpPlus,
         int atkPlus) =>

@@ -4,9 +4,12 @@ namespace Corvane.Card;
 
 public sealed partial class CardPowerUpManager
 {
-    const int TutorialStep = 3;
+    /// <summary>The tutorial's progress during its power-up lesson.</summary>
+    public const int TutorialStep = 3;
+
     const float ReloadDelaySeconds = 1;
-    const string SkillSeedQuestion = "スキルの種でスキル発動率を上昇させます。<br>すでに発動率100%のスキルには効果はありません。<br>よろしいですか？<br>";
+    const string SkillSeedQuestion =
+        "スキルの種でスキル発動率を上昇させます。<br>すでに発動率100%のスキルには効果はありません。<br>よろしいですか？<br>";
 
     bool IsTutorialLesson =>
         powerUpType != PowerUpType.LimitBreak && DataManager.Instance.tutorialProgress == TutorialStep;

@@ -8,8 +8,6 @@ namespace Corvane.Card.CardSelect;
 /// </summary>
 public abstract class CardIconBase : Component
 {
-    const int PowerUpTutorialStep = 3;
-
     public CardPlate Plate { get; set; } = null!;
 
     public Image imgCardWaku => Plate.Frame;
@@ -79,7 +77,8 @@ public abstract class CardIconBase : Component
 
     /// <summary>The power-up lesson lets the player choose only their first companion.</summary>
     protected static bool IsBarredByTutorial(int cardId) =>
-        DataManager.Instance.tutorialProgress == PowerUpTutorialStep && cardId != CSDEF.FIRSTFAMILIAR_CARD1_ID;
+        DataManager.Instance.tutorialProgress == CardPowerUpManager.TutorialStep
+        && cardId != CSDEF.FIRSTFAMILIAR_CARD1_ID;
 
     protected void Mark(string picture, bool shown, bool member, bool forced)
     {

@@ -7,8 +7,6 @@ namespace Corvane.Card.CardSelect;
 /// <summary>Fills the figures under a card's icon.</summary>
 public sealed class CardStatus : Component
 {
-    const int FullLimitBreakCount = 3;
-
     public Dictionary<ViewType, Label> Values { get; } = [];
 
     public Label? eventBonusValue { get; set; }
@@ -46,7 +44,7 @@ public sealed class CardStatus : Component
     static string LevelOf(UserCard card) => card.GetNowMaxLv() switch
     {
         < 1 => $"{card.Lv}",
-        var cap when card.LevelPlus < 1 || card.LimitBreakCount < FullLimitBreakCount =>
+        var cap when card.LevelPlus < 1 || card.LimitBreakCount < AbstractCard.FullLimitBreakCount =>
             $"{card.Lv}<size=18>/{cap}</size>",
         var cap => $"{card.Lv}<size=18>/{Tint($"{cap}", card.LevelPlus, CSDEF.ITEM_SEED_TYPE_LEVEL)}</size>",
     };

@@ -10,8 +10,6 @@ namespace Corvane.Item;
 /// </summary>
 public static partial class SelectItemUtil
 {
-    const int LimitBreaksForLevelSeeds = 3;
-
     public static int GetEstimatedLevel(UserCard card, IEnumerable<int> itemIds) =>
         GetEstimatedLevel(card, itemIds, out _);
 
@@ -45,7 +43,7 @@ public static partial class SelectItemUtil
         estimatedPercent / 100f + card.SkillLv - CSDEF.LIMIT_SKILL_LEVEL is >= 0 and var over ? over : -1;
 
     public static bool CanUseSeedOfLevel(UserCard card) =>
-        card.LimitBreakCount >= LimitBreaksForLevelSeeds && card.LevelPlus != CSDEF.LIMIT_SEED_TYPE_LEVEL;
+        card.LimitBreakCount >= AbstractCard.FullLimitBreakCount && card.LevelPlus != CSDEF.LIMIT_SEED_TYPE_LEVEL;
 
     public static bool CanUseSeedOfSkill(UserCard card) =>
         IsSkillLvMax(card) && card.SkillPlus < CSDEF.LIMIT_SEED_TYPE_SKILL;
