@@ -196,5 +196,5 @@ static class ResultLayout
             Motley = true,
             Additive = false,
         }),
-    }.On("Confetti");
+    }.On("Confetti").With(new Confetti { sortingOrder = BattleOrder.Effects });
 }

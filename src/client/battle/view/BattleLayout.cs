@@ -19,6 +19,8 @@ static class BattleLayout
                     .Hidden(),
             BoardLayout.Build(battle, board),
             BannerLayout.Build(battle),
+            WidgetLayout.Build(),
+            BattleStatusLayout.EnemyStatus(),
             board.cutin = CutinLayout.Build(battle),
             battle.battleHelpManager = BattleDialogsLayout.Help(battle),
             battle.elementViewPopUp = BattleDialogsLayout.ElementChart(),

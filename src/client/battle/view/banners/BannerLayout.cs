@@ -12,6 +12,7 @@ static class BannerLayout
             battle.startsWithEnemyTurnEffect = new StartsWithEnemyTurnEffect { bannerObject = ambush }
                 .On("EnemyFirst", ambush).Stretch(),
             battle.winConditionPopup = WinCondition(),
+            SlidingWinCondition(),
             battle.bossApperEffect = BossPlate()).Stretch().Layered(BattleOrder.Banners);
     }
 
@@ -50,6 +51,12 @@ static class BannerLayout
             .On("WinCondition", Band(Theme.Brass, 168).Holding(words).Hidden())
             .With(animator).Stretch();
     }
+
+    // It rests just outside the left edge of the screen.
+    static BattleWinConditionPopup SlidingWinCondition() => Kit.Panel(
+            Kit.Section(BattleViewTexts.WinCondition),
+            Kit.Body().Named("SlidingCondition").With(new BattleWinConditionLabel()))
+        .Named("SlidingWinCondition").Wide(400).At(Align.TopLeft, 0, 160).Hidden().Add(new BattleWinConditionPopup());
 
     static BossAppearEffect BossPlate()
     {

@@ -12,7 +12,11 @@ public sealed class BattleWinConditionPopup : Component
 
     public bool IsShowing { get; private set; }
 
-    public void Show() => IsShowing = true;
+    public void Show()
+    {
+        IsShowing = true;
+        Owner.SetActive(true);
+    }
 
     public void Hide() => IsShowing = false;
 

@@ -163,6 +163,12 @@ public sealed class BattleCardIcon : Component
         deadFlag = true;
     }
 
+    protected override void OnEnable()
+    {
+        if (character is not null)
+            ForceDraw();
+    }
+
     void SetDissolve(float level) => bisList.ForEach(part => part.SetLevel(level));
 
     void Redraw(IEnumerator routine)

@@ -16,6 +16,23 @@ static class BattleStatusLayout
         return view;
     }
 
+    /// <summary>Lies over the party's panels, so that the board stays in view.</summary>
+    public static BattleEnemyStatus EnemyStatus()
+    {
+        var view = new BattleEnemyStatus
+        {
+            statusText = Kit.Small().Named("StatusLines"),
+            cardStandImage = CardStandImage.Build(),
+        };
+        var figure = Kit.Box("Figure", view.cardStandImage).Scaled(0.4f);
+        return Kit.Panel(
+                Kit.Section(BattleViewTexts.CurrentStatus),
+                Kit.Row(
+                    Kit.Surface(Theme.WellStyle).Sized(200, 280).Clipped(Theme.WellStyle.Radius).Holding(figure),
+                    Kit.Scroll(Kit.Column(view.statusText)).Tall(280).Grow()).Spaced(Theme.Margin))
+            .Named("EnemyStatus").Wide(536).Anchored(0.25f, 0.5f).Layered(DrawOrder.Dialog).Hidden().Add(view);
+    }
+
     static SceneObject Summary(BattleStatusManager view) => Kit.Panel(
         view.basicInfoCardNameText = Kit.Quiet().OneLine(),
         Kit.Row(

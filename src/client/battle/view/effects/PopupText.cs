@@ -38,7 +38,7 @@ public sealed class PopupText : Component
             var offset = 0f;
             for (var letters = StringInfo.GetTextElementEnumerator(message.Text); letters.MoveNext();)
             {
-                var letter = popupCharTemplate().Tinted(color).At(offset, 0);
+                var letter = popupCharTemplate().Tinted(color).At(Align.Left, offset);
                 letter.Text = letters.GetTextElement();
                 Owner.Holding(letter);
                 yield return Wait.RealSeconds(0.05);

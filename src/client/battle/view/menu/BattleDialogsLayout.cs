@@ -13,8 +13,8 @@ static class BattleDialogsLayout
                 Kit.Scroll(view.dropObject = Kit.Grid(128, 128, 4).Named("Drops")).Grow(),
                 view.noItemMessage = Kit.Column(
                     Kit.Downloaded("icon_questdetail_notgot").Tall(48),
-                    Kit.Body(BattleViewTexts.NoDrops).Centered().Tinted(Theme.QuietText)).Named("NoDrops").Wide(480).At(
-                        0, 0)).Grow());
+                    Kit.Body(BattleViewTexts.NoDrops).Centered().Tinted(Theme.QuietText))
+                    .Named("NoDrops").Wide(480).At(0, 0)).Grow());
         var settings = Kit.Column(
             Kit.Section(BattleViewTexts.Settings),
             view.effectDetailsSkip = Kit.Switch("SkipDetails", BattleViewTexts.SkipDetails),
@@ -28,8 +28,8 @@ static class BattleDialogsLayout
             Kit.Row(
                 view.giveUpButton = Kit.Refuse("GiveUp", BattleTexts.GiveUp, view.OnClickGameOverEnd),
                 Kit.Spacer(),
-                view.backButton = Kit.Primary("Resume", BattleViewTexts.Resume, view.OnClickBack).OnBackKey())).Wide(
-                    1000);
+                view.backButton = Kit.Primary("Resume", BattleViewTexts.Resume, view.OnClickBack).OnBackKey()))
+            .Wide(1000);
         view.confirmGiveUpObject = Confirmation("ConfirmGiveUp", BattleViewTexts.ConfirmGiveUp,
             view.OnClickCancelGameOverEnd, Kit.Refuse("Yes", BattleTexts.GiveUp, view.OnClickConfirmGameOverEnd));
         Kit.Modal(view, panel).Holding(view.confirmGiveUpObject).Hidden();
@@ -60,8 +60,8 @@ static class BattleDialogsLayout
         var panel = Kit.DialogPanel(default(Caption),
             view.battleHelpObjects = Kit.Box("Pictures", Kit.Backdrop("sprite_bg_hedge"),
                 Kit.Downloaded("fg_rowan01b").Sized(256, 361).At(Align.TopLeft, 16, -24),
-                Kit.Downloaded("fg_imp01").Sized(142, 200).At(Align.BottomRight, 40, -16)).Tall(176).Clipped(
-                    Theme.Corner),
+                Kit.Downloaded("fg_imp01").Sized(142, 200).At(Align.BottomRight, 40, -16))
+                .Tall(176).Clipped(Theme.Corner),
             view.battleHelpText = Kit.Body().Named("HelpText").Aligned(Align.TopLeft).Grow()
                 .Set(page => page.LineHeight = 1.7f),
             Kit.Row(
@@ -96,8 +96,7 @@ static class BattleDialogsLayout
             var (badge, arrow) = (Towards(angle) * radius, Towards(angle - step / 2) * (radius - 48));
             ring.Holding(
                 Kit.BuiltInImage(Master_Element.findFrameImagePathById(id)).Sized(76).At(badge.X, centre.Y + badge.Y)
-                    .Holding(
-                    Kit.Small(Master_Element.findNameById(id)).Bold().Outlined().At(0, -46)),
+                    .Holding(Kit.Small(Master_Element.findNameById(id)).Bold().Outlined().At(0, -46)),
                 Kit.Icon(Symbol.Arrow, 40).Tinted(Theme.Brass).At(arrow.X, centre.Y + arrow.Y)
                     .Rotated(angle - step / 2 - 90));
         }
