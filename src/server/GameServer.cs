@@ -1,6 +1,7 @@
 using System.Net;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.FileProviders;
 using Microsoft.Extensions.Hosting;
@@ -31,8 +32,6 @@ public sealed class GameServer : IAsyncDisposable
             FileProvider = new PhysicalFileProvider(Path.GetFullPath(Path.Combine(settings.ContentFolder, "cdn"))),
             ServeUnknownFileTypes = true,
         });
-        web.MapGet(CdnPath + RatesPage.Route, http => RatesPage.Serve(http, catalog));
-        new HttpFront(Pipeline).Map(web);
     }
 
     public string ApiUrl => web.Urls.Single();
@@ -48,6 +47,7 @@ public sealed class GameServer : IAsyncDisposable
         var server = new GameServer(settings, catalog, PlayerStore.Open(settings.DataFolder));
         try
         {
+            server.MapRoutes(TableVersions.Update(settings));
             server.Pipeline.Run(GeneratedPlayers.Seed);
             await server.web.StartAsync().ConfigureAwait(false);
             return server;
@@ -65,6 +65,13 @@ public sealed class GameServer : IAsyncDisposable
         await web.StopAsync(patience.Token).ConfigureAwait(false);
         await web.DisposeAsync().ConfigureAwait(false);
         store.Dispose();
+    }
+
+    void MapRoutes(TableVersions versions)
+    {
+        web.MapGet(CdnPath + TableVersions.Route, http => http.Response.WriteAsync(versions.Text));
+        web.MapGet(CdnPath + RatesPage.Route, http => RatesPage.Serve(http, Pipeline.Catalog));
+        new HttpFront(Pipeline, versions.Newest).Map(web);
     }
 
     /// <summary>The process belongs to the game, so the host must leave its signals alone.</summary>

@@ -13,7 +13,6 @@ internal sealed class Publisher(BuildSettings settings, ContentPlan plan, Output
     private const string BundleFolder = "cdn/corvane_1/Android/";
     private const string StoryFolder = "cdn/adv2024/Android/";
     private const string TableFolder = "cdn/mastertable/";
-    private const string VersionList = TableFolder + "Versions";
 
     private readonly RecipeCache cache = new(settings.CacheFolder);
 
@@ -86,32 +85,22 @@ internal sealed class Publisher(BuildSettings settings, ContentPlan plan, Output
         output.Write(StoryFolder + StoryFiles.Platform, new BundleManifest(forStories).ToBundle());
     }
 
-    // A client fetches a table again only when its version rises, so a changed table counts on from the last build.
+    // Every table is version 1, so that a build depends on its sources alone. The server counts the changes.
     private void PublishTables()
     {
         using var cipher = Aes.Create();
         cipher.Key = Convert.FromHexString(settings.CipherKey);
-        var earlier = ReadVersions();
-        var next = earlier.Values.Select(table => table.Version).DefaultIfEmpty(0).Max() + 1;
         var list = new StringBuilder("table_name,version,size,hash\n");
         foreach (var (name, json) in plan.Tables)
         {
             var bytes = cipher.EncryptCbc(Encoding.UTF8.GetBytes(json), Convert.FromHexString(settings.CipherIv));
-            var hash = Hashes.Md5(bytes);
-            var version = earlier.TryGetValue(name, out var old) && old.Hash == hash ? old.Version : next;
             output.Write(TableFolder + name, bytes);
             output.Write($"server/tables/{name}.json", json);
-            list.Append(CultureInfo.InvariantCulture, $"{name},{version},{bytes.Length},{hash}\n");
+            list.Append(CultureInfo.InvariantCulture, $"{name},1,{bytes.Length},{Hashes.Md5(bytes)}\n");
         }
 
-        output.Write(VersionList, list.ToString());
+        output.Write(TableFolder + "Versions", list.ToString());
     }
-
-    private Dictionary<string, (int Version, string Hash)> ReadVersions() =>
-        (output.ReadText(VersionList) ?? "").Split('\n', StringSplitOptions.RemoveEmptyEntries)
-            .Skip(1)
-            .Select(line => line.Split(','))
-            .ToDictionary(cells => cells[0], cells => (int.Parse(cells[1], CultureInfo.InvariantCulture), cells[3]));
 
     private sealed record Listing(string Name, int Size, BundleHash Hash);
 }

@@ -8,6 +8,7 @@ internal sealed partial class ClientNeeds(TableSet tables)
     private const int PlayerCharacter = 1;
     private const int PlayerBodies = 5;
     private const int Interior = 11;
+    private const int AddedSkillBonus = 6;
     private const int TeamSizeInTutorial = 3;
 
     private static readonly string[] BoardEffectWords = ["killed", "weapon", "status", "boost", "relation"];
@@ -32,6 +33,8 @@ internal sealed partial class ClientNeeds(TableSet tables)
         tables.ForEach("Rank", CheckRank);
         tables.ForEach("Skill_Effect", effect =>
             Require(effect, effect.Int("mult") == 0 || effect.Int("mult_max") > 0, "mult needs a mult_max"));
+        tables.ForEach("QuestBonus", bonus => Require(
+            bonus, bonus.Int("bonus_type") != AddedSkillBonus, "an added skill would be shown, but reach no battle"));
         tables.ForEach("ScenarioHistory", row =>
             Require(row, row["parent_category_id"] is not null, "a category without a parent would list itself"));
     }

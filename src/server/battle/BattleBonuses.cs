@@ -95,14 +95,11 @@ sealed class BattleBonuses
         var card = catalog.Cards[fighter.Card.Id];
         var equip = fighter.Equip is null ? null : catalog.Equips[fighter.Equip.Id];
         var id = row.ConditionId;
-        IEnumerable<CardCommunity> Memberships(int type, int communityId) =>
-            card.CardCommunity.Where(slot => slot.CommunityType == type && slot.CommunityId == communityId);
-
         return row.ConditionType switch
         {
             BonusCondition.Skill => card.SkillId.Contains(id),
-            BonusCondition.Guild => Memberships(CardCommunity.Guild, id).Any(),
-            BonusCondition.School => Memberships(CardCommunity.School, id).Any(),
+            BonusCondition.Guild => card.Memberships(CardCommunity.Guild, id).Any(),
+            BonusCondition.School => card.Memberships(CardCommunity.School, id).Any(),
             BonusCondition.Weapon => card.WeaponType == id,
             BonusCondition.Element => card.Element == id,
             BonusCondition.Character => card.CharacterId == id,
@@ -110,8 +107,7 @@ sealed class BattleBonuses
             BonusCondition.CardRarity => card.Rarity == id,
             BonusCondition.Equip => equip?.EquipId == id,
             BonusCondition.EquipRarity => equip?.Rarity == id,
-            BonusCondition.Community => catalog.CommunityTags.TryGetValue(id, out var tag)
-                && Memberships(tag.CommunityType, tag.CommunityId).Any(slot => slot.ReleaseFlag != 0),
+            BonusCondition.Community => card.HasTag(catalog, id),
             _ => false,
         };
     }

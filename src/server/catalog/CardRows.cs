@@ -13,6 +13,12 @@ sealed record CardRow(int Id, int CharacterId, string Name, int Rarity, int Cost
     public CardCommunity[] CardCommunity { get; init; } = [];
 
     public FaceCondition[] CardFaceCondition { get; init; } = [];
+
+    public IEnumerable<CardCommunity> Memberships(int type, int communityId) =>
+        CardCommunity.Where(slot => slot.CommunityType == type && slot.CommunityId == communityId);
+
+    public bool HasTag(Catalog catalog, int tagId) => catalog.CommunityTags.TryGetValue(tagId, out var tag)
+        && Memberships(tag.CommunityType, tag.CommunityId).Any(slot => slot.ReleaseFlag != 0);
 }
 
 sealed record CardCommunity(int CommunityType, int CommunityId, int ReleaseFlag)
@@ -74,5 +80,3 @@ sealed record TeamCardRow(
 sealed record NamedRow(int Id, string Name);
 
 sealed record CommunityTagRow(int Id, int CommunityType, int CommunityId);
-
-sealed record EquipRow(int EquipId, string Name, int Rarity, int Cost = 1);

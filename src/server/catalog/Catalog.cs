@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -51,7 +50,6 @@ sealed class Catalog
         Players = Own<GeneratedPlayer[]>("players");
         Words = Own<Dictionary<string, string[]>>("words");
         Battles = Own<Battle[]>("battles").ToDictionary(battle => battle.Quest);
-        DataVersion = ReadDataVersion(Path.Combine(contentFolder, "cdn", "mastertable", "Versions"));
     }
 
     public IReadOnlyDictionary<int, CardRow> Cards { get; }
@@ -105,9 +103,6 @@ sealed class Catalog
     /// <summary>By quest id.</summary>
     public IReadOnlyDictionary<int, Battle> Battles { get; }
 
-    /// <summary>The highest version of any master table.</summary>
-    public int DataVersion { get; }
-
     public static Catalog Load(string contentFolder)
     {
         try
@@ -132,12 +127,5 @@ sealed class Catalog
         {
             throw new ServerStartException($"{path} is not valid at {error.Path}. {error.Message}", error);
         }
-    }
-
-    static int ReadDataVersion(string path)
-    {
-        var rows = File.ReadAllLines(path).Where(line => line != "").Select(line => line.Split(',')).ToArray();
-        var column = Array.IndexOf(rows[0], "version");
-        return rows.Skip(1).Max(row => int.Parse(row[column], CultureInfo.InvariantCulture));
     }
 }

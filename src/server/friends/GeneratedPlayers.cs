@@ -36,10 +36,9 @@ static class GeneratedPlayers
         var prizes = catalog.Gachas.SelectMany(gacha => gacha.Prizes()).Select(prize => prize.Reward).ToArray();
         dice.Shuffle(prizes);
         var cards = prizes.Where(prize => prize.Type == RewardType.Card).Select(prize => catalog.Cards[prize.Card]);
-        var keepsake = prizes.First(prize => prize.Type == RewardType.Equip).Equip;
+        var equips = prizes.Where(prize => prize.Type == RewardType.Equip).Select(prize => catalog.Equips[prize.Equip]);
 
         player.Equips.Clear();
-        call.Grant(new Reward { Equip = keepsake });
         player.Cards.Clear();
         player.SupportDeck = new Slot[SupportDecks.Size];
         foreach (var row in cards.Where(row => row.Rarity >= 3).DistinctBy(row => row.Element))
@@ -49,6 +48,8 @@ static class GeneratedPlayers
             player.SupportDeck[SupportDecks.SlotOf(row.Element)] = new Slot(row.Id);
             if (player.SupportDeck[0].CardId == 0)
             {
+                var keepsake = equips.First(equip => equip.Suits(row, catalog)).EquipId;
+                call.Grant(new Reward { Equip = keepsake });
                 player.SupportDeck[0] = new Slot(row.Id, keepsake);
             }
         }

@@ -62,6 +62,15 @@ static class Holdings
     public static OwnedEquip OwnEquip(this Call call, int equipId) =>
         call.Player.Equips.GetValueOrDefault(equipId) ?? throw new Refusal("You do not have that equipment.");
 
+    /// <summary>Refuses equipment that the player lacks, or that the slot's card may not carry.</summary>
+    public static EquipRow CarriedEquip(this Call call, Slot slot)
+    {
+        var equip = call.Catalog.Equips[call.OwnEquip(slot.EquipId).Id];
+        Refusal.Unless(
+            equip.Suits(call.Catalog.Cards[slot.CardId], call.Catalog), "That card cannot carry that equipment.");
+        return equip;
+    }
+
     public static OwnedCharacter CharacterOf(this Call call, PlayerState owner, int cardId) =>
         owner.Characters.GetValueOrDefault(call.Catalog.Cards[cardId].CharacterId) ?? new OwnedCharacter();
 

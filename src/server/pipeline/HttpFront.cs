@@ -10,7 +10,7 @@ using Microsoft.Extensions.Primitives;
 namespace Corvane.Server;
 
 /// <summary>The game API's HTTP side: forms and queries in, headers and enciphered JSON out.</summary>
-sealed class HttpFront(Pipeline pipeline)
+sealed class HttpFront(Pipeline pipeline, int dataVersion)
 {
     public void Map(IEndpointRouteBuilder routes)
     {
@@ -27,7 +27,7 @@ sealed class HttpFront(Pipeline pipeline)
 
         var headers = http.Response.Headers;
         headers.Date = pipeline.Settings.Clock.GetUtcNow().ToString("R");
-        headers["CDNDataVersion"] = pipeline.Catalog.DataVersion.ToString(CultureInfo.InvariantCulture);
+        headers["CDNDataVersion"] = dataVersion.ToString(CultureInfo.InvariantCulture);
         headers.CacheControl = "no-store";
         headers.ContentType = enciphered ? "text/plain" : "application/json; charset=utf-8";
 

@@ -48,10 +48,7 @@ static class PartyEndpoints
     {
         var members = team.Slots.Where(slot => slot.CardId != 0).ToArray();
         var cards = members.Select(slot => call.Catalog.Cards[call.OwnCard(slot.CardId).Id]).ToArray();
-        var equips = members
-            .Where(slot => slot.EquipId != 0)
-            .Select(slot => call.Catalog.Equips[call.OwnEquip(slot.EquipId).Id])
-            .ToArray();
+        var equips = members.Where(slot => slot.EquipId != 0).Select(call.CarriedEquip).ToArray();
 
         Refusal.Unless(cards.Length > 0, "A team needs at least one member.");
         Refusal.Unless(

@@ -52,7 +52,7 @@ static class SupportDecks
             Refusal.Unless(element == AnyElement || element == card.Element, "That card is of another element.");
             if (slot.EquipId != 0)
             {
-                call.OwnEquip(slot.EquipId);
+                call.CarriedEquip(slot);
             }
         }
     }

@@ -79,10 +79,9 @@ public sealed class PipelineTests : IDisposable
     }
 
     [Fact]
-    public void ATableIsEncipheredAndItsVersionRisesOnlyWhenItChanges()
+    public void ATableIsEncipheredAndListedWhateverWasBuiltBefore()
     {
-        var tables = new Step(plan =>
-            (plan.Tables["Kept"], plan.Tables["Edited"]) = ("[]", plan.File("t.json").ReadText()));
+        var tables = new Step(plan => plan.Tables["Edited"] = plan.File("t.json").ReadText());
         workspace.Write("content/t.json", "[1]");
         workspace.Build(tables);
         workspace.Write("content/t.json", "[2]");
@@ -93,8 +92,7 @@ public sealed class PipelineTests : IDisposable
         using var cipher = Aes.Create();
         cipher.Key = Convert.FromHexString(workspace.Settings.CipherKey);
         Assert.Equal("[2]"u8.ToArray(), cipher.DecryptCbc(served, Convert.FromHexString(workspace.Settings.CipherIv)));
-        Assert.Equal($"Edited,2,16,{Convert.ToHexStringLower(MD5.HashData(served))}", versions[1]);
-        Assert.StartsWith("Kept,1,", versions[2]);
+        Assert.Equal($"Edited,1,16,{Convert.ToHexStringLower(MD5.HashData(served))}", versions[1]);
     }
 
     [Fact]

@@ -19,6 +19,7 @@ public sealed class TableTests
     [InlineData("quests/repeatable.yaml", "[. . ., imp . imp]", "[. . ., imp . ipm]", "there is no Card ipm01")]
     [InlineData("quests/repeatable.yaml", "[. . ., imp . imp]", "[. . ., oakgiant imp .]", "a giant's other cells")]
     [InlineData("quests/repeatable.yaml", "[. . ., imp . imp]", "[. . . . . ., imp . . . . .]", "a half board has")]
+    [InlineData("quests/festival.yaml", "bonus_type: 4", "bonus_type: 6", "an added skill would be shown")]
     [InlineData("progress.yaml", "{ id: 2, day_n: 2", "{ id: 1, day_n: 2", "Loginbonus 1 is already defined")]
     public void AMistakeIsReportedAtItsLine(string file, string right, string wrong, string message)
     {

@@ -143,13 +143,15 @@ public class BattleTests : ServerTest
     {
         var player = Account(Accounts.Veteran);
         Refused(player, "/battle/start", new { quest_id = 20001, party_number = 1, boost_item_id = 1601 });
+        Refused(player, "/battle/start", new { quest_id = 20001, party_number = 1, formation_id = 1601 });
 
-        var battle = player.Do(
-            "/battle/start", new { quest_id = 20001, party_number = 1, boost_item_id = 1501, formation_id = 1601 });
-        player.Clear(battle);
+        var boosted = player.Do("/battle/start", new { quest_id = 20001, party_number = 1, boost_item_id = 1501 });
+        player.Clear(boosted);
+        var formed = player.Do("/battle/start", new { quest_id = 20102, party_number = 1, formation_id = 1601 });
+        player.Clear(formed);
 
-        Assert.All(battle.List("party_member"), member => Assert.Contains("\"atk\"", $"{member["effect"]}"));
-        Assert.NotEmpty(battle.List("formation_skill")[0].List("effect")[0].List("target"));
+        Assert.All(boosted.List("party_member"), member => Assert.Contains("\"atk\"", $"{member["effect"]}"));
+        Assert.NotEmpty(formed.List("formation_skill")[0].List("effect")[0].List("target"));
         Assert.Equal((59, 59), (player.Stored.Count(1501), player.Stored.Count(1601)));
     }
 }

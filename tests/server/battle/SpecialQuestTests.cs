@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Corvane.Server.Tests;
 
 public class SpecialQuestTests : ServerTest
@@ -45,6 +47,23 @@ public class SpecialQuestTests : ServerTest
         player.Change(call => call.Player.Quests.Remove(10101));
 
         Assert.Equal([script, script], Scripts(player.Start(10101)));
+    }
+
+    [Theory]
+    [InlineData(ItemIds.Coin, "true", 300)]
+    [InlineData(ItemIds.Coin, "false", 250)]
+    [InlineData(Candy, "true", 200)]
+    public void ADropScriptRaisesOnlyTheDropThatItNames(int dropped, string isPercent, int count)
+    {
+        var script = JsonElement.Parse($$"""
+            {"class": "dropValue", "isPercent": {{isPercent}},
+             "value": [{"object_type": "item", "object_id": {{ItemIds.Coin}}, "value": 50}]}
+            """);
+        var boost = new Boost([script], [Sides.Team], ConsumeFlag: 0);
+
+        var bonuses = Server.Pipeline.Run(call => new BattleBonuses(call, Catalog.Quests[20001], new(1, []), boost));
+
+        Assert.Equal(count, bonuses.CountOf(new Drop { Item = dropped, N = 200 }));
     }
 
     [Fact]

@@ -20,13 +20,12 @@ public class HttpTests : ServerTest
 
         Assert.Equal([Server.ApiUrl, Server.CdnUrl], answer.List("domainList").Select(domain => $"{domain["url"]}"));
         Assert.Equal(Clock.GetUtcNow(), response.Headers.Date);
-        Assert.Equal($"{Catalog.DataVersion}", response.Headers.GetValues("CDNDataVersion").Single());
     }
 
     [Fact]
     public async Task EveryListedTableIsServedWithItsHash()
     {
-        var versions = await Http.GetStringAsync($"{Server.CdnUrl}/mastertable/Versions", Cancel);
+        var versions = await VersionList();
         var rows = versions.Replace("\"", "").Split('\n', StringSplitOptions.RemoveEmptyEntries)[1..];
 
         Assert.Equal(45, rows.Length);
@@ -35,6 +34,23 @@ public class HttpTests : ServerTest
             var table = await Http.GetByteArrayAsync($"{Server.CdnUrl}/mastertable/{row[0]}", Cancel);
             Assert.Equal(row[3], Convert.ToHexStringLower(MD5.HashData(table)));
         }
+    }
+
+    [Fact]
+    public async Task OnlyATableThatDiffersFromTheOneLastServedRisesInVersion()
+    {
+        var ledger = Path.Combine(Settings.DataFolder, "server.versions");
+        var served = (await VersionList()).Replace(",1,", ",7,").Split('\n');
+        string[] earlier = [served[0], served[1] + "0", .. served[2..]];
+        await File.WriteAllTextAsync(ledger, string.Join('\n', earlier), Cancel);
+
+        await Restart();
+        await Restart();
+
+        served[1] = served[1].Replace(",7,", ",8,");
+        Assert.Equal(served, (await VersionList()).Split('\n'));
+        using var response = await Http.GetAsync($"{Server.ApiUrl}/gateway/list", Cancel);
+        Assert.Equal(["8"], response.Headers.GetValues("CDNDataVersion"));
     }
 
     [Fact]
@@ -154,4 +170,6 @@ public class HttpTests : ServerTest
             ["/account/setPassword"] = new { password = "thorn" },
         };
     }
+
+    Task<string> VersionList() => Http.GetStringAsync($"{Server.CdnUrl}/mastertable/Versions", Cancel);
 }

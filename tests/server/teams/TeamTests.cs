@@ -30,8 +30,26 @@ public class TeamTests : ServerTest
     [InlineData("100101,0,0,0,0,0,117101", "")]
     [InlineData("100101,117101", "1,1")]
     [InlineData("100101", "12")]
+    [InlineData("117101", "7")]
     public void ATeamThatBreaksARuleIsRefused(string cards, string equips) =>
         Refused(Account(Accounts.Veteran), "/party/setParty", new { party_id = 1, cards, equips });
+
+    // Rows are type:value:logic:group, with logic 0 for and, 1 for or, 2 for not.
+    [Theory]
+    [InlineData("1:3:0:1 4:3:0:1", true)]
+    [InlineData("1:3:0:1 4:4:0:1", false)]
+    [InlineData("1:2:1:1 6:171:1:1", true)]
+    [InlineData("1:2:1:1 6:171:1:1 5:2:0:2", false)]
+    [InlineData("2:6:2:1", false)]
+    [InlineData("3:4:2:1", true)]
+    public void EquipmentSuitsACardThatPassesEveryGroupOfItsLimitations(string rows, bool suits)
+    {
+        var card = new CardRow(117101, CharacterId: 171, "", Rarity: 3, Cost: 1, Element: 3, WeaponType: 6);
+        var limitations = rows.Split(' ').Select(row => Array.ConvertAll(row.Split(':'), int.Parse))
+            .Select(row => new EquipLimitation((LimitationType)row[0], row[1], (LimitationLogic)row[2], row[3]));
+
+        Assert.Equal(suits, new EquipRow(1, "", 1) { Limitations = [.. limitations] }.Suits(card, Catalog));
+    }
 
     [Fact]
     public void ATeamOverEitherCostLimitIsRefused()

@@ -43,8 +43,6 @@ public abstract partial class TeamEditScreen
     {
         if (MemberAt(positionId) is { CardType: CardTypeEnum.USER } own && HasCardInfoWindow)
             OpenCardInfo(own.CardId);
-
-        // PENDING SupportInfoManager: any other member opens WindowName.SupportInfo with the card, and with supportPlayer for a SUPPORT card; OpenSupportInfo(card) does so for supportCard
     }
 
     protected static void OpenCardInfo(int cardId) =>

@@ -16,14 +16,14 @@ static class TeamEditLayout
             Kit.Column(
                 TeamNumbers(view).Set(view.teamControls.Add),
                 Kit.Row(
-                    Kit.Plate(view.teamNameArea = TeamSelectLayout.NameArea()).Tall(40),
+                    Kit.Plate(view.teamNameArea = TeamSelectLayout.NameArea()).Tall(40).Set(view.teamControls.Add),
                     TeamScreenLayout.Notice(view),
                     Kit.Spacer(),
                     TeamScreenLayout.Cost(TeamTexts.Cost, board.txtTeamCost = Kit.Number().Named("TeamCost")))
                         .Tall(Theme.TapHeight),
                 board.Grow(),
                 TeamScreenLayout.Actions(view, view.OnClickTeamBreak, view.OnClickOK,
-                    Kit.Plate(Kit.Small(TeamTexts.MenuHint)).Tall(40)))
+                    Kit.Plate(Kit.Small(TeamTexts.MenuHint)).Tall(40).Set(view.teamControls.Add)))
                 .BelowTitleBar(),
             .. TeamScreenLayout.Overlays(view),
         ]);

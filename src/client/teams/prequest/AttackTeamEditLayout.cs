@@ -49,6 +49,5 @@ static class AttackTeamEditLayout
                 .Named("Rename").Sized(300, Theme.TapHeight).Tappable(view.OnClickTeamNameArea),
             Kit.ListRow(view.communityIcon = Kit.Image().Sized(40)).Named("Community").Padded(4).Sized(Theme.TapHeight)
                 .Tappable(view.OnClickCommunityPrtal).LeadingTo(WindowName.CommunityPortal),
-            // PENDING TeamRingSkillButtonView: make this the ring-skill button
             Kit.Button("RingSkills", TeamTexts.RingSkills).Compact().Disabled()).Named("TeamControls");
 }

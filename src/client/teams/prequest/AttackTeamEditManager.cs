@@ -60,8 +60,6 @@ public sealed partial class AttackTeamEditManager : TeamEditScreen
     {
         if (MemberAt(positionId) is { CardType: CardTypeEnum.USER } own && WindowManager.Exists(WindowName.EquipList))
             WindowManager.Instance.OpenWindow($"{WindowName.EquipList}/{own.CardId}");
-
-        // PENDING EquipDetailManager: any other member opens supportEquip's details read-only, unless its id is 0; bind teamBoard.onSelectMemberArDetail to ShowEquipDetail (the slot's or the support's equipment, read-only unless the card is the player's)
     }
 
     public bool IsValidDragAndDrop(int draggedId, int droppedId) =>

@@ -51,7 +51,6 @@ static class TeamTopLayout
         return Kit.Panel(Kit.Grid(192, 164, 3,
             view.btnTeamEdit = Entry("EditTeam", "team", TeamTexts.EditTeam, TeamEditManager.Name),
             Entry("SupportTeam", "support", TeamTexts.SupportTeam, WindowName.MultiSupport),
-            // PENDING CardInfoManager: let the player pick the card first
             Entry("CardDetails", "details", TeamTexts.CardDetails, WindowName.CardInfo),
             view.btnCardLvUp = Entry("LevelUp", "level", TeamTexts.LevelUp, $"{PowerUp}/LvUp")
                 .Holding(view.campaignBadge = CampaignBadge()),
