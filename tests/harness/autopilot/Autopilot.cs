@@ -139,7 +139,7 @@ public sealed class Autopilot(Player player)
         player.Relaunch();
     }
 
-    async Task<bool> IsAtFooter() =>
+    public async Task<bool> IsAtFooter() =>
         await player.FirstTappable([.. Onward, .. WaysOut, .. Footer]) is { } target && Footer.Contains(target);
 
     // The game's own idea of the progress, which is what its screens follow: the server's may be ahead.
@@ -163,7 +163,7 @@ public sealed class Autopilot(Player player)
 
     int DrawnCard() => player.Stored.Cards.Keys.Except([Server.NewPlayer.CardId, ScriptedPlayer.Rowan]).First();
 
-    async Task<string[]> QuestRoute(int questId, string[] path)
+    public async Task<string[]> QuestRoute(int questId, params string[] path)
     {
         if (!await player.Sees(SceneName.Home))
             return [];

@@ -1,4 +1,5 @@
 using Corvane.Card.CardSelect;
+using Corvane.Tutorial;
 
 namespace Corvane.Card;
 
@@ -26,7 +27,8 @@ static class CardSelectLayout
 
         return Kit.Screen(view,
             view.bgImage = Kit.Backdrop(),
-            Kit.TitleBar(view.noticeText = Notice(), Kit.Back(view.OnClickBack),
+            Kit.TitleBar(view.noticeText = Notice(),
+                Kit.Back(view.OnClickBack).PointedAt(step => step == TutorialHomeSceneManager.AfterLevelUp),
                 Kit.Plate(view.txtCardNum = Kit.Small().Named("CardCount").Bold().OneLine()).Tall(32),
                 SortViewButton(sortView),
                 Kit.Button("Order", default, list.OnClickChangeSort).Compact().Spaced(0)

@@ -1,5 +1,6 @@
 using Corvane.Card.PowerUp;
 using Corvane.Presenter.CardPowerUp;
+using Corvane.Tutorial;
 
 namespace Corvane.Card;
 
@@ -14,7 +15,8 @@ static class CardPowerUpLayout
     {
         var view = new PowerUpView();
         var window = new CardPowerUpManager { View = view };
-        var (background, back) = (Kit.Backdrop(), Kit.Back(window.OnClickBack));
+        var background = Kit.Backdrop();
+        var back = Kit.Back(window.OnClickBack).PointedAt(step => step == TutorialHomeSceneManager.AfterLevelUp);
         var presents =
             Kit.Button("Presents", PowerUpTexts.Presents, () => WindowManager.Instance.OpenWindow(WindowName.Message))
             .Compact().LeadingTo(WindowName.Message);

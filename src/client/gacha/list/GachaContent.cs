@@ -54,10 +54,8 @@ public sealed class GachaContent : Component
     /// <summary>Shown in place of a gacha when none is on offer.</summary>
     public SceneObject NothingOnOffer { get; set; } = null!;
 
-    /// <summary>Shows the newcomer what to tap: the single draw, and after it the way back.</summary>
+    /// <summary>Shows the newcomer the single draw.</summary>
     public SceneObject DrawPointer { get; set; } = null!;
-
-    public SceneObject BackPointer { get; set; } = null!;
 
     /// <summary>A record from a fresh list is drawn again, even if it is the same gacha.</summary>
     public void Show(Gacha? gacha) => (gachaData, isGachaDataLoadFinish) = (gacha, true);
@@ -69,12 +67,8 @@ public sealed class GachaContent : Component
         StartRoutine(ItemNumRedrawRotate());
     }
 
-    protected override void OnFrame()
-    {
-        var isLesson = DataManager.Instance.tutorialProgress == GachaManager.TutorialDrawStep;
-        DrawPointer.SetActive(isLesson);
-        BackPointer.SetActive(GachaManager.IsInTutorial && !isLesson);
-    }
+    protected override void OnFrame() =>
+        DrawPointer.SetActive(DataManager.Instance.tutorialProgress == GachaManager.TutorialDrawStep);
 
     protected override void OnDisable() => (isGachaDataLoadFinish, viewGachaData) = (false, null);
 

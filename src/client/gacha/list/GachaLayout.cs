@@ -12,7 +12,8 @@ static class GachaLayout
         var (buttons, pity) = (new GachaButtonPresenter(), new PityPresenter());
         return Kit.Window(view,
             Kit.Backdrop("sprite_bg_gacha"),
-            Kit.TitleBar(Kit.Title(GachaTexts.Title), buttons.backButton = Kit.Back(),
+            Kit.TitleBar(Kit.Title(GachaTexts.Title),
+                buttons.backButton = Kit.Back().PointedAt(step => step != GachaManager.TutorialDrawStep),
                 Holding(Kit.Downloaded("icon_item_stone"), content.txtStoneNum = Count("Stones")),
                 Holding(Kit.Downloaded("icon_item_friendpt"), content.txtFriendPtNum = Count("FriendPoints")),
                 Holding(content.TicketIcon = Kit.Image("Ticket"), content.txtTicketNum = Count("Tickets"))),
@@ -20,8 +21,6 @@ static class GachaLayout
                 Kit.List().Named("GachaList").Wide(256)
                     .With(new GachaListPresenter(), new GachaListLifetimeScope(Cell)),
                 view.gachaContent = Offer(content, buttons, pity).Grow().Add(content)).BelowTitleBar(),
-            content.BackPointer = Kit.Box("BackPointer", TutorialLayout.Pointer())
-                .At(Align.TopLeft, 44, 68).Rotated(180),
             view.gachaConfirmWindow = GachaConfirmLayout.Build()).With(buttons, pity, new GachaLifetimeScope());
     }
 

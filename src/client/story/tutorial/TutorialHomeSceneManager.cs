@@ -5,6 +5,9 @@ public sealed class TutorialHomeSceneManager : Component
 {
     public const string TemplatePath = "Prefabs/Tutorial/TutorialPopup";
 
+    /// <summary>The step that begins on the power-up screen and goes on at the map.</summary>
+    public const int AfterLevelUp = 4;
+
     /// <summary>The step whose popup ends the tutorial.</summary>
     public const int LastStep = 7;
 

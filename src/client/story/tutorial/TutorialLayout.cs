@@ -30,6 +30,14 @@ static class TutorialLayout
         Kit.BuiltInImage("Tutorial/pointer").Named("TutorialPointer").Sized(72).At(Align.Top, 0, -68)
             .With(new UpDownAnimation { moveDistance = 16, duration = 0.45f });
 
+    /// <summary>Points at a title bar's back button when the lesson of its screen is over.</summary>
+    /// <param name="isDue">Gets the tutorial's progress.</param>
+    public static Button PointedAt(this Button back, Func<int, bool> isDue)
+    {
+        var pointer = Kit.Box("BackPointer", Pointer()).At(Align.Right, 12, 0).Rotated(-90).Hidden();
+        return back.Holding(pointer).With(new TutorialCue(pointer, isDue));
+    }
+
     static Image Figure() => Kit.Downloaded(Guide).Sized(400, 564).At(Align.BottomLeft, 24, -24);
 
     static SceneObject Balloon(Label message, Action onOk) =>

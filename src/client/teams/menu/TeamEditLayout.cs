@@ -1,4 +1,5 @@
 using Corvane.Team.TeamBoard;
+using Corvane.Tutorial;
 
 namespace Corvane.Team;
 
@@ -12,7 +13,8 @@ static class TeamEditLayout
         return Kit.Window(view,
         [
             TeamScreenLayout.Backdrop(),
-            TeamScreenLayout.TitleBar(view, view.OnClickBackButton),
+            TeamScreenLayout.TitleBar(view,
+                Kit.Back(view.OnClickBackButton).PointedAt(_ => !view.tutorialPointer.ActiveSelf)),
             Kit.Column(
                 TeamNumbers(view).Set(view.teamControls.Add),
                 Kit.Row(

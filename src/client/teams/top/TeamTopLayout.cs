@@ -1,5 +1,6 @@
 using Corvane.DiContainer.Home;
 using Corvane.Presenter;
+using Corvane.Tutorial;
 
 namespace Corvane.Team;
 
@@ -16,7 +17,8 @@ static class TeamTopLayout
         return Kit.Window(view,
                 character.backgroundImage = Kit.Backdrop(),
                 Stage(character).Dock(Align.Left, StageWidth),
-                Kit.TitleBar(TeamTexts.TopTitle, character.OnClickBack),
+                Kit.TitleBar(Kit.Title(TeamTexts.TopTitle),
+                    Kit.Back(character.OnClickBack).PointedAt(_ => !view.tutorialPointer.ActiveSelf)),
                 Menu(view).At(Align.BottomRight, Theme.Margin, Theme.Margin),
                 view.tutorialPointer = TeamScreenLayout.TutorialPointer())
             .With(new TeamTopLifetimeScope(), new TeamTopPresenter());

@@ -1,0 +1,29 @@
+namespace Corvane.Journeys;
+
+/// <summary>A class to a language, so that they run side by side.</summary>
+public abstract class TutorialJourneys(string language, string homeButton)
+{
+    [Journey]
+    public async Task ANewcomerGetsFromAnEmptyFolderToTheHomeView()
+    {
+        await using var player = await Player.Launch(Accounts.New, new() { Language = language });
+        await new Autopilot(player).PlayTutorial();
+        await player.Tap(homeButton);
+        await player.WaitFor("Notice");
+
+        var stored = player.Stored;
+        Assert.Equal(Server.Tutorial.Finished, stored.Tutorial);
+        Assert.Equal(3, stored.Teams[0].CardIds().Count(card => card != 0));
+        Assert.Single(player.RequestsTo("/character/strengthenCard"));
+        Assert.Single(player.RequestsTo("/gacha/exec"));
+        Assert.Equal(2, player.RequestsTo("/battle/clear").Count);
+    }
+
+    public class Japanese() : TutorialJourneys("ja", "ホーム");
+
+    public class English() : TutorialJourneys("en", "Home");
+
+    public class SimplifiedChinese() : TutorialJourneys("zh-cn", "主页");
+
+    public class TraditionalChinese() : TutorialJourneys("zh-tw", "主頁");
+}
