@@ -29,9 +29,9 @@ public class TutorialBattleJourneys
         foreach (var (page, column) in new[] { ("*three cells across*", 1), ("*has skills*", 0) })
         {
             await player.WaitFor(page);
-            await player.Tap("CloseHelp");
             await player.WaitFor(YourMove);
             await player.Drag(Bearer, await player.Cell(column, 1));
+            Assert.False(await player.Sees(page));
         }
 
         await player.Tap("CloseHelp", "Menu");

@@ -4,7 +4,7 @@ public class MainStoryJourneys
 {
     const int Briar = 118601;
 
-    internal static readonly int[] AfterTheTutorial = [10003, 10004, 10101, 10102, 10103, 10104, 10170, 10171, 10172, 10173];
+    static readonly int[] AfterTheTutorial = [10003, 10004, 10101, 10102, 10103, 10104, 10170, 10171, 10172, 10173];
 
     [Journey]
     public async Task TheStoryIsFinishedInOneSittingWithWhatTheGameHandsOut()

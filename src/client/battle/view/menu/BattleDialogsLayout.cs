@@ -53,7 +53,7 @@ static class BattleDialogsLayout
         return view;
     }
 
-    /// <summary>Lies over the party's panels, so that the board it speaks of stays in view.</summary>
+    /// <summary>Lies over the party's panels, so that the board it speaks of stays in view and in reach.</summary>
     public static BattleHelpManager Help(BattleManager battle)
     {
         var view = new BattleHelpManager { battleManager = battle };
@@ -69,8 +69,9 @@ static class BattleDialogsLayout
                 view.battleHelpButton = Kit.Primary("CloseHelp", Texts.Ok, view.OnClickBattleHelpEnd).OnBackKey(),
                 view.battleHelpButtonWithAfterMovedOn =
                     Kit.Primary("PassTurn", Texts.Ok, view.OnClickBattleHelpEnd_WithAfterMoveOn).Hidden()));
-        Kit.Screen(view, panel.Padded(20).Spaced(Theme.Gap).Sized(548, 616).At(Align.Left, 12).With(new PopIn()))
-            .Layered(DrawOrder.Dialog).Hidden();
+        view.On(nameof(BattleHelpManager),
+                panel.Padded(20).Spaced(Theme.Gap).Sized(548, 616).At(Align.Left, 12).With(new PopIn()))
+            .Stretch().Layered(DrawOrder.Dialog).Hidden();
         return view;
     }
 

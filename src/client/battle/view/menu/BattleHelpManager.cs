@@ -62,4 +62,11 @@ public sealed class BattleHelpManager : Component
     }
 
     public void battleObjectsOn() => battleHelpObjects.SetActive(true);
+
+    // A player who does at once what the page says need not close it first.
+    protected override void OnFrame()
+    {
+        if (battleManager.CurrentEventState != BattleManager.EventStatus.Default)
+            Close();
+    }
 }
