@@ -82,6 +82,11 @@ internal sealed partial class ClientNeeds(TableSet tables)
         var effect = status.Text("effect_filename");
         Require(status, effect == "none" || IsBoardEffect(effect), $"the board would not draw {effect}");
         Require(status, status.Int("turn") > 0, "a status with no turns has no effect");
+        foreach (var column in new[] { "damage_mult", "damaged_mult", "heal_mult" })
+        {
+            var isBounded = status.Int(column) is 0 or 100 || status.Int($"{column}_max") != 0;
+            Require(status, isBounded, $"without {column}_max, {column} doubles or halves by skill level 100");
+        }
     }
 
     private void CheckItem(Row item) =>
