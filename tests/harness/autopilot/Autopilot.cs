@@ -8,6 +8,11 @@ namespace Corvane.Harness;
 /// </summary>
 public sealed class Autopilot(Player player)
 {
+    // The deeds that are not named after what was tapped.
+    public const string Relaunch = "relaunch";
+    public const string Move = "move";
+    public const string BackKey = "back key";
+
     const string Rowan = "Card117101";
     const string YourMove = "YourMove";
     const double Glance = 0.5;
@@ -24,8 +29,10 @@ public sealed class Autopilot(Player player)
     ];
 
     static readonly string[] ThroughTheTitle = ["Agree", "Register", "NameField", "Next", "TapToStart"];
-    static readonly string[] WaysOut = ["Cancel", "Close", "Back"];
-    static readonly string[] Footer = ["HomeButton", "QuestButton", "TeamButton", "GachaButton"];
+    static readonly string[] WaysOut = ["DropdownList", "Cancel", "Close", "Back"];
+
+    // The tutorial leaves just one of these free.
+    static readonly string[] Crossroads = ["HomeButton", "QuestButton", "TeamButton", "GachaButton", "Region1"];
 
     readonly List<string> deeds = [];
     DateTimeOffset lastDeedAt = player.Now;
@@ -37,9 +44,9 @@ public sealed class Autopilot(Player player)
     /// <summary>Runs before each deed, which it is told, and so can look at every screen on the way.</summary>
     public Func<string, Task> BeforeDeed { get; init; } = _ => Task.CompletedTask;
 
-    /// <summary>Plays until the tutorial has reached that step, or its end, and the footer is free.</summary>
+    /// <summary>Plays until the tutorial has reached that step, or its end, and the map is free.</summary>
     public Task PlayTutorial(int upTo = Server.Tutorial.Finished) => PlayUntil(
-        async () => await Progress() >= upTo && await IsAtFooter(),
+        async () => await Progress() >= upTo && await IsHome(),
         async () => await TutorialRoute(await Progress()));
 
     /// <summary>Plays a quest with the current team until it has been cleared once more, and returns to the map.</summary>
@@ -48,30 +55,30 @@ public sealed class Autopilot(Player player)
     {
         var clears = player.Stored.Quests.GetValueOrDefault(questId);
         return PlayUntil(
-            async () => IsCleared() && await IsAtFooter(),
+            async () => IsCleared() && await IsHome(),
             async () => IsCleared() ? [] : await QuestRoute(questId, path));
 
         bool IsCleared() => player.Stored.Quests.GetValueOrDefault(questId) > clears;
     }
 
-    /// <summary>Leaves whatever is open, finishing a story or a battle, until the footer is free.</summary>
-    public Task GoHome() => PlayUntil(IsAtFooter, () => Task.FromResult<string[]>([]));
+    /// <summary>Leaves whatever is open, finishing a story or a battle, until the map or the home view is free.</summary>
+    public Task GoHome() => PlayUntil(IsHome);
 
     /// <param name="route">What to tap on the way to the goal, the nearest to it first.</param>
-    public async Task PlayUntil(Func<Task<bool>> isThere, Func<Task<string[]>> route)
+    public async Task PlayUntil(Func<Task<bool>> isThere, Func<Task<string[]>>? route = null)
     {
         lastDeedAt = player.Now;
         for (var end = player.Now + Patience; player.Now < end;)
         {
             if (player.HasQuit)
-                Relaunch();
+                await Do(Relaunch, LaunchAgain);
 
             try
             {
                 if (await isThere())
                     return;
 
-                await Step(await route());
+                await Step(route is null ? [] : await route());
             }
             catch (GameQuitException)
             {
@@ -91,9 +98,9 @@ public sealed class Autopilot(Player player)
         if (await player.FirstTappable([.. targets, .. WaysOut]) is { } target)
             await Tap(target);
         else if (await player.Sees(YourMove))
-            await Do("move", MakeAMove);
+            await Do(Move, MakeAMove);
         else if (player.Now - lastDeedAt > LongestLull && !await player.Sees(SceneName.Battle))
-            await Do("back key", player.Back);
+            await Do(BackKey, player.Back);
 
         await player.Wait(Glance);
     }
@@ -120,6 +127,7 @@ public sealed class Autopilot(Player player)
     {
         await BeforeDeed(deed);
         deeds.Add(deed);
+        player.NoteInput(deed);
         await act();
         lastDeedAt = player.Now;
     }
@@ -132,15 +140,16 @@ public sealed class Autopilot(Player player)
         await player.TapIfStillThere("Next");
     }
 
-    void Relaunch()
+    Task LaunchAgain()
     {
-        deeds.Add("relaunch");
         lastChoice = null;
         player.Relaunch();
+        return Task.CompletedTask;
     }
 
-    public async Task<bool> IsAtFooter() =>
-        await player.FirstTappable([.. Onward, .. WaysOut, .. Footer]) is { } target && Footer.Contains(target);
+    public async Task<bool> IsHome() =>
+        await player.FirstTappable([.. Onward, .. WaysOut, .. Crossroads]) is { } target
+        && Crossroads.Contains(target);
 
     // The game's own idea of the progress, which is what its screens follow: the server's may be ahead.
     async Task<int> Progress() =>
@@ -148,18 +157,20 @@ public sealed class Autopilot(Player player)
 
     async Task<string[]> TutorialRoute(int progress) => progress switch
     {
-        Server.Tutorial.SecondMember => MemberRoute(2, Rowan),
+        Server.Tutorial.SecondMember => MemberRoute("Member2/Card", Rowan),
         Server.Tutorial.LevelUp when lastChoice == "Slot1" => ["ItemRow/Icon"],
         Server.Tutorial.LevelUp => ["Decide", "Submit", "Slot1", Rowan, "LevelUp", "TeamButton"],
-        Server.Tutorial.SecondBattle => await QuestRoute(Server.Tutorial.SecondQuest, []),
+        Server.Tutorial.SecondBattle => await QuestRoute(Server.Tutorial.SecondQuest),
         Server.Tutorial.Draw => ["ConfirmDraw", "DrawOne", "GachaButton"],
-        Server.Tutorial.ThirdMember => MemberRoute(3, $"Card{DrawnCard()}"),
+        Server.Tutorial.ThirdMember => MemberRoute("Member3/Card", $"Card{DrawnCard()}"),
         _ => [],
     };
 
-    // Going back saves the team.
-    string[] MemberRoute(int slot, string card) =>
-        lastChoice == card ? ["Back"] : [card, $"Member{slot}/Card", "EditTeam", "TeamButton"];
+    // Going back saves the team. A slot that is already filled opens no picker.
+    string[] MemberRoute(string slot, string card) =>
+        lastChoice == card ? ["Back"]
+        : lastChoice == slot ? [card, "Back"]
+        : [card, slot, "EditTeam", "TeamButton"];
 
     int DrawnCard() => player.Stored.Cards.Keys.Except([Server.NewPlayer.CardId, ScriptedPlayer.Rowan]).First();
 

@@ -23,6 +23,9 @@ static class DriveProgram
             return 0;
         }
 
+        if (arguments is [StressProgram.Switch, .. var others])
+            return await StressProgram.Run(others);
+
         var options = new ConfigurationBuilder().AddCommandLine(arguments).Build();
         if (options.GetChildren().Count(option => Options.Contains(option.Key)) * 2 != arguments.Length)
         {
@@ -65,7 +68,7 @@ static class DriveProgram
             if (inputs == 0 || Console.IsInputRedirected)
                 await new Script(player).Play(Console.In);
 
-            await player.Monkey(inputs, Console.WriteLine);
+            await MonkeyRun.Play(player, inputs, Console.WriteLine);
             return faults.Count == 0;
         }
         finally

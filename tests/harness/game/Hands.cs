@@ -159,6 +159,8 @@ sealed partial class Hands(HeadlessHost host)
 
     public void MendNetwork() => host.Network.Mend();
 
+    public void DieAfter(int requests, double seconds) => host.DieAfter(requests, seconds);
+
     public JsonElement Invoke(ShippedCode code, double seconds)
     {
         host.Step();

@@ -15,6 +15,8 @@ sealed class HeadlessHost : IHost
     readonly Lock gate = new();
     Happenings happenings = new();
     bool hasBooted;
+    long lastRequest = long.MaxValue;
+    double secondsLeft;
 
     public HeadlessHost(GameStart start)
     {
@@ -55,6 +57,9 @@ sealed class HeadlessHost : IHost
 
     public void Quit() => HasQuit = true;
 
+    public void DieAfter(int requests, double seconds) =>
+        (lastRequest, secondsLeft) = (Network.ApiRequests + requests, seconds);
+
     /// <summary>
     /// Runs one frame, once all real work that is under way has ended: the clock stands still for that.
     /// </summary>
@@ -73,6 +78,9 @@ sealed class HeadlessHost : IHost
             Game.Step((float)seconds);
         else
             Meter.Step((float)seconds);
+
+        if (Network.ApiRequests >= lastRequest && (secondsLeft -= seconds) <= 0)
+            HasQuit = true;
     }
 
     public void Run(double seconds)

@@ -31,8 +31,12 @@ sealed partial class Sight
 
     public List<Label> Labels { get; }
 
-    public IEnumerable<SceneObject> Tappable =>
-        objects.Where(each => TakesPresses(each) && Aim(each).Point is not null);
+    public IEnumerable<(SceneObject Control, Vector2 Point)> Tappable =>
+        from control in objects
+        where TakesPresses(control) && IsOnScreen(control)
+        let point = Aim(control).Point
+        where point is not null
+        select (control, point.Value);
 
     /// <summary>Reads "x,y", counted from the upper left as in a picture of the screen, as a screen point.</summary>
     public static Vector2? ParsePoint(string target) =>
@@ -104,7 +108,7 @@ sealed partial class Sight
         $"""
         Scene: {Scenes.Active.Name}
         Texts: {string.Join(" | ", Labels.Select(TextOf).Distinct())}
-        Can tap: {string.Join(", ", Tappable.Select(each => each.Name).Distinct())}
+        Can tap: {string.Join(", ", Tappable.Select(each => each.Control.Name).Distinct())}
         """;
 
     /// <summary>One line for each object in sight that has a name or a text, with its middle and size.</summary>

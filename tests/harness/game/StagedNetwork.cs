@@ -18,6 +18,9 @@ sealed record StagedAnswer(string Path, int Times)
     /// <summary>The server still gets the request and acts on it; only its answer is replaced.</summary>
     public bool ReachesServer { get; init; }
 
+    /// <summary>If set, only every other request to an address counts: 0 begins with the first, 1 with the second.</summary>
+    public int? Turn { get; init; }
+
     public TransferResponse ToResponse() => Status == 0
         ? TransferResponse.Failed("Cannot connect to destination host")
         : new(Status, Encoding.UTF8.GetBytes(Body)) { Headers = new(Headers, StringComparer.OrdinalIgnoreCase) };
@@ -31,6 +34,10 @@ sealed class StagedNetwork(HeadlessHost host) : INetwork
     readonly HttpNetwork real = new();
     readonly List<StagedAnswer> staged = [];
     readonly List<Exchange> inFlight = [];
+    readonly Dictionary<string, int> requestsTo = [];
+
+    /// <summary>How many requests have gone to the game server, as opposed to the content server.</summary>
+    public long ApiRequests { get; private set; }
 
     /// <summary>Seconds of virtual time from a request to its answer.</summary>
     public double Latency { get; set; }
@@ -48,6 +55,10 @@ sealed class StagedNetwork(HeadlessHost host) : INetwork
         var sent = Describe(request);
         host.Note(noted => noted.Requests.Add(sent));
         var answer = TakeStaged(sent.Path);
+        requestsTo[sent.Path] = requestsTo.GetValueOrDefault(sent.Path) + 1;
+        if (!request.Url.StartsWith(ClientSettings.Current.CdnUrl, StringComparison.Ordinal))
+            ApiRequests++;
+
         var sending = answer is { ReachesServer: false } ? null : real.Send(request, _ => { }, abort);
         inFlight.Add(new Exchange(sent, sending, answer, Time.RealNow + Latency, new()));
         return inFlight[^1].Outcome.Task;
@@ -83,7 +94,9 @@ sealed class StagedNetwork(HeadlessHost host) : INetwork
 
     StagedAnswer? TakeStaged(string path)
     {
-        var index = staged.FindIndex(each => each.Times > 0 && path.EndsWith(each.Path, StringComparison.Ordinal));
+        var turn = requestsTo.GetValueOrDefault(path) % 2;
+        var index = staged.FindIndex(each =>
+            each.Times > 0 && (each.Turn ?? turn) == turn && path.EndsWith(each.Path, StringComparison.Ordinal));
         return index < 0 ? null : staged[index] = staged[index] with { Times = staged[index].Times - 1 };
     }
 

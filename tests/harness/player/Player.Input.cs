@@ -7,6 +7,12 @@ namespace Corvane.Harness;
 public sealed partial class Player
 {
     const double Patience = 30;
+    const int InputsKept = 8;
+
+    readonly Queue<string> lastInputs = [];
+
+    /// <summary>What the monkey or the autopilot did last, for the report of a failure.</summary>
+    internal IEnumerable<string> LastInputs => lastInputs;
 
     /// <summary>Taps each target in turn, as soon as it is there, enabled, uncovered and at rest.</summary>
     public async Task Tap(params string[] targets)
@@ -111,19 +117,38 @@ public sealed partial class Player
     }
 
     /// <summary>Makes random inputs, launching the game again whenever they quit it.</summary>
-    public async Task Monkey(int inputs, Action<string>? report = null)
+    public async Task Monkey(int inputs, Random? dice = null, Action<string>? report = null)
     {
-        var dice = new Random(start.Options.Seed);
+        dice ??= new Random(Options.Seed);
         for (var i = 0; i < inputs; i++)
         {
+            var deed = await MakeRandomInput(dice.Next());
+            NoteInput(deed);
+            report?.Invoke(deed);
             if (HasQuit)
                 Relaunch();
-
-            var deed = await Ask<string>(nameof(Hands.Monkey), dice.Next());
-            report?.Invoke(deed);
         }
+    }
+
+    internal void NoteInput(string deed)
+    {
+        lastInputs.Enqueue(deed);
+        if (lastInputs.Count > InputsKept)
+            lastInputs.Dequeue();
     }
 
     [GeneratedRegex(@"-?[0-9][0-9,]*")]
     private static partial Regex NumberPattern();
+
+    async Task<string> MakeRandomInput(int seed)
+    {
+        try
+        {
+            return await Ask<string>(nameof(Hands.Monkey), seed);
+        }
+        catch (GameQuitException)
+        {
+            return "quit";
+        }
+    }
 }

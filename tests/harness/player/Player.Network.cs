@@ -25,5 +25,5 @@ public sealed partial class Player
     /// <summary>Ends all fakes, drops and latency.</summary>
     public Task MendNetwork() => Do(nameof(Hands.MendNetwork));
 
-    Task Stage(StagedAnswer answer) => Do(nameof(Hands.Stage), answer);
+    internal Task Stage(StagedAnswer answer) => Do(nameof(Hands.Stage), answer);
 }

@@ -59,6 +59,9 @@ public sealed partial class Player : IAsyncDisposable
         var folder = options.DataFolder is { } kept
             ? Directory.CreateDirectory(kept)
             : Directory.CreateTempSubdirectory();
+        if (options.CopyOf is { } original)
+            Copy(new DirectoryInfo(original), folder);
+
         var clock = new SharedClock(folder.FullName);
         var server = await StartServer(folder.FullName, clock, options.Seed);
         var player = new Player(new(folder.FullName, server.ApiUrl, server.CdnUrl, content, options), server, clock);
@@ -96,6 +99,12 @@ public sealed partial class Player : IAsyncDisposable
         game?.Dispose();
         game = null;
     }
+
+    /// <summary>
+    /// Stops the game dead, in the middle of any command, that long after it has sent that many more requests to the
+    /// game server. It then counts as having quit.
+    /// </summary>
+    public Task DieAfter(int requests, double seconds) => Do(nameof(Hands.DieAfter), requests, seconds);
 
     /// <summary>Kills the game and starts it again on the same device, with a sound network.</summary>
     public void Relaunch()
@@ -136,6 +145,14 @@ public sealed partial class Player : IAsyncDisposable
             await player.DisposeAsync();
             throw;
         }
+    }
+
+    static void Copy(DirectoryInfo from, DirectoryInfo to)
+    {
+        foreach (var file in from.GetFiles())
+            file.CopyTo(Path.Combine(to.FullName, file.Name));
+        foreach (var folder in from.GetDirectories())
+            Copy(folder, to.CreateSubdirectory(folder.Name));
     }
 
     static Task<GameServer> StartServer(string folder, TimeProvider clock, int seed)

@@ -46,7 +46,7 @@ sealed class Campaigner(Player player, Autopilot pilot)
 
     /// <summary>Fights on auto, after a pot of tea if the AP is short.</summary>
     public Task Clear(int questId) => pilot.PlayUntil(
-        async () => player.Stored.HasCleared(questId) && await pilot.IsAtFooter(),
+        async () => player.Stored.HasCleared(questId) && await pilot.IsHome(),
         async () => player.Stored.HasCleared(questId)
             ? []
             : ["ResultWindow/Close", "Use", $"UseItem{PotOfTea}", "AutoOff", .. await pilot.QuestRoute(questId)]);

@@ -22,7 +22,7 @@ static class SecretFile
     {
         var stored = FileModule.read(path);
         if (stored is null || !stored.StartsWith(SealedMark, StringComparison.Ordinal))
-            return stored;
+            return IsBinary(stored) ? throw new FormatException($"{path} is garbled.") : stored;
 
         var box = Convert.FromBase64String(stored[SealedMark.Length..]).AsSpan();
         if (box.Length < HeaderSize)
@@ -44,6 +44,8 @@ static class SecretFile
         cipher.Encrypt(box[..NonceSize], plain, box[HeaderSize..], box[NonceSize..HeaderSize]);
         WriteForOwner(path, Encoding.ASCII.GetBytes(SealedMark + Convert.ToBase64String(box)));
     }
+
+    static bool IsBinary(string? text) => text.AsSpan().ContainsAny('\0', '\uFFFD');
 
     static byte[]? ReadInstallationKey() =>
         FileModule.exist(InstallationKeyPath) && FileModule.byteRead(InstallationKeyPath) is { Length: KeySize } key

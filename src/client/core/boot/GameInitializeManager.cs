@@ -11,6 +11,9 @@ public sealed class GameInitializeManager : Component
 
     const float RetrySeconds = 5;
 
+    // Without these there is no keeping an account or a table. The bundle cache can be done without.
+    static readonly string[] OwnFolders = ["/", "/Data/", MasterDataManager.MASTER_DATA_DIR_PATH];
+
     MasterDataVersion[]? versions;
     bool isMaintenance;
 
@@ -56,6 +59,11 @@ public sealed class GameInitializeManager : Component
         BGMManager.Instance.Stop(resetPlaying: true);
         DoMigration();
         yield return Wait.Until(() => LocalizeManager.Instance.isLocalizeLoaded);
+        if (!OwnFolders.All(folder => FileModule.canWrite(folder)))
+        {
+            UnwritableFolderPopup.Show();
+            yield break;
+        }
 
         while (true)
         {

@@ -47,6 +47,22 @@ public static class FileModule
         }
     }
 
+    /// <summary>Whether files can be saved in the folder, which is made if need be.</summary>
+    public static bool canWrite(FilePath folder)
+    {
+        try
+        {
+            var probe = Path.Join(Directory.CreateDirectory(folder.FullPath).FullName, "probe.tmp");
+            File.WriteAllBytes(probe, [0]);
+            File.Delete(probe);
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
     /// <summary>Whether the file is gone now. It never throws.</summary>
     public static bool delete(FilePath path)
     {

@@ -20,5 +20,16 @@ public static class ConfigModule
 
     public static bool remove(string key) => config.remove(key);
 
-    public static void save() => config.save();
+    /// <summary>A full disk must not stop the screen that saves: the options then last only for this run.</summary>
+    public static void save()
+    {
+        try
+        {
+            config.save();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The options could not be saved. {error.Message}");
+        }
+    }
 }

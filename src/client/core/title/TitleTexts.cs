@@ -62,4 +62,5 @@ static class TitleTexts
     public const int RegistrationFailed = 5248;
     public const int Guild = 5249;
     public const int LanternGuild = 5250;
+    public const int DataFolderUnwritable = 5270;
 }

@@ -159,29 +159,46 @@ public sealed partial class MasterDataManager : SceneSingleton<MasterDataManager
                     yield break;
                 }
             }
-            else if (body.Length == 0 || StoreIfIntact(table, body))
+            else if (body.Length > 0 && !IsIntact(table, body))
+            {
+                yield return MasterDataHashCheckFailed();
+            }
+            else if (body.Length == 0 || TryStore(table, body))
             {
                 yield break;
             }
             else
             {
-                yield return MasterDataHashCheckFailed();
+                var popup = UnwritableFolderPopup.Show();
+                yield return Wait.While(() => popup.IsAlive);
             }
         }
     }
 
-    static bool StoreIfIntact(MasterDataVersion table, byte[] body)
+    static bool IsIntact(MasterDataVersion table, byte[] body)
     {
         var hash = GetMD5Hash(body);
         if (hash != table.hash)
         {
             Log.Error($"Hash Check Failed!!! [{table.hash}]:[{hash}]");
-            return false;
         }
 
-        SaveToLocalStorage(table.masterDataName, body);
-        MasterDataVersion.Save(table);
-        return true;
+        return hash == table.hash;
+    }
+
+    static bool TryStore(MasterDataVersion table, byte[] body)
+    {
+        try
+        {
+            SaveToLocalStorage(table.masterDataName, body);
+            MasterDataVersion.Save(table);
+            return true;
+        }
+        catch (IOException error)
+        {
+            Log.Error(error.ToString());
+            return false;
+        }
     }
 
     IEnumerator MasterDataHashCheckFailed()

@@ -1,0 +1,108 @@
+namespace Corvane.Harness;
+
+public enum FileDamage
+{
+    Missing,
+    Empty,
+    CutShort,
+    Garbage,
+    Unwritable,
+}
+
+/// <summary>
+/// Damages the data folder of a device in the middle of a battle. The game must heal or say what is wrong, and must
+/// leave the account's key alone.
+/// </summary>
+public static class FileRun
+{
+    public const string Healed = "healed";
+
+    const string KeyFile = "Data/AuthKey";
+    const int FreeQuest = 20001;
+
+    /// <summary>Every file that the game keeps. A folder stands for all that is in it.</summary>
+    public static IReadOnlyList<string> Places { get; } =
+    [
+        KeyFile, "Data/InstallationKey", "Data/Config", "Data/Favs", "Data/EquipFavs", "Data/GreetingCards",
+        "Data/VoiceMarks", "battleStatus", "battleActionLog", "datas/Versions", "datas/MasterDatas", "bundles", "Data", "",
+    ];
+
+    /// <summary>Plays a veteran into a battle, and keeps the device and its server in the folder.</summary>
+    public static async Task Prepare(string folder)
+    {
+        await using var player = await Player.AtTitle(Accounts.Veteran, new LaunchOptions { DataFolder = folder });
+        await player.Inside(() => CorvaneAPI.SaveAuthKey(CorvaneAPI.GetAuthKey()));
+        var autopilot = new Autopilot(player);
+        await autopilot.PlayUntil(
+            () => Task.FromResult(autopilot.Deeds.Contains(Autopilot.Move)), () => autopilot.QuestRoute(FreeQuest));
+    }
+
+    /// <param name="player">Launched from a copy of a prepared folder, and yet to see a frame.</param>
+    /// <returns><see cref="Healed"/>, or what the game said.</returns>
+    public static async Task<string> Play(Player player, string place, FileDamage damage)
+    {
+        Damage(Path.Combine(player.DataFolder, place), damage);
+        var key = ReadKey(player);
+
+        // The game logs what it cannot read as an error. Exceptions still count.
+        player.Allow("[Error]");
+        var outcome = await PlayToAnEnd(player);
+        return ReadKey(player) == key ? outcome : throw new JourneyException("The account's key was replaced.");
+    }
+
+    static string? ReadKey(Player player) =>
+        Path.Combine(player.DataFolder, KeyFile) is var path && File.Exists(path) ? File.ReadAllText(path) : null;
+
+    static async Task<string> PlayToAnEnd(Player player)
+    {
+        var autopilot = new Autopilot(player);
+        await autopilot.PlayUntil(async () => await player.Sees("Popup") || await autopilot.IsHome());
+        if (await player.Sees("Popup"))
+            return await player.Read("Popup/Messages");
+
+        // The picker reads the files of favourites.
+        await player.Tap("TeamButton", "LevelUp");
+        await player.WaitFor("CardSelect");
+        await autopilot.GoHome();
+        return Healed;
+    }
+
+    static void Damage(string path, FileDamage damage)
+    {
+        if (damage == FileDamage.Unwritable)
+        {
+            Obstruct(path);
+            return;
+        }
+
+        foreach (var file in Directory.Exists(path) ? Directory.GetFiles(path, "*", SearchOption.AllDirectories) : [path])
+        {
+            var bytes = File.Exists(file) ? File.ReadAllBytes(file) : "1,2,3"u8.ToArray();
+            File.Delete(file);
+            if (damage != FileDamage.Missing)
+                File.WriteAllBytes(file, Spoil(bytes, damage));
+        }
+    }
+
+    static byte[] Spoil(byte[] bytes, FileDamage damage) => damage switch
+    {
+        FileDamage.Empty => [],
+        FileDamage.CutShort => bytes[..(bytes.Length / 2)],
+        _ => [.. Enumerable.Range(0, 512).Select(i => (byte)(i * i / 3))],
+    };
+
+    // A file in a folder's place, or a folder in a file's, stops even a user whom permissions do not.
+    static void Obstruct(string path)
+    {
+        if (Directory.Exists(path))
+        {
+            Directory.Delete(path, recursive: true);
+            File.WriteAllText(path, "");
+        }
+        else
+        {
+            File.Delete(path);
+            Directory.CreateDirectory(path);
+        }
+    }
+}
