@@ -37,6 +37,20 @@ public class BattleScreenJourneys
     }
 
     [Journey]
+    public async Task TheAutoSwitchIgnoresATapDuringADrag()
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran);
+        await player.EnterBattle(FreeQuest);
+        await player.WaitFor(YourMove);
+        await player.DragAndHold(await player.Inside(Tactics.ChooseMove));
+
+        // A second finger.
+        await player.Inside(() => Scenes.FindObject("AutoOff")!.Get<Button>()!.Clicked.Invoke());
+
+        Assert.True(await player.Sees("AutoOff"));
+    }
+
+    [Journey]
     public async Task TheMenuListsDropsAndGivesUpAfterAsking()
     {
         await using var player = await Player.LogIn(Accounts.Veteran);

@@ -1,3 +1,4 @@
+using Corvane.Data.Battle;
 using Corvane.MasterData;
 using Corvane.Server;
 
@@ -10,6 +11,7 @@ public class ResultJourneys
     const int ScoredQuestsKey = 10173;
     const int SkillQuest = 50001;
     const int StoryOnlyQuest = 41001;
+    const int RareCard = 117101;
     const string Start = "/battle/start";
     const string SendRequest = "/friend/sendRequest";
 
@@ -48,6 +50,48 @@ public class ResultJourneys
         await player.WaitFor("LeaveBonus");
         await player.Tap("LeaveBonus");
         await player.WaitFor(SceneName.Home);
+    }
+
+    [Journey]
+    public async Task TheLootTellsNewCardsAndEquipmentFromOwnedOnes()
+    {
+        await using var player = await Player.AtTitle(Accounts.Veteran);
+        player.Edit(stored => stored.Cards.Remove(RareCard));
+        await player.LogIn();
+        await player.EnterBattle(FreeQuest);
+        await player.WaitFor(BattlePlay.YourMove);
+        await player.Inside(() =>
+        {
+            var phases = DataManager.Instance.user_Quest!.phases;
+            Array.ForEach(phases, phase => phase.drops = []);
+            phases[0].drops =
+            [
+                new(DropType.CARD, CSDEF.PLAYER_CARD1_ID, 1), new(DropType.CARD, RareCard, 1),
+                new(DropType.EQUIP, 1, 1),
+            ];
+        });
+        Assert.True(await player.AutoFight());
+        await player.Tap("ShowLoot");
+
+        Assert.Equal(["Weapon Lv+", "GET!"], await player.ReadAll("Drops/BattleResultIconText"));
+        Assert.Equal(1, await player.Count("EquipmentDrops/Drop"));
+    }
+
+    [Journey]
+    public async Task ARestartThatCostsMissingItemsNamesThemAndStartsNothing()
+    {
+        await using var player = await AfterWinningWithAStranger();
+        await player.Inside(() => Master_Quest.Load($$"""
+            [{"id": {{FreeQuest}}, "needResources": [
+              {"className": "UseItem", "itemId": {{CSDEF.ITEM_COIN}}, "useValue": 1},
+              {"className": "UseItem", "itemId": 1101, "useValue": 9999}]}]
+            """));
+        await player.Tap("Restart");
+        await player.WaitFor("Cost");
+
+        Assert.Contains("9999", Assert.Single(await player.ReadAll("Cost")));
+        await player.Tap("Close");
+        Assert.Single(player.RequestsTo(Start));
     }
 
     [Journey]

@@ -1,3 +1,4 @@
+using Corvane.DiContainer.Battle;
 using Corvane.Friend;
 
 namespace Corvane.Battle;
@@ -38,7 +39,8 @@ static class ResultLayout
                 Rank(view),
                 view.firstPage = TeamPage(view).Grow(),
                 view.nextObject = LootPage(view).Grow().Hidden()).Sized(SheetWidth, 608).At(Align.Right, Theme.Margin),
-            view.battleScoreObject = Score(view).Hidden()).Named("Result").Hidden();
+            view.battleScoreObject = Score(view).Hidden())
+            .Named("Result").With(new BattleResultLifetimeScope()).Hidden();
         return view;
     }
 
@@ -75,9 +77,9 @@ static class ResultLayout
                 Kit.Scroll(Kit.Column(
                     Kit.Section(ResultTexts.Loot),
                     view.noLootObject = Kit.Body(ResultTexts.NoLoot).Centered().Tinted(Theme.QuietText).Tall(200),
-                    view.getItemObject = Kit.Grid(120, 112, 5).Named("Drops"),
+                    view.getItemObject = Kit.Grid(120, 102, 5).Named("Drops"),
                     view.getArTextObject = Kit.Section(ResultTexts.Equipment),
-                    view.getArObject = Kit.Grid(120, 112, 5).Named("EquipmentDrops"))).Grow(),
+                    view.getArObject = Kit.Grid(120, 102, 5).Named("EquipmentDrops"))).Grow(),
                 Kit.Well(Kit.Row(
                     Kit.Downloaded("icon_item_coin").Sized(40),
                     Kit.Body(ResultTexts.Coins).Bold().OneLine().Tinted(Theme.Brass),
@@ -146,7 +148,7 @@ static class ResultLayout
             Kit.Glow(Theme.Lantern.WithAlpha(0.8f)).Sized(760).At(0, 0),
             Kit.Downloaded("sprite_magicCircle_Out2").Sized(400).At(0, 0).Tinted(Theme.Light)
                 .With(Motions.Playing(turn)),
-            Streamers().With(new Confetti { sortingOrder = BattleOrder.Effects }).At(0, 360),
+            Streamers().At(0, 360),
             Banner(ResultTexts.FirstClearBonus).At(Align.Top, 0, 44).Scaled(1.3f),
             Kit.Box("Reward", view.dropClone = DropIcon.Build().Sized(136).At(0, 0)).At(0, 0).Scaled(1.5f),
             Kit.Plate(view.rewardName = Kit.Heading().Named("RewardName").OneLine()).Padded(32, Theme.Gap)

@@ -1,4 +1,5 @@
 using Corvane.Card.CardSelect;
+using Corvane.DiContainer.Home.Popup;
 using Corvane.Tutorial;
 
 namespace Corvane.Card;

@@ -1,8 +1,9 @@
 using Autofac;
 using Corvane.ApplicationLayer.Ring;
+using Corvane.Card;
 using Corvane.Card.CardSelect;
 
-namespace Corvane.Card;
+namespace Corvane.DiContainer.Home.Popup;
 
 sealed class CardSelectLifetimeScope(CardSelectManager picker) : LifetimeScope
 {
@@ -13,7 +14,6 @@ sealed class CardSelectLifetimeScope(CardSelectManager picker) : LifetimeScope
         builder.Register(CellInjector);
         builder.RegisterComponent(picker);
         builder.RegisterComponent(picker.cardList);
-        builder.RegisterComponent(picker.cardFilterPopup);
     }
 
     static Action<CardIconCellView> CellInjector(IComponentContext context)

@@ -1,4 +1,5 @@
 using Corvane.Card.PowerUp;
+using Corvane.DiContainer.Home.StageSelect;
 using Corvane.Presenter.CardPowerUp;
 using Corvane.Tutorial;
 
@@ -48,7 +49,7 @@ static class CardPowerUpLayout
             view.SlotArea.maskedLayer);
         (view.PreviousMode, view.NextMode) = (previous, next);
         return root.Named(WindowName.CardPowerUp)
-            .With(new SwipeDetector(window.OnWindowSwipe),
+            .With(new CardPowerUpLifetimeScope(), new SwipeDetector(window.OnWindowSwipe),
                 new PresentButtonPresenter { cardPowerUpObj = root, presentButton = presents });
     }
 

@@ -16,7 +16,6 @@ public sealed class BattleLifetimeScope : LifetimeScope
     {
         builder.RegisterComponent(battleManager);
         builder.RegisterComponent(gameOverManager);
-        builder.RegisterComponent(Owner.GetInChildren<BattleResultManager>(includeInactive: true)!);
         builder.RegisterComponent(Owner.GetInChildren<BattleResultFirstClearBonusManager>(includeInactive: true)!);
         builder.RegisterComponent(Owner.GetInChildren<AutoBattleButtonView>(includeInactive: true)!);
         builder.RegisterComponent(CharacterManager.Instance);

@@ -4,6 +4,9 @@ static class NotifyLayout
 {
     public const string Path = "Prefabs/InGameNotify/NotifyObject";
 
+    // Most toasts come with a battle's result, whose sheet leaves this much of the left side free.
+    const float Width = 416;
+
     [Template(Path)]
     public static SceneObject Build()
     {
@@ -17,9 +20,9 @@ static class NotifyLayout
                     view.notifyTitleLabel = Kit.Small().Bold().OneLine().Tinted(Theme.Brass),
                     view.notifyMessageLabel = Kit.Body().Named("ToastMessage").Bold().OneLine(),
                     view.progressaBar = Progress()).Spaced(4).Grow())
-            .Named("Toast").Wide(480).Padded(Theme.Margin, Theme.Gap).Spaced(12)
+            .Named("Toast").Wide(Width).Padded(Theme.Margin, Theme.Gap).Spaced(12)
             .With(new Shape { Style = Theme.PanelStyle }, view, view.viewAnimator)
-            .At(Align.Top, 0, Theme.Gap).Layered(DrawOrder.Toast).Hidden();
+            .At(Align.BottomLeft, Theme.Gap, Theme.Gap).Layered(DrawOrder.Toast).Hidden();
     }
 
     static ProgressBar Progress()

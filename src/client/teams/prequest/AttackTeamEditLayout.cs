@@ -1,5 +1,5 @@
 using Corvane.Battle;
-using Corvane.DiContainer;
+using Corvane.DiContainer.Home.TeamEdit;
 using Corvane.Team.AttackTeamBoard;
 using Corvane.View.Battle.Auto;
 

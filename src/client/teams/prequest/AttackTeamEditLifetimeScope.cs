@@ -3,7 +3,7 @@ using Corvane.Presenter.Battle.Auto;
 using Corvane.Team;
 using Corvane.View.Battle.Auto;
 
-namespace Corvane.DiContainer;
+namespace Corvane.DiContainer.Home.TeamEdit;
 
 sealed class AttackTeamEditLifetimeScope(
     AttackTeamEditManager attackTeamEditManager, AutoBattleButtonView autoBattleButtonView) : ViewLifetimeScope
@@ -13,8 +13,11 @@ sealed class AttackTeamEditLifetimeScope(
         base.Configure(builder);
         builder.RegisterComponent(attackTeamEditManager);
         builder.RegisterComponent(autoBattleButtonView);
-        builder.RegisterType<AttackTeamEditWindowAutoBattleButtonInputBlockQuery>().AsImplementedInterfaces();
-        builder.RegisterType<AttackTeamEditWindowAutoBattleButtonVisibilityQuery>().AsImplementedInterfaces();
+        builder.RegisterTypes(
+                typeof(AttackTeamEditWindowAutoBattleButtonInputBlockQuery),
+                typeof(AttackTeamEditWindowAutoBattleButtonVisibilityQuery))
+            .AsImplementedInterfaces()
+            .SingleInstance();
         builder.RegisterEntryPoint<AutoBattleButtonPresenter>();
     }
 }

@@ -93,8 +93,7 @@ public class AutoBattleTests : BattleRig
         RunUntil(ProcessPhase.MyMove);
         var (units, state) = (CharacterManager.Instance, new AutoBattleStateRepository());
         var resolver = new BattleActorHandleToCharacterResolver(units);
-        var decider = new AutoBattleMoveDecider(
-            new(new TerritoryAnalyzer()), new(), new BaseBattleUnitMoveEvaluatorProvider(new(), new()));
+        var decider = Deciders.AsInBattle();
         state.SetEnabled(true);
         Fight.InjectAutoBattle(
             state,

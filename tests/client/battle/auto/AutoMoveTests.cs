@@ -42,10 +42,7 @@ public class AutoMoveTests
     [InlineData("e/1", 0, "")]
     public void TheBestMoveIsChosen(string rows, int possessed, string expected)
     {
-        var evaluators = new BaseBattleUnitMoveEvaluatorProvider(new AttackAnalyzer(), new DistanceAnalyzer());
-        var decider = new AutoBattleMoveDecider(Generator, new BattleBoardMoveSimulator(), evaluators);
-
-        var isDecided = decider.TryDecide(Draw(rows, possessed: possessed), out var move);
+        var isDecided = Deciders.AsInBattle().TryDecide(Draw(rows, possessed: possessed), out var move);
 
         Assert.Equal(expected, isDecided ? $"{move!.Unit.BattleUnitId}: {Path(move)}" : "");
     }

@@ -11,5 +11,8 @@ public interface IBattleUnitMoveEvaluator
 public interface IBattleUnitMoveEvaluatorProvider
 {
     /// <summary>The evaluators, the weightiest first.</summary>
-    IReadOnlyList<IBattleUnitMoveEvaluator> Create();
+    IReadOnlyList<IBattleUnitMoveEvaluator> Create(AutoBattleConfig config);
 }
+
+/// <summary>What a provider chooses its evaluators by. There is one way of playing, so it holds nothing.</summary>
+public sealed class AutoBattleConfig;

@@ -40,7 +40,6 @@ public interface IAutoBattleMoveIntegrationPort
     void CompleteAutoMove();
 }
 
-/// <summary>Register one in the battle's scope to follow what the auto battle does.</summary>
 public interface IAutoBattleDebugLogger
 {
     void LogAutoMoveDecision(IBattleBoardSnapshot board, BattleUnitMove move, BattleUnitMoveGenerateOptions? options);

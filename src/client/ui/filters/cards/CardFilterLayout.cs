@@ -1,3 +1,5 @@
+using Corvane.DiContainer.Home.Popup;
+
 namespace Corvane;
 
 static class CardFilterLayout
@@ -33,6 +35,6 @@ static class CardFilterLayout
                 Kit.Button("Cancel", Texts.Cancel, view.OnCancelClose).OnBackKey(),
                 Kit.Primary("OK", Texts.Ok, view.OnClose)).Spaced(Theme.Margin))
             .Sized(1112, 616).Padded(Theme.Margin)).Named("CardFilter").Hidden();
-        return view.On("CardFilterPopup", view.viewport).Stretch();
+        return view.On("CardFilterPopup", view.viewport).Stretch().With(new CardFilterLifetimeScope(view));
     }
 }

@@ -1,0 +1,3 @@
+namespace Corvane.DiContainer.Battle;
+
+public sealed class BattleResultLifetimeScope : InjectingLifetimeScope;

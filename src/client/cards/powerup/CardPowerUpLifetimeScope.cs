@@ -1,0 +1,3 @@
+namespace Corvane.DiContainer.Home.StageSelect;
+
+public sealed class CardPowerUpLifetimeScope : ViewLifetimeScope;
