@@ -40,11 +40,13 @@ sealed partial class Hands
         var anywhere = new Vector2(dice.Next(Screen.Width), dice.Next(Screen.Height));
         var scribble = Scribbles[dice.Next(Scribbles.Length)];
         var isTyping = Events.Selected?.Get<IKeyboardHandler>() is not null;
+        var units = controls.FindAll(each => each.Control.Get<Battle.Character>() is not null);
+        var unit = units.Count > 0 && Sees("YourMove") ? units[dice.Next(units.Count)].Control : null;
         return dice.Next(100) switch
         {
             < 40 when isTyping => ($"type {scribble}", () => Type(scribble)),
-            < 50 when Scenes.Active.Name == SceneName.Battle && CanTap("Pieces") && Sees("YourMove") =>
-                ("move", () => Drag(Tactics.ChooseMove(), 0.1, release: true)),
+            < 40 when unit is not null => ("move", () => Drag(Tactics.ChooseMove(), 0.1, release: true)),
+            < 55 when unit is not null => ($"drag {unit} anywhere", () => Press(unit.ScreenCenter, anywhere, 0.3)),
             < 68 => ($"tap {control}", () => Press(point, point, 0.05)),
             < 74 => ($"tap {control} and at once {other.Control}", () => TapTwo(point, other.Point)),
             < 78 => ($"hold {control}", () => Press(point, point, 1.2)),

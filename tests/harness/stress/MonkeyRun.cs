@@ -6,7 +6,12 @@ namespace Corvane.Harness;
 public static class MonkeyRun
 {
     const int ShortestBout = 20;
-    const int LongestBout = 400;
+    const int LongestBout = 200;
+    const int LongestWalk = 16;
+
+    // A graduate's next quest, a veteran's, and a free one.
+    static readonly int[] Quests = [10003, 10172, 20001];
+    static readonly string[] PowerUps = ["LevelUp", "SkillUp", "LimitBreak"];
 
     /// <param name="report">Is told each input.</param>
     public static async Task Play(Player player, int inputs, Action<string>? report = null)
@@ -24,6 +29,20 @@ public static class MonkeyRun
             await autopilot.GoHome();
             if (player.Stored.Tutorial < Server.Tutorial.Finished)
                 await autopilot.PlayTutorial(upTo: player.Stored.Tutorial + 1);
+            else if (inputs > 0)
+                await LeadAstray(autopilot, dice);
         }
+    }
+
+    /// <summary>Walks some way along a road that chance alone seldom follows to its end.</summary>
+    static Task LeadAstray(Autopilot autopilot, Random dice)
+    {
+        var deeds = autopilot.Deeds.Count + dice.Next(LongestWalk);
+        var quest = dice.GetItems(Quests, 1)[0];
+        string[] powerUp =
+            ["Submit", "AutoSelect", $"Cell#{dice.Next(1, 5)}", dice.GetItems(PowerUps, 1)[0], "TeamButton"];
+        return autopilot.PlayUntil(
+            () => Task.FromResult(autopilot.Deeds.Count >= deeds),
+            dice.Next(3) == 0 ? () => Task.FromResult(powerUp) : () => autopilot.QuestRoute(quest));
     }
 }

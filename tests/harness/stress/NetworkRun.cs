@@ -19,8 +19,7 @@ public static class NetworkRun
     /// Spoils every other request to each address, so that a second try succeeds. Two runs, one of which spares the
     /// first request, thus spoil them all.
     /// </summary>
-    /// <returns>How many requests were made.</returns>
-    public static async Task<int> Play(Player player, NetworkFault fault, bool sparesFirst = false)
+    public static async Task Play(Player player, NetworkFault fault, bool sparesFirst = false)
     {
         // The game logs each failed request as an error. Exceptions still count.
         player.Allow("[Error]");
@@ -36,7 +35,6 @@ public static class NetworkRun
 
         await new Autopilot(player) { BeforeDeed = deed => Watch(player, deed) }.PlayTutorial();
         await Ledger.CheckTutorial(player);
-        return player.Requests.Count;
     }
 
     // The holdings are compared before the last step: the login after it grants a bonus, and if that answer is lost

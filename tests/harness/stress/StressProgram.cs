@@ -78,8 +78,11 @@ static class StressProgram
     static IEnumerable<Trial> Networks() =>
         from fault in Enum.GetValues<NetworkFault>()
         from sparesFirst in fault == NetworkFault.Delay ? [false] : new[] { false, true }
-        select new Trial($"{fault} from request {(sparesFirst ? 2 : 1)}:", Accounts.New, new(),
-            async player => $"{await NetworkRun.Play(player, fault, sparesFirst)} requests");
+        select new Trial($"{fault} from request {(sparesFirst ? 2 : 1)}:", Accounts.New, new(), async player =>
+        {
+            await NetworkRun.Play(player, fault, sparesFirst);
+            return $"{player.Requests.Count} requests";
+        });
 
     static async Task<IEnumerable<Trial>> Files()
     {

@@ -7,7 +7,7 @@ public class StressJourneys
     public async Task RandomInputsLeadNowhereThatCannotBeLeft()
     {
         await using var player = await Player.LogIn(Accounts.Veteran);
-        await MonkeyRun.Play(player, inputs: 300);
+        await MonkeyRun.Play(player, inputs: 200);
     }
 
     [Journey]
@@ -31,6 +31,7 @@ public class StressJourneys
         [
             ("battleStatus", FileDamage.CutShort, FileRun.Healed),
             ("", FileDamage.Garbage, "The account key on this device cannot be read."),
+            ("datas/Versions", FileDamage.Unwritable, "The game cannot write to its data folder."),
             ("Data", FileDamage.Unwritable, "The game cannot write to its data folder."),
         ];
         var prepared = Directory.CreateTempSubdirectory();
