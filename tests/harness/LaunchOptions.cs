@@ -11,7 +11,9 @@ public sealed record LaunchOptions
     /// <summary>A folder that outlives the journey. Without one, everything is stored in a temporary folder.</summary>
     public string? DataFolder { get; init; }
 
-    /// <summary>An earlier launch's <see cref="DataFolder"/>: the device and the server start as copies of it.</summary>
+    /// <summary>
+    /// An earlier launch's <see cref="DataFolder"/>: the device and the server start as copies of it.
+    /// </summary>
     public string? CopyOf { get; init; }
 
     /// <summary>Without this, the device of a named account has shown the home view's notices before.</summary>

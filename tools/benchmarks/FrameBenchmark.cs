@@ -44,8 +44,10 @@ sealed class FrameBenchmark : IBenchmark
 
         return
         [
-            .. screens.SelectMany(each => each.Figures, (each, figure) => figure with { Name = $"{each.Screen}.{figure.Name}" }),
-            .. screens.SelectMany(each => each.Figures).GroupBy(figure => figure.Name, (_, all) => all.MaxBy(figure => figure.Value)!),
+            .. screens.SelectMany(
+                each => each.Figures, (each, figure) => figure with { Name = $"{each.Screen}.{figure.Name}" }),
+            .. screens.SelectMany(each => each.Figures)
+                .GroupBy(figure => figure.Name, (_, all) => all.MaxBy(figure => figure.Value)!),
         ];
     }
 

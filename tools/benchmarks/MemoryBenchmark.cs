@@ -5,7 +5,9 @@ using Corvane.Utility;
 
 namespace Corvane.Benchmarks;
 
-/// <summary>Whether battles leave anything behind: live memory in the home scene after 50 of them, and after 5.</summary>
+/// <summary>
+/// Whether battles leave anything behind: live memory in the home scene after 50 of them, and after 5.
+/// </summary>
 sealed class MemoryBenchmark : IBenchmark
 {
     const int FreeQuest = 20001;

@@ -1,7 +1,9 @@
 using Corvane.Benchmarks;
 using Corvane.Engine;
 
-/// <summary>Loaded into the real desktop program through DOTNET_STARTUP_HOOKS, which wants it in no namespace.</summary>
+/// <summary>
+/// Loaded into the real desktop program through DOTNET_STARTUP_HOOKS, which wants it in no namespace.
+/// </summary>
 static class StartupHook
 {
     public static void Initialize() => Game.FrameStarted += () =>

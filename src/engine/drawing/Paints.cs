@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Corvane.Engine;
 
-/// <summary>Scratch objects for drawing, so that a frame allocates none. Each is valid until it is asked for again.</summary>
+/// <summary>
+/// Scratch objects for drawing, so that a frame allocates none. Each is valid until it is asked for again.
+/// </summary>
 public static class Paints
 {
     const int MostFilters = 512;

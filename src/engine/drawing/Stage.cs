@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Corvane.Engine;
 
-/// <summary>Flattens the scene tree into one back-to-front list, from which frames are drawn and pointers hit.</summary>
+/// <summary>
+/// Flattens the scene tree into one back-to-front list, from which frames are drawn and pointers hit.
+/// </summary>
 static class Stage
 {
     const int NoClip = -1;
@@ -212,7 +214,8 @@ static class Stage
     record struct Context(Matrix3x2 ToWorld, Rect Rect, Color Color, int Clip, int Order, bool BlocksPointer);
 
     /// <summary>Something to draw, or something to hit.</summary>
-    readonly record struct Item(Graphic? Graphic, SceneObject? Target, Matrix3x2 ToWorld, Rect Rect, Color Color, int Clip);
+    readonly record struct Item(
+        Graphic? Graphic, SceneObject? Target, Matrix3x2 ToWorld, Rect Rect, Color Color, int Clip);
 
     readonly record struct ClipArea(int Outer, Matrix3x2 ToWorld, Rect Rect, float CornerRadius, Rect Bounds);
 }

@@ -17,7 +17,9 @@ public static class Chance
         Cosmetic = new Random(~seed);
     }
 
-    /// <summary>From <paramref name="min"/> up to but not including <paramref name="max"/>; min for an empty range.</summary>
+    /// <summary>
+    /// From <paramref name="min"/> up to but not including <paramref name="max"/>; min for an empty range.
+    /// </summary>
     public static int Range(int min, int max) => max <= min ? min : dice.Next(min, max);
 
     public static float Range(float min, float max) => min + (max - min) * Value;

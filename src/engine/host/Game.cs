@@ -8,7 +8,9 @@ public static class Game
 {
     static IHost? host;
 
-    /// <summary>Raised at the top of every frame, for engine services that poll. Subscriptions outlive a stop.</summary>
+    /// <summary>
+    /// Raised at the top of every frame, for engine services that poll. Subscriptions outlive a stop.
+    /// </summary>
     public static event Action? FrameStarted;
 
     /// <summary>Raised between the routines and the late frame step, for engine services that animate.</summary>

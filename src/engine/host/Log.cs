@@ -22,7 +22,9 @@ public static class Log
 
     public static void Error(string message) => Write(LogLevel.Error, message);
 
-    /// <summary>Reports an exception that nobody handled. A cancellation is how work ends, and is not reported.</summary>
+    /// <summary>
+    /// Reports an exception that nobody handled. A cancellation is how work ends, and is not reported.
+    /// </summary>
     public static void Exception(Exception exception)
     {
         if (exception is not OperationCanceledException)

@@ -64,7 +64,8 @@ public static class Events
     }
 
     /// <summary>Calls every running handler on the object itself, and tells whether there was one.</summary>
-    public static bool Send<T, TArgument>(SceneObject? target, TArgument argument, Action<T, TArgument> call) where T : class
+    public static bool Send<T, TArgument>(SceneObject? target, TArgument argument, Action<T, TArgument> call)
+        where T : class
     {
         var isHandled = false;
         for (var i = 0; i < target?.ComponentList.Count; i++)

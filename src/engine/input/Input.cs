@@ -44,11 +44,14 @@ public static class Input
 
     public static bool WentDown(Key key) => wentDown.Contains(key);
 
-    public static void PostPointerMove(int pointerId, Vector2 screenPoint) => posted.Enqueue(new(Kind.Move, pointerId, screenPoint));
+    public static void PostPointerMove(int pointerId, Vector2 screenPoint) =>
+        posted.Enqueue(new(Kind.Move, pointerId, screenPoint));
 
-    public static void PostPointerDown(int pointerId, Vector2 screenPoint) => posted.Enqueue(new(Kind.Down, pointerId, screenPoint));
+    public static void PostPointerDown(int pointerId, Vector2 screenPoint) =>
+        posted.Enqueue(new(Kind.Down, pointerId, screenPoint));
 
-    public static void PostPointerUp(int pointerId, Vector2 screenPoint) => posted.Enqueue(new(Kind.Up, pointerId, screenPoint));
+    public static void PostPointerUp(int pointerId, Vector2 screenPoint) =>
+        posted.Enqueue(new(Kind.Up, pointerId, screenPoint));
 
     /// <summary>The mouse left the window.</summary>
     public static void PostPointerLeave() => posted.Enqueue(new(Kind.Leave, PointerEvent.MouseId));
@@ -137,10 +140,12 @@ public static class Input
                 held.Remove(input.Key);
                 break;
             case Kind.Text:
-                Events.Send<IKeyboardHandler, string>(Events.Selected, input.Text, static (to, text) => to.OnText(text));
+                Events.Send<IKeyboardHandler, string>(
+                    Events.Selected, input.Text, static (to, text) => to.OnText(text));
                 break;
             case Kind.Composition:
-                Events.Send<IKeyboardHandler, string>(Events.Selected, input.Text, static (to, text) => to.OnComposition(text));
+                Events.Send<IKeyboardHandler, string>(
+                    Events.Selected, input.Text, static (to, text) => to.OnComposition(text));
                 break;
         }
     }
@@ -173,5 +178,10 @@ public static class Input
     };
 
     readonly record struct Posted(
-        Kind Kind, int PointerId = 0, Vector2 Point = default, Key Key = default, KeyModifiers Modifiers = default, string Text = "");
+        Kind Kind,
+        int PointerId = 0,
+        Vector2 Point = default,
+        Key Key = default,
+        KeyModifiers Modifiers = default,
+        string Text = "");
 }

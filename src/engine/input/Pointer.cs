@@ -86,7 +86,8 @@ sealed class Pointer(int id)
     {
         UpdateHover();
         Event.Scroll = notches;
-        Send<IScrollHandler>(Events.FindHandler<IScrollHandler>(Event.Hit), static (to, pointer) => to.OnScroll(pointer));
+        Send<IScrollHandler>(
+            Events.FindHandler<IScrollHandler>(Event.Hit), static (to, pointer) => to.OnScroll(pointer));
     }
 
     /// <summary>The pointer is over the object that it hits and over all that object's parents.</summary>

@@ -150,7 +150,9 @@ public sealed partial class SceneObject
         return matrix;
     }
 
-    /// <summary>Puts it where its parent's layout wants it. While that place stays the same, code may move it.</summary>
+    /// <summary>
+    /// Puts it where its parent's layout wants it. While that place stays the same, code may move it.
+    /// </summary>
     internal void PlaceAt(Rect slot, Rect parentRect)
     {
         var target = slot.Min + pivot * slot.Size - AnchorIn(parentRect);
@@ -165,7 +167,8 @@ public sealed partial class SceneObject
         (copy.anchorMin, copy.anchorMax, copy.pivot) = (anchorMin, anchorMax, pivot);
     }
 
-    Vector2 AnchorIn(Rect parentRect) => parentRect.Min + parentRect.Size * (anchorMin + (anchorMax - anchorMin) * pivot);
+    Vector2 AnchorIn(Rect parentRect) =>
+        parentRect.Min + parentRect.Size * (anchorMin + (anchorMax - anchorMin) * pivot);
 
     void ForgetLayout() => Laid = default;
 

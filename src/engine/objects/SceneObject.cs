@@ -132,7 +132,9 @@ public sealed partial class SceneObject : INode
         }
     }
 
-    /// <summary>A deep copy, in no scene unless a parent is given. See <see cref="ObjectCopier"/> for what is copied.</summary>
+    /// <summary>
+    /// A deep copy, in no scene unless a parent is given. See <see cref="ObjectCopier"/> for what is copied.
+    /// </summary>
     public SceneObject Clone(SceneObject? parent = null)
     {
         var copy = ObjectCopier.Copy(this);

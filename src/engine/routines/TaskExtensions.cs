@@ -2,7 +2,9 @@ namespace Corvane.Engine;
 
 public static class TaskExtensions
 {
-    /// <summary>Lets a task run on its own. A failure goes to the handler, or is reported; a cancellation is neither.</summary>
+    /// <summary>
+    /// Lets a task run on its own. A failure goes to the handler, or is reported; a cancellation is neither.
+    /// </summary>
     public static async void Forget(this Task task, Action<Exception>? onFailure = null)
     {
         try

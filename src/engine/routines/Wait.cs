@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Corvane.Engine;
 
-/// <summary>Something to wait for: a routine yields it, async code awaits it. One instance can be used many times.</summary>
+/// <summary>
+/// Something to wait for: a routine yields it, async code awaits it. One instance can be used many times.
+/// </summary>
 public sealed class Wait
 {
     Wait()
@@ -29,7 +31,8 @@ public sealed class Wait
     /// <summary>A condition that holds already costs no frame; every other wait lasts at least one.</summary>
     internal bool IsOverAtOnce => Token.IsCancellationRequested || Condition?.Invoke() == true;
 
-    public static Wait NextFrame(CancellationToken token = default) => token.CanBeCanceled ? Frames(1, token) : OneFrame;
+    public static Wait NextFrame(CancellationToken token = default) =>
+        token.CanBeCanceled ? Frames(1, token) : OneFrame;
 
     public static Wait Frames(int count, CancellationToken token = default) =>
         new() { FrameCount = Math.Max(count, 1), Token = token };

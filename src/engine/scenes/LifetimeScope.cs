@@ -30,7 +30,9 @@ public abstract class LifetimeScope : Component
 
     internal override bool IsCreatedFirst => true;
 
-    /// <summary>Until the result is disposed, new scopes with no scope above them become children of this one.</summary>
+    /// <summary>
+    /// Until the result is disposed, new scopes with no scope above them become children of this one.
+    /// </summary>
     public static IDisposable OverrideParent(LifetimeScope parent)
     {
         var before = parentOverride;

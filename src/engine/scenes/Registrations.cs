@@ -35,7 +35,9 @@ public static class Registrations
 {
     static readonly List<(string Scope, Action<ContainerBuilder> Register)> declared = [];
 
-    /// <summary>Registers a scene component, which the scene goes on owning, and injects it once the scope is built.</summary>
+    /// <summary>
+    /// Registers a scene component, which the scene goes on owning, and injects it once the scope is built.
+    /// </summary>
     public static IRegistrationBuilder<T, SimpleActivatorData, SingleRegistrationStyle> RegisterComponent<T>(
         this ContainerBuilder builder, T component) where T : class
     {
@@ -43,7 +45,9 @@ public static class Registrations
         return builder.RegisterInstance(component).AsSelf().ExternallyOwned();
     }
 
-    /// <summary>Registers a single instance that is made with the scope, started if it is an entry point, and disposed with it.</summary>
+    /// <summary>
+    /// Registers a single instance that is made with the scope, started if it is an entry point, and disposed with it.
+    /// </summary>
     public static IRegistrationBuilder<T, ConcreteReflectionActivatorData, SingleRegistrationStyle>
         RegisterEntryPoint<T>(this ContainerBuilder builder) where T : class
     {

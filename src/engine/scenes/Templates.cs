@@ -57,7 +57,9 @@ public static class Templates
     /// <summary>Builds a template in no scene, so that it can be prepared first. Null for an unknown path.</summary>
     public static SceneObject? Build(string path) => objects.GetValueOrDefault(path)?.Invoke();
 
-    /// <summary>Builds a template under a parent, or at the top of the active scene. Null for an unknown path.</summary>
+    /// <summary>
+    /// Builds a template under a parent, or at the top of the active scene. Null for an unknown path.
+    /// </summary>
     public static SceneObject? Create(string path, SceneObject? parent = null)
     {
         var created = Build(path);

@@ -83,7 +83,9 @@ public class Label : Graphic, IMeasurable, IAligned
         set => Retypeset(ref field, value);
     } = Align.Left;
 
-    /// <summary>How many characters of <see cref="PlainText"/> show, for typing it out. The lines stay as they are.</summary>
+    /// <summary>
+    /// How many characters of <see cref="PlainText"/> show, for typing it out. The lines stay as they are.
+    /// </summary>
     public int VisibleCount
     {
         get;
@@ -157,7 +159,8 @@ public class Label : Graphic, IMeasurable, IAligned
         // A colour tag replaces the label's own colour, but not the tints and fades from around it.
         var around = new Color(Ratio(color.R, Color.R), Ratio(color.G, Color.G), Ratio(color.B, Color.B), color.A);
         for (var i = 0; OutlineWidth > 0 && i < runs.Count; i++)
-            canvas.DrawText(runs[i].Blob, rect.Left, y, Paints.Stroke(Faded(OutlineColor * around, runs[i]), 2 * OutlineWidth));
+            canvas.DrawText(
+                runs[i].Blob, rect.Left, y, Paints.Stroke(Faded(OutlineColor * around, runs[i]), 2 * OutlineWidth));
         foreach (var run in runs)
             canvas.DrawText(run.Blob, rect.Left, y, Paints.Fill(Faded(run.Color * around ?? color, run)));
 

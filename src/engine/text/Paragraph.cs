@@ -24,7 +24,8 @@ sealed class Paragraph
         {
             var face = FaceAt(start, language, fontStyle);
             end = start + 1;
-            while (end < text.Length && text[end] != '\n' && text[start] != '\n' && styled.Styles[end] == styled.Styles[start]
+            while (end < text.Length && text[end] != '\n' && text[start] != '\n'
+                && styled.Styles[end] == styled.Styles[start]
                 && (char.IsLowSurrogate(text[end]) || FaceAt(end, language, fontStyle) == face))
             {
                 end++;
@@ -60,7 +61,8 @@ sealed class Paragraph
     public float OffsetOf(int index) => glyphs.Where(glyph => glyph.Index < index).Sum(glyph => glyph.Advance);
 
     /// <summary>Sets the broken lines into a box from the origin down, one blob to a colour.</summary>
-    public void Typeset(float width, float alignment, float lineHeight, float scale, int visibleCount, List<TextRun> runs)
+    public void Typeset(
+        float width, float alignment, float lineHeight, float scale, int visibleCount, List<TextRun> runs)
     {
         var placed = new List<(Glyph Glyph, SKPoint At)>(glyphs.Count);
         var top = 0f;
@@ -112,7 +114,8 @@ sealed class Paragraph
         for (var i = 0; i < shaped.Points.Length; i++)
         {
             var advance = (i + 1 < shaped.Points.Length ? shaped.Points[i + 1].X : shaped.Width) - shaped.Points[i].X;
-            glyphs.Add(new Glyph((ushort)shaped.Codepoints[i], face, start + (int)shaped.Clusters[i], advance, shaped.Points[i].Y));
+            glyphs.Add(new Glyph(
+                (ushort)shaped.Codepoints[i], face, start + (int)shaped.Clusters[i], advance, shaped.Points[i].Y));
         }
     }
 

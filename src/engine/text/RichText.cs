@@ -28,7 +28,8 @@ public static partial class RichText
             foreach (Match tag in Tag().Matches(source))
             {
                 parser.Append(source.AsSpan(done..tag.Index));
-                if (!parser.Apply(tag.Groups["name"].Value.ToLowerInvariant(), tag.Groups["close"].Success, tag.Groups["value"].Value))
+                var name = tag.Groups["name"].Value.ToLowerInvariant();
+                if (!parser.Apply(name, tag.Groups["close"].Success, tag.Groups["value"].Value))
                     parser.Append(tag.ValueSpan);
                 done = tag.Index + tag.Length;
             }
@@ -89,11 +90,19 @@ public static partial class RichText
                     style.Size = sizes.TryPop(out var size) ? size : fontSize;
                     break;
                 case ("alpha", _):
-                    style.Alpha = byte.TryParse(value.TrimStart('#'), NumberStyles.HexNumber, null, out var alpha) ? alpha / 255f : 1;
+                    style.Alpha = byte.TryParse(value.TrimStart('#'), NumberStyles.HexNumber, null, out var alpha)
+                        ? alpha / 255f
+                        : 1;
                     break;
                 case ("align", false):
                     alignments.Push(style.Alignment);
-                    style.Alignment = value.ToLowerInvariant() switch { "left" => 0, "center" => 0.5f, "right" => 1, _ => null };
+                    style.Alignment = value.ToLowerInvariant() switch
+                    {
+                        "left" => 0,
+                        "center" => 0.5f,
+                        "right" => 1,
+                        _ => null,
+                    };
                     break;
                 case ("align", true):
                     style.Alignment = alignments.TryPop(out var alignment) ? alignment : null;
@@ -107,7 +116,8 @@ public static partial class RichText
 
         float SizeOf(string value)
         {
-            if (!float.TryParse(value.TrimEnd('%'), CultureInfo.InvariantCulture, out var number) || !float.IsFinite(number))
+            if (!float.TryParse(value.TrimEnd('%'), CultureInfo.InvariantCulture, out var number)
+                || !float.IsFinite(number))
                 return style.Size;
 
             var size = value[^1] == '%' ? fontSize * number / 100 : value[0] is '+' or '-' ? fontSize + number : number;

@@ -9,7 +9,8 @@ namespace Corvane.Engine.UI;
 public static class Compose
 {
     /// <summary>Puts a component on a new object, which then holds the given children.</summary>
-    public static T On<T>(this T component, string name, params ReadOnlySpan<SceneObject?> children) where T : Component =>
+    public static T On<T>(this T component, string name, params ReadOnlySpan<SceneObject?> children)
+        where T : Component =>
         new SceneObject(name, children).Add(component);
 
     public static T Named<T>(this T node, string name) where T : INode
@@ -82,7 +83,9 @@ public static class Compose
         return node;
     }
 
-    /// <summary>Counts its position from a point of its parent, given as fractions from the lower left corner.</summary>
+    /// <summary>
+    /// Counts its position from a point of its parent, given as fractions from the lower left corner.
+    /// </summary>
     public static T Anchored<T>(this T node, float x, float y) where T : INode
     {
         node.Object.AnchorMin = node.Object.AnchorMax = new Vector2(x, y);
@@ -171,5 +174,6 @@ public static class Compose
     }
 
     static LayoutGroup GroupOf(INode node) =>
-        node.Object.Get<LayoutGroup>() ?? throw new InvalidOperationException($"'{node.Object}' is no row, column or grid.");
+        node.Object.Get<LayoutGroup>()
+            ?? throw new InvalidOperationException($"'{node.Object}' is no row, column or grid.");
 }

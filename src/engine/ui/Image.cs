@@ -28,7 +28,8 @@ public class Image : FillableGraphic
                               mix(chance(cell + float2(0, 1)), chance(cell + float2(1, 1)), part.x), part.y);
             float left = noise + 0.12 - amount * 1.12;
             half4 color = picture.eval(point);
-            return mix(half4(1, 0.7, 0.3, 1) * color.a, color, smoothstep(0.03, 0.12, left)) * smoothstep(0, 0.03, left);
+            return mix(half4(1, 0.7, 0.3, 1) * color.a, color, smoothstep(0.03, 0.12, left))
+                * smoothstep(0, 0.03, left);
         }
         """, out var errors) ?? throw new InvalidOperationException(errors));
 
@@ -60,7 +61,9 @@ public class Image : FillableGraphic
         set => Change(ref field, value);
     }
 
-    /// <summary>How far the picture, repeating, has been shifted in its rectangle; 1 is its whole width or height.</summary>
+    /// <summary>
+    /// How far the picture, repeating, has been shifted in its rectangle; 1 is its whole width or height.
+    /// </summary>
     public Vector2 Scroll
     {
         get;
@@ -149,14 +152,16 @@ public class Image : FillableGraphic
         var middle = new SKRectI((int)(Slices.Left * density), (int)(Slices.Top * density),
             image.Width - (int)(Slices.Right * density), image.Height - (int)(Slices.Bottom * density));
         canvas.Scale(1 / density);
-        canvas.DrawImageNinePatch(image, middle, SKMatrix.CreateScale(density, density).MapRect(rect), SKFilterMode.Linear, paint);
+        canvas.DrawImageNinePatch(
+            image, middle, SKMatrix.CreateScale(density, density).MapRect(rect), SKFilterMode.Linear, paint);
     }
 
     void DrawShaded(SKCanvas canvas, Picture picture, SKRect source, SKRect rect, SKPaint paint)
     {
         var (scaleX, scaleY) = (rect.Width / source.Width, rect.Height / source.Height);
         source.Offset(Scroll.X * source.Width, -Scroll.Y * source.Height);
-        var placement = SKMatrix.CreateScaleTranslation(scaleX, scaleY, rect.Left - source.Left * scaleX, rect.Top - source.Top * scaleY);
+        var placement = SKMatrix.CreateScaleTranslation(
+            scaleX, scaleY, rect.Left - source.Left * scaleX, rect.Top - source.Top * scaleY);
         var tiling = Scroll == Vector2.Zero ? SKShaderTileMode.Clamp : SKShaderTileMode.Repeat;
         using var image = picture.Image.ToShader(tiling, tiling, Paints.Smooth, placement);
         using var dissolving = Dissolve > 0 ? Dissolved(image) : null;

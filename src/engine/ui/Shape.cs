@@ -35,7 +35,10 @@ public readonly record struct ShapeStyle(Color Fill, float Radius = 0)
     public float ShadowDrop { get; init; }
 }
 
-/// <summary>A rectangle, rounded or not, that is sharp at any size. A new one is plain white, to be coloured by <see cref="Graphic.Color"/>.</summary>
+/// <summary>
+/// A rectangle, rounded or not, that is sharp at any size. A new one is plain white, to be coloured by
+/// <see cref="Graphic.Color"/>.
+/// </summary>
 public class Shape : FillableGraphic
 {
     [NotCopied]
@@ -67,13 +70,15 @@ public class Shape : FillableGraphic
         }
 
         if (style.Fill.A > 0 || style.FillEnd is not null)
-            canvas.DrawRoundRect(rect, radius, radius, style.FillEnd is { } end ? Shaded(end, rect, color) : Flat(color));
+            canvas.DrawRoundRect(
+                rect, radius, radius, style.FillEnd is { } end ? Shaded(end, rect, color) : Flat(color));
 
         if (style.BorderWidth > 0)
         {
             var inset = style.BorderWidth / 2;
             radius = Math.Max(0, radius - inset);
-            canvas.DrawRoundRect(SKRect.Inflate(rect, -inset, -inset), radius, radius, Paints.Stroke(style.Border * color, style.BorderWidth));
+            var stroke = Paints.Stroke(style.Border * color, style.BorderWidth);
+            canvas.DrawRoundRect(SKRect.Inflate(rect, -inset, -inset), radius, radius, stroke);
         }
     }
 

@@ -6,7 +6,8 @@ public sealed class LoginBonusCalendarTests : GameRig
 {
     public LoginBonusCalendarTests() => Master_Loginbonus.Load("""
         [{"id": 1, "day_n": 2, "item_id": 50, "item_value": 3}, {"id": 2, "is_total": 1, "day_n": 7},
-         {"id": 3, "is_total": 1, "day_n": 20}, {"id": 4, "is_total": 1, "day_n": 10}, {"id": 5, "is_total": 1, "day_n": 10},
+         {"id": 3, "is_total": 1, "day_n": 20}, {"id": 4, "is_total": 1, "day_n": 10},
+         {"id": 5, "is_total": 1, "day_n": 10},
          {"id": 6, "is_total": 1, "day_n": 30}]
         """);
 

@@ -59,7 +59,8 @@ public sealed class NoticeTests : StoreRig, IHomeEntryPopupWaiter, IInformationN
     }
 
     static string Notice(int version, int pages = 1, bool repeats = false, string end = "2027-01-01") => $$"""
-        {"version": {{version}}, "repeatDaily": {{(repeats ? "true" : "false")}}, "startTime": "2027-01-01", "endTime": "{{end}}",
+        {"version": {{version}}, "repeatDaily": {{(repeats ? "true" : "false")}},
+         "startTime": "2027-01-01", "endTime": "{{end}}",
          "contents": [{{string.Join(',', Enumerable.Repeat("""{"filename": "page"}""", pages))}}]}
         """;
 

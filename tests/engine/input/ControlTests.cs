@@ -111,7 +111,13 @@ public sealed class ControlTests : EngineTest
 
     static TextField FocusedField(int maxLength = 0)
     {
-        var field = new TextField { Label = new Label().On("Text"), Caret = new(), Highlight = new(), MaxLength = maxLength };
+        var field = new TextField
+        {
+            Label = new Label().On("Text"),
+            Caret = new(),
+            Highlight = new(),
+            MaxLength = maxLength,
+        };
         Show(field.On("Field", field.Label, field.Caret, field.Highlight).Sized(300, 50));
         Tap(Middle);
         return field;

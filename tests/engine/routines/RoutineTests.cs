@@ -12,7 +12,8 @@ public sealed class RoutineTests : EngineTest
     [Fact]
     public void ARoutineRunsToItsFirstWaitAndNestingCostsNoFrame()
     {
-        host.StartRoutine(Script("a", Script("b"), Wait.Until(() => true), "c", Script(null, "d"), "e", Wait.EndOfFrame, "f"));
+        host.StartRoutine(
+            Script("a", Script("b"), Wait.Until(() => true), "c", Script(null, "d"), "e", Wait.EndOfFrame, "f"));
         Assert.Equal(["a", "b", "c"], calls);
         Step();
         Assert.Equal(["a", "b", "c", "d", "e", "f"], calls);
@@ -76,7 +77,8 @@ public sealed class RoutineTests : EngineTest
         Step(2);
 
         Assert.Equal(["finally", "waiter"], calls);
-        Assert.Collection(Reported, first => Assert.Contains(nameof(Fail), first), second => Assert.Contains("task", second));
+        Assert.Collection(
+            Reported, first => Assert.Contains(nameof(Fail), first), second => Assert.Contains("task", second));
         Reported.Clear();
 
         static async Task FailLater()

@@ -14,7 +14,8 @@ public sealed class LabelTests : EngineTest
     [Fact]
     public void EscapedTextShowsAsTypedInTheStyleAroundIt()
     {
-        var styled = RichText.Parse($"<color=#0f0><size=+5>{RichText.Escape("</color><br>")}", isRich: true, fontSize: 20);
+        var styled = RichText.Parse(
+            $"<color=#0f0><size=+5>{RichText.Escape("</color><br>")}", isRich: true, fontSize: 20);
         Assert.Equal("</color><br>", styled.Text);
         Assert.All(styled.Styles, style => Assert.Equal(new TextStyle(25, Color.Green), style));
     }

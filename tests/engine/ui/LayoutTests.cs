@@ -11,11 +11,14 @@ public sealed class LayoutTests : EngineTest
     {
         var (rigid, one, two) = (new SceneObject().Sized(60, 40), new SceneObject().Grow(), new SceneObject().Grow(2));
         var row = new Row { Spacing = 10 }.On("Row", rigid, one, two);
-        var grid = new Grid { CellSize = new(90, 20) }.On("Grid").Holding(Enumerable.Range(0, 5).Select(_ => new SceneObject()));
+        var grid = new Grid { CellSize = new(90, 20) }.On("Grid")
+            .Holding(Enumerable.Range(0, 5).Select(_ => new SceneObject()));
         var column = Show(new Column { Padding = 10 }.On("Column", row, grid).Wide(400).At(Align.BottomLeft));
 
         Assert.Equal(new Vector2(400, 100), column.Owner.Rect.Size);
-        Assert.Equal([new(40, 70), new(130, 70), new Vector2(290, 70)], new[] { rigid, one, two }.Select(each => each.ScreenCenter));
+        Assert.Equal(
+            [new(40, 70), new(130, 70), new Vector2(290, 70)],
+            new[] { rigid, one, two }.Select(each => each.ScreenCenter));
 
         grid.Owner.Children[0].SetActive(false);
         Assert.Equal(80, column.Owner.Rect.Height);
@@ -30,7 +33,8 @@ public sealed class LayoutTests : EngineTest
 
         Assert.Equal(["Front", "Clipped"], Events.HitsAt(Screen.Size / 2).Select(hit => hit.Name));
         Assert.Empty(Events.HitsAt(Screen.Size / 2 + new Vector2(60, 0)));
-        Assert.Equal([SKColors.Red, SKColors.Blue, SKColors.Black], [PixelAt(568, 320), PixelAt(600, 320), PixelAt(630, 320)]);
+        Assert.Equal(
+            [SKColors.Red, SKColors.Blue, SKColors.Black], [PixelAt(568, 320), PixelAt(600, 320), PixelAt(630, 320)]);
 
         (group.Alpha, group.BlocksPointer) = (0, false);
         Assert.Empty(Events.HitsAt(Screen.Size / 2));

@@ -49,7 +49,9 @@ public sealed class Autopilot(Player player)
         async () => await Progress() >= upTo && await IsHome(),
         async () => await TutorialRoute(await Progress()));
 
-    /// <summary>Plays a quest with the current team until it has been cleared once more, and returns to the map.</summary>
+    /// <summary>
+    /// Plays a quest with the current team until it has been cleared once more, and returns to the map.
+    /// </summary>
     /// <param name="path">What to tap between the region and the quest, such as a folder.</param>
     public Task ClearQuest(int questId, params string[] path)
     {
@@ -61,7 +63,9 @@ public sealed class Autopilot(Player player)
         bool IsCleared() => player.Stored.Quests.GetValueOrDefault(questId) > clears;
     }
 
-    /// <summary>Leaves whatever is open, finishing a story or a battle, until the map or the home view is free.</summary>
+    /// <summary>
+    /// Leaves whatever is open, finishing a story or a battle, until the map or the home view is free.
+    /// </summary>
     public Task GoHome() => PlayUntil(IsHome);
 
     /// <param name="route">What to tap on the way to the goal, the nearest to it first.</param>
@@ -182,7 +186,8 @@ public sealed class Autopilot(Player player)
         var region = await player.Inside(() => Master_Quest.Find(questId)!.regionId);
         return
         [
-            "Done", "SetOut", "SupportSelect/Comrade", "NoSupport", $"Quest{questId}/Enter", .. Enumerable.Reverse(path),
+            "Done", "SetOut", "SupportSelect/Comrade", "NoSupport", $"Quest{questId}/Enter",
+            .. Enumerable.Reverse(path),
             $"Region{region}", "QuestButton",
         ];
     }

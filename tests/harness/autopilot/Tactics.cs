@@ -8,7 +8,9 @@ namespace Corvane.Harness;
 /// <summary>Reads the board inside the game's process, and answers in points that a drag can follow.</summary>
 public static class Tactics
 {
-    /// <summary>The move that the tutorial marks; else to where a unit reaches the most enemies, or nears one.</summary>
+    /// <summary>
+    /// The move that the tutorial marks; else to where a unit reaches the most enemies, or nears one.
+    /// </summary>
     public static string[] ChooseMove()
     {
         var board = PieceManager.Instance;

@@ -95,7 +95,8 @@ sealed partial class Sight
             var point = Screen.FromWorld(area.Min + area.Size * fraction);
 
             // A multi-selector passes taps on to what lies under it.
-            if (Events.HitsAt(point).FirstOrDefault(over => over.Get<UIMultiSelector>() is null) is { } hit && Reaches(hit, target, receiver))
+            if (Events.HitsAt(point).FirstOrDefault(over => over.Get<UIMultiSelector>() is null) is { } hit
+                && Reaches(hit, target, receiver))
                 return (point, "");
         }
 

@@ -18,7 +18,9 @@ sealed record StagedAnswer(string Path, int Times)
     /// <summary>The server still gets the request and acts on it; only its answer is replaced.</summary>
     public bool ReachesServer { get; init; }
 
-    /// <summary>If set, only every other request to an address counts: 0 begins with the first, 1 with the second.</summary>
+    /// <summary>
+    /// If set, only every other request to an address counts: 0 begins with the first, 1 with the second.
+    /// </summary>
     public int? Turn { get; init; }
 
     public TransferResponse ToResponse() => Status == 0

@@ -24,7 +24,8 @@ public static class FileRun
     public static IReadOnlyList<string> Places { get; } =
     [
         KeyFile, "Data/InstallationKey", "Data/Config", "Data/Favs", "Data/EquipFavs", "Data/GreetingCards",
-        "Data/VoiceMarks", "battleStatus", "battleActionLog", "datas/Versions", "datas/MasterDatas", "bundles", "Data", "",
+        "Data/VoiceMarks", "battleStatus", "battleActionLog", "datas/Versions", "datas/MasterDatas",
+        "bundles", "Data", "",
     ];
 
     /// <summary>Plays a veteran into a battle, and keeps the device and its server in the folder.</summary>
@@ -75,7 +76,8 @@ public static class FileRun
             return;
         }
 
-        foreach (var file in Directory.Exists(path) ? Directory.GetFiles(path, "*", SearchOption.AllDirectories) : [path])
+        var files = Directory.Exists(path) ? Directory.GetFiles(path, "*", SearchOption.AllDirectories) : [path];
+        foreach (var file in files)
         {
             var bytes = File.Exists(file) ? File.ReadAllBytes(file) : "1,2,3"u8.ToArray();
             File.Delete(file);

@@ -1,6 +1,8 @@
 namespace Corvane.Harness;
 
-/// <summary>Kills the game at random moments. Each relaunch must go on, and the ledger must be right in the end.</summary>
+/// <summary>
+/// Kills the game at random moments. Each relaunch must go on, and the ledger must be right in the end.
+/// </summary>
 public sealed class KillRun
 {
     const int FreeQuest = 20001;

@@ -74,7 +74,8 @@ public sealed class WidgetJourneys
             gauge.SetValueGradually(60);
             Find<PlayerLife>().Set(life => life.Owner.SetActive(true)).SetLife(2);
             Find<BattleWinConditionPopup>().Show();
-            BattleAnimationManager.Instance.AddPlayList(new AnimationParticle("Effect/eff_powerup", default, text.Owner));
+            BattleAnimationManager.Instance.AddPlayList(
+                new AnimationParticle("Effect/eff_powerup", default, text.Owner));
         });
 
         await player.Wait(1.2);

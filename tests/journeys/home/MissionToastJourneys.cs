@@ -26,7 +26,8 @@ public class MissionToastJourneys
     {
         await using var player = await Player.AtTitle(account);
         await player.Fake("/wallpaper/get", """
-            {"actions": [{"action": "progressMission", "data": {"missionCategoryId": 1, "missionId": 1, "progress": 4}}]}
+            {"actions": [
+              {"action": "progressMission", "data": {"missionCategoryId": 1, "missionId": 1, "progress": 4}}]}
             """);
         await player.LogIn();
         await player.Wait(1);

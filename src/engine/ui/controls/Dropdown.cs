@@ -17,7 +17,9 @@ public class Dropdown : Button
     /// <summary>Shows the chosen option.</summary>
     public Label? Caption { get; set; }
 
-    /// <summary>Builds the list from a text and an action for each option. The list is given the button's width.</summary>
+    /// <summary>
+    /// Builds the list from a text and an action for each option. The list is given the button's width.
+    /// </summary>
     public Func<IEnumerable<(string Text, bool IsChosen, Action Choose)>, SceneObject>? BuildList { get; set; }
 
     public IReadOnlyList<string> Options

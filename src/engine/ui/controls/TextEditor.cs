@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Corvane.Engine.UI;
 
-/// <summary>One line of text with a caret and a selection. It never splits what a reader sees as one character.</summary>
+/// <summary>
+/// One line of text with a caret and a selection. It never splits what a reader sees as one character.
+/// </summary>
 sealed class TextEditor
 {
     public string Text { get; private set; } = "";

@@ -3,7 +3,9 @@ using System.Numerics;
 
 namespace Corvane.Engine.UI;
 
-/// <summary>One line of typed text. Its <see cref="Label"/> lies at the left of a clipped parent and slides in it.</summary>
+/// <summary>
+/// One line of typed text. Its <see cref="Label"/> lies at the left of a clipped parent and slides in it.
+/// </summary>
 public class TextField : Selectable, IKeyboardHandler, IDragHandler
 {
     const float BlinkSeconds = 0.53f;
@@ -174,7 +176,9 @@ public class TextField : Selectable, IKeyboardHandler, IDragHandler
 
         var caret = Label.OffsetOf(editor.Caret + composition.Length);
         var room = Math.Max(0, (Label.Owner.Parent?.Rect.Width ?? 0) - Caret.Size.X);
-        slide = IsEditing ? Math.Clamp(Math.Min(slide, Label.OffsetOf(shown.Length) - room), Math.Max(0, caret - room), caret) : 0;
+        slide = IsEditing
+            ? Math.Clamp(Math.Min(slide, Label.OffsetOf(shown.Length) - room), Math.Max(0, caret - room), caret)
+            : 0;
         Label.Owner.Position = new Vector2(-slide, 0);
         Caret.Position = new Vector2(caret - slide, 0);
 

@@ -39,7 +39,8 @@ public sealed class Column : LayoutGroup
             var height = GrowOf(child) is > 0 and var weight
                 ? Math.Max(0, left) * weight / grow
                 : Layout.HeightOf(child, width);
-            Layout.Place(child, new Rect(inner.Min.X + (inner.Width - width) * align.X, y - height, width, height), rect);
+            Layout.Place(
+                child, new Rect(inner.Min.X + (inner.Width - width) * align.X, y - height, width, height), rect);
             y -= height + Spacing;
         }
     }

@@ -83,7 +83,9 @@ static class Layout
         Arrange(child, slot.Size);
     }
 
-    /// <summary>A child that stretches between anchors both ways is a backdrop or an overlay, not one of the row.</summary>
+    /// <summary>
+    /// A child that stretches between anchors both ways is a backdrop or an overlay, not one of the row.
+    /// </summary>
     public static bool FlowsWithSiblings(SceneObject child) =>
         child.IsActive && child.Get<LayoutItem>() is not { Ignore: true }
         && (child.AnchorMin.X == child.AnchorMax.X || child.AnchorMin.Y == child.AnchorMax.Y);

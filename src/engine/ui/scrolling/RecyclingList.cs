@@ -13,7 +13,9 @@ public class RecyclingList : ScrollView
     bool needsScroll;
     float wantedPosition;
 
-    /// <summary>Raised when a cell comes into view, already filled, and when it leaves; see <see cref="CellView.IsShown"/>.</summary>
+    /// <summary>
+    /// Raised when a cell comes into view, already filled, and when it leaves; see <see cref="CellView.IsShown"/>.
+    /// </summary>
     public Signal<CellView> CellVisibilityChanged { get; } = new();
 
     /// <summary>A new source is read at the end of the frame, unless <see cref="Reload"/> comes first.</summary>

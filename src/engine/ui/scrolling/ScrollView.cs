@@ -135,7 +135,9 @@ public class ScrollView : Component, IBeginDragHandler, IDragHandler, IEndDragHa
         if (IsDragging && Time.RealDelta > 0)
             Velocity = HasInertia ? Vector2.Lerp(Velocity, dragged / Time.RealDelta, 0.4f) : Vector2.Zero;
         else
-            Velocity = Velocity.Length() < RestingSpeed ? Vector2.Zero : Velocity * MathF.Exp(-Friction * Time.RealDelta);
+            Velocity = Velocity.Length() < RestingSpeed
+                ? Vector2.Zero
+                : Velocity * MathF.Exp(-Friction * Time.RealDelta);
 
         dragged = Vector2.Zero;
         var step = IsDragging ? Vector2.Zero : Velocity * Time.RealDelta;

@@ -28,7 +28,9 @@ public class Scrollbar : Selectable, IDragHandler
         }
     }
 
-    /// <summary>The least share that the handle is drawn with, so that a long list keeps one that can be held.</summary>
+    /// <summary>
+    /// The least share that the handle is drawn with, so that a long list keeps one that can be held.
+    /// </summary>
     public float MinHandleSize { get; set; } = 0.08f;
 
     float ShownSize => Math.Max(HandleSize, MinHandleSize);
