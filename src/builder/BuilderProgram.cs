@@ -1,9 +1,9 @@
 namespace Corvane.Builder;
 
 /// <summary>What <c>tools/content</c> runs: builds the content of the repository named by the first argument.</summary>
-internal static class BuilderProgram
+static class BuilderProgram
 {
-    private static int Main(string[] arguments)
+    static int Main(string[] arguments)
     {
         try
         {

@@ -6,7 +6,7 @@ namespace Corvane.Builder;
 public static class ContentBuilder
 {
     // The builder's code and the engine's formats shape the output as much as the content does.
-    private static readonly string[] Inputs = ["content", "src/builder", "src/engine"];
+    static readonly string[] Inputs = ["content", "src/builder", "src/engine"];
 
     /// <summary>Brings the output folder up to date. Any number of processes may call this at once.</summary>
     /// <returns>False when there was nothing to do.</returns>
@@ -43,7 +43,7 @@ public static class ContentBuilder
         return true;
     }
 
-    private static IEnumerable<IContentStep> FindSteps() =>
+    static IEnumerable<IContentStep> FindSteps() =>
         typeof(ContentBuilder).Assembly.GetTypes()
             .Where(type => type.IsClass && !type.IsAbstract && type.IsAssignableTo(typeof(IContentStep)))
             .OrderBy(type => type.FullName, StringComparer.Ordinal)

@@ -3,7 +3,7 @@ using Corvane.Builder;
 namespace Corvane.Content.Tests;
 
 /// <summary>A repository of a test's own, empty or with a copy of some of the real content.</summary>
-internal sealed class Workspace : IDisposable
+sealed class Workspace : IDisposable
 {
     public Workspace(params string[] copiedFolders)
     {
@@ -45,7 +45,7 @@ internal sealed class Workspace : IDisposable
 
     public void Dispose() => Directory.Delete(Settings.Root, recursive: true);
 
-    private static string FindRepository()
+    static string FindRepository()
     {
         var folder = new DirectoryInfo(AppContext.BaseDirectory);
         while (!File.Exists(Path.Combine(folder.FullName, "Velthorn.slnx")))
@@ -57,7 +57,7 @@ internal sealed class Workspace : IDisposable
     }
 }
 
-internal sealed class Step(Action<ContentPlan> body) : IContentStep
+sealed class Step(Action<ContentPlan> body) : IContentStep
 {
     public void Plan(ContentPlan plan) => body(plan);
 }

@@ -1,7 +1,6 @@
 using Corvane.Engine;
 using Corvane.Harness;
 using Corvane.Journeys;
-using Corvane.Utility;
 
 namespace Corvane.Benchmarks;
 

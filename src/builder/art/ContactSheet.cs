@@ -4,10 +4,10 @@ using SkiaSharp;
 namespace Corvane.Builder.Art;
 
 /// <summary>A family of pictures side by side, for judging them against each other.</summary>
-internal static class ContactSheet
+static class ContactSheet
 {
-    private const int Width = 1920;
-    private const int Gap = 6;
+    const int Width = 1920;
+    const int Gap = 6;
 
     /// <summary>Writes the pictures whose names match the pattern, in rows of the given height.</summary>
     public static void Write(string root, string pattern, int rowHeight, string path)
@@ -34,7 +34,7 @@ internal static class ContactSheet
         File.WriteAllBytes(path, data.ToArray());
     }
 
-    private static IEnumerable<SKRect> Arrange(IEnumerable<SKImage> images, int rowHeight)
+    static IEnumerable<SKRect> Arrange(IEnumerable<SKImage> images, int rowHeight)
     {
         var (x, y) = (Gap, Gap);
         foreach (var width in images.Select(image => image.Width * rowHeight / image.Height))

@@ -6,7 +6,7 @@ namespace Corvane.Builder.Art;
 
 /// <summary>One picture to be made.</summary>
 /// <param name="Source">An element whose "width", "height" and "viewBox" are its own or those of an ancestor.</param>
-internal sealed record Drawing(string Name, bool IsBuiltIn, XElement Source, Variables Variables, Place Place)
+sealed record Drawing(string Name, bool IsBuiltIn, XElement Source, Variables Variables, Place Place)
 {
     public XElement Expand(PartLibrary library)
     {

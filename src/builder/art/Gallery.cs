@@ -3,10 +3,10 @@ using System.Xml.Linq;
 namespace Corvane.Builder.Art;
 
 /// <summary>Every picture that <c>content/art</c> describes.</summary>
-internal sealed class Gallery
+sealed class Gallery
 {
-    private static readonly string[] Faces = ["a", "b", "c", "d", "e"];
-    private static readonly (string Suffix, Yaml? Changes) Plain = ("", null);
+    static readonly string[] Faces = ["a", "b", "c", "d", "e"];
+    static readonly (string Suffix, Yaml? Changes) Plain = ("", null);
 
     public Gallery(ContentPlan plan)
     {
@@ -26,7 +26,7 @@ internal sealed class Gallery
 
     public IReadOnlyList<Drawing> Drawings { get; }
 
-    private IEnumerable<Drawing> FromSheet(XElement element)
+    IEnumerable<Drawing> FromSheet(XElement element)
     {
         var place = element.Place();
         return
@@ -40,7 +40,7 @@ internal sealed class Gallery
                 place);
     }
 
-    private IEnumerable<Drawing> FromFolder(ContentPlan plan, string folder, bool isBuiltIn) =>
+    IEnumerable<Drawing> FromFolder(ContentPlan plan, string folder, bool isBuiltIn) =>
         plan.Files($"art/{folder}", "*.svg").Select(file => new Drawing(
             file.Name[$"content/art/{folder}/".Length..^".svg".Length],
             isBuiltIn,
@@ -49,7 +49,7 @@ internal sealed class Gallery
             file.Place));
 
     /// <summary>A figure and an icon for every face, skin and body, and a badge for every body.</summary>
-    private IEnumerable<Drawing> FromCard((string File, Yaml Recipe) card)
+    IEnumerable<Drawing> FromCard((string File, Yaml Recipe) card)
     {
         var (file, recipe) = card;
         Drawing Draw(string name, string part, Variables look) =>
@@ -76,6 +76,6 @@ internal sealed class Gallery
         }
     }
 
-    private static IEnumerable<(string Suffix, Yaml? Changes)> Variants(Yaml recipe, string key, string suffix) =>
+    static IEnumerable<(string Suffix, Yaml? Changes)> Variants(Yaml recipe, string key, string suffix) =>
         (recipe.Find(key)?.Items ?? []).Select((changes, index) => ($"{suffix}{index + 1}", (Yaml?)changes));
 }

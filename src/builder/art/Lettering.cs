@@ -5,14 +5,14 @@ using SkiaSharp;
 namespace Corvane.Builder.Art;
 
 /// <summary>Words in a picture, drawn as outlines in the game's own type.</summary>
-internal static class Lettering
+static class Lettering
 {
     /// <summary>
     /// What a lettered picture's name ends in for each language, in the order in which words are written.
     /// </summary>
     public static readonly string[] Suffixes = ["", "_en", "_zh_cn", "_zh_tw"];
 
-    private const float LineHeight = 1.2f;
+    const float LineHeight = 1.2f;
 
     /// <summary>Turns a "words" element into a group of paths, centred on its origin and shrunk to its width.</summary>
     public static void Write(XElement words)
@@ -36,10 +36,10 @@ internal static class Lettering
             SvgMarkup.Create("path", ("d", data), ("fill", colour ?? "#fff")).From(words));
     }
 
-    private static SKTypeface Typeface(int language, bool isDisplay) =>
+    static SKTypeface Typeface(int language, bool isDisplay) =>
         Fonts.Match((FontLanguage)Math.Max(0, language - 1), isDisplay ? FontStyle.Display : FontStyle.Bold);
 
-    private static string Trace(SKFont font, string line, float row)
+    static string Trace(SKFont font, string line, float row)
     {
         var baseline = new SKPoint(-font.MeasureText(line) / 2, font.Size * ((row * LineHeight) + 0.36f));
         using var path = font.GetTextPath(line, baseline);

@@ -5,10 +5,10 @@ using static System.FormattableString;
 namespace Corvane.Builder.Art;
 
 /// <summary>The outline of a shape, after "tube", "fluff" and "thorns" have had their way with it.</summary>
-internal static class Outline
+static class Outline
 {
     /// <summary>The path data of the ornament with this number, at a point of the spine.</summary>
-    private delegate string Ornament(SKPoint point, SKPoint along, int index);
+    delegate string Ornament(SKPoint point, SKPoint along, int index);
 
     public static bool IsReshaped(XElement shape) =>
         (shape.Get("tube") ?? shape.Get("fluff") ?? shape.Get("thorns")) != null;
@@ -33,7 +33,7 @@ internal static class Outline
         return outline;
     }
 
-    private static string Describe(XElement shape) => shape.Name.LocalName switch
+    static string Describe(XElement shape) => shape.Name.LocalName switch
     {
         "circle" => Ellipse(shape.Number("cx"), shape.Number("cy"), shape.Number("r"), shape.Number("r")),
         "ellipse" => Ellipse(shape.Number("cx"), shape.Number("cy"), shape.Number("rx"), shape.Number("ry")),
@@ -41,13 +41,13 @@ internal static class Outline
         _ => shape.Get("d") ?? throw new ContentException(shape.Place(), $"a {shape.Name.LocalName} cannot be painted"),
     };
 
-    private static SKPath Parse(string data, XElement shape) =>
+    static SKPath Parse(string data, XElement shape) =>
         SKPath.ParseSvgPathData(data) ?? throw new ContentException(shape.Place(), $"'{data}' is not a path");
 
-    private static string Ellipse(float x, float y, float wide, float high) =>
+    static string Ellipse(float x, float y, float wide, float high) =>
         Invariant($"M{x - wide} {y}a{wide} {high} 0 1 1 {2 * wide} 0a{wide} {high} 0 1 1 {-2 * wide} 0z");
 
-    private static string Box(XElement rect)
+    static string Box(XElement rect)
     {
         var corner = rect.Number("rx");
         var (across, down) = (rect.Number("width") - (2 * corner), rect.Number("height") - (2 * corner));
@@ -58,9 +58,9 @@ internal static class Outline
             + Invariant($"h{across}{Turn(1, 1)}v{down}{Turn(-1, 1)}h{-across}{Turn(-1, -1)}v{-down}{Turn(1, -1)}z");
     }
 
-    private static string Puff(SKPoint centre, float radius) => Ellipse(centre.X, centre.Y, radius, radius);
+    static string Puff(SKPoint centre, float radius) => Ellipse(centre.X, centre.Y, radius, radius);
 
-    private static string Thorn(SKPoint root, SKPoint along, int index, float reach)
+    static string Thorn(SKPoint root, SKPoint along, int index, float reach)
     {
         var side = index % 2 == 0 ? reach : -reach;
         var foot = new SKPoint(along.X * reach * 0.42f, along.Y * reach * 0.42f);
@@ -68,7 +68,7 @@ internal static class Outline
         return Invariant($"M{start.X} {start.Y}L{tip.X} {tip.Y}L{end.X} {end.Y}z");
     }
 
-    private static SKPath Thicken(SKPath spine, float width)
+    static SKPath Thicken(SKPath spine, float width)
     {
         using var pen = new SKPaint();
         pen.IsStroke = true;
@@ -79,7 +79,7 @@ internal static class Outline
         return stroke.Simplify() ?? new SKPath(stroke);
     }
 
-    private static SKPath Decorate(SKPath outline, SKPath spine, float spacing, XElement shape, Ornament draw)
+    static SKPath Decorate(SKPath outline, SKPath spine, float spacing, XElement shape, Ornament draw)
     {
         using var measure = new SKPathMeasure(spine);
         do

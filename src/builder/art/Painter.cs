@@ -8,11 +8,11 @@ namespace Corvane.Builder.Art;
 /// Turns the house style's attributes into plain SVG. Outline, shadow and highlight are worked out here, so that every
 /// picture has the same line and the same light however its parts were scaled, turned or mirrored.
 /// </summary>
-internal sealed class Painter
+sealed class Painter
 {
-    private const string Night = "#151a2e";
+    const string Night = "#151a2e";
 
-    private readonly XElement definitions = SvgMarkup.Create("defs");
+    readonly XElement definitions = SvgMarkup.Create("defs");
 
     public static void Finish(XElement picture)
     {
@@ -22,7 +22,7 @@ internal sealed class Painter
     }
 
     /// <summary>Reads "x y scale angle height". A negative scale mirrors; the height is the vertical scale.</summary>
-    private static SKMatrix Placement(float[] at)
+    static SKMatrix Placement(float[] at)
     {
         var scale = at.Length > 2 ? at[2] : 1;
         return SKMatrix.CreateTranslation(at[0], at[1])
@@ -30,7 +30,7 @@ internal sealed class Painter
             .PreConcat(SKMatrix.CreateScale(scale, at.Length > 4 ? at[4] : Math.Abs(scale)));
     }
 
-    private static XElement Stroke(XElement shape, string colour, float width)
+    static XElement Stroke(XElement shape, string colour, float width)
     {
         shape.SetAttributeValue("stroke", colour);
         shape.SetAttributeValue("stroke-width", width);
@@ -40,7 +40,7 @@ internal sealed class Painter
         return shape;
     }
 
-    private static XElement Fill(SKPath path, string colour, float opacity = 1) => SvgMarkup.Create(
+    static XElement Fill(SKPath path, string colour, float opacity = 1) => SvgMarkup.Create(
         "path",
         ("d", path.ToSvgPathData()),
         ("fill", colour),
@@ -48,7 +48,7 @@ internal sealed class Painter
         ("fill-rule", path.FillType == SKPathFillType.EvenOdd ? "evenodd" : "nonzero"));
 
     /// <summary>The edge of a shape that a copy of it, moved by the offset, leaves uncovered.</summary>
-    private static XElement? Rim(SKPath outline, SKPoint offset, string colour, float opacity)
+    static XElement? Rim(SKPath outline, SKPoint offset, string colour, float opacity)
     {
         using var moved = new SKPath(outline);
         moved.Transform(SKMatrix.CreateTranslation(offset.X, offset.Y));
@@ -56,7 +56,7 @@ internal sealed class Painter
         return rim is null || rim.IsEmpty ? null : Fill(rim, colour, opacity);
     }
 
-    private static XElement?[] Shade(SKPath outline, float thickness, SKMatrix toPicture, float line)
+    static XElement?[] Shade(SKPath outline, float thickness, SKMatrix toPicture, float line)
     {
         var away = SKPoint.Normalize(toPicture.Invert().MapVector(0.75f, 0.66f));
         var shadow = (line / 2) + Math.Min(thickness * 0.15f, 22);
@@ -68,7 +68,7 @@ internal sealed class Painter
         ];
     }
 
-    private void Visit(XElement element, SKMatrix toPicture, float line)
+    void Visit(XElement element, SKMatrix toPicture, float line)
     {
         if (element.Name.LocalName == "words")
         {
@@ -98,7 +98,7 @@ internal sealed class Painter
         Paint(element, toPicture, line / toPicture.MapRadius(1));
     }
 
-    private void Paint(XElement shape, SKMatrix toPicture, float line)
+    void Paint(XElement shape, SKMatrix toPicture, float line)
     {
         var (shaded, flat) = (shape.Take("paint"), shape.Take("flat"));
         if ((shaded ?? flat ?? shape.Get("fill")) is { } fill)
@@ -130,7 +130,7 @@ internal sealed class Painter
     }
 
     /// <summary>"down", "across" and "round" start a list of colours; "colour/0.5" is half transparent.</summary>
-    private string Brush(string fill) => SvgMarkup.Words(fill) switch
+    string Brush(string fill) => SvgMarkup.Words(fill) switch
     {
         ["down", .. var colours] => Gradient(SvgMarkup.Create("linearGradient", ("x2", 0), ("y2", 1)), colours),
         ["across", .. var colours] => Gradient(SvgMarkup.Create("linearGradient"), colours),
@@ -139,7 +139,7 @@ internal sealed class Painter
         _ => fill,
     };
 
-    private string Gradient(XElement gradient, string[] colours) => Define(gradient, [.. colours
+    string Gradient(XElement gradient, string[] colours) => Define(gradient, [.. colours
         .Select(colour => colour.Split('/'))
         .Select((colour, index) => SvgMarkup.Create(
             "stop",
@@ -147,7 +147,7 @@ internal sealed class Painter
             ("stop-color", colour[0]),
             ("stop-opacity", colour.ElementAtOrDefault(1) ?? "1")))]);
 
-    private string Define(XElement definition, params XElement[] content)
+    string Define(XElement definition, params XElement[] content)
     {
         var id = $"painted{definitions.Elements().Count()}";
         definition.Add(new XAttribute("id", id), content);

@@ -4,14 +4,14 @@ using static System.FormattableString;
 namespace Corvane.Builder.Art;
 
 /// <summary>The elements with an id in the sheets, which any drawing may use, and the palette.</summary>
-internal sealed class PartLibrary
+sealed class PartLibrary
 {
-    private static readonly HashSet<string> KeptOnUse = ["at", "transform", "opacity", "clip", "line"];
-    private static readonly HashSet<string> Instructions =
+    static readonly HashSet<string> KeptOnUse = ["at", "transform", "opacity", "clip", "line"];
+    static readonly HashSet<string> Instructions =
         ["default", "when", "each", "name", "builtin", "lettered", "scatter", "area", "sizes", "turn", "pair"];
 
-    private readonly Dictionary<string, XElement> parts = [];
-    private readonly Dictionary<string, Yaml> cards;
+    readonly Dictionary<string, XElement> parts = [];
+    readonly Dictionary<string, Yaml> cards;
 
     public PartLibrary(IEnumerable<XElement> sheets, IEnumerable<(string File, Yaml Recipe)> cards)
     {
@@ -57,27 +57,27 @@ internal sealed class PartLibrary
         return source.Get("pair") is { } axis ? Mirror(copy, source.Numbers(axis)[0]) : copy;
     }
 
-    private static XElement Mirror(XElement half, float axis)
+    static XElement Mirror(XElement half, float axis)
     {
         var other = SvgMarkup.Create("g", ("at", Invariant($"{2 * axis} 0 -1")));
         other.Add(new XElement(half));
         return new XElement(SvgMarkup.Namespace + "g", other, half).From(half);
     }
 
-    private static bool Applies(XElement element, Variables variables) =>
+    static bool Applies(XElement element, Variables variables) =>
         SvgMarkup.Pairs(variables.Fill(element.Get("when") ?? "", element.Place()))
             .All(test => SvgMarkup.Words(test.Value).Contains(test.Name));
 
-    private Yaml FindCard(string file, Place place) =>
+    Yaml FindCard(string file, Place place) =>
         cards.GetValueOrDefault(file) ?? throw new ContentException(place, $"there is no card {file}");
 
     // A lone SVG may use its own definitions in the ordinary way.
-    private bool IsUseOfPart(XElement element) =>
+    bool IsUseOfPart(XElement element) =>
         element.Name.LocalName == "use"
         && element.Get("href") is ['#', .. var id]
         && (parts.ContainsKey(id) || element.Ancestors().Last().Descendants().All(other => other.Get("id") != id));
 
-    private XElement Copy(XElement source, Variables variables)
+    XElement Copy(XElement source, Variables variables)
     {
         var place = source.Place();
         var copy = new XElement(SvgMarkup.Namespace + source.Name.LocalName).From(source);
@@ -91,7 +91,7 @@ internal sealed class PartLibrary
         return copy;
     }
 
-    private XElement Inline(XElement use, Variables variables)
+    XElement Inline(XElement use, Variables variables)
     {
         var place = use.Place();
         var group = SvgMarkup.Create("g").From(use);

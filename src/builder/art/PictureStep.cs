@@ -3,7 +3,7 @@ using Corvane.Engine.Assets;
 
 namespace Corvane.Builder.Art;
 
-internal sealed class PictureStep : IContentStep
+sealed class PictureStep : IContentStep
 {
     public void Plan(ContentPlan plan)
     {
@@ -20,7 +20,7 @@ internal sealed class PictureStep : IContentStep
     }
 
     // Keyed by the expanded drawing, so that a change to a part redraws only the pictures that use it.
-    private static Recipe RecipeFor(Drawing drawing, PartLibrary library, string code)
+    static Recipe RecipeFor(Drawing drawing, PartLibrary library, string code)
     {
         var expanded = drawing.Expand(library);
         return new Recipe($"picture {code} {Hashes.Of(expanded.ToString(SaveOptions.DisableFormatting))}", () =>

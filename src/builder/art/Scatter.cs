@@ -4,7 +4,7 @@ using static System.FormattableString;
 namespace Corvane.Builder.Art;
 
 /// <summary>Strews copies of some elements over an area, for woods, stars and fireflies.</summary>
-internal static class Scatter
+static class Scatter
 {
     /// <summary>The copies, the farthest first. They lie evenly but not regularly, and the same every time.</summary>
     public static IEnumerable<XElement> Over(XElement group, IReadOnlyList<XElement> choices, Func<string, string> fill)

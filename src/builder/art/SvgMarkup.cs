@@ -5,7 +5,7 @@ using System.Xml.Linq;
 namespace Corvane.Builder.Art;
 
 /// <summary>Reading and writing the attributes of SVG elements.</summary>
-internal static class SvgMarkup
+static class SvgMarkup
 {
     public static readonly XNamespace Namespace = "http://www.w3.org/2000/svg";
 
@@ -78,5 +78,5 @@ internal static class SvgMarkup
             .Select(pair => pair.Split(':', 2, StringSplitOptions.TrimEntries))
             .Select(pair => (pair[0], pair.ElementAtOrDefault(1) ?? ""));
 
-    private sealed record Origin(Place Place);
+    sealed record Origin(Place Place);
 }

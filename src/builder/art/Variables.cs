@@ -4,7 +4,7 @@ using System.Text.RegularExpressions;
 namespace Corvane.Builder.Art;
 
 /// <summary>The values that "$name" and "${name}" stand for at one point of a drawing.</summary>
-internal sealed partial class Variables(ImmutableDictionary<string, string> values)
+sealed partial class Variables(ImmutableDictionary<string, string> values)
 {
     public static Variables None { get; } = new(ImmutableDictionary<string, string>.Empty);
 

@@ -5,7 +5,7 @@ using Corvane.Engine.Assets;
 namespace Corvane.Builder;
 
 /// <summary>Checks and bundles particle effects. Each file maps resource names to effects.</summary>
-internal sealed class EffectStep : IContentStep
+sealed class EffectStep : IContentStep
 {
     public void Plan(ContentPlan plan)
     {

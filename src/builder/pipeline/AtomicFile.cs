@@ -1,6 +1,6 @@
 namespace Corvane.Builder;
 
-internal static class AtomicFile
+static class AtomicFile
 {
     /// <summary>Readers see the old file or the new one, never a part, even if this process is killed.</summary>
     public static void Write(string path, byte[] bytes)

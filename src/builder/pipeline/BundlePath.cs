@@ -3,9 +3,9 @@ namespace Corvane.Builder;
 /// <summary>Where the client looks for a resource. These rules mirror those of its <c>ResourceManager</c>.</summary>
 /// <param name="Name">The bundle's name in the manifest.</param>
 /// <param name="InStoryFolder">Music and sound effects are fetched from the folder that stories use.</param>
-internal readonly record struct BundlePath(string Name, bool InStoryFolder)
+readonly record struct BundlePath(string Name, bool InStoryFolder)
 {
-    private static readonly (string Prefix, string Folder)[] Rules =
+    static readonly (string Prefix, string Folder)[] Rules =
     [
         ("fg_", "fg/"),
         ("equip_card_", "equip/"),

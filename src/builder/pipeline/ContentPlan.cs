@@ -2,18 +2,18 @@ using Corvane.Engine.Assets;
 
 namespace Corvane.Builder;
 
-internal sealed record PlannedAsset(string Name, AssetKind Kind, Recipe Recipe, Place Place);
+sealed record PlannedAsset(string Name, AssetKind Kind, Recipe Recipe, Place Place);
 
 /// <summary>Everything that the steps want made, and every name that they define or rely on.</summary>
-internal sealed class ContentPlan(string root)
+sealed class ContentPlan(string root)
 {
-    private const string Resource = "resource";
-    private const string BuiltInResource = "built-in resource";
-    private const int FirstAutomaticText = 7000;
+    const string Resource = "resource";
+    const string BuiltInResource = "built-in resource";
+    const int FirstAutomaticText = 7000;
 
-    private readonly List<Mistake> mistakes = [];
-    private readonly Dictionary<(string Kind, string Name), Place> defined = [];
-    private readonly List<(string Kind, string Name, Place Place)> used = [];
+    readonly List<Mistake> mistakes = [];
+    readonly Dictionary<(string Kind, string Name), Place> defined = [];
+    readonly List<(string Kind, string Name, Place Place)> used = [];
 
     public List<PlannedAsset> Assets { get; } = [];
 
@@ -128,7 +128,7 @@ internal sealed class ContentPlan(string root)
         }
     }
 
-    private void ReportUndefinedNames()
+    void ReportUndefinedNames()
     {
         foreach (var (kind, name, place) in used.Where(use => !defined.ContainsKey((use.Kind, use.Name))))
         {
@@ -136,7 +136,7 @@ internal sealed class ContentPlan(string root)
         }
     }
 
-    private List<SourceFile> Find(string path, string pattern)
+    List<SourceFile> Find(string path, string pattern)
     {
         var full = Path.Combine(root, path);
         if (!Directory.Exists(full))

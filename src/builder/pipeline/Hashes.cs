@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Corvane.Builder;
 
-internal static class Hashes
+static class Hashes
 {
     public static string Of(string text) => Of(Encoding.UTF8.GetBytes(text));
 

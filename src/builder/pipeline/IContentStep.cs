@@ -1,7 +1,7 @@
 namespace Corvane.Builder;
 
 /// <summary>Reads one kind of source and says what to make of it. Every implementation is found and run.</summary>
-internal interface IContentStep
+interface IContentStep
 {
     const int Last = int.MaxValue;
 

@@ -4,17 +4,17 @@ using System.Text;
 namespace Corvane.Builder;
 
 /// <summary>The folder being built, held by one builder at a time. Only a finished build stamps it.</summary>
-internal sealed class OutputFolder : IDisposable
+sealed class OutputFolder : IDisposable
 {
-    private const string StampFile = "stamp";
+    const string StampFile = "stamp";
 
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(10);
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(10);
 
-    private readonly string folder;
-    private readonly FileStream turn;
-    private readonly ConcurrentBag<string> written = [];
+    readonly string folder;
+    readonly FileStream turn;
+    readonly ConcurrentBag<string> written = [];
 
-    private OutputFolder(string folder, FileStream turn)
+    OutputFolder(string folder, FileStream turn)
     {
         this.folder = folder;
         this.turn = turn;
@@ -72,5 +72,5 @@ internal sealed class OutputFolder : IDisposable
 
     public void Dispose() => turn.Dispose();
 
-    private string Resolve(string path) => Path.GetFullPath(path, folder);
+    string Resolve(string path) => Path.GetFullPath(path, folder);
 }

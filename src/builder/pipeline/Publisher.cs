@@ -8,13 +8,13 @@ using Corvane.Engine.Story;
 namespace Corvane.Builder;
 
 /// <summary>Makes what a plan asks for and lays it out the way the client and the server expect.</summary>
-internal sealed class Publisher(BuildSettings settings, ContentPlan plan, OutputFolder output)
+sealed class Publisher(BuildSettings settings, ContentPlan plan, OutputFolder output)
 {
-    private const string BundleFolder = "cdn/corvane_1/Android/";
-    private const string StoryFolder = "cdn/adv2024/Android/";
-    private const string TableFolder = "cdn/mastertable/";
+    const string BundleFolder = "cdn/corvane_1/Android/";
+    const string StoryFolder = "cdn/adv2024/Android/";
+    const string TableFolder = "cdn/mastertable/";
 
-    private readonly RecipeCache cache = new(settings.CacheFolder);
+    readonly RecipeCache cache = new(settings.CacheFolder);
 
     /// <summary>How often <see cref="Publish"/> reports progress.</summary>
     public int Work => plan.Assets.Count + plan.BuiltIns.Count;
@@ -33,7 +33,7 @@ internal sealed class Publisher(BuildSettings settings, ContentPlan plan, Output
         }
     }
 
-    private T[] MakeAll<T>(List<PlannedAsset> assets, Func<PlannedAsset, byte[], T> finish, Action advance)
+    T[] MakeAll<T>(List<PlannedAsset> assets, Func<PlannedAsset, byte[], T> finish, Action advance)
     {
         var results = new T[assets.Count];
         var mistakes = new ConcurrentBag<Mistake>();
@@ -57,7 +57,7 @@ internal sealed class Publisher(BuildSettings settings, ContentPlan plan, Output
         return mistakes.IsEmpty ? results : throw new ContentException([.. mistakes.Distinct()]);
     }
 
-    private Listing PublishBundle(PlannedAsset asset, byte[] bytes)
+    Listing PublishBundle(PlannedAsset asset, byte[] bytes)
     {
         var path = BundlePath.Of(asset.Name);
         var bundle = Bundle.Write(new BundleAsset(BundlePath.AssetName(asset.Name), asset.Kind, bytes));
@@ -72,7 +72,7 @@ internal sealed class Publisher(BuildSettings settings, ContentPlan plan, Output
         return new Listing(path.Name, bundle.Length, BundleHash.Of(bundle));
     }
 
-    private void PublishManifest(IEnumerable<Listing> bundles)
+    void PublishManifest(IEnumerable<Listing> bundles)
     {
         var sorted = bundles.OrderBy(bundle => bundle.Name, StringComparer.Ordinal).ToList();
         var manifest = new BundleManifest(sorted.Select(bundle => KeyValuePair.Create(bundle.Name, bundle.Hash)));
@@ -86,7 +86,7 @@ internal sealed class Publisher(BuildSettings settings, ContentPlan plan, Output
     }
 
     // Every table is version 1, so that a build depends on its sources alone. The server counts the changes.
-    private void PublishTables()
+    void PublishTables()
     {
         using var cipher = Aes.Create();
         cipher.Key = Convert.FromHexString(settings.CipherKey);
@@ -102,5 +102,5 @@ internal sealed class Publisher(BuildSettings settings, ContentPlan plan, Output
         output.Write(TableFolder + "Versions", list.ToString());
     }
 
-    private sealed record Listing(string Name, int Size, BundleHash Hash);
+    sealed record Listing(string Name, int Size, BundleHash Hash);
 }

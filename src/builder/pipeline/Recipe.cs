@@ -7,7 +7,7 @@ namespace Corvane.Builder;
 /// Any text that changes whenever the result would, and is shared with no other result: the cache keeps the bytes
 /// under it. Null for bytes that cost less to make than to keep.
 /// </param>
-internal sealed record Recipe(string? Key, Func<byte[]> Make)
+sealed record Recipe(string? Key, Func<byte[]> Make)
 {
     public static Recipe Of(byte[] bytes) => new(null, () => bytes);
 

@@ -1,7 +1,7 @@
 namespace Corvane.Builder;
 
 /// <summary>Keeps what recipes made. An entry appears whole or not at all, so builders can share the folder.</summary>
-internal sealed class RecipeCache(string folder)
+sealed class RecipeCache(string folder)
 {
     public byte[] Make(Recipe recipe)
     {

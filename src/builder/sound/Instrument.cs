@@ -1,16 +1,16 @@
 namespace Corvane.Builder.Synthesis;
 
 /// <summary>A sine wave in a tone, at a multiple of the note's frequency.</summary>
-internal readonly record struct Overtone(float Ratio, float Level);
+readonly record struct Overtone(float Ratio, float Level);
 
 /// <summary>A sum of sine waves and filtered noise under an envelope. Times are in seconds.</summary>
-internal sealed record Instrument
+sealed record Instrument
 {
     public const int SampleRate = 22050;
 
     // Well under half the sample rate, so that neither a slide nor the player's resampling makes a whistle.
-    private const float HighestFrequency = 7500;
-    private const float VibratoFrequency = 5.4f;
+    const float HighestFrequency = 7500;
+    const float VibratoFrequency = 5.4f;
 
     public IReadOnlyList<Overtone> Overtones { get; init; } = [];
 
@@ -87,17 +87,17 @@ internal sealed record Instrument
         return samples;
     }
 
-    private float Bend(float time) =>
+    float Bend(float time) =>
         (Slide * MathF.Exp(-time / SlideTime))
         + (Vibrato * Math.Min(1, time * 3) * MathF.Sin(MathF.Tau * VibratoFrequency * time));
 
-    private float Envelope(float time, float length)
+    float Envelope(float time, float length)
     {
         var left = Math.Clamp(1 - ((time - length) / Release), 0, 1);
         return Math.Min(1, time / Attack) * (Decay > 0 ? MathF.Exp(-time / Decay) : 1) * left * left;
     }
 
-    private void AddOvertone(float[] samples, float[] pitches, Overtone overtone)
+    void AddOvertone(float[] samples, float[] pitches, Overtone overtone)
     {
         var (phase, level) = (0f, overtone.Level);
         var fade = MathF.Exp(-Damping * Math.Max(0, overtone.Ratio - 1) / SampleRate);
@@ -111,7 +111,7 @@ internal sealed record Instrument
     }
 
     // A state-variable band-pass filter, which stays stable up to about a sixth of the sample rate.
-    private void AddNoise(float[] samples, float[] pitches)
+    void AddNoise(float[] samples, float[] pitches)
     {
         var random = new Random(samples.Length);
         float low = 0, band = 0;

@@ -3,14 +3,14 @@ using System.Text.RegularExpressions;
 namespace Corvane.Builder.Synthesis;
 
 /// <summary>A word of a score, with when it starts and how long it is held, both in steps.</summary>
-internal readonly record struct Beat(string Word, int Start, int Length);
+readonly record struct Beat(string Word, int Start, int Length);
 
 /// <summary>Scores are a word to a step: "-" holds the word before, "." rests, and "|" ends a bar.</summary>
-internal static partial class Notation
+static partial class Notation
 {
-    private const string Letters = "c d ef g a b";
+    const string Letters = "c d ef g a b";
 
-    private static readonly Dictionary<string, int[]> Triads = new()
+    static readonly Dictionary<string, int[]> Triads = new()
     {
         [""] = [0, 4, 7],
         ["m"] = [0, 3, 7],
@@ -42,7 +42,7 @@ internal static partial class Notation
         return root + triad[(tone - 1) % 3] + (12 * ((tone - 1) / 3));
     }
 
-    private static int Semitone(Match match) =>
+    static int Semitone(Match match) =>
         Letters.IndexOf(char.ToLowerInvariant(match.Value[0])) + match.Groups["sign"].Value switch
         {
             "#" => 1,

@@ -1,14 +1,14 @@
 namespace Corvane.Builder.Synthesis;
 
 /// <summary>The notes of an intro, a loop or a sound effect.</summary>
-internal sealed class Passage
+sealed class Passage
 {
-    private const float LongestTail = 3.5f;
+    const float LongestTail = 3.5f;
 
-    private readonly List<Note> notes = [];
-    private readonly float step;
-    private readonly int stepsInBar;
-    private readonly string[] chords;
+    readonly List<Note> notes = [];
+    readonly float step;
+    readonly int stepsInBar;
+    readonly string[] chords;
 
     /// <param name="score">Gives the "step" in seconds and, for music, the steps in a "bar".</param>
     /// <param name="section">Gives the "parts" and, for music, one of the "chords" to each bar.</param>
@@ -49,10 +49,10 @@ internal sealed class Passage
     }
 
     // A player leans on the first step of a bar and passes lightly over the off-beats.
-    private float Stress(Beat beat) =>
+    float Stress(Beat beat) =>
         stepsInBar == 0 || beat.Start % stepsInBar == 0 ? 1 : beat.Start % 2 == 0 ? 0.88f : 0.78f;
 
-    private IEnumerable<(int Pitch, Beat Beat)> Melody(Yaml melody)
+    IEnumerable<(int Pitch, Beat Beat)> Melody(Yaml melody)
     {
         var bars = melody.Text.Split('|').Select(bar => Notation.Words(bar).Length);
         if (stepsInBar > 0 && !bars.SequenceEqual(Enumerable.Repeat(stepsInBar, chords.Length)))
@@ -65,7 +65,7 @@ internal sealed class Passage
     }
 
     /// <summary>A repeating "pattern": its digits are tones of the bar's chord, and "x" is the note "from".</summary>
-    private IEnumerable<(int Pitch, Beat Beat)> Accompaniment(Yaml part)
+    IEnumerable<(int Pitch, Beat Beat)> Accompaniment(Yaml part)
     {
         var pattern = Notation.Words(part["pattern"].Text);
         var lowest = Notation.Note(part["from"].Text, part);
@@ -78,5 +78,5 @@ internal sealed class Passage
         }, beat));
     }
 
-    private sealed record Note(Instrument Instrument, int Pitch, Beat Beat, float Gain, float Pan);
+    sealed record Note(Instrument Instrument, int Pitch, Beat Beat, float Gain, float Pan);
 }

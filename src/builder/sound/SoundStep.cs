@@ -3,9 +3,9 @@ using Corvane.Engine.Assets;
 namespace Corvane.Builder.Synthesis;
 
 /// <summary>Music, sound effects and voices, from <c>content/sound</c>.</summary>
-internal sealed class SoundStep : IContentStep
+sealed class SoundStep : IContentStep
 {
-    private const float EffectPeak = 0.7f;
+    const float EffectPeak = 0.7f;
 
     public void Plan(ContentPlan plan)
     {
@@ -45,9 +45,9 @@ internal sealed class SoundStep : IContentStep
         }
     }
 
-    private static IEnumerable<Yaml> Load(ContentPlan plan, string file) => plan.Files("sound", file).Select(Yaml.Load);
+    static IEnumerable<Yaml> Load(ContentPlan plan, string file) => plan.Files("sound", file).Select(Yaml.Load);
 
-    private static Func<byte[]> Effect(Yaml score, IReadOnlyDictionary<string, Instrument> instruments)
+    static Func<byte[]> Effect(Yaml score, IReadOnlyDictionary<string, Instrument> instruments)
     {
         var passage = new Passage(score, score, instruments);
         var (room, level) = (score.Find("room")?.Float ?? 0.12f, score.Find("level")?.Float ?? 1);

@@ -3,13 +3,13 @@ using System.Globalization;
 namespace Corvane.Builder.Synthesis;
 
 /// <summary>A character's voice: sung vowels at a pitch, a pace and a size of throat of their own.</summary>
-internal sealed class Speaker(Yaml source)
+sealed class Speaker(Yaml source)
 {
-    private const float Peak = 0.4f;
-    private const int Harmonics = 24;
+    const float Peak = 0.4f;
+    const int Harmonics = 24;
 
     // The two resonances, in hertz, that tell one vowel from another.
-    private static readonly Dictionary<char, (float Low, float High)> Vowels = new()
+    static readonly Dictionary<char, (float Low, float High)> Vowels = new()
     {
         ['a'] = (800, 1250),
         ['e'] = (500, 1900),
@@ -18,10 +18,10 @@ internal sealed class Speaker(Yaml source)
         ['u'] = (330, 750),
     };
 
-    private readonly int pitch = Notation.Note(source["pitch"].Text, source);
-    private readonly float step = source["step"].Float;
-    private readonly float throat = source["throat"].Float;
-    private readonly Instrument manner = Instrument.Read(source) with { Attack = 0.018f, Release = 0.06f };
+    readonly int pitch = Notation.Note(source["pitch"].Text, source);
+    readonly float step = source["step"].Float;
+    readonly float throat = source["throat"].Float;
+    readonly Instrument manner = Instrument.Read(source) with { Attack = 0.018f, Release = 0.06f };
 
     /// <summary>A word is a vowel and the semitones above the speaker's pitch, such as "a4" or "o-3".</summary>
     public Func<byte[]> Say(Yaml line)
@@ -35,10 +35,10 @@ internal sealed class Speaker(Yaml source)
         return () => Sing(syllables);
     }
 
-    private static float Resonance(float frequency, float centre) =>
+    static float Resonance(float frequency, float centre) =>
         1 / (1 + MathF.Pow((frequency - centre) / (60 + (centre * 0.12f)), 2));
 
-    private byte[] Sing(List<Syllable> syllables)
+    byte[] Sing(List<Syllable> syllables)
     {
         var last = syllables[^1].Beat;
         var take = new Take(Instrument.Frames(((last.Start + last.Length) * step) + 0.5f), 1);
@@ -54,7 +54,7 @@ internal sealed class Speaker(Yaml source)
         return take.Trimmed().Encode(Peak / take.Peak);
     }
 
-    private List<Overtone> Shape((float Low, float High) vowel, int note)
+    List<Overtone> Shape((float Low, float High) vowel, int note)
     {
         var levels = Enumerable.Range(1, Harmonics).Select(ratio =>
         {
@@ -68,5 +68,5 @@ internal sealed class Speaker(Yaml source)
             .ToList();
     }
 
-    private sealed record Syllable((float Low, float High) Vowel, int Pitch, Beat Beat);
+    sealed record Syllable((float Low, float High) Vowel, int Pitch, Beat Beat);
 }

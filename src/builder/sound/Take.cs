@@ -3,11 +3,11 @@ using Corvane.Engine.Audio;
 namespace Corvane.Builder.Synthesis;
 
 /// <summary>A stretch of sound being put together.</summary>
-internal sealed class Take(float[][] channels)
+sealed class Take(float[][] channels)
 {
     // Echo lengths in frames, with no common factor, so that the room does not ring.
-    private static readonly int[] Echoes = [653, 743, 827, 929];
-    private static readonly int[] Diffusers = [113, 277];
+    static readonly int[] Echoes = [653, 743, 827, 929];
+    static readonly int[] Diffusers = [113, 277];
 
     public Take(int frames, int channelCount)
         : this([.. Enumerable.Range(0, channelCount).Select(_ => new float[frames])])
@@ -105,7 +105,7 @@ internal sealed class Take(float[][] channels)
         return Sound.Encode(samples, channels.Length, Instrument.SampleRate);
     }
 
-    private static void Echo(float[] dry, float[] wet, int delay, float feedback)
+    static void Echo(float[] dry, float[] wet, int delay, float feedback)
     {
         var line = new float[delay];
         var dulled = 0f;
@@ -118,7 +118,7 @@ internal sealed class Take(float[][] channels)
         }
     }
 
-    private static void Diffuse(float[] samples, int delay)
+    static void Diffuse(float[] samples, int delay)
     {
         var line = new float[delay];
         for (var frame = 0; frame < samples.Length; frame++)

@@ -1,12 +1,12 @@
 namespace Corvane.Builder.Synthesis;
 
 /// <summary>A piece of music: an intro that runs into a loop, and a loop that runs into itself.</summary>
-internal sealed class Track
+sealed class Track
 {
-    private const float Peak = 0.9f;
-    private const float SeamTime = 0.08f;
+    const float Peak = 0.9f;
+    const float SeamTime = 0.08f;
 
-    private readonly Lazy<(byte[] Intro, byte[] Loop)> clips;
+    readonly Lazy<(byte[] Intro, byte[] Loop)> clips;
 
     public Track(Yaml score, IReadOnlyDictionary<string, Instrument> instruments)
     {
@@ -20,7 +20,7 @@ internal sealed class Track
 
     public byte[] Loop() => clips.Value.Loop;
 
-    private static (byte[] Intro, byte[] Loop) Record(Passage intro, Passage loop, float room)
+    static (byte[] Intro, byte[] Loop) Record(Passage intro, Passage loop, float room)
     {
         Take Play(Passage passage) => passage.Play(channels: 2, room, feedback: 0.84f);
 

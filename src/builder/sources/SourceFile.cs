@@ -1,7 +1,7 @@
 namespace Corvane.Builder;
 
 /// <param name="Name">The path from the repository's root, with forward slashes.</param>
-internal sealed record SourceFile(string Root, string Name)
+sealed record SourceFile(string Root, string Name)
 {
     /// <summary>The file's name without its folder and extension.</summary>
     public string Stem => Path.GetFileNameWithoutExtension(Name);
@@ -18,7 +18,7 @@ internal sealed record SourceFile(string Root, string Name)
             .Select((text, index) => (Text: text, Place: new Place(Name, index + 1)))
             .Where(line => !string.IsNullOrWhiteSpace(line.Text) && !line.Text.StartsWith('#'));
 
-    private string Locate()
+    string Locate()
     {
         var path = Path.Combine(Root, Name);
         return File.Exists(path) ? path : throw new ContentException(Place, "the file is missing");

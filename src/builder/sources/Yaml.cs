@@ -8,17 +8,17 @@ using YamlDotNet.RepresentationModel;
 namespace Corvane.Builder;
 
 /// <summary>A value in a YAML source. Asking it for what it is not fails the build at its line.</summary>
-internal sealed class Yaml
+sealed class Yaml
 {
-    private const string MergeKey = "<<";
+    const string MergeKey = "<<";
 
-    private static readonly JsonSerializerOptions Readable =
+    static readonly JsonSerializerOptions Readable =
         new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
-    private readonly YamlNode node;
-    private List<(string Key, Yaml Value)>? entries;
+    readonly YamlNode node;
+    List<(string Key, Yaml Value)>? entries;
 
-    private Yaml(YamlNode node, string file)
+    Yaml(YamlNode node, string file)
     {
         this.node = node;
         Place = new Place(file, (int)node.Start.Line);
@@ -89,7 +89,7 @@ internal sealed class Yaml
         _ => Text,
     };
 
-    private static JsonNode? ParsePlain(string text) => text switch
+    static JsonNode? ParsePlain(string text) => text switch
     {
         "null" => null,
         "true" or "false" => text == "true",
@@ -98,7 +98,7 @@ internal sealed class Yaml
         _ => text,
     };
 
-    private List<(string Key, Yaml Value)> ReadEntries()
+    List<(string Key, Yaml Value)> ReadEntries()
     {
         var map = node as YamlMappingNode ?? throw Mistake("expected keys with values");
         var own = map

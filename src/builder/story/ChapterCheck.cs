@@ -3,10 +3,10 @@ using Corvane.Engine.Story;
 namespace Corvane.Builder;
 
 /// <summary>Finds what would go wrong when a chapter is played together with the common one.</summary>
-internal sealed class ChapterCheck(ContentPlan plan, SourceFile file, StoryChapter common, StoryChapter chapter)
+sealed class ChapterCheck(ContentPlan plan, SourceFile file, StoryChapter common, StoryChapter chapter)
 {
-    private readonly StoryBook book = new([common, chapter]);
-    private readonly Dictionary<string, IReadOnlyList<string>> variables =
+    readonly StoryBook book = new([common, chapter]);
+    readonly Dictionary<string, IReadOnlyList<string>> variables =
         common.Variables.UnionBy(chapter.Variables, variable => variable.Key).ToDictionary();
 
     public void Run()
@@ -23,7 +23,7 @@ internal sealed class ChapterCheck(ContentPlan plan, SourceFile file, StoryChapt
         }
     }
 
-    private void Check(int line, Action<Place> check)
+    void Check(int line, Action<Place> check)
     {
         var place = new Place(file.Name, line);
         try
@@ -36,7 +36,7 @@ internal sealed class ChapterCheck(ContentPlan plan, SourceFile file, StoryChapt
         }
     }
 
-    private void CheckCommand(StoryCommand command, Place place)
+    void CheckCommand(StoryCommand command, Place place)
     {
         if (command.Condition is { } condition)
         {
@@ -74,13 +74,13 @@ internal sealed class ChapterCheck(ContentPlan plan, SourceFile file, StoryChapt
         }
     }
 
-    private void CheckOption(StoryOption option)
+    void CheckOption(StoryOption option)
     {
         variables[option.Variable] = [];
         Check(option.Line, place => CheckTexts(option.Texts, place));
     }
 
-    private void CheckTexts(IReadOnlyList<string> texts, Place place)
+    void CheckTexts(IReadOnlyList<string> texts, Place place)
     {
         // Unlike placeholders, variables may differ between languages: one needs a pronoun where another has none.
         Translation.Parse([.. texts.Select(text => text.Replace('{', '('))], place);
@@ -90,7 +90,7 @@ internal sealed class ChapterCheck(ContentPlan plan, SourceFile file, StoryChapt
         }
     }
 
-    private void NeedFile(string path, Place place)
+    void NeedFile(string path, Place place)
     {
         var resource = Path.GetFileName(path);
         var bundle = BundlePath.Of(resource).Name;
@@ -103,11 +103,11 @@ internal sealed class ChapterCheck(ContentPlan plan, SourceFile file, StoryChapt
     }
 
     /// <summary>Every file that a name can stand for once its variables are filled in.</summary>
-    private IEnumerable<string> Variants(string path) =>
+    IEnumerable<string> Variants(string path) =>
         StoryVariables.NamesIn(path).FirstOrDefault() is { } name
             ? ValuesOf(name).DefaultIfEmpty("").SelectMany(value => Variants(path.Replace($"{{{name}}}", value)))
             : [path];
 
-    private IReadOnlyList<string> ValuesOf(string name) =>
+    IReadOnlyList<string> ValuesOf(string name) =>
         variables.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"there is no variable {name}");
 }

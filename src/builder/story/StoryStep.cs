@@ -4,9 +4,9 @@ using Corvane.Engine.Story;
 namespace Corvane.Builder;
 
 /// <summary>Checks the story scripts, and puts them and all that they show and play in the story folder.</summary>
-internal sealed class StoryStep : IContentStep
+sealed class StoryStep : IContentStep
 {
-    private const string CommonChapter = "story/common.story";
+    const string CommonChapter = "story/common.story";
 
     public void Plan(ContentPlan plan)
     {
@@ -26,7 +26,7 @@ internal sealed class StoryStep : IContentStep
         }
     }
 
-    private static StoryChapter Parse(SourceFile file)
+    static StoryChapter Parse(SourceFile file)
     {
         try
         {

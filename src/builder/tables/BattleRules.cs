@@ -3,11 +3,11 @@ using System.Text.Json.Nodes;
 namespace Corvane.Builder;
 
 /// <summary>Writes each quest's battle for the server, and the previews of it that the client's table shows.</summary>
-internal sealed class BattleRules(TableSet tables)
+sealed class BattleRules(TableSet tables)
 {
-    private const int MostColumns = 5;
-    private const int MostRows = 6;
-    private const int PreviewLength = 6;
+    const int MostColumns = 5;
+    const int MostRows = 6;
+    const int PreviewLength = 6;
 
     public JsonArray Battles { get; } = [];
 
@@ -47,7 +47,7 @@ internal sealed class BattleRules(TableSet tables)
         Battles.Add(battle);
     }
 
-    private static void SetBoardSize(Row quest, List<WaveBoard> boards)
+    static void SetBoardSize(Row quest, List<WaveBoard> boards)
     {
         if (boards is not [var first, ..])
         {
@@ -71,7 +71,7 @@ internal sealed class BattleRules(TableSet tables)
         quest["max_row"] = rows;
     }
 
-    private void SetPreviews(Row quest, List<WaveBoard> boards, List<Reward> drops)
+    void SetPreviews(Row quest, List<WaveBoard> boards, List<Reward> drops)
     {
         var cards = boards.SelectMany(board => board.Cards).Distinct().TakeLast(PreviewLength);
         quest["enemies"] = Json.List(cards, card => new JsonObject
@@ -86,12 +86,12 @@ internal sealed class BattleRules(TableSet tables)
             drop => new JsonObject { ["type"] = drop.Type, ["id"] = drop.Id });
     }
 
-    private Reward Coins(Row quest) => new(
+    Reward Coins(Row quest) => new(
         Reward.Item,
         tables["Item"].Get("coin", quest.Place).Int("id"),
         TableSet.Curve(tables.Balance["quests"]["coinsPerWave"], quest.Int("lv")));
 
-    private JsonObject ToWave(Row quest, Yaml source, WaveBoard board)
+    JsonObject ToWave(Row quest, Yaml source, WaveBoard board)
     {
         var wave = new JsonObject { ["enemies"] = board.Enemies, ["drops"] = new JsonArray(Coins(quest).ToJson()) };
         if (board.Boss is { } boss)
@@ -119,7 +119,7 @@ internal sealed class BattleRules(TableSet tables)
         return wave;
     }
 
-    private JsonObject ToWinCondition(Yaml source, WaveBoard board) => source.Text.Split(' ') switch
+    JsonObject ToWinCondition(Yaml source, WaveBoard board) => source.Text.Split(' ') switch
     {
         ["survive", var turns] when int.TryParse(turns, out var count) => new() { ["all"] = true, ["turns"] = count },
 
@@ -128,7 +128,7 @@ internal sealed class BattleRules(TableSet tables)
         _ => throw source.Mistake("a wave is won by 'survive N', or by 'leaders' if it has an enemy marked with *"),
     };
 
-    private JsonNode? ToEvent(Yaml source)
+    JsonNode? ToEvent(Yaml source)
     {
         var gimmick = source.ToJson();
         if (source.Find("statusId") is { } status)
@@ -139,7 +139,7 @@ internal sealed class BattleRules(TableSet tables)
         return gimmick;
     }
 
-    private JsonObject ToHint(Yaml source)
+    JsonObject ToHint(Yaml source)
     {
         var hint = new JsonObject { ["popup"] = source.Find("popup")?.Bool ?? false };
         foreach (var (key, text) in source.Entries.Where(entry => entry.Key is "caption" or "text"))

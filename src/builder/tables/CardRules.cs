@@ -3,17 +3,17 @@ using System.Text.Json.Nodes;
 namespace Corvane.Builder;
 
 /// <summary>Works out from a card's rarity, build and character what would be tedious to write by hand.</summary>
-internal sealed class CardRules(TableSet tables)
+sealed class CardRules(TableSet tables)
 {
-    private const int PlayerCharacter = 1;
-    private const int PlayerVoices = 5;
-    private const int LimitBreakSlots = 6;
+    const int PlayerCharacter = 1;
+    const int PlayerVoices = 5;
+    const int LimitBreakSlots = 6;
 
     // A card's own skills take ids that follow from its own: 117101 has 1171011 to 1171014, and 1171019 to charge.
-    private const int SkillIdsPerCard = 10;
-    private const int ChargeSkillSlot = 9;
+    const int SkillIdsPerCard = 10;
+    const int ChargeSkillSlot = 9;
 
-    private readonly Yaml balance = tables.Balance["cards"];
+    readonly Yaml balance = tables.Balance["cards"];
 
     public static bool IsEnemy(Row card) => card.Int("id") >= 900_000;
 
@@ -36,7 +36,7 @@ internal sealed class CardRules(TableSet tables)
         tables.ForEach("Chara", AddRelations);
     }
 
-    private void AddStats(Row card)
+    void AddStats(Row card)
     {
         card.Default("rarity", 3);
         var rarity = balance["rarities"][card.Text("rarity")];
@@ -56,7 +56,7 @@ internal sealed class CardRules(TableSet tables)
     }
 
     // The client never shows the first place of the list as a skill to learn, so it stays empty.
-    private void AddSkills(Row card)
+    void AddSkills(Row card)
     {
         var skills = (card.Take("skills")?.Items ?? [])
             .Select((skill, index) =>
@@ -64,14 +64,14 @@ internal sealed class CardRules(TableSet tables)
         card["skill_id"] = Json.List(skills.Prepend(0), id => id);
     }
 
-    private Row AddSkill(Row card, Yaml source, int slot)
+    Row AddSkill(Row card, Yaml source, int slot)
     {
         var skill = tables["Skill"].Add(tables.ToRow(source));
         skill["id"] = card.Int("id") * SkillIdsPerCard + slot;
         return skill;
     }
 
-    private void AddChargeSkill(Row card)
+    void AddChargeSkill(Row card)
     {
         var source = card.Take("charge") ?? throw new ContentException(card.Place, "charge is missing");
         var skill = AddSkill(card, source, ChargeSkillSlot);
@@ -82,7 +82,7 @@ internal sealed class CardRules(TableSet tables)
     }
 
     // The boss plate takes its name from the character table.
-    private void AddEnemyCharacter(Row card)
+    void AddEnemyCharacter(Row card)
     {
         card["character_id"] = card.Int("id");
         card["voice_flag"] = -1;
@@ -95,7 +95,7 @@ internal sealed class CardRules(TableSet tables)
         tables["Chara"].Add(character, card.Place);
     }
 
-    private void AddPlayableParts(Row card)
+    void AddPlayableParts(Row card)
     {
         var character = tables["Chara"].Get(card.Text("character_id"), card.Place);
         card["character_id"] = character.Int("id");
@@ -114,7 +114,7 @@ internal sealed class CardRules(TableSet tables)
         AddLimitBreaks(card);
     }
 
-    private void AddVoices(Row card, Row character)
+    void AddVoices(Row card, Row character)
     {
         var isPlayer = character.Int("id") == PlayerCharacter;
         var voices = isPlayer ? Enumerable.Range(1, PlayerVoices).ToList() : [0];
@@ -147,11 +147,11 @@ internal sealed class CardRules(TableSet tables)
         }
     }
 
-    private int GreetingOf(Row character) =>
+    int GreetingOf(Row character) =>
         character.Source?.Find("greeting") is { } words ? tables.Plan.NumberText(WordTable.Split(words)) : 0;
 
     // A new card has count 1, which costs nothing.
-    private void AddLimitBreaks(Row card)
+    void AddLimitBreaks(Row card)
     {
         var caps = balance["rarities"][card.Text("rarity")]["caps"].Items;
         foreach (var (index, cap) in caps.Index())
@@ -168,7 +168,7 @@ internal sealed class CardRules(TableSet tables)
         }
     }
 
-    private void AddRelations(Row character)
+    void AddRelations(Row character)
     {
         var id = character.Int("id");
         var cards = tables["Card"].Rows.Where(card => card["character_id"]?.ToString() == $"{id}");

@@ -3,17 +3,17 @@ using System.Text.RegularExpressions;
 namespace Corvane.Builder;
 
 /// <summary>What the client takes for granted about the tables. It would not complain: it would misbehave.</summary>
-internal sealed partial class ClientNeeds(TableSet tables)
+sealed partial class ClientNeeds(TableSet tables)
 {
-    private const int PlayerCharacter = 1;
-    private const int PlayerBodies = 5;
-    private const int Interior = 11;
-    private const int AddedSkillBonus = 6;
-    private const int TeamSizeInTutorial = 3;
+    const int PlayerCharacter = 1;
+    const int PlayerBodies = 5;
+    const int Interior = 11;
+    const int AddedSkillBonus = 6;
+    const int TeamSizeInTutorial = 3;
 
-    private static readonly string[] BoardEffectWords = ["killed", "weapon", "status", "boost", "relation"];
+    static readonly string[] BoardEffectWords = ["killed", "weapon", "status", "boost", "relation"];
 
-    private ContentPlan Plan => tables.Plan;
+    ContentPlan Plan => tables.Plan;
 
     public void Check()
     {
@@ -39,7 +39,7 @@ internal sealed partial class ClientNeeds(TableSet tables)
             Require(row, row["parent_category_id"] is not null, "a category without a parent would list itself"));
     }
 
-    private static void Require(Row row, bool holds, string otherwise)
+    static void Require(Row row, bool holds, string otherwise)
     {
         if (!holds)
         {
@@ -47,9 +47,9 @@ internal sealed partial class ClientNeeds(TableSet tables)
         }
     }
 
-    private static bool IsBoardEffect(string name) => BoardEffectWords.Any(name.Contains);
+    static bool IsBoardEffect(string name) => BoardEffectWords.Any(name.Contains);
 
-    private void CheckCard(Row card)
+    void CheckCard(Row card)
     {
         var file = card.Text("filename");
         Require(card, card.Int("max_lv") >= 2, "max_lv is at least 2");
@@ -77,7 +77,7 @@ internal sealed partial class ClientNeeds(TableSet tables)
         }
     }
 
-    private void CheckStatus(Row status)
+    void CheckStatus(Row status)
     {
         var effect = status.Text("effect_filename");
         Require(status, effect == "none" || IsBoardEffect(effect), $"the board would not draw {effect}");
@@ -89,10 +89,10 @@ internal sealed partial class ClientNeeds(TableSet tables)
         }
     }
 
-    private void CheckItem(Row item) =>
+    void CheckItem(Row item) =>
         Plan.Need((item.Int("item_kind") == Interior ? "sprite_" : "icon_item_") + item.Text("filename"), item.Place);
 
-    private void CheckQuest(Row quest)
+    void CheckQuest(Row quest)
     {
         var label = quest.Text("label");
         Require(quest, label == "" || StoryLabel().IsMatch(label), $"the client finds no chapter in the label {label}");
@@ -105,7 +105,7 @@ internal sealed partial class ClientNeeds(TableSet tables)
     }
 
     // The home scene looks a map's track up in the music list.
-    private void CheckMusic(Row map)
+    void CheckMusic(Row map)
     {
         var tracks = Yaml.Load(Plan.File("data/bgm_list.yaml"))["BgmData"].Items
             .Select(track => track["BGM-LOOP"].Text);
@@ -115,7 +115,7 @@ internal sealed partial class ClientNeeds(TableSet tables)
         }
     }
 
-    private void CheckRank(Row rank) => Require(
+    void CheckRank(Row rank) => Require(
         rank,
         rank.Int("cost_max") >= TeamSizeInTutorial * tables["Card"].Rows.Max(card => card.Int("cost")),
         "the tutorial needs room in the team for any three cards");

@@ -3,9 +3,9 @@ using System.Text.Json.Nodes;
 namespace Corvane.Builder;
 
 /// <summary>Gives every pair of elements its multiplier, from what each element beats.</summary>
-internal sealed class ElementRules(TableSet tables)
+sealed class ElementRules(TableSet tables)
 {
-    private const int Even = 100;
+    const int Even = 100;
 
     public void Apply()
     {

@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Corvane.Builder;
 
-internal static class Json
+static class Json
 {
     public static JsonArray List<T>(IEnumerable<T> items, Func<T, JsonNode?> convert) =>
         new([.. items.Select(convert)]);

@@ -3,16 +3,16 @@ using System.Text.Json.Nodes;
 namespace Corvane.Builder;
 
 /// <summary>Fills a quest's costs, experience and flags from its level, its type and the parts that it has.</summary>
-internal sealed class QuestRules(TableSet tables, BattleRules battles)
+sealed class QuestRules(TableSet tables, BattleRules battles)
 {
-    private const int EveryDay = 127;
+    const int EveryDay = 127;
 
-    private static readonly string[] Weekdays = ["mon", "tue", "wed", "thu", "fri", "sat", "sun"];
+    static readonly string[] Weekdays = ["mon", "tue", "wed", "thu", "fri", "sat", "sun"];
 
-    private readonly Yaml balance = tables.Balance["quests"];
+    readonly Yaml balance = tables.Balance["quests"];
 
     [Flags]
-    private enum StoryFlags
+enum StoryFlags
     {
         None = 0,
         Before = 1,
@@ -38,7 +38,7 @@ internal sealed class QuestRules(TableSet tables, BattleRules battles)
         tables.ForEach("Card", card => card.Take("pieces"));
     }
 
-    private void AddGains(Row quest, bool hasBattle)
+    void AddGains(Row quest, bool hasBattle)
     {
         quest.Default("lv", 1);
         quest.Default("support_ok", hasBattle ? 1 : 0);
@@ -48,7 +48,7 @@ internal sealed class QuestRules(TableSet tables, BattleRules battles)
         }
     }
 
-    private void AddFlags(Row quest, bool hasBattle)
+    void AddFlags(Row quest, bool hasBattle)
     {
         var flags = hasBattle ? StoryFlags.None : StoryFlags.NoBattle;
         if (quest.Take("items")?.Bool ?? hasBattle)
@@ -76,7 +76,7 @@ internal sealed class QuestRules(TableSet tables, BattleRules battles)
     }
 
     // The client takes AP only through a need, and tests weekdays both by the column and by a need.
-    private static void AddNeeds(Row quest)
+    static void AddNeeds(Row quest)
     {
         quest.Default("needResources", new JsonArray());
         var needs = quest["needResources"]!.AsArray();
@@ -93,7 +93,7 @@ internal sealed class QuestRules(TableSet tables, BattleRules battles)
         }
     }
 
-    private static int BitOf(Yaml day) => Array.IndexOf(Weekdays, day.Text) is >= 0 and var index
+    static int BitOf(Yaml day) => Array.IndexOf(Weekdays, day.Text) is >= 0 and var index
         ? 1 << index
         : throw day.Mistake($"'{day.Text}' is no weekday");
 }

@@ -5,12 +5,12 @@ namespace Corvane.Builder;
 
 /// <summary>A card, item or piece of equipment that a quest gives, written "coin: 500" or "skill1: 2 at 30%".</summary>
 /// <param name="Type">1 for a card, 2 for an item, 3 for equipment, as the tables count them.</param>
-internal sealed partial record Reward(int Type, int Id, int Count, int Chance = Reward.Sure)
+sealed partial record Reward(int Type, int Id, int Count, int Chance = Reward.Sure)
 {
     public const int Item = 2;
     public const int Sure = 100;
 
-    private static readonly string[] Tables = ["Card", "Item", "Equip"];
+    static readonly string[] Tables = ["Card", "Item", "Equip"];
 
     public static List<Reward> ReadAll(TableSet tables, Yaml? source) =>
         [.. (source?.Entries ?? []).Select(entry => Read(tables, entry.Key, entry.Value))];
@@ -26,7 +26,7 @@ internal sealed partial record Reward(int Type, int Id, int Count, int Chance = 
         return json;
     }
 
-    private static Reward Read(TableSet tables, string name, Yaml amount)
+    static Reward Read(TableSet tables, string name, Yaml amount)
     {
         var index = Array.FindIndex(Tables, table => tables[table].Find(name) is not null);
         if (index < 0)

@@ -4,7 +4,7 @@ namespace Corvane.Builder;
 
 /// <summary>A row on its way into a master table.</summary>
 /// <param name="Source">What the author wrote; null for a row that the builder worked out.</param>
-internal sealed record Row(JsonObject Cells, Place Place, Yaml? Source = null)
+sealed record Row(JsonObject Cells, Place Place, Yaml? Source = null)
 {
     public JsonNode? this[string column]
     {

@@ -4,9 +4,9 @@ namespace Corvane.Builder;
 /// Turns a skill's short effects into table rows, and describes them in four languages from the same numbers, so a
 /// description cannot drift from what the skill does. <c>phrases.yaml</c> holds the vocabulary.
 /// </summary>
-internal sealed class SkillRules(TableSet tables)
+sealed class SkillRules(TableSet tables)
 {
-    private readonly Yaml phrases = Yaml.Load(tables.Plan.File("tables/phrases.yaml"));
+    readonly Yaml phrases = Yaml.Load(tables.Plan.File("tables/phrases.yaml"));
 
     public void Apply() => tables.ForEach("Skill", skill =>
     {
@@ -18,7 +18,7 @@ internal sealed class SkillRules(TableSet tables)
         skill["note_prob"] = tables.Plan.Words.Add(summary, skill.Place);
     });
 
-    private Translation AddEffect(Row skill, Yaml source, int serial)
+    Translation AddEffect(Row skill, Yaml source, int serial)
     {
         var effect = tables["Skill_Effect"].Add(tables.ToRow(source));
         effect["id"] = tables["Skill_Effect"].Rows.Count;
@@ -46,7 +46,7 @@ internal sealed class SkillRules(TableSet tables)
         return line;
     }
 
-    private Translation Choose(Row effect, string key)
+    Translation Choose(Row effect, string key)
     {
         var choice = effect.Take(key) ?? throw new ContentException(effect.Place, $"{key} is missing");
         var phrase = phrases[key].Find(choice.Text) ?? throw choice.Mistake($"'{choice.Text}' is no choice for {key}");
@@ -58,7 +58,7 @@ internal sealed class SkillRules(TableSet tables)
         return WordTable.Split(phrase["says"]);
     }
 
-    private Translation ApplyDeed(Row effect, Yaml value, Yaml deed)
+    Translation ApplyDeed(Row effect, Yaml value, Yaml deed)
     {
         var columns = deed["columns"].Items.Select(column => column.Text).ToList();
         var says = WordTable.Split(deed["says"]);
@@ -75,7 +75,7 @@ internal sealed class SkillRules(TableSet tables)
 
     /// <summary>Reads "20..50", the values at skill level 0 and 100, or one number for both.</summary>
     /// <returns>The range as the player reads it.</returns>
-    private static string SetRange(Row effect, Yaml range, string first, string last, int sign = 1)
+    static string SetRange(Row effect, Yaml range, string first, string last, int sign = 1)
     {
         var ends = range.Text.Split("..");
         if (!int.TryParse(ends[0], out var low) || !int.TryParse(ends[^1], out var high))
@@ -88,6 +88,6 @@ internal sealed class SkillRules(TableSet tables)
         return string.Join('~', ends);
     }
 
-    private Translation Phrase(string key) =>
+    Translation Phrase(string key) =>
         Translation.Parse([.. phrases[key].Items.Select(cell => cell.Text)], phrases.Place);
 }

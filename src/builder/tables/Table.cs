@@ -3,11 +3,11 @@ using System.Text.Json.Nodes;
 namespace Corvane.Builder;
 
 /// <summary>The rows of one master table, and what <c>schema.yaml</c> says about them.</summary>
-internal sealed class Table(string name, Yaml schema)
+sealed class Table(string name, Yaml schema)
 {
-    private const string Required = "required";
+    const string Required = "required";
 
-    private readonly List<Row> rows = [];
+    readonly List<Row> rows = [];
 
     public string Name => name;
 
@@ -65,7 +65,7 @@ internal sealed class Table(string name, Yaml schema)
             .Select(group => KeyValuePair.Create(group.Key, (JsonNode?)ToArray(group))));
     }
 
-    private JsonArray ToArray(IEnumerable<Row> group) => Json.List(group, row => new JsonObject(
+    JsonArray ToArray(IEnumerable<Row> group) => Json.List(group, row => new JsonObject(
         from column in schema["columns"].Entries
         where row[column.Key] is not null
         select KeyValuePair.Create(column.Key, row[column.Key]?.DeepClone())));

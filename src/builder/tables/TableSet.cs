@@ -3,9 +3,9 @@ using System.Text.Json.Nodes;
 namespace Corvane.Builder;
 
 /// <summary>All master tables while they are being filled.</summary>
-internal sealed class TableSet
+sealed class TableSet
 {
-    private readonly OrderedDictionary<string, Table> tables = [];
+    readonly OrderedDictionary<string, Table> tables = [];
 
     public TableSet(ContentPlan plan)
     {
@@ -60,7 +60,7 @@ internal sealed class TableSet
         }
     }
 
-    private static void AddSeries(Table table, Yaml series)
+    static void AddSeries(Table table, Yaml series)
     {
         foreach (var number in Enumerable.Range(1, series["count"].Int))
         {

@@ -4,9 +4,9 @@ using System.Text.RegularExpressions;
 namespace Corvane.Builder;
 
 /// <summary>Builds the master tables and the server's battles from <c>content/tables</c>.</summary>
-internal sealed partial class TableStep : IContentStep
+sealed partial class TableStep : IContentStep
 {
-    private static readonly string[] SettingFiles = ["schema", "balance", "phrases"];
+    static readonly string[] SettingFiles = ["schema", "balance", "phrases"];
 
     public void Plan(ContentPlan plan)
     {
@@ -34,7 +34,7 @@ internal sealed partial class TableStep : IContentStep
         }
     }
 
-    private static void Read(TableSet tables)
+    static void Read(TableSet tables)
     {
         foreach (var file in tables.Plan.Files("tables", "*.yaml").Where(file => !SettingFiles.Contains(file.Stem)))
         {
@@ -42,7 +42,7 @@ internal sealed partial class TableStep : IContentStep
         }
     }
 
-    private static void ForEachRow(TableSet tables, Action<Table, Row> rule)
+    static void ForEachRow(TableSet tables, Action<Table, Row> rule)
     {
         foreach (var table in tables.All)
         {
@@ -50,7 +50,7 @@ internal sealed partial class TableStep : IContentStep
         }
     }
 
-    private static void Link(TableSet tables, Table table, Row row)
+    static void Link(TableSet tables, Table table, Row row)
     {
         foreach (var (path, target) in table.Schema.Find("refers")?.Entries ?? [])
         {
@@ -80,7 +80,7 @@ internal sealed partial class TableStep : IContentStep
         tables.Plan.Define(table.Name, string.Join('/', table.Key.Select(row.Text)), row.Place);
     }
 
-    private static int Resolve(TableSet tables, string target, JsonValue cell, Place place)
+    static int Resolve(TableSet tables, string target, JsonValue cell, Place place)
     {
         var isNumber = cell.TryGetValue(out int number);
         if (isNumber && number <= 0)
@@ -102,7 +102,7 @@ internal sealed partial class TableStep : IContentStep
         return number;
     }
 
-    private static void Stringify(JsonNode? node, string[] path)
+    static void Stringify(JsonNode? node, string[] path)
     {
         switch (node)
         {
@@ -118,7 +118,7 @@ internal sealed partial class TableStep : IContentStep
         }
     }
 
-    private static void Publish(TableSet tables, BattleRules battles)
+    static void Publish(TableSet tables, BattleRules battles)
     {
         foreach (var table in tables.All)
         {

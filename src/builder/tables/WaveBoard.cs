@@ -7,11 +7,11 @@ namespace Corvane.Builder;
 /// enemy's name, with "*" for a stronger ringleader or ":150" for its HP. A giant is named at its front left cell and
 /// covers the others with "=".
 /// </summary>
-internal sealed class WaveBoard
+sealed class WaveBoard
 {
-    private readonly TableSet tables;
-    private readonly Row quest;
-    private readonly HashSet<(int X, int Y)> covered = [];
+    readonly TableSet tables;
+    readonly Row quest;
+    readonly HashSet<(int X, int Y)> covered = [];
 
     public WaveBoard(TableSet tables, Row quest, Yaml wave)
     {
@@ -58,7 +58,7 @@ internal sealed class WaveBoard
 
     public int LeaderTag => tables["Tag"].Get("leader", Place).Int("tag_id");
 
-    private JsonObject ToEnemy(string text, (int X, int Y) at)
+    JsonObject ToEnemy(string text, (int X, int Y) at)
     {
         var parts = text.TrimEnd('*').Split(':');
         var card = tables["Card"].Get($"{parts[0]}01", Place);
@@ -97,14 +97,14 @@ internal sealed class WaveBoard
         return enemy;
     }
 
-    private int LeaderStat(Row card, string stat)
+    int LeaderStat(Row card, string stat)
     {
         var (low, high) = (card.Int($"base_{stat}"), card.Int($"max_{stat}"));
         var plain = low + (high - low) * (quest.Int("lv") - 1.0) / (card.Int("max_lv") - 1);
         return (int)(plain * tables.Balance["quests"]["leader"][stat].Float);
     }
 
-    private JsonObject ToPiece(Yaml piece, (int X, int Y) giant)
+    JsonObject ToPiece(Yaml piece, (int X, int Y) giant)
     {
         var offset = piece["at"].Items;
         covered.Add((giant.X + offset[0].Int, giant.Y + offset[^1].Int));

@@ -3,13 +3,13 @@ using Corvane.Engine.Assets;
 namespace Corvane.Builder;
 
 /// <summary>Turns the client's data files and the server's into JSON.</summary>
-internal sealed class DataFileStep : IContentStep
+sealed class DataFileStep : IContentStep
 {
-    private static readonly string[] ResourceKeys =
+    static readonly string[] ResourceKeys =
         ["BGM-LOOP", "BGM-INTRO", "Mission.Characters", "Mission.Background"];
 
     // What a number under each of these keys is the id of.
-    private static readonly Dictionary<string, string> IdKeys = new()
+    static readonly Dictionary<string, string> IdKeys = new()
     {
         ["item"] = "Item",
         ["items"] = "Item",
@@ -41,7 +41,7 @@ internal sealed class DataFileStep : IContentStep
         }
     }
 
-    private static Yaml LoadChecked(ContentPlan plan, SourceFile file)
+    static Yaml LoadChecked(ContentPlan plan, SourceFile file)
     {
         var source = Yaml.Load(file);
         foreach (var (key, value) in Leaves("", source))
@@ -59,7 +59,7 @@ internal sealed class DataFileStep : IContentStep
         return source;
     }
 
-    private static IEnumerable<(string Key, Yaml Value)> Leaves(string key, Yaml value) => value switch
+    static IEnumerable<(string Key, Yaml Value)> Leaves(string key, Yaml value) => value switch
     {
         { IsMap: true } => value.Entries.SelectMany(entry => Leaves(entry.Key, entry.Value)),
         { IsList: true } => value.Items.SelectMany(item => Leaves(key, item)),

@@ -5,9 +5,9 @@ using Corvane.Engine.Assets;
 namespace Corvane.Builder;
 
 /// <summary>Joins the numbered texts of every feature into the one table in which a text's number is its row.</summary>
-internal sealed class GameTextStep : IContentStep
+sealed class GameTextStep : IContentStep
 {
-    private const string PagePrefix = "/pages/";
+    const string PagePrefix = "/pages/";
 
     public int Order => IContentStep.Last;
 
@@ -42,7 +42,7 @@ internal sealed class GameTextStep : IContentStep
         plan.Add("/localize/gametext", AssetKind.Text, Recipe.Of(table.ToString()), new Place("content/text"));
     }
 
-    private static (int Number, Translation Text) Parse(string line, Place place)
+    static (int Number, Translation Text) Parse(string line, Place place)
     {
         var cells = line.Split('\t');
         if (!ushort.TryParse(cells[0], NumberStyles.None, CultureInfo.InvariantCulture, out var number))
@@ -57,6 +57,6 @@ internal sealed class GameTextStep : IContentStep
     }
 
     // An address with a placeholder, such as a gacha's rates, is a page that the server makes.
-    private static bool IsBuiltPage(string text) =>
+    static bool IsBuiltPage(string text) =>
         text.StartsWith(PagePrefix, StringComparison.Ordinal) && !text.Contains('{');
 }

@@ -6,10 +6,10 @@ namespace Corvane.Builder;
 /// Writes the help and terms pages. A source line is an element's tag and its four texts; NAME.tsv gives NAME_ja.html,
 /// NAME_en.html, NAME_zh_cn.html and NAME_zh_tw.html, and NAME.html with all four.
 /// </summary>
-internal sealed class PageStep : IContentStep
+sealed class PageStep : IContentStep
 {
-    private static readonly string[] Suffixes = ["_ja", "_en", "_zh_cn", "_zh_tw"];
-    private static readonly string[] Tags = ["h1", "h2", "p"];
+    static readonly string[] Suffixes = ["_ja", "_en", "_zh_cn", "_zh_tw"];
+    static readonly string[] Tags = ["h1", "h2", "p"];
 
     public void Plan(ContentPlan plan)
     {
@@ -28,7 +28,7 @@ internal sealed class PageStep : IContentStep
         }
     }
 
-    private static (string Tag, Translation Text) Parse(string[] cells, Place place) => Tags.Contains(cells[0])
+    static (string Tag, Translation Text) Parse(string[] cells, Place place) => Tags.Contains(cells[0])
         ? (cells[0], Translation.Parse(cells[1..], place))
         : throw new ContentException(place, $"a line starts with one of {string.Join(", ", Tags)} and a tab");
 }

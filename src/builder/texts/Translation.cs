@@ -3,12 +3,12 @@ using System.Text.RegularExpressions;
 namespace Corvane.Builder;
 
 /// <summary>One text in Japanese, English, Simplified and Traditional Chinese.</summary>
-internal sealed partial record Translation(string Japanese, string English, string Simplified, string Traditional)
+sealed partial record Translation(string Japanese, string English, string Simplified, string Traditional)
 {
     /// <summary>The first line of both text tables.</summary>
     public const string Header = "ja\ten\tzh-cn\tzh-tw\n";
 
-    private static readonly string[] Languages = ["ja", "en", "zh-cn", "zh-tw"];
+    static readonly string[] Languages = ["ja", "en", "zh-cn", "zh-tw"];
 
     public IReadOnlyList<string> All => [Japanese, English, Simplified, Traditional];
 
@@ -46,11 +46,11 @@ internal sealed partial record Translation(string Japanese, string English, stri
 
     public string ToRow() => string.Join('\t', All.Select(Quote)) + '\n';
 
-    private static Translation Each(Func<int, string> text) => new(text(0), text(1), text(2), text(3));
+    static Translation Each(Func<int, string> text) => new(text(0), text(1), text(2), text(3));
 
-    private static string Quote(string cell) => cell.Contains('"') ? $"\"{cell.Replace("\"", "\"\"")}\"" : cell;
+    static string Quote(string cell) => cell.Contains('"') ? $"\"{cell.Replace("\"", "\"\"")}\"" : cell;
 
-    private static HashSet<string> PlaceholdersOf(string text) =>
+    static HashSet<string> PlaceholdersOf(string text) =>
         [.. Placeholder().Matches(text).Select(match => match.Groups["name"].Value)];
 
     [GeneratedRegex(@"\{(?<name>\w+)([,:][^}]*)?\}|%(?<name>[A-Z_]+)%")]

@@ -3,7 +3,7 @@ using Corvane.Engine.Assets;
 namespace Corvane.Builder;
 
 /// <summary>Builds the word table, by which the client translates the Japanese names in tables and answers.</summary>
-internal sealed class WordStep : IContentStep
+sealed class WordStep : IContentStep
 {
     public int Order => IContentStep.Last;
 

@@ -4,11 +4,11 @@ using System.Text.Json.Nodes;
 namespace Corvane.Builder;
 
 /// <summary>The translations of names and descriptions, keyed by their Japanese text.</summary>
-internal sealed class WordTable
+sealed class WordTable
 {
-    private const string Separator = " | ";
+    const string Separator = " | ";
 
-    private readonly SortedDictionary<string, (Translation Word, Place Place)> words = new(StringComparer.Ordinal);
+    readonly SortedDictionary<string, (Translation Word, Place Place)> words = new(StringComparer.Ordinal);
 
     public static Translation Split(Yaml source) =>
         Translation.Parse(source.Text.Split(Separator, StringSplitOptions.TrimEntries), source.Place);

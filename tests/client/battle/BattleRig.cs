@@ -2,7 +2,6 @@ using Corvane.Infrastructure.Ring;
 using Corvane.Battle;
 using Corvane.Engine;
 using Corvane.MasterData;
-using Corvane.Model;
 using static Corvane.BattleInfo;
 
 namespace Corvane.Tests.Battles;

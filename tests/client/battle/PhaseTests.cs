@@ -1,4 +1,3 @@
-using Corvane.Battle;
 using static Corvane.BattleInfo;
 using static Corvane.BattleInfo.ProcessPhase;
 

@@ -1,5 +1,3 @@
-using Corvane.Battle;
-
 namespace Corvane.Tests.Battles;
 
 public class StatusTests : BattleRig

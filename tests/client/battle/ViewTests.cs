@@ -3,7 +3,6 @@ using Corvane.Battle;
 using Corvane.Engine;
 using Corvane.Engine.Animation;
 using Corvane.Engine.UI;
-using Corvane.Utility;
 using static Corvane.Battle.BattleARCSSwitcher.ARCSType;
 
 namespace Corvane.Tests.Battles;

@@ -7,7 +7,7 @@ namespace Corvane.Content.Tests.Art;
 
 public sealed class PictureTests
 {
-    private const string Sheet = """
+    const string Sheet = """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100">
           <palette fire="#f00" water="#00f"/>
           <rect id="block" default="c: $fire" width="50" height="100" fill="$c"/>
@@ -81,12 +81,12 @@ public sealed class PictureTests
         Assert.Equal("", string.Join(' ', cut.Select(figure => figure.Name)));
     }
 
-    private static ContentPlan Plan(Workspace workspace)
+    static ContentPlan Plan(Workspace workspace)
     {
         var plan = new ContentPlan(workspace.Settings.Root);
         plan.Run([new PictureStep()]);
         return plan;
     }
 
-    private static SKBitmap Draw(PlannedAsset asset) => SKBitmap.Decode(asset.Recipe.Make());
+    static SKBitmap Draw(PlannedAsset asset) => SKBitmap.Decode(asset.Recipe.Make());
 }

@@ -7,10 +7,10 @@ namespace Corvane.Content.Tests;
 
 public sealed class PipelineTests : IDisposable
 {
-    private static readonly Place Somewhere = new("content/a.txt", 3);
+    static readonly Place Somewhere = new("content/a.txt", 3);
 
-    private readonly Workspace workspace = new();
-    private int made;
+    readonly Workspace workspace = new();
+    int made;
 
     public void Dispose() => workspace.Dispose();
 
@@ -131,7 +131,7 @@ public sealed class PipelineTests : IDisposable
         Assert.StartsWith($"content/{file}:2: {message}", failure.Message);
     }
 
-    private Step Notes() => new(plan =>
+    Step Notes() => new(plan =>
     {
         foreach (var file in plan.Files("notes"))
         {
@@ -139,7 +139,7 @@ public sealed class PipelineTests : IDisposable
         }
     });
 
-    private byte[] Make(SourceFile file)
+    byte[] Make(SourceFile file)
     {
         Interlocked.Increment(ref made);
         return Encoding.UTF8.GetBytes(file.ReadText());

@@ -7,7 +7,7 @@ namespace Corvane.Content.Tests.Synthesis;
 
 public sealed class SoundTests
 {
-    private static readonly Dictionary<string, Recipe> Recipes =
+    static readonly Dictionary<string, Recipe> Recipes =
         Plan(Workspace.Repository).Assets.ToDictionary(asset => asset.Name, asset => asset.Recipe);
 
     public static TheoryData<string> Tracks =>
@@ -73,19 +73,19 @@ public sealed class SoundTests
         Assert.Contains(message, Assert.Throws<ContentException>(() => Plan(workspace.Settings.Root)).Message);
     }
 
-    private static ContentPlan Plan(string root)
+    static ContentPlan Plan(string root)
     {
         var plan = new ContentPlan(root);
         plan.Run([new SoundStep()]);
         return plan;
     }
 
-    private static float[] Hear(string name) => Decode(Recipes[name]);
+    static float[] Hear(string name) => Decode(Recipes[name]);
 
-    private static float[] Decode(Recipe recipe) => Sound.Decode(recipe.Make(), "")!.ToSamples();
+    static float[] Decode(Recipe recipe) => Sound.Decode(recipe.Make(), "")!.ToSamples();
 
     /// <summary>The sharpest bend in a stereo wave: a click is a sharp one.</summary>
-    private static float Kink(float[] samples) =>
+    static float Kink(float[] samples) =>
         Enumerable.Range(4, samples.Length - 4)
             .Max(at => Math.Abs(samples[at] - (2 * samples[at - 2]) + samples[at - 4]));
 }

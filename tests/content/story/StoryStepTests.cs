@@ -5,7 +5,7 @@ namespace Corvane.Content.Tests;
 
 public sealed class StoryStepTests : IDisposable
 {
-    private const string Common = """
+    const string Common = """
         @path background sprite/sprite_bg_{name}
         @path sound se_{name}
         @face sad d
@@ -14,7 +14,7 @@ public sealed class StoryStepTests : IDisposable
         @cast you fg/fg_you{body}: a | b | c | d
         """;
 
-    private readonly Workspace workspace = new();
+    readonly Workspace workspace = new();
 
     public void Dispose() => workspace.Dispose();
 
@@ -51,7 +51,7 @@ public sealed class StoryStepTests : IDisposable
         Assert.All(names, name => Assert.True(File.Exists(workspace.OutputPath($"cdn/adv2024/Android/{name}"))));
     }
 
-    private void Build(string line)
+    void Build(string line)
     {
         workspace.Write("content/story/common.story", Common);
         workspace.Write("content/story/main.story", $"== start\n{line}");

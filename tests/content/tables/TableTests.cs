@@ -6,7 +6,7 @@ namespace Corvane.Content.Tests;
 
 public sealed class TableTests
 {
-    private static readonly ContentPlan Real = PlanTables(Workspace.Repository);
+    static readonly ContentPlan Real = PlanTables(Workspace.Repository);
 
     [Theory]
     [InlineData("cards/cards.yaml", "home_bg: hedge", "home_gb: hedge", "Card has no column home_gb")]
@@ -123,21 +123,21 @@ public sealed class TableTests
         }
     }
 
-    private static ContentPlan PlanTables(string root)
+    static ContentPlan PlanTables(string root)
     {
         var plan = new ContentPlan(root);
         new TableStep().Plan(plan);
         return plan;
     }
 
-    private static int Int(JsonNode row, string column) => (int)row[column]!;
+    static int Int(JsonNode row, string column) => (int)row[column]!;
 
-    private static IEnumerable<JsonNode> Rows(string table) =>
+    static IEnumerable<JsonNode> Rows(string table) =>
         JsonNode.Parse(Real.Tables[$"Master_{table}"])!.AsArray()!;
 
-    private static JsonNode Find(string table, int id) => Rows(table).Single(row => Int(row, "id") == id);
+    static JsonNode Find(string table, int id) => Rows(table).Single(row => Int(row, "id") == id);
 
-    private static JsonNode Battle(int quest) =>
+    static JsonNode Battle(int quest) =>
         JsonNode.Parse(Real.PlainFiles["server/battles.json"].Make())!.AsArray()
             .Single(battle => Int(battle!, "quest") == quest)!;
 }

@@ -1,7 +1,6 @@
 using Corvane.Battle;
 using Corvane.Engine;
 using Corvane.Server;
-using Corvane.Utility;
 using static Corvane.BattleInfo;
 
 namespace Corvane.Journeys;

@@ -1,4 +1,3 @@
-using Corvane.Engine.Net;
 using Corvane.Mission;
 using Corvane.Model;
 using Corvane.Model.ActionData;

@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Net;
 using System.Runtime.InteropServices;
-using Corvane.Engine.Net;
 using Corvane.MasterData;
 using Corvane.Network;
 

@@ -1,5 +1,3 @@
-using Corvane.Engine.Audio;
-
 namespace Corvane;
 
 // Loads that run on the store go on when the screen that asked for them is gone.

@@ -1,4 +1,3 @@
-using Corvane.Engine.Audio;
 using Corvane.MasterData;
 
 namespace Corvane;

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Corvane;
 
 /// <summary>A board cell, or an offset or reach in cells: x grows to the right, y upwards.</summary>

@@ -1,4 +1,3 @@
-using Corvane.Card.CardSelect;
 using Corvane.DiContainer.Home.Popup;
 using Corvane.Tutorial;
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Corvane.Card.PowerUp;
 using Corvane.Item;
 using Corvane.MasterData;
 using Corvane.Team.Card;

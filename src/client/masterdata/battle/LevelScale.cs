@@ -4,7 +4,7 @@ namespace Corvane.MasterData;
 /// Values that run from level 0 to level 100. The single precision and the order of the operations decide which way a
 /// tie rounds, and with that a battle's numbers.
 /// </summary>
-internal static class LevelScale
+static class LevelScale
 {
     public static float Between(float start, float end, int level) =>
         (Math.Clamp(level / 100f, 0f, 1f) * (end - start)) + start;

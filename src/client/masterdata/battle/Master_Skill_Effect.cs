@@ -88,7 +88,7 @@ public sealed partial class Master_Skill_Effect : MasterPairTable<Master_Skill_E
 
     [Column("turn_interval")] public int turnInterval { get => field == 0 ? 1 : field; init; }
     [Column("turn_interval_surplus")] public int turnIntervalSurplus { get; init; }
-    [Column("turn_interval_is_total_turn")] private int IntervalType { get; init; } = TURN_INTERVAL_TYPE_TOTAL_TURN;
+    [Column("turn_interval_is_total_turn")] int IntervalType { get; init; } = TURN_INTERVAL_TYPE_TOTAL_TURN;
 
     [Column("hp_drain_mult")] public int hpDrainMult { get; init; }
     [Column("hp_drain_mult_max")] public int hpDrainMultMaxRaw { get; init; }
@@ -111,32 +111,32 @@ public sealed partial class Master_Skill_Effect : MasterPairTable<Master_Skill_E
     [Column("cond_hp_prop_equal")] public int condHPPropEqual { get; init; } = -1;
     [Column("cond_hp_prop_less")] public int condHPPropLess { get; init; } = -1;
     [Column("cond_hp_prop_greater")] public int condHPPropGreater { get; init; } = -1;
-    [FlagColumn("cond_hp_prop_combination_type")] private bool NeedsAllHP { get; init; }
+    [FlagColumn("cond_hp_prop_combination_type")] bool NeedsAllHP { get; init; }
 
     [Column("cond_prev_hp_prop_equal")] public int condPrevHPPropEqual { get; init; } = -1;
     [Column("cond_prev_hp_prop_less")] public int condPrevHPPropLess { get; init; } = -1;
     [Column("cond_prev_hp_prop_greater")] public int condPrevHPPropGreater { get; init; } = -1;
-    [FlagColumn("cond_prev_hp_prop_combination_type")] private bool NeedsAllPrevHP { get; init; }
+    [FlagColumn("cond_prev_hp_prop_combination_type")] bool NeedsAllPrevHP { get; init; }
 
     [Column("cond_diff_hp_prop_equal")] public int condDiffHPPropEqual { get; init; } = -1;
     [Column("cond_diff_hp_prop_less")] public int condDiffHPPropLess { get; init; } = -1;
     [Column("cond_diff_hp_prop_greater")] public int condDiffHPPropGreater { get; init; } = -1;
-    [FlagColumn("cond_diff_hp_prop_combination_type")] private bool NeedsAllDiffHP { get; init; }
+    [FlagColumn("cond_diff_hp_prop_combination_type")] bool NeedsAllDiffHP { get; init; }
 
     [Column("cond_cp_equal")] public int condCPEqual { get; init; } = -1;
     [Column("cond_cp_less")] public int condCPLess { get; init; } = -1;
     [Column("cond_cp_greater")] public int condCPGreater { get; init; } = -1;
-    [FlagColumn("cond_cp_combination_type")] private bool NeedsAllCP { get; init; }
+    [FlagColumn("cond_cp_combination_type")] bool NeedsAllCP { get; init; }
 
     [Column("cond_prev_cp_equal")] public int condPrevCPEqual { get; init; } = -1;
     [Column("cond_prev_cp_less")] public int condPrevCPLess { get; init; } = -1;
     [Column("cond_prev_cp_greater")] public int condPrevCPGreater { get; init; } = -1;
-    [FlagColumn("cond_prev_cp_combination_type")] private bool NeedsAllPrevCP { get; init; }
+    [FlagColumn("cond_prev_cp_combination_type")] bool NeedsAllPrevCP { get; init; }
 
     [Column("cond_diff_cp_equal")] public int condDiffCPEqual { get; init; } = -1;
     [Column("cond_diff_cp_less")] public int condDiffCPLess { get; init; } = -1;
     [Column("cond_diff_cp_greater")] public int condDiffCPGreater { get; init; } = -1;
-    [FlagColumn("cond_diff_cp_combination_type")] private bool NeedsAllDiffCP { get; init; }
+    [FlagColumn("cond_diff_cp_combination_type")] bool NeedsAllDiffCP { get; init; }
 
     public bool condHPPropCombinedByOR => !NeedsAllHP;
     public bool condPrevHPPropCombinedByOR => !NeedsAllPrevHP;

@@ -59,17 +59,17 @@ public sealed partial class Master_Status : MasterTable<Master_Status>
     [Column("change_weapon_type")] public int changeWeaponType { get; init; }
     [Column("acquired_skill_id")] public int acquiredSkillId { get; init; }
 
-    [Column("is_have_dispersal")] private int Dispersal { get; init; }
-    [Column("copy_status_type")] private int CopyType { get; init; }
+    [Column("is_have_dispersal")] int Dispersal { get; init; }
+    [Column("copy_status_type")] int CopyType { get; init; }
     [Column("copy_status_buff_type")] public int copyStatusBuffType { get; init; }
-    [Column("copy_status_buff_value")] private int CopyCount { get; init; }
+    [Column("copy_status_buff_value")] int CopyCount { get; init; }
 
     [Column("trigger_status_type")] public int triggerStatusType { get; init; }
     [Column("trigger_status_id")] public int triggerStatusId { get; init; }
     [Column("plus_damage_add")] public int plusDamageAdd { get; init; }
-    [Column("plus_damage_mult")] private int PlusDamagePercent { get; init; }
+    [Column("plus_damage_mult")] int PlusDamagePercent { get; init; }
     [Column("plus_damaged_add")] public int plusDamagedAdd { get; init; }
-    [Column("plus_damaged_mult")] private int PlusDamagedPercent { get; init; }
+    [Column("plus_damaged_mult")] int PlusDamagedPercent { get; init; }
     [Column("plus_hp_recover_add")] public int plusHpRecoverAdd { get; init; }
     [Column("plus_hp_recover_mult")] public int plusHpRecoverMult { get; init; }
     [Column("plus_cp_add")] public int plusCpAdd { get; init; }

@@ -17,7 +17,7 @@ public sealed class Master_Weapon : MasterTable<Master_Weapon>, IRange, IResourc
     [Column("range_d")]
     public int rangeD { get; init; }
 
-    [Column("atk_mult")] private int AttackPercent { get; init; }
+    [Column("atk_mult")] int AttackPercent { get; init; }
     [Column("cp_by_attack")] public int cpByAttack { get; init; }
     [Column("cp_by_overkill")] public int cpByOverkill { get; init; }
     [Column("cp_by_damaged")] public int cpByDamaged { get; init; }

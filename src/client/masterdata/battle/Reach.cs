@@ -1,7 +1,7 @@
 namespace Corvane.MasterData;
 
 /// <summary>The shapes that weapons and skill effects reach, as cells around a centre.</summary>
-internal static class Reach
+static class Reach
 {
     public static IEnumerable<Vector2Int> Cross(Vector2Int centre, int horizontal, int vertical)
     {

@@ -17,7 +17,7 @@ public enum CharacterImageViewKind
     GachaMemoryPosition,
 }
 
-internal static class CharacterImageViewKindExtensions
+static class CharacterImageViewKindExtensions
 {
     /// <summary>An exclusive kind takes neither a general placement nor the card's default one.</summary>
     public static bool IsExclusive(this CharacterImageViewKind kind) =>

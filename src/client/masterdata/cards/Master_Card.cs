@@ -65,7 +65,7 @@ public sealed partial class Master_Card : MasterTable<Master_Card>
     [Column("cskill_add_skill_id")] public int chargeSkillAddSkillId { get; init; }
     [Column("cskill_add_skill_rate2use")] public int chargeSkillAddSkillToUse { get; init; }
     [Column("skill_id")] public int[] skillId { get; init; } = [0, 0, 0, 0];
-    [Column("card_transform")] private Master_Card_Transform[] Transforms { get; init; } = [];
+    [Column("card_transform")] Master_Card_Transform[] Transforms { get; init; } = [];
     [Column("card_community")] public Master_Card_Community[] cardCommunities { get; init; } = [];
     [Column("card_face_condition")] public Master_Card_Face_Condition[] cardFaceConditions { get; init; } = [];
     [Column("card_voice")] public Master_Card_Voice[] cardVoices { get; init; } = [];

@@ -45,7 +45,7 @@ public sealed class Master_CharaImpression : MasterPairTable<Master_CharaImpress
         [Column("impression")]
         public float impression { get; init; }
 
-        [Column("condition")] private Condition[] Conditions { get; init; } = [];
+        [Column("condition")] Condition[] Conditions { get; init; } = [];
 
         public Condition condition => Conditions.LastOrDefault() ?? new();
 

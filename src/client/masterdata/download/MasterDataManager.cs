@@ -1,6 +1,5 @@
 using System.Net;
 using System.Security.Cryptography;
-using Corvane.Engine.Net;
 using Corvane.Network;
 
 namespace Corvane.MasterData;

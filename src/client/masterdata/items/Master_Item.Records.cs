@@ -13,7 +13,7 @@ public sealed partial class Master_Item
         [Column("effectTarget")]
         public int[] effectTarget { get; init; } = [];
 
-        [FlagColumn("consume_flag")] private bool IsKept { get; init; }
+        [FlagColumn("consume_flag")] bool IsKept { get; init; }
 
         /// <summary>Effect scripts as JSON texts.</summary>
         public string[] effectList { get; private set; } = [];

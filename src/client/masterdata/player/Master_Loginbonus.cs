@@ -6,7 +6,7 @@ public sealed class Master_Loginbonus : MasterTable<Master_Loginbonus>
     public const int IS_TOTAL_TRUE = 1;
 
     [Column("id")] public int Id { get; init; }
-    [Column("is_total")] private int Kind { get; init; }
+    [Column("is_total")] int Kind { get; init; }
     [Column("day_n")] public int DayN { get; init; }
     [Column("item_id")] public int ItemID { get; init; }
     [Column("item_value")] public int ItemValue { get; init; }

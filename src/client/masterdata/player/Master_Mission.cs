@@ -13,7 +13,7 @@ public sealed partial class Master_Mission : MasterTable<Master_Mission>
 
     [Column("id")] public int missionId { get; init; }
     [Column("mission_group_id")] public int missionGroupId { get; init; }
-    [Column("mission_label")] private string LabelTemplate { get; init; } = "";
+    [Column("mission_label")] string LabelTemplate { get; init; } = "";
     [Column("period_mod")] public int periodMod { get; init; }
     [Column("mission_seqid")] public int missionSeqId { get; init; }
     [Column("condition_type")] public int conditionType { get; init; }

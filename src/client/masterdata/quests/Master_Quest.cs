@@ -49,10 +49,10 @@ public sealed partial class Master_Quest : MasterTable<Master_Quest>
     [Column("event_id")] public int eventId { get; init; }
     [Column("skill_id")] public int skillId { get; init; }
     [Column("skill_evolution_count")] public int skillEvolutionId { get; init; }
-    [Column("localize_flag")] private int LocalizeFlag { get; init; }
+    [Column("localize_flag")] int LocalizeFlag { get; init; }
     [Column("team_structure_effect_group")] public int teamStructureEffectGroup { get; init; }
     [Column("effect_id")] public int TeamEffectId { get; init; }
-    [Column("member_limit")] private string MemberLimitText { get; init; } = "";
+    [Column("member_limit")] string MemberLimitText { get; init; } = "";
     [Column("enemies")] public EnemyInfo[] Enemies { get; init; } = [];
     [Column("drops")] public DropInfo[] Drops { get; init; } = [];
 

@@ -5,10 +5,10 @@ namespace Corvane.MasterData;
 /// over unconverted, for columns with a format of their own.
 /// </summary>
 [AttributeUsage(AttributeTargets.Property | AttributeTargets.Method)]
-internal class ColumnAttribute(string key) : Attribute
+class ColumnAttribute(string key) : Attribute
 {
     public string Key { get; } = key;
 }
 
 /// <summary>A column that holds a number and reads as true when that is not zero.</summary>
-internal sealed class FlagColumnAttribute(string key) : ColumnAttribute(key);
+sealed class FlagColumnAttribute(string key) : ColumnAttribute(key);

@@ -7,7 +7,7 @@ namespace Corvane.MasterData;
 /// Fills records from JSON by their <see cref="ColumnAttribute"/>s. A column that the JSON lacks keeps its initial
 /// value, and so does one that cannot be null when the JSON says null.
 /// </summary>
-internal static class MasterDataBuilder
+static class MasterDataBuilder
 {
     const BindingFlags InstanceMembers = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Corvane.MasterData;
 
 /// <summary>The game texts that table rules show.</summary>
-internal static class MasterTexts
+static class MasterTexts
 {
     public const int UnlockedByQuest = 4364;
 

@@ -1,7 +1,7 @@
 namespace Corvane.MasterData;
 
 /// <summary>A span between two server dates. Tables differ on its ends, and on what a missing date means.</summary>
-internal readonly record struct Term(DateTimeOffset? Start, DateTimeOffset? End)
+readonly record struct Term(DateTimeOffset? Start, DateTimeOffset? End)
 {
     public const string NoDate = "0000-00-00 00:00:00";
 

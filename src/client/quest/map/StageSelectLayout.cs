@@ -1,7 +1,6 @@
 using Corvane.DiContainer.Home;
 using Corvane.DiContainer.Home.StageSelect;
 using Corvane.Presenter;
-using Corvane.StageSelect.Map;
 
 namespace Corvane.StageSelect;
 

@@ -1,4 +1,3 @@
-using Corvane.Community;
 using Corvane.MasterData;
 using Corvane.Team.Card;
 using static Corvane.MasterData.Master_QuestBonus;

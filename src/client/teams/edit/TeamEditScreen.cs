@@ -1,4 +1,3 @@
-using Corvane.Community;
 using Corvane.Data.Battle;
 using Corvane.MasterData;
 using Corvane.Team.BoostStall;

@@ -5,7 +5,6 @@ using Corvane.Domain.Battle.Auto;
 using Corvane.Domain.Primitives;
 using Corvane.Infrastructure.Battle.Auto;
 using Corvane.Infrastructure.Battle.Auto.Adapters;
-using Corvane.Utility;
 using R3;
 using static Corvane.BattleInfo;
 

@@ -1,5 +1,3 @@
-using Corvane.Utility;
-
 namespace Corvane.Battle;
 
 /// <summary>Finds the status that turns an attack on the unit into a heal. Nothing disables that reversal.</summary>

@@ -1,5 +1,4 @@
 using Corvane.MasterData;
-using Corvane.Utility;
 
 namespace Corvane.Battle;
 

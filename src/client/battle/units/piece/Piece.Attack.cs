@@ -1,4 +1,3 @@
-using Corvane.Battle.SkillEffect;
 using Corvane.MasterData;
 
 namespace Corvane.Battle;
