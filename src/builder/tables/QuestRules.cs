@@ -12,7 +12,7 @@ sealed class QuestRules(TableSet tables, BattleRules battles)
     readonly Yaml balance = tables.Balance["quests"];
 
     [Flags]
-enum StoryFlags
+    enum StoryFlags
     {
         None = 0,
         Before = 1,

@@ -37,7 +37,7 @@ public sealed partial class ResourceManager
     ];
 
     [GeneratedRegex(@"^(?!.+_bodytype.)(fg|icon)_player\d")]
-static partial Regex PlayerWithoutBodyType { get; }
+    static partial Regex PlayerWithoutBodyType { get; }
 
     /// <summary>Gives a picture of the player character the body type that it lacks.</summary>
     [return: NotNullIfNotNull(nameof(resourceName))]

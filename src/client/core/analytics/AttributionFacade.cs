@@ -13,7 +13,7 @@ public static partial class AttributionFacade
     public static bool CanTrack => IsInitialized;
 
     [GeneratedRegex("^quest_main([0-9]+)")]
-static partial Regex MainQuestLabel { get; }
+    static partial Regex MainQuestLabel { get; }
 
     static ClientSettings Settings => ClientSettings.Current;
 

@@ -27,7 +27,7 @@ public sealed partial class PlayerStatus : Component
     static Stamina Dp => User_Player.Instance.dungeonStamina;
 
     [GeneratedRegex("{(?<label>.*?)}")]
-static partial Regex LABEL_REGEX { get; }
+    static partial Regex LABEL_REGEX { get; }
 
     public static string FormatToString(string template) =>
         LABEL_REGEX.Replace(template, match => GetLabelValue(match.Groups["label"].Value));

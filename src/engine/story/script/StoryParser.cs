@@ -10,7 +10,7 @@ sealed partial class StoryParser
     int line;
 
     [GeneratedRegex(@"^(\[(?<not>!)?(?<variable>\w+)(=(?<value>\w+))?\]\s*)?(?<words>[^:\[\]]*)(:(?<texts>.*))?$")]
-static partial Regex LineForm { get; }
+    static partial Regex LineForm { get; }
 
     List<StoryCommand> Commands =>
         chapter.Scenes.LastOrDefault()?.Commands ?? throw Mistake("a scene starts with \"== label\"");

@@ -9,7 +9,7 @@ public sealed partial class StoryVariables
     readonly Dictionary<string, object?> values = [];
 
     [GeneratedRegex(@"\{(\w+)\}")]
-static partial Regex Placeholder { get; }
+    static partial Regex Placeholder { get; }
 
     public object? this[string name]
     {
