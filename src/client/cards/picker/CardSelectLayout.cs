@@ -27,13 +27,13 @@ static class CardSelectLayout
 
         return Kit.Screen(view,
             view.bgImage = Kit.Backdrop(),
-            Kit.TitleBar(view.noticeText = Notice(),
-                Kit.Back(view.OnClickBack).PointedAt(step => step == TutorialHomeSceneManager.AfterLevelUp),
+            Kit.TitleBar(view.noticeText = Notice(), Kit.Back(view.OnClickBack),
                 Kit.Plate(view.txtCardNum = Kit.Small().Named("CardCount").Bold().OneLine()).Tall(32),
                 SortViewButton(sortView),
                 Kit.Button("Order", default, list.OnClickChangeSort).Compact().Spaced(0)
                     .Holding(list.sortOrderImage = Kit.Image().Sized(32)),
-                view.toggleBlinkButton = FilterButton(view.OnOpenFilterWindow)),
+                view.toggleBlinkButton = FilterButton(view.OnOpenFilterWindow))
+                .PointingBack(step => step == TutorialHomeSceneManager.AfterLevelUp),
             GridPanel(view.appliedFilterInfo, list.ScrollRect.With(list).Grow(), list.noItems).BelowTitleBar(),
             view.cardFilterPopup,
             sortView.dialog)

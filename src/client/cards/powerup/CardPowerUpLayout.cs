@@ -16,8 +16,7 @@ static class CardPowerUpLayout
     {
         var view = new PowerUpView();
         var window = new CardPowerUpManager { View = view };
-        var background = Kit.Backdrop();
-        var back = Kit.Back(window.OnClickBack).PointedAt(step => step == TutorialHomeSceneManager.AfterLevelUp);
+        var (background, back) = (Kit.Backdrop(), Kit.Back(window.OnClickBack));
         var presents =
             Kit.Button("Presents", PowerUpTexts.Presents, () => WindowManager.Instance.OpenWindow(WindowName.Message))
             .Compact().LeadingTo(WindowName.Message);
@@ -32,7 +31,8 @@ static class CardPowerUpLayout
                 Arrow("Previous", Symbol.Left, window.OnClickPrev, out var previous),
                 Arrow("Next", Symbol.Right, window.OnClickNext, out var next),
                 presents,
-                Kit.IconButton("Help", Symbol.Help, window.OnClickHelpButton)),
+                Kit.IconButton("Help", Symbol.Help, window.OnClickHelpButton))
+                .PointingBack(step => step == TutorialHomeSceneManager.AfterLevelUp),
             CardAndCoins(view).Wide(CardWidth).At(Align.BottomLeft, Theme.Margin, Theme.Margin),
             Status(view).Sized(WorkWidth, 208).At(Align.TopRight, Theme.Margin, Top),
             Kit.Column(

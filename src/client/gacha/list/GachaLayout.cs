@@ -12,11 +12,11 @@ static class GachaLayout
         var (buttons, pity) = (new GachaButtonPresenter(), new PityPresenter());
         return Kit.Window(view,
             Kit.Backdrop("sprite_bg_gacha"),
-            Kit.TitleBar(Kit.Title(GachaTexts.Title),
-                buttons.backButton = Kit.Back().PointedAt(step => step != GachaManager.TutorialDrawStep),
+            Kit.TitleBar(Kit.Title(GachaTexts.Title), buttons.backButton = Kit.Back(),
                 Holding(Kit.Downloaded("icon_item_stone"), content.txtStoneNum = Count("Stones")),
                 Holding(Kit.Downloaded("icon_item_friendpt"), content.txtFriendPtNum = Count("FriendPoints")),
-                Holding(content.TicketIcon = Kit.Image("Ticket"), content.txtTicketNum = Count("Tickets"))),
+                Holding(content.TicketIcon = Kit.Image("Ticket"), content.txtTicketNum = Count("Tickets")))
+                .PointingBack(step => step != GachaManager.TutorialDrawStep),
             Kit.Row(
                 Kit.List().Named("GachaList").Wide(256)
                     .With(new GachaListPresenter(), new GachaListLifetimeScope(Cell)),

@@ -5,6 +5,8 @@ namespace Corvane.Gacha;
 /// <summary>Shows everything that a draw gave.</summary>
 public sealed class GachaResultManager : GachaPerformanceWindow
 {
+    const float LonePrizeScale = 1.8f;
+
     public Image imgTitle { get; set; } = null!;
 
     public Image imgBackground { get; set; } = null!;
@@ -34,6 +36,9 @@ public sealed class GachaResultManager : GachaPerformanceWindow
         using var overlay = Downloading();
         var areDrawn = Results.Select(AddIcon).ToList();
         contentGroup.Columns = Math.Min(areDrawn.Count, contentGroup.Columns);
+        if (areDrawn.Count == 1)
+            contentGroup.Owner.Children[0].Scaled(LonePrizeScale);
+
         wLvHelpText.Text = GetDuplucateHelpText();
         wLvHelpBox.SetActive(wLvHelpText.Text.Length > 0);
 

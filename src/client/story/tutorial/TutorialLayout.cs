@@ -32,10 +32,10 @@ static class TutorialLayout
 
     /// <summary>Points at a title bar's back button when the lesson of its screen is over.</summary>
     /// <param name="isDue">Gets the tutorial's progress.</param>
-    public static Button PointedAt(this Button back, Func<int, bool> isDue)
+    public static SceneObject PointingBack(this SceneObject titleBar, Func<int, bool> isDue)
     {
-        var pointer = Kit.Box("BackPointer", Pointer()).At(Align.Right, 12, 0).Rotated(-90).Hidden();
-        return back.Holding(pointer).With(new TutorialCue(pointer, isDue));
+        var pointer = Kit.Box("BackPointer", Pointer()).At(Align.Left, 60, 0).Rotated(-90).Hidden();
+        return titleBar.Holding(pointer).With(new TutorialCue(pointer, isDue));
     }
 
     static Image Figure() => Kit.Downloaded(Guide).Sized(400, 564).At(Align.BottomLeft, 24, -24);

@@ -9,8 +9,8 @@ static class TeamScreenLayout
     public static SceneObject Backdrop() =>
         Kit.Backdrop("sprite_bg_guildhall").Holding(Kit.Fill(Theme.Night.WithAlpha(0.35f)).Stretch()).Owner;
 
-    public static SceneObject TitleBar(TeamEditScreen view, Button back, params IEnumerable<SceneObject?> extras) =>
-        Kit.TitleBar(view.teamTitleText = Kit.Title(), back,
+    public static SceneObject TitleBar(TeamEditScreen view, Action onBack, params IEnumerable<SceneObject?> extras) =>
+        Kit.TitleBar(view.teamTitleText = Kit.Title(), Kit.Back(onBack),
         [
             .. extras,
             view.eventBonusButton = Kit.Button("EventBonus", TeamTexts.EventBonus, view.OnClickEventBonus).Compact()

@@ -13,8 +13,7 @@ static class TeamEditLayout
         return Kit.Window(view,
         [
             TeamScreenLayout.Backdrop(),
-            TeamScreenLayout.TitleBar(view,
-                Kit.Back(view.OnClickBackButton).PointedAt(_ => !view.tutorialPointer.ActiveSelf)),
+            TeamScreenLayout.TitleBar(view, view.OnClickBackButton).PointingBack(_ => !view.tutorialPointer.ActiveSelf),
             Kit.Column(
                 TeamNumbers(view).Set(view.teamControls.Add),
                 Kit.Row(

@@ -16,7 +16,7 @@ static class AttackTeamEditLayout
         return Kit.Window(view,
             [
                 TeamScreenLayout.Backdrop(),
-                TeamScreenLayout.TitleBar(view, Kit.Back(view.OnClickBackButton),
+                TeamScreenLayout.TitleBar(view, view.OnClickBackButton,
                     view.questName = Kit.Body().Named("QuestName").Bold().Outlined().OneLine().Aligned(Align.Right)
                         .Grow(100),
                     Kit.Button("Elements", TeamTexts.Elements, view.OnClickElementViewButton).Compact()),

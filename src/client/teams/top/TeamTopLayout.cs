@@ -17,8 +17,8 @@ static class TeamTopLayout
         return Kit.Window(view,
                 character.backgroundImage = Kit.Backdrop(),
                 Stage(character).Dock(Align.Left, StageWidth),
-                Kit.TitleBar(Kit.Title(TeamTexts.TopTitle),
-                    Kit.Back(character.OnClickBack).PointedAt(_ => !view.tutorialPointer.ActiveSelf)),
+                Kit.TitleBar(TeamTexts.TopTitle, character.OnClickBack)
+                    .PointingBack(_ => !view.tutorialPointer.ActiveSelf),
                 Menu(view).At(Align.BottomRight, Theme.Margin, Theme.Margin),
                 view.tutorialPointer = TeamScreenLayout.TutorialPointer())
             .With(new TeamTopLifetimeScope(), new TeamTopPresenter());
