@@ -14,6 +14,7 @@ public sealed class Autopilot(Player player)
     public const string BackKey = "back key";
 
     const string Rowan = "Card117101";
+    const string Filter = "TitleBar/Filter";
     const string YourMove = "YourMove";
     const double Glance = 0.5;
 
@@ -161,9 +162,12 @@ public sealed class Autopilot(Player player)
 
     async Task<string[]> TutorialRoute(int progress) => progress switch
     {
+        // A filter that was left on may hide what the tutorial asks for.
+        _ when lastChoice == Filter => ["ClearAll"],
+        _ when lastChoice == "ClearAll" => ["OK"],
         Server.Tutorial.SecondMember => MemberRoute("Member2/Card", Rowan),
-        Server.Tutorial.LevelUp when lastChoice == "Slot1" => ["ItemRow/Icon"],
-        Server.Tutorial.LevelUp => ["Decide", "Submit", "Slot1", Rowan, "LevelUp", "TeamButton"],
+        Server.Tutorial.LevelUp when lastChoice == "Slot1" => ["ItemRow/Icon", Filter],
+        Server.Tutorial.LevelUp => ["Decide", "Submit", "Slot1", Rowan, Filter, "LevelUp", "TeamButton"],
         Server.Tutorial.SecondBattle => await QuestRoute(Server.Tutorial.SecondQuest),
         Server.Tutorial.Draw => ["ConfirmDraw", "DrawOne", "GachaButton"],
         Server.Tutorial.ThirdMember => MemberRoute("Member3/Card", $"Card{DrawnCard()}"),
@@ -173,7 +177,7 @@ public sealed class Autopilot(Player player)
     // Going back saves the team. A slot that is already filled opens no picker.
     string[] MemberRoute(string slot, string card) =>
         lastChoice == card ? ["Back"]
-        : lastChoice == slot ? [card, "Back"]
+        : lastChoice == slot ? [card, Filter, "Back"]
         : [card, slot, "EditTeam", "TeamButton"];
 
     int DrawnCard() => player.Stored.Cards.Keys.Except([Server.NewPlayer.CardId, ScriptedPlayer.Rowan]).First();
