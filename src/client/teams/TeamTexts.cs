@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Corvane.Team;
 
 static class TeamTexts
@@ -11,11 +9,9 @@ static class TeamTexts
     public const int Hp = 439;
     public const int Atk = 440;
     public const int AskBreak = 758;
-    public const int BoostItem = 784;
     public const int DropAmount = 814;
     public const int DropChance = 880;
     public const int ChancePrefix = 881;
-    public const int ChanceUnit = 882;
     public const int CardExp = 890;
     public const int Strength = 899;
     public const int ChooseBoost = 900;
@@ -94,7 +90,4 @@ static class TeamTexts
     public const int Clear = 6067;
     public const int KeepUsing = 6068;
     public const int Choose = 6069;
-
-    public static string Of(int number, params object?[] values) =>
-        string.Format(CultureInfo.InvariantCulture, LocalizeManager.GetLocalizeGameText(number), values);
 }

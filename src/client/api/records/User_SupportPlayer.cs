@@ -119,7 +119,7 @@ public class User_SupportPlayer
             < LongestAbsenceInDays * Day => (elapsed / Day, ApiTexts.DaysAgo),
             _ => (LongestAbsenceInDays, ApiTexts.DaysOrMoreAgo),
         };
-        var heading = LocalizeManager.GetLocalizeGameText(ApiTexts.LastLogin);
+        var heading = LocalizeManager.GetLocalizeGameText(Texts.LastLogin);
         return $"{heading}\n{count}{LocalizeManager.GetLocalizeGameText(unit)}";
     }
 }

@@ -23,7 +23,7 @@ static class ApiPopups
         {
             newVersionReleasePopup = PopupWindowManager.CreateWindow()
                 .AddMessage(ApiTexts.NewVersionReleased)
-                .AddMessage(string.Format(LocalizeManager.GetLocalizeGameText(ApiTexts.UpdateFromStore), "GooglePlay"))
+                .AddMessage(Texts.Format(ApiTexts.UpdateFromStore, "GooglePlay"))
                 .AddButton(CloseLabel, _ => OpenStoreAndQuit());
         }
 

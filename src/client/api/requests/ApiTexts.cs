@@ -7,7 +7,6 @@ static class ApiTexts
     public const int LoginDayCount = 129;
     public const int NewVersionReleased = 164;
     public const int TryAgainLater = 171;
-    public const int LastLogin = 178;
     public const int ReturningToTitle = 184;
     public const int UnderMaintenance = 196;
     public const int BonusReceived = 224;

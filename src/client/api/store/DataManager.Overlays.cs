@@ -51,14 +51,12 @@ public sealed partial class DataManager
         if (user_LoginBonus is not { isViewed: false, totalBonusList.Count: > 0, totalDays: <= StartDashDays } bonus)
             return null;
 
-        var text = new StringBuilder($"{Text(ApiTexts.StartDashBonus)}\n\n{Text(ApiTexts.TotalLogins)}")
-            .AppendFormat(Text(ApiTexts.LoginDayCount), bonus.totalDays)
+        var text = new StringBuilder($"{Texts.Get(ApiTexts.StartDashBonus)}\n\n{Texts.Get(ApiTexts.TotalLogins)}")
+            .AppendFormat(Texts.Get(ApiTexts.LoginDayCount), bonus.totalDays)
             .Append('\n');
         foreach (var line in bonus.totalBonusList.Select(entry => entry.GetBonusText()).OfType<string>())
-            text.Append($"{line}{Text(ApiTexts.BonusReceived)}\n");
+            text.Append($"{line}{Texts.Get(ApiTexts.BonusReceived)}\n");
 
         return LocalizeManager.ReplaceCRLF(text.Append('\n').ToString(), CRLF.TEXT);
-
-        static string Text(int number) => LocalizeManager.GetLocalizeGameText(number);
     }
 }

@@ -155,7 +155,7 @@ public sealed class DownloadAllBundlesManager : Component
         ShowNote(ProgressText, downloadCompletedCount * 100f / Math.Max(total, 1), downloadCompletedCount, total);
 
     void ShowNote(int format, params object[] values) =>
-        noteText.Text = string.Format(CultureInfo.InvariantCulture, LocalizeManager.GetText(format), values);
+        noteText.Text = Texts.Format(format, values);
 
     void ShowOnly(params SceneObject[] shown)
     {

@@ -47,7 +47,7 @@ public sealed class LocalizedImageAutoLoad : Component
     IEnumerator LoadImageRoutine(Image image)
     {
         image.Enabled = false;
-        yield return ResourceManager.Load<Picture>(fileName, picture => image.Picture = picture);
+        yield return ResourceManager.LoadInto(fileName, image);
         image.Enabled = true;
         ImageLocale = LocalizeManager.Instance.GetLocale();
         IsLoaded = true;

@@ -70,6 +70,10 @@ public sealed partial class ResourceManager : SceneSingleton<ResourceManager>
         return asset;
     }
 
+    /// <summary>Loads a picture into an image, as a step of a routine.</summary>
+    public static IEnumerator LoadInto(string? filename, Image image) =>
+        Load<Picture>(filename, picture => image.Picture = picture);
+
     /// <summary>Starts loading a picture into an image, which may be destroyed in the meantime.</summary>
     public static void LoadImage(Image image, string? filePath) =>
         Instance.StartRoutine(Load<Picture>(filePath, picture =>

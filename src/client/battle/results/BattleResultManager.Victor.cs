@@ -46,7 +46,7 @@ public sealed partial class BattleResultManager
         var leader = Master_Card.Get(Store.getCurrentUser_Team().GetLeaderCardId());
         var leaderName = RichText.Escape(leader.getCharaName(usePlayerNameIfPlayer: true));
         PopupWindowManager.CreateWindow(PopupWindowManager.WindowType.Slim)
-            .AddMessage(BattleTexts.Format(notice, leader.name, leaderName, skill.name))
+            .AddMessage(Texts.Format(notice, leader.name, leaderName, skill.name))
             .AddButton("CLOSE", null)
             .Show();
     }

@@ -30,8 +30,8 @@ public sealed class DropIcon : Component
     /// <summary>What a card or equipment means to the player: a new one, or a level for the one they have.</summary>
     public static string? Novelty(Drop drop, CardEquipOwnershipSnapshot before) => drop.objectType switch
     {
-        DropType.CARD when before.WasCardOwned(drop.objectId) => $"{BattleTexts.Get(ResultTexts.WeaponLevel)}+",
-        DropType.EQUIP when before.WasEquipOwned(drop.objectId) => $"{BattleTexts.Get(ResultTexts.EquipmentLevel)}+",
+        DropType.CARD when before.WasCardOwned(drop.objectId) => $"{Texts.Get(ResultTexts.WeaponLevel)}+",
+        DropType.EQUIP when before.WasEquipOwned(drop.objectId) => $"{Texts.Get(ResultTexts.EquipmentLevel)}+",
         DropType.CARD or DropType.EQUIP => "GET!",
         _ => null,
     };

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Corvane.Battle;
 
 /// <summary>The game texts that the battle's rules show.</summary>
@@ -24,8 +22,6 @@ static class BattleTexts
     public const int SkillRate = 818;
     public const int DropCount = 830;
     public const int BestowStatus = 831;
-    public const int AttackBonus = 832;
-    public const int HpBonus = 833;
     public const int DropChanceUp = 879;
     public const int ExpBonus = 888;
     public const int EffectPrefix = 906;
@@ -45,9 +41,4 @@ static class BattleTexts
     public const int ExtraDrops = 2613;
     public const int SkipForItem = 4677;
     public const int SkipForFree = 4678;
-
-    public static string Get(int number) => LocalizeManager.GetLocalizeGameText(number);
-
-    public static string Format(int number, params object[] values) =>
-        string.Format(CultureInfo.InvariantCulture, Get(number), values);
 }

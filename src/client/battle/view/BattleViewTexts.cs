@@ -3,7 +3,6 @@ namespace Corvane.Battle;
 /// <summary>The game texts of the battle screen.</summary>
 static class BattleViewTexts
 {
-    public const int Element = 5;
     public const int StonesHeld = 194;
     public const int ChargeSkill = 507;
     public const int ChargeAttack = 713;

@@ -5,7 +5,6 @@ static class PickerTexts
     public const int CardUnit = 0;
     public const int ChooseCard = 18;
     public const int ChooseHint = 434;
-    public const int ChanceUnit = 882;
     public const int SortBy = 5911;
     public const int Show = 5912;
     public const int SortAndShow = 5913;

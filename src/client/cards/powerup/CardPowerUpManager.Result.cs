@@ -51,7 +51,7 @@ public sealed partial class CardPowerUpManager
             if (!json.IsAccepted())
                 return Fail(json?.Has("result") == true
                     ? json.ErrorMessage()
-                    : PowerUpTexts.Get(GameTextNumber.CONNECTIONS_ERROR));
+                    : Texts.Get(GameTextNumber.CONNECTIONS_ERROR));
 
             (result, lvUpNum, successKind) = (true, json["lvUpNum"].AsInt, json["successKind"].AsInt);
             (afterExp, addExp) = (json["afterExp"].AsInt, json["addExp"].AsInt);

@@ -136,13 +136,13 @@ public sealed partial class CardPowerUpManager
     static string RequirementText(int itemId, int needed)
     {
         var (owned, plain) = (User_Item.findNumById(itemId), IsNewTypeSelectedItem ? strWhite : strBlack);
-        return Tint($"{PowerUpTexts.Get(PowerUpTexts.Needed)} {needed}", plain) + "\n"
-            + Tint($"{PowerUpTexts.Get(PowerUpTexts.Owned)} {owned}", owned < needed ? strRed : plain);
+        return Tint($"{Texts.Get(PowerUpTexts.Needed)} {needed}", plain) + "\n"
+            + Tint($"{Texts.Get(PowerUpTexts.Owned)} {owned}", owned < needed ? strRed : plain);
     }
 
     void ExplainEmptyChoice(ItemType type)
     {
-        var text = PowerUpTexts.Get(type switch
+        var text = Texts.Get(type switch
         {
             ItemType.LvUp when Card.Lv == Card.GetNowMaxLv() => PowerUpTexts.LevelAtCap,
             ItemType.SkillUp when Card.SkillLv == CSDEF.LIMIT_SKILL_LEVEL => PowerUpTexts.SkillAtCap,

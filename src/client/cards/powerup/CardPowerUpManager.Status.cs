@@ -30,23 +30,23 @@ public sealed partial class CardPowerUpManager
             .SetHps(AbstractCard.GetHp(card.CardId, level, hpPlus), hpPlus)
             .SetAtks(AbstractCard.GetAtk(card.CardId, level, atkPlus), atkPlus);
 
-    static string NameOf(PowerUpType mode) => PowerUpTexts.Get(mode switch
+    static string NameOf(PowerUpType mode) => Texts.Get(mode switch
     {
         PowerUpType.LvUp => PowerUpTexts.LevelUp,
         PowerUpType.SkillUp => PowerUpTexts.SkillUp,
         _ => PowerUpTexts.LimitBreak,
     });
 
-    static string Banner(int text) => PowerUpTexts.Get(text) + "：";
+    static string Banner(int text) => Texts.Get(text) + "：";
 
     void ShowMode()
     {
         (View.Mode.Text, View.PreviousMode.Text, View.NextMode.Text) =
             (NameOf(powerUpType), NameOf(PreviousMode), NameOf(NextMode));
-        View.Submit.CaptionLabel().Text = $"{NameOf(powerUpType)} {PowerUpTexts.Get(PowerUpTexts.Submit)}";
+        View.Submit.CaptionLabel().Text = $"{NameOf(powerUpType)} {Texts.Get(PowerUpTexts.Submit)}";
         View.Notice.Text = powerUpType == PowerUpType.LimitBreak
-            ? $"{PowerUpTexts.Get(PowerUpTexts.LimitBreakNotice)}<br>{PowerUpTexts.Get(PowerUpTexts.TapForQuests)}"
-            : PowerUpTexts.Get(PowerUpTexts.MaterialNotice);
+            ? $"{Texts.Get(PowerUpTexts.LimitBreakNotice)}<br>{Texts.Get(PowerUpTexts.TapForQuests)}"
+            : Texts.Get(PowerUpTexts.MaterialNotice);
     }
 
     void CardDataLoad()
@@ -70,10 +70,10 @@ public sealed partial class CardPowerUpManager
         var nextLevel = Math.Min(level + 1, cap + selectedItemIds.CountOf(MaterialClass.LevelSeed));
         View.GotBanner.Text = Banner(PowerUpTexts.ExpGained);
         View.GotValue.Text = Figure(DataManager.Instance.GetExpFromSelectedItem(cardId, selectedItemIds));
-        View.NextBanner.Text = PowerUpTexts.Format(PowerUpTexts.ToLevel, nextLevel) + "：";
+        View.NextBanner.Text = Texts.Format(PowerUpTexts.ToLevel, nextLevel) + "：";
         View.NextValue.Text = level == cap
             ? none
-            : $"{PowerUpTexts.Get(PowerUpTexts.Remaining)} {Figure(Master_Lv.Get(level).expMax - expLeft)}";
+            : $"{Texts.Get(PowerUpTexts.Remaining)} {Figure(Master_Lv.Get(level).expMax - expLeft)}";
     }
 
     PowerUpParamsUtil FiguresAfter(UserCard card, int level)
@@ -95,30 +95,30 @@ public sealed partial class CardPowerUpManager
         if (SelectItemUtil.IsSkillLvMax(card))
         {
             var plus = card.SkillPlus + selectedItemIds.ValueOf(MaterialClass.SkillSeed);
-            View.Before.Show(PowerUpTexts.Format(PowerUpTexts.SkillPlus, card.SkillPlus));
-            View.After.Show($"{PowerUpTexts.Get(PowerUpTexts.SkillPlusAfter)}+{plus}%");
+            View.Before.Show(Texts.Format(PowerUpTexts.SkillPlus, card.SkillPlus));
+            View.After.Show($"{Texts.Get(PowerUpTexts.SkillPlusAfter)}+{plus}%");
         }
         else
         {
             var gain = SelectItemUtil.GetEstimatedSkillLevelPercent(card, selectedItemIds);
-            View.Before.Show($"{PowerUpTexts.Get(PowerUpTexts.SkillLevel)}　　{card.SkillLv}");
-            View.After.Show($"{PowerUpTexts.Get(PowerUpTexts.SkillGain)}　　{Figure(gain)}%");
+            View.Before.Show($"{Texts.Get(PowerUpTexts.SkillLevel)}　　{card.SkillLv}");
+            View.After.Show($"{Texts.Get(PowerUpTexts.SkillGain)}　　{Figure(gain)}%");
         }
     }
 
     void ShowLimitBreak(UserCard card)
     {
         var (count, cap, canBreak) =
-            (PowerUpTexts.Get(PowerUpTexts.LimitBreakCount), card.GetNowMaxLv(), CanLimitBreak(cardId));
+            (Texts.Get(PowerUpTexts.LimitBreakCount), card.GetNowMaxLv(), CanLimitBreak(cardId));
         View.Before.Show($"{count}　　{card.LimitBreakCount}");
         View.After.Show(
-            $"{count}　　{(canBreak ? Figure(card.LimitBreakCount + 1) : PowerUpTexts.Get(PowerUpTexts.Highest))}");
+            $"{count}　　{(canBreak ? Figure(card.LimitBreakCount + 1) : Texts.Get(PowerUpTexts.Highest))}");
         (View.GotBanner.Text, View.NextBanner.Text) = (Banner(PowerUpTexts.LevelNeeded), Banner(PowerUpTexts.LevelNow));
         View.GotValue.Text = canBreak ? $"{cap,2}" : none;
         View.NextValue.Text = !canBreak ? none
             : card.Lv >= cap ? Tint($"{card.Lv,2}", strBlack)
             : Tint($"{card.Lv,2}", strRed)
-                + $"（{PowerUpTexts.Get(PowerUpTexts.Remaining)} {Tint($"{cap - card.Lv}", strRed)}Lv）";
+                + $"（{Texts.Get(PowerUpTexts.Remaining)} {Tint($"{cap - card.Lv}", strRed)}Lv）";
     }
 
     void ShowCoins()

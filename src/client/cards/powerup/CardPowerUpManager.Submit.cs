@@ -63,10 +63,10 @@ public sealed partial class CardPowerUpManager
     string? Question() => (CanUseHpSeed() && IsHpFlowerSelected(), CanUseAtkSeed() && IsAtkFlowerSelected()) switch
     {
         _ when selectedItemIds.Holds(MaterialClass.SkillSeed) =>
-            PowerUpTexts.Get(PowerUpTexts.SkillSeedQuestion) is { Length: > 0 } text ? text : SkillSeedQuestion,
-        (true, true) => PowerUpTexts.Get(GameTextNumber.POPUP_MESSGE_FLOWER_USAGE_CONFIRM),
-        (true, false) => PowerUpTexts.Get(GameTextNumber.POPUP_MESSGE_HP_FLOWER_USAGE_CONFIRM),
-        (false, true) => PowerUpTexts.Get(GameTextNumber.POPUP_MESSGE_ATK_FLOWER_USAGE_CONFIRM),
+            Texts.Get(PowerUpTexts.SkillSeedQuestion) is { Length: > 0 } text ? text : SkillSeedQuestion,
+        (true, true) => Texts.Get(GameTextNumber.POPUP_MESSGE_FLOWER_USAGE_CONFIRM),
+        (true, false) => Texts.Get(GameTextNumber.POPUP_MESSGE_HP_FLOWER_USAGE_CONFIRM),
+        (false, true) => Texts.Get(GameTextNumber.POPUP_MESSGE_ATK_FLOWER_USAGE_CONFIRM),
         _ => null,
     };
 
@@ -132,8 +132,8 @@ public sealed partial class CardPowerUpManager
 
     void Offer(PowerUpType mode, int news, int question, int accept) =>
         PopupWindowManager.CreateWindow(PopupWindowManager.WindowType.Slim)
-            .AddMessage($"<align=center><size=30><br>{PowerUpTexts.Get(news)}<br><br>"
-                + $"{PowerUpTexts.Get(question)}</size></align><br><br><br><br>")
+            .AddMessage($"<align=center><size=30><br>{Texts.Get(news)}<br><br>"
+                + $"{Texts.Get(question)}</size></align><br><br><br><br>")
             .AddMessage(" ")
             .AddButton(Texts.Close, null, PopupWindowManager.ButtonType.Red)
             .AddButton(accept, () => ChangeMode(mode), PopupWindowManager.ButtonType.Green)

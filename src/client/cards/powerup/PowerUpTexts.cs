@@ -4,7 +4,6 @@ static class PowerUpTexts
 {
     public const int LevelCapRaised = 31;
     public const int Unlocked = 34;
-    public const int Skill = 35;
     public const int Chosen = 37;
     public const int NewQuest = 276;
     public const int SkillLevel = 430;
@@ -36,7 +35,6 @@ static class PowerUpTexts
     public const int OfferLevelUp = 964;
     public const int ToLevelUp = 965;
     public const int AutoSelect = 1983;
-    public const int Exp = 2171;
     public const int ClearQuestion = 2226;
     public const int Clear = 2227;
     public const int NothingToChoose = 2228;
@@ -61,8 +59,4 @@ static class PowerUpTexts
     public const int HoldHint = 5940;
     public const int TapToGoOn = 5941;
     public const int Presents = 5942;
-
-    public static string Get(int number) => LocalizeManager.GetLocalizeGameText(number);
-
-    public static string Format(int number, int value) => string.Format(Get(number), value);
 }

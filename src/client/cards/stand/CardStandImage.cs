@@ -120,7 +120,7 @@ public sealed class CardStandImage : Component
             : card.GetCharacterImageNameFriendly(look.FaceId, look.SkinId, look.BodyType);
         image.Picture = null;
         if (look.CardId != 0)
-            yield return ResourceManager.Load<Picture>(name, picture => image.Picture = picture);
+            yield return ResourceManager.LoadInto(name, image);
 
         var place = card.GetTransform(look.SkinId, look.FaceId, look.BodyType, CharacterImageViewKind.CardStatus)!;
         var (size, scale) = (image.Picture?.Size ?? Vector2.Zero, new Vector2(place.SizeX, place.SizeY));

@@ -36,7 +36,7 @@ public sealed class DownloadConfirmWindow : Component
         SetDownloadSize(bytes);
         caption?.Text = LocalizeManager.GetText(INIT_DOWNLOAD_CAPTION);
         message?.Text =
-            string.Format(LocalizeManager.GetText(INIT_DOWNLOAD_CONFIRM), GetDownloadSizeText(downloadSize));
+            Texts.Format(INIT_DOWNLOAD_CONFIRM, GetDownloadSizeText(downloadSize));
         Unfold(0);
         Owner.SetActive(true);
         canvasGroup.Interactable = false;

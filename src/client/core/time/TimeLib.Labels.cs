@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Globalization;
 
 namespace Corvane;
 
@@ -24,11 +23,11 @@ public static partial class TimeLib
 
         var left = TimeUntil(date);
         if (left <= TimeSpan.Zero)
-            return Red(Text(TimeIsUpText));
+            return Red(Texts.Get(TimeIsUpText));
 
         var label =
-            string.Format(CultureInfo.InvariantCulture, Text(TimeLeftFormatText), left.Days, left.Hours, left.Minutes)
-            + (withSeconds ? $"{left.Seconds:00}{Text(SecondsText)}" : "");
+            Texts.Format(TimeLeftFormatText, left.Days, left.Hours, left.Minutes)
+            + (withSeconds ? $"{left.Seconds:00}{Texts.Get(SecondsText)}" : "");
         return left.Days > 0 ? label : Red(label);
     }
 
@@ -40,11 +39,11 @@ public static partial class TimeLib
             return null;
 
         var left = TimeUntil(date);
-        var days = left.Days > 0 ? $" {left.Days}{Text(DaysText)}" : "";
-        var rest = left.Hours > 0 ? $" {left.Hours}{Text(HoursText)}" : $" {left.Minutes}{Text(MinutesText)}";
+        var days = left.Days > 0 ? $" {left.Days}{Texts.Get(DaysText)}" : "";
+        var rest = left.Hours > 0 ? $" {left.Hours}{Texts.Get(HoursText)}" : $" {left.Minutes}{Texts.Get(MinutesText)}";
         var label = left > TimeSpan.Zero
-            ? Text(isOpen ? EndsInText : StartsInText) + days + rest
-            : Text(QuestIsOverText);
+            ? Texts.Get(isOpen ? EndsInText : StartsInText) + days + rest
+            : Texts.Get(QuestIsOverText);
         return isColored && left.Days < 1 ? Red(label) : label;
     }
 
@@ -53,16 +52,14 @@ public static partial class TimeLib
     public static string? GetLeftDateTimeEnd(TimeSpan left) => PrefixedSpan(EndsInText, left);
 
     public static string TimeSpanToFormat(TimeSpan span) =>
-        (span.TotalDays >= 1 ? $"{span.Days}{Text(DaysText)}" : "")
-        + (span.TotalHours >= 1 ? $"{span.Hours}{Text(HoursText)}" : "")
-        + $"{span.Minutes}{Text(MinutesText)}";
+        (span.TotalDays >= 1 ? $"{span.Days}{Texts.Get(DaysText)}" : "")
+        + (span.TotalHours >= 1 ? $"{span.Hours}{Texts.Get(HoursText)}" : "")
+        + $"{span.Minutes}{Texts.Get(MinutesText)}";
 
     static string? PrefixedSpan(int prefix, TimeSpan span) =>
-        span < TimeSpan.Zero ? null : Text(prefix) + TimeSpanToFormat(span);
+        span < TimeSpan.Zero ? null : Texts.Get(prefix) + TimeSpanToFormat(span);
 
     static TimeSpan TimeUntil(string date) => StringToDateTime(date) - getNowDateTime() ?? TimeSpan.Zero;
 
     static string Red(string label) => $"<color=red>{label}</color>";
-
-    static string Text(int number) => LocalizeManager.GetLocalizeGameText(number);
 }

@@ -117,7 +117,7 @@ public sealed partial class TitleManager : Component
     IEnumerator ShowImage()
     {
         var pattern = titleInfo.GetPatternByRandom();
-        yield return ResourceManager.Load<Picture>(pattern.titleLogo, logo => logoImage.Picture = logo);
+        yield return ResourceManager.LoadInto(pattern.titleLogo, logoImage);
         yield return Store.GetSpriteOnImageFromBundle(pattern.bgImage, bgImage);
 
         titleEffectObject.DestroyChildren();

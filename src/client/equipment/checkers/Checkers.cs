@@ -10,7 +10,7 @@ public sealed class ElementTypeChecker(Master_Equip_Limitation row) : Limitation
 
     protected override string Name => Master_Element.Get(ElementId).name;
 
-    protected override int? TagText => IsEnglish ? null : ConditionTexts.Element;
+    protected override int? TagText => IsEnglish ? null : Texts.Element;
 
     public override bool IsApply(ICharacterAttribute attribute) => (attribute.GetElementId() == ElementId) != IsNegated;
 }

@@ -3,7 +3,6 @@ namespace Corvane.Equip.Checker;
 static class ConditionTexts
 {
     public const int Weapon = 3;
-    public const int Element = 5;
     public const int Anyone = 1159;
     public const int OrHigher = 1178;
     public const int OrLower = 1179;

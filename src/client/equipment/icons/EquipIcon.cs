@@ -32,17 +32,14 @@ public sealed class EquipIcon : Component, IAsyncInitialize
             StartRoutine(LoadPictures());
     }
 
-    static IEnumerator Load(string? name, Image image) =>
-        ResourceManager.Load<Picture>(name, picture => image.Picture = picture);
-
     IEnumerator LoadPictures()
     {
         imgIcon.Enabled = imgFrame.Enabled = false;
         yield return Wait.Until(() => Get<EquipData>()?.GetEquipment() is not null);
 
         var equipment = Get<EquipData>()!.GetEquipment()!;
-        var frame = StartRoutine(Load(equipment.GetIconFrameName(), imgFrame));
-        yield return Load(equipment.GetIconName(), imgIcon);
+        var frame = StartRoutine(ResourceManager.LoadInto(equipment.GetIconFrameName(), imgFrame));
+        yield return ResourceManager.LoadInto(equipment.GetIconName(), imgIcon);
         yield return frame;
         imgIcon.Enabled = imgFrame.Enabled = isInitializeDone = true;
     }

@@ -107,9 +107,6 @@ public sealed class GachaGreetingManager : GachaPerformanceWindow
     static Master_Card? PlainCardOf(int charaId) =>
         Master_Card.All.FirstOrDefault(card => card.charaId == charaId && card.rarity == PlainRarity);
 
-    static IEnumerator Load(string? name, Image image) =>
-        ResourceManager.Load<Picture>(name, picture => image.Picture = picture);
-
     static string WordsOf(Master_Card card) =>
         Array.Find(card.cardVoices, voice => voice is { VoiceType: VoiceKind, VoiceTextId: > 0 }) is { } line
             ? LocalizeManager.GetLocalizeGameText(line.VoiceTextId)
@@ -130,12 +127,13 @@ public sealed class GachaGreetingManager : GachaPerformanceWindow
     {
         var rare = card.rarity > PlainRarity;
         (Name.Text, Words.Text) = (card.getCharaName(true), WordsOf(card));
-        yield return Load($"sprite_bg_{card.homeBg}", imgBackground);
-        yield return Load($"fg_{Master_Chara.Get(card.charaId).filename}{filenameSuffixNumber(card)}", imgFgImage01);
+        yield return ResourceManager.LoadInto($"sprite_bg_{card.homeBg}", imgBackground);
+        yield return ResourceManager.LoadInto(
+            $"fg_{Master_Chara.Get(card.charaId).filename}{filenameSuffixNumber(card)}", imgFgImage01);
         SetCardTransform(imgFgImage01, card, rare);
         if (rare)
         {
-            yield return Load($"fg_{card.filename}", imgFgImage02);
+            yield return ResourceManager.LoadInto($"fg_{card.filename}", imgFgImage02);
             SetCardTransform(imgFgImage02, card, rare: false);
         }
 
@@ -148,10 +146,10 @@ public sealed class GachaGreetingManager : GachaPerformanceWindow
     {
         var equip = result.FindEquip();
         (Name.Text, Words.Text) = (equip?.Name, equip?.Note);
-        yield return Load("/sprite/sprite_bg_gachacutin", imgBackground);
-        yield return Load("/sprite/sprite_old_paper", imgEquipBackground);
-        yield return Load(equip?.GetIllustSpriteFilename(), imgEquipImage01);
-        yield return Load($"/equip/equip_card_frame_rare{result.GetRarity()}", imgIllustFrame);
+        yield return ResourceManager.LoadInto("/sprite/sprite_bg_gachacutin", imgBackground);
+        yield return ResourceManager.LoadInto("/sprite/sprite_old_paper", imgEquipBackground);
+        yield return ResourceManager.LoadInto(equip?.GetIllustSpriteFilename(), imgEquipImage01);
+        yield return ResourceManager.LoadInto($"/equip/equip_card_frame_rare{result.GetRarity()}", imgIllustFrame);
         yield return ResourceManager.Load<Sound>(equip?.GetFirstAcquisitionVoiceFilename(), characterVoice.SetVoice);
     }
 

@@ -38,5 +38,5 @@ public sealed class GachaPriceInfo : Component
     }
 
     public IEnumerator LoadIcon(Master_Item item) =>
-        ResourceManager.Load<Picture>(item.GetIconImageName(), icon => iconImage.Picture = icon);
+        ResourceManager.LoadInto(item.GetIconImageName(), iconImage);
 }

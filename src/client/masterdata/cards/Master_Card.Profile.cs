@@ -51,7 +51,7 @@ public sealed partial class Master_Card
         }
 
         return Master_Quest.Find(row.ConditionValue) is { } quest
-            ? $"{Yellow("？？？")}\n{Yellow(MasterTexts.Format(MasterTexts.UnlockedByQuest, quest.name))}"
+            ? $"{Yellow("？？？")}\n{Yellow(Texts.Format(MasterTexts.UnlockedByQuest, quest.name))}"
             : null;
 
         static string Yellow(string text) => $"<color=#ffff00>{text}</color>";

@@ -41,10 +41,10 @@ public sealed partial class Master_QuestBonus : MasterTable<Master_QuestBonus>
 
     public static string? GetLocalizeTextForConditionType(int conditionType) => Label(conditionType switch
     {
-        CONDITION_TYPE_SKILL => MasterTexts.Skill,
+        CONDITION_TYPE_SKILL => Texts.Skill,
         CONDITION_TYPE_GUILD => MasterTexts.Guild,
         CONDITION_TYPE_WEAPON => MasterTexts.Weapon,
-        CONDITION_TYPE_ELEMENT => MasterTexts.Element,
+        CONDITION_TYPE_ELEMENT => Texts.Element,
         CONDITION_TYPE_CHARA => MasterTexts.Character,
         CONDITION_TYPE_CARD => MasterTexts.Card,
         CONDITION_TYPE_EQUIP => MasterTexts.Equipment,
@@ -57,10 +57,10 @@ public sealed partial class Master_QuestBonus : MasterTable<Master_QuestBonus>
     public static string? GetLocalizeTextForBonusType(int bonusType) => Label(bonusType switch
     {
         BONUS_TYPE_DROP_ITEM_NUM_RATE => MasterTexts.DropAmountBonus,
-        BONUS_TYPE_ATK_RATE => MasterTexts.AttackBonus,
+        BONUS_TYPE_ATK_RATE => Texts.AttackBonus,
         BONUS_TYPE_DROP_PROB_UP => MasterTexts.DropChanceBonus,
         BONUS_TYPE_CARD_EXP_UP => MasterTexts.CardExpBonus,
-        BONUS_TYPE_HP_RATE => MasterTexts.HpBonus,
+        BONUS_TYPE_HP_RATE => Texts.HpBonus,
         BONUS_TYPE_DROP_ITEM_NUM_ADDED => MasterTexts.ExtraDropBonus,
         _ => null,
     });

@@ -113,7 +113,7 @@ public sealed partial class Master_Item : MasterTable<Master_Item>, IIcon
         ITEM_KIND_MYGUILD_INTERIOR when interiorType == INTERIOR_TYPE_PHOTO_FRAME => MasterTexts.PhotoFrame,
         ITEM_KIND_MYGUILD_INTERIOR => MasterTexts.Interior,
         ITEM_KIND_EXTEND_SEED => MasterTexts.Seed,
-        ITEM_KIND_BATTLE_BOOST => MasterTexts.BoostItem,
+        ITEM_KIND_BATTLE_BOOST => Texts.BoostItem,
         ITEM_KIND_BATTLE_FORMATION => MasterTexts.FormationItem,
         _ => MasterTexts.OtherItem,
     });

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Corvane.MasterData;
 
 /// <summary>The game texts that table rules show.</summary>
@@ -22,7 +20,6 @@ static class MasterTexts
     public const int Interior = 781;
     public const int PhotoFrame = 782;
     public const int Seed = 783;
-    public const int BoostItem = 784;
     public const int FormationItem = 785;
     public const int OtherItem = 786;
 
@@ -31,8 +28,6 @@ static class MasterTexts
     public const int Enemies = 904;
     public const int BothSides = 905;
 
-    public const int Element = 5;
-    public const int Skill = 35;
     public const int Character = 280;
     public const int Card = 290;
     public const int Weapon = 594;
@@ -43,12 +38,7 @@ static class MasterTexts
     public const int EquipmentRarity = 2623;
 
     public const int DropAmountBonus = 830;
-    public const int AttackBonus = 832;
-    public const int HpBonus = 833;
     public const int DropChanceBonus = 879;
     public const int CardExpBonus = 888;
     public const int ExtraDropBonus = 2612;
-
-    public static string Format(int number, params object[] arguments) =>
-        string.Format(CultureInfo.InvariantCulture, LocalizeManager.GetLocalizeGameText(number), arguments);
 }

@@ -21,7 +21,7 @@ public sealed class TotalLoginBonusSlot : LoginBonusSlot
     {
         SetVisibleCoverAndIcon(false);
         fadeByAlphaSlot.FadeEnd();
-        TotalMsg.Text = string.Format(LocalizeManager.GetLocalizeGameText(HomeTexts.TotalLoginDays), totalDays);
+        TotalMsg.Text = Texts.Format(HomeTexts.TotalLoginDays, totalDays);
         foreach (var part in (Component[])[item, NextTotalMsg, ExtraLabel])
             part.Owner.SetActive(next is not null);
 
@@ -29,7 +29,7 @@ public sealed class TotalLoginBonusSlot : LoginBonusSlot
         {
             Show(item, next.ItemID, next.ItemValue);
             NextTotalMsg.Text =
-                string.Format(LocalizeManager.GetLocalizeGameText(HomeTexts.NextTotalLoginDay), next.DayN);
+                Texts.Format(HomeTexts.NextTotalLoginDay, next.DayN);
         }
     }
 

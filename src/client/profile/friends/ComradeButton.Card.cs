@@ -105,5 +105,5 @@ public sealed partial class ComradeButton
     }
 
     Routine Show(Image image, string pictureName) =>
-        StartRoutine(ResourceManager.Load<Picture>(pictureName, picture => image.Picture = picture));
+        StartRoutine(ResourceManager.LoadInto(pictureName, image));
 }

@@ -8,7 +8,7 @@ public sealed class FriendSortButton : Component
 
     static readonly int[] SortTypeTexts =
     [
-        FriendTexts.LastLogin, FriendTexts.CardLevel, FriendTexts.SkillLevel, FriendTexts.Rank, FriendTexts.EventBonus,
+        Texts.LastLogin, FriendTexts.CardLevel, FriendTexts.SkillLevel, FriendTexts.Rank, FriendTexts.EventBonus,
     ];
 
     Routine? redrawing;

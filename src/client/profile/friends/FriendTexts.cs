@@ -4,7 +4,6 @@ static class FriendTexts
 {
     public const int FriendPoints = 158;
     public const int Friend = 159;
-    public const int LastLogin = 178;
     public const int GuestNote = 269;
     public const int Rank = 348;
     public const int CardLevel = 867;

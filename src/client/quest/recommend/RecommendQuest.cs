@@ -74,13 +74,13 @@ public sealed class RecommendQuest : Component, IMessageQuestSelect
     {
         txtItemName.Text = item.name;
         txtItemText.Text = item.note;
-        txtItemHaveN.Text = $"{QuestTexts.Get(QuestTexts.Held)}{Store.getUser_Item(itemId).haveN}";
+        txtItemHaveN.Text = $"{Texts.Get(QuestTexts.Held)}{Store.getUser_Item(itemId).haveN}";
         txtItemType.Text = item.GetItemTypeName(item.type);
         txtSearchResult.Text = viewQuest.Count switch
         {
-            0 => QuestTexts.Get(QuestTexts.NoQuestsFound),
-            searchMax => QuestTexts.Format(QuestTexts.FirstQuestsFound, searchMax),
-            var count => QuestTexts.Format(QuestTexts.QuestsFound, count),
+            0 => Texts.Get(QuestTexts.NoQuestsFound),
+            searchMax => Texts.Format(QuestTexts.FirstQuestsFound, searchMax),
+            var count => Texts.Format(QuestTexts.QuestsFound, count),
         };
     }
 
@@ -106,7 +106,7 @@ public sealed class RecommendQuest : Component, IMessageQuestSelect
         {
             yield return Wait.Until(() => Store.IsPlayerDataLoaded);
             var stamina = Store.user_Player.stamina;
-            txtStamina.Text = $"{QuestTexts.Get(QuestTexts.Stamina)}：{stamina.GetNowValue()}／{stamina.GetMaxValue()}";
+            txtStamina.Text = $"{Texts.Get(QuestTexts.Stamina)}：{stamina.GetNowValue()}／{stamina.GetMaxValue()}";
             yield return Wait.Seconds(StaminaRefreshSeconds);
         }
     }

@@ -68,5 +68,5 @@ public sealed class QuestGroup : LoadingModel
     public static QuestGroup? Forge(Master_QuestGroup? group, IEnumerable<int> questIds) =>
         group is null ? null : new(group, questIds);
 
-    static string? TextOf(int? number) => number == 0 ? null : QuestTexts.Get(number ?? 0);
+    static string? TextOf(int? number) => number == 0 ? null : Texts.Get(number ?? 0);
 }

@@ -6,7 +6,6 @@ static class QuestTexts
     public const int Held = 27;
     public const int Loading = 130;
     public const int EnemyLevel = 161;
-    public const int Pieces = 190;
     public const int NoQuests = 197;
     public const int ReturningToTitle = 256;
     public const int AdvanceTheStory = 272;
@@ -41,8 +40,4 @@ static class QuestTexts
     public const int Board = 5714;
     public const int SupportAdvice = 5715;
     public const int NoEnd = 5716;
-
-    public static string Get(int number) => LocalizeManager.GetText(number);
-
-    public static string Format(int number, params object?[] values) => string.Format(Get(number), values);
 }

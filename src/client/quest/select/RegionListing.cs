@@ -31,11 +31,11 @@ public sealed class RegionListing
             yield return information.GetDescription();
 
         if (region.regionId == CSDEF.REGION_PAST)
-            yield return QuestTexts.Get(QuestTexts.PastRegion);
+            yield return Texts.Get(QuestTexts.PastRegion);
         if (Quests.Count == 0 && Folders.Count == 0)
-            yield return QuestTexts.Get(QuestTexts.NoQuests);
+            yield return Texts.Get(QuestTexts.NoQuests);
         if (region.hasMainQuest() && !Quests.Exists(quest => quest.questType == CSDEF.QUESTTYPE_MAIN))
-            yield return QuestTexts.Get(QuestTexts.NoMainQuest);
+            yield return Texts.Get(QuestTexts.NoMainQuest);
     }
 
     /// <summary>The items that the map shows, and those that the region's quests ask for.</summary>

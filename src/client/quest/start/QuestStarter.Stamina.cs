@@ -60,7 +60,7 @@ public static partial class QuestStarter
     static bool ShowUseFailure(string reason)
     {
         PopupWindowManager.CreateWindow(PopupWindowManager.WindowType.Slim)
-            .AddMessage(reason.Length > 0 ? reason : QuestTexts.Get(GameTextNumber.CONNECTIONS_ERROR))
+            .AddMessage(reason.Length > 0 ? reason : Texts.Get(GameTextNumber.CONNECTIONS_ERROR))
             .Show();
         return true;
     }

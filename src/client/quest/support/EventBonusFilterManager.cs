@@ -41,7 +41,7 @@ public sealed class EventBonusFilterManager : Component
         bool isFilterCard, bool isFilterEquip)
     {
         (questId, finishFunc, filterValues) = (forQuestId, onFinish, values);
-        titleText.Text = $"{QuestTexts.Get(MasterTexts.Equipment)} {QuestTexts.Get(QuestTexts.Filter)}";
+        titleText.Text = $"{Texts.Get(MasterTexts.Equipment)} {Texts.Get(QuestTexts.Filter)}";
         cardBonusArea.SetActive(isFilterCard);
         equipBonusArea.SetActive(isFilterEquip);
         BonusAreaSeparator.SetActive(isFilterCard && isFilterEquip);
@@ -79,7 +79,7 @@ public sealed class EventBonusFilterManager : Component
         foreach (var choice in choices)
         {
             var general = choice == NoFilter ? FilterTexts.NoEvent : FilterTexts.AllBonuses;
-            list.AddList(choice.Describe() ?? QuestTexts.Get(general));
+            list.AddList(choice.Describe() ?? Texts.Get(general));
         }
 
         list.SetSelectedToggleByIndex(Math.Max(0, choices.IndexOf(chosen)));

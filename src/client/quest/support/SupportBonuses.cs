@@ -45,7 +45,7 @@ public sealed class SupportBonuses
         {
             ( <= CSDEF.BONUS_TYPE_ALL or BONUS_TYPE_ADD_STATUS, _) or (_, 0) => "",
             (BONUS_TYPE_DROP_PROB_UP, var sum) => $"<size=18>+</size>{sum}",
-            (BONUS_TYPE_DROP_ITEM_NUM_ADDED, var sum) => QuestTexts.Format(QuestTexts.ExtraDrops, sum, 18, 16),
+            (BONUS_TYPE_DROP_ITEM_NUM_ADDED, var sum) => Texts.Format(QuestTexts.ExtraDrops, sum, 18, 16),
             (_, var sum) => $"<size=18>+</size>{sum}<size=16>%</size>",
         };
 }

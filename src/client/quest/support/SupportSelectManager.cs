@@ -95,7 +95,7 @@ public sealed partial class SupportSelectManager : Component
     {
         if (Store.user_FriendPlayer is null)
         {
-            txtFriendNum.Text = QuestTexts.Get(QuestTexts.Loading);
+            txtFriendNum.Text = Texts.Get(QuestTexts.Loading);
             yield return CorvaneAPIFactory.GetFriendList().start();
         }
 
@@ -172,7 +172,7 @@ public sealed partial class SupportSelectManager : Component
 
     void ShowInfoView()
     {
-        txtInfoButton.Text = $"{QuestTexts.Get(QuestTexts.InfoView)}{viewInfoNo + 1}";
+        txtInfoButton.Text = $"{Texts.Get(QuestTexts.InfoView)}{viewInfoNo + 1}";
         comradeList.ForEach(row => row.toggleCardParameter(viewInfoNo));
     }
 

@@ -14,7 +14,7 @@ public sealed class ConfirmWindow : Component
     public void Open(Master_Item item, int useNum, Action<bool> onClick)
     {
         onClickEvent = onClick;
-        confirmText.Text = RecoveryTexts.Format(
+        confirmText.Text = Texts.Format(
             RecoveryTexts.ConfirmUse, item.name, useNum, item.GetAddAP(User_Player.GetMaxAP()) * useNum);
         ResourceManager.LoadImage(icon, item.GetIconImageName());
         Get<FoldingPanel>()!.Unfold();

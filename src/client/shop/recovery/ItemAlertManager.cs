@@ -47,17 +47,15 @@ public sealed class ItemAlertManager : Component
 
     static long HeldOf(int kind) => User_Item.findByItemType(kind, isHaveOnly: true).Sum(item => (long)item.haveN);
 
-    static string Text(int number) => LocalizeManager.GetText(number);
-
     bool ShowIfNeeded(bool asksToRestart)
     {
         if (doNotShowToggle.IsOn || !Groups.Any(group => HeldOf(group.Kind) + ITEM_HAVE_MERGIN > group.Limit))
             return false;
 
         var lines = Groups.Select(group =>
-            $"{Text(group.TextId)}： {HeldOf(group.Kind)} / "
-            + $"{Text(RecoveryTexts.Limit)} {group.Limit} {Text(RecoveryTexts.Pieces)}");
-        questItemAlertText.Text = $"{Text(RecoveryTexts.NearTheLimit)}\n\n{string.Join('\n', lines)}";
+            $"{Texts.Get(group.TextId)}： {HeldOf(group.Kind)} / "
+            + $"{Texts.Get(RecoveryTexts.Limit)} {group.Limit} {Texts.Get(Texts.Pieces)}");
+        questItemAlertText.Text = $"{Texts.Get(RecoveryTexts.NearTheLimit)}\n\n{string.Join('\n', lines)}";
         okButton.Owner.SetActive(!asksToRestart);
         restartButton.Owner.SetActive(asksToRestart);
         closeButton.Owner.SetActive(asksToRestart);

@@ -82,7 +82,7 @@ public sealed class RecoverAPManager : Component
 
         if (answer.IsAccepted())
         {
-            resultWindow.Open(RecoveryTexts.Format(RecoveryTexts.ItemUsed, item.name),
+            resultWindow.Open(Texts.Format(RecoveryTexts.ItemUsed, item.name),
                 folding => StartRoutine(Close(folding, restored: true)));
         }
         else

@@ -6,7 +6,6 @@ static class RecoveryTexts
     public const int ChooseItem = 100;
     public const int CheckConnection = 142;
     public const int Limit = 177;
-    public const int Pieces = 190;
     public const int LevelUpItems = 198;
     public const int NearTheLimit = 220;
     public const int ItemUsed = 225;
@@ -25,7 +24,4 @@ static class RecoveryTexts
     public const int AlmostFull = 5665;
     public const int PlayAgain = 5666;
     public const int NextPoint = 5667;
-
-    public static string Format(int textId, params object[] values) =>
-        string.Format(LocalizeManager.GetText(textId), values);
 }

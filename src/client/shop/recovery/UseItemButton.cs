@@ -27,7 +27,7 @@ public sealed class UseItemButton : Component
         var held = User_Item.findNumById(item.itemId) + (isStone ? User_Item.findNumById(CSDEF.ITEM_FREESTONE) : 0);
         var ap = item.GetAddAP(User_Player.GetMaxAP());
         useNum = isMini ? CountToUse(needAp, ap, held) : 1;
-        buttonLabel.Text = RecoveryTexts.Format(
+        buttonLabel.Text = Texts.Format(
             isMini ? RecoveryTexts.UseSeveral : RecoveryTexts.UseOne, item.name, ap * useNum, held, useNum);
         Get<Button>()!.Interactable = isStone || held > 0;
         Owner.Name = $"UseItem{item.itemId}";

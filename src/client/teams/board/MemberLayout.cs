@@ -12,7 +12,7 @@ static class MemberLayout
     const float FigureScale = 0.28f;
 
     public static string Title(int position) =>
-        position == 1 ? TeamTexts.Of(TeamTexts.Leader) : $"{position}";
+        position == 1 ? Texts.Format(TeamTexts.Leader) : $"{position}";
 
     /// <summary>
     /// Gives an icon its own object, at its place on the board. No row places it, so that it can be dragged.

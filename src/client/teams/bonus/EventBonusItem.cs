@@ -44,10 +44,10 @@ public sealed class EventBonusItem : Component
     public static string FormatTotalBonusText(int bonusType, int total) => bonusType switch
     {
         _ when total == 0 => Nothing,
-        BONUS_TYPE_ATK_RATE => $"{TeamTexts.Of(TeamTexts.Atk)} UP",
-        BONUS_TYPE_HP_RATE => $"{TeamTexts.Of(TeamTexts.Hp)} UP",
-        BONUS_TYPE_DROP_ITEM_NUM_ADDED => TeamTexts.Of(TeamTexts.AddedTotal, total, UnitSize, UnitSize),
-        BONUS_TYPE_DROP_PROB_UP => Rise(total, TeamTexts.Of(TeamTexts.ChanceUnit)),
+        BONUS_TYPE_ATK_RATE => $"{Texts.Format(TeamTexts.Atk)} UP",
+        BONUS_TYPE_HP_RATE => $"{Texts.Format(TeamTexts.Hp)} UP",
+        BONUS_TYPE_DROP_ITEM_NUM_ADDED => Texts.Format(TeamTexts.AddedTotal, total, UnitSize, UnitSize),
+        BONUS_TYPE_DROP_PROB_UP => Rise(total, Texts.Format(Texts.ChanceUnit)),
         _ => Rise(total, "%"),
     };
 
@@ -66,20 +66,20 @@ public sealed class EventBonusItem : Component
             total += card + (equip ?? 0);
         }
 
-        TotalIndex.Text = TeamTexts.Of(IndexOf(bonusType));
+        TotalIndex.Text = Texts.Format(IndexOf(bonusType));
         TotalIndex.Owner.SetActive(total != 0);
         TotalText.Text = FormatTotalBonusText(bonusType, total);
 
         imgIcon.Alpha = 0;
-        yield return ResourceManager.Load<Picture>(IconOf(bonusType, itemId), picture => imgIcon.Picture = picture);
+        yield return ResourceManager.LoadInto(IconOf(bonusType, itemId), imgIcon);
         imgIcon.FadeTo(1, IconFadeSeconds);
     }
 
     static string Line(int bonusType, int value, string chanceSign) => bonusType switch
     {
         _ when value == 0 => NothingFromThis,
-        BONUS_TYPE_DROP_PROB_UP => $"{TeamTexts.Of(TeamTexts.ChancePrefix)}{chanceSign}{value}",
-        BONUS_TYPE_DROP_ITEM_NUM_ADDED => TeamTexts.Of(TeamTexts.AddedCount, value),
+        BONUS_TYPE_DROP_PROB_UP => $"{Texts.Format(TeamTexts.ChancePrefix)}{chanceSign}{value}",
+        BONUS_TYPE_DROP_ITEM_NUM_ADDED => Texts.Format(TeamTexts.AddedCount, value),
         _ => $"+{value}%",
     };
 

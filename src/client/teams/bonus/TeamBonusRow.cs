@@ -36,7 +36,7 @@ public sealed class TeamBonusRow : Component
         {
             var icon = iconTemplate().Named($"icon{number}").Tinted(COLOR_PREPARE);
             icons.Holding(icon);
-            yield return ResourceManager.Load<Picture>(file, picture => icon.Picture = picture);
+            yield return ResourceManager.LoadInto(file, icon);
         }
 
         bonusTarget.Text = string.Join("<BR>", effect.EffectTargetType.Select(target => target.GetTargetName()));

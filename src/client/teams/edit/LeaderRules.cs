@@ -35,14 +35,14 @@ static class LeaderRules
         if (quest.TrainsSkill() && !HasTrainedSkill(quest, leader))
         {
             var skill = Master_Skill.Get(TrainedSkillId(quest));
-            return TeamTexts.Of(skillText, skill.isEmpty ? UnknownSkill : skill.name);
+            return Texts.Format(skillText, skill.isEmpty ? UnknownSkill : skill.name);
         }
 
         if (!quest.TrainsChargeSkill() || HasChargeSkill(quest, leader))
             return null;
 
         var wanted = Master_Card.Get(Master_Card.GetCardIdByCSkillId(quest.skillId));
-        return TeamTexts.Of(chargeSkillText, wanted.name,
+        return Texts.Format(chargeSkillText, wanted.name,
             RichText.Escape(wanted.getCharaName(usePlayerNameIfPlayer: true)));
     }
 

@@ -27,13 +27,13 @@ public abstract partial class TeamEditScreen
 
     public void ShowErrorPopup(string message) => ShowErrorPopup(message, null);
 
-    public void OnClickTeamCommit() => Save(() => ShowPopup(TeamTexts.Of(TeamTexts.Saved)), ShowErrorPopup);
+    public void OnClickTeamCommit() => Save(() => ShowPopup(Texts.Format(TeamTexts.Saved)), ShowErrorPopup);
 
     public void BreakTeam()
     {
         TargetTeam.Reset();
         ViewTargetTeam = null;
-        ShowPopup(TeamTexts.Of(TeamTexts.Broken));
+        ShowPopup(Texts.Format(TeamTexts.Broken));
     }
 
     protected virtual void ShowErrorPopup(string message, Action? onClose) =>
@@ -57,7 +57,7 @@ public abstract partial class TeamEditScreen
         if (!NeedsSending(team) || DataManager.Instance.getTeamTotalCost(team) <= User_Player.GetMaxTeamCost())
             return true;
 
-        ShowPopup(TeamTexts.Of(TeamTexts.CostOverOnSave));
+        ShowPopup(Texts.Format(TeamTexts.CostOverOnSave));
         return false;
     }
 
@@ -93,7 +93,7 @@ public abstract partial class TeamEditScreen
         bool OnAnswer(JsonTree? json)
         {
             if (!json.Carries("partyId"))
-                return Fail(json.ErrorMessage() is { Length: > 0 } error ? error : TeamTexts.Of(TeamTexts.NoAnswer));
+                return Fail(json.ErrorMessage() is { Length: > 0 } error ? error : Texts.Format(TeamTexts.NoAnswer));
 
             OnSaved(json);
             return isSaved = true;

@@ -43,10 +43,10 @@ public abstract class BattleItemDetail : Component
     {
         itemId = 0;
         SetItemIcon(null);
-        SetCaption(TeamTexts.Of(TeamTexts.NoItem));
+        SetCaption(Texts.Format(TeamTexts.NoItem));
         SetHaveNum(null);
         SetEffectNote(null);
-        SetDetailNote(TeamTexts.Of(NoItemNote));
+        SetDetailNote(Texts.Format(NoItemNote));
     }
 
     public void SetCaption(string text) => txtCaption.Text = text;
@@ -57,8 +57,8 @@ public abstract class BattleItemDetail : Component
         txtHaveNum.Text = item switch
         {
             null => "",
-            { boost.isConsumeItem: true } => TeamTexts.Of(TeamTexts.Held, User_Item.findNumById(item.itemId)),
-            _ => TeamTexts.Of(TeamTexts.NeverUsedUp),
+            { boost.isConsumeItem: true } => Texts.Format(TeamTexts.Held, User_Item.findNumById(item.itemId)),
+            _ => Texts.Format(TeamTexts.NeverUsedUp),
         };
     }
 

@@ -11,7 +11,7 @@ public sealed class BoostStallManager : BattleItemWindowManager
 
 public sealed class BoostStallWindow() : BattleItemWindow(ItemChoice.Boost, TeamTexts.ChooseBoost);
 
-public sealed class BoostItemWindowInfo() : BattleItemWindowInfo(ItemChoice.Boost, TeamTexts.BoostItem)
+public sealed class BoostItemWindowInfo() : BattleItemWindowInfo(ItemChoice.Boost, Texts.BoostItem)
 {
     // The last battle may have used the item up.
     protected override IEnumerator FollowChoice()

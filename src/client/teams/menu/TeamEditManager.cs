@@ -67,7 +67,7 @@ public sealed class TeamEditManager : TeamEditScreen
     public void OnClickTeamBreak()
     {
         if (!TeamTutorial.IsRunning)
-            Ask(TeamTexts.Of(TeamTexts.AskBreak, TargetTeam.teamSerialId), BreakTeam, null);
+            Ask(Texts.Format(TeamTexts.AskBreak, TargetTeam.teamSerialId), BreakTeam, null);
     }
 
     protected override void OnEnable()
@@ -105,14 +105,14 @@ public sealed class TeamEditManager : TeamEditScreen
 
     string? RefuseLeader(Master_Quest quest) =>
         quest.IsLove() && Master_Card.Get(Leader.CardId).rarity < LeastRarityForLove
-            ? TeamTexts.Of(TeamTexts.LoveNeedsRarity)
+            ? Texts.Format(TeamTexts.LoveNeedsRarity)
             : quest.RefuseUntrained(Leader, TeamTexts.MenuLeaderNeedsSkill, TeamTexts.MenuLeaderMustBeCard);
 
     void ConfirmLove(Master_Quest quest)
     {
         if (quest.charaId == Leader.CharaId)
         {
-            ShowPopup(TeamTexts.Of(TeamTexts.LoveTargetLeads));
+            ShowPopup(Texts.Format(TeamTexts.LoveTargetLeads));
             return;
         }
 
@@ -121,7 +121,7 @@ public sealed class TeamEditManager : TeamEditScreen
             : Master_Chara.Get(quest.charaId).name;
         var beloved = Master_Card.Get(Leader.CardId).getCharaName(usePlayerNameIfPlayer: true);
         confirmIsOk = true;
-        Ask(TeamTexts.Of(TeamTexts.AskLove, RichText.Escape(admirer), RichText.Escape(beloved)), OnClickOK,
+        Ask(Texts.Format(TeamTexts.AskLove, RichText.Escape(admirer), RichText.Escape(beloved)), OnClickOK,
             OnClickCancel);
     }
 }

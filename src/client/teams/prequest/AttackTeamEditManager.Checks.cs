@@ -25,7 +25,7 @@ public sealed partial class AttackTeamEditManager
             && TargetTeam.UpdateTotalEquipCost() <= store.GetArCostLimit())
             return true;
 
-        ShowPopup(TeamTexts.Of(TeamTexts.CostOver));
+        ShowPopup(Texts.Format(TeamTexts.CostOver));
         return false;
     }
 
@@ -39,7 +39,7 @@ public sealed partial class AttackTeamEditManager
         if (fault is not { } text)
             return base.Vet(team, failedAct);
 
-        failedAct?.Invoke($"<size=31>{TeamTexts.Of(text)}\n{TeamTexts.Of(TeamTexts.EquipmentRemoved)}</size>");
+        failedAct?.Invoke($"<size=31>{Texts.Format(text)}\n{Texts.Format(TeamTexts.EquipmentRemoved)}</size>");
         return false;
     }
 
@@ -58,6 +58,6 @@ public sealed partial class AttackTeamEditManager
     }
 
     string? RefuseLeader() => Quest is { } quest && quest.IsLove() && Leader.CharaId != quest.LoverId()
-        ? TeamTexts.Of(TeamTexts.LeaderMustBeLover)
+        ? Texts.Format(TeamTexts.LeaderMustBeLover)
         : Quest?.RefuseUntrained(Leader, TeamTexts.LeaderNeedsSkill, TeamTexts.LeaderMustBeCard);
 }

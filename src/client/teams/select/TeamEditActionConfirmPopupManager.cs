@@ -32,7 +32,7 @@ public sealed class TeamEditActionConfirmPopupManager : Component
         Ask(Question(TeamTexts.AskSwap, srcId, srcName, dstId, dstName), () => _onConfirmTeamSwap.OnNext(dstId));
 
     public void ShowTeamBreakConfirmPopup(int teamId) =>
-        Ask(TeamTexts.Of(TeamTexts.AskBreak, teamId), () => _onConfirmTeamBreak.OnNext(Unit.Default));
+        Ask(Texts.Format(TeamTexts.AskBreak, teamId), () => _onConfirmTeamBreak.OnNext(Unit.Default));
 
     public void ClearConfirmAction() => _okAction = null;
 
@@ -50,7 +50,7 @@ public sealed class TeamEditActionConfirmPopupManager : Component
     }
 
     static string Question(int textId, int srcId, string srcName, int dstId, string dstName) =>
-        TeamTexts.Of(textId, srcId, RichText.Escape(srcName), dstId, RichText.Escape(dstName));
+        Texts.Format(textId, srcId, RichText.Escape(srcName), dstId, RichText.Escape(dstName));
 
     void Ask(string question, Action onOk)
     {

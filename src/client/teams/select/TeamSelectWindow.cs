@@ -85,7 +85,7 @@ public sealed class TeamSelectWindow : Component
         var guide = teamCopyTab.IsOn ? TeamTexts.CopyGuide
             : teamSwapTab.IsOn ? TeamTexts.SwapGuide
             : TeamTexts.SelectGuide;
-        SetGuideText(TeamTexts.Of(guide));
+        SetGuideText(Texts.Format(guide));
         teamNameCopyCheckBox.Owner.SetActive(teamCopyTab.IsOn);
     }
 }

@@ -72,7 +72,7 @@ public sealed class TeamTopManager : Component
     IEnumerator ShowBadge(LvUpCampaignData campaign)
     {
         campaignBadge.Picture = null;
-        yield return ResourceManager.Load<Picture>(campaign.ImgFileName, picture => campaignBadge.Picture = picture);
+        yield return ResourceManager.LoadInto(campaign.ImgFileName, campaignBadge);
         if (campaignBadge.Picture is null)
             yield break;
 

@@ -15,7 +15,6 @@ static class FilterTexts
     public const int StatusBonus = 831;
     public const int LevelSeeds = 871;
     public const int SkillSeeds = 872;
-    public const int Exp = 2171;
     public const int HpSeeds = 2440;
     public const int AtkSeeds = 2441;
     public const int NoOtherCommunity = 4065;

@@ -36,7 +36,7 @@ public partial class PieceManager
         PlayCutinText(piece, LocalizeManager.GetLocalizeWord("{0}無効").Replace("{0}", Master_Status.Get(statusId).name));
 
     public IEnumerator PlayCutinBestowStatus(IPiece piece, int statusId) =>
-        PlayCutinText(piece, BattleTexts.Format(BattleTexts.BestowStatus, Master_Status.Get(statusId).name));
+        PlayCutinText(piece, Texts.Format(BattleTexts.BestowStatus, Master_Status.Get(statusId).name));
 
     public IEnumerator PlayCutinAmplifyOrReduce(IPiece piece, string message, IPiece? sourcePiece) =>
         PlayWordAt(piece, message switch { "amplify" => "特攻", "reduce" => "特防", _ => null }, sourcePiece);

@@ -109,9 +109,9 @@ public partial class BattleManager
             return null;
 
         if (itemId == 0)
-            return new GameOverChoice(BattleTexts.Get(BattleTexts.SkipForFree), Skip);
+            return new GameOverChoice(Texts.Get(BattleTexts.SkipForFree), Skip);
 
-        var label = BattleTexts.Format(BattleTexts.SkipForItem, Master_Item.Get(itemId).name, count);
+        var label = Texts.Format(BattleTexts.SkipForItem, Master_Item.Get(itemId).name, count);
         return new GameOverChoice(label, HeldCount(itemId) >= count ? Skip : null);
 
         void Skip() => OnClickSkip(ct).Forget();
@@ -164,9 +164,9 @@ public partial class BattleManager
                 Choice(BattleTexts.Continue, OnClickContinue),
                 Choice(BattleTexts.GiveUp, OnClickGameOver)),
         };
-        ShowGameOverPanel(BattleTexts.Get(message), goOn, skip, giveUp);
+        ShowGameOverPanel(Texts.Get(message), goOn, skip, giveUp);
 
-        static GameOverChoice Choice(int label, Action? action) => new(BattleTexts.Get(label), action);
+        static GameOverChoice Choice(int label, Action? action) => new(Texts.Get(label), action);
     }
 
     void AcceptContinue()

@@ -172,7 +172,7 @@ public partial class BattleManager
                 Progress(index + 1), DataManager.SortOrderNowDownloadingObject.Second);
         }
 
-        string Progress(int loaded) => $"{BattleTexts.Get(BattleTexts.Loading)} ... {loaded} / {names.Count}";
+        string Progress(int loaded) => $"{Texts.Get(BattleTexts.Loading)} ... {loaded} / {names.Count}";
     }
 
     static IEnumerable<string> PicturesOfCard(int cardId) =>

@@ -32,7 +32,7 @@ public sealed partial class BattleResultManager
         var isRestartable = CheckRestartable();
         IsUserDataReloaded = false;
         restartButton.Owner.SetActive(isRestartable);
-        nextButtonLabel.Text = BattleTexts.Get(isRestartable ? ResultTexts.Finish : ResultTexts.Next);
+        nextButtonLabel.Text = Texts.Get(isRestartable ? ResultTexts.Finish : ResultTexts.Next);
     }
 
     async Task ReloadUserData()

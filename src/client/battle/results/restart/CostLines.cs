@@ -20,7 +20,7 @@ static class CostLines
 
     public static string Of(UseItem use) =>
         use.GetItem().name
-        + BattleTexts.Format(ResultTexts.ItemCost, use.GetUseValue(), User_Item.findNumById(use.itemId));
+        + Texts.Format(ResultTexts.ItemCost, use.GetUseValue(), User_Item.findNumById(use.itemId));
 
     /// <summary>Lines beyond the last label are dropped, and labels beyond the last line hidden.</summary>
     public static void Fill(Label[] labels, IEnumerable<string> lines)
@@ -34,6 +34,6 @@ static class CostLines
     }
 
     static string Of(int name, int need, Stamina stamina) =>
-        BattleTexts.Get(name)
-        + BattleTexts.Format(ResultTexts.StaminaCost, need, stamina.GetNowValue(), stamina.GetMaxValue());
+        Texts.Get(name)
+        + Texts.Format(ResultTexts.StaminaCost, need, stamina.GetNowValue(), stamina.GetMaxValue());
 }

@@ -6,13 +6,13 @@ public class AntiBuff : StatusGuard
 {
     public AntiBuff(JsonTree json) : base(json) => buffType = "antiBuff";
 
-    static string Name => BattleTexts.Get(BattleTexts.AntiBuff);
+    static string Name => Texts.Get(BattleTexts.AntiBuff);
 
     public override bool isAntiBuff() => true;
 
     public override string GetEffectValueText() => Prefix + Name + FormationMark;
 
-    public override string GetPopupText() => BattleTexts.Format(BattleTexts.BestowStatus, Name);
+    public override string GetPopupText() => Texts.Format(BattleTexts.BestowStatus, Name);
 
     protected override bool Guards(Master_Status status) => status.isEnableBuffRemove();
 

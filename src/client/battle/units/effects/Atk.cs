@@ -10,7 +10,7 @@ public class Atk(JsonTree json) : EffectBase(json)
 
     public override string GetEffectValueText() => formation
         ? $"{Prefix}Atk{Signed(property.value)}{(property.isPercent ? " % " : "")} / " +
-          BattleTexts.Get(BattleTexts.Formation)
+          Texts.Get(BattleTexts.Formation)
         : $"{Prefix}Atk {Signed(property.value)}{Unit}";
 
     public override string GetPopupText() => $"Atk{Signed(property.value)}{Unit}";

@@ -3,7 +3,7 @@ namespace Corvane.Battle.Effects;
 /// <summary>Scales the damage that the unit takes. Only a percentage acts.</summary>
 public class Def(JsonTree json) : EffectBase(json)
 {
-    static string Name => BattleTexts.Get(BattleTexts.DamageTaken);
+    static string Name => Texts.Get(BattleTexts.DamageTaken);
 
     public override float DefenceRate(IBattleManager? battleManager, IPiece? piece, IPiece? attackedPiece) =>
         RateOf(property.value);

@@ -12,7 +12,7 @@ public class DotDamage(JsonTree json, DotDamage.DotDamageType type)
 
     public readonly DotDamageType dotDamageType = type;
 
-    string Name => BattleTexts.Get(dotDamageType == DotDamageType.Hp ? BattleTexts.HpOverTime : BattleTexts.CpOverTime);
+    string Name => Texts.Get(dotDamageType == DotDamageType.Hp ? BattleTexts.HpOverTime : BattleTexts.CpOverTime);
 
     public override string GetEffectValueText() => $"{Prefix}{Name} {Signed(property.value)}{TextUnit}{FormationMark}";
 

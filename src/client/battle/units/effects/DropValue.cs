@@ -5,7 +5,7 @@ public class DropValue(JsonTree json) : EffectBase(json)
 {
     public override string GetEffectValueText() => Prefix + GetPopupText();
 
-    public override string GetPopupText() => BattleTexts.Get(BattleTexts.DropBonus);
+    public override string GetPopupText() => Texts.Get(BattleTexts.DropBonus);
 
     protected override Property CreateProperty(JsonTree json) => new ObjectProperty(json);
 

@@ -26,9 +26,9 @@ public class EffectBase
 
     protected string Unit => property.isPercent ? "%" : "";
 
-    protected string FormationMark => formation ? "/" + BattleTexts.Get(BattleTexts.Formation) : "";
+    protected string FormationMark => formation ? "/" + Texts.Get(BattleTexts.Formation) : "";
 
-    protected static string Prefix => BattleTexts.Get(BattleTexts.EffectPrefix);
+    protected static string Prefix => Texts.Get(BattleTexts.EffectPrefix);
 
     protected virtual Property CreateProperty(JsonTree json) => new(json);
 

@@ -13,5 +13,5 @@ public class Hate(JsonTree json) : EffectBase(json)
         yield break;
     }
 
-    public override string GetEffectValueText() => Prefix + BattleTexts.Get(BattleTexts.DrawsAttacks) + FormationMark;
+    public override string GetEffectValueText() => Prefix + Texts.Get(BattleTexts.DrawsAttacks) + FormationMark;
 }

@@ -2,7 +2,7 @@ namespace Corvane.Battle.Effects;
 
 public class Hp(JsonTree json) : EffectBase(json)
 {
-    protected static string Name => BattleTexts.Get(BattleTexts.MaxHp);
+    protected static string Name => Texts.Get(BattleTexts.MaxHp);
 
     public override float HpRate(IBattleManager? battleManager, IPiece? piece, IPiece? targetPiece) =>
         RateOf(GetNormalEffectValue());

@@ -6,13 +6,13 @@ public class ReflectDebuff : StatusGuard
 {
     public ReflectDebuff(JsonTree json) : base(json) => buffType = "reflectDebuff";
 
-    static string Name => BattleTexts.Get(BattleTexts.ReflectDebuff);
+    static string Name => Texts.Get(BattleTexts.ReflectDebuff);
 
     public override bool isReflectDebuff() => true;
 
     public override string GetEffectValueText() => Prefix + Name + FormationMark;
 
-    public override string GetPopupText() => BattleTexts.Format(BattleTexts.BestowStatus, Name);
+    public override string GetPopupText() => Texts.Format(BattleTexts.BestowStatus, Name);
 
     protected override bool Guards(Master_Status status) => status.isEnableDebuffRemove();
 

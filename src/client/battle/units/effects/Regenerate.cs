@@ -13,7 +13,7 @@ public class Regenerate(JsonTree json, Regenerate.RegenerateType type)
     public readonly RegenerateType regenerateType = type;
 
     string Name =>
-        BattleTexts.Get(regenerateType == RegenerateType.Hp ? BattleTexts.HpRegeneration : BattleTexts.CpRegeneration);
+        Texts.Get(regenerateType == RegenerateType.Hp ? BattleTexts.HpRegeneration : BattleTexts.CpRegeneration);
 
     public override string GetEffectValueText() => $"{Prefix}{Name}{Signed(property.value)}{TextUnit}{FormationMark}";
 

@@ -4,7 +4,7 @@ namespace Corvane.Battle.Effects;
 
 public class RegistDebuff(JsonTree json) : StatusGuard(json)
 {
-    static string Name => BattleTexts.Get(BattleTexts.DebuffResistance);
+    static string Name => Texts.Get(BattleTexts.DebuffResistance);
 
     public override string GetEffectValueText() => $"{Prefix}{Name} {Signed(property.value)}{Unit}{FormationMark}";
 

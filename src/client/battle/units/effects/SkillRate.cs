@@ -6,5 +6,5 @@ public class SkillRate(JsonTree json) : EffectBase(json)
 
     public override string GetEffectValueText() => Prefix + GetPopupText() + FormationMark;
 
-    public override string GetPopupText() => $"{BattleTexts.Get(BattleTexts.SkillRate)}{Signed(property.value)}{Unit}";
+    public override string GetPopupText() => $"{Texts.Get(BattleTexts.SkillRate)}{Signed(property.value)}{Unit}";
 }

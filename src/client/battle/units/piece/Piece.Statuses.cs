@@ -82,7 +82,7 @@ public partial class Piece
         if (good ? target.IsRemoveGoodInvalid() : target.IsRemoveBadInvalid())
         {
             var text = good ? BattleManager.TEXTID_RESISTED_BUFF_REMOVE : BattleManager.TEXTID_RESISTED_DEBUFF_REMOVE;
-            Battle.PlayPopupEffectLabel(unit, BattleTexts.Get(text));
+            Battle.PlayPopupEffectLabel(unit, Texts.Get(text));
             yield break;
         }
 

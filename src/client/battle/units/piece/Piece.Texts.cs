@@ -7,7 +7,7 @@ public partial class Piece
     public string GetSkillText(int skillOrder) =>
         GetLearnedSkillList(afterEvolution: true).ElementAtOrDefault(skillOrder) is { Skill.skillId: not 0 } skill
             ? skill.GetSkillDescription(cardSkillLv, skillPlus, character).ToString(isColored: true, isOutputName: true)
-            : BattleTexts.Get(BattleTexts.NoSkill);
+            : Texts.Get(BattleTexts.NoSkill);
 
     /// <summary>The skills so far, then a greyed preview of the one that the next limit break unlocks.</summary>
     public string[] GetAllSkillText()
@@ -22,7 +22,7 @@ public partial class Piece
         string Describe(IBattleSkill skill, int level, bool isColored) =>
             skill.GetSkillDescription(level, skillPlus).ToString(isColored, isOutputName: true);
 
-        static string Locked(string text) => $"<color=#777>（{BattleTexts.Get(BattleTexts.NotLearned)}）{text}</color>";
+        static string Locked(string text) => $"<color=#777>（{Texts.Get(BattleTexts.NotLearned)}）{text}</color>";
     }
 
     public string GetCSkillName() => GetBattleCSkill()?.Skill.name ?? Card.chargeSkillName;
@@ -36,7 +36,7 @@ public partial class Piece
     /// <summary>A line for each effect script, then one for each status.</summary>
     public string GetStatusText()
     {
-        var (level, turns) = (BattleTexts.Get(BattleTexts.Level), BattleTexts.Get(BattleTexts.TurnsLeft));
+        var (level, turns) = (Texts.Get(BattleTexts.Level), Texts.Get(BattleTexts.TurnsLeft));
         var scripts = character.GetEffectList().Select(script => script.GetEffectValueText() + "\n");
         var statuses =
             from buff in character.GetBuffList()

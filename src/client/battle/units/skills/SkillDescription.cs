@@ -57,18 +57,18 @@ public class SkillDescription(
         return bonus.bonusType switch
         {
             Master_QuestBonus.BONUS_TYPE_DROP_ITEM_NUM_RATE => $"{WithItem(BattleTexts.DropCount)}+{value}%",
-            Master_QuestBonus.BONUS_TYPE_ATK_RATE => $"{BattleTexts.Get(BattleTexts.AttackBonus)}+{value}%",
+            Master_QuestBonus.BONUS_TYPE_ATK_RATE => $"{Texts.Get(Texts.AttackBonus)}+{value}%",
             Master_QuestBonus.BONUS_TYPE_DROP_PROB_UP => WithItem(BattleTexts.DropChanceUp),
-            Master_QuestBonus.BONUS_TYPE_CARD_EXP_UP => $"{BattleTexts.Get(BattleTexts.ExpBonus)}+{value}%",
-            Master_QuestBonus.BONUS_TYPE_HP_RATE => $"{BattleTexts.Get(BattleTexts.HpBonus)}+{value}%",
+            Master_QuestBonus.BONUS_TYPE_CARD_EXP_UP => $"{Texts.Get(BattleTexts.ExpBonus)}+{value}%",
+            Master_QuestBonus.BONUS_TYPE_HP_RATE => $"{Texts.Get(Texts.HpBonus)}+{value}%",
             Master_QuestBonus.BONUS_TYPE_ADD_STATUS =>
-                BattleTexts.Format(BattleTexts.BestowStatus, Master_Skill.Get(bonus.bonusObjectId).name),
+                Texts.Format(BattleTexts.BestowStatus, Master_Skill.Get(bonus.bonusObjectId).name),
             Master_QuestBonus.BONUS_TYPE_DROP_ITEM_NUM_ADDED =>
-                WithItem(BattleTexts.DropCount) + BattleTexts.Format(BattleTexts.ExtraDrops, value),
+                WithItem(BattleTexts.DropCount) + Texts.Format(BattleTexts.ExtraDrops, value),
             _ => "？？？",
         };
 
-        string WithItem(int text) => BattleTexts.Format(text, Master_Item.Get(bonus.bonusObjectId).name);
+        string WithItem(int text) => Texts.Format(text, Master_Item.Get(bonus.bonusObjectId).name);
     }
 
     /// <summary>One effect and its chance in percent. A text that starts with "#" is hidden from the player.</summary>

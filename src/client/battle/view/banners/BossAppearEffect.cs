@@ -61,6 +61,6 @@ public sealed class BossAppearEffect : Component
         if (bossCharaId > 0 && Master_Chara.Find(bossCharaId) is { } boss)
             bossText.Text = boss.name;
         bossPlateCaption.Picture = BuiltIn.Picture(LocalizeManager.Instance.SpritePath("bossplate_caption"));
-        yield return ResourceManager.Load<Picture>(bossFilename, picture => bossImage.Picture = picture);
+        yield return ResourceManager.LoadInto(bossFilename, bossImage);
     }
 }

@@ -193,7 +193,7 @@ public sealed class BattleCardIcon : Component
         if (character.IsGiant())
             yield break;
 
-        yield return ResourceManager.Load<Picture>(Weapon.GetIconPath(), picture => weaponImage.Picture = picture);
+        yield return ResourceManager.LoadInto(Weapon.GetIconPath(), weaponImage);
         WeaponIconSet(Weapon.filename);
     }
 
@@ -210,7 +210,7 @@ public sealed class BattleCardIcon : Component
         };
         supportLeaderIconImage.Picture = mark is null ? null : BuiltIn.Picture(mark);
         var face = Master_Card.Find(character.GetCardId())?.GetIconImageName(character) ?? "icon_none";
-        return ResourceManager.Load<Picture>(face, picture => cardImage.Picture = picture);
+        return ResourceManager.LoadInto(face, cardImage);
     }
 
     /// <summary>A giant whose own frame cannot be had keeps that of its side.</summary>

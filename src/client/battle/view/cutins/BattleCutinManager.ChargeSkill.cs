@@ -84,7 +84,7 @@ public sealed partial class BattleCutinManager
     {
         var place = PlacementOf(unit);
         image.Picture = null;
-        yield return Load(CardOf(unit).GetCharacterImageName(unit), image);
+        yield return ResourceManager.LoadInto(CardOf(unit).GetCharacterImageName(unit), image);
         image.Owner.Size = image.Picture?.Size ?? Vector2.Zero;
         image.Owner.Position = new Vector2(place.CenterX, place.CenterY);
     }
@@ -128,7 +128,7 @@ public sealed partial class BattleCutinManager
     void WriteNames(Character unit)
     {
         var (piece, upgrade) = (unit.GetOwnBasisPiece()!, unit.ChargeSkillUpgrade);
-        var title = BattleTexts.Get(upgrade is null ? BattleViewTexts.ChargeSkill : BattleViewTexts.ChargeSkillPlus);
+        var title = Texts.Get(upgrade is null ? BattleViewTexts.ChargeSkill : BattleViewTexts.ChargeSkillPlus);
         chargeCutinSkillTitleText.Text = $"{title} Lv{unit.GetWeaponLv()}";
         Write(chargeCutinSkillNameText, piece.GetCSkillName());
         Write(chargeCutinSkillNameRubyText, CardOf(unit).chargeSkillNameRuby == "none" ? null : piece.GetCSkillRuby());
@@ -149,7 +149,7 @@ public sealed partial class BattleCutinManager
 
     IEnumerator ShowEquipment(Character unit)
     {
-        yield return Load(unit.equipment?.GetImageName(), chargeCutin3FgImage);
+        yield return ResourceManager.LoadInto(unit.equipment?.GetImageName(), chargeCutin3FgImage);
         skillChargeEffectObject2.SetActive(true);
         yield return PlaceEffect("eff_c_sp_equip_hashira");
         yield return Wait.Seconds(1.5);
@@ -182,7 +182,7 @@ public sealed partial class BattleCutinManager
             var name = CardOf(struck[index]).GetCharacterImageName(0, 0, 0);
             copy.Owner.Size = IsUpright(name) ? new Vector2(640, 904) : new Vector2(904, 640);
             chargeCutinTargetObject.Holding(copy.At(StruckUnitX(index, struck.Count), 0));
-            yield return Load(name, copy);
+            yield return ResourceManager.LoadInto(name, copy);
         }
 
         copies.ForEach(copy => battleManager.StartRoutine(battleManager.AutoDestory(5, copy.Owner)));

@@ -62,8 +62,8 @@ public sealed partial class BattleCutinManager : Component
         var (icon, rarity) = DescribeDrop(dropId, dropType);
         if (rarity is not null)
             plate.Find("StarImage")!.Get<Image>()!.Picture = BuiltIn.Picture($"ThinCard/starImage_rarity{rarity}");
-        yield return Load(icon, plate.Get<Image>()!);
-        yield return Load("sprite_gacha_get", plate.Find("GetImage")!.Get<Image>()!);
+        yield return ResourceManager.LoadInto(icon, plate.Get<Image>()!);
+        yield return ResourceManager.LoadInto("sprite_gacha_get", plate.Find("GetImage")!.Get<Image>()!);
 
         plate.SetParent(Owner);
         yield return PlayNormalCutin(plate, isDrop: true, Vector2.Zero);
@@ -104,9 +104,6 @@ public sealed partial class BattleCutinManager : Component
         "equip" when Master_Equip.Get(id) is var equip => (equip.GetIconFilename(), equip.Rarity),
         _ => ("icon_item_coin", null),
     };
-
-    static IEnumerator Load(string? name, Image image) =>
-        ResourceManager.Load<Picture>(name, picture => image.Picture = picture);
 
     /// <summary>Poses something in every frame of a stretch of time, with its progress up to exactly 1.</summary>
     static IEnumerator Over(float seconds, Action<float> pose)

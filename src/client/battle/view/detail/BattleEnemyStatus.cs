@@ -37,14 +37,14 @@ public sealed class BattleEnemyStatus : Component
             .. unit.GetEffectList().Select(effect => Heading(BoostColor, effect.GetEffectValueText())),
             .. buffs[false].OrderBy(buff => Classify(buff).Order).Select(BuildBuffText),
         ];
-        statusText.Text = lines.Length > 0 ? string.Join('\n', lines) : BattleTexts.Get(GameTextNumber.NONE);
+        statusText.Text = lines.Length > 0 ? string.Join('\n', lines) : Texts.Get(GameTextNumber.NONE);
     }
 
     public void Close() => isShown = false;
 
     public string BuildBuffText(Buff buff) =>
-        $"{Heading(Classify(buff).Color, buff.GetMasterStatus().name)}{BattleTexts.Get(BattleTexts.Level)}{buff.lv} "
-        + $"{BattleTexts.Get(BattleTexts.TurnsLeft)}{buff.turn}\n　{buff.GetMasterStatus().note}";
+        $"{Heading(Classify(buff).Color, buff.GetMasterStatus().name)}{Texts.Get(BattleTexts.Level)}{buff.lv} "
+        + $"{Texts.Get(BattleTexts.TurnsLeft)}{buff.turn}\n　{buff.GetMasterStatus().note}";
 
     protected override void OnCreate() => Owner.Scale = Vector2.Zero;
 

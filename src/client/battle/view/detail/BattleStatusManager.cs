@@ -84,16 +84,16 @@ public sealed class BattleStatusManager : Component
         var isCommunal = unit.GetCommunityBattleSkillList().SelectMany(skill => skill.SkillEffects)
             .Any(effect => effect.addStatusId == buff.statusId);
         var status = buff.GetMasterStatus();
-        return $"{status.name}/{BattleTexts.Get(BattleTexts.Level)}{(isCommunal ? buff.lv / 10 : buff.lv)}"
-            + $"/{BattleTexts.Get(BattleTexts.TurnsLeft)}{buff.turn}/{status.note}";
+        return $"{status.name}/{Texts.Get(BattleTexts.Level)}{(isCommunal ? buff.lv / 10 : buff.lv)}"
+            + $"/{Texts.Get(BattleTexts.TurnsLeft)}{buff.turn}/{status.note}";
     }
 
     static string DescribeChargeSkill(Character unit, Piece piece)
     {
         var weapon = Master_Weapon.findNameById(unit.GetCSWeaponId());
         var text = unit.GetCSElementId() == unit.GetElementId()
-            ? BattleTexts.Format(BattleViewTexts.ChargeAttack, weapon)
-            : BattleTexts.Format(
+            ? Texts.Format(BattleViewTexts.ChargeAttack, weapon)
+            : Texts.Format(
                 BattleViewTexts.ElementalChargeAttack, Master_Element.findNameById(unit.GetCSElementId()), weapon);
         if (Master_Skill.Find(Master_Card.Get(unit.GetCardId()).chargeSkillAddSkillId) is { isEmpty: false })
             text += $"\n＋{piece.GetCSkillText()}";
@@ -128,7 +128,7 @@ public sealed class BattleStatusManager : Component
         var weapon = Master_Weapon.Get(unit.GetWeaponId());
         var isEnglish = LocalizeManager.Instance.GetLocale() == LocalizeManager.Locale.English;
         elementText.Text = Master_Element.findNameById(unit.GetElementId())
-            + (isEnglish ? "" : BattleTexts.Get(BattleViewTexts.Element));
+            + (isEnglish ? "" : Texts.Get(Texts.Element));
         cardElementImage.Picture = BuiltIn.Picture(Master_Element.findFrameImagePathById(unit.GetElementId()));
         weaponText.Text = weapon.name;
         ResourceManager.LoadImage(cardWeaponImage, weapon.GetIconPath());

@@ -42,7 +42,7 @@ public sealed class BattleHelpManager : Component
 
         battleHelpButton.SetActive(true);
         battleObjectsOn();
-        battleHelpText.Text = string.Concat(page.Select(line => BattleTexts.Get(line) + '\n'));
+        battleHelpText.Text = string.Concat(page.Select(line => Texts.Get(line) + '\n'));
     }
 
     public void Close()

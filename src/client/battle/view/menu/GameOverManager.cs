@@ -68,7 +68,7 @@ public sealed class GameOverManager : Component
     {
         if (txtHaveItemNumText.Owner.IsActive)
             txtHaveItemNumText.Text =
-                BattleTexts.Format(BattleViewTexts.StonesHeld, BattleManager.HeldCount(CSDEF.ITEM_STONE));
+                Texts.Format(BattleViewTexts.StonesHeld, BattleManager.HeldCount(CSDEF.ITEM_STONE));
     }
 
     static Action? Offer(Button button, BattleManager.GameOverChoice? choice)

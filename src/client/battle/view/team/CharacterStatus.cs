@@ -102,25 +102,24 @@ public sealed class CharacterStatus : Component
             StartRedrawIcons(character);
     }
 
-    static IEnumerator Load(string? name, Image image) =>
-        ResourceManager.Load<Picture>(name, picture => image.Picture = picture);
-
     IEnumerator SetCharacterIcon(Character unit, Action? completedCallback)
     {
         leaderIconImage.Owner.SetActive(unit.IsLeader);
         supportIconImage.Owner.SetActive(unit is { IsSupport: true, IsSystem: false, IsLeader: false });
-        yield return Load(Master_Card.Find(unit.GetCardId())?.GetIconImageName(unit) ?? "icon_none", charaIconImage);
+        var face = Master_Card.Find(unit.GetCardId())?.GetIconImageName(unit) ?? "icon_none";
+        yield return ResourceManager.LoadInto(face, charaIconImage);
         elementFrameImage.Picture = BuiltIn.Picture(Master_Element.findFrameImagePathById(unit.GetNowElementId()));
         yield return DrawWeaponIcon(unit.GetNowWeaponId());
 
         equipImage.Enabled = unit.IsEquip();
         if (unit.equipment is { } equipment)
-            yield return Load(equipment.GetIconName(), equipImage);
+            yield return ResourceManager.LoadInto(equipment.GetIconName(), equipImage);
         completedCallback?.Invoke();
         character = null;
     }
 
-    IEnumerator DrawWeaponIcon(int id) => Load(Master_Weapon.findIconAssetBundleById(weaponId = id), weaponIconImage);
+    IEnumerator DrawWeaponIcon(int id) =>
+        ResourceManager.LoadInto(Master_Weapon.findIconAssetBundleById(weaponId = id), weaponIconImage);
 
     void CheckWeaponId(Character? unit)
     {

@@ -12,7 +12,7 @@ public static class EventBonusTextBuilder
     {
         Master_QuestBonus.BONUS_TYPE_DROP_ITEM_NUM_ADDED => $"+{value}",
         Master_QuestBonus.BONUS_TYPE_DROP_PROB_UP =>
-            $"+{value}<size=20>{LocalizeManager.GetLocalizeGameText(PickerTexts.ChanceUnit)}</size>",
+            $"+{value}<size=20>{LocalizeManager.GetLocalizeGameText(Texts.ChanceUnit)}</size>",
         _ => $"+{value}<size=20>%</size>",
     };
 }

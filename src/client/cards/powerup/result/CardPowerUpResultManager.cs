@@ -57,16 +57,16 @@ public sealed class CardPowerUpResultManager : Component
     static IEnumerable<string> UnlocksOf(UserCard card)
     {
         var (master, count) = (Master_Card.Get(card.CardId), card.LimitBreakCount);
-        yield return $"{PowerUpTexts.Get(PowerUpTexts.LevelCapRaised)}「{CapAt(count - 1)} → {CapAt(count)}」";
+        yield return $"{Texts.Get(PowerUpTexts.LevelCapRaised)}「{CapAt(count - 1)} → {CapAt(count)}」";
         if (master.skillId.ElementAtOrDefault(count + 1) is > 0 and var skillId
             && Master_Skill.Get(skillId) is { isEmpty: false } skill)
-            yield return $"{PowerUpTexts.Get(PowerUpTexts.Skill)}{count + 1}「{skill.name}」";
+            yield return $"{Texts.Get(Texts.Skill)}{count + 1}「{skill.name}」";
 
         var chara = Master_Chara.Get(master.charaId);
         var questId =
             count switch { 1 => chara.chara1QuestId, 2 => chara.chara2QuestId, 3 => chara.loveQuestId, _ => 0 };
         if (questId > 0 && Master_Quest.Get(questId) is { isEmpty: false } quest && quest.InTerm())
-            yield return $"{PowerUpTexts.Get(PowerUpTexts.NewQuest)}「{quest.name}」";
+            yield return $"{Texts.Get(PowerUpTexts.NewQuest)}「{quest.name}」";
 
         int CapAt(int breaks) => Master_Card_Limit.Get(card.CardId, breaks).lv;
     }
@@ -103,12 +103,12 @@ public sealed class CardPowerUpResultManager : Component
             case PowerUpType.LimitBreak:
                 ShowCounts(PowerUpTexts.LimitBreakCount, result.beforeLimitBreak, result.afterLimitBreak);
                 txtNoteText.Text = string.Concat(UnlocksOf(card).Select(line => $"●{line}\n")
-                    .Prepend(PowerUpTexts.Get(PowerUpTexts.Unlocked) + "\n"));
+                    .Prepend(Texts.Get(PowerUpTexts.Unlocked) + "\n"));
                 objNoteWindow.SetActive(true);
                 break;
             case PowerUpType.SkillUp when result.beforeLv == CSDEF.LIMIT_SKILL_LEVEL:
-                Before.Show(PowerUpTexts.Format(PowerUpTexts.SkillPlus, plus.skill.beforeValue));
-                After.Show(PowerUpTexts.Format(PowerUpTexts.SkillPlus, card.SkillPlus));
+                Before.Show(Texts.Format(PowerUpTexts.SkillPlus, plus.skill.beforeValue));
+                After.Show(Texts.Format(PowerUpTexts.SkillPlus, card.SkillPlus));
                 break;
             case PowerUpType.SkillUp:
                 ShowCounts(PowerUpTexts.SkillLevel, result.beforeLv, level);
@@ -125,7 +125,7 @@ public sealed class CardPowerUpResultManager : Component
 
     void ShowCounts(int name, int before, int after)
     {
-        Before.Show($"{PowerUpTexts.Get(name)}　{before}");
-        After.Show($"{PowerUpTexts.Get(name)}　{after}");
+        Before.Show($"{Texts.Get(name)}　{before}");
+        After.Show($"{Texts.Get(name)}　{after}");
     }
 }

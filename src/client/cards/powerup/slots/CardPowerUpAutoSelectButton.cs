@@ -37,7 +37,7 @@ public sealed class CardPowerUpAutoSelectButton : Component
         var offersMenu = mode == PowerUpType.LvUp && !clears;
         Get<Longclick>()!.Enabled = offersMenu;
         Button.Interactable = mode != PowerUpType.LimitBreak;
-        Button.CaptionLabel().Text = clears ? PowerUpTexts.Get(PowerUpTexts.ClearAll) : AutoSelectLabel();
+        Button.CaptionLabel().Text = clears ? Texts.Get(PowerUpTexts.ClearAll) : AutoSelectLabel();
         subMenu.SetActiveObjects(false);
         notice.SetMode(modeAutoSelect);
         if (offersMenu && Owner.ActiveSelf)
@@ -73,19 +73,19 @@ public sealed class CardPowerUpAutoSelectButton : Component
     {
         int? material = GetItemType() switch
         {
-            ItemType.LvUp => PowerUpTexts.Exp,
+            ItemType.LvUp => Texts.Exp,
             ItemType.SeedHp => GameTextNumber.HP_PLUS,
             ItemType.SeedAtk => GameTextNumber.ATK_PLUS,
             _ => null,
         };
-        return (material is { } name ? PowerUpTexts.Get(name) + " " : "") + PowerUpTexts.Get(PowerUpTexts.AutoSelect);
+        return (material is { } name ? Texts.Get(name) + " " : "") + Texts.Get(PowerUpTexts.AutoSelect);
     }
 
     void DoAllClear()
     {
         BGMManager.Instance.PlaySE(SoundEffect.PING);
         PopupWindowManager.CreateWindow(PopupWindowManager.WindowType.Slim)
-            .AddMessage($"<BR><BR><BR><size=28><align=center>{PowerUpTexts.Get(PowerUpTexts.ClearQuestion)}"
+            .AddMessage($"<BR><BR><BR><size=28><align=center>{Texts.Get(PowerUpTexts.ClearQuestion)}"
                 + "<BR><BR><BR></size></align>")
             .AddButton(Texts.Cancel, null, PopupWindowManager.ButtonType.Red, isBackButton: true)
             .AddButton(PowerUpTexts.Clear, window.OnClickClearAll, PopupWindowManager.ButtonType.Green).Show();

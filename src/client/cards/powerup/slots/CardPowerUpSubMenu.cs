@@ -19,7 +19,7 @@ public sealed class CardPowerUpSubMenu : Component
     {
         resultFunc = onResult;
         seedIcons.Load();
-        (hpLabel.Text, atkLabel.Text) = (PowerUpTexts.Get(seedIcons.HpCaption), PowerUpTexts.Get(seedIcons.AtkCaption));
+        (hpLabel.Text, atkLabel.Text) = (Texts.Get(seedIcons.HpCaption), Texts.Get(seedIcons.AtkCaption));
         SetActiveObjects(true);
     }
 

@@ -65,7 +65,7 @@ static class SlotsLayout
     {
         var menu = new CardPowerUpSubMenu { disableBackButton = back, seedIcons = new SeedIcons(window) };
         Kit.Modal(menu, Kit.DialogPanel(PowerUpTexts.AutoSelectMenu,
-            Option(ModeAutoSelect.Exp, Kit.Downloaded(OilIcon), PowerUpTexts.Exp,
+            Option(ModeAutoSelect.Exp, Kit.Downloaded(OilIcon), Texts.Exp,
                 Kit.Quiet(PowerUpTexts.AutoSelectExp)),
             Option(ModeAutoSelect.SeedHp, menu.seedIcons.Hp, GameTextNumber.HP_PLUS, menu.hpLabel = Kit.Quiet()),
             Option(ModeAutoSelect.SeedAtk, menu.seedIcons.Atk, GameTextNumber.ATK_PLUS, menu.atkLabel = Kit.Quiet()),

@@ -20,7 +20,7 @@ public sealed class NeedItem(JsonTree json)
 
     public override string? ToString() => needValue < 1
         ? null
-        : MasterTexts.Format(MasterTexts.NeedsItem, Master_Item.Find(itemId)?.name ?? "???", needValue);
+        : Texts.Format(MasterTexts.NeedsItem, Master_Item.Find(itemId)?.name ?? "???", needValue);
 
     public Rows.QuestProperty? ConvertToPresenter() => Rows.NeedItem.Forge(this);
 }

@@ -26,7 +26,7 @@ public sealed class UseDungeonStamina(JsonTree json)
     }
 
     public override string? ToString() =>
-        useValue < 1 ? null : MasterTexts.Format(MasterTexts.UsesDungeonStamina, useValue);
+        useValue < 1 ? null : Texts.Format(MasterTexts.UsesDungeonStamina, useValue);
 
     public Rows.QuestProperty? ConvertToPresenter() => Rows.UseDungeonStamina.Forge(this);
 }

@@ -27,7 +27,7 @@ public sealed class UseItem(JsonTree json)
 
     public override string? ToString() => useValue < 1
         ? null
-        : MasterTexts.Format(MasterTexts.UsesItem, Master_Item.Find(itemId)?.name ?? "???", useValue);
+        : Texts.Format(MasterTexts.UsesItem, Master_Item.Find(itemId)?.name ?? "???", useValue);
 
     public Rows.QuestProperty? ConvertToPresenter() => Rows.UseItem.Forge(this);
 }

@@ -21,7 +21,7 @@ public sealed class BonusConditionTemplate : Component
         var unit = bonusType switch
         {
             BONUS_TYPE_DROP_ITEM_NUM_RATE or BONUS_TYPE_ATK_RATE or BONUS_TYPE_CARD_EXP_UP or BONUS_TYPE_HP_RATE => "%",
-            BONUS_TYPE_DROP_ITEM_NUM_ADDED => QuestTexts.Get(QuestTexts.Pieces),
+            BONUS_TYPE_DROP_ITEM_NUM_ADDED => Texts.Get(Texts.Pieces),
             _ => "",
         };
         title.Text = $"（{name}+{value}{unit}）";

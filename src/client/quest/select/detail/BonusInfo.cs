@@ -82,7 +82,7 @@ public sealed class BonusInfo : Component
         termText.Text = current?.EndTime switch
         {
             null => Nothing,
-            TimeLib.Never => QuestTexts.Get(QuestTexts.NoEnd),
+            TimeLib.Never => Texts.Get(QuestTexts.NoEnd),
             var end => TimeLib.GetLeftDateTimeString(end),
         };
         nextTermText.Text = next is null ? "" : $"（{TimeLib.GetLeftDateTimeString(next.StartTime)}）";

@@ -47,7 +47,7 @@ public sealed class QuestHintManager : Component
         foreach (var hint in state.hints)
         {
             var text = new HintText(
-                TextOf(hint.captionTextId, hint.captionText) ?? QuestTexts.Get(TEXT_ID_DEFAULT_CAPTION),
+                TextOf(hint.captionTextId, hint.captionText) ?? Texts.Get(TEXT_ID_DEFAULT_CAPTION),
                 TextOf(hint.hintTextId, hint.hintText) ?? DescribeWinTriggers(state.winTriggers));
             if ((hint.displayId & DISPLAY_ID_POPUP_WINDOW) != 0)
                 HintGroupWinodw.Add(text);
@@ -75,7 +75,7 @@ public sealed class QuestHintManager : Component
     public void ViewHintWindow(Action<bool> onFinished) => ShowPage(0, onFinished);
 
     static string? TextOf(int textId, string? text) =>
-        textId >= 1 ? QuestTexts.Get(textId)
+        textId >= 1 ? Texts.Get(textId)
             : string.IsNullOrEmpty(text) ? null : LocalizeManager.GetLocalizeWord(text);
 
     static string? Paragraph(WinTrigger trigger)
@@ -83,10 +83,10 @@ public sealed class QuestHintManager : Component
         var heading = $"<color=#3fffcf><size=-4>Phase{trigger.phaseNo,3}</color>\n";
         return (trigger.triggerClass, trigger.triggerParams) switch
         {
-            (TriggerClass.DefeatAllEnemy, _) => QuestTexts.Get(TEXT_ID_DEFEAT_ALL_ENEMIES),
-            (TriggerClass.ElapsedTurn, [var turns, ..]) => heading + QuestTexts.Format(TEXT_ID_ELAPSED_TURN, turns),
+            (TriggerClass.DefeatAllEnemy, _) => Texts.Get(TEXT_ID_DEFEAT_ALL_ENEMIES),
+            (TriggerClass.ElapsedTurn, [var turns, ..]) => heading + Texts.Format(TEXT_ID_ELAPSED_TURN, turns),
             (TriggerClass.DefeatAllTagEnemy, var tags) =>
-                heading + QuestTexts.Format(TEXT_ID_DEFEAT_ALL_TAG, NamesOf(tags)),
+                heading + Texts.Format(TEXT_ID_DEFEAT_ALL_TAG, NamesOf(tags)),
             _ => null,
         };
     }

@@ -19,8 +19,8 @@ public sealed class QuestHintWindow : Component
     public void SetHintWindow(QuestHintManager.HintText text, bool isFirst, bool isLast, Action<bool> onEnd)
     {
         (tmCaption.Text, tmHintText.Text) = text;
-        buttonDone.CaptionLabel().Text = QuestTexts.Get(isLast ? TEXT_ID_DONE : TEXT_ID_NEXT);
-        buttonCancel.CaptionLabel().Text = QuestTexts.Get(isFirst ? Texts.Cancel : Texts.Back);
+        buttonDone.CaptionLabel().Text = Texts.Get(isLast ? TEXT_ID_DONE : TEXT_ID_NEXT);
+        buttonCancel.CaptionLabel().Text = Texts.Get(isFirst ? Texts.Cancel : Texts.Back);
         listener = onEnd;
         Owner.BringToFront();
         Owner.SetActive(true);

@@ -13,7 +13,7 @@ public abstract class CharacterProperty(int charaId, int labelTextId) : QuestPro
     protected abstract bool IsMet { get; }
 
     public override string? GetLabelText() =>
-        character is null ? null : Indent + QuestTexts.Format(labelTextId, character.GetCharaName());
+        character is null ? null : Indent + Texts.Format(labelTextId, character.GetCharaName());
 
     public override bool IsVisibleOnEnable() => false;
 

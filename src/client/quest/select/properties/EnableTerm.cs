@@ -32,13 +32,13 @@ public sealed class EnableTerm(DateTimeOffset? startTime, DateTimeOffset? endTim
     {
         var now = TimeLib.getNowDateTime();
         if (now > endTime)
-            return QuestTexts.Get(TEXT_ID_TERM_END);
+            return Texts.Get(TEXT_ID_TERM_END);
 
         if (startTime is { } start && now < start)
         {
             var local = TimeZoneInfo.ConvertTime(start, Clock.TimeZone)
                 .ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
-            return QuestTexts.Format(TEXT_ID_TERM_BEFORE, local);
+            return Texts.Format(TEXT_ID_TERM_BEFORE, local);
         }
 
         return endTime is { } end ? TimeLib.GetLeftDateTimeEnd(end - now) : null;

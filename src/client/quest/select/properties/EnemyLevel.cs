@@ -9,8 +9,8 @@ public sealed class EnemyLevel(int enemyLevel) : QuestProperty
     public static EnemyLevel Forge(Master_Quest quest) => new(quest.hasBattle ? quest.lv : 0);
 
     public override string GetLabelText() => enemyLevel < 1
-        ? $"<color=red>{QuestTexts.Get(QuestTexts.StoryOnly)}</color>"
-        : $"{QuestTexts.Get(QuestTexts.EnemyLevel)}：{enemyLevel}";
+        ? $"<color=red>{Texts.Get(QuestTexts.StoryOnly)}</color>"
+        : $"{Texts.Get(QuestTexts.EnemyLevel)}：{enemyLevel}";
 
     public override bool IsVisibleOnDisable() => false;
 }

@@ -41,7 +41,7 @@ public sealed class UseItem(Master_Item item, int count) : ItemProperty(item, co
     public static UseItem? Forge(Needs.UseItem need) =>
         need.GetUseValue() < 1 ? null : new(need.GetItem(), need.GetUseValue());
 
-    public override string GetLabelText() => Indent + QuestTexts.Get(LABEL_TEXT_ID_USE);
+    public override string GetLabelText() => Indent + Texts.Get(LABEL_TEXT_ID_USE);
 }
 
 public sealed class NeedItem(Master_Item item, int count) : ItemProperty(item, count)
@@ -53,5 +53,5 @@ public sealed class NeedItem(Master_Item item, int count) : ItemProperty(item, c
     public static NeedItem? Forge(Needs.NeedItem need) =>
         need.GetNeedValue() < 1 ? null : new(need.GetItem(), need.GetNeedValue());
 
-    public override string GetLabelText() => QuestTexts.Get(LABEL_TEXT_ID_NEED);
+    public override string GetLabelText() => Texts.Get(LABEL_TEXT_ID_NEED);
 }

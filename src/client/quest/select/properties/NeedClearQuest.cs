@@ -14,10 +14,10 @@ public sealed class NeedClearQuest(Master_Quest quest) : QuestProperty
     public override string GetLabelText() => quest switch
     {
         { questType: CSDEF.QUESTTYPE_MAIN or CSDEF.QUESTTYPE_EVENT_STORY } =>
-            QuestTexts.Format(QuestTexts.ClearFirst, quest.name),
+            Texts.Format(QuestTexts.ClearFirst, quest.name),
         { regionId: not 0 } when Master_Region.Find(quest.regionId) is { isEmpty: false } =>
             string.Format(LocalizeManager.GetLocalizeWord(AdvanceWord), quest.name),
-        _ => QuestTexts.Get(QuestTexts.AdvanceTheStory),
+        _ => Texts.Get(QuestTexts.AdvanceTheStory),
     };
 
     public override bool IsVisibleOnEnable() => false;

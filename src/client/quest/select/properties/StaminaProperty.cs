@@ -5,7 +5,7 @@ namespace Corvane.Presenter.QuestSelect.QuestPropertyClass;
 /// <summary>A cost in AP or DP, beside the usual one while it is reduced.</summary>
 public abstract class StaminaProperty(int labelTextId, int baseValue, int nowValue) : QuestProperty
 {
-    public override string GetLabelText() => QuestTexts.Get(labelTextId);
+    public override string GetLabelText() => Texts.Get(labelTextId);
 
     public override string GetValueText() =>
         nowValue < baseValue ? $"{baseValue} >> <color=#ff4500>{nowValue}</color>" : $"{nowValue}";

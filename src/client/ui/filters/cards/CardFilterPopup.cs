@@ -102,7 +102,7 @@ public sealed class CardFilterPopup : Component
     static Toggle SkillToggle(DropAmountUpSkillFilterType type) => FilterRows.Chip($"{type}", type switch
     {
         DropAmountUpSkillFilterType.Coin => FilterTexts.Coin,
-        DropAmountUpSkillFilterType.Exp => FilterTexts.Exp,
+        DropAmountUpSkillFilterType.Exp => Texts.Exp,
         _ => FilterTexts.NoDropSkill,
     });
 

@@ -14,17 +14,15 @@ public readonly record struct BonusData(int bonusType, int bonusObjectId)
     public string? Describe() => bonusType switch
     {
         Master_QuestBonus.BONUS_TYPE_DROP_ITEM_NUM_RATE => AboutItem(MasterTexts.DropAmountBonus),
-        Master_QuestBonus.BONUS_TYPE_ATK_RATE => Text(MasterTexts.AttackBonus),
+        Master_QuestBonus.BONUS_TYPE_ATK_RATE => Texts.Get(Texts.AttackBonus),
         Master_QuestBonus.BONUS_TYPE_DROP_PROB_UP => AboutItem(MasterTexts.DropChanceBonus),
-        Master_QuestBonus.BONUS_TYPE_CARD_EXP_UP => Text(MasterTexts.CardExpBonus),
-        Master_QuestBonus.BONUS_TYPE_HP_RATE => Text(MasterTexts.HpBonus),
+        Master_QuestBonus.BONUS_TYPE_CARD_EXP_UP => Texts.Get(MasterTexts.CardExpBonus),
+        Master_QuestBonus.BONUS_TYPE_HP_RATE => Texts.Get(Texts.HpBonus),
         Master_QuestBonus.BONUS_TYPE_ADD_STATUS =>
-            string.Format(Text(FilterTexts.StatusBonus), Master_Status.Get(bonusObjectId).name),
+            Texts.Format(FilterTexts.StatusBonus, Master_Status.Get(bonusObjectId).name),
         Master_QuestBonus.BONUS_TYPE_DROP_ITEM_NUM_ADDED => AboutItem(MasterTexts.ExtraDropBonus),
         _ => null,
     };
 
-    static string Text(int number) => LocalizeManager.GetLocalizeGameText(number);
-
-    string AboutItem(int format) => string.Format(Text(format), Master_Item.Get(bonusObjectId).name);
+    string AboutItem(int format) => Texts.Format(format, Master_Item.Get(bonusObjectId).name);
 }

@@ -7,7 +7,7 @@ public class DefeatAllEnemy : Trigger
     public override bool CheckTrigger(JsonTree? parameters = null) =>
         !CharacterManager.Instance.GetEnemyCharacterList().Any(enemy => enemy.IsAlive);
 
-    public override string GetTriggerLabelText() => BattleTexts.Get(BattleTexts.DefeatAllEnemies);
+    public override string GetTriggerLabelText() => Texts.Get(BattleTexts.DefeatAllEnemies);
 
     public override bool IsAnimationTrigger() => false;
 }

@@ -14,6 +14,6 @@ public class DefeatAllTagEnemy(int[] tagIds) : Trigger
     public override string GetTriggerLabelText()
     {
         var names = tagIds.Select(id => Master_Tag.Get(id).GetDisplayName());
-        return BattleTexts.Format(BattleTexts.DefeatTaggedEnemies, string.Join(",", names));
+        return Texts.Format(BattleTexts.DefeatTaggedEnemies, string.Join(",", names));
     }
 }

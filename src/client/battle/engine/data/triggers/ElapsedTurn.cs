@@ -9,7 +9,7 @@ public class ElapsedTurn(int turn) : Trigger
     public override bool CheckTrigger(JsonTree? parameters = null) =>
         BattleManager.Instance.battleInfo.elapsedTurn >= turn;
 
-    public override string GetTriggerLabelText() => BattleTexts.Format(BattleTexts.SurviveTurns, turn);
+    public override string GetTriggerLabelText() => Texts.Format(BattleTexts.SurviveTurns, turn);
 
     public override int GetTriggerValue() => turn;
 

@@ -45,7 +45,7 @@ public class GutsRemovalSkillEffect(
         var target = targetPiece.character;
         if (targetPiece.IsRemoveGoodInvalid())
         {
-            battleManager.PlayPopupEffectLabel(target, BattleTexts.Get(BattleManager.TEXTID_RESISTED_BUFF_REMOVE));
+            battleManager.PlayPopupEffectLabel(target, Texts.Get(BattleManager.TEXTID_RESISTED_BUFF_REMOVE));
             yield break;
         }
 
