@@ -81,7 +81,10 @@ public class RepeatedBattleJourneys
         Assert.Equal(before, await player.Inside(() => StateAt(phase, wave)));
     }
 
-    /// <summary>Describes the live battle, not its save, so that what the save forgets shows.</summary>
+    /// <summary>
+    /// Describes the live battle, not its save, so that what the save forgets shows. The front line is left out:
+    /// no save holds it, and each half-turn sets it anew before anybody moves.
+    /// </summary>
     static async Task<string[]> StateAt(ProcessPhase phase, int wave)
     {
         await Wait.Until(() => BattleManager.Current is { } battle && battle.getCurrentPhase() == phase
@@ -89,7 +92,7 @@ public class RepeatedBattleJourneys
         var info = BattleManager.Instance.battleInfo;
         return
         [
-            $"wave {info.nowWave}, turn {info.elapsedTurn}, front {PieceManager.Instance.frontLine}",
+            $"wave {info.nowWave}, turn {info.elapsedTurn}",
             string.Join(' ', info.dropedList),
             info.totalize.CalcTotalize(),
             .. CharacterManager.Instance.characterList.Select(unit => unit.IsAlive
