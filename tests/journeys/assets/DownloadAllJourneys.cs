@@ -10,6 +10,7 @@ public class DownloadAllJourneys
         await using var player = await Player.Launch(options: new() { Boot = false });
         await OpenWindow(player);
         await player.SetLatency(0.5);
+        await player.Tap("Go");
         await player.Wait(2);
         await player.Tap("Stop", "ConfirmStop");
 
