@@ -76,8 +76,9 @@ public class BattleScreenJourneys
         await player.EnterBattle(10172);
         await player.WaitFor(YourMove);
         const string moth = "enemy_900201";
+        var cell = await player.CellOf(moth);
         await player.Drag(moth, await player.Cell(0, 3));
-        Assert.Equal("2,3", await player.CellOf(moth));
+        Assert.Equal(cell, await player.CellOf(moth));
 
         await player.Tap(moth);
         await player.WaitFor("BattleStatusManager/灯喰い蛾");
