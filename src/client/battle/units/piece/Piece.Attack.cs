@@ -20,14 +20,10 @@ public partial class Piece
         var weapon = Master_Weapon.Get(GetWeaponId());
         var isPossessed = IsPossessed;
         var direction = GetAttackDirection();
-        yield return _ShowAttackArea(weapon, direction);
-
-        var targets = FindTargets(weapon, direction);
+        var targets = new List<Piece>();
+        yield return Aim(weapon, direction, targets);
         if (targets.Count == 0)
-        {
-            yield return ActivateSkill(CSDEF.TIMING_TARGETNOATTACK);
             yield break;
-        }
 
         yield return AlertTargets(targets);
         PlayCardVoice("attack");
@@ -83,9 +79,16 @@ public partial class Piece
     Vector2Int AttackCentre(Master_Weapon weapon, int direction) =>
         GetOwnPos() + new Vector2Int(0, weapon.distance * direction);
 
-    List<Piece> FindTargets(Master_Weapon weapon, int direction) =>
-        Board.GetPieceListWithinRange(this, weapon, direction)
-            .FindAll(piece => piece != this && piece.IsEnemy == direction > 0);
+    /// <summary>Shows the reach and collects the targets in it. Finding none is a timing for skills.</summary>
+    IEnumerator Aim(Master_Weapon weapon, int direction, List<Piece> targets)
+    {
+        yield return _ShowAttackArea(weapon, direction);
+
+        targets.AddRange(Board.GetPieceListWithinRange(this, weapon, direction)
+            .Where(piece => piece != this && piece.IsEnemy == direction > 0));
+        if (targets.Count == 0)
+            yield return ActivateSkill(CSDEF.TIMING_TARGETNOATTACK);
+    }
 
     IEnumerator AlertTargets(List<Piece> targets)
     {

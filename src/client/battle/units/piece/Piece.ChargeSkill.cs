@@ -12,14 +12,10 @@ public partial class Piece
 
         var weapon = Master_Weapon.Get(GetCSWeaponId());
         var direction = GetAttackDirection();
-        yield return _ShowAttackArea(weapon, direction);
-
-        var targets = FindTargets(weapon, direction);
+        var targets = new List<Piece>();
+        yield return Aim(weapon, direction, targets);
         if (targets.Count == 0)
-        {
-            yield return ActivateSkill(CSDEF.TIMING_TARGETNOATTACK);
             yield break;
-        }
 
         yield return Unleash(CharacterManager.Instance.GetCharacterList(targets));
         yield return AlertTargets(targets);
