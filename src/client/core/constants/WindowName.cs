@@ -1,7 +1,7 @@
 namespace Corvane.Data;
 
 /// <summary>The names by which the window stack opens windows.</summary>
-public static class WindowName
+public static partial class WindowName
 {
     public const string CardInfo = "CardInfo";
     public const string CardPowerUp = "CardPowerUp";
