@@ -10,4 +10,5 @@ public static class ItemIds
     public const int HalfApPotion = 6;
     public const int SmallApPotion = 7;
     public const int FriendPoint = 8;
+    public const int ResetLover = 9;
 }

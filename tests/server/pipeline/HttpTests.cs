@@ -125,6 +125,9 @@ public class HttpTests : ServerTest
         var cappedCard = player.Stored.Cards.Values.First(card => card.LimitCount == 2).Id;
         var transfer = Account(Accounts.Graduate).Do("/account/setPassword", new { password = "thorn" });
         var identity = new { player_name = "A", body_type = 1, gender = 0, voice_id = 1 };
+        var lover = player.Stored.Cards.Keys.Select(id => Catalog.Cards[id])
+            .First(card => card.Rarity >= 3 && card.CharacterId != Catalog.Cards[Card].CharacterId).CharacterId;
+        Accounts.Edit(Server, player.Key, state => state.Cards[Card].LimitCount = 3);
         return new()
         {
             ["/account/register"] = identity,
@@ -168,6 +171,7 @@ public class HttpTests : ServerTest
             },
             ["/account/reconnection"] = new { inheriting_code = transfer["inheritingCode"], password = "thorn" },
             ["/account/setPassword"] = new { password = "thorn" },
+            ["/character/setLover"] = new { character_id = Catalog.Cards[Card].CharacterId, love_character_id = lover },
         };
     }
 

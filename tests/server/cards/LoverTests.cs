@@ -1,0 +1,86 @@
+namespace Corvane.Server.Tests;
+
+public class LoverTests : ServerTest
+{
+    const int Rowan = ScriptedPlayer.Rowan;
+    const int LoveQuest = 40101;
+    const int TriggerQuest = 40001;
+    const int ResetItem = 9;
+
+    [Fact]
+    public void ASetLoverOpensTheLoveQuestAndAResetSpendsAnItem()
+    {
+        var player = Veteran(limitCount: 3);
+        var (rowan, partnerCard) = (CharacterOf(Rowan), PartnerCard(player, rarity: 3));
+        var partner = CharacterOf(partnerCard);
+        var items = player.Stored.Count(ResetItem);
+        player.SetTeam(partnerCard);
+        Assert.Equal("You do not meet the conditions of that quest.", StartRefusal(player));
+
+        player.Do("/character/setLover", new { character_id = rowan, love_character_id = partner });
+
+        Assert.Equal(partner, player.Stored.Characters[rowan].LoverId);
+        Assert.Null(StartRefusal(player));
+        player.Do("/battle/giveup", new { quest_id = LoveQuest });
+        Refused(player, "/character/setLover", new { character_id = rowan, love_character_id = partner });
+
+        var answer = player.Do("/character/setLover", new { character_id = rowan, love_character_id = 0 });
+        Assert.Equal(0, player.Stored.Characters[rowan].LoverId);
+        Assert.Equal(items - 1, player.Stored.Count(ResetItem));
+        Assert.Contains("useItem", answer.ToJsonString());
+        Refused(player, "/character/setLover", new { character_id = rowan, love_character_id = 0 });
+    }
+
+    [Fact]
+    public void AnUnfitCharacterOrPartnerIsRefused()
+    {
+        var player = Veteran(limitCount: 3);
+        var rowan = CharacterOf(Rowan);
+        Refused(player, "/character/setLover", new { character_id = rowan, love_character_id = rowan });
+        Refused(player, "/character/setLover",
+            new { character_id = rowan, love_character_id = Partner(player, rarity: 2, exactly: true) });
+
+        var early = Veteran(limitCount: 2);
+        Refused(early, "/character/setLover", new { character_id = rowan, love_character_id = Partner(early, 3) });
+    }
+
+    [Fact]
+    public void AResetWithoutTheItemIsRefused()
+    {
+        var player = Veteran(limitCount: 3);
+        var rowan = CharacterOf(Rowan);
+        player.Do("/character/setLover", new { character_id = rowan, love_character_id = Partner(player, 3) });
+        Accounts.Edit(Server, player.Key, state => state.Items.Remove(ResetItem));
+
+        Refused(player, "/character/setLover", new { character_id = rowan, love_character_id = 0 });
+    }
+
+    ScriptedPlayer Veteran(int limitCount)
+    {
+        var player = Account(Accounts.Veteran);
+        Accounts.Edit(Server, player.Key, state =>
+        {
+            state.Cards[Rowan].LimitCount = limitCount;
+            state.Quests[TriggerQuest] = 1;
+        });
+        return player;
+    }
+
+    int CharacterOf(int cardId) => Catalog.Cards[cardId].CharacterId;
+
+    /// <summary>A character other than Rowan's whose best owned card has this rarity, or at least it.</summary>
+    int Partner(ScriptedPlayer player, int rarity, bool exactly = false) =>
+        CharacterOf(PartnerCard(player, rarity, exactly));
+
+    int PartnerCard(ScriptedPlayer player, int rarity, bool exactly = false) =>
+        player.Stored.Cards.Keys.Select(id => Catalog.Cards[id])
+            .GroupBy(card => card.CharacterId)
+            .Where(group => group.Key != CharacterOf(Rowan))
+            .Select(group => group.MaxBy(card => card.Rarity)!)
+            .First(card => exactly ? card.Rarity == rarity : card.Rarity >= rarity)
+            .Id;
+
+    static string? StartRefusal(ScriptedPlayer player) =>
+        player.Try("/battle/start", new { quest_id = LoveQuest, party_number = 1 }) is var answer
+            && (bool)answer["result"]! ? null : (string)answer["errorMessage"]!;
+}
