@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Security.Cryptography;
 using Corvane.Engine;
 using Corvane.Engine.Audio;
 using SDL;
@@ -19,7 +20,7 @@ sealed class DesktopHost(string dataFolder) : IHost, IDisposable
 
     public TimeProvider Clock => TimeProvider.System;
 
-    public int Seed { get; } = Random.Shared.Next();
+    public int Seed { get; } = RandomNumberGenerator.GetInt32(int.MaxValue);
 
     public string DataFolder => dataFolder;
 

@@ -22,7 +22,9 @@ public sealed record ServerSettings
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     /// <summary>Decides drops and draws. Secrets never come from it.</summary>
+#pragma warning disable RS0030 // The real dice are chosen here, where a test can replace them.
     public Random Dice { get; init; } = Random.Shared;
+#pragma warning restore RS0030
 
     /// <summary>Gets the server's own faults, and never a request's parameters.</summary>
     public Action<string> Log { get; init; } = Console.Error.WriteLine;

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Text;
 
 namespace Corvane.Builder;
@@ -28,7 +29,7 @@ sealed class OutputFolder : IDisposable
     {
         folder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
         Directory.CreateDirectory(folder);
-        var deadline = DateTime.UtcNow + Patience;
+        var waiting = Stopwatch.StartNew();
         while (true)
         {
             try
@@ -36,7 +37,7 @@ sealed class OutputFolder : IDisposable
                 var turn = new FileStream(folder + ".lock", FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
                 return new OutputFolder(folder, turn);
             }
-            catch (IOException) when (DateTime.UtcNow < deadline)
+            catch (IOException) when (waiting.Elapsed < Patience)
             {
                 Thread.Sleep(20);
             }

@@ -1,5 +1,7 @@
 using System.Globalization;
+#pragma warning disable IDE0005 // The server's tests compile this file too, and import the namespace for all files.
 using System.Text.Json.Nodes;
+#pragma warning restore IDE0005
 using Corvane.Server;
 
 namespace Corvane.Harness;
