@@ -5,12 +5,25 @@ namespace Corvane.Server;
 /// <summary>A request's parameters. Each reader refuses the request when the value is not what it asks for.</summary>
 sealed class Parameters(IReadOnlyDictionary<string, string> values)
 {
-    public static Parameters None { get; } = new(new Dictionary<string, string>());
+    readonly HashSet<string> asked = [];
 
-    public bool Has(string name) => values.ContainsKey(name);
+    public static Parameters None => new(new Dictionary<string, string>());
+
+    /// <summary>The names that the endpoint looked for, sent or not: what a test must try junk in.</summary>
+    public IReadOnlyCollection<string> Asked => asked;
+
+    public bool Has(string name)
+    {
+        asked.Add(name);
+        return values.ContainsKey(name);
+    }
 
     /// <summary>The value as it was sent, or the empty text.</summary>
-    public string Raw(string name) => values.GetValueOrDefault(name, "");
+    public string Raw(string name)
+    {
+        asked.Add(name);
+        return values.GetValueOrDefault(name, "");
+    }
 
     /// <summary>One line of text, its length counted in UTF-16 units as the client counts it.</summary>
     public string Text(string name, int minLength, int maxLength)

@@ -116,6 +116,29 @@ public class HttpTests : ServerTest
         }
     }
 
+    [Fact]
+    public void EveryEndpointThatReadsParametersHasAGoodRequest()
+    {
+        var player = Account(Accounts.Veteran);
+        var requests = GoodRequests(Account(Accounts.Veteran));
+        List<string> lacking =
+        [
+            .. from endpoint in Endpoint.All
+               where !requests.ContainsKey(endpoint.Route.Path)
+               let parameters = new Parameters(new Dictionary<string, string> { ["auth_key"] = player.Key })
+               let _ = Server.Pipeline.Answer(endpoint, parameters)
+               let names = parameters.Asked.Where(name => name != "auth_key").Order().ToList()
+               where names.Count > 0
+               select $"{endpoint.Route.Path} reads {string.Join(", ", names)}",
+        ];
+
+        Assert.True(lacking.Count == 0, $"""
+            Add a good request for each of these endpoints to GoodRequests in tests/server/pipeline/HttpTests.cs, so
+            that junk is tried in each of its parameters:
+              {string.Join("\n  ", lacking)}
+            """);
+    }
+
     // In an order in which each succeeds.
     Dictionary<string, object> GoodRequests(ScriptedPlayer player)
     {
