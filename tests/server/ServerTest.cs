@@ -27,6 +27,9 @@ public abstract class ServerTest : IAsyncLifetime
         Log = faults.Enqueue,
     };
 
+    /// <summary>The folder of the repository that these tests were built from.</summary>
+    protected static string Repository { get; } = FindRepository();
+
     protected static CancellationToken Cancel => TestContext.Current.CancellationToken;
 
     protected FakeTimeProvider Clock { get; } = new(Noon);
@@ -81,14 +84,19 @@ public abstract class ServerTest : IAsyncLifetime
 
     static BuildSettings BuildContent()
     {
+        var settings = BuildSettings.Load(Repository);
+        ContentBuilder.Build(settings);
+        return settings;
+    }
+
+    static string FindRepository()
+    {
         var root = new DirectoryInfo(AppContext.BaseDirectory);
         while (!File.Exists(Path.Combine(root.FullName, "Velthorn.slnx")))
         {
             root = root.Parent ?? throw new DirectoryNotFoundException("The tests lie outside the repository.");
         }
 
-        var settings = BuildSettings.Load(root.FullName);
-        ContentBuilder.Build(settings);
-        return settings;
+        return root.FullName;
     }
 }
