@@ -12,6 +12,9 @@ static class JapanTime
 
     static readonly TimeSpan Offset = TimeSpan.FromHours(9);
 
+    public static string Write(DateTimeOffset moment) =>
+        moment.ToOffset(Offset).ToString(Format, CultureInfo.InvariantCulture);
+
     public static DateOnly Day(DateTimeOffset moment) => DateOnly.FromDateTime(moment.ToOffset(Offset).DateTime);
 
     /// <summary>The first moment after <paramref name="now"/> at which the clocks show the hour.</summary>

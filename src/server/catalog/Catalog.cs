@@ -42,11 +42,13 @@ sealed class Catalog
         QuestEquips = Table<QuestEquipRow>("Quest_Equip_Data").ToDictionary(row => row.Id);
         CommunityTags = Table<CommunityTagRow>("Community_Tag").ToDictionary(row => row.Id);
         LoginBonuses = [.. Table<LoginBonusRow>("Loginbonus").OrderBy(row => row.Id)];
+        TableMissions = Table<MissionRow>("Mission").ToDictionary(row => row.Id);
 
         Config = Own<GameConfig>("config");
         Gachas = Own<Gacha[]>("gacha");
         Home = Own<HomeContent>("home");
         Missions = Own<MissionCategory[]>("missions");
+        Letters = Own<LetterContent[]>("letters");
         Players = Own<GeneratedPlayer[]>("players");
         Words = Own<Dictionary<string, string[]>>("words");
         Battles = Own<Battle[]>("battles").ToDictionary(battle => battle.Quest);
@@ -87,6 +89,8 @@ sealed class Catalog
 
     public IReadOnlyList<LoginBonusRow> LoginBonuses { get; }
 
+    public IReadOnlyDictionary<int, MissionRow> TableMissions { get; }
+
     public GameConfig Config { get; }
 
     public IReadOnlyList<Gacha> Gachas { get; }
@@ -94,6 +98,8 @@ sealed class Catalog
     public HomeContent Home { get; }
 
     public IReadOnlyList<MissionCategory> Missions { get; }
+
+    public IReadOnlyList<LetterContent> Letters { get; }
 
     public IReadOnlyList<GeneratedPlayer> Players { get; }
 

@@ -35,10 +35,7 @@ static class HomeEndpoints
                        },
     };
 
-    // The home scene waits for the four answers below. No deed in the game can fill them, so they are always empty.
-    [Get("/message/list")]
-    public static object Presents(Call call) => new { messages = Array.Empty<object>() };
-
+    // The home scene waits for the three answers below. No deed in the game can fill them, so they are always empty.
     [Get("/community/list")]
     public static object Communities(Call call) => new { communities = Array.Empty<object>() };
 

@@ -1,13 +1,16 @@
+using System.Globalization;
+
 namespace Corvane.Server;
 
 static class Missions
 {
     const int InProgress = 0;
     const int Cleared = 1;
+    const int Received = 2;
+    const int MostAtOnce = 200;
+    const NumberStyles Whole = NumberStyles.None;
 
-    // Only term missions are counted, so no mission of the master tables ever has progress to report.
-    [Get("/mission/missionList")]
-    public static object TableMissions(Call call) => new { items = Array.Empty<object>() };
+    static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
 
     [Get("/mission/termMissionList")]
     public static object TermMissions(Call call) => new
@@ -16,14 +19,42 @@ static class Missions
         {
             missionCategoryId = category.Id,
             nameTextId = category.Name,
+            iconFilename = category.Icon,
             startTime = category.From,
             endTime = category.To,
+            orderId = category.Order,
+            shopId = category.Shop,
+            currencies = category.Points,
             missions = category.Missions.Select(mission => Describe(category, mission)),
         }),
         userMissions = from category in Running(call)
                        from mission in category.Missions
                        select Progress(call.Player, category, mission),
     };
+
+    /// <summary>
+    /// Grants the rewards of the listed missions that are cleared and not yet received; refuses when none of them is.
+    /// </summary>
+    [Post("/mission/receiveTermMission")]
+    public static object ReceiveTermMissions(Call call)
+    {
+        var due = (from entry in TermMissionIds(call)
+                   from category in Running(call)
+                   where category.Id == entry.Category
+                   from mission in category.Missions
+                   where mission.Id == entry.Mission && StatusOf(call.Player, mission) == Cleared
+                   select (category, mission)).DistinctBy(pair => pair.mission.Id).ToList();
+        Refusal.Unless(due.Count > 0, "None of these missions has a reward to receive.");
+
+        foreach (var (_, mission) in due)
+        {
+            call.Player.MissionsReceived.Add(mission.Id);
+            call.Announce("missionReward", new { reward = Describe(mission.Reward) });
+            call.Grant(mission.Reward);
+        }
+
+        return new { userMissions = due.Select(pair => Progress(call.Player, pair.category, pair.mission)) };
+    }
 
     /// <summary>Counts a deed towards every running mission that asks for it.</summary>
     public static void Record(this Call call, Deed deed, int target = 0, int times = 1)
@@ -43,6 +74,20 @@ static class Missions
         }
     }
 
+    static IEnumerable<(int Category, int Mission)> TermMissionIds(Call call)
+    {
+        var entries = call.Params.Raw("mission_ids").Split(',');
+        Refusal.Unless(entries.Length <= MostAtOnce, "Too many missions at once.");
+        foreach (var entry in entries)
+        {
+            var parts = entry.Split('_');
+            if (parts.Length != 2 || !int.TryParse(parts[0], Whole, Invariant, out var category)
+                || !int.TryParse(parts[1], Whole, Invariant, out var id))
+                throw Parameters.Invalid("mission_ids");
+            yield return (category, id);
+        }
+    }
+
     static IEnumerable<MissionCategory> Running(Call call) =>
         call.Catalog.Missions.Where(category => JapanTime.InTerm(category.From, category.To, call.Now));
 
@@ -53,15 +98,23 @@ static class Missions
         missionLabelId = mission.Label,
         condition = Wire.ToText(new { target = mission.Target }),
         conditionValue = mission.Times,
-        reward = new { rewardType = mission.Reward.Type, rewardId = mission.Reward.Id, num = mission.Reward.N },
+        reward = Describe(mission.Reward),
         endTime = "",
         expireTime = "",
     };
 
-    static object Progress(PlayerState player, MissionCategory category, Mission mission)
+    static object Describe(Reward reward) => new { rewardType = reward.Type, rewardId = reward.Id, num = reward.N };
+
+    static int StatusOf(PlayerState player, Mission mission) =>
+        player.MissionsReceived.Contains(mission.Id) ? Received
+        : player.MissionProgress.GetValueOrDefault(mission.Id) >= mission.Times ? Cleared
+        : InProgress;
+
+    static object Progress(PlayerState player, MissionCategory category, Mission mission) => new
     {
-        var progress = player.MissionProgress.GetValueOrDefault(mission.Id);
-        var status = progress >= mission.Times ? Cleared : InProgress;
-        return new { missionCategoryId = category.Id, missionId = mission.Id, progress, status };
-    }
+        missionCategoryId = category.Id,
+        missionId = mission.Id,
+        progress = player.MissionProgress.GetValueOrDefault(mission.Id),
+        status = StatusOf(player, mission),
+    };
 }

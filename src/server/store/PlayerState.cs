@@ -67,6 +67,19 @@ public sealed class PlayerState
 
     public SortedDictionary<int, int> MissionProgress { get; init; } = [];
 
+    /// <summary>The term missions whose reward was received, by mission id.</summary>
+    public SortedSet<int> MissionsReceived { get; init; } = [];
+
+    /// <summary>The missions of the master tables that were seen complete or were rewarded, by mission id.</summary>
+    public SortedDictionary<int, TableMissionState> TableMissions { get; init; } = [];
+
+    public List<Letter> Letters { get; init; } = [];
+
+    /// <summary>The letters of the content that this player has been sent, by their id there.</summary>
+    public SortedSet<int> LettersSent { get; init; } = [];
+
+    public int LastLetterId { get; set; }
+
     public SortedSet<int> Friends { get; init; } = [];
 
     public SortedSet<int> FriendRequests { get; init; } = [];

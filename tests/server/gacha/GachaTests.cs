@@ -39,7 +39,8 @@ public class GachaTests : ServerTest
         Assert.Equal(weaponLevels, player.Stored.Cards.ToDictionary(card => card.Key, card => card.Value.WeaponLv));
         Assert.Equal((0, 1), (answer.Announced(ItemIds.FreeStone), answer.Announced(ItemIds.PaidStone)));
         Assert.Equal(points + 10, answer.Announced(1002));
-        Assert.Equal(11, Assert.Single(answer.Actions("progressMission")).Int("progress"));
+        var draws = answer.Actions("progressMission").Single(mission => mission.Int("missionId") == 8);
+        Assert.Equal(11, draws.Int("progress"));
         Refused(player, "/gacha/exec", new { gacha_id = 1, price_type_id = 1 });
     }
 

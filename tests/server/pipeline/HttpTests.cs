@@ -151,6 +151,7 @@ public class HttpTests : ServerTest
         var lover = player.Stored.Cards.Keys.Select(id => Catalog.Cards[id])
             .First(card => card.Rarity >= 3 && card.CharacterId != Catalog.Cards[Card].CharacterId).CharacterId;
         Accounts.Edit(Server, player.Key, state => state.Cards[Card].LimitCount = 3);
+        player.Change(call => call.Player.MissionProgress[1] = 10);
         return new()
         {
             ["/account/register"] = identity,
@@ -192,6 +193,13 @@ public class HttpTests : ServerTest
             {
                 wallpaper_data = """{"wallpaper_data":[{"slot_id":2,"is_selected":true,"category":2,"equip_id":1}]}""",
             },
+            ["/mission/reward"] = new { mission_id = 1 },
+            ["/mission/receiveTermMission"] = new { mission_ids = "1_1" },
+            ["/message/list"] = new { },
+            ["/message/read"] = new { message_id = 1 },
+            ["/message/receive"] = new { message_id = 2 },
+            ["/message/delete"] = new { message_id = 2 },
+            ["/message/bulkReceive"] = new { message_ids = "3,4" },
             ["/account/reconnection"] = new { inheriting_code = transfer["inheritingCode"], password = "thorn" },
             ["/account/setPassword"] = new { password = "thorn" },
             ["/character/setLover"] = new { character_id = Catalog.Cards[Card].CharacterId, love_character_id = lover },

@@ -1,0 +1,131 @@
+namespace Corvane.Server;
+
+/// <summary>The present box: letters, some with a present that the player takes out.</summary>
+static class Letters
+{
+    const int MostAtOnce = 500;
+
+    [Get("/message/list")]
+    public static object List(Call call)
+    {
+        Deliver(call);
+        return new { messages = call.Player.Letters.Where(letter => !letter.Deleted).Select(Describe) };
+    }
+
+    [Get("/message/read")]
+    public static object Read(Call call)
+    {
+        var letter = Find(call, call.Params.Int("message_id"));
+        letter.Read = true;
+        return Present(letter).Merged(new { messageText = letter.Text });
+    }
+
+    /// <summary>Takes the present out, unless it would not fit under the holding limit.</summary>
+    [Post("/message/receive")]
+    public static object Receive(Call call)
+    {
+        var letter = Find(call, call.Params.Int("message_id"));
+        Refusal.Unless(letter.Present is not null, "This letter holds no present.");
+        Refusal.Unless(!letter.Received, "The present has been received already.");
+        Refusal.Unless(Fits(call, letter.Present), "You cannot hold any more of that.");
+        Take(call, letter);
+        return new { receiveResult = true };
+    }
+
+    [Post("/message/delete")]
+    public static object Delete(Call call)
+    {
+        var letter = Find(call, call.Params.Int("message_id"));
+        Refusal.Unless(letter.Present is null || letter.Received, "Take the present out before throwing it away.");
+        letter.Deleted = true;
+        return new { deleteResult = true };
+    }
+
+    /// <summary>
+    /// Takes out what fits of the listed letters' presents, and throws away each letter that it has emptied or that
+    /// held nothing. The counts say what came out and what stayed, by kind.
+    /// </summary>
+    [Get("/message/bulkReceive")]
+    public static object BulkReceive(Call call)
+    {
+        var ids = call.Params.Ints("message_ids", MostAtOnce);
+        Dictionary<string, int> taken = [], left = [];
+        foreach (var letter in ids.Distinct().Select(id => Find(call, id)))
+        {
+            if (letter.Present is { } present && !letter.Received)
+            {
+                if (!Fits(call, present))
+                {
+                    Count(left, present);
+                    continue;
+                }
+
+                Take(call, letter);
+                Count(taken, present);
+            }
+
+            letter.Deleted = true;
+        }
+
+        return new { successList = taken, failedList = left };
+    }
+
+    static void Deliver(Call call)
+    {
+        foreach (var content in call.Catalog.Letters.Where(content => call.Player.LettersSent.Add(content.Id)))
+        {
+            call.Player.Letters.Add(new Letter(
+                ++call.Player.LastLetterId, content.Subject, content.Text, content.Present, call.Now));
+        }
+    }
+
+    static Letter Find(Call call, int id) =>
+        call.Player.Letters.Find(letter => letter.Id == id && !letter.Deleted)
+        ?? throw new Refusal("There is no such letter.");
+
+    static bool Fits(Call call, Reward present) => present.Type != RewardType.Item
+        || call.Player.Count(present.Item) + (long)present.N <= call.Catalog.Items[present.Item].HoldingLimit;
+
+    static void Take(Call call, Letter letter)
+    {
+        call.Grant(letter.Present!);
+        letter.Received = true;
+    }
+
+    static void Count(Dictionary<string, int> counts, Reward present)
+    {
+        var kind = present.Type switch
+        {
+            RewardType.Card => "card",
+            RewardType.Equip => "equip",
+            _ => present.Item switch
+            {
+                ItemIds.Coin => "coin",
+                ItemIds.PaidStone or ItemIds.FreeStone => "stone",
+                ItemIds.FriendPoint => "friendPt",
+                _ => "item",
+            },
+        };
+        counts[kind] = counts.GetValueOrDefault(kind) + present.N;
+    }
+
+    static object Describe(Letter letter) => Present(letter).Merged(new
+    {
+        messageId = letter.Id,
+        subject = letter.Subject,
+        readFlag = letter.Read,
+        objectFlag = letter.Present is not null,
+        receivedAt = JapanTime.Write(letter.SentAt),
+    });
+
+    static PresentView Present(Letter letter) => new(
+        letter.Present is { } present ? (int)present.Type : 0,
+        letter.Present?.Id ?? 0,
+        new { num = letter.Present?.N ?? 0 },
+        letter.Received);
+
+    sealed record PresentView(int ObjectType, int ObjectId, object ObjectValues, bool ObjectReceivedFlag)
+    {
+        public object Merged(object more) => Wire.Merge(this, more);
+    }
+}
