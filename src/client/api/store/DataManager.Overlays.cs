@@ -17,6 +17,8 @@ public sealed partial class DataManager
 
     public SceneObject? itemAlertObject { get; set; }
 
+    public SceneObject? showPlayerInfoObject { get; set; }
+
     public void ShowNowDownloadingObjects(bool show, string text, SortOrderNowDownloadingObject order)
     {
         nowDownloadingObject?.SetActive(show);
@@ -39,6 +41,8 @@ public sealed partial class DataManager
 
     public void ShowDownloadAllBundlesObjects() =>
         showDownloadAllBundleObject?.Get<DownloadAllBundlesManager>()?.Open();
+
+    public void ShowPlayerInfoObjects() => showPlayerInfoObject?.Get<Options.ShowPlayerInfoManager>()?.Open();
 
     public void ShowItemAlertObjects() => itemAlertObject?.Get<ItemAlertManager>()?.Open();
 

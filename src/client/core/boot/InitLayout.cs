@@ -48,6 +48,7 @@ static class InitLayout
             store.recoverAPObject = RecoverAPLayout.Build(),
             store.itemAlertObject = ItemAlertLayout.Build(),
             store.nowDownloadingObject = NowDownloadingLayout.Build(),
-            store.showDownloadAllBundleObject = DownloadAllBundlesLayout.Build()).Stretch();
+            store.showDownloadAllBundleObject = DownloadAllBundlesLayout.Build(),
+            store.showPlayerInfoObject = Options.PlayerInfoLayout.Build()).Stretch();
     }
 }
