@@ -12,5 +12,7 @@ public sealed partial class OptionManager
     /// <summary>Back from a replayed story, the player returns to the list that they left.</summary>
     void OpenStoriesAfterReplay()
     {
+        if (DataManager.Instance.IsEnableTempScenarioCategory)
+            OpenStories();
     }
 }
