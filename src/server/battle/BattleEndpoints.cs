@@ -72,6 +72,12 @@ static class BattleEndpoints
 
         var battle = Running(call);
         Refusal.Unless(battle.Token == token, NotRunning);
+        if (!isSkip)
+        {
+            BattleTotals.RequirePlausible(call, battle);
+        }
+
+        player.Reservation = null;
         if (isSkip)
         {
             Refusal.Unless(
@@ -80,7 +86,6 @@ static class BattleEndpoints
             call.Pay(call.Catalog.Config.SkipPrice.Item, call.Catalog.Config.SkipPrice.N);
         }
 
-        player.Reservation = null;
         var answer = Wire.Freeze(Victory.Settle(call, quest, battle));
         player.LastClear = new ClearReceipt(quest.Id, token, answer, [.. call.Actions]);
         return answer;

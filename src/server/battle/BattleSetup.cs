@@ -49,6 +49,7 @@ sealed class BattleSetup
             Rewards = [.. drops.SelectMany(wave => wave), .. FriendPoints()],
             CardExp = cardExp,
             RankExp = quest.RankExp,
+            StartedAt = call.Now,
             Description = Wire.Freeze(new
             {
                 quest_id = quest.Id,

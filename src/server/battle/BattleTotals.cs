@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -7,6 +8,8 @@ namespace Corvane.Server;
 static class BattleTotals
 {
     const string TokenKey = "token=";
+
+    static readonly string[] Counts = ["ecs", "edmg", "emdmg", "pcs", "pdmg", "pmdmg", "turn"];
 
     public static string Sign(string query, string salt) =>
         $"{query}&{Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"{query}&{salt}")))}";
@@ -23,5 +26,29 @@ static class BattleTotals
             && token is not null,
             "The battle's result could not be verified.");
         return token[TokenKey.Length..];
+    }
+
+    /// <summary>
+    /// Refuses totals that no battle can give: a count missing or below zero, no turn at all, or more turns than
+    /// seconds since the battle began. The server knows no battle rules, so this is all it can check.
+    /// </summary>
+    public static void RequirePlausible(Call call, Reservation battle)
+    {
+        var info = call.Params.Raw("info");
+        var totals = info[..Math.Max(0, info.LastIndexOf('&'))].Split('&')
+            .Select(pair => pair.Split('=', 2))
+            .Where(pair => pair.Length == 2)
+            .ToLookup(pair => pair[0], pair => pair[1]);
+        long Count(string name) => totals[name].SingleOrDefault() is { } text
+            && long.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var count)
+                ? count
+                : -1;
+
+        var turns = Count("turn");
+        Refusal.Unless(
+            Counts.All(name => Count(name) >= 0)
+            && turns >= 1
+            && turns <= (call.Now - battle.StartedAt).TotalSeconds,
+            "The battle's result is not one that a battle can give.");
     }
 }

@@ -26,6 +26,9 @@ public sealed record Reservation
 
     public required int RankExp { get; init; }
 
+    /// <summary>When the battle began; the default for one saved without it, which lets any turn count pass.</summary>
+    public DateTimeOffset StartedAt { get; init; }
+
     public int Continues { get; set; }
 }
 

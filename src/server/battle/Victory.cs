@@ -33,7 +33,9 @@ static class Victory
         return new { bonus = isFirstClear, rankup, overflow };
     }
 
-    // Never refuses: the client cannot leave a won battle until its clear is accepted.
+    // Never refuses: the client cannot leave a won battle until its clear is accepted. Spending keeps the items
+    // back while the battle runs, so the whole cost is held; the minimum only spares a battle saved without that
+    // hold from a refusal that would trap it.
     static void TakeCosts(Call call, QuestRow quest, Reservation battle)
     {
         call.Ap.Drain(quest.Ap);

@@ -30,10 +30,16 @@ static class Holdings
         return 0;
     }
 
+    /// <summary>
+    /// Takes items, keeping back what the running battle's clear will take, so that its cost is paid exactly once.
+    /// </summary>
     public static void Spend(this Call call, int itemId, int count)
     {
         var left = call.Player.Count(itemId) - count;
         Refusal.Unless(left >= 0, itemId == ItemIds.Coin ? "Not enough coins." : "Not enough items.");
+        Refusal.Unless(
+            count == 0 || left >= Reserved(call.Player, itemId),
+            "These items are set aside for the battle in progress.");
         if (count > 0)
         {
             call.Player.Items[itemId] = left;
@@ -77,6 +83,9 @@ static class Holdings
     public static void AnnounceCard(this Call call, OwnedCard card) => call.Announce(
         "characterCard",
         new { cardId = card.Id, card.Exp, card.Lv, card.WeaponLv, card.SkillLv, card.LimitCount });
+
+    static int Reserved(PlayerState player, int itemId) =>
+        player.Reservation?.ItemCosts.Where(cost => cost.Item == itemId).Sum(cost => cost.N) ?? 0;
 
     static int GrantItem(Call call, ItemRow item, int count)
     {

@@ -63,10 +63,23 @@ public sealed class ScriptedPlayer(GameServer server, string key)
     public string Totals(string token) => BattleTotals.Sign(
         $"ecs=0&edmg=10&emdmg=10&pcs=1&pdmg=900&pmdmg=300&token={token}&turn=3", server.Pipeline.Settings.TokenSalt);
 
-    public JsonObject Start(int questId) => Do("/battle/start", new { quest_id = questId, party_number = 1 });
+    /// <summary>Starts a battle as though it had begun a minute ago, so that its clear may claim some turns.</summary>
+    public JsonObject Start(int questId)
+    {
+        var battle = Do("/battle/start", new { quest_id = questId, party_number = 1 });
+        Backdate();
+        return battle;
+    }
 
-    public JsonObject Clear(JsonObject battle) =>
-        Do("/battle/clear", new { quest_id = battle["quest_id"], info = Totals((string)battle["token"]!) });
+    public JsonObject Clear(JsonObject battle)
+    {
+        Backdate();
+        return Do("/battle/clear", new { quest_id = battle["quest_id"], info = Totals((string)battle["token"]!) });
+    }
+
+    void Backdate() => Change(call => call.Player.Reservation = call.Player.Reservation is { } running
+        ? running with { StartedAt = call.Now - TimeSpan.FromMinutes(1) }
+        : null);
 
     public JsonObject SetTeam(params int[] cards) =>
         Do("/party/setParty", new { party_id = 1, party_name = "TEAM1", cards });

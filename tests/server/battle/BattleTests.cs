@@ -63,6 +63,31 @@ public class BattleTests : ServerTest
         Assert.False(player.Try("/battle/reserveCheck").Bool("result"));
     }
 
+    [Theory]
+    [InlineData("ecs=0&edmg=0&emdmg=0&pcs=0&pdmg=4611686018427387904&pmdmg=0&turn=60", true)]
+    [InlineData("ecs=0&edmg=0&emdmg=0&pcs=0&pdmg=900&pmdmg=0&turn=61", false)]
+    [InlineData("ecs=0&edmg=0&emdmg=0&pcs=0&pdmg=900&pmdmg=0&turn=0", false)]
+    [InlineData("ecs=0&edmg=0&emdmg=0&pcs=0&pdmg=-900&pmdmg=0&turn=3", false)]
+    [InlineData("ecs=0&edmg=0&emdmg=0&pcs=0&pdmg=1e3&pmdmg=0&turn=3", false)]
+    [InlineData("ecs=0&edmg=0&emdmg=0&pcs=0&pmdmg=0&turn=3", false)]
+    [InlineData("turn=3", false)]
+    public void AClearIsAcceptedOnlyWithTotalsThatABattleCouldGive(string totals, bool isPlausible)
+    {
+        var player = Account(Accounts.Veteran);
+        var token = player.Do("/battle/start", new { quest_id = 20001, party_number = 1 })["token"];
+        Clock.Advance(TimeSpan.FromSeconds(60));
+        var info = BattleTotals.Sign($"{totals}&token={token}", Settings.TokenSalt);
+
+        if (isPlausible)
+        {
+            player.Do("/battle/clear", new { quest_id = 20001, info });
+        }
+        else
+        {
+            Refused(player, "/battle/clear", new { quest_id = 20001, info });
+        }
+    }
+
     [Fact]
     public void RankRisesOnlyPastTheMaximum() => Account(Accounts.Tutorial(0)).Change(call =>
     {

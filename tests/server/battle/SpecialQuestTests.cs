@@ -93,6 +93,24 @@ public class SpecialQuestTests : ServerTest
         Refused(player, "/battle/start", trial);
     }
 
+    [Fact]
+    public void ItemsThatARunningQuestNeedsAreHeldForItsClear()
+    {
+        const int Book = 1202;
+        var player = Holding(Rowan);
+        player.SetTeam(Rowan);
+        player.Change(call => call.Player.Items[Book] = 3);
+        var battle = player.Do("/battle/start", new { quest_id = 50001, party_number = 1 });
+
+        player.Do("/character/strengthenSkill", new { card_id = Rowan, items = Book });
+        Refused(player, "/character/strengthenSkill", new { card_id = Rowan, items = Book });
+        var answer = player.Clear(battle);
+
+        Assert.Equal((0, 0), (player.Stored.Count(Book), answer.Announced(Book)));
+        player.Change(call => call.Player.Items[Book] = 1);
+        player.Do("/character/strengthenSkill", new { card_id = Rowan, items = Book });
+    }
+
     static IEnumerable<string> Scripts(JsonObject battle) => battle.List("party_member").Select(member =>
         string.Join(", ", member.List("effect").Select(script => $"{script["class"]} {script["value"]}")));
 
