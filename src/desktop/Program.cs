@@ -69,6 +69,7 @@ static class Program
             CipherIv = settings.Client.CipherIv,
             TokenSalt = settings.Client.TokenSalt,
             Port = port,
+            DevelopTest = settings.Client.DevelopTest,
             Log = line => Console.Error.WriteLine($"[Server] {line}"),
         }).GetAwaiter().GetResult();
 }

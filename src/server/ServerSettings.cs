@@ -29,5 +29,8 @@ public sealed record ServerSettings
     /// <summary>Gets the server's own faults, and never a request's parameters.</summary>
     public Action<string> Log { get; init; } = Console.Error.WriteLine;
 
+    /// <summary>The developer's switch of the game: a new player may then skip the tutorial.</summary>
+    public bool DevelopTest { get; init; }
+
     public override string ToString() => $"{nameof(ServerSettings)} for {DataFolder}";
 }

@@ -19,6 +19,9 @@ public sealed record LaunchOptions
     /// <summary>Without this, the device of a named account has shown the home view's notices before.</summary>
     public bool UnreadNotices { get; init; }
 
+    /// <summary>The server lets a new player skip the tutorial, as the game's developer switch asks.</summary>
+    public bool DevelopTest { get; init; }
+
     /// <summary>False starts the client's lasting services (assets, texts, sound), but in an empty scene.</summary>
     public bool Boot { get; init; } = true;
 }

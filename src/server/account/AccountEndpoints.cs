@@ -30,11 +30,16 @@ static class AccountEndpoints
         };
     }
 
-    // A repeated or lower step succeeds, because the client resends a refused one for ever.
+    // A repeated or lower step succeeds, because the client resends a refused one for ever. A step forward is taken
+    // only where the game posts it; the others belong to the deeds that end them.
     [Post("/account/tutorialProgress")]
     public static object TutorialProgress(Call call)
     {
-        call.Player.Tutorial = Math.Max(call.Player.Tutorial, call.Params.Int("progress", 0, Tutorial.Last));
+        var (current, posted) = (call.Player.Tutorial, call.Params.Int("progress", 0, Tutorial.Last));
+        Refusal.Unless(
+            posted <= current || Tutorial.IsPosted(current, posted, call.Settings.DevelopTest),
+            "That step of the tutorial has not been reached.");
+        call.Player.Tutorial = Math.Max(current, posted);
         return new { tutorialProgress = call.Player.Tutorial };
     }
 

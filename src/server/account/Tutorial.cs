@@ -12,11 +12,21 @@ static class Tutorial
     public const int SecondBattle = 4;
     public const int Draw = 5;
     public const int ThirdMember = 6;
+    public const int LastHelp = 7;
     public const int Finished = 8;
     public const int Last = 10;
 
     public const int FirstQuest = 10001;
     public const int SecondQuest = 10002;
+
+    /// <summary>Whether the game posts this step from that one: the start, the last help, the later chapters.</summary>
+    /// <param name="developTest">The developer's switch, with which registering finishes the tutorial at once.</param>
+    public static bool IsPosted(int from, int to, bool developTest) => (from, to) switch
+    {
+        (0, FirstBattle) or (LastHelp, Finished) or ( >= Finished, _) => true,
+        (FirstBattle, Finished) => developTest,
+        _ => false,
+    };
 
     public static void CompleteStep(this PlayerState player, int step)
     {

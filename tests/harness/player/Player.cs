@@ -63,7 +63,7 @@ public sealed partial class Player : IAsyncDisposable
             Copy(new DirectoryInfo(original), folder);
 
         var clock = new SharedClock(folder.FullName);
-        var server = await StartServer(folder.FullName, clock, options.Seed);
+        var server = await StartServer(folder.FullName, clock, options);
         var player = new Player(new(folder.FullName, server.ApiUrl, server.CdnUrl, content, options), server, clock);
         player.Install(account);
         player.Relaunch();
@@ -155,7 +155,7 @@ public sealed partial class Player : IAsyncDisposable
             Copy(folder, to.CreateSubdirectory(folder.Name));
     }
 
-    static Task<GameServer> StartServer(string folder, TimeProvider clock, int seed)
+    static Task<GameServer> StartServer(string folder, TimeProvider clock, LaunchOptions options)
     {
         var shared = Repository.ReadSettings();
         return GameServer.StartAsync(new ServerSettings
@@ -166,7 +166,8 @@ public sealed partial class Player : IAsyncDisposable
             CipherIv = shared.CipherIv,
             TokenSalt = shared.TokenSalt,
             Clock = clock,
-            Dice = new Random(seed),
+            Dice = new Random(options.Seed),
+            DevelopTest = options.DevelopTest,
         });
     }
 

@@ -113,7 +113,7 @@ public class BootJourneys
     [Journey]
     public async Task ADeveloperResetsTheDeviceAndSkipsTheTutorial()
     {
-        await using var player = await Player.Launch(Accounts.Veteran);
+        await using var player = await Player.Launch(Accounts.Veteran, new() { DevelopTest = true });
         await player.Inside(() => DataManager.Instance.enableDevelopTest = ClientSettings.Current.DevelopTest = true);
         await player.ReachTitle();
         await player.Tap("ResetDevice");
