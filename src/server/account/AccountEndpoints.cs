@@ -5,6 +5,7 @@ static class AccountEndpoints
     const int MaxNameLength = 10;
     const int MaxPasswordLength = 128;
     const int MaxExperiences = 1_000;
+    const string WrongTransfer = "The transfer code or the password is wrong.";
 
     [Get("/account/register", Access.Anyone)]
     public static object Register(Call call)
@@ -51,10 +52,10 @@ static class AccountEndpoints
         HeroName = call.Params.Text("the_hero_name", 0, MaxNameLength),
     };
 
-    [Post("/account/setPassword")]
+    [Post("/account/setPassword", Groundwork = nameof(HashPassword))]
     public static object SetPassword(Call call)
     {
-        call.Player.Password = Secrets.HashPassword(call.Params.Text("password", 1, MaxPasswordLength));
+        call.Player.Password = (PasswordHash)call.Groundwork!;
         call.Player.TransferCode = Secrets.NewTransferCode();
         return GetInheritingCode(call);
     }
@@ -64,15 +65,35 @@ static class AccountEndpoints
         new { inheritingCode = call.Player.TransferCode ?? throw new Refusal("Set a transfer password first.") };
 
     // The code stays valid, so that a player whose answer was lost can simply try again.
-    [Post("/account/reconnection", Access.Anyone)]
+    [Post("/account/reconnection", Access.Anyone, Groundwork = nameof(CheckPassword))]
     public static object Reconnect(Call call)
     {
-        var player = call.Players.FindByTransferCode(call.Params.Raw("inheriting_code").Trim().ToUpperInvariant());
+        var player = call.Players.FindByTransferCode(TransferCode(call.Params));
         Refusal.Unless(
-            player?.Password?.Matches(call.Params.Raw("password")) == true && !AccountStanding.IsErased(call, player),
-            "The transfer code or the password is wrong.");
+            call.Groundwork is PasswordHash proven && player?.Password?.IsSameAs(proven) == true
+            && !AccountStanding.IsErased(call, player),
+            WrongTransfer);
         return new { authKey = Secrets.IssueKey(player), playerId = player.Id };
     }
+
+    static PasswordHash HashPassword(Groundwork work) =>
+        Secrets.HashPassword(work.Params.Text("password", 1, MaxPasswordLength));
+
+    /// <returns>The stored hash that the password matches.</returns>
+    static PasswordHash CheckPassword(Groundwork work)
+    {
+        var (code, password) = (TransferCode(work.Params), work.Params.Raw("password"));
+        var stored = work.Read(players => players.FindByTransferCode(code)?.Password);
+        Refusal.Unless(stored is not null && password.Length <= MaxPasswordLength, WrongTransfer);
+        Refusal.Unless(
+            work.TransferAttempts.TryBegin(code, work.Now),
+            $"This transfer code took {TransferAttempts.Limit} wrong passwords within an hour. Try again later.");
+        Refusal.Unless(stored.Matches(password), WrongTransfer);
+        work.TransferAttempts.Forgive(code, work.Now);
+        return stored;
+    }
+
+    static string TransferCode(Parameters given) => given.Raw("inheriting_code").Trim().ToUpperInvariant();
 
     [Post("/account/setStatus", Access.Account)]
     public static object SetStatus(Call call)

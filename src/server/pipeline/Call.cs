@@ -19,6 +19,9 @@ sealed class Call(ServerSettings settings, Catalog catalog, PlayerSession player
 
     public DateTimeOffset Now { get; } = settings.Clock.GetUtcNow();
 
+    /// <summary>What the endpoint's groundwork found before the transaction began.</summary>
+    public object? Groundwork { get; init; }
+
     /// <summary>The address at which the client reached the server.</summary>
     public string BaseUrl { get; init; } = "";
 

@@ -9,6 +9,10 @@ abstract class EndpointAttribute(string method, string path, Access access) : At
     public string Path => path;
 
     public Access Access => access;
+
+    /// <summary>The name of a static method of the same class that does the request's slow work first.</summary>
+    /// <seealso cref="Server.Groundwork"/>
+    public string? Groundwork { get; set; }
 }
 
 sealed class GetAttribute(string path, Access access = Access.Player) : EndpointAttribute("GET", path, access);

@@ -9,12 +9,17 @@ sealed class Pipeline(ServerSettings settings, Catalog catalog, PlayerStore stor
 
     public Catalog Catalog => catalog;
 
+    readonly TransferAttempts transferAttempts = new();
+
     public JsonObject Answer(Endpoint endpoint, Parameters parameters, string baseUrl = "")
     {
         try
         {
-            return store.Transact(players =>
-                Answer(endpoint, new Call(settings, catalog, players, parameters) { BaseUrl = baseUrl }));
+            var groundwork = endpoint.Prepare(
+                new Groundwork(parameters, transferAttempts, settings.Clock.GetUtcNow(), store));
+            return store.Transact(players => Answer(
+                endpoint,
+                new Call(settings, catalog, players, parameters) { BaseUrl = baseUrl, Groundwork = groundwork }));
         }
         catch (Refusal refusal)
         {

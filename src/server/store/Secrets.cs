@@ -31,6 +31,11 @@ static class Secrets
     public static bool Matches(this PasswordHash stored, string password) =>
         CryptographicOperations.FixedTimeEquals(stored.Hash, Derive(password, stored.Salt, stored.Iterations));
 
+    /// <summary>Whether the two are one stored hash, read at different times.</summary>
+    public static bool IsSameAs(this PasswordHash stored, PasswordHash other) =>
+        stored.Iterations == other.Iterations && stored.Salt.AsSpan().SequenceEqual(other.Salt)
+        && stored.Hash.AsSpan().SequenceEqual(other.Hash);
+
     static byte[] Derive(string password, byte[] salt, int iterations) =>
         Rfc2898DeriveBytes.Pbkdf2(Encoding.UTF8.GetBytes(password), salt, iterations, HashAlgorithmName.SHA512, 32);
 }
