@@ -3,7 +3,6 @@ using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.DependencyInjection;
-using Microsoft.Extensions.FileProviders;
 using Microsoft.Extensions.Hosting;
 
 namespace Corvane.Server;
@@ -29,7 +28,7 @@ public sealed class GameServer : IAsyncDisposable
         web.UseStaticFiles(new StaticFileOptions
         {
             RequestPath = CdnPath,
-            FileProvider = new PhysicalFileProvider(Path.GetFullPath(Path.Combine(settings.ContentFolder, "cdn"))),
+            FileProvider = new ContentFiles(Path.GetFullPath(Path.Combine(settings.ContentFolder, "cdn"))),
             ServeUnknownFileTypes = true,
         });
     }

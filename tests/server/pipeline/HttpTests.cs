@@ -69,6 +69,38 @@ public class HttpTests : ServerTest
     }
 
     [Fact]
+    public async Task OnlyFilesWhoseRealPathLiesInTheContentFolderAreServed()
+    {
+        var content = Directory.CreateTempSubdirectory("velthorn-content-").FullName;
+        var (cdn, built) = (Path.Combine(content, "cdn"), Path.Combine(Settings.ContentFolder, "server"));
+        Directory.CreateSymbolicLink(Path.Combine(content, "server"), built);
+        Directory.CreateDirectory(Path.Combine(cdn, "mastertable"));
+        var versions = Path.Combine(cdn, "mastertable", "Versions");
+        await File.WriteAllTextAsync(versions, await VersionList(), Cancel);
+        File.CreateSymbolicLink(Path.Combine(cdn, "gacha.json"), Path.Combine(built, "gacha.json"));
+        Directory.CreateSymbolicLink(Path.Combine(cdn, "tables"), Path.Combine(built, "tables"));
+        File.CreateSymbolicLink(Path.Combine(cdn, "inside.csv"), versions);
+
+        var data = Directory.CreateTempSubdirectory("velthorn-server-").FullName;
+        var settings = Settings with { ContentFolder = content, DataFolder = data };
+        await using (var server = await GameServer.StartAsync(settings))
+        {
+            async Task<HttpStatusCode> Status(string path)
+            {
+                using var response = await Http.GetAsync($"{server.CdnUrl}/{path}", Cancel);
+                return response.StatusCode;
+            }
+
+            Assert.Equal(HttpStatusCode.NotFound, await Status("gacha.json"));
+            Assert.Equal(HttpStatusCode.NotFound, await Status("tables/Master_Card.json"));
+            Assert.Equal(HttpStatusCode.OK, await Status("inside.csv"));
+        }
+
+        Directory.Delete(content, recursive: true);
+        Directory.Delete(data, recursive: true);
+    }
+
+    [Fact]
     public async Task TwentyCopiesAtOnceSpendOnlyWhatIsHeldAndGrantOnce()
     {
         var player = Account(Accounts.Veteran);
