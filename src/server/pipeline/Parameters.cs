@@ -1,4 +1,6 @@
+using System.Buffers;
 using System.Globalization;
+using System.Text;
 
 namespace Corvane.Server;
 
@@ -25,13 +27,15 @@ sealed class Parameters(IReadOnlyDictionary<string, string> values)
         return values.GetValueOrDefault(name, "");
     }
 
-    /// <summary>One line of text, its length counted in UTF-16 units as the client counts it.</summary>
+    /// <summary>
+    /// One line of text that shows as it reads, its length counted in UTF-16 units as the client counts it. Control
+    /// and format characters (direction overrides, invisible spaces), separators and broken surrogates are refused,
+    /// because other players see names.
+    /// </summary>
     public string Text(string name, int minLength, int maxLength)
     {
         var text = Raw(name);
-        return text.Length >= minLength && text.Length <= maxLength && !text.Any(char.IsControl)
-            ? text
-            : throw Invalid(name);
+        return text.Length >= minLength && text.Length <= maxLength && IsPlain(text) ? text : throw Invalid(name);
     }
 
     public int Int(string name, int min = 0, int max = int.MaxValue) => Parse(name, Raw(name), min, max);
@@ -56,6 +60,23 @@ sealed class Parameters(IReadOnlyDictionary<string, string> values)
     }
 
     public static Refusal Invalid(string name) => new($"The parameter \"{name}\" is missing or not valid.");
+
+    static bool IsPlain(string text)
+    {
+        for (var at = 0; at < text.Length;)
+        {
+            if (Rune.DecodeFromUtf16(text.AsSpan(at), out var rune, out var length) != OperationStatus.Done
+                || Rune.GetUnicodeCategory(rune) is UnicodeCategory.Control or UnicodeCategory.Format
+                    or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator)
+            {
+                return false;
+            }
+
+            at += length;
+        }
+
+        return true;
+    }
 
     static int Parse(string name, string text, int min, int max) =>
         int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number)

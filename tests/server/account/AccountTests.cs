@@ -18,6 +18,31 @@ public class AccountTests : ServerTest
     }
 
     [Theory]
+    [InlineData(0, 1, 1)]
+    [InlineData(0, 8, 0)]
+    [InlineData(1, 2, 1)]
+    [InlineData(1, 8, 1)]
+    [InlineData(2, 3, 2)]
+    [InlineData(4, 5, 4)]
+    [InlineData(5, 7, 5)]
+    [InlineData(7, 8, 8)]
+    [InlineData(8, 9, 9)]
+    [InlineData(8, 10, 10)]
+    [InlineData(9, 10, 10)]
+    [InlineData(8, 8, 8)]
+    [InlineData(8, 3, 8)]
+    public void OnlyTheStepsThatTheGamePostsMoveTheTutorialOn(int from, int posted, int after)
+    {
+        var player = Account(from < Tutorial.Finished ? Accounts.Tutorial(from) : Accounts.Graduate);
+        player.Change(call => call.Player.Tutorial = from);
+
+        var answer = player.Try("/account/tutorialProgress", new { progress = posted });
+
+        Assert.Equal(after, player.Stored.Tutorial);
+        Assert.Equal(posted <= after, answer.Bool("result"));
+    }
+
+    [Theory]
     [InlineData(Accounts.Banned, "ban", true)]
     [InlineData(Accounts.Deleted, "delete", false)]
     [InlineData(Accounts.Erased, "delete", true)]
@@ -63,6 +88,59 @@ public class AccountTests : ServerTest
         Assert.Equal(id, new ScriptedPlayer(Server, $"{key}").Do("/account/login").Int("playerId"));
         Assert.Equal(0, old.Try("/account/login").Int("playerId"));
         Assert.Null(old.Do("/config/title")["authKey"]);
+    }
+
+    [Fact]
+    public void TenWrongPasswordsInAnHourShutATransferCodeToEveryPassword()
+    {
+        var old = Account(Accounts.Graduate);
+        var code = old.Do("/account/setPassword", new { password = "thorn" })["inheritingCode"];
+        for (var attempt = 0; attempt < 10; attempt++)
+        {
+            Clock.Advance(TimeSpan.FromMinutes(5));
+            Refused(old, "/account/reconnection", new { inheriting_code = code, password = $"thorn{attempt}" });
+        }
+
+        var shut = Refused(old, "/account/reconnection", new { inheriting_code = code, password = "thorn" });
+        Assert.Contains("hour", $"{shut["errorMessage"]}");
+
+        Clock.Advance(TimeSpan.FromMinutes(16));
+        old.Do("/account/reconnection", new { inheriting_code = code, password = "thorn" });
+    }
+
+    [Fact]
+    public async Task HashingPasswordsKeepsNoOtherPlayerWaiting()
+    {
+        var (hasher, other) = (Account(Accounts.Graduate), Account(Accounts.Graduate));
+        var stranger = GeneratedPlayers.Ids(Catalog).First();
+        var hashing = Enumerable.Range(0, 8)
+            .Select(_ => Task.Run(() => hasher.Do("/account/setPassword", new { password = "thorn" }), Cancel))
+            .ToArray();
+        await Task.Delay(20, Cancel);
+
+        await Task.Run(() => other.Do("/user/status", new { player_id = stranger }), Cancel);
+
+        Assert.DoesNotContain(hashing, task => task.IsCompleted);
+        await Task.WhenAll(hashing);
+    }
+
+    [Theory]
+    [InlineData("Ash\u202e")]
+    [InlineData("\u2066Ash")]
+    [InlineData("A\u200bsh")]
+    [InlineData("A\u2028sh")]
+    [InlineData("\ufeffAsh")]
+    public void NamesHoldNoInvisibleOrDirectionCharacters(string name)
+    {
+        var player = Account(Accounts.Graduate);
+
+        Assert.False(new ScriptedPlayer(Server, "")
+            .Try("/account/register", new { player_name = name, body_type = 1, gender = 0 }).Bool("result"));
+        Refused(player, "/account/edit", new { player_name = name, body_type = 1, gender = 0 });
+        Refused(player, "/account/edit", new { player_name = "A", body_type = 1, gender = 0, player_nickname = name });
+        var cards = new[] { NewPlayer.CardId };
+        Refused(player, "/party/setParty", new { party_id = 1, party_name = name, cards });
+        player.Do("/party/setParty", new { party_id = 1, party_name = "灯火の組", cards });
     }
 
     [Fact]
