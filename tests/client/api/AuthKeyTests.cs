@@ -60,6 +60,20 @@ public sealed class AuthKeyTests : StoreRig
         Assert.Equal("KEY", CorvaneAPI.GetAuthKey());
     }
 
+    [Fact]
+    public void AnEmptyKeyFileIsDamagedAndNotAMissingAccount()
+    {
+        File.WriteAllText(KeyFile, "");
+        Server.Answer("/config/title", """{"authKey": "another"}""");
+
+        Assert.Null(KeyOfTheNextRun());
+        Assert.True(CorvaneAPI.IsAuthKeyUnreadable);
+        Assert.Throws<IOException>(CorvaneAPIFactory.GetAccountLogin);
+        Send(CorvaneAPIFactory.GetConfigTitle());
+
+        Assert.Equal("", File.ReadAllText(KeyFile));
+    }
+
     static string? KeyOfTheNextRun()
     {
         CorvaneAPI.ForgetCachedAuthKey();

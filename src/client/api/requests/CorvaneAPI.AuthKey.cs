@@ -22,7 +22,10 @@ public sealed partial class CorvaneAPI
 
         try
         {
-            _cache_authKey = SecretFile.Read(AuthKeyPath) is { Length: > 0 } key ? key : null;
+            // An empty file held a key once, or was meant to: it is damaged, never a device without an account.
+            _cache_authKey = SecretFile.Read(AuthKeyPath) is { } key
+                ? key is "" ? throw new FormatException($"{AuthKeyPath} is empty.") : key
+                : null;
             _cache_isSetAuthKey = true;
             return _cache_authKey;
         }
