@@ -62,6 +62,20 @@ public class DownloadTests : GameRig, INetwork
         Assert.Equal(["Versions"], Launch());
     }
 
+    [Fact]
+    public void AVersionListThatCannotBeReadIsRemovedAndTheTablesFetchedAgain()
+    {
+        Launch();
+        var path = new FileModule.FilePath("/datas/Versions").FullPath;
+        using (new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None))
+        {
+            Assert.Equal(["Versions", Chara, Rings], Launch());
+        }
+
+        Assert.Equal(["Versions"], Launch());
+        Assert.Contains(Logged, line => line.Contains("/datas/Versions", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(404)]
     [InlineData(200)]

@@ -72,10 +72,23 @@ public sealed partial record MasterDataVersion(string masterDataName, int versio
         return null;
     }
 
+    // The list only copies the server's, so one that cannot be read is removed, and every table is fetched again.
     static OrderedDictionary<string, MasterDataVersion> ReadLocal()
     {
+        string? stored;
+        try
+        {
+            stored = FileModule.read(MASTERDATA_VERSION_SAVEFILE);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"{MASTERDATA_VERSION_SAVEFILE} cannot be read and is fetched again. {error.Message}");
+            FileModule.delete(MASTERDATA_VERSION_SAVEFILE);
+            stored = null;
+        }
+
         OrderedDictionary<string, MasterDataVersion> rows = [];
-        foreach (var row in ReadFromCSV(FileModule.read(MASTERDATA_VERSION_SAVEFILE) ?? ""))
+        foreach (var row in ReadFromCSV(stored ?? ""))
         {
             rows[row.masterDataName] = row;
         }
