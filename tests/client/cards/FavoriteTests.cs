@@ -35,6 +35,22 @@ public sealed class FavoriteTests : StoreRig
     }
 
     [Fact]
+    public void AFileThatCannotBeReadIsEmptyAndIsNotWrittenOver()
+    {
+        var list = new SavedIdList(Favorites);
+        var path = new FileModule.FilePath(Favorites).FullPath;
+        using (new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None))
+        {
+            Assert.Empty(list.Ids);
+            list.Add(9);
+            list.Save();
+        }
+
+        Assert.Equal([7, 100101, 5], new SavedIdList(Favorites).Ids);
+        Assert.Contains(Logged, line => line.Contains(Favorites, StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void GreetingCardsAnnounceTheirChangesAndGoWithTheAccount()
     {
         var greeting = GreetingCardManager.Instance;

@@ -35,7 +35,7 @@ public class LocalFileTests : GameRig
         var store = new AutoLoadModule(File);
         using (new FileStream(new FileModule.FilePath(File).FullPath, FileMode.Open, FileAccess.Read, FileShare.None))
         {
-            Assert.Throws<IOException>(() => store.get("kept"));
+            Assert.Null(store.get("kept"));
             store.set("changed", "2");
             Assert.Throws<IOException>(store.save);
         }
@@ -43,6 +43,7 @@ public class LocalFileTests : GameRig
         store.save();
 
         Assert.Equal("changed:2\nkept:1\n", FileModule.read(File));
+        Assert.Contains(Logged, line => line.Contains(File, StringComparison.Ordinal));
     }
 
     [Fact]

@@ -69,7 +69,14 @@ sealed class SavedIdList(string filePath)
 
         file.SetTotalCount((uint)ids.Count);
         file.SetRawData(string.Join('/', ids));
-        file.Write();
-        IsDirty = false;
+        try
+        {
+            file.Write();
+            IsDirty = false;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"{filePath} could not be saved. {error.Message}");
+        }
     }
 }

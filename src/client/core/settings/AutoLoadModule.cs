@@ -14,7 +14,6 @@ public sealed class AutoLoadModule(string filePath)
         {
             if (values is null)
             {
-                // Should the read throw, the game goes on with an empty store.
                 values = [];
                 Load(values);
             }
@@ -52,15 +51,26 @@ public sealed class AutoLoadModule(string filePath)
         // The file holds values that never reached memory: fetch them, or fail, rather than write over them.
         if (readFailed)
             Load(values);
+        if (readFailed)
+            throw new IOException($"{filePath} is kept as it is, because it cannot be read.");
 
         FileModule.save(filePath, string.Concat(values.Select(entry => $"{entry.Key}:{entry.Value}\n")));
     }
 
     void Load(Dictionary<string, string> into)
     {
-        readFailed = true;
-        var lines = FileModule.read(filePath)?.Split('\r', '\n') ?? [];
-        readFailed = false;
+        string[] lines;
+        try
+        {
+            lines = FileModule.read(filePath)?.Split('\r', '\n') ?? [];
+            readFailed = false;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"{filePath} cannot be read, so its defaults hold for now. {error.Message}");
+            readFailed = true;
+            return;
+        }
 
         // Last to first: a later line wins over an earlier one, and a value set in this run over both.
         foreach (var line in Enumerable.Reverse(lines))
