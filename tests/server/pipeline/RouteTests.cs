@@ -137,7 +137,8 @@ public partial class RouteTests : ServerTest
     [GeneratedRegex(@"\bpartial\s+class\s+CorvaneAPIFactory\b")]
     private static partial Regex Factory();
 
-    [GeneratedRegex(@"\b(?:(?<verb>Get|Post)\(|Build\(\s*(?<verb>METHOD_GET|METHOD_POST)\s*,)\s*\$?""(?<path>/[^""]*)""")]
+    [GeneratedRegex(
+        @"\b(?:(?<verb>Get|Post)\(|Build\(\s*(?<verb>METHOD_GET|METHOD_POST)\s*,)" + @"\s*\$?""(?<path>/[^""]*)""")]
     private static partial Regex Builder();
 
     [GeneratedRegex(@"\$?""(?<path>/[A-Za-z][^""]*)""")]
