@@ -25,6 +25,8 @@ public static class Templates
 
     public static IReadOnlyCollection<string> Paths => objects.Keys;
 
+    public static IReadOnlyCollection<string> SceneNames => scenes.Keys;
+
     /// <summary>Finds the templates, scenes and container registrations that an assembly declares.</summary>
     public static void Register(Assembly assembly)
     {
@@ -66,6 +68,13 @@ public static class Templates
         created?.SetParent(parent);
         return created;
     }
+
+    /// <summary>The class that declares a template's or a scene's factory, to tell where a fault lies.</summary>
+    public static Type? DeclarerOf(string pathOrScene) =>
+        (objects.GetValueOrDefault(pathOrScene) ?? scenes.GetValueOrDefault(pathOrScene))?.Method.DeclaringType;
+
+    /// <summary>Builds a scene's top object outside any scene, as a template is built.</summary>
+    public static SceneObject BuildScene(string name) => SceneFactory(name)();
 
     internal static Func<SceneObject> SceneFactory(string name) =>
         scenes.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"There is no scene '{name}'.");
