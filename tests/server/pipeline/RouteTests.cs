@@ -15,14 +15,6 @@ public partial class RouteTests : ServerTest
         // Card details and equipment
         "POST /equip/combine",
 
-        // Missions, presents and story replay
-        "GET /message/read",
-        "POST /message/receive",
-        "POST /message/delete",
-        "GET /message/bulkReceive",
-        "POST /mission/reward",
-        "POST /mission/receiveTermMission",
-
         // Support decks, profiles and friends
         "GET /profile/get",
         "POST /profile/set",
