@@ -15,6 +15,10 @@ sealed record ItemRow(
     [JsonPropertyName("usedEffects")]
     public UsedEffect[] UsedEffects { get; init; } = [];
 
+    /// <summary>What the item does for equipment, by level group; empty for any other item.</summary>
+    [JsonPropertyName("equipExp")]
+    public EquipExpRow[]? EquipExp { get; init; }
+
     public SeedType Seed => ItemKind == ItemKind.Seed ? (SeedType)InteriorType : SeedType.None;
 
     public int HoldingLimit => ItemKind is ItemKind.LevelUp or ItemKind.SkillUp or ItemKind.Seed

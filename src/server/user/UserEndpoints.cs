@@ -76,7 +76,7 @@ static class UserEndpoints
 
     [Get("/equip/list")]
     public static object Equips(Call call) =>
-        new { equips = call.Player.Equips.Values.Select(equip => equip.ToWire()) };
+        new { count = call.Player.Equips.Count, equips = call.Player.Equips.Values.Select(equip => equip.ToWire()) };
 
     [Post("/user/cardSkin")]
     public static void SetSkin(Call call)

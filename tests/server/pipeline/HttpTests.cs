@@ -218,6 +218,7 @@ public class HttpTests : ServerTest
             ["/character/strengthenCard"] = new { card_id = Card, items = 1101 },
             ["/character/strengthenSkill"] = new { card_id = Card, items = 1201 },
             ["/character/limitBreak"] = new { card_id = cappedCard },
+            ["/equip/combine"] = new { equip_id = player.Stored.Equips.Keys.First(), use_items = "1004_1" },
             ["/gacha/exec"] = new { gacha_id = 1, price_type_id = 1 },
             ["/friend/sendRequest"] = new { player_id = stranger },
             ["/friend/leave"] = new { player_id = stranger },
