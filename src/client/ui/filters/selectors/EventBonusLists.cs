@@ -2,7 +2,9 @@ using Corvane.MasterData;
 
 namespace Corvane;
 
-/// <summary>Two lists side by side: the running events that reward cards, and the bonuses of the chosen one.</summary>
+/// <summary>
+/// Two lists side by side: the running events that reward cards, or equipment, and the bonuses of the chosen one.
+/// </summary>
 public sealed class EventBonusLists : Component
 {
     readonly ReactiveProperty<bool> isSelectEvent = new();
@@ -16,15 +18,19 @@ public sealed class EventBonusLists : Component
 
     public ReadOnlyReactiveProperty<bool> IsSelectEvent => isSelectEvent;
 
+    /// <summary>Lists the events and bonuses that concern equipment rather than cards.</summary>
+    public bool IsForEquipment { get; init; }
+
     /// <summary>0 for no event.</summary>
     public int EventId => eventIdList.ElementAtOrDefault(Main.GetSelectedIndex());
 
     public BonusData Bonus => bonusDataList.ElementAtOrDefault(Child.GetSelectedIndex());
 
-    /// <summary>All bonuses first, then each kind that cards can carry, once.</summary>
-    public static List<BonusData> BonusesOf(int eventId) =>
+    /// <summary>All bonuses first, then each kind that cards (or equipment) can carry, once.</summary>
+    public static List<BonusData> BonusesOf(int eventId, bool isForEquipment = false) =>
     [
-        .. Master_QuestBonus.GetAllBonusesOfEvent(eventId).Where(bonus => bonus.IsConditionTypeForCard())
+        .. Master_QuestBonus.GetAllBonusesOfEvent(eventId)
+            .Where(bonus => isForEquipment ? bonus.IsConditionTypeForEquip() : bonus.IsConditionTypeForCard())
             .Select(bonus => new BonusData(bonus.bonusType, bonus.bonusObjectId))
             .OrderBy(bonus => bonus.bonusType).ThenBy(bonus => bonus.bonusObjectId).Prepend(default).Distinct(),
     ];
@@ -35,7 +41,8 @@ public sealed class EventBonusLists : Component
         savedBonus = bonus;
         eventIdList =
             [0, .. Master_Event.FindInTermEventList().Select(running => running.eventId)
-                .Where(Master_QuestBonus.HasEventCardBonus).Distinct()];
+                .Where(IsForEquipment ? Master_QuestBonus.HasEventEquipBonus : Master_QuestBonus.HasEventCardBonus)
+                .Distinct()];
         Show(Main, eventIdList.Select(NameOf), eventIdList.IndexOf(eventId));
     }
 
@@ -51,7 +58,7 @@ public sealed class EventBonusLists : Component
             return;
 
         isSelectEvent.Value = EventId != 0;
-        bonusDataList = BonusesOf(EventId);
+        bonusDataList = BonusesOf(EventId, IsForEquipment);
         var all = LocalizeManager.GetLocalizeGameText(FilterTexts.AllBonuses);
         Show(Child, bonusDataList.Select(bonus => bonus.Describe() ?? all), bonusDataList.IndexOf(savedBonus));
     }

@@ -52,9 +52,9 @@ static class FilterRows
 
     public static Toggle Rarity(int stars) => Chip($"Rarity{stars}", default).Spaced(0).Holding(Kit.Stars(stars));
 
-    public static EventBonusLists EventLists()
+    public static EventBonusLists EventLists(bool forEquipment = false)
     {
-        var lists = new EventBonusLists();
+        var lists = new EventBonusLists { IsForEquipment = forEquipment };
         lists.Main = List("Events", lists.OnChangeToggleMain);
         lists.Child = List("Bonuses", null);
         return Kit.Column(Kit.Section(FilterTexts.Event), lists.Main.Grow(2), Kit.Section(FilterTexts.Bonus),
