@@ -51,6 +51,7 @@ public static class ComradeButtonLayout
     {
         var plate = Kit.ItemIcon(64);
         (view.imgArIcon, view.txtArLv) = (plate.Image.Stretch(2), plate.Count);
+        plate.Named("SupportEquip").Tappable(view.ShowSupportEquipDetailWindow);
         return plate.Holding(
             view.equipBonusBg = Bonus(view.txtEquipBonus = Kit.Small().Named("EquipBonus")).At(Align.Top, 0, -14));
     }

@@ -15,6 +15,7 @@ public sealed partial class SupportSelectManager : Component
     const string viewInfoSaveLabel = "friendlist.info";
 
     List<ComradeButton> comradeList = [];
+    EquipDetailManager? equipDetail;
     Master_Quest mQuest = null!;
     bool isLoaded;
     int viewInfoNo;
@@ -174,6 +175,14 @@ public sealed partial class SupportSelectManager : Component
     {
         txtInfoButton.Text = $"{Texts.Get(QuestTexts.InfoView)}{viewInfoNo + 1}";
         comradeList.ForEach(row => row.toggleCardParameter(viewInfoNo));
+    }
+
+    /// <summary>The details of a support's equipment, read-only, over the list.</summary>
+    public void ShowEquipDetail(int cardId, UserEquip equip)
+    {
+        equipDetail ??= EquipDetailManager.Create(Owner);
+        if (!equipDetail.Owner.ActiveSelf)
+            equipDetail.Open(EquipmentFactory.Instance.CreateEquipmentNoCache(equip), cardId, true, null);
     }
 
     void OnComradeButtonClick(ComradeButton row)

@@ -56,12 +56,6 @@ public sealed partial class AttackTeamEditManager : TeamEditScreen
     public void LoadTeamCommunityIcon(int tagId) =>
         ResourceManager.LoadImage(communityIcon, TeamSelectBanner.CommunityIconOf(tagId));
 
-    public void ShowEquipList(int teamId, int positionId)
-    {
-        if (MemberAt(positionId) is { CardType: CardTypeEnum.USER } own && WindowManager.Exists(WindowName.EquipList))
-            WindowManager.Instance.OpenWindow($"{WindowName.EquipList}/{own.CardId}");
-    }
-
     public bool IsValidDragAndDrop(int draggedId, int droppedId) =>
         !TargetTeam.IsSystemTeam && TeamOrder.Of(TargetTeam).Allows(draggedId, droppedId);
 
@@ -86,6 +80,7 @@ public sealed partial class AttackTeamEditManager : TeamEditScreen
     {
         base.OnStart();
         teamBoard.onSelectMemberArSlot.Add(tap => ShowEquipList(tap.TeamId, tap.PositionId));
+        teamBoard.onSelectMemberArDetail.Add(tap => ShowEquipDetail(tap.TeamId, tap.PositionId));
         teamBoard.OnDragAndDropMember.Add(move => OnDragAndDropMember(move.Dragged, move.Dropped));
         ListenToTeamRequests();
     }
