@@ -12,9 +12,6 @@ public partial class RouteTests : ServerTest
     /// </summary>
     static readonly string[] Waiting =
     [
-        // Card details and equipment
-        "POST /equip/combine",
-
         // Support decks, profiles and friends
         "GET /profile/get",
         "POST /profile/set",

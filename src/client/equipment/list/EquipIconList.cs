@@ -1,5 +1,4 @@
 using Corvane.MasterData;
-using Corvane.Team.Card;
 
 namespace Corvane.Equip;
 

@@ -1,5 +1,3 @@
-using Corvane.Utility;
-
 namespace Corvane.Equip.PowerUp;
 
 /// <summary>
