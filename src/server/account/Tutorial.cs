@@ -14,6 +14,9 @@ static class Tutorial
     public const int ThirdMember = 6;
     public const int LastHelp = 7;
     public const int Finished = 8;
+
+    /// <summary>The guild room has been announced, so it may be chosen as a wallpaper.</summary>
+    public const int GuildRoomAnnounced = 9;
     public const int Last = 10;
 
     public const int FirstQuest = 10001;

@@ -32,6 +32,7 @@ static class WallpaperEndpoints
         WallpaperCategory.None => true,
         WallpaperCategory.Character => player.Cards.ContainsKey(slot.CardId),
         WallpaperCategory.Equip => player.Equips.ContainsKey(slot.EquipId),
+        WallpaperCategory.GuildRoom => player.Tutorial >= Tutorial.GuildRoomAnnounced && slot.PresetId == 0,
         _ => false,
     };
 

@@ -54,6 +54,12 @@ public sealed class ClientSettings
 
     public string SupportUrl { get; set; } = "";
 
+    /// <summary>The root of the product's website, which the options open in the browser.</summary>
+    public string SiteUrl { get; set; } = "";
+
+    /// <summary>The root of the help site; a language's folder and a page's path follow it.</summary>
+    public string HelpSiteUrl { get; set; } = "";
+
     public string AttributionAppToken { get; set; } = "";
 
     public string AttributionLoginToken { get; set; } = "";

@@ -141,12 +141,12 @@ public sealed partial class OptionManager : Component
     public void OnClickOptionDownload() => DataManager.Instance.ShowDownloadAllBundlesObjects();
 
     public void OnClickOptionWebsite() =>
-        App.OpenBrowser(ClientSettings.PageAddress(ClientSettings.Current.WebsiteUrl));
+        App.OpenBrowser(ClientSettings.PageAddress(ClientSettings.Current.SiteUrl));
 
     const string CreditsPath = "/illustrators-staffs";
 
     public void OnClickOptionCredit() =>
-        App.OpenBrowser(ClientSettings.PageAddress(ClientSettings.Current.WebsiteUrl.TrimEnd('/') + CreditsPath));
+        App.OpenBrowser(ClientSettings.PageAddress(ClientSettings.Current.SiteUrl.TrimEnd('/') + CreditsPath));
 
     public void OnClickOpenUrl(string address) => Scenes.FindComponent<MyWebViewManager>()?.ClickOnWebOpen(address);
 
