@@ -30,7 +30,12 @@ public sealed class BannerButton : Component
     public void Inject(MyWebViewManager pages, MoviePlayerDataManager movies, Gate screenGate) =>
         (webView, moviePlayerData, gate) = (pages, movies, screenGate);
 
-    public void SetInfo(BannerInfo info) => Info = info;
+    public void SetInfo(BannerInfo info)
+    {
+        Info = info;
+        if (info.ActionType == BannerInfo.Action.OpenMission)
+            MissionBadgeManager.Attach(Owner);
+    }
 
     public void OnClickBanner()
     {
