@@ -16,6 +16,12 @@ public sealed class User_Mission(int missionId)
 
     public static bool IsDataLoaded { get; set; }
 
+    /// <summary>The server refused the last load, so that nothing waits for it; the next list asks again.</summary>
+    public static bool IsLoadRefused { get; private set; }
+
+    /// <summary>The last load has ended, with the records or with a refusal.</summary>
+    public static bool IsLoadOver => IsDataLoaded || IsLoadRefused;
+
     public int missionId { get; } = missionId;
 
     public int progress { get; }
@@ -75,7 +81,7 @@ public sealed class User_Mission(int missionId)
     static IEnumerator Load()
     {
         var isStored = false;
-        (isLoading, IsDataLoaded) = (true, false);
+        (isLoading, IsDataLoaded, IsLoadRefused) = (true, false, false);
         yield return CorvaneAPIFactory.GetMissionList().ResendOnError().setFuncSuccess(json =>
         {
             if (json is null || !json.IsRefused())
@@ -84,6 +90,7 @@ public sealed class User_Mission(int missionId)
             PopupWindowManager.CreateWindow(PopupWindowManager.WindowType.Slim)
                 .AddMessage(json["errorMessage"].AsStringOrNull ?? LocalizeManager.GetLocalizeWord(ListError))
                 .Show();
+            IsLoadRefused = true;
             return true;
         }).start();
         (isLoading, IsDataLoaded) = (false, isStored);

@@ -95,7 +95,8 @@ public sealed class MissionItem : Component
     }
 
     public void RedrawCompleteIcon() =>
-        completeIcon.SetActive(unionMission?.missionStatusType is MissionStatusType.Cleared or MissionStatusType.Received);
+        completeIcon.SetActive(
+            unionMission?.missionStatusType is MissionStatusType.Cleared or MissionStatusType.Received);
 
     public void RedrawStatus()
     {

@@ -173,7 +173,7 @@ public sealed partial class MissionList : Component
 
     IEnumerator WaitForMissions()
     {
-        yield return Wait.Until(() => User_Mission.IsDataLoaded);
+        yield return Wait.Until(() => User_Mission.IsLoadOver);
         if (toggleGroup is not null)
             SetMissionGroup(toggleGroup);
         loadNotify = true;
@@ -182,7 +182,7 @@ public sealed partial class MissionList : Component
 
     IEnumerator Reload()
     {
-        yield return Wait.Until(() => User_Mission.IsDataLoaded);
+        yield return Wait.Until(() => User_Mission.IsLoadOver);
         contentParent.DestroyChildren();
         if (missionGroupId == 0 || missionDataType == (int)UnionType.None)
             yield break;
@@ -198,7 +198,8 @@ public sealed partial class MissionList : Component
             {
                 Log.Info($"missionCategoryId:{record.missionCategoryId}, missionId:{record.missionId}, " +
                     $"progress:{record.progress}, status:{record.status}");
-                if (record.missionCategoryId == missionGroupId && UnionUserMissionStatus.FindTermMission(record) is not null)
+                var isShown = record.missionCategoryId == missionGroupId;
+                if (isShown && UnionUserMissionStatus.FindTermMission(record) is not null)
                     entries.Add(new MissionStatus(record));
             }
         }

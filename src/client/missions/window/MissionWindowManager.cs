@@ -58,7 +58,7 @@ public sealed partial class MissionWindowManager : Component
         }
     }
 
-    /// <summary>Opens the exchange counter of the shown category, or goes back to a counter that is open already.</summary>
+    /// <summary>Opens the exchange counter of the shown category, or goes back to one that is open.</summary>
     public void OnClickPointExchangeCenter()
     {
         var windows = WindowManager.Instance.Owner.GetAllInChildren<Window>(includeInactive: true);
@@ -158,7 +158,7 @@ public sealed partial class MissionWindowManager : Component
         public static TermMission? FindTermMission(int missionCategoryId, int missionId) =>
             MissionManager.Instance.FindCategory(missionCategoryId)?.FindMission(missionId);
 
-        /// <summary>The period to clear it in is over. By the device's clock, as the missions have always been.</summary>
+        /// <summary>The period to clear it in is over, by the device's clock.</summary>
         public bool IsClearExpiredOver() =>
             unionType == UnionType.NewType && termMission?.GetEndTime() is { } end && end < Clock.UtcNow;
 
