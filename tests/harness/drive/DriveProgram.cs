@@ -10,10 +10,10 @@ static class DriveProgram
 {
     const string Usage = """
         tools/drive [--account NAME] [--lang ja|en|zh-cn|zh-tw] [--seed N] [--data DIR] [--boot false] [--log true]
-                    [--monkey N] < lines
+                    [--monkey N] [--check-language true] < lines
         """;
 
-    static readonly string[] Options = ["account", "lang", "seed", "data", "boot", "log", "monkey"];
+    static readonly string[] Options = ["account", "lang", "seed", "data", "boot", "log", "monkey", "check-language"];
 
     static async Task<int> Main(string[] arguments)
     {
@@ -54,6 +54,7 @@ static class DriveProgram
             Seed = int.Parse(options["seed"] ?? "1", CultureInfo.InvariantCulture),
             DataFolder = options["data"],
             Boot = options["boot"] != "false",
+            ChecksLanguage = options["check-language"] == "true",
         });
         HashSet<string> faults = [];
         player.FaultHandler = fault =>

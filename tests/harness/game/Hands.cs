@@ -183,6 +183,11 @@ sealed partial class Hands(HeadlessHost host)
                 host.Fault($"The font lacks a character of \"{label.PlainText}\" in {label.Owner}.");
             if (label.IsCutOff)
                 host.Fault($"\"{label.PlainText}\" is cut off by its box in {label.Owner}.");
+
+            // A text that a player typed, such as a name, is in whatever language they chose.
+            if (host.ChecksLanguage && label.IsRich
+                && LanguageCheck.Fault(label.PlainText, host.SystemLanguage) is { } foreign)
+                host.Fault($"{foreign}, in {label.Owner}.");
         }
     }
 

@@ -43,6 +43,8 @@ sealed class HeadlessHost : IHost
 
     public string SystemLanguage => start.Options.Language;
 
+    public bool ChecksLanguage => start.Options.ChecksLanguage;
+
     public string Clipboard { get; set; } = "";
 
     public void StartTextInput(Rect area)
