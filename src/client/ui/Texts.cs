@@ -19,7 +19,24 @@ public static class Texts
     public const int ChanceUnit = 882;
     public const int Exp = 2171;
 
+    // Punctuation follows the language: full-width in Japanese and Chinese, plain in English.
+    const int NamedValue = 6400;
+    const int NameBeforeValue = 6401;
+    const int InBrackets = 6402;
+    const int OneOfMany = 6403;
+
     public static string Get(int number) => LocalizeManager.GetText(number);
+
+    /// <summary>"Name: value".</summary>
+    public static string Labelled(string name, object? value) => Format(NamedValue, name, value);
+
+    /// <summary>"Name:", for a label whose value stands apart.</summary>
+    public static string Caption(string name) => Format(NameBeforeValue, name);
+
+    public static string Bracketed(string text) => Format(InBrackets, text);
+
+    /// <summary>"part/whole".</summary>
+    public static string OutOf(object? part, object? whole) => Format(OneOfMany, part, whole);
 
     public static string Format(int number, params object?[] values) =>
         string.Format(CultureInfo.InvariantCulture, Get(number), values);

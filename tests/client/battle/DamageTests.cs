@@ -1,4 +1,5 @@
 using Corvane.Battle;
+using Corvane.Engine.UI;
 
 namespace Corvane.Tests.Battles;
 
@@ -120,6 +121,29 @@ public class DamageTests : BattleRig
         Assert.Equal(1000, Fight.battleInfo.totalize.summaryPlayerDamage);
         Assert.InRange(Hero.GetNowCp(), 50, 62);
         Assert.False(Foe.GetIsGuts());
+    }
+
+    [Fact]
+    public void AnOverkillWithFullChargeAnnouncesNoBonus()
+    {
+        LoadGameTexts((BattleTexts.CpBonus, "BONUS CP+{0}"));
+        Start([Member(2, 2)], [Giant(2, 3, "'hp': 1")]);
+        Statuses("'id': 41");
+        Give(Foe, Guts);
+        Finish(Hero.AttackByNormal());
+        Hero.AddCP(1000, isRandom: false);
+        var popup = new Label().On("Popup");
+        Foe.DamageText = popup;
+        var shown = new HashSet<string>();
+
+        var overkill = Store.StartRoutine(Hero.AttackByNormal());
+        StepUntil(() =>
+        {
+            shown.Add(popup.Text);
+            return overkill.IsDone;
+        });
+
+        Assert.DoesNotContain(shown, text => text.Contains("CP+"));
     }
 
     [Fact]

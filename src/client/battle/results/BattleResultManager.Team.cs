@@ -34,7 +34,7 @@ public sealed partial class BattleResultManager
     public static string ClearTime(string start, string end)
     {
         var taken = Parse(end) - Parse(start) ?? TimeSpan.Zero;
-        return $"{taken.Minutes:00}：{taken.Seconds:00}";
+        return $"{taken.Minutes:00}:{taken.Seconds:00}";
 
         static DateTime? Parse(string text) =>
             DateTime.TryParse(text, CultureInfo.InvariantCulture, out var time) ? time : null;

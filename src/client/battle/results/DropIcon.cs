@@ -32,7 +32,7 @@ public sealed class DropIcon : Component
     {
         DropType.CARD when before.WasCardOwned(drop.objectId) => $"{Texts.Get(ResultTexts.WeaponLevel)}+",
         DropType.EQUIP when before.WasEquipOwned(drop.objectId) => $"{Texts.Get(ResultTexts.EquipmentLevel)}+",
-        DropType.CARD or DropType.EQUIP => "GET!",
+        DropType.CARD or DropType.EQUIP => Texts.Get(ResultTexts.Got),
         _ => null,
     };
 

@@ -21,9 +21,9 @@ public static class RankCountUp
                 carried -= Needed();
 
             var exp = carried + gained;
-            var caption = !couldRise ? "RANK MAX!"
-                : player.playerRank > startRank ? $"RANK UP! {startRank}→{player.playerRank}"
-                : $"NEXT {Needed() - exp}";
+            var caption = !couldRise ? Texts.Get(ResultTexts.RankMax)
+                : player.playerRank > startRank ? Texts.Format(ResultTexts.RankUp, startRank, player.playerRank)
+                : Texts.Format(ResultTexts.ToNextRank, Needed() - exp);
             yield return new Frame(gained, caption, CanRise() ? Math.Abs((float)exp / Needed()) : 0);
         }
         while (gained < gain);

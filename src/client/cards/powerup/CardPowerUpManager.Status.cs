@@ -1,12 +1,13 @@
 using Corvane.Item;
 using Corvane.MasterData;
+using Corvane.Team;
 using Corvane.Team.Card;
 
 namespace Corvane.Card;
 
 public sealed partial class CardPowerUpManager
 {
-    const string LevelNames = "Lv\nHP\nAtk";
+    static string LevelNames => $"Lv\n{Texts.Get(TeamTexts.Hp)}\n{Texts.Get(TeamTexts.Atk)}";
 
     int Coins => User_Item.findNumById(CSDEF.ITEM_COIN);
 
@@ -37,7 +38,7 @@ public sealed partial class CardPowerUpManager
         _ => PowerUpTexts.LimitBreak,
     });
 
-    static string Banner(int text) => Texts.Get(text) + "：";
+    static string Banner(int text) => Texts.Caption(Texts.Get(text));
 
     void ShowMode()
     {
@@ -70,7 +71,7 @@ public sealed partial class CardPowerUpManager
         var nextLevel = Math.Min(level + 1, cap + selectedItemIds.CountOf(MaterialClass.LevelSeed));
         View.GotBanner.Text = Banner(PowerUpTexts.ExpGained);
         View.GotValue.Text = Figure(DataManager.Instance.GetExpFromSelectedItem(cardId, selectedItemIds));
-        View.NextBanner.Text = Texts.Format(PowerUpTexts.ToLevel, nextLevel) + "：";
+        View.NextBanner.Text = Texts.Caption(Texts.Format(PowerUpTexts.ToLevel, nextLevel));
         View.NextValue.Text = level == cap
             ? none
             : $"{Texts.Get(PowerUpTexts.Remaining)} {Figure(Master_Lv.Get(level).expMax - expLeft)}";
@@ -100,9 +101,10 @@ public sealed partial class CardPowerUpManager
         }
         else
         {
-            var gain = SelectItemUtil.GetEstimatedSkillLevelPercent(card, selectedItemIds);
-            View.Before.Show($"{Texts.Get(PowerUpTexts.SkillLevel)}　　{card.SkillLv}");
-            View.After.Show($"{Texts.Get(PowerUpTexts.SkillGain)}　　{Figure(gain)}%");
+            var (reached, chance) = SelectItemUtil.GetEstimatedSkillLevel(card, selectedItemIds);
+            var odds = chance == 0 ? "" : "\n" + Texts.Format(PowerUpTexts.ChanceOfOneMore, chance, reached + 1);
+            View.Before.Show(Texts.Labelled(Texts.Get(PowerUpTexts.SkillLevel), card.SkillLv));
+            View.After.Show(Texts.Labelled(Texts.Get(PowerUpTexts.SkillLevel), reached) + odds);
         }
     }
 
@@ -110,15 +112,15 @@ public sealed partial class CardPowerUpManager
     {
         var (count, cap, canBreak) =
             (Texts.Get(PowerUpTexts.LimitBreakCount), card.GetNowMaxLv(), CanLimitBreak(cardId));
-        View.Before.Show($"{count}　　{card.LimitBreakCount}");
+        View.Before.Show(Texts.Labelled(count, card.LimitBreakCount));
         View.After.Show(
-            $"{count}　　{(canBreak ? Figure(card.LimitBreakCount + 1) : Texts.Get(PowerUpTexts.Highest))}");
+            Texts.Labelled(count, canBreak ? Figure(card.LimitBreakCount + 1) : Texts.Get(PowerUpTexts.Highest)));
         (View.GotBanner.Text, View.NextBanner.Text) = (Banner(PowerUpTexts.LevelNeeded), Banner(PowerUpTexts.LevelNow));
         View.GotValue.Text = canBreak ? $"{cap,2}" : none;
         View.NextValue.Text = !canBreak ? none
             : card.Lv >= cap ? Tint($"{card.Lv,2}", strBlack)
             : Tint($"{card.Lv,2}", strRed)
-                + $"（{Texts.Get(PowerUpTexts.Remaining)} {Tint($"{cap - card.Lv}", strRed)}Lv）";
+                + Texts.Bracketed($"{Texts.Get(PowerUpTexts.Remaining)} Lv {Tint($"{cap - card.Lv}", strRed)}");
     }
 
     void ShowCoins()

@@ -20,7 +20,6 @@ static class PowerUpTexts
     public const int CoinsOwned = 766;
     public const int LevelNeeded = 767;
     public const int LevelNow = 768;
-    public const int SkillGain = 769;
     public const int TapForQuests = 770;
     public const int CoinsShort = 771;
     public const int Submit = 772;
@@ -59,4 +58,5 @@ static class PowerUpTexts
     public const int HoldHint = 5940;
     public const int TapToGoOn = 5941;
     public const int Presents = 5942;
+    public const int ChanceOfOneMore = 6410;
 }

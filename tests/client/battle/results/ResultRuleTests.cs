@@ -22,6 +22,8 @@ public class ResultRuleTests : BattleRig
             [{'id': 1, 'rank_exp_max': 100}, {'id': 2, 'rank_exp_max': 200}, {'id': 3, 'rank_exp_max': 1000}, {'id': 4}]
             """));
         var player = new User_Player { playerRank = rank, playerRankExp = 10 };
+        LoadGameTexts(
+            (ResultTexts.ToNextRank, "NEXT {0}"), (ResultTexts.RankUp, "RANK UP! {0}→{1}"), (ResultTexts.RankMax, "RANK MAX!"));
 
         var frames = RankCountUp.Frames(player, gain).ToList();
 
@@ -30,8 +32,8 @@ public class ResultRuleTests : BattleRig
     }
 
     [Theory]
-    [InlineData("01/06/2027 23:59:00", "01/07/2027 01:00:05", "01：05")]
-    [InlineData("", "01/07/2027 01:00:05", "00：00")]
+    [InlineData("01/06/2027 23:59:00", "01/07/2027 01:00:05", "01:05")]
+    [InlineData("", "01/07/2027 01:00:05", "00:00")]
     public void TheClearTimeLeavesHoursOut(string start, string end, string shown) =>
         Assert.Equal(shown, BattleResultManager.ClearTime(start, end));
 

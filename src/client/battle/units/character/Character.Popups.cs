@@ -34,6 +34,10 @@ public partial class Character
     /// <summary>A positive value is damage when no status caused it, and otherwise, as for CP, a gain.</summary>
     public IEnumerator PopupNumberEffect(int damageValue, int damageStatusId, bool isOnlyCPChange)
     {
+        // A full gauge takes no more, and nothing is said of it.
+        if (isOnlyCPChange && damageValue == 0)
+            yield break;
+
         var statusName = damageStatusId == 0 ? null : Master_Status.Get(damageStatusId).name;
         var (text, style) = DescribeNumber(damageValue, statusName, isOnlyCPChange);
         BeginPopup(text, style.Color, style.Sound);
@@ -68,7 +72,7 @@ public partial class Character
 
     static (string Text, PopupStyle Style) DescribeNumber(int value, string? status, bool isCp) => (isCp, status) switch
     {
-        (true, null) => ($"BONUS\nCP+{value}", PopupStyle.Bonus),
+        (true, null) => (Texts.Format(BattleTexts.CpBonus, value), PopupStyle.Bonus),
         (true, _) when value < 0 => ($"{status}\nCP-{-value}", PopupStyle.Harm),
         (true, _) => ($"{status}\nCP+{value}", PopupStyle.Recovery),
         (false, null) when value < 0 => ($"HP+{-value}", PopupStyle.Recovery),

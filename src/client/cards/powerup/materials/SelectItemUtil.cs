@@ -27,6 +27,17 @@ public static partial class SelectItemUtil
     public static int GetEstimatedSkillLevelPercent(UserCard card, IEnumerable<int> itemIds) =>
         SkillSteps(card, itemIds).Sum(step => step.Gain);
 
+    /// <summary>
+    /// The skill level that the choice reaches for certain, and the chance in percent of one more: the server turns
+    /// the hundredths left over into that chance.
+    /// </summary>
+    public static (int Level, int Chance) GetEstimatedSkillLevel(UserCard card, IEnumerable<int> itemIds)
+    {
+        var gain = GetEstimatedSkillLevelPercent(card, itemIds);
+        var level = Math.Min(card.SkillLv + gain / 100, CSDEF.LIMIT_SKILL_LEVEL);
+        return (level, level == CSDEF.LIMIT_SKILL_LEVEL ? 0 : gain % 100);
+    }
+
     /// <summary>The gain of one step, all of it at the card's present skill level.</summary>
     public static int GetEstimatedSkillLevelPercentInner(UserCard card, IEnumerable<int> itemIds) =>
         SkillGain(card, card.SkillLv, itemIds);
