@@ -37,6 +37,16 @@ public class NewPlayerJourneys
     }
 
     [Journey]
+    public async Task TheChosenLanguageOutlastsDecliningTheTerms()
+    {
+        await using var player = await Player.AtTitle(Accounts.New);
+        await player.Tap("TapToStart", "Toggles/ChineseTraditional", "OK", "Disagree", "TermsNeeded/Close");
+        await player.Tap("TapToStart", "OK");
+
+        Assert.Equal("同意", await player.Read("Agree"));
+    }
+
+    [Journey]
     public async Task FailuresOfTheRegistrationAreShownAndMakeOneAccount()
     {
         await using var player = await Player.AtTitle(Accounts.New);

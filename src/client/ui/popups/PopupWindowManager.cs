@@ -102,7 +102,8 @@ public sealed class PopupWindowManager : Component
                 LocalizeManager.Instance.SetLanguage(value);
         });
         toggle.Clicked.Add(ConfigModule.save);
-        toggle.IsOn = value == LanguageName.Japanese;
+        // Starting on the language in use keeps an earlier choice, or the device's, until another is tapped.
+        toggle.IsOn = value == LocalizeManager.language;
         return this;
     }
 

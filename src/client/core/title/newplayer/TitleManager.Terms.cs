@@ -16,11 +16,11 @@ public sealed partial class TitleManager
             .AddMessage(
                 $"<align=\"center\"><size=40>{LocalizeManager.GetText(TitleTexts.ChooseLanguage)}</size></align>")
             .AddToggle("日本語", LanguageName.Japanese)
-            .AddToggle("簡体字", LanguageName.ChineseSimplified)
-            .AddToggle("繁体字", LanguageName.ChineseTraditional)
+            .AddToggle("简体中文", LanguageName.ChineseSimplified)
+            .AddToggle("繁體中文", LanguageName.ChineseTraditional)
             .AddToggle("English", LanguageName.English)
             .AddButton("OK", _ => KeepLanguage())
-            .AddButton("Cancel", isBackButton: true)
+            .AddButton(Texts.Cancel, isBackButton: true)
             .Show();
 
     public void OnClickShowTermsOfServiceButton() => OnClickOpenUrl(LocalizeManager.GetText(TitleTexts.TermsAddress));
