@@ -25,6 +25,9 @@ public static class Texts
     const int InBrackets = 6402;
     const int OneOfMany = 6403;
 
+    /// <summary>The colon alone, between a label and a value that stand apart.</summary>
+    public const int Colon = 6404;
+
     public static string Get(int number) => LocalizeManager.GetText(number);
 
     /// <summary>"Name: value".</summary>

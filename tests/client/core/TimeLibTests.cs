@@ -15,6 +15,19 @@ public class TimeLibTests : GameRig
             ?.ToString("yyyy-MM-dd HH:mm zzz", CultureInfo.InvariantCulture));
 
     [Theory]
+    [InlineData(0, 0, "2027-01-06 15:00 UTC")]
+    [InlineData(9, 0, "2027-01-07 00:00 UTC+9")]
+    [InlineData(-5, 0, "2027-01-06 10:00 UTC-5")]
+    [InlineData(5, 30, "2027-01-06 20:30 UTC+5:30")]
+    public void AMomentShownToThePlayerNamesTheirClock(int hours, int minutes, string shown)
+    {
+        var offset = new TimeSpan(hours, hours < 0 ? -minutes : minutes, 0);
+        var zone = TimeZoneInfo.CreateCustomTimeZone("Device", offset, "Device", "Device");
+        var midnightInJapan = new DateTimeOffset(2027, 1, 7, 0, 0, 0, TimeSpan.FromHours(9));
+        Assert.Equal(shown, TimeLib.ShownWithZone(midnightInJapan, zone));
+    }
+
+    [Theory]
     [InlineData("2026-01-03 23:59:00", "2026-01-04 00:00:00", true)]
     [InlineData("2026-01-03 00:00:00", "2026-01-03 23:59:59", false)]
     public void ADayEndsAtTheServersMidnight(string source, string now, bool passed) =>

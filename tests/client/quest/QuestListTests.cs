@@ -156,7 +156,7 @@ public class QuestListTests : StoreRig
     [Fact]
     public void TheBonusPageFollowsATermFromComingToRunningToOver()
     {
-        LoadGameTexts((832, "ATK"));
+        LoadGameTexts((832, "ATK"), (6402, "({0})"));
         LoadQuests(""" "event_id":1 """);
         Master_QuestBonus.Load("""[{"id":1,"event_id":1,"pattern_id":1,"bonus_type":2,"bonus_value":20}]""");
         Master_Event.Load($$"""
@@ -168,7 +168,7 @@ public class QuestListTests : StoreRig
         Store.StartRoutine(detail.Open(Master_Quest.Get(1), null));
         detail.pageChanger.ChangeBonusInfoPage();
 
-        foreach (var title in (string[])["", "（ATK+20%）", ""])
+        foreach (var title in (string[])["", "(ATK+20%)", ""])
         {
             StepSeconds(1);
             Assert.Equal(title, Assert.Single(detail.Owner.GetAllInChildren<BonusConditionTemplate>()).title.Text);

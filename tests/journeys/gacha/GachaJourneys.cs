@@ -1,3 +1,6 @@
+using Corvane.Engine;
+using Corvane.Engine.UI;
+
 namespace Corvane.Journeys;
 
 public class GachaJourneys
@@ -108,8 +111,12 @@ public class GachaJourneys
         await using var player = await Player.AtTitle(Accounts.Veteran);
         Accounts.Edit(player.Server, player.AuthKey!, stored => (stored.Items[1], stored.Items[2]) = (2, 4));
         await player.LogIn();
-        await player.Tap("GachaButton", "DrawTen");
-        await player.WaitFor("必要個数：45\u3000所持個数：6");
+        await player.Tap("GachaButton");
+        await player.WaitFor("DrawTen");
+        Assert.Equal(new[] { true, false }, await player.Inside(() =>
+            new[] { "DrawTen", "DrawOne" }.Select(price => Scenes.FindObject(price)!.Get<Button>()!.LooksDisabled).ToArray()));
+        await player.Tap("DrawTen");
+        await player.WaitFor("Needed: 45, held: 6");
         await player.Tap("Popup/Close");
 
         foreach (var answer in new[] { "{}", """{"result": true, "drawCards": [{"type": 4}]}""" })

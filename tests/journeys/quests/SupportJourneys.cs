@@ -12,7 +12,7 @@ public class SupportJourneys
         await player.WaitFor("Quest60201/BonusBadge");
         Assert.False(await player.Sees("Quest60101/BonusBadge"));
         await player.Tap("Quest60201/Name", "BonusTab");
-        await player.WaitFor("（ATK up+100%）");
+        await player.WaitFor("(ATK up+100%)");
         Assert.Equal("No end date", await player.Read("Term"));
 
         await player.Tap("Quest60101/Enter");

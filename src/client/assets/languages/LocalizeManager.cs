@@ -75,6 +75,16 @@ public sealed partial class LocalizeManager : SceneSingleton<LocalizeManager>
     /// <summary>Adds the current language's suffix to a file name.</summary>
     public string ChangeLanguage(string filename) => filename + FileSuffixes[(int)GetLocale()];
 
+    /// <summary>
+    /// A page of the game's own, such as "/pages/hollow.html", in the current language only; that address itself holds
+    /// all four. Any other address is left as it is.
+    /// </summary>
+    public string PageInLanguage(string address) =>
+        address.StartsWith("/pages/", StringComparison.Ordinal) && address.EndsWith(".html", StringComparison.Ordinal)
+        && !SpriteFolders.Any(folder => address.EndsWith($"_{folder}.html", StringComparison.Ordinal))
+            ? $"{address[..^".html".Length]}_{SpriteFolders[(int)GetLocale()]}.html"
+            : address;
+
     /// <summary>Takes any language's suffix off a file name.</summary>
     public string ModifyLanguage(string filename) =>
         filename[..^FileSuffixes.Last(suffix => filename.EndsWith(suffix, StringComparison.Ordinal)).Length];

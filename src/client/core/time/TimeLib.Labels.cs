@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 
 namespace Corvane;
 
@@ -58,6 +59,20 @@ public static partial class TimeLib
 
     static string? PrefixedSpan(int prefix, TimeSpan span) =>
         span < TimeSpan.Zero ? null : Texts.Get(prefix) + TimeSpanToFormat(span);
+
+    /// <summary>A moment on the device's clock, to the minute, with the clock named, as "2027-01-07 00:00 UTC+9".</summary>
+    public static string ShownWithZone(DateTimeOffset moment) => ShownWithZone(moment, Clock.TimeZone);
+
+    public static string ShownWithZone(DateTimeOffset moment, TimeZoneInfo zone)
+    {
+        var local = TimeZoneInfo.ConvertTime(moment, zone);
+        var offset = local.Offset;
+        var sign = offset < TimeSpan.Zero ? "-" : "+";
+        var zoneName = offset == TimeSpan.Zero ? "UTC"
+            : offset.Minutes == 0 ? $"UTC{sign}{Math.Abs(offset.Hours)}"
+            : $"UTC{sign}{Math.Abs(offset.Hours)}:{Math.Abs(offset.Minutes):00}";
+        return $"{local.ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture)} {zoneName}";
+    }
 
     static TimeSpan TimeUntil(string date) => StringToDateTime(date) - getNowDateTime() ?? TimeSpan.Zero;
 

@@ -8,8 +8,9 @@ public sealed partial class GachaManager
     public const int MAX_GACHA_RESULT_NUM_WITH_CUT_IN = 10;
     public const int TutorialDrawStep = 5;
 
-    const string ErrorTitle = "ERROR";
+    // Words, which the words table turns into the player's language.
     const string ConnectionError = "通信エラーが発生しました。";
+    const string TryAgain = "通信環境の良いところで再度お試しください。";
 
     /// <summary>The price type behind a price button; the buttons count from 1.</summary>
     public static int PriceTypeIdOf(Gacha.GachaType type, int buttonNumber) => type switch
@@ -68,9 +69,9 @@ public sealed partial class GachaManager
 
     static void ShowShortage(Gacha.PriceType price)
     {
-        PopupWindowManager.CreateWindow().AddMessage(ErrorTitle)
-            .AddMessage($"「{Master_Item.Get(price.needItemId).name}」が不足しています。")
-            .AddMessage($"必要個数：{price.needItemVal}\u3000所持個数：{price.Held()}").Show();
+        PopupWindowManager.CreateWindow().AddMessage(GachaTexts.Error)
+            .AddMessage(Texts.Format(GachaTexts.Shortage, Master_Item.Get(price.needItemId).name))
+            .AddMessage(Texts.Format(GachaTexts.NeededAndHeld, price.needItemVal, price.Held())).Show();
         Log.Info("has not item");
     }
 
@@ -83,8 +84,9 @@ public sealed partial class GachaManager
         if (isInDoubt)
             DataManager.Instance.StartRoutine(ReloadHoldings(Enum.GetValues<DropType>()));
 
-        PopupWindowManager.CreateWindow().AddMessage(ErrorTitle).AddMessage(answer.Message)
-            .AddMessage("通信環境の良いところで再度お試しください。").Show();
+        PopupWindowManager.CreateWindow().AddMessage(GachaTexts.Error)
+            .AddMessage(LocalizeManager.GetLocalizeWord(answer.Message))
+            .AddMessage(LocalizeManager.GetLocalizeWord(TryAgain)).Show();
     }
 
     // Only the newest of several taps holds the window's token, so one confirmation makes one draw.

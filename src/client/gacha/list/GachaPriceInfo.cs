@@ -24,6 +24,7 @@ public sealed class GachaPriceInfo : Component
         var name = offer.Price.buttonFilename is null ? null : offer.Price.GetButtonFilename();
         yield return ResourceManager.Load<Picture>(name, picture => ButtonImage.OverridePicture = picture);
         Button.Interactable = offer.CanPress;
+        Button.LooksDisabled = offer.CanPress && !offer.Price.hasItem();
     }
 
     public void SetGachaPrice(Gacha.PriceType price)

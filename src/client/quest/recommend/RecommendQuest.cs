@@ -106,7 +106,8 @@ public sealed class RecommendQuest : Component, IMessageQuestSelect
         {
             yield return Wait.Until(() => Store.IsPlayerDataLoaded);
             var stamina = Store.user_Player.stamina;
-            txtStamina.Text = $"{Texts.Get(QuestTexts.Stamina)}：{stamina.GetNowValue()}／{stamina.GetMaxValue()}";
+            txtStamina.Text = Texts.Labelled(
+                Texts.Get(QuestTexts.Stamina), Texts.OutOf(stamina.GetNowValue(), stamina.GetMaxValue()));
             yield return Wait.Seconds(StaminaRefreshSeconds);
         }
     }

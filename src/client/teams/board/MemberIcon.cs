@@ -7,7 +7,6 @@ namespace Corvane.Team;
 public abstract partial class MemberIcon : Component, ILoadWatched
 {
     public const string filepathRarityFrame = "UI/team/frame/";
-    public const string PositionTextSupport = "SUPPORT";
     public const float PositionTextFontSizeNormal = 22;
     public const float PositionTextFontSizeSupport = 19;
 
@@ -98,7 +97,7 @@ public abstract partial class MemberIcon : Component, ILoadWatched
     protected virtual void Draw(CardInfo info, Master_Card? card)
     {
         (txtPosition.Text, txtPosition.FontSize) = info.isSupport
-            ? (PositionTextSupport, PositionTextFontSizeSupport)
+            ? (Texts.Get(TeamTexts.SupportPosition), PositionTextFontSizeSupport)
             : (positionStr, PositionTextFontSizeNormal);
         (txtLv.Text, txtHp.Text, txtAtk.Text, txtSkillLv.Text, txtCost.Text) = card is null
             ? (NoValue, NoValue, NoValue, NoValue, NoValue)

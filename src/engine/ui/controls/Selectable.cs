@@ -63,6 +63,9 @@ public class Selectable : Component, IPointerDownHandler, IPointerUpHandler, IPo
 
     public StateTints Tints { get; set; } = StateTints.Default;
 
+    /// <summary>Drawn as disabled while it still takes taps: its tap only says why it cannot act.</summary>
+    public bool LooksDisabled { get; set; }
+
     public float FadeSeconds { get; set; } = 0.08f;
 
     public ControlState State =>
@@ -96,7 +99,7 @@ public class Selectable : Component, IPointerDownHandler, IPointerUpHandler, IPo
 
     protected override void OnLateFrame()
     {
-        var state = State;
+        var state = LooksDisabled ? ControlState.Disabled : State;
         if (state != shownState)
         {
             var instant = shownState is null;

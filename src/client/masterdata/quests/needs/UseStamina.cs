@@ -34,7 +34,7 @@ public sealed class UseStamina(JsonTree json)
 
         var label = LocalizeManager.GetLocalizeGameText(MasterTexts.Stamina);
         var cost = GetUseStaminaValue();
-        return cost == useValue ? $"{label} : {useValue}" : $"{label}：{useValue} >> <color=#ff4500>{cost}</color>";
+        return Texts.Labelled(label, cost == useValue ? $"{useValue}" : $"{useValue} >> <color=#ff4500>{cost}</color>");
     }
 
     public Rows.QuestProperty? ConvertToPresenter() => Rows.UseStamina.Forge(this);

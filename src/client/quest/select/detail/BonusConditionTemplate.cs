@@ -11,8 +11,8 @@ public sealed class BonusConditionTemplate : Component
     public Label label { get; set; } = null!;
 
     public static string ConditionText(Master_QuestBonus bonus) =>
-        $"{GetLocalizeTextForConditionType(bonus.conditionType)}："
-        + GetLocalizeTextForConditionId(bonus.conditionType, bonus.conditionId);
+        Texts.Labelled(GetLocalizeTextForConditionType(bonus.conditionType) ?? "",
+            GetLocalizeTextForConditionId(bonus.conditionType, bonus.conditionId));
 
     public void Initialize(int bonusType, int objectId, int value, IEnumerable<Master_QuestBonus> conditions)
     {
@@ -24,7 +24,7 @@ public sealed class BonusConditionTemplate : Component
             BONUS_TYPE_DROP_ITEM_NUM_ADDED => Texts.Get(Texts.Pieces),
             _ => "",
         };
-        title.Text = $"（{name}+{value}{unit}）";
+        title.Text = Texts.Bracketed($"{name}+{value}{unit}");
         label.Text = string.Join('\n', conditions.Select(ConditionText));
     }
 

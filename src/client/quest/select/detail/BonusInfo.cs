@@ -85,7 +85,7 @@ public sealed class BonusInfo : Component
             TimeLib.Never => Texts.Get(QuestTexts.NoEnd),
             var end => TimeLib.GetLeftDateTimeString(end),
         };
-        nextTermText.Text = next is null ? "" : $"（{TimeLib.GetLeftDateTimeString(next.StartTime)}）";
+        nextTermText.Text = next is null ? "" : Texts.Bracketed(TimeLib.GetLeftDateTimeString(next.StartTime));
     }
 
     IEnumerator ReloadCheck()

@@ -108,7 +108,7 @@ public static class QuestListLayout
         return Kit.Row(
             view.txtLabel = Kit.Small().OneLine(),
             view.imgIcon = Kit.Image().Sized(26),
-            view.txtSeparator = Kit.Small("：").OneLine(),
+            view.txtSeparator = Kit.Small(Texts.Colon).OneLine(),
             view.txtValue = Kit.Small().Named("Value").Bold().OneLine()).Named("Property").Spaced(0).Add(view);
     }
 }

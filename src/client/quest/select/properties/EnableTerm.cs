@@ -1,4 +1,3 @@
-using System.Globalization;
 using Corvane.MasterData;
 
 namespace Corvane.Presenter.QuestSelect.QuestPropertyClass;
@@ -35,11 +34,7 @@ public sealed class EnableTerm(DateTimeOffset? startTime, DateTimeOffset? endTim
             return Texts.Get(TEXT_ID_TERM_END);
 
         if (startTime is { } start && now < start)
-        {
-            var local = TimeZoneInfo.ConvertTime(start, Clock.TimeZone)
-                .ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
-            return Texts.Format(TEXT_ID_TERM_BEFORE, local);
-        }
+            return Texts.Format(TEXT_ID_TERM_BEFORE, TimeLib.ShownWithZone(start));
 
         return endTime is { } end ? TimeLib.GetLeftDateTimeEnd(end - now) : null;
     }

@@ -10,7 +10,7 @@ public sealed class EnemyLevel(int enemyLevel) : QuestProperty
 
     public override string GetLabelText() => enemyLevel < 1
         ? $"<color=red>{Texts.Get(QuestTexts.StoryOnly)}</color>"
-        : $"{Texts.Get(QuestTexts.EnemyLevel)}：{enemyLevel}";
+        : Texts.Labelled(Texts.Get(QuestTexts.EnemyLevel), enemyLevel);
 
     public override bool IsVisibleOnDisable() => false;
 }
