@@ -30,6 +30,9 @@ public static class Texts
 
     public static string Get(int number) => LocalizeManager.GetText(number);
 
+    /// <summary>A count or a stat such as HP, with thousands separated, as every screen shows them.</summary>
+    public static string Number(int value) => value.ToString("#,##0", CultureInfo.InvariantCulture);
+
     /// <summary>"Name: value".</summary>
     public static string Labelled(string name, object? value) => Format(NamedValue, name, value);
 

@@ -8,9 +8,11 @@ namespace Corvane.Harness;
 /// </summary>
 public static partial class LanguageCheck
 {
-    /// <summary>The words that the game keeps in Latin letters in every language.</summary>
+    /// <summary>
+    /// The words that the game keeps in Latin letters in every language: gauges and levels, the version, and sizes.
+    /// </summary>
     public static readonly HashSet<string> KeptInLatin =
-        ["HP", "AP", "EXP", "CP", "Lv", "LV", "MAX", "NEW", "OK", "UP", "BOSS", "ATK", "SP"];
+        ["HP", "AP", "DP", "CP", "EXP", "Lv", "LV", "OK", "Ver", "KB", "MB", "GB"];
 
     // A language chooser names each language in its own words.
     static readonly HashSet<string> LanguageNames = ["日本語", "English", "简体中文", "繁體中文"];

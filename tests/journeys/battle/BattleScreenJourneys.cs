@@ -92,6 +92,21 @@ public class BattleScreenJourneys
     }
 
     [Journey]
+    public async Task AUnitsDetailsListWhatItHasInThePlayersLanguage()
+    {
+        await using var player = await Player.LogIn(Accounts.Graduate, new() { Language = "ja" });
+        await player.EnterBattle(10003);
+        await player.WaitFor(YourMove);
+        await player.Tap("MemberStatus#1");
+        await player.WaitFor("BattleStatusManager/Skills");
+
+        var skills = await player.Read("BattleStatusManager/Skills");
+        Assert.True(skills.Split("スキルなし").Length <= 2, skills);
+        Assert.DoesNotContain("？", await player.Read("BattleStatusManager"));
+        await player.Tap("Back");
+    }
+
+    [Journey]
     public async Task AGiantIsAnnouncedAtNormalSpeedAndDissolvesWhenItFalls()
     {
         await using var player = await Player.LogIn(Accounts.Veteran);

@@ -35,7 +35,7 @@ public class ResultJourneys
         await player.Tap("560,400");
         Assert.True(await player.Sees("Score"));
         await player.Tap("1000,300");
-        await player.WaitFor($"RANK UP! {before.Rank}→{after.Rank}");
+        await player.WaitFor($"ランクアップ！{before.Rank}→{after.Rank}");
         var levels =
             after.Teams[0].Slots.Where(slot => slot.CardId != 0).Select(slot => $"{after.Cards[slot.CardId].Lv}");
         Assert.Equal(string.Join(' ', levels), string.Join(' ', await player.ReadAll("Team/BattleLvText")));

@@ -9,6 +9,14 @@ public partial class Piece
             ? skill.GetSkillDescription(cardSkillLv, skillPlus, character).ToString(isColored: true, isOutputName: true)
             : Texts.Get(BattleTexts.NoSkill);
 
+    /// <summary>The description of each skill that the unit has learned, in order.</summary>
+    public string[] GetLearnedSkillTexts() =>
+    [
+        .. GetLearnedSkillList(afterEvolution: true).Where(skill => skill.Skill.skillId != 0)
+            .Select(skill => skill.GetSkillDescription(cardSkillLv, skillPlus, character)
+                .ToString(isColored: true, isOutputName: true)),
+    ];
+
     /// <summary>The skills so far, then a greyed preview of the one that the next limit break unlocks.</summary>
     public string[] GetAllSkillText()
     {

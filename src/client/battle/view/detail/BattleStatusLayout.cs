@@ -69,12 +69,14 @@ static class BattleStatusLayout
             view.chargeAttackRangeImage = Kit.Image("ChargeReach").Sized(72)),
         Kit.Row(view.SkillInfoTitleText = Kit.Body().Bold().Tinted(Theme.Brass), Kit.Divider().Grow()),
         view.SkillInfoText = Kit.Small().Named("Skills"),
-        Kit.Section(BattleViewTexts.EquipmentEffects),
-        Kit.Row(
-            view.SkillSlotInfoText = Kit.Small().Grow(),
-            view.equipmentImage = Kit.Image().Sized(56).Holding(view.equipmentFrameImage = Kit.Image().Stretch())),
-        Kit.Section(BattleViewTexts.AffiliationEffects),
-        view.CommunitySkillInfoText = Kit.Small(),
+        view.equipmentEffectsRoot = Kit.Column(
+            Kit.Section(BattleViewTexts.EquipmentEffects),
+            Kit.Row(
+                view.SkillSlotInfoText = Kit.Small().Grow(),
+                view.equipmentImage = Kit.Image().Sized(56).Holding(view.equipmentFrameImage = Kit.Image().Stretch()))),
+        view.communityEffectsRoot = Kit.Column(
+            Kit.Section(BattleViewTexts.AffiliationEffects),
+            view.CommunitySkillInfoText = Kit.Small()),
         view.ringEffectsRoot = Kit.Column(Kit.Section(BattleViewTexts.RingEffects), view.ringEffectsText = Kit.Small()))
             .Spaced(6);
 }

@@ -1,4 +1,5 @@
 using Corvane.MasterData;
+using Corvane.Team;
 
 namespace Corvane.Battle;
 
@@ -11,8 +12,6 @@ public sealed class BattleStatusManager : Component
     public const string INDICATOR_PARAM_UP = "↑";
     public const string INDICATOR_PARAM_DOWN = "↓";
 
-    const string Unknown = "？？？";
-    const int SkillSlots = 4;
 
     public Image bgImage = null!;
     public CardStandImage charaStandImage = null!;
@@ -44,6 +43,8 @@ public sealed class BattleStatusManager : Component
     public Label SkillInfoText = null!;
     public Label SkillSlotInfoText = null!;
     public Label CommunitySkillInfoText = null!;
+    public SceneObject equipmentEffectsRoot = null!;
+    public SceneObject communityEffectsRoot = null!;
     public SceneObject ringEffectsRoot = null!;
     public Label ringEffectsText = null!;
 
@@ -96,31 +97,32 @@ public sealed class BattleStatusManager : Component
             : Texts.Format(
                 BattleViewTexts.ElementalChargeAttack, Master_Element.findNameById(unit.GetCSElementId()), weapon);
         if (Master_Skill.Find(Master_Card.Get(unit.GetCardId()).chargeSkillAddSkillId) is { isEmpty: false })
-            text += $"\n＋{piece.GetCSkillText()}";
+            text += "\n" + Texts.Format(BattleViewTexts.Added, piece.GetCSkillText());
         if (unit.ChargeSkillUpgrade is not { } upgrade)
             return text;
 
-        var note = upgrade.Note == "" ? "" : $"\n＋{Word(upgrade.Note)}";
+        var note = upgrade.Note == "" ? "" : "\n" + Texts.Format(BattleViewTexts.Added, Word(upgrade.Note));
         var skill = Master_Skill.Find(upgrade.AddSkillId) is { isEmpty: false, noteProb: var added }
-            ? $"\n＋{added[(added.IndexOf(']') + 1)..]}"
+            ? "\n" + Texts.Format(BattleViewTexts.Added, added[(added.IndexOf(']') + 1)..])
             : "";
         return $"{text}<color={COLOR_PARAM_UP}>{note}{skill}</color>";
     }
 
     void DrawFigures(Character unit, Piece piece)
     {
-        basicInfoCardNameText.Text = $"【{Master_Card.Get(unit.GetCardId()).name}】";
+        basicInfoCardNameText.Text = Texts.Format(BattleViewTexts.CardName, Master_Card.Get(unit.GetCardId()).name);
         basicInfoCharaNameText.Text = Word(unit.GetName());
         lvText.Text = $"{unit.GetCardLv()}";
         nowCPText.Text = $"{unit.GetNowCp()}%";
 
         var hp = Compare(unit.GetMaxHp(), unit.GetBaseMaxHpWithHpPlus());
         charaHpSlider.Value = (float)unit.GetNowHp() / unit.GetMaxHp();
-        hpText.Text = $"{unit.GetNowHp()}/<color={hp.Color}>{unit.GetMaxHp()}</color>";
+        hpText.Text = $"{Texts.Number(unit.GetNowHp())}/<color={hp.Color}>{Texts.Number(unit.GetMaxHp())}</color>";
         hpIndicatorText.Text = $"<color={hp.Color}>{hp.Indicator}</color>";
 
         var attack = Compare(piece.GetBoostedAtk(), piece.GetBaseAtk());
-        atkText.Text = $"Atk: <color={attack.Color}>{piece.GetBoostedAtk()}{attack.Indicator}</color>";
+        atkText.Text = Texts.Labelled(Texts.Get(TeamTexts.Atk),
+            $"<color={attack.Color}>{Texts.Number(piece.GetBoostedAtk())}{attack.Indicator}</color>");
     }
 
     void DrawArms(Character unit)
@@ -144,7 +146,7 @@ public sealed class BattleStatusManager : Component
 
     void DrawChargeSkill(Character unit, Piece piece)
     {
-        ChargeSkillTitleText.Text = $"LV:{unit.GetWeaponLv()}";
+        ChargeSkillTitleText.Text = Texts.Format(BattleViewTexts.WeaponLevel, unit.GetWeaponLv());
         ChargeSkillNameText.Text = Word(piece.GetCSkillName());
         ChargeSkillNameRubyText.Text =
             Master_Card.Get(unit.GetCardId()).chargeSkillNameRuby == "none" ? "" : piece.GetCSkillRuby();
@@ -159,11 +161,17 @@ public sealed class BattleStatusManager : Component
     {
         StatusInfoText.Text = string.Join('\n', unit.GetEffectList().Select(effect => effect.GetEffectValueText())
             .Concat(unit.GetBuffList().Select(buff => DescribeStatus(unit, buff))));
-        SkillInfoTitleText.Text = $"SKILL LV:{unit.GetCardSkillLv()}";
-        SkillInfoText.Text = string.Join('\n', Enumerable.Range(0, SkillSlots).Select(piece.GetSkillText));
-        SkillSlotInfoText.Text = string.Join('\n', unit.equipment?.GetEquipmentEffectText() ?? [Unknown]);
-        CommunitySkillInfoText.Text =
-            string.Join('\n', unit.Community?.GetCommunityEffectBattleStatusText() ?? [Unknown]);
+        SkillInfoTitleText.Text = Texts.Format(BattleViewTexts.SkillLevel, unit.GetCardSkillLv());
+        SkillInfoText.Text = piece.GetLearnedSkillTexts() is [_, ..] skills
+            ? string.Join('\n', skills)
+            : Texts.Get(BattleTexts.NoSkill);
+
+        // What a unit does not have is left out, rather than shown as unknown.
+        var equipment = unit.equipment?.GetEquipmentEffectText() ?? [];
+        SkillSlotInfoText.Text = string.Join('\n', equipment);
+        equipmentEffectsRoot.SetActive(unit.equipment is not null);
+        CommunitySkillInfoText.Text = string.Join('\n', unit.Community?.GetCommunityEffectBattleStatusText() ?? []);
+        communityEffectsRoot.SetActive(unit.Community is not null);
 
         var ring = BattleManager.Instance.GetRingSkillDescription(unit);
         ringEffectsText.Text = ring;

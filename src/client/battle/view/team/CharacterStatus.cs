@@ -46,7 +46,7 @@ public sealed class CharacterStatus : Component
 
     public void SetHp(Character unit)
     {
-        hpText.Text = $"{unit.GetNowHp()}/{unit.GetMaxHp()}";
+        hpText.Text = $"{Texts.Number(unit.GetNowHp())}/{Texts.Number(unit.GetMaxHp())}";
         hpSlider.Value = (float)unit.GetNowHp() / unit.GetMaxHp();
         hpSlider.Get<Shape>()!.Color = BattleCardIcon.TrackTint(unit);
     }

@@ -50,7 +50,7 @@ public sealed class CardStatus : Component
     };
 
     static string Raised(int value, int plus, int seedType) =>
-        plus < 1 ? $"{value}" : Tint($"{value + plus}", plus, seedType);
+        plus < 1 ? Texts.Number(value) : Tint(Texts.Number(value + plus), plus, seedType);
 
     static string Tint(string text, int plus, int seedType) =>
         $"<color={GetSeedStringColor(plus, seedType)}>{text}</color>";
