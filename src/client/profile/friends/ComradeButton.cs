@@ -1,3 +1,4 @@
+using Corvane.Card;
 using Corvane.Equip;
 using Corvane.Team.Card;
 
@@ -150,11 +151,25 @@ public sealed partial class ComradeButton : Component
 
     public void ShowSupportWindow()
     {
-        if (uSupportPlayer is not { isNpc: false } player)
+        if (uSupportPlayer is not { } player)
             return;
+        if (player.isNpc)
+        {
+            ShowSupportWindowDirect();
+            return;
+        }
 
         DataManager.Instance.tempSupportPlayer = player;
         WindowManager.Instance.OpenWindow($"{WindowName.MultiSupport}/ReadOnly");
+    }
+
+    /// <summary>The card in the shown slot, with its lender's name.</summary>
+    public void ShowSupportWindowDirect()
+    {
+        if (viewType == ViewType.BattleResult || uSupportPlayer is not { } player
+            || getNowEnableSupportCard() is not { CardId: > 0 } card)
+            return;
+        SupportInfoManager.Open(player, card, reload: true);
     }
 
     protected override void OnEnable() => StartRoutine(Fill());

@@ -35,7 +35,9 @@ public static class ComradeButtonLayout
                     .Spaced(0).Wide(Theme.TapHeight).Aligned(Align.Center))
             .Named("Comrade").Tall(108).Spaced(10).Padded(10, 4).With(view.bgImage);
         view.buttonComrade = row.Tappable();
-        row.Add<Longclick>().onClick.Add(view.OnClick);
+        var press = row.Add<Longclick>();
+        press.onClick.Add(view.OnClick);
+        press.onLongPress.Add(view.ShowSupportWindowDirect);
         return row.Add(view);
     }
 

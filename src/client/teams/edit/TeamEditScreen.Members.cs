@@ -41,8 +41,18 @@ public abstract partial class TeamEditScreen
 
     public void ShowMemberInfo(int teamId, int positionId)
     {
-        if (MemberAt(positionId) is { CardType: CardTypeEnum.USER } own && HasCardInfoWindow)
-            OpenCardInfo(own.CardId);
+        if (MemberAt(positionId) is not { } card)
+            return;
+        if (card.CardType != CardTypeEnum.USER)
+            SupportInfoManager.Open(supportPlayer, card);
+        else if (HasCardInfoWindow)
+            OpenCardInfo(card.CardId);
+    }
+
+    public void OpenSupportInfo(AbstractCard? card)
+    {
+        if (supportCard is { } lent)
+            SupportInfoManager.Open(supportPlayer, lent);
     }
 
     protected static void OpenCardInfo(int cardId) =>
