@@ -29,7 +29,7 @@ static class CardInfoLayout
             Kit.Column(Lover(view), Cards(view)).Spaced(Theme.Gap).Wide(480)
                 .At(Align.BottomLeft, Theme.Margin, Theme.Margin),
             Status(setter, view).Wide(PanelWidth)
-                .Stretch(new Insets(1136 - PanelWidth - Theme.Margin, Theme.TitleBarHeight, Theme.Margin, Theme.Margin)),
+                .Dock(Align.Right, PanelWidth, new Insets(0, Theme.TitleBarHeight, Theme.Margin, Theme.Margin)),
             view.fullViewRoot = Kit.Box("FullViewRoot").Stretch().Layered(DrawOrder.Dialog),
             view.confirmDialog = Confirm(view),
             view.relationDialog = RelationDialog(view));
@@ -125,8 +125,9 @@ static class CardInfoLayout
             Kit.Row(
                 setter.summonMemoryButton =
                     Kit.Button("SummonMemory", CardInfoTexts.SummonMemory, view.OnClickGachaMemory).Compact(),
-                setter.relationsObject = Kit.Button("Relations", CardInfoTexts.Relations, view.OpenCharacterDiagramWindow)
-                    .Compact().LeadingTo(WindowName.CharaDiagram)).Spaced(Theme.Gap),
+                setter.relationsObject =
+                    Kit.Button("Relations", CardInfoTexts.Relations, view.OpenCharacterDiagramWindow)
+                        .Compact().LeadingTo(WindowName.CharaDiagram)).Spaced(Theme.Gap),
             setter.communityArea = Kit.Column(
                 Kit.Section(CardInfoTexts.Circles),
                 setter.communityContent = Kit.Column().Spaced(4)).Named("Communities"),

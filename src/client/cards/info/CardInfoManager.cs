@@ -168,8 +168,8 @@ public sealed partial class CardInfoManager : Component
         Owner.SetActive(false);
     }
 
-    public void OpenCharacterDiagramWindow() =>
-        WindowManager.Instance.OpenWindow(string.Create(CultureInfo.InvariantCulture, $"{WindowName.CharaDiagram}/{cardId}"));
+    public void OpenCharacterDiagramWindow() => WindowManager.Instance.OpenWindow(
+        string.Create(CultureInfo.InvariantCulture, $"{WindowName.CharaDiagram}/{cardId}"));
 
     protected override void OnCreate()
     {

@@ -26,7 +26,8 @@ static class FullViewLayout
         var badgeCount = Kit.Small().Named("NewVoices").Bold();
         var badge = Kit.Badge(badgeCount, Theme.Ember).At(Align.TopRight, -8, -8).Hidden();
         voiceButton.Holding(badge);
-        view.voiceAdjuster = new PlayVoiceButtonAdjuster { button = voiceButton, badge = badge, badgeCount = badgeCount };
+        view.voiceAdjuster =
+            new PlayVoiceButtonAdjuster { button = voiceButton, badge = badge, badgeCount = badgeCount };
         view.skinAdjuster = new SkinChangeButtonAdjuster { button = skinButton };
         view.faceAdjuster = new FaceChangeButtonAdjuster { button = faceButton };
 

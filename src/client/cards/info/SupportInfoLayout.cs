@@ -65,7 +65,9 @@ static class SupportInfoLayout
                     slots.weaponLevelText = Kit.Body().Named("WeaponLevel").OneLine()).Spaced(Theme.Gap).Tall(32),
                 Kit.Row(
                     Kit.Quiet(CardInfoTexts.Level).OneLine(), slots.levelText = Kit.Body().Named("Level").OneLine(),
-                    lentBy ? Kit.Row(pips.icons.Select(pip => pip?.Owner)).Spaced(2).Named("LimitBreaks").With(pips) : null,
+                    lentBy
+                        ? Kit.Row(pips.icons.Select(pip => pip?.Owner)).Spaced(2).Named("LimitBreaks").With(pips)
+                        : null,
                     lentBy ? null : slots.cpText = Kit.Body().Named("Cp").OneLine(),
                     Kit.Spacer(),
                     Kit.Quiet(CardInfoTexts.Hp).OneLine(), slots.hpText = Kit.Body().Named("Hp").OneLine(),

@@ -181,7 +181,8 @@ public sealed class BattleCardInfoSetter : Component
         CardStatusSlots.Set(slots.levelText, CardStatusSlots.Number(unit.GetCardLv()));
         CardStatusSlots.Set(slots.skillLevelText, CardStatusSlots.Number(unit.GetCardSkillLv()));
         CardStatusSlots.Set(slots.weaponLevelText, CardStatusSlots.Number(unit.GetWeaponLv()));
-        CardStatusSlots.Set(slots.hpText, $"{CardStatusSlots.Number(unit.GetNowHp())}/{CardStatusSlots.Number(unit.GetMaxHp())}");
+        CardStatusSlots.Set(slots.hpText,
+            $"{CardStatusSlots.Number(unit.GetNowHp())}/{CardStatusSlots.Number(unit.GetMaxHp())}");
         CardStatusSlots.Set(slots.cpText, $"{CardStatusSlots.Number(unit.GetNowCp())}%");
         CardStatusSlots.Set(slots.atkText, CardStatusSlots.Number(piece.GetBaseAtk()));
         slots.SetKinds(card);

@@ -1,5 +1,3 @@
-using Corvane.Engine;
-
 namespace Corvane.Guild;
 
 /// <summary>

@@ -6,7 +6,7 @@ using Model.View.CardInfo;
 
 namespace Corvane.DiContainer.Home
 {
-    /// <summary>The card info window's scope: its gate, its community builder, the window and its status panel.</summary>
+    /// <summary>The card info window's scope: its gate, its community builder, the window and its panel.</summary>
     public sealed class CardInfoLifetimeScope(CardInfoManager manager, CardInfoSetter setter) : LifetimeScope
     {
         protected override void Configure(ContainerBuilder builder)

@@ -14,7 +14,7 @@ public sealed class CommunityCreator(LifetimeScope scope)
 
     public IReadOnlyList<CommunitySetter> Setters => setters;
 
-    /// <summary>The tags of one kind of community: the one the player set first, unless the card's own list has it.</summary>
+    /// <summary>The tags of one kind of community, first the one the player set unless the card has it.</summary>
     public static List<int> TagIdsOf(
         IEnumerable<Master_Card_Community> released, Master_Card card, int communityType, int userTagId)
     {

@@ -6,7 +6,7 @@ using Model.View.CardInfo;
 
 namespace Corvane.Model.CardInfo
 {
-    /// <summary>One community tag of a card: its name, whether the player set it, and whether it has a diagram.</summary>
+    /// <summary>One community tag of a card: its name, whether the player set it, and if it has a diagram.</summary>
     public sealed class CommunityTagItemModel : IDisposable
     {
         public static readonly IReadOnlySet<int> CommunityTagIdsWithoutDiagramAccess =
@@ -99,6 +99,10 @@ namespace Corvane.Presenter.CardInfo
         public void Dispose() => disposables.Dispose();
 
         void OpenCommunityDiagram() => WindowManager.Instance.OpenWindow(CommunityDiagramUriHelper.BuildUri(
-            new CommunityDiagramArgs { CommunityTagId = model.CommunityTagId.CurrentValue, CardId = model.CardId.CurrentValue }));
+            new CommunityDiagramArgs
+            {
+                CommunityTagId = model.CommunityTagId.CurrentValue,
+                CardId = model.CardId.CurrentValue,
+            }));
     }
 }

@@ -5,7 +5,7 @@ using static Corvane.Card.CardPowerUpManager;
 
 namespace Corvane.Card;
 
-/// <summary>The texts and pictures of a card's status, which the card info, support info and battle panels share.</summary>
+/// <summary>The texts and pictures of a card's status, which the card, support and battle panels share.</summary>
 public sealed class CardStatusSlots
 {
     public Label? nameText { get; set; }
@@ -79,7 +79,8 @@ public sealed class CardStatusSlots
     }
 
     /// <summary>The weapon and the charge skill's reach; their names and effect are given by the caller.</summary>
-    public void SetWeapons(Master_Card card, Func<string?> cskillName, Func<string?> cskillRuby, Func<string?> cskillText)
+    public void SetWeapons(
+        Master_Card card, Func<string?> cskillName, Func<string?> cskillRuby, Func<string?> cskillText)
     {
         if (Master_Weapon.Find(card.weaponId) is { isEmpty: false } weapon)
         {

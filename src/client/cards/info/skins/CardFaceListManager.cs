@@ -1,5 +1,4 @@
 using System.Globalization;
-using Corvane.Data;
 using Corvane.MasterData;
 using Corvane.Model;
 

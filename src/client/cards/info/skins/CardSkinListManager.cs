@@ -3,7 +3,7 @@ using Corvane.MasterData;
 
 namespace Corvane.Card.Skin;
 
-/// <summary>The numbered skins of a card, to look at one in the full view. Without its switch it only steps on.</summary>
+/// <summary>The numbered skins of a card, to see one in the full view. Without its switch it only steps on.</summary>
 public sealed class CardSkinListManager : Component
 {
     public const string OpenState = "OnSkinOpen";

@@ -153,7 +153,7 @@ public sealed class CardFullView : Component
     }
 }
 
-/// <summary>Turns a tall picture on its side to fill the screen, or leaves it upright when the player chose so.</summary>
+/// <summary>Turns a tall picture on its side to fill the screen, or leaves it upright if the player chose so.</summary>
 public sealed class CardIllustRotate : Component
 {
     public const string SettingKey = "card.fullview.rotate";

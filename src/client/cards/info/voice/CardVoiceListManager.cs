@@ -66,7 +66,8 @@ public sealed partial class CardVoiceListManager : Component
 
     public IReadOnlyList<string> MissingFiles => missing;
 
-    public IEnumerable<CardVoicePlayer> Entries => entryObjects.Select(entry => entry.Get<CardVoicePlayer>()).OfType<CardVoicePlayer>();
+    public IEnumerable<CardVoicePlayer> Entries =>
+        entryObjects.Select(entry => entry.Get<CardVoicePlayer>()).OfType<CardVoicePlayer>();
 
     public static CleanType CleanTypeOf(string? switchValue, int rememberedType) => switchValue switch
     {
@@ -89,7 +90,8 @@ public sealed partial class CardVoiceListManager : Component
         markers.Load(cardId);
         if (IsListed(KeyExpectAll, cardId))
             return 0;
-        return AvailableVoices(User_Player.getMyVoiceType()).Count(entry => !markers.GetMarkAsPlay(cardId, entry.magic));
+        return AvailableVoices(User_Player.getMyVoiceType())
+            .Count(entry => !markers.GetMarkAsPlay(cardId, entry.magic));
     }
 
     public void OnClickOpen()
@@ -125,7 +127,8 @@ public sealed partial class CardVoiceListManager : Component
 
     public void Initialize()
     {
-        cleanType = CleanTypeOf(cleanValue ??= ExternalVars.Instance.Get(KeyClean), CardVoiceMarkerSaveManager.Instance.GetType());
+        cleanValue ??= ExternalVars.Instance.Get(KeyClean);
+        cleanType = CleanTypeOf(cleanValue, CardVoiceMarkerSaveManager.Instance.GetType());
         Build();
     }
 

@@ -30,7 +30,11 @@ public sealed class CardVoiceMarkerSaveManager : SceneSingleton<CardVoiceMarkerS
     {
         file.set(VersionKey, Version);
         if (heard.TryGetValue(cardId, out var codes))
-            file.set(KeyOf(cardId), string.Join('/', codes.Select(code => code.ToString(CultureInfo.InvariantCulture))));
+        {
+            var text = string.Join('/', codes.Select(code => code.ToString(CultureInfo.InvariantCulture)));
+            file.set(KeyOf(cardId), text);
+        }
+
         file.save();
     }
 

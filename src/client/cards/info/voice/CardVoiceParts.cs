@@ -1,5 +1,3 @@
-using Corvane.MasterData;
-
 namespace Corvane.Card.Voice;
 
 /// <summary>The heading of one category of the voice list.</summary>
