@@ -58,7 +58,9 @@ public sealed partial class DataManager
         var text = new StringBuilder($"{Texts.Get(ApiTexts.StartDashBonus)}\n\n{Texts.Get(ApiTexts.TotalLogins)}")
             .AppendFormat(Texts.Get(ApiTexts.LoginDayCount), bonus.totalDays)
             .Append('\n');
-        foreach (var line in bonus.totalBonusList.Select(entry => entry.GetBonusText()).OfType<string>())
+        // The day's bonus comes with the welcome week's, and the player is told of both.
+        var received = bonus.continuousBonusList.Concat(bonus.totalBonusList);
+        foreach (var line in received.Select(entry => entry.GetBonusText()).OfType<string>())
             text.Append($"{line}{Texts.Get(ApiTexts.BonusReceived)}\n");
 
         return LocalizeManager.ReplaceCRLF(text.Append('\n').ToString(), CRLF.TEXT);
