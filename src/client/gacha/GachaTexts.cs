@@ -19,7 +19,7 @@ static class GachaTexts
     public const int TapToGoOn = 6108;
     public const int Result = 6109;
     public const int NothingOnOffer = 6110;
-    public const int Error = 6450;
-    public const int Shortage = 6451;
-    public const int NeededAndHeld = 6452;
+    public const int Error = 6650;
+    public const int Shortage = 6651;
+    public const int NeededAndHeld = 6652;
 }

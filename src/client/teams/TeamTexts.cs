@@ -90,5 +90,5 @@ static class TeamTexts
     public const int Clear = 6067;
     public const int KeepUsing = 6068;
     public const int Choose = 6069;
-    public const int SupportPosition = 6440;
+    public const int SupportPosition = 6640;
 }

@@ -20,13 +20,13 @@ public static class Texts
     public const int Exp = 2171;
 
     // Punctuation follows the language: full-width in Japanese and Chinese, plain in English.
-    const int NamedValue = 6400;
-    const int NameBeforeValue = 6401;
-    const int InBrackets = 6402;
-    const int OneOfMany = 6403;
+    const int NamedValue = 6600;
+    const int NameBeforeValue = 6601;
+    const int InBrackets = 6602;
+    const int OneOfMany = 6603;
 
     /// <summary>The colon alone, between a label and a value that stand apart.</summary>
-    public const int Colon = 6404;
+    public const int Colon = 6604;
 
     public static string Get(int number) => LocalizeManager.GetText(number);
 

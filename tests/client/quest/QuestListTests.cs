@@ -156,7 +156,7 @@ public class QuestListTests : StoreRig
     [Fact]
     public void TheBonusPageFollowsATermFromComingToRunningToOver()
     {
-        LoadGameTexts((832, "ATK"), (6402, "({0})"));
+        LoadGameTexts((832, "ATK"), (6602, "({0})"));
         LoadQuests(""" "event_id":1 """);
         Master_QuestBonus.Load("""[{"id":1,"event_id":1,"pattern_id":1,"bonus_type":2,"bonus_value":20}]""");
         Master_Event.Load($$"""

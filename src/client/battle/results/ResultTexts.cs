@@ -40,8 +40,8 @@ static class ResultTexts
     public const int ItemsNeeded = 5522;
     public const int Auto = 5523;
     public const int NoLoot = 5524;
-    public const int ToNextRank = 6420;
-    public const int RankUp = 6421;
-    public const int RankMax = 6422;
-    public const int Got = 6423;
+    public const int ToNextRank = 6620;
+    public const int RankUp = 6621;
+    public const int RankMax = 6622;
+    public const int Got = 6623;
 }

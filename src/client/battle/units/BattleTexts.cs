@@ -41,5 +41,5 @@ static class BattleTexts
     public const int ExtraDrops = 2613;
     public const int SkipForItem = 4677;
     public const int SkipForFree = 4678;
-    public const int CpBonus = 6430;
+    public const int CpBonus = 6630;
 }

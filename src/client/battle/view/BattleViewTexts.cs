@@ -40,8 +40,8 @@ static class BattleViewTexts
     public const int EquipmentEffects = 5468;
     public const int AffiliationEffects = 5469;
     public const int RingEffects = 5470;
-    public const int SkillLevel = 6460;
-    public const int WeaponLevel = 6461;
-    public const int CardName = 6462;
-    public const int Added = 6463;
+    public const int SkillLevel = 6660;
+    public const int WeaponLevel = 6661;
+    public const int CardName = 6662;
+    public const int Added = 6663;
 }

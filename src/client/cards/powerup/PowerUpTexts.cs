@@ -58,5 +58,5 @@ static class PowerUpTexts
     public const int HoldHint = 5940;
     public const int TapToGoOn = 5941;
     public const int Presents = 5942;
-    public const int ChanceOfOneMore = 6410;
+    public const int ChanceOfOneMore = 6610;
 }
