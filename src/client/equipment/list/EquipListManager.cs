@@ -127,7 +127,9 @@ public sealed partial class EquipListManager : Component
         View.RightArea.SetActive(hasTarget);
         View.ArCost.SetActive(false);
         selectedCharacter = hasTarget ? new CharacterAttribute(Master_Card.Get(targetCardId)) : null;
-        View.Contents.UpdateContentsView(null);
+
+        // An empty panel says nothing until a piece is chosen.
+        View.Contents.Owner.SetActive(false);
         InteractButtonControl();
 
         StartRoutine(AutoShowLoading());

@@ -207,7 +207,7 @@ public sealed class EquipPowerUpManager : Component
 
     void Read(JsonTree? json, EquipLvUpResult result)
     {
-        if (json is null || !json.Carries("result"))
+        if (json is null || !json.Has("result"))
         {
             result.SetError(true).SetErrorMessage(Texts.Get(EquipTexts.ConnectionError));
             return;
