@@ -1,0 +1,74 @@
+using SkiaSharp;
+
+namespace Corvane.Movie;
+
+/// <summary>
+/// An animated WebP read one frame after the other, each drawn over the one before as the file says.
+/// It may be used from any one thread at a time.
+/// </summary>
+public sealed class MovieClip : IDisposable
+{
+    readonly SKCodec codec;
+    readonly SKBitmap canvas;
+    readonly double[] starts;
+    int decoded = -1;
+
+    MovieClip(SKCodec codec)
+    {
+        this.codec = codec;
+        canvas = new SKBitmap(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var frames = codec.FrameInfo;
+        starts = new double[frames.Length + 1];
+        for (var index = 0; index < frames.Length; index++)
+            starts[index + 1] = starts[index] + Math.Max(frames[index].Duration, 1) / 1000.0;
+    }
+
+    public int FrameCount => starts.Length - 1;
+
+    /// <summary>Seconds, the sum of the frames' durations.</summary>
+    public double Length => starts[^1];
+
+    /// <exception cref="InvalidDataException">The file is no picture that has frames.</exception>
+    public static MovieClip Open(string path)
+    {
+        var codec = SKCodec.Create(path) ?? throw new InvalidDataException($"{Path.GetFileName(path)} is no movie.");
+        if (codec.FrameCount == 0)
+        {
+            codec.Dispose();
+            throw new InvalidDataException($"{Path.GetFileName(path)} has no frames.");
+        }
+
+        return new MovieClip(codec);
+    }
+
+    /// <summary>The frame that is on screen at a time from the start; the last one after the end.</summary>
+    public int FrameAt(double seconds)
+    {
+        var index = Array.BinarySearch(starts, seconds);
+        return Math.Clamp(index >= 0 ? index : ~index - 1, 0, FrameCount - 1);
+    }
+
+    /// <summary>A copy of the frame, decoded on top of the previous one where the file builds on it.</summary>
+    /// <exception cref="InvalidDataException">The frame cannot be decoded.</exception>
+    public SKImage Decode(int index)
+    {
+        var required = codec.FrameInfo[index].RequiredFrame;
+        if (required >= 0 && (decoded < required || decoded >= index))
+            Decode(required).Dispose();
+
+        var options = new SKCodecOptions(index, required >= 0 ? decoded : -1);
+        var result = codec.GetPixels(canvas.Info, canvas.GetPixels(), options);
+        if (result is not (SKCodecResult.Success or SKCodecResult.IncompleteInput))
+            throw new InvalidDataException($"Frame {index} cannot be decoded: {result}.");
+
+        decoded = index;
+        using var pixels = canvas.PeekPixels();
+        return SKImage.FromPixelCopy(pixels) ?? throw new InvalidDataException($"Frame {index} cannot be copied.");
+    }
+
+    public void Dispose()
+    {
+        canvas.Dispose();
+        codec.Dispose();
+    }
+}

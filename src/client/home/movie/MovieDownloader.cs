@@ -1,0 +1,115 @@
+namespace Corvane.Movie;
+
+public sealed partial class MoviePlayer
+{
+    /// <summary>
+    /// Fetches a movie's files one after the other. Each goes to a temporary file that takes its name only once it
+    /// is whole, so an abort or a failure leaves nothing behind.
+    /// </summary>
+    public sealed class MovieDownloader
+    {
+        const string PartSuffix = ".part";
+
+        public string UrlPath { get; private set; } = "";
+
+        public string FilePath { get; private set; } = "";
+
+        public bool IsDone { get; private set; }
+
+        public bool IsError { get; private set; }
+
+        public bool IsSucess { get; private set; }
+
+        public bool AbortRequest { get; set; }
+
+        /// <param name="files">Each address with the local file that it becomes.</param>
+        public void Start(Component? owner, IReadOnlyList<(string Url, string File)> files, Action<float> onProgress)
+        {
+            if (owner is null || files.Count == 0 || files.Any(file => file.Url.Length == 0 || file.File.Length == 0))
+                return;
+
+            (IsDone, IsError, IsSucess, AbortRequest) = (false, false, false, false);
+            (UrlPath, FilePath) = files[0];
+            foreach (var (url, file) in files)
+                Log.Info($"URL :{url}\nFile :{file}");
+
+            owner.StartRoutine(Download(files, onProgress));
+        }
+
+        IEnumerator Download(IReadOnlyList<(string Url, string File)> files, Action<float> onProgress)
+        {
+            for (var index = 0; index < files.Count && !IsError; index++)
+            {
+                var (url, file) = files[index];
+                using var request = Transfer.Get(url);
+                while (!request.IsDone)
+                {
+                    if (AbortRequest)
+                    {
+                        IsError = true;
+                        request.Dispose();
+                        break;
+                    }
+
+                    onProgress((index + request.Progress) / files.Count);
+                    yield return null;
+                }
+
+                if (!IsError)
+                    IsError = !Store(request, file);
+            }
+
+            if (IsError)
+            {
+                foreach (var (_, file) in files)
+                    Remove(file);
+            }
+            else
+            {
+                IsSucess = true;
+                Log.Info($"File successfully downloaded and saved to {FilePath}");
+            }
+
+            IsDone = true;
+        }
+
+        static bool Store(Transfer request, string file)
+        {
+            if (request.Error is not null || request.StatusCode is < 200 or >= 300)
+            {
+                Log.Warning($"The movie could not be downloaded: {request.Error ?? request.StatusCode.ToString()}");
+                return false;
+            }
+
+            var part = file + PartSuffix;
+            try
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+                File.WriteAllBytes(part, request.Bytes);
+                File.Move(part, file, overwrite: true);
+                return true;
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning($"The movie could not be saved: {error.Message}");
+                Remove(part);
+                return false;
+            }
+        }
+
+        static void Remove(string file)
+        {
+            foreach (var path in (string[])[file, file + PartSuffix])
+            {
+                try
+                {
+                    File.Delete(path);
+                }
+                catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+                {
+                    Log.Warning($"A movie file could not be removed: {error.Message}");
+                }
+            }
+        }
+    }
+}

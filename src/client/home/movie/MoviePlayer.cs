@@ -1,0 +1,304 @@
+using Corvane.Presenter;
+using SkiaSharp;
+
+namespace Corvane.Movie;
+
+/// <summary>
+/// Plays a movie full screen: its frames from an animated WebP and its sound from a track of the same length,
+/// both kept in the folder "movs" once downloaded.
+/// </summary>
+public sealed partial class MoviePlayer : Component, IMoviePlayer
+{
+    public const string SoundExtension = ".sound";
+    const int PlaybackFrameRate = 30;
+    const string Folder = "movs";
+
+    readonly MovieDownloader mvdl = new();
+    CancellationTokenSource? playback;
+    Task? decoding;
+    IDisposable? cover;
+    MovieClip? clip;
+    bool bgmPause;
+    int backupFrameRate = 60;
+
+    public string MovieUrl { get; set; } = "";
+
+    public string MoviePath { get; private set; } = "";
+
+    public string LocalPath { get; private set; } = "";
+
+    public bool isExistsLocalFile { get; private set; }
+
+    public Image rawImage { get; set; } = null!;
+
+    public SceneObject dialog { get; set; } = null!;
+
+    public SceneObject textWifi { get; set; } = null!;
+
+    public Button buttonOption { get; set; } = null!;
+
+    public SceneObject dialogOption { get; set; } = null!;
+
+    public SceneObject progressWindow { get; set; } = null!;
+
+    public Gauge progressBar { get; set; } = null!;
+
+    public Button closeButton { get; set; } = null!;
+
+    public static string GetLocalFolderPath() => Path.Combine(App.DataFolder, Folder);
+
+    public static string GetFullPath(string fileName) => Path.Combine(GetLocalFolderPath(), fileName);
+
+    /// <summary>
+    /// The cache file of an address: the last segment of its path. Empty when that is no plain file name, so that
+    /// an address cannot name a file outside the folder.
+    /// </summary>
+    public static string GetLocalPathByURL(string? address) =>
+        PageAddress.Resolve(address) is { } uri && GetFileName(uri.AbsolutePath) is { Length: > 0 } name
+            ? GetFullPath(name)
+            : "";
+
+    /// <summary>The text after the path's last "/", unescaped, or empty when it is not a plain name.</summary>
+    public static string GetFileName(string path)
+    {
+        var name = Uri.UnescapeDataString(path[(path.LastIndexOf('/') + 1)..]);
+        var isPlain = name is not ("" or "." or "..")
+            && name.IndexOfAny(['/', '\\', ':']) < 0
+            && name.IndexOfAny(Path.GetInvalidFileNameChars()) < 0;
+        return isPlain ? name : "";
+    }
+
+    /// <summary>The sound track beside a movie: the same address or file with another extension.</summary>
+    public static string SoundOf(string path) => Path.ChangeExtension(path, SoundExtension);
+
+    public static bool isExists(string path) => path.Length > 0 && File.Exists(path) && File.Exists(SoundOf(path));
+
+    public void OnClickPlay()
+    {
+        dialog.SetActive(false);
+        rawImage.Enabled = false;
+        rawImage.Picture = null;
+        playback?.Cancel();
+        playback = new CancellationTokenSource();
+        DownloadAndPlay(playback.Token).Forget(Fail);
+    }
+
+    public void OnClickCancel() => CloseWindow();
+
+    public void OnClickOption()
+    {
+        dialog.SetActive(false);
+        dialogOption.SetActive(true);
+    }
+
+    public void OnClickDelete()
+    {
+        var folder = new DirectoryInfo(GetLocalFolderPath());
+        try
+        {
+            if (folder is { Exists: true, LinkTarget: null })
+            {
+                foreach (var file in folder.GetFiles().Where(file => file.LinkTarget is null))
+                    file.Delete();
+            }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The movies could not be deleted: {error.Message}");
+        }
+
+        CloseOptionDialog();
+        CloseWindow();
+    }
+
+    public void OnClickCancelOption()
+    {
+        CloseOptionDialog();
+        CloseWindow();
+    }
+
+    public void CloseOptionDialog() => dialogOption.SetActive(false);
+
+    public void OnClickAbort() => mvdl.AbortRequest = true;
+
+    public void OnClickClose()
+    {
+        BGMManager.Instance.GetVoiceAudioSource()?.Stop();
+        CloseWindow();
+    }
+
+    protected override void OnEnable()
+    {
+        backupFrameRate = Time.TargetFrameRate;
+        MoviePath = MovieUrl.Length > 0 ? MovieUrl : LocalizeManager.GetLocalizeGameText(MovieTexts.DefaultMovie);
+        LocalPath = GetLocalPathByURL(MoviePath);
+        if (LocalPath.Length == 0)
+        {
+            Log.Warning($"Not a movie's address: {MoviePath}");
+            StartRoutine(CloseSoon());
+            return;
+        }
+
+        isExistsLocalFile = isExists(LocalPath);
+        textWifi.SetActive(!isExistsLocalFile);
+        buttonOption.Owner.SetActive(isExistsLocalFile);
+        dialogOption.SetActive(false);
+        progressWindow.SetActive(false);
+        closeButton.Owner.SetActive(false);
+        dialog.SetActive(true);
+    }
+
+    protected override void OnDisable() => Release();
+
+    IEnumerator CloseSoon()
+    {
+        yield return null;
+        CloseWindow();
+    }
+
+    async Task DownloadAndPlay(CancellationToken token)
+    {
+        Time.TargetFrameRate = PlaybackFrameRate;
+        SetBatterySaving(false);
+        if (!isExistsLocalFile)
+        {
+            cover = FrontCanvasManager.Instance.Bracket(cutIn: true);
+            FrontCanvasManager.Instance.SetBlackMaskAlpha(0);
+            await Wait.NextFrame(token);
+            FrontCanvasManager.Instance.SetBlackMask(false);
+            progressBar.Value = 0;
+            progressWindow.SetActive(true);
+            var address = PageAddress.Resolve(MoviePath)!.AbsoluteUri;
+            mvdl.Start(this, [(address, LocalPath), (SoundOf(address), SoundOf(LocalPath))],
+                progress => progressBar.Value = progress);
+            await Wait.Until(() => mvdl.IsDone, token);
+            progressWindow.SetActive(false);
+            EndCover();
+            if (mvdl.IsError)
+            {
+                CloseWindow();
+                return;
+            }
+        }
+
+        bgmPause = true;
+        BGMManager.Instance.Pause();
+        await Play(token);
+    }
+
+    async Task Play(CancellationToken token)
+    {
+        var path = LocalPath;
+        var (opened, soundBytes) =
+            await Worker.Run(() => (MovieClip.Open(path), File.ReadAllBytes(SoundOf(path))), token);
+        clip = opened;
+        token.ThrowIfCancellationRequested();
+        var sound = Sound.Decode(soundBytes, Path.GetFileName(SoundOf(path)));
+        Show(await Decode(0));
+        token.ThrowIfCancellationRequested();
+
+        if (BGMManager.Instance.GetVoiceAudioSource() is { } source && sound is not null)
+        {
+            source.Stop();
+            source.Sound = sound;
+            source.Play();
+        }
+
+        var (shown, elapsed, next) = (0, 0.0, Decode(1));
+        rawImage.Enabled = true;
+        closeButton.Owner.SetActive(true);
+        while (elapsed < clip.Length)
+        {
+            await Wait.NextFrame(token);
+            elapsed += Time.Delta;
+            if (clip.FrameAt(elapsed) <= shown || !next.IsCompleted)
+                continue;
+
+            Show(await next);
+            shown++;
+            next = Decode(shown + 1);
+        }
+
+        CloseWindow();
+    }
+
+    /// <summary>Decodes off the main thread, so that a frame's cost stays that of showing a picture.</summary>
+    Task<SKImage?> Decode(int index)
+    {
+        var movie = clip!;
+        var frame = index < movie.FrameCount
+            ? Worker.Run<SKImage?>(() => movie.Decode(index))
+            : Task.FromResult<SKImage?>(null);
+        decoding = frame;
+        return frame;
+    }
+
+    void Show(SKImage? frame)
+    {
+        if (frame is not null)
+            rawImage.Picture = new Picture(frame, "movie");
+    }
+
+    void Fail(Exception error)
+    {
+        if (error is OperationCanceledException)
+            return;
+
+        Log.Warning($"video error:{error.Message}");
+        if (IsAlive)
+            CloseWindow();
+    }
+
+    static void SetBatterySaving(bool saving)
+    {
+        if (BatterySaving.ConfigData)
+            Scenes.FindComponent<BatterySavingOptionSetter>()?.SetBatterySavingOption(saving, saveConfig: false);
+    }
+
+    /// <summary>Leaves the player ready for the next opening, whatever stopped this one.</summary>
+    void CloseWindow()
+    {
+        Release();
+        Owner.SetActive(false);
+    }
+
+    void Release()
+    {
+        playback?.Cancel();
+        playback = null;
+
+        mvdl.AbortRequest = true;
+        EndCover();
+        Time.TargetFrameRate = backupFrameRate;
+        SetBatterySaving(true);
+        rawImage.Enabled = false;
+        rawImage.Picture = null;
+        if (clip is { } movie)
+        {
+            // A frame may still be decoding on another thread; the clip goes once it is done.
+            if (decoding is { IsCompleted: false } pending)
+                pending.ContinueWith(_ => movie.Dispose(), TaskScheduler.Default);
+            else
+                movie.Dispose();
+            clip = null;
+        }
+
+        if (bgmPause)
+        {
+            bgmPause = false;
+            BGMManager.Instance.GetVoiceAudioSource()?.Stop();
+            BGMManager.Instance.Replay();
+        }
+    }
+
+    void EndCover()
+    {
+        if (cover is null)
+            return;
+
+        cover.Dispose();
+        cover = null;
+        FrontCanvasManager.Instance.ResetBlackMaskAlpha();
+        FrontCanvasManager.Instance.SetBlackMask(true);
+    }
+}

@@ -1,0 +1,51 @@
+using Corvane.Movie;
+using SkiaSharp;
+
+namespace Corvane.Tests;
+
+public sealed class MovieClipTests : IDisposable
+{
+    const int Side = 64;
+    const int Frames = 12;
+    readonly string path = Path.Combine(Path.GetTempPath(), $"clip-{Guid.NewGuid():N}.webp");
+
+    public void Dispose() => File.Delete(path);
+
+    // A square crosses a still background, so the encoder keeps only the changed part of most frames.
+    [Fact]
+    public void FramesDecodedOneAfterTheOtherMatchWhatWasEncoded()
+    {
+        var painted = Enumerable.Range(0, Frames).Select(Paint).ToList();
+        var frames = painted.Select(bitmap => new SKWebpEncoderFrame(bitmap, TimeSpan.FromMilliseconds(100))).ToArray();
+        using (var data = SKWebpEncoder.EncodeAnimated(frames,
+            new SKWebpEncoderOptions(SKWebpEncoderCompression.Lossless, 100)))
+            File.WriteAllBytes(path, data!.ToArray());
+
+        using var clip = MovieClip.Open(path);
+        Assert.Equal(Frames, clip.FrameCount);
+        Assert.Equal(1.2, clip.Length, 3);
+        Assert.Equal(3, clip.FrameAt(0.35));
+        Assert.Equal(Frames - 1, clip.FrameAt(5));
+        for (var index = 0; index < Frames; index++)
+        {
+            using var frame = clip.Decode(index);
+            using var pixels = SKBitmap.FromImage(frame);
+            Assert.Equal(painted[index].GetPixel(4 + index * 4, 20), pixels.GetPixel(4 + index * 4, 20));
+            Assert.Equal(painted[index].GetPixel(60, 60), pixels.GetPixel(60, 60));
+            Assert.Equal(painted[index].GetPixel(Math.Max(0, index * 4 - 2), 20),
+                pixels.GetPixel(Math.Max(0, index * 4 - 2), 20));
+        }
+
+        painted.ForEach(bitmap => bitmap.Dispose());
+    }
+
+    static SKBitmap Paint(int index)
+    {
+        var bitmap = new SKBitmap(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(new SKColor(0x23, 0x2b, 0x4a));
+        using var paint = new SKPaint { Color = new SKColor(0xff, 0x9d, 0x3c) };
+        canvas.DrawRect(index * 4, 10, 16, 16, paint);
+        return bitmap;
+    }
+}
