@@ -58,18 +58,18 @@ public class MissionJourneys
     public async Task ARefusalIsShownAndTheNextOpeningAsksAgain()
     {
         await using var player = await Player.LogIn(Accounts.Veteran);
-        await player.Fake("/mission/missionList", """{"result": false, "errorMessage": "The board is being repainted."}""");
-        await player.Fake("/mission/receiveTermMission", """{"result": false, "errorMessage": "Come back after lunch."}""");
+        await player.Fake("/mission/missionList", """{"result": false, "errorMessage": "The board is shut."}""");
+        await player.Fake("/mission/receiveTermMission", """{"result": false, "errorMessage": "Back after lunch."}""");
         Accounts.Edit(player.Server, player.AuthKey!, state => state.MissionProgress[ClearThreeQuests] = 3);
 
         await player.Tap("MissionButton");
-        await player.WaitFor("The board is being repainted.");
+        await player.WaitFor("The board is shut.");
         await player.Tap("Popup/Close");
         await player.Tap("Guild Errands", "ReceiveAll");
         await player.WaitFor("MissionClear");
 
         Assert.Contains("The rewards could not be claimed.", await player.Read("RewardLines"));
-        Assert.Contains("Come back after lunch.", await player.Read("RewardLines"));
+        Assert.Contains("Back after lunch.", await player.Read("RewardLines"));
         await player.Tap("MissionClear/Close", "Back");
         await player.WaitUntilGone("Mission");
         await player.Tap("MissionButton");

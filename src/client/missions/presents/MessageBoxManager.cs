@@ -1,0 +1,206 @@
+using System.Globalization;
+
+namespace Corvane.Present;
+
+/// <summary>The present box's list of letters, and the receiving of their presents, one or all at once.</summary>
+public sealed partial class MessageBoxManager : Component, IListSource
+{
+    public const float RowSize = 128;
+    const int CountText = 235;
+    const int ReceivedText = 218;
+    const int NotReceivedText = 219;
+    const int NothingText = 236;
+    const string ConnectionError = "通信エラーが発生しました。";
+    const string Close = "CLOSE";
+    const float SecondsCovered = 0.25f;
+
+    public required MessageManager messageManager { get; init; }
+
+    public required Label countText { get; init; }
+
+    public List<Message>? messageList { get; private set; }
+
+    public List<Message> receiveSuccessList { get; } = [];
+
+    public List<Message> receiveFailedList { get; } = [];
+
+    public required RecyclingList scroller { get; init; }
+
+    public required Func<MessageIcon> cellTemplate { get; init; }
+
+    public float scrollDistance { get; private set; }
+
+    public required MessagePresentGetConfirm presentGetConfirm { get; init; }
+
+    public NoticeNoItems? noticeNoItems { get; init; }
+
+    /// <summary>One line to each kind that the count object holds, in a fixed order; empty for none.</summary>
+    public static string getSummaryMessage(JsonTree? counts)
+    {
+        if (counts is not { IsObject: true })
+            return "";
+
+        (string Key, string Format)[] kinds =
+        [
+            ("card", Texts.Get(290) + ":{0:#,0}" + Texts.Get(0)),
+            ("item", Texts.Get(365) + ":{0:#,0}" + Texts.Get(190)),
+            ("coin", Texts.Get(268) + ":{0:#,0}" + Texts.Get(190)),
+            ("friendPt", Texts.Get(158) + ":{0:#,0}" + Texts.Get(190)),
+            ("stone", Texts.Get(136) + ":{0:#,0}" + Texts.Get(190)),
+            ("equip", "AR:{0:#,0}" + Texts.Get(0)),
+        ];
+        return string.Join('\n', kinds.Where(kind => counts[kind.Key].AsInt > 0)
+            .Select(kind => string.Format(CultureInfo.InvariantCulture, kind.Format, counts[kind.Key].AsInt)));
+    }
+
+    public void Reload() => StartRoutine(Open());
+
+    public void TmpSaveScrollPosition() => scrollDistance = scroller.NormalizedPosition;
+
+    public void OnClickShowAllGetConfirmWindow() =>
+        presentGetConfirm.OpenAllGetConfirm(() => StartRoutine(AllReceive()));
+
+    public void OnClickShowAllSelectionGetConfirmWindow() =>
+        presentGetConfirm.OpenAllSelectionGetConfirm(() => StartRoutine(AllSelectedReceive()));
+
+    public IEnumerator AllReceive() => ReceiveAll(leaveLimited: false);
+
+    public IEnumerator AllSelectedReceive() => ReceiveAll(leaveLimited: true);
+
+    public void OnSelectedEventActive(Message letter) =>
+        presentGetConfirm.OpenSingleGetConfirm(() => OnClickGetPresent(letter), MessageManager.GetPresentText(letter));
+
+    public void OnClickGetPresent(Message letter)
+    {
+        TmpSaveScrollPosition();
+        receiveSuccessList.Clear();
+        receiveFailedList.Clear();
+        messageManager.Open(letter, _ =>
+        {
+            if (!letter.lastReceiveResult)
+                return;
+
+            messageList?.Remove(letter);
+            ReloadList();
+        });
+    }
+
+    public void ReloadList()
+    {
+        noticeNoItems?.AllClear();
+        noticeNoItems?.SetNoItems(messageList is not { Count: > 0 });
+        scroller.Source = this;
+        scroller.Reload();
+        scroller.ScrollPosition = scrollDistance * scroller.ScrollSize;
+        scrollDistance = 0;
+        countText.Text = Texts.Get(CountText) + string.Format(
+            CultureInfo.InvariantCulture, "： {0}", messageList?.Count ?? 0);
+    }
+
+    public int GetNumberOfCells(RecyclingList list) => messageList?.Count ?? 0;
+
+    public float GetCellViewSize(RecyclingList list, int dataIndex) => RowSize;
+
+    public CellView GetCellView(RecyclingList list, int dataIndex)
+    {
+        var cell = list.Obtain(cellTemplate);
+        cell.SetData(messageList![dataIndex]);
+        cell.SetOnSelectedItemEvent(OnSelectedEventActive);
+        return cell;
+    }
+
+    protected override void OnEnable() => StartRoutine(Open());
+
+    IEnumerator Open()
+    {
+        using (FrontCanvasManager.Instance.Bracket(cutIn: true))
+        {
+            if (messageList is null)
+            {
+                messageList = [];
+                DataManager.Instance.AddCallAPI(CorvaneAPIFactory.GetMessageList().setFuncSuccess(json =>
+                {
+                    if (json is null)
+                        return false;
+
+                    messageList.Clear();
+                    foreach (var letter in json["messages"].Children.Select(Message.NewMessage))
+                    {
+                        if (letter is null)
+                            continue;
+                        letter.parent = this;
+                        messageList.Add(letter);
+                    }
+
+                    return true;
+                }));
+                yield return DataManager.Instance.APICall();
+            }
+
+            ReloadList();
+            DataManager.Instance.ShowNowDownloadingObjects(false, "", DataManager.SortOrderNowDownloadingObject.Top);
+            yield return Wait.RealSeconds(SecondsCovered);
+        }
+
+        DataManager.Instance.ShowNewDataReleased();
+    }
+
+    IEnumerator ReceiveAll(bool leaveLimited)
+    {
+        receiveSuccessList.Clear();
+        receiveFailedList.Clear();
+        if (messageList is null)
+        {
+            yield return Open();
+            yield break;
+        }
+
+        var ids = messageList.Where(letter => letter.enable && !(leaveLimited && letter.IsLimitedItem))
+            .Select(letter => letter.messageId).ToList();
+        JsonTree? answer = null;
+        DataManager.Instance.AddCallAPI(CorvaneAPIFactory.GetMessageBulkReceive(ids)
+            .setFuncSuccess(json =>
+            {
+                answer = json;
+                return true;
+            })
+            .setFuncError((_, code, message) =>
+            {
+                PopupWindowManager.CreateWindow()
+                    .AddMessage(LocalizeManager.GetLocalizeWord(ConnectionError))
+                    .AddMessage(RichText.Escape($"{code}: {message}"))
+                    .AddButton(Close, _ => StartOver(), true)
+                    .Show();
+                return true;
+            }));
+        yield return DataManager.Instance.APICall();
+
+        var popup = PopupWindowManager.CreateWindow();
+        if (answer is null || !answer.Has("result") || !answer["result"].AsBool)
+        {
+            popup.AddMessage(LocalizeManager.GetLocalizeWord(ConnectionError)).AddMessage(
+                answer is null ? "resultJson null" : answer.Has("result") ? "resultJson[result] false"
+                : "resultJson[result] null");
+        }
+        else
+        {
+            var (taken, left) = (getSummaryMessage(answer["successList"]), getSummaryMessage(answer["failedList"]));
+            if (taken.Length > 0)
+                popup.AddMessage(ReceivedText).AddMessage(taken);
+            if (left.Length > 0)
+                popup.AddMessage(NotReceivedText).AddMessage(left);
+            if (taken.Length == 0 && left.Length == 0)
+                popup.AddMessage(NothingText);
+        }
+
+        popup.AddButton(Close, _ => StartOver(), true).Show();
+        DataManager.Instance.CallGetPlayerCardData(true);
+        DataManager.Instance.CallGetPlayerItemData(true);
+    }
+
+    void StartOver()
+    {
+        messageList = null;
+        Reload();
+    }
+}

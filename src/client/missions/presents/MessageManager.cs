@@ -1,0 +1,118 @@
+using Corvane.MasterData;
+
+namespace Corvane.Present;
+
+/// <summary>An opened letter: its text, and what became of its present.</summary>
+public sealed class MessageManager : Component
+{
+    const int PiecesText = 190;
+    const int CardsText = 0;
+    const int AlreadyReceivedText = 204;
+    const int ReceivedText = 222;
+    const int NotReceivedText = 248;
+
+    Action<MessageManager>? onClickOK;
+
+    public required Label messageText { get; init; }
+
+    public MessageBoxManager.Message? openMessage { get; private set; }
+
+    public static string GetPresentText(MessageBoxManager.Message letter) => letter.presentType switch
+    {
+        MessageBoxManager.Message.PresentType.CARD when Master_Card.Find(letter.presentId) is { } card =>
+            "【" + card.name + "】" + card.getCharaName(false),
+        MessageBoxManager.Message.PresentType.ITEM when Master_Item.Find(letter.presentId) is { } item =>
+            item.name + " x " + letter.presentNum + " " + Texts.Get(PiecesText),
+        MessageBoxManager.Message.PresentType.EQUIP when Master_Equip.Find(letter.presentId) is { } equip =>
+            equip.Name + " x " + letter.presentNum + " " + Texts.Get(CardsText),
+        _ => "？？？",
+    };
+
+    public void Open(MessageBoxManager.Message letter, Action<MessageManager> onOk)
+    {
+        messageText.Text = "";
+        onClickOK = onOk;
+        Owner.SetActive(true);
+        openMessage = letter;
+        StartRoutine(Show(letter));
+    }
+
+    public void OnClickOK()
+    {
+        onClickOK?.Invoke(this);
+        Close();
+    }
+
+    public void OnClickErase() => Close();
+
+    public void Close() => Owner.SetActive(false);
+
+    IEnumerator Show(MessageBoxManager.Message letter)
+    {
+        yield return letter.Read();
+        var text = LocalizeManager.GetLocalizeWord(letter.subject) + "\n\n"
+            + LocalizeManager.GetLocalizeWord(letter.message);
+        if (!letter.hasPresent)
+        {
+            yield return letter.Delete();
+            messageText.Text = RichText.Escape(text);
+            yield break;
+        }
+
+        var present = GetPresentText(letter);
+        if (letter.isPresentReceived)
+        {
+            yield return letter.Delete();
+            text += "\n" + present + Texts.Get(AlreadyReceivedText);
+        }
+        else
+        {
+            yield return letter.Receive(chain: true);
+            text += "\n" + Texts.Get(letter.lastReceiveResult ? ReceivedText : NotReceivedText).Replace("{0}", present);
+        }
+
+        messageText.Text = RichText.Escape(text);
+    }
+}
+
+/// <summary>Asks before a present, or all of them, is taken out.</summary>
+public sealed class MessagePresentGetConfirm : Component
+{
+    const int QuestionText = 2710;
+    const int AllText = 470;
+    const int AllButLimitedText = 671;
+
+    public required Label messageText { get; init; }
+
+    public required Button CancelButton { get; init; }
+
+    public required Button GetButton { get; init; }
+
+    public void Init(Action action)
+    {
+        Owner.SetActive(true);
+        CancelButton.Clicked.Clear();
+        GetButton.Clicked.Clear();
+        CancelButton.Clicked.Add(() => Owner.SetActive(false));
+        GetButton.Clicked.Add(() => ReceivePresent(action));
+    }
+
+    // Put together without a formatter: a name that holds a brace is shown as it is.
+    public void SetMessage(string text) => messageText.Text = "「" + text + "」\n\n" + Texts.Get(QuestionText);
+
+    public void OpenSingleGetConfirm(Action action, string text)
+    {
+        Init(action);
+        SetMessage(text);
+    }
+
+    public void OpenAllGetConfirm(Action action) => OpenSingleGetConfirm(action, Texts.Get(AllText));
+
+    public void OpenAllSelectionGetConfirm(Action action) => OpenSingleGetConfirm(action, Texts.Get(AllButLimitedText));
+
+    public void ReceivePresent(Action action)
+    {
+        Owner.SetActive(false);
+        action();
+    }
+}

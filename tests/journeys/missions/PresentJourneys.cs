@@ -1,0 +1,73 @@
+namespace Corvane.Journeys;
+
+public class PresentJourneys
+{
+    const string Coins = "Starting Funds from the Guild";
+    const string Oil = "Some Oil for Your Cards";
+    const int Postman = 117701;
+    const int OilId = 1101;
+
+    [Journey]
+    public async Task ALettersCoinsArriveAndItsRowGoesForGood()
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran);
+        var coins = player.Stored.Coins;
+
+        await player.Tap("PresentButton", Coins, "Confirm/Get");
+        await player.WaitFor("*You received Coins x 20000*");
+        await player.Tap("Reader/OK");
+        await player.WaitUntilGone("Reader");
+
+        Assert.False(await player.Sees(Coins));
+        Assert.Equal("Presents： 4", await player.Read("PresentCount"));
+        Assert.Equal(coins + 20_000, player.Stored.Coins);
+        Assert.Equal(4, player.Stored.Letters.Count(letter => !letter.Deleted));
+
+        player.Relaunch();
+        await player.LogIn();
+        await player.Tap("PresentButton");
+        await player.WaitFor(Oil);
+        Assert.False(await player.Sees(Coins));
+        Assert.Equal(coins + 20_000, player.Stored.Coins);
+    }
+
+    [Journey]
+    public async Task ReceivingAllButMaterialsLeavesTheMaterials()
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran);
+        var (oil, gloves) = (player.Stored.Count(OilId), player.Stored.Equips[1].Count);
+
+        await player.Tap("PresentButton", "ReceiveAllButLimited", "Confirm/Get");
+        await player.WaitFor("Popup");
+        Assert.True(await player.Sees("Received"));
+        Assert.True(await player.Sees("*Coins:20,000*"));
+        await player.Tap("Popup/CLOSE");
+        await player.WaitUntilGone("Popup");
+        await player.WaitUntilGone("From Pippin the Postman");
+
+        Assert.True(await player.Sees(Oil));
+        Assert.Equal("Presents： 1", await player.Read("PresentCount"));
+        Assert.Equal(oil, player.Stored.Count(OilId));
+        Assert.Equal(gloves + 1, player.Stored.Equips[1].Count);
+        Assert.True(player.Stored.Cards.ContainsKey(Postman));
+        Assert.Equal(4, player.RequestsTo("/message/bulkReceive")[0]["message_ids"].Split(',').Length);
+        Assert.Single(player.Stored.Letters, letter => !letter.Deleted);
+    }
+
+    [Journey]
+    public async Task APresentThatWouldNotFitStaysInTheBox()
+    {
+        await using var player = await Player.AtTitle(Accounts.Veteran);
+        Accounts.Edit(player.Server, player.AuthKey!, state => state.Items[3] = 9_990_000);
+        await player.LogIn();
+
+        await player.Tap("PresentButton", Coins, "Confirm/Get");
+        await player.WaitFor("*could not be received*");
+        await player.Tap("Reader/OK");
+        await player.WaitUntilGone("Reader");
+
+        Assert.True(await player.Sees(Coins));
+        Assert.Equal(9_990_000, player.Stored.Coins);
+        Assert.Equal(5, player.Stored.Letters.Count(letter => !letter.Deleted));
+    }
+}
