@@ -89,12 +89,12 @@ static class PresentLayout
 
 static class PresentTexts
 {
-    public const int Title = 6410;
-    public const int ReceiveAll = 6411;
-    public const int ReceiveAllButLimited = 6412;
-    public const int Empty = 6413;
-    public const int Receive = 6414;
-    public const int New = 6415;
-    public const int Letter = 6416;
-    public const int Hint = 6417;
+    public const int Title = 6950;
+    public const int ReceiveAll = 6951;
+    public const int ReceiveAllButLimited = 6952;
+    public const int Empty = 6953;
+    public const int Receive = 6954;
+    public const int New = 6955;
+    public const int Letter = 6956;
+    public const int Hint = 6957;
 }

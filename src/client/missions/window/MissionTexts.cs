@@ -2,12 +2,10 @@ namespace Corvane.Mission;
 
 static class MissionTexts
 {
-    public const int Title = 6401;
-    public const int ReceiveAll = 6402;
-    public const int Received = 6403;
-    public const int ReceivedMark = 6404;
-    public const int NoMissions = 6405;
-    public const int Show = 6406;
-    public const int PointExchange = 6407;
-    public const int ToReceive = 6408;
+    public const int Title = 6940;
+    public const int ReceiveAll = 6941;
+    public const int Received = 6942;
+    public const int ReceivedMark = 6943;
+    public const int NoMissions = 6944;
+    public const int Show = 6945;
 }
