@@ -72,6 +72,10 @@ static class EquipListLayout
                     Kit.Button("Order", default, window.OnClickOrder).Compact().Spaced(0).Holding(orderImage),
                     filterButton),
                 Kit.Column(
+                        Kit.Row(Kit.Spacer(),
+                            Kit.Button("Info", "INFO", window.OnClickInfo).Compact().Wide(96),
+                            Kit.Button("CsPlus", "CS＋", window.OnClickCSPlus).Compact().Wide(96))
+                            .Spaced(Theme.Gap).Tall(Theme.TapHeight),
                         contents.Owner.Grow(),
                         Kit.Row(detail, powerUp).Spaced(Theme.Gap).Tall(Theme.TapHeight),
                         right)
