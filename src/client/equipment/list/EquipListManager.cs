@@ -127,9 +127,8 @@ public sealed partial class EquipListManager : Component
         View.RightArea.SetActive(hasTarget);
         View.ArCost.SetActive(false);
         selectedCharacter = hasTarget ? new CharacterAttribute(Master_Card.Get(targetCardId)) : null;
-
-        // An empty panel says nothing until a piece is chosen.
-        View.Contents.Owner.SetActive(false);
+        View.Contents.UpdateContentsView(null);
+        View.CountText.Text = $"{Texts.Get(EquipTexts.Held)}：—";
         InteractButtonControl();
 
         StartRoutine(AutoShowLoading());
