@@ -8,6 +8,9 @@ namespace Corvane.Card;
 /// <summary>The texts and pictures of a card's status, which the card, support and battle panels share.</summary>
 public sealed class CardStatusSlots
 {
+    // What the tables write for a charge skill whose name needs no reading.
+    const string NoRuby = "none";
+
     public Label? nameText { get; set; }
 
     public Label? cardNameText { get; set; }
@@ -92,7 +95,7 @@ public sealed class CardStatusSlots
             return;
 
         Set(cskillNameText, cskillName());
-        Set(cskillRubyText, cskillRuby());
+        Set(cskillRubyText, cskillRuby() is var ruby && ruby != NoRuby ? ruby : "");
         SetBuiltIn(cskillRangeImage, reach.GetRangeImagePath());
         Set(cskillEffectText, Texts.Format(CardInfoTexts.ChargeSkillReach, reach.name) + cskillText());
     }
