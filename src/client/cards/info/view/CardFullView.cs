@@ -257,7 +257,8 @@ public sealed class PlayVoiceButtonAdjuster : Component
         if (badge is null)
             return;
 
-        var list = Owner.Parent?.GetInChildren<CardVoiceListManager>(includeInactive: true);
+        var list = Owner.Parent?.GetInChildren<CardVoiceListManager>(includeInactive: true)
+            ?? Owner.GetInParent<CardFullView>()?.Owner.GetInChildren<CardVoiceListManager>(includeInactive: true);
         if (list is null || !list.IsEnabledListView)
         {
             badge.SetActive(false);

@@ -1,0 +1,156 @@
+using Corvane.Engine;
+using Corvane.Engine.UI;
+using Corvane.Guild;
+using Corvane.MasterData;
+using Corvane.Team.Card;
+
+namespace Corvane.Journeys;
+
+public sealed class CardInfoJourneys
+{
+    const int Rowan = PowerUpPlay.Rowan;
+    const string RowanCell = PowerUpPlay.RowanCell;
+    const int RowansCharacter = 171;
+    const int Barley = 172;
+    const int ResetItem = CSDEF.ITEM_RESETLOVER;
+    const string SkinPath = "/user/cardSkin";
+    const string LoverPath = "/character/setLover";
+
+    [Journey]
+    public async Task TheFullViewShowsALockedFacesQuestAndKeepsTheChosenSkin()
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran);
+        await player.Tap("TeamButton", "CardDetails", RowanCell, "Illustration", "FaceList", "LockedFace");
+        Assert.Equal("Clear this quest to unlock it A Day Without Pruning", await player.Read("FaceUnlock/Unlock"));
+
+        await player.Tap("FaceUnlock/Close", "FaceListPanel/Close", "SkinList", "SkinEntry#2", "SkinListPanel/Close");
+        await player.Tap("FullBack");
+        await player.WaitUntilGone("FullView");
+
+        var sent = Assert.Single(player.RequestsTo(SkinPath));
+        Assert.Equal(("1", "0"), (sent["skin_id"], sent["face_id"]));
+        Assert.Equal((1, 0), (player.Stored.Cards[Rowan].SkinId, player.Stored.Cards[Rowan].FaceId));
+        player.Relaunch();
+        await player.LogIn();
+        await player.Tap("TeamButton", "CardDetails");
+        await player.WaitFor(RowanCell);
+        await player.Wait(1);
+        Assert.EndsWith("_skin1", await player.Inside(() =>
+            Scenes.FindObject("Card117101")?.FindDeep("Face")?.Get<Image>()?.Picture?.Name ?? ""));
+    }
+
+    [Journey]
+    public async Task ARefusedSkinPutsTheStoredLookBack()
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran);
+        await player.Fake(SkinPath, """{"result": false, "errorMessage": "The wardrobe is locked."}""");
+        await player.Tap("TeamButton", "CardDetails", RowanCell, "Illustration", "SkinList", "SkinEntry#2");
+        await player.Tap("SkinListPanel/Close", "FullBack");
+
+        await player.WaitFor("*The wardrobe is locked*");
+        Assert.Equal(0, await player.Inside(() => UserCard.findById(Rowan).SkinId));
+        Assert.Equal(0, player.Stored.Cards[Rowan].SkinId);
+    }
+
+    [Journey]
+    public async Task PlayedLinesPulseAndClosingTheListClearsTheBadgeForGood()
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran);
+        await player.Tap("TeamButton", "CardDetails", RowanCell, "Illustration");
+        Assert.True(await player.ReadNumber("NewVoices") > 2);
+
+        await player.Tap("VoiceList", "VoiceLine#1/Play");
+        await player.Wait(0.3);
+        Assert.True(await Pulses(player));
+        await player.Tap("VoiceLine#2/Play");
+        await player.Wait(0.3);
+        Assert.True(await Pulses(player));
+        Assert.Equal(2, player.Sounds.Count(sound => sound.StartsWith("voice_rowan", StringComparison.Ordinal)));
+        await player.Tap("VoiceListPanel/Close");
+        await player.Wait(1);
+        Assert.False(await player.Sees("NewVoices"));
+
+        player.Relaunch();
+        await player.LogIn();
+        await player.Tap("TeamButton", "CardDetails", RowanCell, "Illustration");
+        await player.Wait(1);
+        Assert.False(await player.Sees("NewVoices"));
+    }
+
+    [Journey]
+    public async Task RowanChoosesASweetheartHearsHerLineAndPartsForAForgetMeNot()
+    {
+        await using var player = await Veteran(stored => stored.Cards[Rowan].LimitCount = 3);
+        var (partner, common) = await player.Inside(() => (PartnerOf(3), PartnerOf(1)));
+        await player.Tap("TeamButton", "CardDetails", RowanCell, "SetRelation");
+        await player.WaitFor("CardSelect");
+        Assert.False(await player.CanTap(RowanCell));
+        Assert.False(await player.CanTap($"Card{common}"));
+
+        await player.Tap($"Card{partner}", "Confirmation/OK");
+        await player.WaitFor("RelationDialog/Words");
+        await player.Wait(2);
+        Assert.Contains("Rowan", await player.Read("RelationDialog/Words"));
+        Assert.Contains(player.Sounds, sound => sound.EndsWith("_lovequest", StringComparison.OrdinalIgnoreCase));
+        Assert.False(await player.Inside(() => BGMManager.Instance.IsPlayingBGM()));
+        await player.Tap("RelationDialog/Close");
+        await player.WaitUntilGone("RelationDialog");
+        await player.Wait(1);
+        Assert.True(await player.Inside(() => BGMManager.Instance.IsPlayingBGM()));
+        var lover = await player.Inside(() => Master_Card.Get(partner).charaId);
+        Assert.Equal(lover, player.Stored.Characters[RowansCharacter].LoverId);
+
+        var items = player.Stored.Count(ResetItem);
+        await player.Tap("ResetLover", "Confirmation/OK");
+        await player.WaitFor("SetRelation");
+        Assert.Contains("se_failure", player.Sounds);
+        Assert.Equal(0, player.Stored.Characters[RowansCharacter].LoverId);
+        Assert.Equal(items - 1, player.Stored.Count(ResetItem));
+        Assert.Equal(items - 1, await player.Inside(() => User_Item.findNumById(ResetItem)));
+    }
+
+    [Journey]
+    public async Task WithoutAForgetMeNotNothingIsSentAndARefusalShowsNoDialog()
+    {
+        await using var player = await Veteran(stored =>
+        {
+            stored.Cards[Rowan].LimitCount = 3;
+            stored.Characters[RowansCharacter].LoverId = Barley;
+            stored.Items.Remove(ResetItem);
+        });
+        await player.Tap("TeamButton", "CardDetails", RowanCell, "ResetLover");
+        await player.WaitFor("Confirmation/Close");
+        Assert.Contains("Held: 0", await player.Read("Confirmation/Question"));
+        Assert.Empty(player.RequestsTo(LoverPath));
+
+        await player.Tap("Confirmation/Close");
+        Accounts.Edit(player.Server, player.AuthKey!, stored => stored.Characters[RowansCharacter].LoverId = 0);
+        player.Relaunch();
+        await player.LogIn();
+        await player.Fake(LoverPath, """{"result": false, "errorMessage": "Her heart is elsewhere."}""");
+        await player.Tap("TeamButton", "CardDetails", RowanCell, "SetRelation");
+        var partner = await player.Inside(() => PartnerOf(3));
+        await player.Tap($"Card{partner}", "Confirmation/OK");
+        await player.WaitFor("*Her heart is elsewhere*");
+        await player.Wait(2);
+        Assert.False(await player.Sees("RelationDialog"));
+    }
+
+    static async Task<Player> Veteran(Action<Server.PlayerState> change)
+    {
+        var player = await Player.AtTitle(Accounts.Veteran);
+        Accounts.Edit(player.Server, player.AuthKey!, change);
+        await player.LogIn();
+        return player;
+    }
+
+    /// <summary>An owned card of another character than Rowan's, of this rarity or, from 3 up, at least it.</summary>
+    static int PartnerOf(int rarity) => UserCard.findAll()
+        .Where(card => card.IsHave && card.CharaId != RowansCharacter)
+        .Select(card => Master_Card.Get(card.CardId))
+        .First(card => rarity >= 3 ? card.rarity >= rarity : card.rarity == rarity).cardId;
+
+    static Task<bool> Pulses(Player player) => player.Inside(() =>
+        Scenes.FindComponents<GuildVoiceEffect>()
+            .Any(effect => effect.IsRunning() && effect.EffectObject(0) is not null));
+}
