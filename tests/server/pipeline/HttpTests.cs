@@ -123,7 +123,12 @@ public class HttpTests : ServerTest
         var player = Account(Accounts.Veteran);
         var requests = GoodRequests(player);
         var before = Snapshot(player);
-        string[] junk = ["-7", "99999999999", "1.5", "1,x", "'; DROP TABLE players;--", "{\"wallpaper_data\":[null]}"];
+        string[] junk =
+        [
+            "-7", "99999999999", "2147483648", "9223372036854775808", "1.5", "NaN", "１２", "1,x", "{\"n\":1}",
+            "'; DROP TABLE players;--", "{\"wallpaper_data\":[null]}",
+        ];
+        string[] textJunk = ["a\0b", "\0", "\u202eA", new string('x', 3_000), new string('7', 200_000)];
 
         foreach (var route in Endpoint.All.Select(endpoint => endpoint.Route))
         {
@@ -131,10 +136,9 @@ public class HttpTests : ServerTest
             foreach (var name in good.Keys.Where(name => name != "auth_key" || route.Access != Access.Anyone))
             {
                 var isText = name.EndsWith("name", StringComparison.Ordinal) || name is "password" or "itemKey";
-                foreach (var value in (isText ? [] : junk).Concat(["a\0b", new string('x', 3_000)]))
+                foreach (var value in (isText ? [] : junk).Concat(textJunk))
                 {
-                    var answer = await OverHttp(route.Path, new(good) { [name] = value });
-                    Assert.False(answer.Bool("result"), $"{route.Path} accepted {name}={value}");
+                    Assert.False(await Accepts(route.Path, new(good) { [name] = value }), $"{route.Path} took {name}");
                 }
             }
         }
@@ -146,6 +150,22 @@ public class HttpTests : ServerTest
         {
             Assert.True((await OverHttp(path, player.Form(parameters))).Bool("result"), path);
         }
+    }
+
+    /// <summary>Whether the server took the request. One too long for a query is turned away by HTTP itself.</summary>
+    async Task<bool> Accepts(string path, Dictionary<string, string> parameters)
+    {
+        using var form = new FormUrlEncodedContent(parameters);
+        using var response = Endpoint.At(path).Route.Method == "GET"
+            ? await Http.GetAsync($"{Server.ApiUrl}{path}?{await form.ReadAsStringAsync(Cancel)}", Cancel)
+            : await Http.PostAsync(Server.ApiUrl + path, form, Cancel);
+        if (response.StatusCode is HttpStatusCode.RequestUriTooLong or HttpStatusCode.RequestHeaderFieldsTooLarge)
+        {
+            return false;
+        }
+
+        var answer = JsonNode.Parse(await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync(Cancel))!;
+        return answer.Bool("result");
     }
 
     [Fact]
