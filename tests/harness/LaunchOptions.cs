@@ -22,6 +22,11 @@ public sealed record LaunchOptions
     /// <summary>The server lets a new player skip the tutorial, as the game's developer switch asks.</summary>
     public bool DevelopTest { get; init; }
 
+    /// <summary>
+    /// The game may not pass over a file's permissions, even when the tests run as the superuser, who otherwise may.
+    /// </summary>
+    public bool HeedsPermissions { get; init; }
+
     /// <summary>False starts the client's lasting services (assets, texts, sound), but in an empty scene.</summary>
     public bool Boot { get; init; } = true;
 

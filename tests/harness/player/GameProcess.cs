@@ -17,8 +17,11 @@ sealed class GameProcess : IDisposable
     public GameProcess(GameStart start)
     {
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
-        var harness = typeof(GameProcess).Assembly.Location;
-        process = Process.Start(new ProcessStartInfo(dotnet, [harness, GameProgram.Switch])
+        string[] game = [dotnet, typeof(GameProcess).Assembly.Location, GameProgram.Switch];
+        if (start.Options.HeedsPermissions && OperatingSystem.IsLinux() && Environment.UserName == "root")
+            game = ["setpriv", "--bounding-set", "-dac_override,-dac_read_search", .. game];
+
+        process = Process.Start(new ProcessStartInfo(game[0], game[1..])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,

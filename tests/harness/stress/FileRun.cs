@@ -6,12 +6,14 @@ public enum FileDamage
     Empty,
     CutShort,
     Garbage,
+    Unreadable,
     Unwritable,
 }
 
 /// <summary>
 /// Damages the data folder of a device in the middle of a battle. The game must heal or say what is wrong, and must
-/// leave the account's key alone.
+/// leave the account's key alone. Launch it with <see cref="LaunchOptions.HeedsPermissions"/>, or a file that cannot
+/// be read is read all the same by the superuser.
 /// </summary>
 public static class FileRun
 {
@@ -42,8 +44,10 @@ public static class FileRun
     /// <returns><see cref="Healed"/>, or what the game said.</returns>
     public static async Task<string> Play(Player player, string place, FileDamage damage)
     {
-        Damage(Path.Combine(player.DataFolder, place), damage);
+        // Taking the right to read changes nothing in the file, and might keep the tests from reading it.
         var key = ReadKey(player);
+        Damage(Path.Combine(player.DataFolder, place), damage);
+        key = damage == FileDamage.Unreadable ? key : ReadKey(player);
 
         // The game logs what it cannot read as an error. Exceptions still count.
         player.Allow("[Error]");
@@ -51,8 +55,16 @@ public static class FileRun
         return ReadKey(player) == key ? outcome : throw new JourneyException("The account's key was replaced.");
     }
 
-    static string? ReadKey(Player player) =>
-        Path.Combine(player.DataFolder, KeyFile) is var path && File.Exists(path) ? File.ReadAllText(path) : null;
+    static string? ReadKey(Player player)
+    {
+        var path = Path.Combine(player.DataFolder, KeyFile);
+        if (!File.Exists(path))
+            return null;
+
+        if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(path, File.GetUnixFileMode(path) | UnixFileMode.UserRead);
+        return File.ReadAllText(path);
+    }
 
     static async Task<string> PlayToAnEnd(Player player)
     {
@@ -77,6 +89,16 @@ public static class FileRun
         }
 
         var files = Directory.Exists(path) ? Directory.GetFiles(path, "*", SearchOption.AllDirectories) : [path];
+        if (damage == FileDamage.Unreadable)
+        {
+            if (OperatingSystem.IsWindows())
+                return;
+
+            foreach (var file in files.Where(File.Exists))
+                File.SetUnixFileMode(file, UnixFileMode.UserWrite);
+            return;
+        }
+
         foreach (var file in files)
         {
             var bytes = File.Exists(file) ? File.ReadAllBytes(file) : "1,2,3"u8.ToArray();
