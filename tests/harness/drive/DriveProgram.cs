@@ -23,6 +23,9 @@ static class DriveProgram
             return 0;
         }
 
+        if (arguments is [ServerProcess.Switch, var folder])
+            return await ServerProcess.Serve(folder);
+
         if (arguments is [StressProgram.Switch, .. var others])
             return await StressProgram.Run(others);
 

@@ -8,7 +8,7 @@ static class StressProgram
     public const string Switch = "--stress";
 
     const string Usage = """
-        tools/stress monkey [INPUTS] | kills [KILLS] | network | files
+        tools/stress monkey [INPUTS] | kills [KILLS] | network | files | money [KILLS]
           Prints a line for each trial. ONLY=TEXT picks the trials whose name contains the text, JOBS=N runs that many
           side by side, and SEED=N moves all seeds.
         """;
@@ -23,6 +23,9 @@ static class StressProgram
 
     public static async Task<int> Run(string[] arguments)
     {
+        if (arguments is ["money", .. var kills])
+            return await Money(Number(kills.FirstOrDefault(), 12));
+
         var trials = arguments switch
         {
             ["monkey", .. var count] => Monkeys(Number(count.FirstOrDefault(), 100_000)),
@@ -92,8 +95,24 @@ static class StressProgram
         return
             from place in FileRun.Places
             from damage in Enum.GetValues<FileDamage>()
-            select new Trial($"/{place} {damage}:", Accounts.New, new() { CopyOf = prepared },
-                player => FileRun.Play(player, place, damage));
+            let options = new LaunchOptions { CopyOf = prepared, HeedsPermissions = true }
+            select new Trial(
+                $"/{place} {damage}:", Accounts.New, options, player => FileRun.Play(player, place, damage));
+    }
+
+    static async Task<int> Money(int kills)
+    {
+        const int Players = 32;
+        try
+        {
+            Console.WriteLine($"money: {await MoneyRun.Play(Players, kills, Number(Variable("SEED"), 1))}");
+            return 0;
+        }
+        catch (JourneyException failure)
+        {
+            Console.WriteLine($"money: FAILED {failure.Message}");
+            return 1;
+        }
     }
 
     /// <summary>A fault is reported once and the trial goes on, so that one run finds all that it can.</summary>

@@ -25,11 +25,18 @@ public class StressJourneys
     }
 
     [Journey]
+    public Task PlayersSpendAndEarnOnlyWhatTheAnswersSayThoughTheServerIsKilled() =>
+        MoneyRun.Play(players: 4, kills: 2, seed: 1);
+
+    [Journey]
     public async Task DamagedFilesAreHealedOrReported()
     {
         (string Place, FileDamage Damage, string Outcome)[] cases =
         [
             ("battleStatus", FileDamage.CutShort, FileRun.Healed),
+            ("datas/Versions", FileDamage.Unreadable, FileRun.Healed),
+            ("Data/Config", FileDamage.Unreadable, FileRun.Healed),
+            ("Data/AuthKey", FileDamage.Empty, "The account key on this device cannot be read."),
             ("", FileDamage.Garbage, "The account key on this device cannot be read."),
             ("datas/Versions", FileDamage.Unwritable, "The game cannot write to its data folder."),
             ("Data", FileDamage.Unwritable, "The game cannot write to its data folder."),
@@ -40,7 +47,8 @@ public class StressJourneys
             await FileRun.Prepare(prepared.FullName);
             foreach (var (place, damage, outcome) in cases)
             {
-                await using var player = await Player.Launch(options: new() { CopyOf = prepared.FullName });
+                var options = new LaunchOptions { CopyOf = prepared.FullName, HeedsPermissions = true };
+                await using var player = await Player.Launch(options: options);
                 Assert.StartsWith(outcome, await FileRun.Play(player, place, damage));
             }
         }
