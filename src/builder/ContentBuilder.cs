@@ -43,7 +43,7 @@ public static class ContentBuilder
         return true;
     }
 
-    static IEnumerable<IContentStep> FindSteps() =>
+    internal static IEnumerable<IContentStep> FindSteps() =>
         typeof(ContentBuilder).Assembly.GetTypes()
             .Where(type => type.IsClass && !type.IsAbstract && type.IsAssignableTo(typeof(IContentStep)))
             .OrderBy(type => type.FullName, StringComparer.Ordinal)

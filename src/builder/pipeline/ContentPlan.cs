@@ -9,7 +9,6 @@ sealed class ContentPlan(string root)
 {
     const string Resource = "resource";
     const string BuiltInResource = "built-in resource";
-    const int FirstAutomaticText = 7000;
 
     readonly List<Mistake> mistakes = [];
     readonly Dictionary<(string Kind, string Name), Place> defined = [];
@@ -74,7 +73,7 @@ sealed class ContentPlan(string root)
 
     public int NumberText(Translation text)
     {
-        NumberedTexts.TryAdd(text, FirstAutomaticText + NumberedTexts.Count);
+        NumberedTexts.TryAdd(text, TextNumbers.FirstAutomatic + NumberedTexts.Count);
         return NumberedTexts[text];
     }
 
@@ -92,6 +91,17 @@ sealed class ContentPlan(string root)
 
     /// <summary>Fails the build unless some step defines the name.</summary>
     public void Use(string kind, string name, Place place) => used.Add((kind, name, place));
+
+    /// <summary>The names of a kind that the steps define, with where each is defined.</summary>
+    public IReadOnlyDictionary<string, Place> Defined(string kind) =>
+        defined.Where(entry => entry.Key.Kind == kind).ToDictionary(entry => entry.Key.Name, entry => entry.Value);
+
+    /// <summary>The names of a kind that the content itself relies on.</summary>
+    public IReadOnlySet<string> Used(string kind) =>
+        used.Where(use => use.Kind == kind).Select(use => use.Name).ToHashSet();
+
+    /// <summary>The name under which <see cref="Add"/> defines a resource and <see cref="Need"/> asks for it.</summary>
+    public static string ResourceKey(string resourceName) => BundlePath.Of(resourceName).Name;
 
     /// <summary>Fails the build, but only after the other sources have been looked at too.</summary>
     public void Report(Place place, string message) => mistakes.Add(new Mistake(place, message));

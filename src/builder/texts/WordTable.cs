@@ -24,6 +24,8 @@ sealed class WordTable
         return word.Japanese;
     }
 
+    public bool Contains(string key) => words.ContainsKey(key);
+
     public Translation Get(string key, Place place) => words.TryGetValue(key, out var entry)
         ? entry.Word
         : throw new ContentException(place, $"'{key}' needs its four languages, as ja | en | zh-cn | zh-tw");
