@@ -28,6 +28,20 @@ public class EquipTests : ServerTest
         Assert.Equal(after, answer.Actions("equipCard").Single().Int("lv"));
     }
 
+    [Theory]
+    [InlineData(1, 20, 7, 3)]
+    [InlineData(8, 20, 5, 9)]
+    [InlineData(18, 20, 40, 20)]
+    [InlineData(25, 40, 0, 30)]
+    public void CountsTruncateAndALevelWithoutARowIsFree(int lv, int maxLv, int items, int after)
+    {
+        // 3,000 a polish in the first group is three polish a level; the third group, levels 20 to 29, has no row.
+        var levels = new EquipLevels(
+            [new(Polish, 1, 3_000, 0.1), new(Polish, 2, 10_000, 0.1), new(Polish, 4, 5_000, 0.1)]);
+
+        Assert.Equal(after, levels.After(lv, maxLv, items));
+    }
+
     [Fact]
     public void AboutOneGroupInTenGivesAPolishBack()
     {
