@@ -14,10 +14,12 @@ public sealed class GameServer : IAsyncDisposable
 
     readonly PlayerStore store;
     readonly WebApplication web;
+    readonly string contentFolder;
 
     GameServer(ServerSettings settings, Catalog catalog, PlayerStore store)
     {
         this.store = store;
+        contentFolder = settings.ContentFolder;
         Pipeline = new Pipeline(settings, catalog, store);
 
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
@@ -70,6 +72,7 @@ public sealed class GameServer : IAsyncDisposable
     {
         web.MapGet(CdnPath + TableVersions.Route, http => http.Response.WriteAsync(versions.Text));
         web.MapGet(CdnPath + RatesPage.Route, http => RatesPage.Serve(http, Pipeline.Catalog));
+        SitePages.Map((route, serve) => web.MapGet(CdnPath + route, serve), contentFolder);
         new HttpFront(Pipeline, versions.Newest).Map(web);
     }
 

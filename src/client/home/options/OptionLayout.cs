@@ -35,7 +35,7 @@ static class OptionLayout
 
         return Kit.Window(view,
                 Kit.Backdrop("sprite_bg_system"),
-                Kit.TitleBar(Kit.Title(OptionTexts.Title),
+                view.titleBar = Kit.TitleBar(Kit.Title(OptionTexts.Title),
                     view.backButton = Kit.Back(() => view.OnClick(ClickState.BackButton))),
                 windows,
                 Kit.Plate(view.noteText = Kit.Body().Named("Note").Plain())

@@ -51,6 +51,9 @@ public sealed partial class OptionManager : Component
 
     public Button backButton { get; set; } = null!;
 
+    /// <summary>The title bar, written again after the configuration, which may have changed the language.</summary>
+    public SceneObject titleBar { get; set; } = null!;
+
     public SceneObject menuWindow { get; set; } = null!;
 
     public SceneObject windowItemList { get; set; } = null!;
@@ -126,9 +129,15 @@ public sealed partial class OptionManager : Component
         try
         {
             if (IsRootMemuWindowDisplayed())
+            {
                 Get<Window>()?.Close();
-            else
-                CloseWindow();
+                return;
+            }
+
+            if (GetCurrentWindow() == windowConfig)
+                titleBar.GetAllInChildren<TextSetter>(includeInactive: true).ForEach(setter => setter.ReWrite());
+
+            CloseWindow();
         }
         finally
         {

@@ -1,0 +1,79 @@
+using Corvane.Engine;
+using Corvane.Engine.UI;
+using Corvane.Server;
+
+namespace Corvane.Journeys;
+
+public sealed class HomeSettingJourneys
+{
+    const int RiverRoad = 1030;
+
+    [Journey]
+    public async Task TheSecondSlotAloneIsShownWithItsCardAndMusicAlsoAfterARestart()
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran);
+        var card = player.Stored.Cards.Keys.First(id => id != player.Stored.Wallpapers[0].CardId);
+        await OpenSetting(player);
+        Assert.False(await player.CanTap("ShowSlot1"));
+        await player.Tap("ShowSlot2", "ShowSlot1", "ChooseTarget2", $"Card{card}");
+        Assert.False(await player.CanTap("ShowSlot2"));
+        await player.Tap("ChangeBgm2", "The River Road", "ConfirmBgm", "HomeSettingDone");
+        await player.WaitUntilGone("HomeSetting");
+        await player.Wait(1);
+
+        Assert.Single(player.RequestsTo("/wallpaper/set"));
+        var (first, second) = (player.Stored.Wallpapers[0], player.Stored.Wallpapers[1]);
+        Assert.False(first.IsSelected);
+        Assert.Equal((true, card, RiverRoad), (second.IsSelected, second.CardId, second.BgmId));
+        Assert.Equal(player.Stored.Equips.Keys.Min(), second.EquipId);
+        Assert.StartsWith("bgm_map", player.Sounds.Last(sound => sound.StartsWith("bgm_")));
+        var shown = await Figure(player);
+
+        player.Relaunch();
+        await player.LogIn();
+        await player.WaitFor("Wallpaper/Character/Scene");
+        await player.Wait(2);
+        Assert.Equal(shown, await Figure(player));
+        Assert.StartsWith("bgm_map", player.Sounds.Last(sound => sound.StartsWith("bgm_")));
+        Assert.Equal(second, player.Stored.Wallpapers[1]);
+    }
+
+    [Journey]
+    public async Task EditsThatAreNotCompletedChangeNothing()
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran);
+        var before = player.Stored.Wallpapers.ToList();
+        await OpenSetting(player);
+        await player.Tap("ShowSlot3", "ChangeBgm3", "The Thicket", "ConfirmBgm");
+        Assert.False(await player.CanTap("GuildRoom3"));
+
+        player.Relaunch();
+        await player.LogIn();
+        await OpenSetting(player);
+        Assert.Empty(player.RequestsTo("/wallpaper/set"));
+        Assert.Equal(before, player.Stored.Wallpapers);
+        Assert.Equal("Lantern Town", await player.Read("BgmTitle3"));
+    }
+
+    [Journey]
+    public async Task OnceTheGuildRoomIsAnnouncedASlotShowsTheRoom()
+    {
+        await using var player = await Player.AtTitle(Accounts.Veteran);
+        Accounts.Edit(player.Server, player.AuthKey!, state => state.Tutorial = 9);
+        await player.LogIn();
+        await OpenSetting(player);
+        await player.Tap("ShowSlot2", "GuildRoom2", "ShowSlot1", "HomeSettingDone");
+
+        await player.WaitFor("Wallpaper/Room/Backdrop");
+        Assert.Equal(WallpaperCategory.GuildRoom, player.Stored.Wallpapers[1].Category);
+    }
+
+    static async Task OpenSetting(Player player)
+    {
+        await player.Tap("OpenTray", "HomeSettingButton");
+        await player.WaitFor("Slot1");
+    }
+
+    static Task<string> Figure(Player player) => player.Inside(() =>
+        Scenes.FindObject("Wallpaper")!.FindDeep("Figure")!.GetInChildren<Image>()!.Picture!.Name);
+}

@@ -1,0 +1,57 @@
+namespace Corvane.Journeys;
+
+public sealed class MovieJourneys
+{
+    const string Movie = "/cdn/movies/lanterns.webp";
+
+    [Journey]
+    public async Task AMovieIsDownloadedOnceThenPlaysAndTheMusicResumes()
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran);
+        await OptionJourneys.OpenOptions(player);
+        await player.Tap("Movie");
+        Assert.True(await player.Sees("WifiNote"));
+        Assert.False(await player.Sees("MovieOption"));
+
+        await player.SetLatency(1);
+        await player.Tap("PlayMovie");
+        await player.WaitFor("AbortMovie");
+        await player.WaitFor("CloseMovie");
+        Assert.False(await player.Inside(() => BGMManager.Instance.IsPlayingBGM()));
+        await player.WaitUntilGone("CloseMovie", 15);
+        await player.Wait(1);
+        Assert.True(await player.Inside(() => BGMManager.Instance.IsPlayingBGM()));
+        Assert.Single(player.RequestsTo(Movie));
+
+        await player.Tap("Movie");
+        Assert.False(await player.Sees("WifiNote"));
+        await player.Tap("PlayMovie");
+        await player.WaitFor("CloseMovie", 1);
+        await player.Tap("CloseMovie");
+        Assert.Single(player.RequestsTo(Movie));
+        Assert.Equal(2, Directory.GetFiles(Movies(player)).Length);
+
+        await player.Tap("Movie", "MovieOption", "DeleteMovies");
+        Assert.Empty(Directory.GetFiles(Movies(player)));
+    }
+
+    [Journey]
+    public async Task AnAbortedDownloadLeavesNothingAndTheNextOpeningWorks()
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran);
+        await OptionJourneys.OpenOptions(player);
+        await player.SetLatency(5);
+        await player.Tap("Movie", "PlayMovie", "AbortMovie");
+        await player.WaitUntilGone("MoviePlayer");
+        await player.Wait(6);
+        Assert.Empty(Directory.Exists(Movies(player)) ? Directory.GetFiles(Movies(player)) : []);
+
+        await player.SetLatency(0);
+        await player.Tap("Movie");
+        Assert.True(await player.Sees("WifiNote"));
+        await player.Tap("PlayMovie");
+        await player.WaitFor("CloseMovie");
+    }
+
+    static string Movies(Player player) => Path.Combine(player.DataFolder, "movs");
+}
