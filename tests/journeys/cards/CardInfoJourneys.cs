@@ -2,6 +2,7 @@ using Corvane.Engine;
 using Corvane.Engine.UI;
 using Corvane.Guild;
 using Corvane.MasterData;
+using Corvane.Server;
 using Corvane.Team.Card;
 
 namespace Corvane.Journeys;
@@ -12,6 +13,9 @@ public sealed class CardInfoJourneys
     const string RowanCell = PowerUpPlay.RowanCell;
     const int RowansCharacter = 171;
     const int Barley = 172;
+    const int Bearer = 100101;
+    const int LoveQuest = 40101;
+    const int LoveQuestOpener = 40001;
     const int ResetItem = CSDEF.ITEM_RESETLOVER;
     const string SkinPath = "/user/cardSkin";
     const string LoverPath = "/character/setLover";
@@ -80,7 +84,11 @@ public sealed class CardInfoJourneys
     [Journey]
     public async Task RowanChoosesASweetheartHearsHerLineAndPartsForAForgetMeNot()
     {
-        await using var player = await Veteran(stored => stored.Cards[Rowan].LimitCount = 3);
+        await using var player = await Veteran(stored =>
+        {
+            stored.Cards[Rowan].LimitCount = 3;
+            stored.Quests[LoveQuestOpener] = 1;
+        });
         var (partner, common) = await player.Inside(() => (PartnerOf(3), PartnerOf(1)));
         await player.Tap("TeamButton", "CardDetails", RowanCell, "SetRelation");
         await player.WaitFor("CardSelect");
@@ -99,6 +107,10 @@ public sealed class CardInfoJourneys
         Assert.True(await player.Inside(() => BGMManager.Instance.IsPlayingBGM()));
         var lover = await player.Inside(() => Master_Card.Get(partner).charaId);
         Assert.Equal(lover, player.Stored.Characters[RowansCharacter].LoverId);
+        var server = new ScriptedPlayer(player.Server, player.AuthKey!);
+        server.SetTeam(partner);
+        Assert.True((bool)server.Try("/battle/start", new { quest_id = LoveQuest, party_number = 1 })["result"]!);
+        server.Do("/battle/giveup", new { quest_id = LoveQuest });
 
         var items = player.Stored.Count(ResetItem);
         await player.Tap("ResetLover", "Confirmation/OK");
@@ -134,6 +146,48 @@ public sealed class CardInfoJourneys
         await player.WaitFor("*Her heart is elsewhere*");
         await player.Wait(2);
         Assert.False(await player.Sees("RelationDialog"));
+    }
+
+    [Journey]
+    public async Task ARetriedSweetheartGoesOnAsIfTheFirstTryHadWorked()
+    {
+        await using var player = await Veteran(stored => stored.Cards[Rowan].LimitCount = 3);
+        player.Allow("恋愛関係変更API");
+        await player.DropRequest(LoverPath);
+        await player.Tap("TeamButton", "CardDetails", RowanCell, "SetRelation");
+        var partner = await player.Inside(() => PartnerOf(3));
+
+        await player.Tap($"Card{partner}", "Confirmation/OK", "RETRY");
+
+        await player.WaitFor("RelationDialog/Words");
+        Assert.Equal(2, player.RequestsTo(LoverPath).Count);
+        await player.Tap("RelationDialog/Close");
+        await player.WaitFor("ResetLover");
+        Assert.NotEqual(0, player.Stored.Characters[RowansCharacter].LoverId);
+    }
+
+    [Journey]
+    public async Task HoldingASupportRowOrTheSupportShowsTheLentCardUnderItsLendersName()
+    {
+        await using var player = await HomeMap.Reach();
+        var lender = player.Server.Pipeline.Run(call =>
+        {
+            var friend = OtherPlayers.FindAll(call, GeneratedPlayers.Ids(call.Catalog).TakeLast(1)).Single();
+            friend.Cards[Bearer] = new OwnedCard { Id = Bearer, Lv = 30 };
+            friend.SupportDeck[0] = new Slot(Bearer);
+            return friend.Identity.Name;
+        });
+        await player.Tap("Region1", "Quest20001/Enter");
+        await player.Hold(lender);
+        await player.WaitFor("SupportInfo");
+        Assert.Equal(lender, await player.Read("SupportInfo/CharaName"));
+
+        await player.Tap("SupportInfo/Back", lender);
+        await player.WaitFor("SetOut");
+        await player.Hold("SUPPORT");
+        await player.WaitFor("SupportInfo");
+        Assert.Equal(lender, await player.Read("SupportInfo/CharaName"));
+        Assert.StartsWith("30/", await player.Read("SupportInfo/Level"));
     }
 
     static async Task<Player> Veteran(Action<Server.PlayerState> change)
