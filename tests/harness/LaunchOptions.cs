@@ -30,6 +30,8 @@ public sealed record LaunchOptions
     /// <summary>False starts the client's lasting services (assets, texts, sound), but in an empty scene.</summary>
     public bool Boot { get; init; } = true;
 
-    /// <summary>Fails a command on a label in another language than the device's: see <see cref="LanguageCheck"/>.</summary>
+    /// <summary>
+    /// Fails a command on a label in another language than the device's: see <see cref="LanguageCheck"/>.
+    /// </summary>
     public bool ChecksLanguage { get; init; }
 }

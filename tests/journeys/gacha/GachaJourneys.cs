@@ -114,7 +114,9 @@ public class GachaJourneys
         await player.Tap("GachaButton");
         await player.WaitFor("DrawTen");
         Assert.Equal(new[] { true, false }, await player.Inside(() =>
-            new[] { "DrawTen", "DrawOne" }.Select(price => Scenes.FindObject(price)!.Get<Button>()!.LooksDisabled).ToArray()));
+            new[] { "DrawTen", "DrawOne" }
+                .Select(price => Scenes.FindObject(price)!.Get<Button>()!.LooksDisabled)
+                .ToArray()));
         await player.Tap("DrawTen");
         await player.WaitFor("Needed: 45, held: 6");
         await player.Tap("Popup/Close");

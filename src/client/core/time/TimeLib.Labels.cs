@@ -60,7 +60,9 @@ public static partial class TimeLib
     static string? PrefixedSpan(int prefix, TimeSpan span) =>
         span < TimeSpan.Zero ? null : Texts.Get(prefix) + TimeSpanToFormat(span);
 
-    /// <summary>A moment on the device's clock, to the minute, with the clock named, as "2027-01-07 00:00 UTC+9".</summary>
+    /// <summary>
+    /// A moment on the device's clock, to the minute, with the clock named, as "2027-01-07 00:00 UTC+9".
+    /// </summary>
     public static string ShownWithZone(DateTimeOffset moment) => ShownWithZone(moment, Clock.TimeZone);
 
     public static string ShownWithZone(DateTimeOffset moment, TimeZoneInfo zone)

@@ -41,7 +41,8 @@ public sealed class Help(JsonTree json) : MapInformation
 
     public IEnumerator OpenHelpWindow()
     {
-        Scenes.FindTagged(MyWebViewManager.Tag).FirstOrDefault()?.Get<MyWebViewManager>()?.ClickOnWebOpen(LocalizeManager.Instance.PageInLanguage(Url));
+        Scenes.FindTagged(MyWebViewManager.Tag).FirstOrDefault()?.Get<MyWebViewManager>()
+            ?.ClickOnWebOpen(LocalizeManager.Instance.PageInLanguage(Url));
         yield break;
     }
 }

@@ -101,7 +101,8 @@ public abstract partial class MemberIcon : Component, ILoadWatched
             : (positionStr, PositionTextFontSizeNormal);
         (txtLv.Text, txtHp.Text, txtAtk.Text, txtSkillLv.Text, txtCost.Text) = card is null
             ? (NoValue, NoValue, NoValue, NoValue, NoValue)
-            : ($"{info.lv}", Texts.Number(info.hp), Texts.Number(info.atk), $"{info.skillLv}", $"{(info.isSupport ? 0 : card.cost)}");
+            : ($"{info.lv}", Texts.Number(info.hp), Texts.Number(info.atk), $"{info.skillLv}",
+                $"{(info.isSupport ? 0 : card.cost)}");
         rarityStars.Count = card?.rarity ?? 0;
         imgElementIcon.Picture = card is null
             ? null

@@ -23,7 +23,9 @@ public class ResultRuleTests : BattleRig
             """));
         var player = new User_Player { playerRank = rank, playerRankExp = 10 };
         LoadGameTexts(
-            (ResultTexts.ToNextRank, "NEXT {0}"), (ResultTexts.RankUp, "RANK UP! {0}→{1}"), (ResultTexts.RankMax, "RANK MAX!"));
+            (ResultTexts.ToNextRank, "NEXT {0}"),
+            (ResultTexts.RankUp, "RANK UP! {0}→{1}"),
+            (ResultTexts.RankMax, "RANK MAX!"));
 
         var frames = RankCountUp.Frames(player, gain).ToList();
 
