@@ -42,7 +42,7 @@ static class EquipPowerUpLayout
                 Kit.Box("Icon", info.equipThumbImage, info.equipFrameImage, resultImage.lvUpSuccessImage,
                     resultImage.lvUpFailImage).Sized(168),
                 info.equipNameText,
-                info.equipRarityText,
+                Kit.Row(info.equipRarityText).Aligned(Align.Center).Tall(24),
                 Kit.Figure(EquipTexts.LevelLimit, info.equipLvCapText).Wide(200))
             .Spaced(Theme.Gap).Aligned(Align.Center).Wide(280);
         var choose = Kit.Column(

@@ -31,6 +31,7 @@ public sealed class LvUpIndicatorPresenter : EquipPowerUpPresenter
     {
         manager.OnInitialize.Subscribe(_ =>
         {
+            Owner.SetActive(true);
             lvUpIndicatorArea.SetActive(true);
             lvUpResultIndicatorArea.SetActive(false);
             extraBonusIndicatorArea.SetActive(false);
@@ -49,6 +50,9 @@ public sealed class LvUpIndicatorPresenter : EquipPowerUpPresenter
     {
         lvUpIndicatorArea.SetActive(false);
         lvUpResultIndicatorArea.SetActive(!result.Error);
+
+        // With nothing reached to show, the box goes too; the result line below says what happened.
+        Owner.SetActive(!result.Error);
         resultLvBeforeText.Text = $"{result.LevelBefore}";
         resultLvAfterText.Text = $"{result.LevelAfter}";
         if (!result.Success)
