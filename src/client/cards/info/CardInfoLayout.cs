@@ -193,8 +193,8 @@ static class CardInfoLayout
                 Kit.Row(
                     (dialog.icon1 = Kit.Image("Icon1")).Sized(200),
                     Kit.Icon(Symbol.Heart, 64).Tinted(Theme.Lantern),
-                    (dialog.icon2 = Kit.Image("Icon2")).Sized(200)).Spaced(48).At(0, -60),
-                Kit.Plate(dialog.text = Kit.Title().Named("Words").Centered()).At(0, 150),
+                    (dialog.icon2 = Kit.Image("Icon2")).Sized(200)).Spaced(48).At(0, 24),
+                Kit.Plate(dialog.text = Kit.Title().Named("Words").Centered()).At(Align.Bottom, 0, 96),
                 Kit.Button("Close", Texts.Close, dialog.OnClickClose).At(Align.BottomRight, Theme.Margin, Theme.Margin))
             .Named("RelationDialog").Layered(DrawOrder.Performance).Hidden();
         return dialog;
