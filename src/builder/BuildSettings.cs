@@ -17,15 +17,21 @@ public sealed record BuildSettings(string Root, string CipherKey, string CipherI
             : Path.Combine(Root, "build", "cache");
 
     /// <summary>The repository that the running program was built in.</summary>
-    public static string FindRoot()
+    public static string FindRoot() =>
+        FindRepository() ?? throw new DirectoryNotFoundException("The program lies outside its repository.");
+
+    /// <summary>The repository that the running program was built in; null for a program that was installed.</summary>
+    public static string? FindRepository()
     {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(folder.FullName, "Velthorn.slnx")))
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
         {
-            folder = folder.Parent ?? throw new DirectoryNotFoundException("The program lies outside its repository.");
+            if (File.Exists(Path.Combine(folder.FullName, "Velthorn.slnx")))
+            {
+                return folder.FullName;
+            }
         }
 
-        return folder.FullName;
+        return null;
     }
 
     /// <summary>Takes the cipher from the repository's <c>settings.json</c>.</summary>

@@ -9,12 +9,12 @@ using static SDL.SDL3;
 namespace Corvane.Desktop;
 
 /// <summary>Runs the game in a window, at the game's own frame rate whatever the monitor's is.</summary>
-sealed class DesktopHost(string dataFolder) : IHost, IDisposable
+sealed class DesktopHost(string dataFolder, Renderer renderer) : IHost, IDisposable
 {
     // Beyond this many missed frames the time passes in one long step, or a slow machine would never draw again.
     const int MostStepsToADraw = 4;
 
-    readonly GameWindow window = new();
+    readonly GameWindow window = new(renderer);
     readonly Speaker? speaker = Speaker.Open();
     bool hasQuit;
 

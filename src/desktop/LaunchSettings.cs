@@ -6,14 +6,22 @@ namespace Corvane.Desktop;
 
 /// <summary>settings.json, then the environment, then the command line, each overriding the one before.</summary>
 sealed record LaunchSettings(
-    ClientSettings Client, BuildSettings Build, string DataFolder, int? ServePort, bool WantsHelp)
+    ClientSettings Client,
+    BuildSettings Build,
+    bool IsContentBuilt,
+    string DataFolder,
+    int? ServePort,
+    Renderer Renderer,
+    bool WantsHelp)
 {
     public const string Usage = """
-        Usage: ./play [options]
+        Usage: velthorn [options], or ./play [options] in the repository
           --data DIR           keep the game's and the server's data there
           --api URL --cdn URL  use these servers instead of the built-in one
           --serve PORT         run only the built-in server
           --log                write the log to standard error
+          --renderer auto|gl|cpu
+                               draw with OpenGL, or on the processor; auto takes the processor for a software OpenGL
           --KEY VALUE          override a key of settings.json; so does the variable VELTHORN_KEY
         """;
 
@@ -25,24 +33,30 @@ sealed record LaunchSettings(
 
     public static LaunchSettings Read(string[] arguments)
     {
-        var root = BuildSettings.FindRoot();
         var switches = arguments.Select(word => word is "--log" or "--help" ? word + "=true" : word).ToArray();
         try
         {
             RejectUnknown(switches);
             var values = new ConfigurationBuilder()
-                .AddJsonFile(Path.Combine(root, "settings.json"))
+                .AddJsonFile(Path.Combine(AppContext.BaseDirectory, "settings.json"))
                 .AddEnvironmentVariables("VELTHORN_")
                 .AddCommandLine(switches, ShortNames)
                 .Build();
             var client = values.Get<ClientSettings>() ?? new ClientSettings();
+            var data = Path.GetFullPath(values["Data"] ?? UsualDataFolder());
+            var (build, isBuilt) = FindContent(client, data);
             return new LaunchSettings(
                 client,
-                new BuildSettings(root, client.CipherKey, client.CipherIv),
-                Path.GetFullPath(values["Data"] ?? UsualDataFolder()),
+                build,
+                isBuilt,
+                data,
                 values.GetValue<int?>("Serve") is var port and not (< 0 or > IPEndPoint.MaxPort)
                     ? port
                     : throw new FormatException("That is not a port number."),
+                Enum.TryParse<Renderer>(values["Renderer"] ?? nameof(Renderer.Auto), ignoreCase: true, out var renderer)
+                    && Enum.IsDefined(renderer)
+                    ? renderer
+                    : throw new FormatException("The renderer is auto, gl or cpu."),
                 values.GetValue<bool>("Help"));
         }
         catch (Exception failure) when (
@@ -50,6 +64,36 @@ sealed record LaunchSettings(
         {
             throw new LaunchException($"{failure.Message}\n{Usage}");
         }
+    }
+
+    /// <summary>
+    /// An installed game brings its content built, in the folder <c>content</c> beside the program, or its sources in
+    /// <c>sources</c>, which it then builds once into the data folder. A program built in a repository builds that.
+    /// </summary>
+    static (BuildSettings Build, bool IsBuilt) FindContent(ClientSettings client, string dataFolder)
+    {
+        var beside = AppContext.BaseDirectory;
+        var built = Path.Combine(beside, "content");
+        if (File.Exists(Path.Combine(built, "stamp")))
+            return (new BuildSettings(beside, client.CipherKey, client.CipherIv) { OutputFolder = built }, true);
+
+        var sources = Path.Combine(beside, "sources");
+        if (Directory.Exists(Path.Combine(sources, "content")))
+        {
+            var cache = Environment.GetEnvironmentVariable("VELTHORN_CACHE") is { Length: > 0 } shared
+                ? shared
+                : Path.Combine(dataFolder, "cache");
+            var build = new BuildSettings(sources, client.CipherKey, client.CipherIv)
+            {
+                OutputFolder = Path.Combine(dataFolder, "content"),
+                CacheFolder = cache,
+            };
+            return (build, false);
+        }
+
+        return BuildSettings.FindRepository() is { } repository
+            ? (new BuildSettings(repository, client.CipherKey, client.CipherIv), false)
+            : throw new LaunchException($"The game's content is missing: there is no folder content in {beside}");
     }
 
     public string Subfolder(string name)
@@ -73,7 +117,7 @@ sealed record LaunchSettings(
     static void RejectUnknown(string[] switches)
     {
         var keys = typeof(ClientSettings).GetProperties().Select(key => $"--{key.Name}");
-        string[] known = ["--data", "--serve", "--help", .. ShortNames.Keys, .. keys];
+        string[] known = ["--data", "--serve", "--renderer", "--help", .. ShortNames.Keys, .. keys];
         for (var i = 0; i < switches.Length; i += switches[i].Contains('=') ? 1 : 2)
         {
             if (!known.Contains(switches[i].Split('=')[0], StringComparer.OrdinalIgnoreCase))

@@ -9,6 +9,7 @@ static class Program
     // Not async: some systems let only the process's first thread own a window.
     static int Main(string[] arguments)
     {
+        WindowsConsole.Attach();
         try
         {
             var settings = LaunchSettings.Read(arguments);
@@ -50,15 +51,27 @@ static class Program
         }
 
         Log.Enabled = client.Log;
-        using var host = new DesktopHost(settings.Subfolder("game"));
+        using var host = new DesktopHost(settings.Subfolder("game"), settings.Renderer);
         Game.Start(host);
         GameClient.Start(client, Path.Combine(settings.Build.OutputFolder, "builtin.zip"));
         host.Run(BuiltIn.Picture("AppIcon"));
         Game.Stop();
     }
 
-    static void BuildContent(LaunchSettings settings) =>
-        ContentBuilder.Build(settings.Build, showProgress: !Console.IsOutputRedirected);
+    static void BuildContent(LaunchSettings settings)
+    {
+        if (settings.IsContentBuilt)
+            return;
+
+        try
+        {
+            ContentBuilder.Build(settings.Build, showProgress: !Console.IsOutputRedirected);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw new LaunchException($"The game's content cannot be built: {failure.Message}");
+        }
+    }
 
     static GameServer StartServer(LaunchSettings settings, int port) =>
         GameServer.StartAsync(new ServerSettings

@@ -10,6 +10,10 @@ sealed class ContentPlan(string root)
     const string Resource = "resource";
     const string BuiltInResource = "built-in resource";
 
+    static readonly Lazy<string> ProgramHash = new(() => Hashes.Of(string.Concat(
+        new[] { typeof(ContentPlan).Assembly, typeof(AssetKind).Assembly }
+            .Select(assembly => Hashes.Of(System.IO.File.ReadAllBytes(assembly.Location))))));
+
     readonly List<Mistake> mistakes = [];
     readonly Dictionary<(string Kind, string Name), Place> defined = [];
     readonly List<(string Kind, string Name, Place Place)> used = [];
@@ -40,8 +44,14 @@ sealed class ContentPlan(string root)
     public SourceFile File(string path) => new(root, $"content/{path}");
 
     /// <summary>A hash of the names and bytes of files and folders, given from the repository's root.</summary>
-    public string Fingerprint(params string[] paths) => Hashes.Of(string.Concat(
-        paths.SelectMany(path => Find(path, "*")).Select(file => $"{file.Name} {Hashes.Of(file.ReadBytes())}\n")));
+    /// <remarks>
+    /// An installed game carries the content's sources but not its own: there the program's assemblies stand for
+    /// the code under <c>src/</c>, so that a new version of the game does not take an old one's pictures.
+    /// </remarks>
+    public string Fingerprint(params string[] paths) => Hashes.Of(string.Concat(paths.Select(path =>
+        path.StartsWith("src/", StringComparison.Ordinal) && !Path.Exists(Path.Combine(root, path))
+            ? $"{path} {ProgramHash.Value}\n"
+            : string.Concat(Find(path, "*").Select(file => $"{file.Name} {Hashes.Of(file.ReadBytes())}\n")))));
 
     /// <summary>Adds a downloadable asset. A language's variant ends in "_ja", "_en", "_zh_cn" or "_zh_tw".</summary>
     public void Add(string resourceName, AssetKind kind, Recipe recipe, Place place)

@@ -5,34 +5,55 @@ using static SDL.SDL3;
 
 namespace Corvane.Desktop;
 
-/// <summary>Draws in memory and has SDL copy the pixels into the window, whatever their format there.</summary>
+/// <summary>
+/// Draws on the processor straight into the window's own pixels, or where their format is not Skia's, into memory
+/// that SDL then converts.
+/// </summary>
 sealed unsafe class CpuDisplay(SDL_Window* window) : IDisplay
 {
-    SDL_Surface* pixels;
+    SDL_Surface* screen;
+    SDL_Surface* copy;
     SKSurface? surface;
+
+    // Of the window's surface when it was last attached: SDL may have freed that since, and made another in its place.
+    (nint Pixels, int Width, int Height) attached;
 
     public void Show()
     {
-        var screen = SDL_GetWindowSurface(window);
-        if (screen is null)
+        var current = SDL_GetWindowSurface(window);
+        if (current is null)
             return;
 
-        if (surface is null || pixels->w != screen->w || pixels->h != screen->h)
-        {
-            Dispose();
-            pixels = SDL_CreateSurface(screen->w, screen->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
-            var format = new SKImageInfo(pixels->w, pixels->h, SKColorType.Bgra8888, SKAlphaType.Premul);
-            surface = SKSurface.Create(format, pixels->pixels, pixels->pitch);
-        }
+        // SDL makes a new surface when the window's size changes, maybe where the old one was.
+        if (surface is null || attached != ((nint)current->pixels, current->w, current->h) || current != screen)
+            Attach(current);
 
-        Game.Draw(surface.Canvas, pixels->w, pixels->h);
-        SDL_BlitSurface(pixels, null, screen, null);
+        var target = copy is null ? screen : copy;
+        Game.Draw(surface!.Canvas, target->w, target->h);
+        if (copy is not null)
+            SDL_BlitSurface(copy, null, screen, null);
+
         SDL_UpdateWindowSurface(window);
     }
 
     public void Dispose()
     {
         surface?.Dispose();
-        SDL_DestroySurface(pixels);
+        surface = null;
+        SDL_DestroySurface(copy);
+        copy = null;
+    }
+
+    void Attach(SDL_Surface* current)
+    {
+        Dispose();
+        screen = current;
+        attached = ((nint)current->pixels, current->w, current->h);
+        var isSkias = screen->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888
+            or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
+        copy = isSkias ? null : SDL_CreateSurface(screen->w, screen->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+        var target = copy is null ? screen : copy;
+        var format = new SKImageInfo(target->w, target->h, SKColorType.Bgra8888, SKAlphaType.Premul);
+        surface = SKSurface.Create(format, target->pixels, target->pitch);
     }
 }

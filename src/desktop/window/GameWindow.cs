@@ -6,7 +6,7 @@ using static SDL.SDL3;
 
 namespace Corvane.Desktop;
 
-/// <summary>The window, drawn with OpenGL where there is one and on the CPU otherwise.</summary>
+/// <summary>The window, drawn with OpenGL where a graphics card runs it and on the CPU otherwise.</summary>
 sealed unsafe class GameWindow : IDisposable
 {
     const string Title = "Velthorn";
@@ -15,11 +15,26 @@ sealed unsafe class GameWindow : IDisposable
     readonly IDisplay display;
     bool isStale = true;
 
-    public GameWindow()
+    public GameWindow(Renderer renderer)
     {
-        GlDisplay.AskForStencil();
-        window = Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (window is not null && GlDisplay.Open(window) is { } gl)
+        IDisplay? gl = null;
+        if (renderer != Renderer.Cpu)
+        {
+            GlDisplay.AskForStencil();
+            using var trap = X11Errors.Trap();
+            window = Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
+            if (window is not null)
+                gl = GlDisplay.Open(window, takesSoftware: renderer == Renderer.Gl);
+
+            if (trap?.ErrorOn(window) is { } error)
+            {
+                Log.Warning($"OpenGL failed, so the processor draws: {error}");
+                gl?.Dispose();
+                gl = null;
+            }
+        }
+
+        if (gl is not null)
         {
             display = gl;
         }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Corvane.Engine;
 using SDL;
 using SkiaSharp;
@@ -8,6 +9,13 @@ namespace Corvane.Desktop;
 sealed unsafe class GlDisplay(SDL_Window* window, SDL_GLContextState* gl, GRContext skia) : IDisplay
 {
     const int StencilBits = 8;
+    const uint RendererString = 0x1F01;
+
+    static readonly string[] SoftwareRenderers =
+    [
+        "llvmpipe", "softpipe", "SwiftShader", "Software Rasterizer", "Software Renderer", "Basic Render",
+        "GDI Generic",
+    ];
 
     SKSurface? surface;
     SKSizeI size;
@@ -15,12 +23,23 @@ sealed unsafe class GlDisplay(SDL_Window* window, SDL_GLContextState* gl, GRCont
     /// <summary>To be called before the window is made.</summary>
     public static void AskForStencil() => SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
 
-    /// <summary>Null when the system has no OpenGL that Skia can use.</summary>
-    public static GlDisplay? Open(SDL_Window* window)
+    /// <summary>Null when there is no OpenGL that Skia can use, or only one in software that is not wanted.</summary>
+    public static GlDisplay? Open(SDL_Window* window, bool takesSoftware)
     {
         var gl = SDL_GL_CreateContext(window);
         if (gl is null)
+        {
+            Log.Warning($"OpenGL has no context for the window: {SDL_GetError()}");
             return null;
+        }
+
+        var renderer = RendererName();
+        if (!takesSoftware && IsSoftware(renderer))
+        {
+            Log.Info($"OpenGL is drawn by {renderer}, in software: the processor draws faster alone.");
+            SDL_GL_DestroyContext(gl);
+            return null;
+        }
 
         // GLX answers any name with an address, and Skia would call the EGL functions that it then believes in.
         using var functions = GRGlInterface.Create(
@@ -34,6 +53,10 @@ sealed unsafe class GlDisplay(SDL_Window* window, SDL_GLContextState* gl, GRCont
         SDL_GL_DestroyContext(gl);
         return null;
     }
+
+    /// <summary>Whether the name that OpenGL gives its renderer is that of a rasteriser on the processor.</summary>
+    public static bool IsSoftware(string renderer) => SoftwareRenderers.Any(
+        name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
 
     public void Show()
     {
@@ -56,6 +79,13 @@ sealed unsafe class GlDisplay(SDL_Window* window, SDL_GLContextState* gl, GRCont
         skia.AbandonContext();
         skia.Dispose();
         SDL_GL_DestroyContext(gl);
+    }
+
+    static string RendererName()
+    {
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        var name = getString is null ? null : Marshal.PtrToStringUTF8((nint)getString(RendererString));
+        return name ?? "";
     }
 
     void Resize(SKSizeI pixels)

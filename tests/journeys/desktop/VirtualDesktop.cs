@@ -24,17 +24,23 @@ sealed class VirtualDesktop : IDisposable
     }
 
     /// <summary>Starts the program with the harness's probes laid over the game.</summary>
-    public Process StartGame() => StartGame(data.FullName, typeof(Player).Assembly);
+    public Process StartGame(string[]? options = null, params (string Name, string Value)[] variables) =>
+        StartGame(data.FullName, typeof(Player).Assembly, options, variables);
 
     /// <summary>Starts the program with an assembly's startup hook in it.</summary>
-    public Process StartGame(string dataFolder, Assembly hook)
+    public Process StartGame(
+        string dataFolder, Assembly hook, string[]? options = null, params (string Name, string Value)[] variables)
     {
         _ = Repository.ContentFolder;
         return Start(
             "dotnet",
-            [Path.Combine(AppContext.BaseDirectory, "velthorn.dll"), "--data", dataFolder],
-            ("DOTNET_STARTUP_HOOKS", hook.Location));
+            [Path.Combine(AppContext.BaseDirectory, "velthorn.dll"), "--data", dataFolder, .. options ?? []],
+            [("DOTNET_STARTUP_HOOKS", hook.Location), .. variables]);
     }
+
+    /// <summary>Starts an installed game, with an assembly's startup hook in it.</summary>
+    public Process StartInstalled(string program, string dataFolder, Assembly hook) =>
+        Start(program, ["--data", dataFolder, "--log"], ("DOTNET_STARTUP_HOOKS", hook.Location));
 
     public async Task<string> Xdotool(string words)
     {

@@ -4,15 +4,17 @@ namespace Corvane.Journeys;
 
 public class WindowTests
 {
+    // The virtual screen's OpenGL is drawn in software: "auto" leaves it for the processor, "gl" takes it.
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public async Task TheRealWindowTakesRealInputAtAnySize(bool withGl)
+    [InlineData(true, "gl")]
+    [InlineData(true, "auto")]
+    [InlineData(false, "gl")]
+    public async Task TheRealWindowTakesRealInputAtAnySize(bool withGl, string renderer)
     {
         Assert.SkipUnless(VirtualDesktop.IsAvailable, "Needs Xvfb and xdotool.");
         using var desktop = new VirtualDesktop();
         await desktop.SwitchOn(withGl);
-        var game = desktop.StartGame();
+        var game = desktop.StartGame(["--renderer", renderer]);
         Assert.Equal("ready", await NextLine(game));
         var window = await desktop.Xdotool("search --sync --onlyvisible --name ^Velthorn$");
 
@@ -34,6 +36,21 @@ public class WindowTests
         await desktop.Xdotool($"mousemove --window {window} 34 440 click 1");
         Assert.True(game.WaitForExit(VirtualDesktop.Patience));
         Assert.Equal(0, game.ExitCode);
+    }
+
+    [Fact]
+    public async Task AnOpenGLThatFailsAsItStartsLeavesTheDrawingToTheProcessor()
+    {
+        Assert.SkipUnless(VirtualDesktop.IsAvailable, "Needs Xvfb and xdotool.");
+        using var desktop = new VirtualDesktop();
+        await desktop.SwitchOn(withGl: true);
+
+        // Without its driver the X server refuses to make the context, and Xlib's answer to that is to end the process.
+        var game = desktop.StartGame(["--renderer", "gl"], ("LIBGL_DRIVERS_PATH", "/nowhere"));
+        Assert.Equal("ready", await NextLine(game));
+        var window = await desktop.Xdotool("search --sync --onlyvisible --name ^Velthorn$");
+        await desktop.Xdotool($"windowfocus --sync {window} mousemove --window {window} 1068 40 click 1");
+        Assert.Equal("clicked", await NextLine(game));
     }
 
     [Fact]
