@@ -13,9 +13,12 @@ public sealed class HomeSettingJourneys
     {
         await using var player = await Player.LogIn(Accounts.Veteran);
         var card = player.Stored.Cards.Keys.First(id => id != player.Stored.Wallpapers[0].CardId);
+        var equip = player.Stored.Equips.Keys.Max();
         await OpenSetting(player);
         Assert.False(await player.CanTap("ShowSlot1"));
-        await player.Tap("ShowSlot2", "ShowSlot1", "ChooseTarget2", $"Card{card}");
+        await player.Tap("EquipSlot2", "ChooseTarget2", $"Equip{equip}");
+        await player.WaitUntilGone("EquipList");
+        await player.Tap("CharacterSlot2", "ShowSlot2", "ShowSlot1", "ChooseTarget2", $"Card{card}");
         Assert.False(await player.CanTap("ShowSlot2"));
         await player.Tap("ChangeBgm2", "The River Road", "ConfirmBgm", "HomeSettingDone");
         await player.WaitUntilGone("HomeSetting");
@@ -25,7 +28,7 @@ public sealed class HomeSettingJourneys
         var (first, second) = (player.Stored.Wallpapers[0], player.Stored.Wallpapers[1]);
         Assert.False(first.IsSelected);
         Assert.Equal((true, card, RiverRoad), (second.IsSelected, second.CardId, second.BgmId));
-        Assert.Equal(player.Stored.Equips.Keys.Min(), second.EquipId);
+        Assert.Equal(equip, second.EquipId);
         Assert.StartsWith("bgm_map", player.Sounds.Last(sound => sound.StartsWith("bgm_")));
         var shown = await Figure(player);
 
@@ -45,7 +48,7 @@ public sealed class HomeSettingJourneys
         var before = player.Stored.Wallpapers.ToList();
         await OpenSetting(player);
         await player.Tap("ShowSlot3", "ChangeBgm3", "The Thicket", "ConfirmBgm");
-        Assert.False(await player.CanTap("GuildRoom3"));
+        Assert.False(await player.CanTap("GuildRoomSlot3"));
 
         player.Relaunch();
         await player.LogIn();
@@ -62,7 +65,7 @@ public sealed class HomeSettingJourneys
         Accounts.Edit(player.Server, player.AuthKey!, state => state.Tutorial = 9);
         await player.LogIn();
         await OpenSetting(player);
-        await player.Tap("ShowSlot2", "GuildRoom2", "ShowSlot1", "HomeSettingDone");
+        await player.Tap("ShowSlot2", "GuildRoomSlot2", "ShowSlot1", "HomeSettingDone");
 
         await player.WaitFor("Wallpaper/Room/Backdrop");
         Assert.Equal(WallpaperCategory.GuildRoom, player.Stored.Wallpapers[1].Category);

@@ -41,10 +41,10 @@ static class HomeSettingLayout
         var enabling = Kit.CheckBox($"ShowSlot{slot}", HomeSettingTexts.Show);
         (panel.enablingSettingsToggle, view.selectSetting) = (enabling, enabling);
         view.selectSettingText = enabling.CaptionLabel();
-        panel.characterToggle = view.character = Kit.Radio($"Character{slot}", HomeSettingTexts.Character);
-        panel.equipToggle = view.equip = Kit.Radio($"Equip{slot}", HomeSettingTexts.Equipment)
+        panel.characterToggle = view.character = Kit.Radio($"CharacterSlot{slot}", HomeSettingTexts.Character);
+        panel.equipToggle = view.equip = Kit.Radio($"EquipSlot{slot}", HomeSettingTexts.Equipment)
             .With(new EquipHelpPopupPresenter());
-        panel.myGuildToggle = view.myGuild = Kit.Radio($"GuildRoom{slot}", HomeSettingTexts.GuildRoom)
+        panel.myGuildToggle = view.myGuild = Kit.Radio($"GuildRoomSlot{slot}", HomeSettingTexts.GuildRoom)
             .With(new MyGuildHelpPopupPresenter());
         var categories = Kit.Column(panel.characterToggle.Owner, panel.equipToggle.Owner, panel.myGuildToggle.Owner)
             .Named("Categories");

@@ -1,4 +1,5 @@
 using Corvane.Card;
+using Corvane.Equip;
 using Corvane.MasterData;
 using Corvane.Model;
 using Corvane.Team.Card;
@@ -190,9 +191,29 @@ public sealed class HomeSettingPresenter : Component
         });
     }
 
-    /// <summary>The equipment list has yet to come; until then its button stays disabled.</summary>
+    /// <summary>The equipment list is a window under this screen, which therefore hides until it closes.</summary>
     public void OpenEquipListWindow()
     {
+        if (!WindowManager.Exists(WindowName.EquipList)
+            || WindowManager.Instance.OpenWindow(WindowName.EquipList) is not { } window)
+            return;
+
+        screen?.SetActive(false);
+        window.onClose.Add(() => screen?.SetActive(true));
+        window.Get<EquipListManager>()?.SetArgument(new EquipListManager.Argument
+        {
+            onSelectFunc = equipId =>
+            {
+                if (equipId != 0)
+                {
+                    Wallpaper.EquipId = equipId;
+                    ChangeInteractableIsEquipToggle();
+                    SetEquipIcon();
+                }
+
+                return true;
+            },
+        });
     }
 
     public void OpenBgmListPopup()

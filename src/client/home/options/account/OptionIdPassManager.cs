@@ -13,24 +13,24 @@ public sealed class OptionIdPassManager : Component
 
     public Label resultText { get; set; } = null!;
 
-    /// <summary>What the result panel says of the two entries, or null when they may be sent.</summary>
-    public static string? Check(string first, string second)
+    /// <summary>The texts that the result panel shows of the two entries; none when they may be sent.</summary>
+    public static int[] Check(string first, string second)
     {
         if (first.Length == 0)
-            return Lines(AccountTexts.NoPassword, AccountTexts.TryAgain);
+            return [AccountTexts.NoPassword, AccountTexts.TryAgain];
         if (second.Length == 0)
-            return Lines(AccountTexts.NoSecondPassword, AccountTexts.TryAgain);
+            return [AccountTexts.NoSecondPassword, AccountTexts.TryAgain];
 
         // Ordinal: a culture's rules may call two different passwords equal.
         return string.Equals(first, second, StringComparison.Ordinal)
-            ? null
-            : Lines(AccountTexts.PasswordsDiffer, AccountTexts.TypeTwice, AccountTexts.TryAgain);
+            ? []
+            : [AccountTexts.PasswordsDiffer, AccountTexts.TypeTwice, AccountTexts.TryAgain];
     }
 
     public void OnClickSubmitPlayerPasswd()
     {
-        if (Check(playerPasswdField1.Text, playerPasswdField2.Text) is { } refusal)
-            ShowResult(refusal);
+        if (Check(playerPasswdField1.Text, playerPasswdField2.Text) is { Length: > 0 } refusal)
+            ShowResult(Lines(refusal));
         else
             StartRoutine(SendPassword(playerPasswdField1.Text));
     }

@@ -38,8 +38,11 @@ public sealed class ShowPlayerInfoManager : Component
         text = GetText(text, GuildRank, player.getPlayerGuildRank(), "\n");
         text = GetText(text, GuildExperience, player.guildExp, "\n");
         text = GetText(text, TotalDays, bonus.totalDays, "\n");
-        return GetText(text, DaysInARow, Math.Clamp(bonus.continuousDays, 1, MostDaysInARow), "\n");
+        return GetText(text, DaysInARow, DaysInARowShown(bonus.continuousDays), "\n");
     }
+
+    /// <summary>The login week's count: a new run counts as its first day, and a long one stops at seven.</summary>
+    public static int DaysInARowShown(int continuousDays) => Math.Clamp(continuousDays, 1, MostDaysInARow);
 
     public void Open()
     {

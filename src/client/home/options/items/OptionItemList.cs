@@ -27,7 +27,7 @@ public sealed class OptionItemList : Component
         .Where(entry => entry.Count > 0)
         .Select(entry => Master_Item.Find(entry.Id))
         .OfType<Master_Item>()
-        .Where(ShouldShowItem)
+        .Where(item => !item.isEmpty && ShouldShowItem(item))
         .OrderBy(item => item.type).ThenBy(item => item.rarity).ThenBy(item => item.weaponId)
         .ThenBy(item => item.element).ThenBy(item => item.itemId)
         .Select(item => item.itemId)

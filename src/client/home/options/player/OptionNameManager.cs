@@ -34,14 +34,14 @@ public sealed class OptionNameManager : Component
 
     public User_Player editPlayerData { get; private set; } = new();
 
-    /// <summary>What the result panel says of names that cannot be sent, or null when they can.</summary>
-    public static string? Validate(string surname, string name, string nickname, string heroName)
+    /// <summary>The texts that the result panel shows of names that cannot be sent; none when they can.</summary>
+    public static int[] Validate(string surname, string name, string nickname, string heroName)
     {
         string[] names = [surname, name, nickname, heroName];
         if (names.Any(text => text.Length > MaxNameLength))
-            return Lines(PlayerEditTexts.NameTooLong, PlayerEditTexts.AtMostTen);
+            return [PlayerEditTexts.NameTooLong, PlayerEditTexts.AtMostTen];
 
-        return name.Length == 0 ? Lines(PlayerEditTexts.NameEmpty, PlayerEditTexts.TypeName) : null;
+        return name.Length == 0 ? [PlayerEditTexts.NameEmpty, PlayerEditTexts.TypeName] : [];
     }
 
     /// <summary>What the result panel says once the server has taken the edit.</summary>
@@ -105,9 +105,9 @@ public sealed class OptionNameManager : Component
     {
         var (surname, name) = (playerSurnameField.Text, playerNameField.Text);
         var (nickname, heroName) = (playerNicknameField.Text, theHeroNameField.Text);
-        if (Validate(surname, name, nickname, heroName) is { } refusal)
+        if (Validate(surname, name, nickname, heroName) is { Length: > 0 } refusal)
         {
-            ShowResult(refusal);
+            ShowResult(Lines(refusal));
             return;
         }
 
