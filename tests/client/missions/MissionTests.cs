@@ -93,6 +93,32 @@ public sealed class MissionTests : StoreRig
         Assert.Equal([true, false, false], [User_Mission.Receive(1), User_Mission.Receive(1), User_Mission.Receive(2)]);
     }
 
+    [Fact]
+    public void ARefusedListEndsTheWaitAndTheNextLoadAsksAgain()
+    {
+        Server.Answer("/mission/missionList", ScriptedServer.Reply.Empty, """{"result": false}""");
+        User_Mission.LoadFromAPI(force: true);
+        StepUntil(() => User_Mission.IsLoadOver);
+        Assert.False(User_Mission.IsDataLoaded);
+
+        Server.Answer("/mission/missionList", ScriptedServer.Reply.Empty, """{"result": true, "items": []}""");
+        User_Mission.LoadFromAPI(force: true);
+        StepUntil(() => User_Mission.IsDataLoaded);
+        Assert.True(User_Mission.IsLoadOver);
+    }
+
+    [Fact]
+    public void RewardLinesSumEachRewardAndPutCardsBeforeItemsBeforeEquipment()
+    {
+        Master_Item.Load("""[{"id": 4, "name": "Ticket"}, {"id": 5, "name": "Oil"}]""");
+        Master_Equip.Load("""[{"equip_id": 2, "name": "Gloves"}]""");
+
+        var lines = MissionList.RewardLines(
+            [(3, 2, 1), (2, 4, 100), (2, 5, 1), (2, 4, 100), (9, 4, 1), (2, 4, 300), (3, 7, 1)]);
+
+        Assert.Equal("Ticket x 500\nOil x 1\nGloves x 1\n", lines);
+    }
+
     static void Progress(params int[] missionIds) => CorvaneAPI.COMMON_SUCCESS_CALL(new()
     {
         ["actions"] = JsonTree.Array(missionIds, id => Json($$$"""

@@ -132,7 +132,7 @@ public sealed partial class MissionList
                     2 => Master_Item.Find(id)?.name,
                     _ => Master_Equip.Find(id)?.Name,
                 };
-                if (name is not null)
+                if (!string.IsNullOrEmpty(name))
                     lines.Append($"{name} x {count}\n");
             }
         }

@@ -62,6 +62,11 @@ public sealed partial class StageSelectManager
         {
             ShowTutorial();
         }
+        else if (Store.IsEnableTempScenarioCategory)
+        {
+            // Back from a story replayed from the options: they open again, over the map, at the story list.
+            OpenWindow(WindowName.Option);
+        }
         else
         {
             yield return ShowGiveUpMessage();
