@@ -80,7 +80,8 @@ public sealed partial class CardInfoManager
     IEnumerator SetLoveIcon()
     {
         var lover = User_Chara.findById(Master_Card.Get(cardId).charaId).loverCharaId;
-        yield return ResourceManager.LoadInto(lover != 0 ? Master_Chara.Get(lover).GetIconPath() : null, loverIcon);
+        if (lover != 0)
+            yield return ResourceManager.LoadInto(Master_Chara.Get(lover).GetIconPath(), loverIcon);
         loverIcon.Owner.SetActive(lover != 0);
         SetVisibleRelationButton(lover != 0);
         setRelationButton.TargetGraphic?.Color = UserCard.isSetRelation(cardId) ? RelationReady : RelationLocked;
@@ -179,7 +180,7 @@ public sealed partial class CardInfoManager
             {
                 Log.Error(RequestError);
                 PopupWindowManager.CreateWindow()
-                    .AddMessage(ErrorOccurred).AddMessage($"{code}: {message}")
+                    .AddMessage(LocalizeManager.GetLocalizeWord(ErrorOccurred)).AddMessage($"{code}: {message}")
                     .AddButton(Retry, _ => StartRoutine(RetryApiCall(characterId, loveCharacterId)))
                     .AddButton(CloseCaption, _ => OnClickConfirmClose())
                     .Show();
@@ -231,7 +232,7 @@ public sealed partial class CardInfoManager
 
     void ShowRefusal(string? message)
     {
-        var popup = PopupWindowManager.CreateWindow().AddMessage(ErrorOccurred);
+        var popup = PopupWindowManager.CreateWindow().AddMessage(LocalizeManager.GetLocalizeWord(ErrorOccurred));
         if (message is not null)
             popup.AddMessage(message);
         popup.AddButton(CloseCaption, _ => OnClickConfirmClose()).Show();

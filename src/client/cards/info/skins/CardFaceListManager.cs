@@ -1,4 +1,3 @@
-using System.Globalization;
 using Corvane.MasterData;
 using Corvane.Model;
 
@@ -37,7 +36,7 @@ public sealed class CardFaceListManager : Component
     public IReadOnlyList<SceneObject> Entries => entries;
 
     public static string Numbered(int number, bool isDisplayable) =>
-        (isDisplayable ? "No. " : "<alpha=#4B>No. ") + number.ToString(CultureInfo.InvariantCulture);
+        (isDisplayable ? "" : "<alpha=#4B>") + Texts.Format(CardInfoTexts.Numbered, number);
 
     public void SetCard(int card, int skin)
     {

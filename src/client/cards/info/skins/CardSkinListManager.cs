@@ -1,4 +1,3 @@
-using System.Globalization;
 using Corvane.MasterData;
 
 namespace Corvane.Card.Skin;
@@ -117,7 +116,7 @@ public sealed class CardSkinChanger : Component
     public void SetSkinNumber(int number, int card)
     {
         (skinNumber, cardId) = (number, card);
-        label.Text = string.Create(CultureInfo.InvariantCulture, $"No. {number + 1}");
+        label.Text = Texts.Format(CardInfoTexts.Numbered, number + 1);
         SetCheckMark(false);
     }
 
