@@ -16,6 +16,11 @@ public sealed record BuildSettings(string Root, string CipherKey, string CipherI
             ? shared
             : Path.Combine(Root, "build", "cache");
 
+    /// <summary>How many pictures and sounds are made at once.</summary>
+    public int Workers { get; init; } = Environment.ProcessorCount;
+
+    internal CacheFiles CacheFiles { get; init; } = CacheFiles.System;
+
     /// <summary>The repository that the running program was built in.</summary>
     public static string FindRoot() =>
         FindRepository() ?? throw new DirectoryNotFoundException("The program lies outside its repository.");

@@ -14,7 +14,7 @@ sealed class Publisher(BuildSettings settings, ContentPlan plan, OutputFolder ou
     const string StoryFolder = "cdn/adv2024/Android/";
     const string TableFolder = "cdn/mastertable/";
 
-    readonly RecipeCache cache = new(settings.CacheFolder);
+    readonly RecipeCache cache = new(settings.CacheFolder, settings.CacheFiles);
 
     /// <summary>How often <see cref="Publish"/> reports progress.</summary>
     public int Work => plan.Assets.Count + plan.BuiltIns.Count;
@@ -38,7 +38,7 @@ sealed class Publisher(BuildSettings settings, ContentPlan plan, OutputFolder ou
         var results = new T[assets.Count];
         var mistakes = new ConcurrentBag<Mistake>();
         var indices = Enumerable.Range(0, assets.Count);
-        var options = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
+        var options = new ParallelOptions { MaxDegreeOfParallelism = settings.Workers };
 
         // Unbuffered, so that a few slow recipes in a row do not end up on one thread.
         Parallel.ForEach(Partitioner.Create(indices, EnumerablePartitionerOptions.NoBuffering), options, index =>

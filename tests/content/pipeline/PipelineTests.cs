@@ -79,6 +79,33 @@ public sealed class PipelineTests : IDisposable
     }
 
     [Fact]
+    public void EightWorkersOnWindowsMakeARecipeThatTwoAskForOnceAndReplaceNothing()
+    {
+        var files = new WindowsFiles();
+        var settings = workspace.Settings with { Workers = 8, CacheFiles = files };
+        var step = new Step(plan =>
+        {
+            for (var i = 0; i < 64; i++)
+            {
+                var recipe = new Recipe($"shared {i / 2}", () =>
+                {
+                    Interlocked.Increment(ref made);
+                    Thread.Sleep(3);
+                    return [(byte)(i / 2)];
+                });
+                plan.Add($"note_{i}", AssetKind.Text, recipe, Somewhere);
+            }
+        });
+
+        ContentBuilder.Build(settings, [step]);
+        ContentBuilder.Build(settings with { CipherIv = new string('3', 32) }, [step]);
+
+        Assert.Equal(32, made);
+        Assert.Equal(32, files.Created.Distinct().Count());
+        Assert.Equal(32, files.Created.Count);
+    }
+
+    [Fact]
     public void ATableIsEncipheredAndListedWhateverWasBuiltBefore()
     {
         var tables = new Step(plan => plan.Tables["Edited"] = plan.File("t.json").ReadText());
