@@ -35,9 +35,27 @@ sealed class TableVersions
             select unchanged ?? built with { Version = next },
         ]);
 
-        File.WriteAllText(path + ".new", versions.Text);
-        File.Move(path + ".new", path, overwrite: true);
+        var draft = $"{path}.{Guid.NewGuid():N}.new";
+        File.WriteAllText(draft, versions.Text);
+        Replace(draft, path);
         return versions;
+    }
+
+    // Windows refuses while a reader has the old list open, and a reader lets go within moments.
+    static void Replace(string draft, string path)
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                File.Move(draft, path, overwrite: true);
+                return;
+            }
+            catch (Exception refusal) when (refusal is UnauthorizedAccessException or IOException && attempt < 40)
+            {
+                Thread.Sleep(25);
+            }
+        }
     }
 
     static Row[] Read(string path) =>

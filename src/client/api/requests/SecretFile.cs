@@ -75,6 +75,6 @@ static class SecretFile
             file.Flush(flushToDisk: true);
         }
 
-        File.Move(draft, target, overwrite: true);
+        FileModule.replace(draft, target);
     }
 }

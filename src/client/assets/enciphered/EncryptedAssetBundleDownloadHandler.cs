@@ -88,7 +88,7 @@ public class EncryptedAssetBundleDownloadHandler(CachedAssetBundle? version, ICr
     static void MoveIntoCache(string download, FileInfo target)
     {
         target.Directory?.Create();
-        File.Move(download, target.FullName, overwrite: true);
+        FileModule.replace(download, target.FullName);
         foreach (var older in target.Directory?.GetFiles().Where(file => file.Name != target.Name) ?? [])
             older.Delete();
     }

@@ -5,6 +5,9 @@ namespace Corvane;
 /// <summary>The client's own files. Every path is relative to the data folder; failures reach the caller.</summary>
 public static class FileModule
 {
+    const int ReplaceAttempts = 40;
+    static readonly TimeSpan ReplacePause = TimeSpan.FromMilliseconds(25);
+
     /// <summary>Whether the platform backs a file up. A desktop has no such backup, so it changes nothing.</summary>
     public enum BackupScope
     {
@@ -29,7 +32,8 @@ public static class FileModule
     public static bool save(FilePath path, IEnumerable<byte> bytes, BackupScope backup = BackupScope.NoAction)
     {
         var target = path.FullPath;
-        var aside = new FileInfo(new FilePath($"{path}.tmp").FullPath);
+        // A name of its own, so that two saves of one file at once cannot write into each other's copy.
+        var aside = new FileInfo(new FilePath($"{path}.{Guid.NewGuid():N}.tmp").FullPath);
         aside.Directory?.Create();
         try
         {
@@ -38,12 +42,34 @@ public static class FileModule
                 stream.Write(bytes as byte[] ?? [.. bytes]);
                 stream.Flush(flushToDisk: true);
             }
-            File.Move(aside.FullName, target, overwrite: true);
+            replace(aside.FullName, target);
             return true;
         }
         finally
         {
             File.Delete(aside.FullName);
+        }
+    }
+
+    /// <summary>Moves a finished file over the one that it replaces, in one step.</summary>
+    /// <remarks>
+    /// Windows refuses while anyone reads the old file, as the loader of a bundle or another screen's save may; such a
+    /// reader lets go within moments, so the move is tried again for a while before the refusal reaches the caller.
+    /// </remarks>
+    public static void replace(string finished, string target)
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                File.Move(finished, target, overwrite: true);
+                return;
+            }
+            catch (Exception refusal) when (refusal is UnauthorizedAccessException or IOException
+                && attempt < ReplaceAttempts && File.Exists(finished))
+            {
+                Thread.Sleep(ReplacePause);
+            }
         }
     }
 
