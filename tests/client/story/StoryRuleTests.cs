@@ -1,3 +1,4 @@
+using Corvane.Engine;
 using Corvane.Adv;
 using Corvane.Engine.Story;
 
@@ -44,5 +45,20 @@ public sealed class StoryRuleTests
         Assert.Equal(expected, variables.Fill(
             "{callnameByChara} {calltranslatenameBychara} {pronounName1u} {beVerb1} {pronounName5} "
             + "{pronounTradChineseName1}"));
+    }
+
+    [Theory]
+    [InlineData("null", "Ash", "Rowan")]
+    [InlineData("\"\"", "", "Rowan")]
+    [InlineData("\"Hedge\"", "Hedge", "HedgeRowan")]
+    public void ASurnameThatWasNeverGivenIsTheNickname(string surname, string shown, string fullName)
+    {
+        var player = new User_Player().updateFromJson(JsonTree.Parse(
+            $$"""{"playerFirstName": {{surname}}, "playerName": "Rowan", "playerNickname": "Ash"}"""));
+        var variables = new StoryVariables();
+
+        AdvPlayerVariables.SetPlayer(variables, player);
+
+        Assert.Equal((shown, fullName), (variables["playerSurname"], variables["playerFullname"]));
     }
 }

@@ -11,7 +11,16 @@ public sealed class User_Player
 
     public static User_Player Instance => DataManager.Instance.user_Player;
 
-    public string playerSurname { get; set; } = "";
+    string? surname;
+
+    public string playerSurname
+    {
+        get => surname ?? "";
+        set => surname = value;
+    }
+
+    /// <summary>Null when the server sent none, which is not the same as an empty surname.</summary>
+    public string? playerSurnameOrNull => surname;
 
     public string playerName { get; set; } = "";
 
@@ -80,7 +89,7 @@ public sealed class User_Player
 
     public User_Player updateFromJson(JsonTree json)
     {
-        playerSurname = json["playerFirstName"].AsString;
+        surname = json["playerFirstName"] is { IsNull: true } ? null : json["playerFirstName"].AsString;
         playerName = json["playerName"].AsString;
         playerNickname = json["playerNickname"].AsString;
         theHeroName = json["theHeroName"].AsString;

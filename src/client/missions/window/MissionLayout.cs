@@ -1,4 +1,4 @@
-using Corvane.DiContainer;
+using Corvane.DiContainer.Home;
 using Corvane.Mission.UI;
 using Corvane.Presenter;
 
@@ -59,7 +59,7 @@ static class MissionLayout
                             list.scrollRect!.Owner.Grow().With(list))
                         .Padded(Theme.Gap).Spaced(Theme.Gap).Grow().With(tabsManager))
                     .BelowTitleBar())
-            .Named("Mission").With(new ViewLifetimeScope(), new MissionPresenter());
+            .Named("Mission").With(new MissionLifetimeScope(), new MissionPresenter());
     }
 
     [Template(MissionClearWindow.TemplatePath)]

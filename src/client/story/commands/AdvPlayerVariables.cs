@@ -42,11 +42,11 @@ static class AdvPlayerVariables
             variables["playQuestCharaName"] = chara.name;
     }
 
-    static void SetPlayer(StoryVariables variables, User_Player player)
+    internal static void SetPlayer(StoryVariables variables, User_Player player)
     {
         variables["playerName"] = player.playerName;
         variables["playerFullname"] = player.playerSurname + player.playerName;
-        variables["playerSurname"] = player.playerSurname;
+        variables["playerSurname"] = player.playerSurnameOrNull ?? player.playerNickname;
         variables["playerNickname"] = player.playerNickname;
         variables["theHeroName"] = player.theHeroName is "" ? player.playerName : player.theHeroName;
         variables["playerBodyType"] = player.bodyType;

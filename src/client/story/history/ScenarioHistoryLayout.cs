@@ -1,4 +1,3 @@
-using Corvane.DiContainer;
 using Corvane.Presenter.Option.ScenarioHistory;
 using Corvane.View.Option.ScenarioHistory;
 using CategoryButton = Corvane.View.Option.ScenarioHistory.ScenarioCategory;
@@ -55,7 +54,7 @@ static class ScenarioHistoryLayout
                         Kit.Scroll(gridContent).Owner.Grow().With(grid),
                         listScroll.Owner.Grow().With(list, scroll).Hidden())
                     .Padded(Theme.Gap).Holding(notice.objNoItems).With(notice).BelowTitleBar())
-            .Named("QuestMemory").With(window, new ViewLifetimeScope()).Hidden();
+            .Named("QuestMemory").With(window).Hidden();
     }
 
     static CategoryButton Tile()

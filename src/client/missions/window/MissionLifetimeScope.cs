@@ -1,0 +1,3 @@
+namespace Corvane.DiContainer.Home;
+
+public sealed class MissionLifetimeScope : ViewLifetimeScope;
