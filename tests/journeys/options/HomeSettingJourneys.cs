@@ -47,6 +47,10 @@ public sealed class HomeSettingJourneys
         await using var player = await Player.LogIn(Accounts.Veteran);
         var before = player.Stored.Wallpapers.ToList();
         await OpenSetting(player);
+        await player.Tap("HomeSettingHelp");
+        await player.WaitFor("*At least one slot must stay switched on.*");
+        Assert.Single(player.RequestsTo("/cdn/site/help/en/home_setting/"));
+        await player.Back();
         await player.Tap("ShowSlot3", "ChangeBgm3", "The Thicket", "ConfirmBgm");
         Assert.False(await player.CanTap("GuildRoomSlot3"));
 

@@ -114,6 +114,31 @@ public sealed class OptionJourneys
         await player.WaitFor("Log in");
     }
 
+    [Journey]
+    public async Task TheMenuOpensItsPagesItemsAndCacheClearing()
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran);
+        await OpenOptions(player);
+        await player.Tap("Website", "Credits");
+        Assert.Equal(["/cdn/site", "/cdn/site/illustrators-staffs"],
+            player.OpenedPages.Select(page => new Uri(page).AbsolutePath));
+        await player.Tap("Help");
+        await player.WaitFor("*Help*");
+        Assert.Single(player.RequestsTo("/cdn/pages/help_en.html"));
+        await player.Back();
+
+        await player.Tap("Items");
+        await player.WaitFor("ItemGrid/Item");
+        await player.Tap("ItemGrid/Item#1");
+        await player.WaitFor("RecommendQuest");
+        await player.Back();
+        await player.Tap("Back", "Settings", "ClearCache");
+        await player.WaitFor("*1 / 3*");
+        await player.WaitFor("*3 / 3*");
+        await player.WaitFor("The cache has been cleared.");
+        Assert.False(Directory.Exists(Path.Combine(player.DataFolder, "bundles")));
+    }
+
     internal static async Task OpenOptions(Player player)
     {
         await player.Tap("OpenTray", "OptionButton");

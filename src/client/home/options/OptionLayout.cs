@@ -8,6 +8,10 @@ static class OptionLayout
 {
     const float NoteHeight = 48;
 
+    /// <summary>Where a sub-window's content lies, between the title bar and the note; its dialogs cover all.</summary>
+    public static readonly Insets Content =
+        new(Theme.Margin, Theme.TitleBarHeight + Theme.Gap, Theme.Margin, NoteHeight + 2 * Theme.Margin);
+
     [Template(WindowManager.Folder + WindowName.Option)]
     public static SceneObject Build()
     {
@@ -20,8 +24,7 @@ static class OptionLayout
                 view.windowAccountTransfer = AccountTransferLayout.Build(),
                 view.windowAccountDelete = AccountDeleteLayout.Build(),
                 view.windowConfig = ConfigLayout.Build())
-            .Stretch(new Insets(Theme.Margin, Theme.TitleBarHeight + Theme.Gap, Theme.Margin,
-                NoteHeight + 2 * Theme.Margin));
+            .Stretch();
         foreach (var window in windows.Children)
             window.Stretch().SetActive(false);
 
@@ -47,7 +50,7 @@ static class OptionLayout
 
     static SceneObject Menu(OptionManager view)
     {
-        return Kit.Grid(258, 96, 4,
+        var grid = Kit.Grid(258, 96, 4,
                 Entry("PlayerInfo", Symbol.Info, OptionTexts.PlayerInfo, ClickState.PlayerInfo),
                 Entry("Items", Symbol.Star, OptionTexts.Items, ClickState.Item),
                 Entry("Stories", Symbol.Lantern, OptionTexts.Stories, ClickState.QuestMemory)
@@ -63,7 +66,8 @@ static class OptionLayout
                 Entry("Credits", Symbol.Heart, OptionTexts.Credits, ClickState.Credit),
                 view.moviePlayerButton = Entry("Movie", Symbol.Play, OptionTexts.Movie, ClickState.Movie),
                 Entry("ToTitle", Symbol.Left, OptionTexts.ToTitle, ClickState.GoToTitle))
-            .Named("Menu").Spaced(Theme.Gap);
+            .Named("Menu").Spaced(Theme.Gap).Stretch(Content);
+        return Kit.Box("MenuWindow", grid);
 
         Button Entry(string name, Symbol symbol, int caption, ClickState state) =>
             Kit.Row(
@@ -74,7 +78,7 @@ static class OptionLayout
                 .Tappable(() => view.OnClick(state));
     }
 
-    static SceneObject AccountManagement(OptionManager view) =>
+    static SceneObject AccountManagement(OptionManager view) => Kit.Box("AccountWindow",
         Kit.Column(
                 Kit.Panel(
                         Kit.Heading(OptionTexts.AccountManagement),
@@ -84,5 +88,5 @@ static class OptionLayout
                         Kit.Refuse("DeleteAccount", OptionTexts.DeleteAccount,
                             () => view.OnClick(ClickState.AccountDelete)))
                     .Wide(560).Padded(24).Spaced(Theme.Margin))
-            .Named("AccountManagement").Aligned(Align.Center);
+            .Named("AccountManagement").Aligned(Align.Center).Stretch(Content));
 }

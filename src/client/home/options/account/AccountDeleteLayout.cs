@@ -16,7 +16,7 @@ static class AccountDeleteLayout
                                 view._accountDeleteButton =
                                     Kit.Refuse("DeleteAccountButton", AccountTexts.DeleteMyAccount).Wide(300)))
                         .Wide(760).Padded(24).Spaced(Theme.Margin))
-                .Aligned(Align.Center).Stretch(),
+                .Aligned(Align.Center).Stretch(OptionLayout.Content),
             view._accountDeleteConfirmPopup = Kit.Modal(null,
                     Kit.DialogPanel(OptionTexts.DeleteAccount,
                         Kit.Body(AccountTexts.TypeWord).Centered(),

@@ -19,7 +19,7 @@ static class AccountTransferLayout
                                 Kit.Primary("SubmitPassword", AccountTexts.GetCode, view.OnClickSubmitPlayerPasswd)
                                     .Wide(240)))
                         .Wide(760).Padded(24).Spaced(Theme.Margin))
-                .Aligned(Align.Center).Stretch(),
+                .Aligned(Align.Center).Stretch(OptionLayout.Content),
             view.resultObject = Kit.Modal(null,
                     Kit.DialogPanel(AccountTexts.TransferCode,
                         view.resultText = Kit.Body().Named("TransferResult").Plain().Centered(),

@@ -30,7 +30,7 @@ static class ConfigLayout
                         Kit.Button("ClearCache", ConfigTexts.ClearCache, cache.OnClickClearCache)
                             .WithIcon(Kit.Icon(Symbol.Close)))
                     .Named("Game").Padded(24).Spaced(Theme.Gap).Wide(440))
-            .Spaced(Theme.Margin).Stretch();
+            .Spaced(Theme.Margin).Stretch(OptionLayout.Content);
         return Kit.Box("Config", panels, ClearCacheDialogs(cache));
     }
 

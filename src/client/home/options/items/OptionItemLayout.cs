@@ -7,10 +7,10 @@ static class OptionItemLayout
         var manager = new OptionItemManager();
         var notice = new NoticeNoItems();
         var list = new OptionItemList { optionItemManager = manager, noticeNoItems = notice, iconTemplate = Icon };
-        list.listParent = Kit.Grid(536, 104, 2).Named("ItemGrid").Spaced(Theme.Gap);
+        list.listParent = Kit.Grid(536, 116, 2).Named("ItemGrid").Spaced(Theme.Gap);
         return Kit.Box("ItemList",
-                Kit.Scroll(list.listParent).Stretch(),
-                notice.objNoItems = Kit.Heading(OptionTexts.NoItems).Centered().Stretch().Hidden())
+                Kit.Scroll(list.listParent).Stretch(OptionLayout.Content),
+                notice.objNoItems = Kit.Heading(OptionTexts.NoItems).Centered().Stretch(OptionLayout.Content).Hidden())
             .With(list, manager, notice);
     }
 

@@ -46,7 +46,7 @@ static class PlayerEditLayout
                             Kit.Row(Kit.Spacer(),
                                 Kit.Primary("SubmitPlayer", PlayerEditTexts.Save, view.ClickOnSubmit).Wide(200)))
                         .Padded(24).Spaced(Theme.Margin).Grow())
-                .Spaced(Theme.Margin).Stretch(),
+                .Spaced(Theme.Margin).Stretch(OptionLayout.Content),
             view.resultObject = Kit.Modal(null,
                     Kit.DialogPanel(OptionTexts.PlayerSettings,
                         view.resultText = Kit.Body().Named("PlayerResult").Plain().Centered(),
