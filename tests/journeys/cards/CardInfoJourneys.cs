@@ -44,6 +44,21 @@ public sealed class CardInfoJourneys
     }
 
     [Journey]
+    public async Task AHeldCardOfThePowerUpPickerShowsItsDetailsAndBackLeadsToThePickerAgain()
+    {
+        await using var player = await PowerUpPlay.Begin("LevelUp");
+
+        await player.Hold(RowanCell);
+
+        await player.WaitFor("CardInfo/CharaName");
+        Assert.Equal("Rowan", await player.Read("CardInfo/CharaName"));
+        await player.Tap("CardInfo/Back");
+        await player.WaitFor(RowanCell);
+        await player.Tap(RowanCell);
+        await player.WaitFor("Level up now");
+    }
+
+    [Journey]
     public async Task ARefusedSkinPutsTheStoredLookBack()
     {
         await using var player = await Player.LogIn(Accounts.Veteran);

@@ -17,7 +17,7 @@ static class FullViewLayout
     {
         var view = new CardFullView { routineHost = FrontCanvasManager.Instance };
         var rotate = new CardIllustRotate();
-        var illustration = Kit.Image("Illustration").Set(image => image.Fit = ImageFit.Stretch).With(rotate);
+        var illustration = Kit.Image("FullPicture").Set(image => image.Fit = ImageFit.Stretch).With(rotate);
         (view.illustImage, view.rotate) = (illustration, rotate);
 
         var voiceButton = Kit.Button("VoiceList", CardInfoTexts.Voices).Compact();

@@ -10,6 +10,7 @@ public sealed class CardFullView : Component
     const int RotatableRarity = 3;
 
     int loadNumber;
+    bool areButtonsInteractable = true;
 
     public Image? illustImage { get; set; }
 
@@ -59,12 +60,18 @@ public sealed class CardFullView : Component
 
     public void SetInteractableVoiceAndSkinButtons(bool interactable, int cardId)
     {
+        areButtonsInteractable = interactable;
         voiceAdjuster?.SetInteractable(interactable, cardId);
         skinAdjuster?.SetInteractable(interactable, cardId);
         faceAdjuster?.SetInteractable(interactable, isFaceChangeButtonInteractable);
     }
 
-    public void SetFaceChangeButtonEnabled(bool enabled) => isFaceChangeButtonInteractable = enabled;
+    /// <summary>Whether the shown skin has faces to choose from; the face button follows at once.</summary>
+    public void SetFaceChangeButtonEnabled(bool enabled)
+    {
+        isFaceChangeButtonInteractable = enabled;
+        faceAdjuster?.SetInteractable(areButtonsInteractable, enabled);
+    }
 
     public void OnClickUIallClose()
     {
