@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.IO.Compression;
 using System.Text;
 using Corvane.Engine.Animation;
@@ -57,8 +58,13 @@ public sealed class Bundle : IDisposable
         }
     }
 
-    /// <summary>The same assets always give the same bytes, so a bundle's hash changes only with its content.</summary>
-    public static byte[] Write(params IEnumerable<BundleAsset> assets)
+    /// <summary>
+    /// The same assets always give the same bytes, on any system, so a bundle's hash changes only with its content.
+    /// </summary>
+    public static byte[] Write(params IEnumerable<BundleAsset> assets) => Write(assets, _ => { });
+
+    /// <param name="prepare">Sets an entry up before it is written, as another system's zip library would.</param>
+    internal static byte[] Write(IEnumerable<BundleAsset> assets, Action<ZipArchiveEntry> prepare)
     {
         var bytes = new MemoryStream();
         using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create))
@@ -66,13 +72,42 @@ public sealed class Bundle : IDisposable
             foreach (var (name, kind, content) in assets)
             {
                 var entry = zip.CreateEntry($"{name}.{kind.ToString().ToLowerInvariant()}");
+                prepare(entry);
                 entry.LastWriteTime = FixedDate;
                 using var stream = entry.Open();
                 stream.Write(content);
             }
         }
 
-        return bytes.ToArray();
+        return MakePortable(bytes.ToArray());
+    }
+
+    // The framework records the system that wrote an entry, and on Unix its file mode, in the central directory.
+    // Both are set to what a plain file written anywhere would have: made by version 2.0 on no system in particular,
+    // and no attributes.
+    static byte[] MakePortable(byte[] zip)
+    {
+        const uint EndSignature = 0x06054b50, EntrySignature = 0x02014b50;
+        const ushort MadeByAnySystem = 20;
+        var span = zip.AsSpan();
+        var end = span.Length - 22;
+        while (end >= 0 && BinaryPrimitives.ReadUInt32LittleEndian(span[end..]) != EndSignature)
+            end--;
+
+        var count = BinaryPrimitives.ReadUInt16LittleEndian(span[(end + 10)..]);
+        var at = (int)BinaryPrimitives.ReadUInt32LittleEndian(span[(end + 16)..]);
+        for (var i = 0; i < count && BinaryPrimitives.ReadUInt32LittleEndian(span[at..]) == EntrySignature; i++)
+        {
+            BinaryPrimitives.WriteUInt16LittleEndian(span[(at + 4)..], MadeByAnySystem);
+            BinaryPrimitives.WriteUInt16LittleEndian(span[(at + 36)..], 0);
+            BinaryPrimitives.WriteUInt32LittleEndian(span[(at + 38)..], 0);
+            var lengths = BinaryPrimitives.ReadUInt16LittleEndian(span[(at + 28)..])
+                + BinaryPrimitives.ReadUInt16LittleEndian(span[(at + 30)..])
+                + BinaryPrimitives.ReadUInt16LittleEndian(span[(at + 32)..]);
+            at += 46 + lengths;
+        }
+
+        return zip;
     }
 
     /// <summary>Names match in any letter case.</summary>

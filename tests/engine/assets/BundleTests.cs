@@ -1,3 +1,5 @@
+using System.IO.Compression;
+using System.Reflection;
 using Corvane.Engine.Assets;
 using Corvane.Engine.Audio;
 
@@ -5,10 +7,14 @@ namespace Corvane.Engine.Tests;
 
 public sealed class BundleTests : IDisposable
 {
-    static readonly byte[] Sample = Bundle.Write(
-        new BundleAsset("ui/Chime.v2", AssetKind.Sound, Sound.Encode(new float[300], 1)),
-        new BundleAsset("broken", AssetKind.Sound, [1, 2, 3]),
-        BundleAsset.Text("/notes", "灯"));
+    static readonly BundleAsset[] Assets =
+    [
+        new("ui/Chime.v2", AssetKind.Sound, Sound.Encode(new float[300], 1)),
+        new("broken", AssetKind.Sound, [1, 2, 3]),
+        BundleAsset.Text("/notes", "灯"),
+    ];
+
+    static readonly byte[] Sample = Bundle.Write(Assets);
 
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
 
@@ -26,6 +32,25 @@ public sealed class BundleTests : IDisposable
         Assert.Null(bundle.Load<Sound>("/notes"));
         Assert.Null(bundle.Load<Sound>("broken"));
         Assert.Null(Bundle.Open(Sample[..^30]));
+    }
+
+    // What the framework writes on Windows and on Unix: the system in "made by", and the attributes of a file there.
+    [Theory]
+    [InlineData(0, 0x20u)]
+    [InlineData(3, 0x81A4_0000u)]
+    public void ABundleIsTheSameWhicheverSystemWritesIt(byte system, uint attributes)
+    {
+        var platform = typeof(ZipArchiveEntry).GetFields(BindingFlags.Instance | BindingFlags.NonPublic)
+            .Single(field => field.FieldType.Name == "ZipVersionMadeByPlatform");
+        var there = Bundle.Write(Assets, entry =>
+        {
+            platform.SetValue(entry, Enum.ToObject(platform.FieldType, system));
+            entry.ExternalAttributes = (int)attributes;
+        });
+
+        Assert.Equal(Sample, there);
+        using var zip = new ZipArchive(new MemoryStream(there));
+        Assert.All(zip.Entries, entry => Assert.Equal(0, entry.ExternalAttributes));
     }
 
     [Fact]
