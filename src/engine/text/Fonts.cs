@@ -24,7 +24,7 @@ public enum FontLanguage
 public static class Fonts
 {
     static readonly Dictionary<(FontLanguage, FontStyle), FontFace> faces = [];
-    static readonly Dictionary<(int CodePoint, FontStyle), FontFace?> fallbacks = [];
+    static readonly Dictionary<(int CodePoint, FontLanguage, FontStyle), FontFace?> fallbacks = [];
     static readonly Dictionary<(string Family, int Weight), FontFace> loaded = [];
 
     /// <summary>For every label that has no language of its own.</summary>
@@ -42,32 +42,62 @@ public static class Fonts
         if (codePoint < 0x80 || face.Has(codePoint))
             return face;
 
-        if (!fallbacks.TryGetValue((codePoint, style), out var fallback))
-        {
-            var typeface = SKFontManager.Default.MatchCharacter(null, WeightOf(style), null, codePoint);
-            fallbacks[(codePoint, style)] = fallback = typeface is null ? null : Load(typeface);
-        }
+        if (!fallbacks.TryGetValue((codePoint, language, style), out var fallback))
+            fallbacks[(codePoint, language, style)] = fallback = FallBack(codePoint, language, style);
 
         return fallback ?? face;
+    }
+
+    // The style's other families first, so that a heading keeps its look where it can; then any that the system has.
+    static FontFace? FallBack(int codePoint, FontLanguage language, FontStyle style)
+    {
+        foreach (var family in Families(language, style))
+        {
+            if (SKFontManager.Default.MatchFamily(family, WeightOf(style)) is { } typeface
+                && Load(typeface) is var face && face.Has(codePoint))
+                return face;
+        }
+
+        string[] tag = [language switch
+        {
+            FontLanguage.SimplifiedChinese => "zh-Hans",
+            FontLanguage.TraditionalChinese => "zh-Hant",
+            _ => "ja",
+        }];
+        var any = SKFontManager.Default.MatchCharacter(null, WeightOf(style), tag, codePoint);
+        return any is null ? null : Load(any);
     }
 
     static SKFontStyle WeightOf(FontStyle style) => style == FontStyle.Regular ? SKFontStyle.Normal : SKFontStyle.Bold;
 
     /// <summary>The typeface alone, for drawing outside the game; any thread may ask.</summary>
-    public static SKTypeface Match(FontLanguage language, FontStyle style)
-    {
-        // Linux, Windows and macOS, in that order.
-        string[] families = language switch
-        {
-            FontLanguage.SimplifiedChinese => ["Noto Sans CJK SC", "Microsoft YaHei UI", "PingFang SC"],
-            FontLanguage.TraditionalChinese => ["Noto Sans CJK TC", "Microsoft JhengHei UI", "PingFang TC"],
-            _ => ["Noto Sans CJK JP", "Yu Gothic UI", "Hiragino Sans"],
-        };
-        if (style == FontStyle.Display)
-            families = [families[0].Replace("Sans", "Serif"), .. families];
+    public static SKTypeface Match(FontLanguage language, FontStyle style) =>
+        Families(language, style).Select(family => SKFontManager.Default.MatchFamily(family, WeightOf(style)))
+            .FirstOrDefault(typeface => typeface is not null)
+        ?? SKTypeface.Default;
 
-        return families.Select(family => SKFontManager.Default.MatchFamily(family, WeightOf(style)))
-            .FirstOrDefault(typeface => typeface is not null) ?? SKTypeface.Default;
+    /// <summary>The families that a style asks for, best first: those of Linux, Windows and macOS in turn.</summary>
+    /// <remarks>Headings fall back on the plain faces where the system has no serif one with Han characters.</remarks>
+    public static string[] Families(FontLanguage language, FontStyle style)
+    {
+        string[] sans = language switch
+        {
+            FontLanguage.SimplifiedChinese =>
+                ["Noto Sans CJK SC", "Microsoft YaHei UI", "Microsoft YaHei", "PingFang SC", "Heiti SC"],
+            FontLanguage.TraditionalChinese =>
+                ["Noto Sans CJK TC", "Microsoft JhengHei UI", "Microsoft JhengHei", "PingFang TC", "Heiti TC"],
+            _ =>
+            [
+                "Noto Sans CJK JP", "Yu Gothic UI", "Meiryo UI", "Meiryo", "Hiragino Sans", "Hiragino Kaku Gothic ProN",
+            ],
+        };
+        string[] serif = language switch
+        {
+            FontLanguage.SimplifiedChinese => ["Noto Serif CJK SC", "SimSun", "NSimSun", "Songti SC", "STSong"],
+            FontLanguage.TraditionalChinese => ["Noto Serif CJK TC", "PMingLiU", "MingLiU", "Songti TC"],
+            _ => ["Noto Serif CJK JP", "Yu Mincho", "MS Mincho", "Hiragino Mincho ProN", "Hiragino Mincho Pro"],
+        };
+        return style == FontStyle.Display ? [.. serif, .. sans] : sans;
     }
 
     static FontFace Load(SKTypeface typeface)
