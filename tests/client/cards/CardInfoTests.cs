@@ -148,6 +148,16 @@ public sealed class CardInfoTests : StoreRig
         Assert.Equal(status, CardInfoManager.PartnerStatus(card, 2));
     }
 
+    [Fact]
+    public void TheProtagonistsCardIsNamedForItsLenderOrWithoutOneAsTheCardInfoNamesIt()
+    {
+        Store.user_Player.playerName = "Ash";
+        var card = Master_Card.Get(Hero);
+
+        Assert.Equal("Wren", SupportInfoSetter.CharaNameOf(card, new User_SupportPlayer { playerName = "Wren" }));
+        Assert.Equal("Ash", SupportInfoSetter.CharaNameOf(card, null));
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(6, 9)]
