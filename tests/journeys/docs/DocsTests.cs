@@ -161,7 +161,9 @@ public partial class DocsTests
     static string Normalised(string code) =>
         string.Join('\n', code.Split('\n').Select(line => line.Trim()).Where(line => line.Length > 0));
 
-    static string WithoutTextsAndComments(string code) => Comment().Replace(Text().Replace(code, "\"\""), "");
+    /// <summary>The code without its texts, comments and namespace lines, which name nothing to look for.</summary>
+    static string WithoutTextsAndComments(string code) =>
+        Imports().Replace(Comment().Replace(Text().Replace(code, "\"\""), ""), "");
 
     [GeneratedRegex(@"```(\w*)\n(.*?)```", RegexOptions.Singleline)]
     private static partial Regex Fence();
@@ -171,6 +173,9 @@ public partial class DocsTests
 
     [GeneratedRegex(@"//[^\n]*")]
     private static partial Regex Comment();
+
+    [GeneratedRegex(@"^\s*(?:namespace\s[\w.]+;|using\s+(?:static\s+)?[\w.]+;)", RegexOptions.Multiline)]
+    private static partial Regex Imports();
 
     [GeneratedRegex(@"\b(?:class|record|struct|enum|var|int|string|bool)\s+(\w+)|\b\w+\s+(\w+)\s*\(")]
     private static partial Regex Declaration();

@@ -12,7 +12,6 @@ public static partial class WindowName
     public const string EquipList = "EquipList";
     public const string ExchangeStore = "ExchangeStore";
     public const string Friend = "Friend";
-    public const string Gacha = "Gacha";
     public const string Guild = "Guild";
     public const string Message = "Message";
     public const string Mission = "Mission";

@@ -5,7 +5,7 @@ namespace Corvane.Gacha;
 
 static class GachaLayout
 {
-    [Template(WindowManager.Folder + "Gacha")]
+    [Template(WindowManager.Folder + WindowName.Gacha)]
     public static SceneObject Build()
     {
         var (view, content) = (new GachaManager(), new GachaContent());
