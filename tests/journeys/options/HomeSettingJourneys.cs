@@ -75,6 +75,22 @@ public sealed class HomeSettingJourneys
         Assert.Equal(WallpaperCategory.GuildRoom, player.Stored.Wallpapers[1].Category);
     }
 
+    [Journey]
+    public async Task ARefusedSaveShowsTheServersWordsAndIsSentAgain()
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran);
+        player.Allow("<i>Not</i> now");
+        await player.Fake("/wallpaper/set", """{"result": false, "errorMessage": "<i>Not</i> now"}""");
+        await OpenSetting(player);
+        await player.Tap("ShowSlot4", "HomeSettingDone");
+        await player.WaitFor("<i>Not</i> now");
+        await player.Tap("Close", "HomeSettingDone");
+        await player.WaitUntilGone("HomeSetting");
+
+        Assert.Equal(2, player.RequestsTo("/wallpaper/set").Count);
+        Assert.True(player.Stored.Wallpapers[3].IsSelected);
+    }
+
     static async Task OpenSetting(Player player)
     {
         await player.Tap("OpenTray", "HomeSettingButton");
