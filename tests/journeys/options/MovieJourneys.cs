@@ -53,5 +53,25 @@ public sealed class MovieJourneys
         await player.WaitFor("CloseMovie");
     }
 
+    [Theory]
+    [InlineData("/movies/")]
+    [InlineData("/movies/..")]
+    [InlineData("/movies/..%2Fauth")]
+    public async Task ABannerMovieWithoutAPlainFileNameClosesThePlayer(string address)
+    {
+        await using var player = await Player.AtTitle(Accounts.Veteran);
+        var banner = $$$"""{"image": "home_movie", "action": {"type": "OpenMovie", "url": "{{{address}}}"}}""";
+        await player.Fake("/mypage/banner", $$"""{"banners": [{{banner}}]}""");
+        await player.LogIn();
+        await player.Tap("OpenBanners", "BannerList/Banner#1");
+        await player.Wait(1);
+
+        Assert.False(await player.Sees("MovieDialog"));
+        Assert.DoesNotContain(player.Requests, sent => sent.Path.StartsWith("/cdn/movies/", StringComparison.Ordinal));
+        await player.Tap("BannerList/Banner#1");
+        await player.Wait(1);
+        Assert.False(await player.Sees("MoviePlayer"));
+    }
+
     static string Movies(Player player) => Path.Combine(player.DataFolder, "movs");
 }
