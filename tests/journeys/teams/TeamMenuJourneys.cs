@@ -21,6 +21,19 @@ public class TeamMenuJourneys
     }
 
     [Journey]
+    public async Task MembersAreDraggedToAnotherPlaceInTheMenuToo()
+    {
+        await using var player = await HomeMap.Reach();
+        var before = player.Stored.Teams[0].Slots;
+        await player.Tap("TeamButton", "EditTeam");
+        await player.Drag("Member2/Card", "Member3/Card");
+        await player.Wait(0.5);
+        await player.LeaveTeam();
+
+        Assert.Equal([before[0], before[2], before[1], .. before[3..]], player.Stored.Teams[0].Slots);
+    }
+
+    [Journey]
     public async Task SwitchingSavesOnlyAChangedTeamAndAFailedSaveKeepsIt()
     {
         await using var player = await HomeMap.Reach();

@@ -125,6 +125,7 @@ public abstract partial class TeamEditScreen : Component
     protected override void OnStart()
     {
         Board.onSelectMember.Add(tap => ChangeMember(tap.TeamId, tap.PositionId));
+        Board.OnDragAndDropMember.Add(move => OnDragAndDropMember(move.Dragged, move.Dropped));
         Board.onSelectMemberInfo.Add(tap => ShowMemberInfo(tap.TeamId, tap.PositionId));
     }
 

@@ -56,24 +56,6 @@ public sealed partial class AttackTeamEditManager : TeamEditScreen
     public void LoadTeamCommunityIcon(int tagId) =>
         ResourceManager.LoadImage(communityIcon, TeamSelectBanner.CommunityIconOf(tagId));
 
-    public bool IsValidDragAndDrop(int draggedId, int droppedId) =>
-        !TargetTeam.IsSystemTeam && TeamOrder.Of(TargetTeam).Allows(draggedId, droppedId);
-
-    public void OnDragAndDropMember(int draggedId, int droppedId)
-    {
-        if (IsValidDragAndDrop(draggedId, droppedId))
-        {
-            var order = TeamOrder.Of(TargetTeam).Move(draggedId, droppedId);
-            Rearrange(order);
-            HandOverPlaces(order, draggedId);
-
-            // Only the board redraws, so that the icons slide with no overlay.
-            ViewTargetTeam = TargetTeam.Copy();
-        }
-
-        teamBoard.RestoreAllMemberXPosition();
-    }
-
     protected override void OnCreate() => SetUp();
 
     protected override void OnStart()
@@ -81,7 +63,6 @@ public sealed partial class AttackTeamEditManager : TeamEditScreen
         base.OnStart();
         teamBoard.onSelectMemberArSlot.Add(tap => ShowEquipList(tap.TeamId, tap.PositionId));
         teamBoard.onSelectMemberArDetail.Add(tap => ShowEquipDetail(tap.TeamId, tap.PositionId));
-        teamBoard.OnDragAndDropMember.Add(move => OnDragAndDropMember(move.Dragged, move.Dropped));
         ListenToTeamRequests();
     }
 
@@ -133,39 +114,5 @@ public sealed partial class AttackTeamEditManager : TeamEditScreen
         }
 
         Put(positionId, former with { Card = card });
-    }
-
-    void Rearrange(int[] order)
-    {
-        var occupants = order.Select(OccupantOf).ToList();
-        if (TargetTeam.supportPosition > 0)
-            TargetTeam.ChangeSupportPosition(Array.IndexOf(order, TargetTeam.supportPosition));
-        for (var position = 1; position < order.Length; position++)
-            Put(position, occupants[position]);
-    }
-
-    // Icons keep their positions and change their cards, so each starts its slide where its new card was last seen.
-    void HandOverPlaces(int[] order, int draggedId)
-    {
-        var target = Array.IndexOf(order, draggedId);
-        teamBoard.SetMemberXPosition(target, draggedId);
-        teamBoard.SetMemberAsLastSibling(target);
-        foreach (var (position, origin) in order.Index().Where(entry => entry.Index != target))
-            teamBoard.SetMemberXPositionWithDefaultValue(position, origin);
-    }
-
-    Occupant OccupantOf(int positionId) => MemberAt(positionId) is { } card
-        ? new(card, TargetTeam.GetUserEquip(positionId - 1), TargetTeam.GetRingSkillId(positionId))
-        : Occupant.Nobody;
-
-    void Put(int positionId, Occupant occupant)
-    {
-        TargetTeam.SetCard(positionId, occupant.Card, occupant.Equip ?? new UserEquip());
-        TargetTeam.SetRingSkill(positionId, occupant.RingSkillId);
-    }
-
-    sealed record Occupant(AbstractCard? Card, UserEquip? Equip, int RingSkillId)
-    {
-        public static readonly Occupant Nobody = new(null, null, 0);
     }
 }

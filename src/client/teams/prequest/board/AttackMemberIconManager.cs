@@ -22,7 +22,7 @@ public sealed partial class AttackMemberIconManager : MemberIcon
     public void Inject(CharacterRingStateQuery rings, IRingEffectQuery ringEffects) =>
         (characterRingStateQuery, _ringEffects) = (rings, ringEffects);
 
-    public void SetShadeVisibility(bool visible)
+    public override void SetShadeVisibility(bool visible)
     {
         imgFrameShade.Owner.SetActive(visible);
         imgArSlotShade.Owner.SetActive(visible);

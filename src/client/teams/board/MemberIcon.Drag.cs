@@ -1,6 +1,7 @@
-namespace Corvane.Team.AttackTeamBoard;
+namespace Corvane.Team;
 
-public sealed partial class AttackMemberIconManager : IBeginDragHandler, IDragHandler, IEndDragHandler
+/// <summary>Dragging an icon along its board, which the board allows and then reads where it was dropped.</summary>
+public abstract partial class MemberIcon : IBeginDragHandler, IDragHandler, IEndDragHandler
 {
     readonly ReactiveProperty<bool> isDragged = new();
     bool _IsDragLocked;
@@ -15,6 +16,11 @@ public sealed partial class AttackMemberIconManager : IBeginDragHandler, IDragHa
     public void LockDrag() => _IsDragLocked = true;
 
     public void UnLockDrag() => _IsDragLocked = false;
+
+    /// <summary>Marks a place that the icon being dragged cannot take.</summary>
+    public virtual void SetShadeVisibility(bool visible)
+    {
+    }
 
     public void OnBeginDrag(PointerEvent pointer)
     {
