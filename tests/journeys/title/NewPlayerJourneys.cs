@@ -98,6 +98,22 @@ public class NewPlayerJourneys
     }
 
     [Journey]
+    public async Task ATransferWithAnEmptyFieldSaysWhatIsMissingAndSendsNothing()
+    {
+        await using var player = await Player.AtTitle(Accounts.New);
+        await player.Tap("Transfer", "TransferStart");
+        await player.WaitFor("The transfer code is missing.");
+        await player.Tap("Popup/Close");
+        await player.Fill("TransferCode", "CODE");
+        await player.Tap("TransferStart");
+        await player.WaitFor("The password is missing.");
+        await player.Tap("Popup/Close");
+
+        Assert.False(await player.Sees("*is missing*"));
+        Assert.Empty(player.RequestsTo("/account/reconnection"));
+    }
+
+    [Journey]
     public async Task ATransferAfterALoginOnlyOffersToQuit()
     {
         await using var player = await Player.AtTitle(Accounts.Tutorial(1));

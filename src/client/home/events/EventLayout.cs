@@ -6,6 +6,7 @@ namespace Corvane;
 static class EventLayout
 {
     const float StoreBannerWidth = 480;
+    const int NewBadge = 5641;
 
     public static SceneObject Button()
     {
@@ -16,7 +17,7 @@ static class EventLayout
             .Holding(
                 view.logoImage = Kit.Image("Logo").With(logoSize).At(Align.Center).Clipped(Theme.Gap),
                 Kit.Body(HomeTexts.Event).Bold().Outlined().OneLine().Wide(88).At(Align.Left, 12),
-                view.newIcon = Kit.Badge("NEW").Named("NewEvent").At(Align.TopRight, -6, -8).Hidden())
+                view.newIcon = Kit.Badge(NewBadge).Named("NewEvent").At(Align.TopRight, -6, -8).Hidden())
             .Tappable();
         return view.Owner;
     }

@@ -1,4 +1,5 @@
 using Corvane.MasterData;
+using Corvane.Team;
 using Corvane.Team.Card;
 using static Corvane.Card.CardPowerUpManager;
 
@@ -8,7 +9,8 @@ namespace Corvane.Card;
 public sealed class CardPowerUpResultManager : Component
 {
     const float FigureOffsetX = -380;
-    const string LevelNames = "Lv\nHP\nAtk\nExp";
+    static string LevelNames =>
+        $"Lv\n{Texts.Get(TeamTexts.Hp)}\n{Texts.Get(TeamTexts.Atk)}\n{Texts.Get(Texts.Exp)}";
 
     public PowerUpResult? powerUpResult { get; set; }
 

@@ -51,7 +51,18 @@ public sealed class TransferAccountManager : Component
 
     public void OnClickBack() => Close();
 
-    public void OnClickStart() => StartRoutine(SendTrasferAccount(inputInheritingCode.Text, inputPassword.Text));
+    public void OnClickStart()
+    {
+        var (code, password) = (inputInheritingCode.Text, inputPassword.Text);
+        if (string.IsNullOrWhiteSpace(code) || password == "")
+        {
+            CreateWindow().AddMessage(string.IsNullOrWhiteSpace(code) ? TitleTexts.CodeMissing : TitleTexts.PasswordMissing)
+                .AddButton(Texts.Close, isBackButton: true).Show();
+            return;
+        }
+
+        StartRoutine(SendTrasferAccount(code, password));
+    }
 
     public void OnClickTransferEnd()
     {
