@@ -54,10 +54,12 @@ public sealed class TransferAccountManager : Component
     public void OnClickStart()
     {
         var (code, password) = (inputInheritingCode.Text, inputPassword.Text);
-        if (string.IsNullOrWhiteSpace(code) || password == "")
+        var missing = string.IsNullOrWhiteSpace(code) ? TitleTexts.CodeMissing
+            : password == "" ? TitleTexts.PasswordMissing
+            : 0;
+        if (missing != 0)
         {
-            CreateWindow().AddMessage(string.IsNullOrWhiteSpace(code) ? TitleTexts.CodeMissing : TitleTexts.PasswordMissing)
-                .AddButton(Texts.Close, isBackButton: true).Show();
+            CreateWindow().AddMessage(missing).AddButton(Texts.Close, isBackButton: true).Show();
             return;
         }
 
