@@ -104,6 +104,7 @@ public class BattleScreenJourneys
         Assert.True(skills.Split("スキルなし").Length <= 2, skills);
         Assert.DoesNotContain("？", await player.Read("BattleStatusManager"));
         await player.Tap("Back");
+        Assert.DoesNotContain(player.LogLines, line => line.Contains("is not found"));
     }
 
     [Journey]

@@ -151,7 +151,10 @@ public partial class Piece : Component, IPiece
     public int calcLimitBreakLvByCardLv()
     {
         var count = 0;
-        while (count < MaxLimitBreaks && Master_Card_Limit.Get(cardId, count) is { isEmpty: false } limit)
+        // Most enemies have no rows, which is no fault, so the lookup is one that logs nothing.
+        var rows = Master_Card_Limit.FindAllKeys();
+        while (count < MaxLimitBreaks && rows?.Contains((cardId, count)) == true
+            && Master_Card_Limit.Get(cardId, count) is { isEmpty: false } limit)
         {
             if (limit.lv > cardLv)
                 return count;
