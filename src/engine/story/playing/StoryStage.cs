@@ -16,7 +16,8 @@ public sealed class StoryStage : Component
     const float MoveSeconds = 0.25f;
     const float SilentScale = 0.95f;
 
-    static readonly Color SilentTint = new(0.6f, 0.6f, 0.74f);
+    // The same for every channel, so that a silent speaker is darker but keeps the hue of skin, hair and clothes.
+    internal static readonly Color SilentTint = new(0.62f, 0.62f, 0.62f);
 
     readonly List<Figure> figures = [];
     int turn;
