@@ -18,7 +18,7 @@ public class EffectScriptTests : BattleRig
     {
         LoadGameTexts(
             (BattleTexts.EffectPrefix, "*"), (BattleTexts.Formation, "F"), (BattleTexts.DamageTaken, "Taken"),
-            (BattleTexts.CpRegeneration, "Regen"), (BattleTexts.HpOverTime, "Wear"));
+            (BattleTexts.CpRegeneration, "Regen"), (BattleTexts.HpOverTime, "Wear"), (BattleTexts.Atk, "Atk"));
         var json = Tree($"{{'class': '{kind}', 'value': {value}, 'isPercent': true}}");
         var script = EffectFactory.CreateFromValue(json, 0)!;
         script.formation = formation;

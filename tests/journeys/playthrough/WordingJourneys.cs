@@ -28,11 +28,11 @@ public abstract class WordingJourneys(string language)
         await using var player = await Player.AtTitle(Accounts.Veteran, options);
         var pilot = new Autopilot(player);
         await player.Tap("Transfer", "TransferStart");
-        await player.Tap("Popup/Close", "Cancel");
+        await player.Tap("Popup/Button", "Back");
         await player.LogIn();
 
         await player.OpenMap();
-        await player.Tap("Region24", "QuestSelect/Back", "Region1", "Quest10003/Name");
+        await player.Tap("Region24", "QuestSelect/Back", "Region1", "Quest20001/Name");
         await pilot.GoHome();
         await player.Tap("MapSelectButton", "MapButton#2", "MapHelp", "WebView/Close", "MapBack");
 
@@ -49,7 +49,7 @@ public abstract class WordingJourneys(string language)
         await pilot.GoHome();
 
         await player.OpenMap();
-        await player.Tap("Region1", "Quest10003/Enter", "SupportSelect/Comrade", "SetOut");
+        await player.Tap("Region1", "Quest20001/Enter", "SupportSelect/Comrade", "SetOut");
         await player.WaitFor("YourMove");
         await player.Tap("MemberStatus#1", "Back");
         await pilot.GoHome();

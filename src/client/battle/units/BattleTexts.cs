@@ -42,4 +42,5 @@ static class BattleTexts
     public const int SkipForItem = 4677;
     public const int SkipForFree = 4678;
     public const int CpBonus = 6630;
+    public const int Atk = 440;
 }

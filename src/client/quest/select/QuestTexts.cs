@@ -40,4 +40,5 @@ static class QuestTexts
     public const int Board = 5714;
     public const int SupportAdvice = 5715;
     public const int NoEnd = 5716;
+    public const int AnyElement = 6680;
 }

@@ -9,9 +9,9 @@ public class Atk(JsonTree json) : EffectBase(json)
         FlatOf(GetNormalEffectValue());
 
     public override string GetEffectValueText() => formation
-        ? $"{Prefix}Atk{Signed(property.value)}{(property.isPercent ? " % " : "")} / " +
+        ? $"{Prefix}{AtkName}{Signed(property.value)}{(property.isPercent ? " % " : "")} / " +
           Texts.Get(BattleTexts.Formation)
-        : $"{Prefix}Atk {Signed(property.value)}{Unit}";
+        : $"{Prefix}{AtkName} {Signed(property.value)}{Unit}";
 
-    public override string GetPopupText() => $"Atk{Signed(property.value)}{Unit}";
+    public override string GetPopupText() => $"{AtkName}{Signed(property.value)}{Unit}";
 }

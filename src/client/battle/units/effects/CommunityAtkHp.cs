@@ -12,7 +12,7 @@ public class CommunityAtkHp(JsonTree json) : EffectBase(json)
 
     protected override bool HasPopup => false;
 
-    static string Name => Texts.Get(BattleTexts.MaxHp) + "&Atk";
+    static string Name => Texts.Get(BattleTexts.MaxHp) + "&" + AtkName;
 
     public override float GetNormalEffectValue() => Amount(BattleManager.Current?.GetCommunityMemberCount() ?? 0, lv);
 

@@ -30,6 +30,8 @@ public class EffectBase
 
     protected static string Prefix => Texts.Get(BattleTexts.EffectPrefix);
 
+    protected static string AtkName => Texts.Get(BattleTexts.Atk);
+
     protected virtual Property CreateProperty(JsonTree json) => new(json);
 
     public string GetIconFilePath() =>

@@ -11,7 +11,8 @@ public class EquipmentAtk(JsonTree json) : Atk(json)
     public override float GetEffectValue(bool formatPercentage) =>
         property.isPercent ? GetPercentEffectValue(formatPercentage) : GetNormalEffectValue();
 
-    public override string GetEffectValueText() => $"{Prefix}Atk {Signed(GetNormalEffectValue(), "+0.;-0.;''")}{Unit}";
+    public override string GetEffectValueText() =>
+        $"{Prefix}{AtkName} {Signed(GetNormalEffectValue(), "+0.;-0.;''")}{Unit}";
 
-    public override string GetPopupText() => $"Atk{Signed(GetEffectValue(true), "+0.;-0.")}{Unit}";
+    public override string GetPopupText() => $"{AtkName}{Signed(GetEffectValue(true), "+0.;-0.")}{Unit}";
 }
