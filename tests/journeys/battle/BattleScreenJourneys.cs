@@ -108,6 +108,20 @@ public class BattleScreenJourneys
     }
 
     [Journey]
+    public async Task TheRingleaderThatTheGoalNamesIsMarkedOnTheBoard()
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran);
+        Accounts.Edit(player.Server, player.AuthKey!, stored => stored.Quests.Remove(10003));
+        await player.EnterBattle(10003);
+        await player.WaitFor(YourMove);
+        Assert.Equal(0, await player.Count("Quarry"));
+
+        await player.FightUntil("Quarry");
+        Assert.Equal(1, await player.Count("Quarry"));
+        Assert.True(await player.Sees("enemy_900102/Quarry"));
+    }
+
+    [Journey]
     public async Task AGiantIsAnnouncedAtNormalSpeedAndDissolvesWhenItFalls()
     {
         await using var player = await Player.LogIn(Accounts.Veteran);

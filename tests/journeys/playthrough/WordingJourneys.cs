@@ -38,12 +38,16 @@ public abstract class WordingJourneys(string language)
 
         await player.Tap("TeamButton", "EditTeam");
         await pilot.GoHome();
-        foreach (var kind in new[] { "LevelUp", "SkillUp", "LimitBreak" })
+        foreach (var kind in new[] { "LevelUp", "SkillUp" })
         {
             await player.Tap("TeamButton", kind, Rowan, "AutoSelect");
             await player.Wait(1);
             await pilot.GoHome();
         }
+
+        await player.Tap("TeamButton", "LimitBreak", Rowan);
+        await player.Wait(1);
+        await pilot.GoHome();
 
         await player.Tap("GachaButton", "GachaCell#3", "DrawTen", "Cancel");
         await pilot.GoHome();

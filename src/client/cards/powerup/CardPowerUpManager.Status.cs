@@ -120,7 +120,8 @@ public sealed partial class CardPowerUpManager
         View.NextValue.Text = !canBreak ? none
             : card.Lv >= cap ? Tint($"{card.Lv,2}", strBlack)
             : Tint($"{card.Lv,2}", strRed)
-                + Texts.Bracketed($"{Texts.Get(PowerUpTexts.Remaining)} Lv {Tint($"{cap - card.Lv}", strRed)}");
+                + " " + Texts.Bracketed(
+                    $"{Texts.Get(PowerUpTexts.Remaining).Trim()} Lv {Tint($"{cap - card.Lv}", strRed)}");
     }
 
     void ShowCoins()

@@ -1,3 +1,4 @@
+using Corvane.Data.Battle.Triggers;
 using Corvane.MasterData;
 
 namespace Corvane.Battle;
@@ -31,6 +32,9 @@ public sealed class BattleCardIcon : Component
     public Label weaponDirectionDistanceNumber { get; set; } = null!;
 
     public Image supportLeaderIconImage { get; set; } = null!;
+
+    /// <summary>Marks an enemy that the wave's goal names.</summary>
+    public Image quarryImage { get; set; } = null!;
 
     public SceneObject skillInvalidIconImage { get; set; } = null!;
 
@@ -209,9 +213,16 @@ public sealed class BattleCardIcon : Component
             _ => null,
         };
         supportLeaderIconImage.Picture = mark is null ? null : BuiltIn.Picture(mark);
+        quarryImage.Owner.SetActive(IsNamedByTheGoal(character));
         var face = Master_Card.Find(character.GetCardId())?.GetIconImageName(character) ?? "icon_none";
         return ResourceManager.LoadInto(face, cardImage);
     }
+
+    /// <summary>Whether the wave is won by defeating this enemy and the others that share its tag.</summary>
+    static bool IsNamedByTheGoal(Character unit) =>
+        unit.IsEnemy && BattleManager.Current?.battleInfo is { questInfo: { } quest } info
+        && quest.GetPhase(info.nowWave) is { } phase
+        && phase.winTriggers.OfType<DefeatAllTagEnemy>().Any(goal => unit.GetTagIds().Any(goal.tagIds.Contains));
 
     /// <summary>A giant whose own frame cannot be had keeps that of its side.</summary>
     IEnumerator DrawIconWaku() => ResourceManager.Load<Picture>(
