@@ -28,6 +28,10 @@ public static class Texts
     /// <summary>The colon alone, between a label and a value that stand apart.</summary>
     public const int Colon = 6604;
 
+    /// <summary>One step of indentation: an ideographic space in Japanese and Chinese, two spaces in English.</summary>
+    public static string Indent =>
+        LocalizeManager.Instance.GetLocale() == LocalizeManager.Locale.English ? "  " : "\u3000";
+
     public static string Get(int number) => LocalizeManager.GetText(number);
 
     /// <summary>A count or a stat such as HP, with thousands separated, as every screen shows them.</summary>

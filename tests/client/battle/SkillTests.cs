@@ -97,6 +97,7 @@ public class SkillTests : BattleRig
     [Fact]
     public void ADescriptionGroupsItsEffectsUnderTheirLabels()
     {
+        LoadGameTexts((6601, "{0}:"));
         MasterData.Master_Skill.Load(Quoted("[{'id': 1, 'name': 'Ember'}]"));
         Effects(
             "'timing': 7, 'effect_text': '[After]Burn', 'rate_2_use': 30, 'max_rate_2_use': 30",
@@ -106,7 +107,7 @@ public class SkillTests : BattleRig
         var description = BattleSkillFactory.Instance.GetInnateSkill(1, 100).GetSkillDescription(100, skillPlus: 0);
 
         Assert.Equal(
-            "Ember：\n　[特攻]\n　　Beasts\n　[After]\n　　Burn/30%\n　　Push/100%",
+            "Ember:\n  [特攻]\n    Beasts\n  [After]\n    Burn/30%\n    Push/100%",
             description.ToString(isColored: true, isOutputName: true).ReplaceLineEndings("\n"));
     }
 

@@ -57,7 +57,7 @@ public sealed class CardModelTests : StoreRig
     [Fact]
     public void TheNextSkillIsGreyedOutAndLaterOnesAreSecret()
     {
-        LoadGameTexts((113, "Locked"));
+        LoadGameTexts((113, "Locked"), (6601, "{0}:"));
         Master_Card.Load("""[{"id": 1, "skill_id": [0, 50, 60, 70]}]""");
         Master_Skill.Load("""[{"id": 50, "name": "Cut"}, {"id": 60, "name": "Mend"}, {"id": 70, "name": "Burn"}]""");
 

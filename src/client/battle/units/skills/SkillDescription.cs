@@ -27,7 +27,7 @@ public class SkillDescription(
 
     public string ToString(bool isColored, bool isOutputName, bool isEquipSkill = false)
     {
-        var text = new StringBuilder(isOutputName ? $"{SkillName}：{NewLine}" : "");
+        var text = new StringBuilder(isOutputName ? Texts.Caption(SkillName) + NewLine : "");
         foreach (var sources in DescriptionList.Values)
             AppendTiming(text, [.. sources.Select(source => source.ToString(isColored)).OfType<string>()]);
         return text.ToString().TrimEnd() + string.Concat(EventBonusLines());
@@ -39,9 +39,9 @@ public class SkillDescription(
         static int LabelLength(string effect) => effect.IndexOf(']') + 1;
 
         foreach (var label in effects.Select(effect => effect[..LabelLength(effect)]).Where(l => l != "").Distinct())
-            text.Append($"　{label}{NewLine}");
+            text.Append($"{Texts.Indent}{label}{NewLine}");
         foreach (var effect in effects)
-            text.Append($"　　{effect[LabelLength(effect)..]}{NewLine}");
+            text.Append($"{Texts.Indent}{Texts.Indent}{effect[LabelLength(effect)..]}{NewLine}");
     }
 
     IEnumerable<string> EventBonusLines() =>
@@ -49,7 +49,7 @@ public class SkillDescription(
         where bonus.conditionType == Master_QuestBonus.CONDITION_TYPE_SKILL && bonus.conditionId == BaseSkillId
         let running = Master_Event.FindInTermEventList().FirstOrDefault(row => row.eventId == bonus.eventId)
         where running is not null
-        select $"{NewLine}　[{running.name}]{NewLine}　　{BonusText(bonus)}";
+        select $"{NewLine}{Texts.Indent}[{running.name}]{NewLine}{Texts.Indent}{Texts.Indent}{BonusText(bonus)}";
 
     static string BonusText(Master_QuestBonus bonus)
     {

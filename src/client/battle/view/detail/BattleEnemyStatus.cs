@@ -44,7 +44,7 @@ public sealed class BattleEnemyStatus : Component
 
     public string BuildBuffText(Buff buff) =>
         $"{Heading(Classify(buff).Color, buff.GetMasterStatus().name)}{Texts.Get(BattleTexts.Level)}{buff.lv} "
-        + $"{Texts.Get(BattleTexts.TurnsLeft)}{buff.turn}\n　{buff.GetMasterStatus().note}";
+        + $"{Texts.Get(BattleTexts.TurnsLeft)}{buff.turn}\n{Texts.Indent}{buff.GetMasterStatus().note}";
 
     protected override void OnCreate() => Owner.Scale = Vector2.Zero;
 

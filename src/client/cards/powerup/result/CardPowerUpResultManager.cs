@@ -127,7 +127,7 @@ public sealed class CardPowerUpResultManager : Component
 
     void ShowCounts(int name, int before, int after)
     {
-        Before.Show($"{Texts.Get(name)}　{before}");
-        After.Show($"{Texts.Get(name)}　{after}");
+        Before.Show(Texts.Labelled(Texts.Get(name), before));
+        After.Show(Texts.Labelled(Texts.Get(name), after));
     }
 }
