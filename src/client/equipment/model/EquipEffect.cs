@@ -41,5 +41,5 @@ public sealed class EquipEffect(Master_Equip_Effect row, int level)
         return string.Format(CultureInfo.InvariantCulture, note, Effect?.GetEffectValue(true) ?? 0);
     }
 
-    public override string ToString() => $"　{PaddingEffectValue(OriginEffect.Note)}";
+    public override string ToString() => Texts.Indent + PaddingEffectValue(OriginEffect.Note);
 }
