@@ -83,8 +83,8 @@ public sealed class EquipmentModelTests : StoreRig
     public void APooledModelsSkillsAndEffectsFollowItsLevels()
     {
         var model = Build($""" "skillIds": [9], "effects": [{Effect(1, "equipmentHp", 0, 200, false)}] """);
-        Assert.Equal(
-            (20, Texts.Indent + "HP 2"), (model.GetSkillList().Single().Level, model.GetEffectList().Single().ToString()));
+        var (skill, effect) = (model.GetSkillList().Single(), model.GetEffectList().Single());
+        Assert.Equal((20, Texts.Indent + "HP 2"), (skill.Level, effect.ToString()));
 
         UserEquip.StoreUserEquip(new UserEquip(5, level: 50, levelLimit: 60));
 

@@ -154,7 +154,9 @@ public sealed partial class SupportSelectManager : Component
 
     void SortContent()
     {
-        txtElement.Text = Slot == 0 ? Texts.Get(QuestTexts.AnyElement) : Master_Element.findNameById(MultiSupportManager.SlotElements[Slot]);
+        txtElement.Text = Slot == 0
+            ? Texts.Get(QuestTexts.AnyElement)
+            : Master_Element.findNameById(MultiSupportManager.SlotElements[Slot]);
         var order = new FriendSort(friendSortButton.SortType, friendSortButton.IsAscend)
         {
             supportIdx = Slot,

@@ -3,7 +3,7 @@ using Corvane.Team.Card;
 
 namespace Corvane.Team;
 
-/// <summary>Reordering the team by dragging a member onto another place; the members take their equipment along.</summary>
+/// <summary>Reordering the team by dragging a member onto another place; members take their equipment along.</summary>
 public abstract partial class TeamEditScreen
 {
     public bool IsValidDragAndDrop(int draggedId, int droppedId) =>
