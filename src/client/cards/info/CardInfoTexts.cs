@@ -11,7 +11,6 @@ static class CardInfoTexts
     public const int HeartsWon = 1689;
     public const int UnlockedByQuest = 4158;
     public const int Title = 6850;
-    public const int FullView = 6851;
     public const int Voices = 6852;
     public const int Skins = 6853;
     public const int Faces = 6854;
