@@ -29,6 +29,7 @@ static class SupportInfoLayout
         var setter = new BattleCardInfoSetter();
         var view = new BattleCardInfoManager { setter = setter, standImage = CardStandImage.Build() };
         return Kit.Window(view,
+                Kit.Scrim(),
                 Kit.Box("Figure", view.standImage).Scaled(0.62f).At(-300, 24),
                 Kit.TitleBar(Kit.Title(CardInfoTexts.Title), Kit.Back(view.OnClickBack)),
                 Panel(setter.slots, lentBy: false).Wide(PanelWidth)
@@ -68,6 +69,7 @@ static class SupportInfoLayout
                     lentBy
                         ? Kit.Row(pips.icons.Select(pip => pip?.Owner)).Spaced(2).Named("LimitBreaks").With(pips)
                         : null,
+                    lentBy ? null : Kit.Quiet("CP").OneLine(),
                     lentBy ? null : slots.cpText = Kit.Body().Named("Cp").OneLine(),
                     Kit.Spacer(),
                     Kit.Quiet(CardInfoTexts.Hp).OneLine(), slots.hpText = Kit.Body().Named("Hp").OneLine(),

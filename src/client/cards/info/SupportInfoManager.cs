@@ -177,7 +177,9 @@ public sealed class BattleCardInfoSetter : Component
     {
         var card = Master_Card.Get(unit.GetCardId());
         slots.SetNames(card, unit.GetName());
-        slots.SetWeapons(card, piece.GetCSkillName, piece.GetCSkillRuby, piece.GetCSkillText);
+        // The unit names its charge skill as the table writes it, and its effect without the card's leading line.
+        slots.SetWeapons(card, () => LocalizeManager.GetLocalizeWord(piece.GetCSkillName()), piece.GetCSkillRuby,
+            () => $"\n＋{piece.GetCSkillText()}");
         CardStatusSlots.Set(slots.levelText, CardStatusSlots.Number(unit.GetCardLv()));
         CardStatusSlots.Set(slots.skillLevelText, CardStatusSlots.Number(unit.GetCardSkillLv()));
         CardStatusSlots.Set(slots.weaponLevelText, CardStatusSlots.Number(unit.GetWeaponLv()));
