@@ -46,3 +46,10 @@
 @scale 0.85 imp shadeimp moth crow gourd
 @scale 1.2 giant king
 @scale 1.3 rose
+
+# Played over the home scene, without a change of scene.
+== common_lanterns
+@music shop
+@background town
+rowan smile: 今夜の灯りも、いい色だね。 | Tonight's lanterns are a lovely colour. | 今晚的灯火颜色也很好看呢。 | 今晚的燈火顏色也很好看呢。
+rowan: さあ、見回りに行こう！ | Come on, the rounds won't walk themselves! | 走吧，该去巡逻了！ | 走吧，該去巡邏了！
