@@ -6,7 +6,7 @@ using Microsoft.Extensions.Time.Testing;
 namespace Corvane.Server.Tests;
 
 /// <summary>Gives each test its own server on the built content, and fails it if the server logs a fault.</summary>
-public abstract class ServerTest : IAsyncLifetime
+public abstract partial class ServerTest : IAsyncLifetime
 {
     /// <summary>A Monday, at noon in Japan.</summary>
     static readonly DateTimeOffset Noon = new(2027, 3, 1, 3, 0, 0, TimeSpan.Zero);
@@ -63,11 +63,19 @@ public abstract class ServerTest : IAsyncLifetime
     protected async Task<JsonNode> OverHttp(string path, Dictionary<string, string> parameters)
     {
         using var form = new FormUrlEncodedContent(parameters);
+        var filled = InPath(path, parameters);
         using var response = Endpoint.At(path).Route.Method == "GET"
-            ? await Http.GetAsync($"{Server.ApiUrl}{path}?{await form.ReadAsStringAsync(Cancel)}", Cancel)
-            : await Http.PostAsync(Server.ApiUrl + path, form, Cancel);
+            ? await Http.GetAsync($"{Server.ApiUrl}{filled}?{await form.ReadAsStringAsync(Cancel)}", Cancel)
+            : await Http.PostAsync(Server.ApiUrl + filled, form, Cancel);
         return JsonNode.Parse(await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync(Cancel))!;
     }
+
+    /// <summary>The path with each of its holes, such as "{shopId}", filled from the parameter of that name.</summary>
+    protected static string InPath(string path, Dictionary<string, string> parameters) => Hole().Replace(
+        path, hole => Uri.EscapeDataString(parameters.GetValueOrDefault(hole.Groups[1].Value, "")));
+
+    [System.Text.RegularExpressions.GeneratedRegex(@"\{(\w+)\}")]
+    private static partial System.Text.RegularExpressions.Regex Hole();
 
     private protected static string Snapshot(ScriptedPlayer player) => JsonSerializer.Serialize(player.Stored);
 

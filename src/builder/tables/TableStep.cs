@@ -88,6 +88,13 @@ sealed partial class TableStep : IContentStep
             return number;
         }
 
+        // "Item|Card": the first of these tables that holds the reference.
+        if (target.Contains('|'))
+        {
+            var names = target.Split('|');
+            target = Array.Find(names, name => tables[name].Find($"{cell}") is not null) ?? names[0];
+        }
+
         if (target != "text")
         {
             return tables[target].Get($"{cell}", place).Int(tables[target].Key[0]);

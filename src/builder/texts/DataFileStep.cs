@@ -6,7 +6,7 @@ namespace Corvane.Builder;
 sealed class DataFileStep : IContentStep
 {
     static readonly string[] ResourceKeys =
-        ["BGM-LOOP", "BGM-INTRO", "Mission.Characters", "Mission.Background"];
+        ["BGM-LOOP", "BGM-INTRO", "Mission.Characters", "Mission.Background", "voice", "background", "bgm"];
 
     // What a number under each of these keys is the id of.
     static readonly Dictionary<string, string> IdKeys = new()

@@ -43,12 +43,14 @@ sealed class Catalog
         CommunityTags = Table<CommunityTagRow>("Community_Tag").ToDictionary(row => row.Id);
         LoginBonuses = [.. Table<LoginBonusRow>("Loginbonus").OrderBy(row => row.Id)];
         TableMissions = Table<MissionRow>("Mission").ToDictionary(row => row.Id);
+        EventExchanges = Table<EventExchangeRow>("Event_Exchange");
 
         Config = Own<GameConfig>("config");
         Gachas = Own<Gacha[]>("gacha");
         Home = Own<HomeContent>("home");
         Missions = Own<MissionCategory[]>("missions");
         Letters = Own<LetterContent[]>("letters");
+        Shops = Own<ShopContent[]>("shops");
         Players = Own<GeneratedPlayer[]>("players");
         Words = Own<Dictionary<string, string[]>>("words");
         Battles = Own<Battle[]>("battles").ToDictionary(battle => battle.Quest);
@@ -91,6 +93,8 @@ sealed class Catalog
 
     public IReadOnlyDictionary<int, MissionRow> TableMissions { get; }
 
+    public IReadOnlyList<EventExchangeRow> EventExchanges { get; }
+
     public GameConfig Config { get; }
 
     public IReadOnlyList<Gacha> Gachas { get; }
@@ -100,6 +104,8 @@ sealed class Catalog
     public IReadOnlyList<MissionCategory> Missions { get; }
 
     public IReadOnlyList<LetterContent> Letters { get; }
+
+    public IReadOnlyList<ShopContent> Shops { get; }
 
     public IReadOnlyList<GeneratedPlayer> Players { get; }
 

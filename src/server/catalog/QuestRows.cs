@@ -106,6 +106,16 @@ sealed record EventRow(int Id, string? StartTime, string? EndTime)
     public EventQuest[] Quests { get; init; } = [];
 }
 
+sealed record EventExchangeRow(
+    int Id,
+    int ExchangeEventId,
+    int IsCard,
+    int ItemId,
+    int ItemValue,
+    int NeedItemId,
+    int NeedItemValue,
+    int ExchangeCountMax);
+
 sealed record EventQuest(int QuestId, int PatternId, string? StartTime, string? EndTime);
 
 sealed record QuestBonusRow(

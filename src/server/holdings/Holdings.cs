@@ -3,8 +3,8 @@ namespace Corvane.Server;
 /// <summary>The only way in and out of a player's holdings, so that the client hears of every change.</summary>
 static class Holdings
 {
-    const int MaxWeaponLv = 100;
-    const int MaxEquipLv = 100;
+    public const int MaxWeaponLv = 100;
+    public const int MaxEquipLv = 100;
     const int EquipLvPerCopy = 20;
 
     /// <returns>How many did not fit under the holding limit.</returns>

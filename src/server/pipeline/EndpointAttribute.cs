@@ -13,6 +13,9 @@ abstract class EndpointAttribute(string method, string path, Access access) : At
     /// <summary>The name of a static method of the same class that does the request's slow work first.</summary>
     /// <seealso cref="Server.Groundwork"/>
     public string? Groundwork { get; set; }
+
+    /// <summary>The key whose value is the whole body of an accepted answer, for an answer that is a list.</summary>
+    public string? Bare { get; set; }
 }
 
 sealed class GetAttribute(string path, Access access = Access.Player) : EndpointAttribute("GET", path, access);

@@ -22,7 +22,9 @@ sealed class HttpFront(Pipeline pipeline, int dataVersion)
 
     async Task Serve(HttpContext http, Endpoint endpoint)
     {
-        var answer = Wire.ToText(await Answer(http.Request, endpoint));
+        var whole = await Answer(http.Request, endpoint);
+        var answer = Wire.ToText(
+            endpoint.Route.Bare is { } key && whole["result"]?.GetValue<bool>() == true ? whole[key]! : whole);
         var enciphered = http.Request.Headers["Response-Crypt"] == "enable";
 
         var headers = http.Response.Headers;
@@ -48,7 +50,14 @@ sealed class HttpFront(Pipeline pipeline, int dataVersion)
             return Pipeline.Refuse(new Refusal("The request could not be read."));
         }
 
-        var parameters = new Parameters(fields.ToDictionary(field => field.Key, field => field.Value.ToString()));
+        // A value in the path wins over a field of the same name.
+        var values = fields.ToDictionary(field => field.Key, field => field.Value.ToString());
+        foreach (var (name, value) in request.RouteValues)
+        {
+            values[name] = $"{value}";
+        }
+
+        var parameters = new Parameters(values);
         return pipeline.Answer(endpoint, parameters, $"{request.Scheme}://{request.Host}");
     }
 

@@ -88,6 +88,9 @@ public sealed class PlayerState
 
     public List<string> Experiences { get; init; } = [];
 
+    /// <summary>By shop id and product id; an event's exchange rows count under the event's shop.</summary>
+    public SortedDictionary<int, SortedDictionary<int, ShopTally>> ShopExchanges { get; init; } = [];
+
     [JsonIgnore]
     public int Coins => Count(ItemIds.Coin);
 
@@ -107,3 +110,6 @@ public sealed record Identity(string Name, int Gender, int BodyType, int VoiceId
 
     public string HeroName { get; init; } = Name;
 }
+
+/// <summary>How many of a product were exchanged since its last restock, and when the last was.</summary>
+public sealed record ShopTally(int Count, DateTimeOffset At);

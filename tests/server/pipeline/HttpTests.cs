@@ -156,10 +156,12 @@ public class HttpTests : ServerTest
     async Task<bool> Accepts(string path, Dictionary<string, string> parameters)
     {
         using var form = new FormUrlEncodedContent(parameters);
+        var filled = InPath(path, parameters);
         using var response = Endpoint.At(path).Route.Method == "GET"
-            ? await Http.GetAsync($"{Server.ApiUrl}{path}?{await form.ReadAsStringAsync(Cancel)}", Cancel)
-            : await Http.PostAsync(Server.ApiUrl + path, form, Cancel);
-        if (response.StatusCode is HttpStatusCode.RequestUriTooLong or HttpStatusCode.RequestHeaderFieldsTooLarge)
+            ? await Http.GetAsync($"{Server.ApiUrl}{filled}?{await form.ReadAsStringAsync(Cancel)}", Cancel)
+            : await Http.PostAsync(Server.ApiUrl + filled, form, Cancel);
+        if (response.StatusCode is HttpStatusCode.RequestUriTooLong or HttpStatusCode.RequestHeaderFieldsTooLarge
+            || (filled != path && response.StatusCode is HttpStatusCode.BadRequest or HttpStatusCode.NotFound))
         {
             return false;
         }
@@ -240,6 +242,10 @@ public class HttpTests : ServerTest
             ["/character/limitBreak"] = new { card_id = cappedCard },
             ["/equip/combine"] = new { equip_id = player.Stored.Equips.Keys.First(), use_items = "1004_1" },
             ["/gacha/exec"] = new { gacha_id = 1, price_type_id = 1 },
+            ["/shop/list/{shopId}"] = new { shopId = 2 },
+            ["/shop/exchange/{shopId}/{productId}"] = new { shopId = 2, productId = 3, num = 1 },
+            ["/exchange/exchangeItemList"] = new { exchange_event_id = 1 },
+            ["/exchange/executeExchange"] = new { exchange_item_id = 3, num = 1 },
             ["/friend/sendRequest"] = new { player_id = stranger },
             ["/friend/leave"] = new { player_id = stranger },
             ["/wallpaper/set"] = new

@@ -17,13 +17,6 @@ public partial class RouteTests : ServerTest
         "POST /profile/set",
         "GET /profile/getProfileItems",
 
-        // Shops
-        "GET /view/shop/list",
-        "GET /shop/list/{shopId}",
-        "POST /shop/exchange/{shopId}/{productId}",
-        "GET /exchange/exchangeItemList",
-        "POST /exchange/executeExchange",
-
         // Communities
         "POST /character/setCommunity",
         "POST /community/release",
