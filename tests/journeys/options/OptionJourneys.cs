@@ -137,6 +137,11 @@ public sealed class OptionJourneys
         await player.WaitFor("*3 / 3*");
         await player.WaitFor("The cache has been cleared.");
         Assert.False(Directory.Exists(Path.Combine(player.DataFolder, "bundles")));
+
+        await player.Tap("CloseResult", "Back", "ToTitle", "Cancel");
+        Assert.True(await player.Sees("Menu"));
+        await player.Tap("ToTitle", "OK");
+        await player.ReachTitle();
     }
 
     internal static async Task OpenOptions(Player player)

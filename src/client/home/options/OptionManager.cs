@@ -161,8 +161,8 @@ public sealed partial class OptionManager : Component
 
     public void OnClickToTitle() => PopupWindowManager.CreateWindow()
         .AddMessage(LocalizeManager.GetLocalizeGameText(OptionTexts.BackToTitle) + "\n\n\n")
-        .AddButton("OK", _ => Scenes.Load(SceneName.Init))
-        .AddButton("Cancel", null, isBackButton: true)
+        .AddButton(Texts.Ok, () => Scenes.Load(SceneName.Init))
+        .AddButton(Texts.Cancel, isBackButton: true)
         .Show();
 
     public void OpenMoviePlayer()
