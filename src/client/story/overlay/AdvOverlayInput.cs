@@ -1,15 +1,10 @@
 namespace Corvane.Infrastructure.Adv;
 
 /// <summary>
-/// The overlay's full-screen input layer: whatever the story's own controls do not take stops here, so that nothing of
-/// the home screen beneath it can be tapped while a story plays.
+/// Marks the overlay's full-screen input layer, which is active while the overlay is under way: whatever the story's
+/// own controls do not take stops there, so that nothing of the home screen beneath can be tapped.
 /// </summary>
-public sealed class AdvOverlayInputBlocker : Component
-{
-    public bool enableLongPressFastForward { get; set; } = true;
-
-    public float fastForwardThreshold { get; set; } = 0.8f;
-}
+public sealed class AdvOverlayInputBlocker : Component;
 
 /// <summary>Keeps the home screen's back key off while the overlay exists, and gives it back as it was.</summary>
 public sealed class AdvOverlayBackKeyHandler : Component
