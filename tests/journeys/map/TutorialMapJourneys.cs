@@ -16,8 +16,27 @@ public class TutorialMapJourneys
         await player.Wait(1);
 
         Assert.Equal(1, await player.Count("TutorialPointer"));
-        foreach (var button in (string[])["HomeButton", "QuestButton", "TeamButton", "GachaButton", "Region1"])
+        string[] buttons = ["HomeButton", "QuestButton", "TeamButton", "GachaButton", "Region1", "MapSelectButton"];
+        foreach (var button in buttons)
             Assert.True(button == next || !await player.CanTap(button), button);
+    }
+
+    [Journey]
+    public async Task NeitherTheBackKeyNorALockedTapLeavesTheStepAndTheLockedTapIsAnswered()
+    {
+        const string LevelUpTile = "608,355";
+        await using var player = await Player.LogIn(Accounts.Tutorial(2));
+        await player.Tap("TutorialOK", "TeamButton", "TutorialOK");
+        await player.WaitFor("EditTeam/TutorialPointer");
+
+        await player.Back();
+        await player.Wait(1);
+        Assert.True(await player.Sees("EditTeam/TutorialPointer"));
+
+        var sounds = player.Sounds.Count;
+        await player.Tap(LevelUpTile);
+        Assert.Contains("se_beep", player.Sounds.Skip(sounds));
+        Assert.True(await player.Sees("EditTeam/TutorialPointer"));
     }
 
     [Journey]

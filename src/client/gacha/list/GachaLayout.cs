@@ -39,7 +39,7 @@ static class GachaLayout
             Price("DrawSpecial2", GachaTexts.Summon),
             Price("DrawSpecial3", GachaTexts.Summon),
         ];
-        content.gachaPriceInfoList[0].Holding(content.DrawPointer = TutorialLayout.Pointer());
+        content.gachaPriceInfoList[0].Holding(content.DrawPointer = TutorialLayout.PointerFromLeft());
         buttons.gachaButtons = [.. content.btnGachaSelectButtons];
         var balance = pity.pityPointBalanceView = new() { pointBalanceText = Kit.Number().Named("PityPoints") };
 

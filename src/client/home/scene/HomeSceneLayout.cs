@@ -1,6 +1,7 @@
 using Corvane.DiContainer;
 using Corvane.Presenter;
 using Corvane.StageSelect;
+using Corvane.Tutorial;
 
 namespace Corvane;
 
@@ -22,7 +23,8 @@ static class HomeSceneLayout
                 cameras.ClearCamera, windows, cameras.LineSimpleCamera, footer, cameras.TopCamera, cameras.EffectCamera,
                 webView)
             .Stretch()
-            .With(new HomeLifetimeScope(webView, windows, cameras), new HomeUIPresenter { homeFooter = footer });
+            .With(new HomeLifetimeScope(webView, windows, cameras), new HomeUIPresenter { homeFooter = footer },
+                new LockedTapAnswer());
     }
 
     static DrawLayer Layer(string name, int order) => new DrawLayer { Order = order }.On(name).Stretch();

@@ -1,6 +1,7 @@
 using Corvane.DiContainer.Home;
 using Corvane.DiContainer.Home.StageSelect;
 using Corvane.Presenter;
+using Corvane.Presenter.Common.ButtonsWithBadge;
 
 namespace Corvane.StageSelect;
 
@@ -67,7 +68,8 @@ static class StageSelectLayout
                 questUI.missionButton,
                 ShortcutLayout.Button("OptionButton", "option", HomeFrameTexts.Options, manager.OnClickOption)
                     .LeadingTo(WindowName.Option),
-                ShortcutLayout.Button("MapSelectButton", "maps", MapTexts.Maps, manager.OnClickMapSelect).Holding(
-                    Kit.Badge("!").Named("MapBadge").At(Align.TopRight, -6, -6).With(new MapBadgeManager())))
+                ShortcutLayout.Button("MapSelectButton", "maps", MapTexts.Maps, manager.OnClickMapSelect)
+                    .With(new ButtonsWithBadgeManager())
+                    .Holding(Kit.Badge("!").Named("MapBadge").At(Align.TopRight, -6, -6).With(new MapBadgeManager())))
             .Named("Shortcuts").At(Align.BottomRight, Theme.Margin, AboveFooter);
 }

@@ -1,11 +1,23 @@
 namespace Corvane.Tutorial;
 
-/// <summary>Shows a pointer for as long as the tutorial runs and the player is to tap what it points at.</summary>
+/// <summary>
+/// Shows a pointer for as long as the tutorial runs and the player is to tap what it points at. During the guided
+/// steps the title bar's back button works only then, so that neither it nor the back key walks a step back.
+/// </summary>
 sealed class TutorialCue(SceneObject pointer, Func<int, bool> isDue) : Component
 {
+    Button? lockedBack;
+
     protected override void OnFrame()
     {
         var progress = DataManager.Instance.tutorialProgress;
-        pointer.SetActive(progress < CSDEF.TUTORIAL_FINISHED && isDue(progress));
+        var isDueNow = progress < CSDEF.TUTORIAL_FINISHED && isDue(progress);
+        pointer.SetActive(isDueNow);
+
+        var back = Owner.Children.Select(child => child.Get<Button>()).OfType<Button>().FirstOrDefault();
+        if (back is not null && TutorialLocks.IsGuided(progress))
+            (lockedBack, back.Interactable) = (back, isDueNow);
+        else if (lockedBack is not null)
+            (lockedBack.Interactable, lockedBack) = (true, null);
     }
 }

@@ -30,6 +30,9 @@ static class TutorialLayout
         Kit.BuiltInImage("Tutorial/pointer").Named("TutorialPointer").Sized(72).At(Align.Top, 0, -68)
             .With(new UpDownAnimation { moveDistance = 16, duration = 0.45f });
 
+    /// <summary>An arrow left of its parent and pointing right, for a button with a label just above it.</summary>
+    public static SceneObject PointerFromLeft() => Kit.Box("PointerFromLeft", Pointer()).At(Align.Left).Rotated(90);
+
     /// <summary>Points at a title bar's back button when the lesson of its screen is over.</summary>
     /// <param name="isDue">Gets the tutorial's progress.</param>
     public static SceneObject PointingBack(this SceneObject titleBar, Func<int, bool> isDue)
