@@ -37,7 +37,9 @@ public sealed class PresentBoxTests : GameRig
         });
         var letter = new MessageBoxManager.Message
         {
-            presentType = MessageBoxManager.Message.PresentType.ITEM, presentId = 4, presentNum = 3,
+            presentType = MessageBoxManager.Message.PresentType.ITEM,
+            presentId = 4,
+            presentNum = 3,
         };
 
         confirm.OpenSingleGetConfirm(() => { }, MessageManager.GetPresentText(letter));
