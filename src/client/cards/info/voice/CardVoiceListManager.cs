@@ -27,6 +27,9 @@ public sealed partial class CardVoiceListManager : Component
     int chosenVoiceType;
     bool isVoiceTypeChanged;
 
+    // The pulse was running when the full view began to load another picture.
+    bool reopenAfterLoad;
+
     public enum CleanType { INVALID = -1, PLAY_ONLY, PLAY_AND_CLOSE_ALL, BY_DEBUG }
 
     public int cardId { get; private set; }
@@ -248,8 +251,6 @@ public sealed partial class CardVoiceListManager : Component
     static bool IsListed(string key, int card) =>
         ExternalVars.Instance.GetArray(key) is { } ids
         && ids.Any(id => int.TryParse(id, CultureInfo.InvariantCulture, out var listed) && listed == card);
-
-    bool reopenAfterLoad;
 
     void CloseEffectForLoad()
     {
