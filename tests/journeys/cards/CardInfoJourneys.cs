@@ -63,7 +63,9 @@ public sealed class CardInfoJourneys
     {
         await using var player = await Player.LogIn(Accounts.Veteran);
         await player.Fake(SkinPath, """{"result": false, "errorMessage": "The wardrobe is locked."}""");
-        await player.Tap("TeamButton", "CardDetails", RowanCell, "Illustration", "SkinList", "SkinEntry#2");
+        await player.Tap("TeamButton", "CardDetails", RowanCell, "SetRelation");
+        Assert.Contains("three times", await player.Read("Confirmation/Question"));
+        await player.Tap("Confirmation/Close", "Illustration", "SkinList", "SkinEntry#2");
         await player.Tap("SkinListPanel/Close", "FullBack");
 
         await player.WaitFor("*The wardrobe is locked*");

@@ -84,7 +84,7 @@ public sealed partial class CardInfoManager
             yield return ResourceManager.LoadInto(Master_Chara.Get(lover).GetIconPath(), loverIcon);
         loverIcon.Owner.SetActive(lover != 0);
         SetVisibleRelationButton(lover != 0);
-        setRelationButton.TargetGraphic?.Color = UserCard.isSetRelation(cardId) ? RelationReady : RelationLocked;
+        setRelationButton.Get<Graphic>()?.Color = UserCard.isSetRelation(cardId) ? RelationReady : RelationLocked;
     }
 
     void SetVisibleRelationButton(bool hasLover)
