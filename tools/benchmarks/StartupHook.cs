@@ -9,6 +9,13 @@ static class StartupHook
     public static void Initialize() => Game.FrameStarted += () =>
     {
         if (Time.FrameCount == 1)
-            Tour.Take().Forget();
+            Take().Forget();
     };
+
+    static async Task Take()
+    {
+        await Tour.Take();
+        if (Environment.GetEnvironmentVariable(DrawingBenchmark.Variable) is not null)
+            BothWays.Compare();
+    }
 }
