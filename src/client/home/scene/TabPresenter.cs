@@ -26,3 +26,34 @@ public sealed class MissionPresenter : TabPresenter
 
     protected override void OnCreate() => HomeSceneBgmPlayer.SetCurrentBgmAsWindowBgm(WindowName.Mission);
 }
+
+/// <summary>The shop's music, and its menu's back, AP recovery and exchange list buttons.</summary>
+public sealed class ShopPresenter : TabPresenter
+{
+    public const string SHOP_EXCHANGE_CONTENT_NAME = "exchangeeventlist";
+
+    Gate gate = null!;
+    Shops.ShopManager shopManager = null!;
+    Shops.ShopMenuList shopMenuList = null!;
+
+    public required Button backButton { get; init; }
+
+    public Button apRecoverButton { get; set; } = null!;
+
+    public Button exchangeEventItemButton { get; set; } = null!;
+
+    [Inject]
+    public void Inject(Gate screenGate, Shops.ShopManager manager, Shops.ShopMenuList menu) =>
+        (gate, shopManager, shopMenuList) = (screenGate, manager, menu);
+
+    public override void PlayBGM() => HomeSceneBgmPlayer.PlayBgmByWindow(WindowName.Shop);
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        backButton.Clicked.SubscribeWithGate(gate, _ => shopManager.OnClickBack()).AddTo(this);
+        apRecoverButton.Clicked.SubscribeWithGate(gate, _ => shopMenuList.OnClickAPRecover()).AddTo(this);
+        exchangeEventItemButton.Clicked
+            .SubscribeWithGate(gate, _ => shopManager.ChangeViewContent(SHOP_EXCHANGE_CONTENT_NAME)).AddTo(this);
+    }
+}

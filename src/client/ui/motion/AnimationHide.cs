@@ -27,6 +27,8 @@ public sealed class AnimationHide : Component
 
     public bool IsChanged { get; private set; }
 
+    public bool IsHidden => hidden;
+
     Vector2 Direction => hideType switch
     {
         HideType.UpMove => Vector2.UnitY,
