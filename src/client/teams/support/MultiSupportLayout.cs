@@ -44,7 +44,7 @@ static class MultiSupportLayout
 
         return Kit.Window(view,
                 TeamScreenLayout.Backdrop(),
-                Kit.TitleBar(TeamTexts.SupportTeam, view.OnClickBack),
+                Kit.TitleBar(Kit.Title(TeamTexts.SupportTeam), view.btnBack = Kit.Back(view.OnClickBack)),
                 Kit.Column(
                     Kit.Box("Board",
                             ground.Stretch(),
