@@ -177,7 +177,8 @@ public sealed partial class CodeAndContentTests
             || includeFixedNames && type == typeof(Data.GameTextNumber)
         from field in type.GetFields(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static)
         where field is { IsLiteral: true } && field.FieldType == typeof(int)
-        select ((int)field.GetRawConstantValue()!, $"{type.FullName}.{field.Name}");
+        let source = ConstantArgument.SourceOf(type, field.Name)
+        select ((int)field.GetRawConstantValue()!, $"{source}: {type.Name}.{field.Name}");
 
     /// <summary>How the callee takes a picture's or a sound's name, if the parameter is one.</summary>
     static string? ResourceKind(ConstantArgument use)

@@ -25,15 +25,22 @@ public sealed partial record ConstantArgument(
         var type = Caller.DeclaringType!;
         while (type.DeclaringType is not null && type.Name.StartsWith('<'))
             type = type.DeclaringType;
+
+        var method = Generated().Match(Caller.Name) is { Success: true } lambda ? lambda.Groups[1].Value : Caller.Name;
+        return $"{SourceOf(type, method)}: {type.Name}.{method}";
+    }
+
+    /// <summary>The file of the game's sources that declares the type, or the member of a partial type.</summary>
+    public static string SourceOf(Type type, string member)
+    {
         var outer = type;
         while (outer.DeclaringType is not null)
             outer = outer.DeclaringType;
 
-        var method = Generated().Match(Caller.Name) is { Success: true } lambda ? lambda.Groups[1].Value : Caller.Name;
         var files = Sources.Value.GetValueOrDefault(outer.Name.Split('`')[0], []);
         var file = files.FirstOrDefault(each => File.ReadAllText(Path.Combine(Harness.Repository.Root, each))
-            .Contains(method, StringComparison.Ordinal)) ?? files.FirstOrDefault();
-        return $"{file ?? outer.FullName}: {type.Name}.{method}";
+            .Contains(member, StringComparison.Ordinal)) ?? files.FirstOrDefault();
+        return file ?? outer.FullName ?? outer.Name;
     }
 
     [GeneratedRegex(@"\b(?:class|struct|record|interface)\s+(\w+)")]

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Reflection;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -183,7 +184,7 @@ public class HttpTests : ServerTest
                let _ = Server.Pipeline.Answer(endpoint, parameters)
                let names = parameters.Asked.Where(name => name != "auth_key").Order().ToList()
                where names.Count > 0
-               select $"{endpoint.Route.Path} reads {string.Join(", ", names)}",
+               select $"{endpoint.Route.Path} ({SourceOf(endpoint.Handler)}) reads {string.Join(", ", names)}",
         ];
 
         Assert.True(lacking.Count == 0, $"""
@@ -192,6 +193,15 @@ public class HttpTests : ServerTest
               {string.Join("\n  ", lacking)}
             """);
     }
+
+    /// <summary>The file of the server's sources that declares the endpoint's method.</summary>
+    static string SourceOf(MethodInfo handler) =>
+        Directory.EnumerateFiles(Path.Combine(Repository, "src", "server"), "*.cs", SearchOption.AllDirectories)
+            .Where(file => File.ReadAllText(file) is var code
+                && code.Contains($"class {handler.DeclaringType!.Name}", StringComparison.Ordinal)
+                && code.Contains($" {handler.Name}(Call call)", StringComparison.Ordinal))
+            .Select(file => Path.GetRelativePath(Repository, file))
+            .FirstOrDefault() ?? handler.DeclaringType!.Name;
 
     // In an order in which each succeeds.
     Dictionary<string, object> GoodRequests(ScriptedPlayer player)
