@@ -19,6 +19,10 @@ public class MissionJourneys
         await new Autopilot(player).GoHome();
         await player.WaitFor("MissionButton/Count");
         Assert.Equal("3", await player.Read("MissionButton/Count"));
+        await player.Tap("HomeButton", "OpenBanners");
+        await player.Wheel("Banner#3", 10);
+        Assert.Equal("3", await player.Read("Banner#7/Count"));
+        await player.Tap("CloseBanners");
 
         var (stones, tokens) = (player.Stored.Count(2), player.Stored.Count(GuildToken));
         await player.Tap("MissionButton", "A Bearer's Rounds", "Patrol the hedgerow");
