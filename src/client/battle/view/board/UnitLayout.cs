@@ -65,8 +65,8 @@ static class UnitLayout
             icon.weaponDirectionImage = Kit.Image("Direction").Anchored(0.5f, front)
                 .Holding(icon.weaponDirectionDistanceNumber),
             icon.supportLeaderIconImage = Kit.Image("Role").Sized(28).At(Align.TopLeft),
-            icon.quarryImage = Kit.BuiltInImage("Icons/Status/icon_quarry_small").Named("Quarry").Sized(32)
-                .At(Align.TopRight).Hidden(),
+            icon.quarryImage = Kit.BuiltInImage("Icons/Status/icon_quarry_small").Named("Quarry").Sized(36)
+                .At(Align.Top, 0, 18).Hidden(),
             icon.attackInvalidIconImage = Kit.Downloaded("icon_status_stun").Named("NoAttack").Sized(28)
                 .At(Align.Left, 2, 4).Hidden(),
             icon.skillInvalidIconImage = Kit.Downloaded("icon_status_seal").Named("NoSkill").Sized(28)
