@@ -95,7 +95,7 @@ static class FullViewLayout
             var player = new CardVoicePlayer();
             var marker = Kit.BuiltInImage(NewLine).Named("NewLine").Sized(40, 20)
                 .With(new BlinkGraphicObject { blinkTime = 0.5f, AutoStart = true });
-            var icon = Kit.BuiltInImage(Playing).Named("Playing").Sized(28).Hidden();
+            var icon = Kit.BuiltInImage(Playing).Named("Playing").Sized(28).At(0, -6).Hidden();
             player.newMarker = marker.Owner.Add(new CardVoiceNewMarker());
             player.playingIcon = icon.Owner.Add(new CardVoicePlayingIcon());
             player.blink = marker.Get<Blink>();

@@ -81,7 +81,7 @@ public sealed class CardVoicePlayingIcon : Component
         if (!hasRest)
             (restY, hasRest) = (Owner.Position.Y, true);
         counter = counter == Period ? 0 : counter + 1;
-        Owner.Position = Owner.Position with { Y = restY - HeightAt(counter) };
+        Owner.Position = Owner.Position with { Y = restY + HeightAt(counter) };
     }
 }
 
