@@ -101,6 +101,26 @@ public class PlayerTests
         Assert.Equal(3, player.RequestsTo("/gateway/list").Count);
     }
 
+    [Theory]
+    [InlineData("en", "HP 1,020 / ATK 300", null)]
+    [InlineData("en", "日本語", null)]
+    [InlineData("en", "タップしてはじめる", "タップしてはじめる")]
+    [InlineData("en", "EXP gained：", "：")]
+    [InlineData("en", "AP：23／46", "：")]
+    [InlineData("ja", "スキルLv：19", null)]
+    [InlineData("ja", "NEXT 19", "NEXT")]
+    [InlineData("zh-tw", "CURRENT STATUS", "CURRENT")]
+    [InlineData("zh-cn", "? ? ?", "missing")]
+    [InlineData("en", "？？？", "missing")]
+    public void TheLanguageCheckNamesWhatDoesNotBelong(string language, string text, string? named)
+    {
+        var fault = LanguageCheck.Fault(text, language);
+        if (named is null)
+            Assert.Null(fault);
+        else
+            Assert.Contains(named, fault);
+    }
+
     static void Say(string text) =>
         PopupWindowManager.CreateWindow().AddMessage(text).AddButton("Fine", null, isBackButton: true).Show();
 

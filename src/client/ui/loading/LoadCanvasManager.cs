@@ -31,7 +31,10 @@ public sealed class LoadCanvasManager : Component
     {
         if (!Reachability.IsReachable)
         {
-            showAccessStatusText.Text = "インターネットアクセスが確立されていません。";
+            // Without the network the game texts may never have come, so this one is written here.
+            showAccessStatusText.Text = LocalizeManager.Instance.Choose(
+                "インターネットアクセスが確立されていません。", "There is no connection to the internet.",
+                "未连接到互联网。", "未連接到網際網路。");
             RestartButton.SetActive(true);
             return;
         }
