@@ -125,11 +125,16 @@ public partial class DocsTests
     [MemberData(nameof(CodeExamples))]
     public void AWholeTestLayoutOrEndpointIsCopiedFromTheCode(string place)
     {
-        var code = Blocks("csharp").Single(block => block.Place == place).Text;
-        var isCopied = Sources.Value.Any(source => source.Contains(Normalised(code), StringComparison.Ordinal));
-        Assert.True(!WholeExample().IsMatch(code) || isCopied, $"""
-            The example at {place} shows a whole test, layout or endpoint, but the code has none like it: copy it
-            from the code, line by line, so that it shows what runs.
+        var lines = Normalised(Blocks("csharp").Single(block => block.Place == place).Text).Split('\n');
+        var attributes = lines.TakeWhile(line => line.StartsWith('[')).ToList();
+        var head = attributes.Append(lines[attributes.Count]);
+
+        // The example may leave lines out, but every line that it shows is in the same file as its head.
+        var isCopied = Sources.Value.Any(source => source.Contains(string.Join('\n', head), StringComparison.Ordinal)
+            && lines.All(source.Split('\n').Contains));
+        Assert.True(!WholeExample().IsMatch(lines[0]) || isCopied, $"""
+            The example at {place} shows a whole test, layout or endpoint, but the code has none like it: copy its
+            lines from the code, so that it shows what runs.
             """);
     }
 
