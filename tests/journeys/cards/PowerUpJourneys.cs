@@ -74,6 +74,17 @@ public sealed class PowerUpJourneys
     }
 
     [Journey]
+    public async Task ASkillUpPreviewsTheLevelThatItReachesAndTheChanceOfOneMore()
+    {
+        await using var player = await Begin("SkillUp", stored => stored.Cards[Rowan].SkillLv = 14);
+        await player.Tap(RowanCell, "Slot1", "Item1201", "Decide");
+        Assert.Equal("Skill Lv: 15 80% chance of Lv 16", await player.Read("After/Center"));
+
+        await player.SubmitAtItsPrice();
+        Assert.InRange(player.Stored.Cards[Rowan].SkillLv, 15, 16);
+    }
+
+    [Journey]
     public async Task ALongPressFillsTheSlotsWithSeedsUpToTheirLimit()
     {
         await using var player = await Begin("LevelUp", stored => stored.Characters[RowansCharacter].HpPlus = 930);
