@@ -107,7 +107,7 @@ sealed class BattleBonuses
             BonusCondition.CardRarity => card.Rarity == id,
             BonusCondition.Equip => equip?.EquipId == id,
             BonusCondition.EquipRarity => equip?.Rarity == id,
-            BonusCondition.Community => card.HasTag(catalog, id),
+            BonusCondition.Community => card.BelongsTo(catalog, id, fighter.Character.TagId),
             _ => false,
         };
     }

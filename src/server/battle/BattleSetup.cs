@@ -107,6 +107,7 @@ sealed class BattleSetup
         pos = order < battle.Party.Length ? Enemy.Position(battle.Party[order]) : null,
         equip = member.Fighter.Equip?.ToWire(),
         effect = bonuses.ScriptsOf(member),
+        community = member.Role == Role.Own ? PartyEndpoints.CommunityOf(call, party.TagId, member.Fighter) : null,
     });
 
     // A guest has player id 0, which is how the result screen knows not to offer a friend request.

@@ -30,12 +30,16 @@ sealed record Party(int TeamNumber, Member[] Members)
 
     public Member? Support => Members.FirstOrDefault(member => member.IsSupport);
 
+    /// <summary>The team's community tag, 0 for none.</summary>
+    public int TagId { get; init; }
+
     public static Party Gather(Call call, QuestRow quest)
     {
         var number = call.Params.Int("party_number", FixedTeam, call.Player.Teams.Count);
         var limits = JsonNode.Parse(quest.MemberLimit is null or "" ? "[]" : quest.MemberLimit)!.AsArray();
         var positions = new Member?[Team.Size];
         var supportPosition = Team.DefaultSupportPosition;
+        var tagId = 0;
         if (limits.Count > 0)
         {
             number = FixedTeam;
@@ -47,6 +51,7 @@ sealed record Party(int TeamNumber, Member[] Members)
             PartyEndpoints.RequireValid(call, team);
             positions = [.. team.Slots.Select(slot => slot.CardId == 0 ? null : Own(call, slot))];
             supportPosition = team.SupportPosition;
+            tagId = team.TagId;
         }
 
         if (ChosenSupport(call, quest) is { } support && supportPosition != Team.NoSupport)
@@ -54,7 +59,7 @@ sealed record Party(int TeamNumber, Member[] Members)
             positions[supportPosition - 1] = support;
         }
 
-        return new Party(number, [.. positions.OfType<Member>()]);
+        return new Party(number, [.. positions.OfType<Member>()]) { TagId = tagId };
     }
 
     static Member Own(Call call, Slot slot) => new(Fighter.Of(call, call.Player, slot), Role.Own);

@@ -19,6 +19,10 @@ sealed record CardRow(int Id, int CharacterId, string Name, int Rarity, int Cost
 
     public bool HasTag(Catalog catalog, int tagId) => catalog.CommunityTags.TryGetValue(tagId, out var tag)
         && Memberships(tag.CommunityType, tag.CommunityId).Any(slot => slot.ReleaseFlag != 0);
+
+    /// <summary>Whether the card belongs to the tag, by a released slot or by its character's set tag.</summary>
+    public bool BelongsTo(Catalog catalog, int tagId, int setTagId) =>
+        tagId != 0 && (setTagId == tagId || HasTag(catalog, tagId));
 }
 
 sealed record CardCommunity(int CommunityType, int CommunityId, int ReleaseFlag)
@@ -79,4 +83,13 @@ sealed record TeamCardRow(
 
 sealed record NamedRow(int Id, string Name);
 
-sealed record CommunityTagRow(int Id, int CommunityType, int CommunityId);
+sealed record CommunityTagRow(int Id, int CommunityType, int CommunityId)
+{
+    public int IsDisplay { get; init; } = 1;
+
+    public TagEffectRow[] Effects { get; init; } = [];
+}
+
+sealed record TagEffectRow(int SequenceId);
+
+sealed record TagLevelRow(int Lv, int NextExp);

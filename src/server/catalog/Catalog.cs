@@ -41,6 +41,7 @@ sealed class Catalog
         TeamCards = Table<TeamCardRow>("TeamCard").ToDictionary(row => row.Id);
         QuestEquips = Table<QuestEquipRow>("Quest_Equip_Data").ToDictionary(row => row.Id);
         CommunityTags = Table<CommunityTagRow>("Community_Tag").ToDictionary(row => row.Id);
+        TagLevels = Table<TagLevelRow>("Community_Tag_Lv").ToDictionary(row => row.Lv, row => row.NextExp);
         LoginBonuses = [.. Table<LoginBonusRow>("Loginbonus").OrderBy(row => row.Id)];
         TableMissions = Table<MissionRow>("Mission").ToDictionary(row => row.Id);
         EventExchanges = Table<EventExchangeRow>("Event_Exchange");
@@ -88,6 +89,9 @@ sealed class Catalog
     public IReadOnlyDictionary<int, QuestEquipRow> QuestEquips { get; }
 
     public IReadOnlyDictionary<int, CommunityTagRow> CommunityTags { get; }
+
+    /// <summary>The experience that it takes to raise a community effect from each level to the next.</summary>
+    public IReadOnlyDictionary<int, int> TagLevels { get; }
 
     public IReadOnlyList<LoginBonusRow> LoginBonuses { get; }
 

@@ -19,11 +19,29 @@ sealed record ItemRow(
     [JsonPropertyName("equipExp")]
     public EquipExpRow[]? EquipExp { get; init; }
 
+    /// <summary>What the item does for communities: releases, upgrades, or the price of a set tag.</summary>
+    public ItemCommunityRow[] Community { get; init; } = [];
+
     public SeedType Seed => ItemKind == ItemKind.Seed ? (SeedType)InteriorType : SeedType.None;
 
     public int HoldingLimit => ItemKind is ItemKind.LevelUp or ItemKind.SkillUp or ItemKind.Seed
         ? 999_999_999
         : 9_999_999;
+}
+
+/// <summary>
+/// For a change of kind <c>AttributeId</c> on a community of the type, <c>ItemValue</c> of the item. A release's
+/// value is the items that it takes, an upgrade's the experience that one item gives. Of a price, community 0 is
+/// the player's own card's, 1 that of a character with community 1 of the type, and any other the general one.
+/// </summary>
+sealed record ItemCommunityRow(int ItemId, int AttributeId, int CommunityType, int CommunityId, int ItemValue)
+{
+    public const int Release = 1;
+    public const int Upgrade = 2;
+    public const int Set = 3;
+    public const int Clear = 4;
+    public const int PlayerPrice = 0;
+    public const int MemberPrice = 1;
 }
 
 enum ItemKind

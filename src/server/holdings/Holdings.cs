@@ -72,8 +72,10 @@ static class Holdings
     public static EquipRow CarriedEquip(this Call call, Slot slot)
     {
         var equip = call.Catalog.Equips[call.OwnEquip(slot.EquipId).Id];
+        var setTag = call.CharacterOf(call.Player, slot.CardId).TagId;
         Refusal.Unless(
-            equip.Suits(call.Catalog.Cards[slot.CardId], call.Catalog), "That card cannot carry that equipment.");
+            equip.Suits(call.Catalog.Cards[slot.CardId], call.Catalog, setTag),
+            "That card cannot carry that equipment.");
         return equip;
     }
 

@@ -35,4 +35,7 @@ public sealed class OwnedCharacter
     public int AtkPlus { get; set; }
 
     public int LoverId { get; set; }
+
+    /// <summary>The community tag that the player set for the character, 0 for none.</summary>
+    public int TagId { get; set; }
 }

@@ -47,6 +47,9 @@ public sealed class PlayerState
 
     public SortedDictionary<int, OwnedEquip> Equips { get; init; } = [];
 
+    /// <summary>The released communities, by tag id: each effect's state, by sequence id.</summary>
+    public SortedDictionary<int, SortedDictionary<int, TagEffect>> Communities { get; init; } = [];
+
     /// <summary>Team number n is entry n - 1.</summary>
     public List<Team> Teams { get; init; } = [];
 
@@ -109,6 +112,14 @@ public sealed record Identity(string Name, int Gender, int BodyType, int VoiceId
     public string Nickname { get; init; } = Name;
 
     public string HeroName { get; init; } = Name;
+}
+
+/// <summary>A support effect of a released community.</summary>
+public sealed class TagEffect
+{
+    public int Lv { get; set; }
+
+    public bool IsOn { get; set; }
 }
 
 /// <summary>How many of a product were exchanged since its last restock, and when the last was.</summary>

@@ -19,12 +19,13 @@ static class PartyEndpoints
         var cards = call.Params.Slots("cards", Team.Size);
         var equips = call.Params.Slots("equips", Team.Size);
         Refusal.Unless(cards.Count(id => id == SupportMarker) <= 1, "A team takes only one support.");
-        Refusal.Unless(call.Params.OptionalInt("tag_id") == 0, "You have not joined that community.");
+        var tagId = call.Params.OptionalInt("tag_id");
+        CommunityEndpoints.RequireReleased(call, tagId);
         Refusal.Unless(call.Params.Slots("ring_skills", Team.Size).All(id => id == 0), "You do not have that ring.");
 
         var slots = cards.Zip(equips, (card, equip) => card is 0 or SupportMarker ? default : new Slot(card, equip));
         var name = call.Params.Text("party_name", 0, MaxNameLength);
-        return Save(call, number, new Team(name, [.. slots], SupportPositionIn(cards)));
+        return Save(call, number, new Team(name, [.. slots], SupportPositionIn(cards)) { TagId = tagId });
     }
 
     [Post("/party/setCard")]
@@ -88,11 +89,17 @@ static class PartyEndpoints
         return Describe(call, team, number);
     }
 
+    /// <summary>The team's community, for a member who belongs to it.</summary>
+    public static object? CommunityOf(Call call, int tagId, Fighter member) =>
+        call.Catalog.Cards[member.Card.Id].BelongsTo(call.Catalog, tagId, member.Character.TagId)
+            ? CommunityEndpoints.ToWire(call, call.Player, tagId)
+            : null;
+
     static object Describe(Call call, Team team, int number) => new
     {
         partyId = number,
         partyName = team.Name,
-        partyTagId = 0,
+        partyTagId = team.TagId,
         team.SupportPosition,
         isAdjusted = false,
         members = from entry in team.Slots.Index()
@@ -103,6 +110,7 @@ static class PartyEndpoints
                       entry.Item.CardId,
                       ringSkillId = 0,
                       equip = call.Player.Equips.GetValueOrDefault(entry.Item.EquipId)?.ToWire(),
+                      community = CommunityOf(call, team.TagId, Fighter.Of(call, call.Player, entry.Item)),
                   },
     };
 }

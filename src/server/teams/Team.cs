@@ -10,6 +10,9 @@ public sealed record Team(string Name, Slot[] Slots, int SupportPosition)
     public const int DefaultSupportPosition = 4;
     public const int NoSupport = -1;
 
+    /// <summary>The community tag whose members carry its effects into battle, 0 for none.</summary>
+    public int TagId { get; init; }
+
     internal static Team Starting(string name) =>
         new(name, [new Slot(NewPlayer.CardId), .. new Slot[Size - 1]], DefaultSupportPosition);
 }

@@ -67,6 +67,7 @@ static class UserEndpoints
                     card.SkinId,
                     card.FaceId,
                     card.SkillEvolution,
+                    community = CommunityEndpoints.ToWire(call, call.Player, character.TagId),
                 },
     };
 

@@ -214,7 +214,12 @@ public class HttpTests : ServerTest
         var identity = new { player_name = "A", body_type = 1, gender = 0, voice_id = 1 };
         var lover = player.Stored.Cards.Keys.Select(id => Catalog.Cards[id])
             .First(card => card.Rarity >= 3 && card.CharacterId != Catalog.Cards[Card].CharacterId).CharacterId;
-        Accounts.Edit(Server, player.Key, state => state.Cards[Card].LimitCount = 3);
+        Accounts.Edit(Server, player.Key, state =>
+        {
+            state.Cards[Card].LimitCount = 3;
+            (state.Items[1006], state.Items[1007]) = (1, 1);
+            state.Communities[101] = new() { [1] = new TagEffect(), [2] = new TagEffect() };
+        });
         player.Change(call => call.Player.MissionProgress[1] = 10);
         return new()
         {
@@ -272,6 +277,16 @@ public class HttpTests : ServerTest
             ["/account/reconnection"] = new { inheriting_code = transfer["inheritingCode"], password = "thorn" },
             ["/account/setPassword"] = new { password = "thorn" },
             ["/character/setLover"] = new { character_id = Catalog.Cards[Card].CharacterId, love_character_id = lover },
+            ["/community/release"] = new { tag_id = 103, use_items = "1006_1" },
+            ["/community/combine"] = new { tag_id = 101, sequence_id = 2, use_items = "1007_1" },
+            ["/community/setEffect"] = new { tag_id = 101, set_effects = "" },
+            ["/character/setCommunity"] = new
+            {
+                character_id = Catalog.Cards[Card].CharacterId,
+                community_type = 0,
+                tag_id = 0,
+                use_items = "3_1000",
+            },
         };
     }
 

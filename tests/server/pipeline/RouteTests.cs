@@ -17,12 +17,6 @@ public partial class RouteTests : ServerTest
         "POST /profile/set",
         "GET /profile/getProfileItems",
 
-        // Communities
-        "POST /character/setCommunity",
-        "POST /community/release",
-        "POST /community/combine",
-        "POST /community/setEffect",
-
         // Rings
         "POST /ring/bond/create",
         "POST /ring/bond/return",
