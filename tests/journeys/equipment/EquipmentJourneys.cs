@@ -36,7 +36,7 @@ public class EquipmentJourneys
         await using var player = await OpenList();
         var held = player.Stored.Count(Polish);
         await player.Tap("Equip3", "LevelUp", "Plus", "Plus", "Plus");
-        Assert.Equal("Polish used：3／60", await player.Read("PolishUsed"));
+        Assert.Equal("Polish used: 3/60", await player.Read("PolishUsed"));
 
         await player.Tap("EquipPowerUp/LevelUp");
         await player.WaitFor("Continue");
@@ -71,7 +71,7 @@ public class EquipmentJourneys
         Assert.Equal(1, player.Stored.Equips[3].Lv);
         await player.Tap("EquipPowerUp/Close", "LevelUp");
         await player.WaitFor("SliderArea");
-        Assert.Equal(("1", "Polish used：0／60"), (await player.Read("LevelAfter"), await player.Read("PolishUsed")));
+        Assert.Equal(("1", "Polish used: 0/60"), (await player.Read("LevelAfter"), await player.Read("PolishUsed")));
     }
 
     [Journey]
