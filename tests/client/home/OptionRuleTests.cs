@@ -109,8 +109,8 @@ public sealed class OptionRuleTests : IDisposable
     [Fact]
     public void MusicRowsAlternateAndTheChosenOneIsBlue()
     {
+        Assert.Equal(new Color(0.5f, 0.5f, 0.5f, 0.25f), BgmListPopupPresenter.BackgroundOf(0, isSelected: false));
         Assert.Equal(new Color(0, 0, 0, 0.25f), BgmListPopupPresenter.BackgroundOf(1, isSelected: false));
-        Assert.Equal(new Color(0.5f, 0.5f, 0.5f, 0.25f), BgmListPopupPresenter.BackgroundOf(2, isSelected: false));
         Assert.Equal(Color.FromRgb(0x1e41c6).WithAlpha(0.55f), BgmListPopupPresenter.BackgroundOf(2, isSelected: true));
     }
 }

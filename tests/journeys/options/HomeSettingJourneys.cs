@@ -51,7 +51,10 @@ public sealed class HomeSettingJourneys
         await player.WaitFor("*At least one slot must stay switched on.*");
         Assert.Single(player.RequestsTo("/cdn/site/help/en/home_setting/"));
         await player.Back();
-        await player.Tap("ShowSlot3", "ChangeBgm3", "The Thicket", "ConfirmBgm");
+        await player.Tap("ShowSlot3", "ChangeBgm3");
+        await player.WaitFor("The Thicket");
+        Assert.Equal([Grey, Dark], await player.Inside(() => RowColours(1, 2)));
+        await player.Tap("The Thicket", "ConfirmBgm");
         Assert.False(await player.CanTap("GuildRoomSlot3"));
 
         player.Relaunch();
@@ -95,6 +98,16 @@ public sealed class HomeSettingJourneys
     {
         await player.Tap("OpenTray", "HomeSettingButton");
         await player.WaitFor("Slot1");
+    }
+
+    // The music list's rows alternate from a grey first row.
+    static readonly Color Grey = new(0.5f, 0.5f, 0.5f, 0.25f);
+    static readonly Color Dark = new(0, 0, 0, 0.25f);
+
+    static Color[] RowColours(params int[] numbers)
+    {
+        var rows = Scenes.FindObject("BgmListPopupPresenter")!.GetAllInChildren<Corvane.View.BgmListCellView>();
+        return [.. numbers.Select(number => rows.Single(row => row.numberText.Text == $"{number}").background.Color)];
     }
 
     static Task<string> Figure(Player player) => player.Inside(() =>

@@ -37,7 +37,10 @@ public sealed class BgmListPopupPresenter : Component, IListSource
         (scroller, cellTemplate, repository, bgmPlayer, property, gate) =
         (list, template, bgms, player, popup, screenGate);
 
-    /// <summary>Rows alternate grey and dark, counting from 1; the chosen one is blue.</summary>
+    /// <summary>
+    /// Rows alternate by their place in the list, from 0: the first, third, ... are grey, the others dark; the
+    /// chosen one is blue.
+    /// </summary>
     public static Color BackgroundOf(int position, bool isSelected) =>
         isSelected ? Selected : position % 2 == 1 ? _normal1 : _normal2;
 
@@ -87,7 +90,7 @@ public sealed class BgmListPopupPresenter : Component, IListSource
     {
         var track = repository.GetBgmByIndex(cell.DataIndex);
         var isSelected = property.SelectedBgmId.CurrentValue == track.Id;
-        cell.SetBgmButtonData(track.SongTitle, cell.DataIndex + 1, BackgroundOf(cell.DataIndex + 1, isSelected),
+        cell.SetBgmButtonData(track.SongTitle, cell.DataIndex + 1, BackgroundOf(cell.DataIndex, isSelected),
             isSelected);
     }
 
