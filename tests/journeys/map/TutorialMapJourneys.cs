@@ -1,3 +1,6 @@
+using Corvane.Engine;
+using Corvane.Engine.UI;
+
 namespace Corvane.Journeys;
 
 public class TutorialMapJourneys
@@ -39,6 +42,21 @@ public class TutorialMapJourneys
         Assert.True(await player.Sees("EditTeam/TutorialPointer"));
     }
 
+    [Theory]
+    [InlineData(3, "TeamButton", "LevelUp")]
+    [InlineData(5, "GachaButton", "DrawOne")]
+    public async Task AnArrowCoversNoLabel(int step, string menu, string target)
+    {
+        await using var player = await Player.LogIn(Accounts.Tutorial(step));
+        await player.Tap("TutorialOK", menu);
+        if (await player.WaitForAny("TutorialOK", $"{target}/TutorialPointer") == "TutorialOK")
+            await player.Tap("TutorialOK");
+        await player.WaitFor($"{target}/TutorialPointer");
+        await player.Wait(1);
+
+        Assert.Equal("", await player.Inside(CoveredLabels));
+    }
+
     [Journey]
     public async Task TheFourthStepLeadsToTheSecondQuest()
     {
@@ -62,5 +80,15 @@ public class TutorialMapJourneys
         await player.WaitFor("EventButton");
         await player.Tap("HomeButton");
         await player.WaitFor("HomeView");
+    }
+
+    // The labels in sight that an arrow lies over, at the lowest and at the highest of its bob.
+    static string CoveredLabels()
+    {
+        var arrows = Scenes.ActiveObjects.Where(each => each.Name == "TutorialPointer" && each.IsActive).ToList();
+        var labels = Scenes.ActiveObjects.Select(each => each.Get<Label>())
+            .Where(label => label is { Enabled: true, Owner.IsActive: true } && label.PlainText.Trim() != "");
+        var covered = labels.Where(label => arrows.Any(arrow => arrow.WorldRect.Overlaps(label!.Owner.WorldRect)));
+        return string.Join(", ", covered.Select(label => label!.PlainText));
     }
 }

@@ -20,7 +20,7 @@ static class TeamTopLayout
                 Kit.TitleBar(TeamTexts.TopTitle, character.OnClickBack)
                     .PointingBack(_ => !view.tutorialPointer.ActiveSelf),
                 Menu(view).At(Align.BottomRight, Theme.Margin, Theme.Margin),
-                view.tutorialPointer = TeamScreenLayout.TutorialPointer())
+                view.tutorialPointer = TutorialLayout.PointerFromLeft().Layered(DrawOrder.Frame).Hidden())
             .With(new TeamTopLifetimeScope(), new TeamTopPresenter());
     }
 
