@@ -19,7 +19,7 @@ public class PresentJourneys
         await player.WaitUntilGone("Reader");
 
         Assert.False(await player.Sees(Coins));
-        Assert.Equal("Presents： 4", await player.Read("PresentCount"));
+        Assert.Equal("Presents: 4", await player.Read("PresentCount"));
         Assert.Equal(coins + 20_000, player.Stored.Coins);
         Assert.Equal(4, player.Stored.Letters.Count(letter => !letter.Deleted));
 
@@ -46,12 +46,27 @@ public class PresentJourneys
         await player.WaitUntilGone("From Pippin the Postman");
 
         Assert.True(await player.Sees(Oil));
-        Assert.Equal("Presents： 1", await player.Read("PresentCount"));
+        Assert.Equal("Presents: 1", await player.Read("PresentCount"));
         Assert.Equal(oil, player.Stored.Count(OilId));
         Assert.Equal(gloves + 1, player.Stored.Equips[1].Count);
         Assert.True(player.Stored.Cards.ContainsKey(Postman));
         Assert.Equal(4, player.RequestsTo("/message/bulkReceive")[0]["message_ids"].Split(',').Length);
         Assert.Single(player.Stored.Letters, letter => !letter.Deleted);
+    }
+
+    [Theory]
+    [InlineData("en", "Presents: 5", "\u201cCoins x 20000 pcs\u201d")]
+    [InlineData("ja", "プレゼント： 5", "「コイン x 20000 個」")]
+    public async Task ThePresentBoxSpeaksThePlayersLanguage(string language, string count, string present)
+    {
+        var options = new LaunchOptions { Language = language, ChecksLanguage = true };
+        await using var player = await Player.LogIn(Accounts.Veteran, options);
+
+        await player.Tap("PresentButton", "Letter#2");
+        await player.WaitFor("Confirm");
+
+        Assert.Equal(count, await player.Read("PresentCount"));
+        Assert.StartsWith(present, await player.Read("ConfirmText"));
     }
 
     [Journey]

@@ -12,6 +12,7 @@ public sealed partial class MessageBoxManager : Component, IListSource
     const int NothingText = 236;
     const string ConnectionError = "通信エラーが発生しました。";
     const string Close = "CLOSE";
+    const string CountFormat = "： {0}";
     const float SecondsCovered = 0.25f;
 
     public required MessageManager messageManager { get; init; }
@@ -94,7 +95,7 @@ public sealed partial class MessageBoxManager : Component, IListSource
         scroller.ScrollPosition = scrollDistance * scroller.ScrollSize;
         scrollDistance = 0;
         countText.Text = Texts.Get(CountText) + string.Format(
-            CultureInfo.InvariantCulture, "： {0}", messageList?.Count ?? 0);
+            CultureInfo.InvariantCulture, LocalizeManager.GetLocalizeWord(CountFormat), messageList?.Count ?? 0);
     }
 
     public int GetNumberOfCells(RecyclingList list) => messageList?.Count ?? 0;

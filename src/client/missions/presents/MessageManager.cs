@@ -81,6 +81,8 @@ public sealed class MessagePresentGetConfirm : Component
     const int QuestionText = 2710;
     const int AllText = 470;
     const int AllButLimitedText = 671;
+    const string OpeningQuote = "「";
+    const string ClosingQuote = "」";
 
     public required Label messageText { get; init; }
 
@@ -98,7 +100,8 @@ public sealed class MessagePresentGetConfirm : Component
     }
 
     // Put together without a formatter: a name that holds a brace is shown as it is.
-    public void SetMessage(string text) => messageText.Text = "「" + text + "」\n\n" + Texts.Get(QuestionText);
+    public void SetMessage(string text) => messageText.Text = LocalizeManager.GetLocalizeWord(OpeningQuote) + text
+        + LocalizeManager.GetLocalizeWord(ClosingQuote) + "\n\n" + Texts.Get(QuestionText);
 
     public void OpenSingleGetConfirm(Action action, string text)
     {
