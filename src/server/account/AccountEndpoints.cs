@@ -20,7 +20,9 @@ static class AccountEndpoints
     [Post("/account/login")]
     public static object Login(Call call)
     {
+        var before = call.Player.LastLogin;
         call.Player.LastLogin = call.Now;
+        DailyRequest.Arrive(call, before);
         return new
         {
             playerId = call.Player.Id,

@@ -45,7 +45,7 @@ static class FriendEndpoints
         call.Players.Find(id)?.Friends.Remove(call.Player.Id);
     }
 
-    static bool HasRoom(Call call, PlayerState player) =>
+    public static bool HasRoom(Call call, PlayerState player) =>
         OtherPlayers.FindAll(call, player.Friends).Count() < call.Catalog.Ranks[player.Rank].FriendMax;
 
     static IEnumerable<object> Describe(Call call, IEnumerable<int> ids) =>

@@ -168,6 +168,37 @@ public class AccountTests : ServerTest
     }
 
     [Fact]
+    public void TheDaysFirstLoginBringsAStrangersRequestWhileFewerThanThreeWait()
+    {
+        var player = Account(Accounts.Graduate);
+        int[] LogInAfter(double hours)
+        {
+            Clock.Advance(TimeSpan.FromHours(hours));
+            player.Do("/account/login");
+            return [.. player.Stored.FriendRequests];
+        }
+
+        Assert.Empty(LogInAfter(1));
+        var first = Assert.Single(LogInAfter(24));
+        Assert.Single(LogInAfter(1));
+        Assert.Contains(first, GeneratedPlayers.Ids(Catalog));
+        Assert.DoesNotContain(first, player.Stored.Friends);
+        Assert.Equal([2, 3, 3], [LogInAfter(24).Length, LogInAfter(24).Length, LogInAfter(24).Length]);
+
+        player.Do("/friend/sendRequest", new { player_id = first });
+        Assert.Contains(first, player.Stored.Friends);
+        Assert.Equal(3, LogInAfter(24).Length);
+        Assert.DoesNotContain(first, player.Stored.FriendRequests);
+
+        Accounts.Edit(Server, player.Key, stored =>
+        {
+            stored.FriendRequests.Clear();
+            stored.Friends.UnionWith(GeneratedPlayers.Ids(Catalog));
+        });
+        Assert.Empty(LogInAfter(24));
+    }
+
+    [Fact]
     public void GeneratedPlayersAcceptFriendsAtOnceAndRealOnesMustAnswer()
     {
         var (ash, birch) = (Account(Accounts.Graduate), Account(Accounts.Graduate));
