@@ -61,6 +61,11 @@ public static class Accounts
         server.Pipeline.Run(call => call.Players.FindByKey(key))
         ?? throw new InvalidOperationException("The server has no account with this key.");
 
+    /// <summary>What the server has stored at this moment of another player, such as a generated one.</summary>
+    public static PlayerState StoredById(GameServer server, int id) =>
+        server.Pipeline.Run(call => call.Players.Find(id))
+        ?? throw new InvalidOperationException("The server has no player with this id.");
+
     /// <summary>Changes what the server has stored, to set a scene.</summary>
     public static void Edit(GameServer server, string key, Action<PlayerState> change) =>
         new ScriptedPlayer(server, key).Change(call => change(call.Player));

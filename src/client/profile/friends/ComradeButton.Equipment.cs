@@ -12,5 +12,7 @@ public sealed partial class ComradeButton
 
         if (viewType == ViewType.SupportInfo)
             Owner.GetInParent<SupportSelectManager>()?.ShowEquipDetail(card.CardId, equip);
+        else if (viewType is ViewType.FriendList or ViewType.FriendRequest or ViewType.SearchResult)
+            Owner.GetInParent<FriendWindowManager>()?.ShowEquipDetail(card.CardId, equip);
     }
 }

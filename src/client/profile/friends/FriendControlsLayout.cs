@@ -26,9 +26,10 @@ public static class FriendControlsLayout
             .Add(view);
     }
 
-    public static FriendSortButton Sorting()
+    /// <param name="skip">The orders that this list does not offer.</param>
+    public static FriendSortButton Sorting(params FriendSort.SortType[] skip)
     {
-        var view = new FriendSortButton { sortOrderButton = Kit.Image("Order").Stretch(10) };
+        var view = new FriendSortButton { sortOrderButton = Kit.Image("Order").Stretch(10), skipSortType = skip };
         var type = Kit.Button("SortType", default, view.OnClickType).Compact();
         view.sortTypeText = type.CaptionLabel();
         var order = Kit.Button("SortOrder", default, view.OnClickOrder).Compact().Holding(view.sortOrderButton);

@@ -29,7 +29,7 @@ static class MultiSupportLayout
                 .Select(slot => Kit.Box($"Slot{slot}").Sized(PlateWidth, PlateHeight)),
         ];
         var buttons = Kit.Row(
-            Kit.Plate(Kit.Small(SupportTexts.Hint).OneLine()).Tall(40),
+            view.hint = Kit.Plate(Kit.Small(SupportTexts.Hint).OneLine()).Tall(40),
             Kit.Spacer(),
             view.btnBreak = Kit.Refuse("Break", TeamTexts.Break, view.OnClickBreak),
             view.btnDone = Kit.Confirm("Done", TeamTexts.Save, view.OnClickDone)).Spaced(Theme.Gap)

@@ -49,6 +49,7 @@ public sealed partial class MultiSupportManager
     {
         btnBreak.Owner.SetActive(false);
         btnDone.Owner.SetActive(false);
+        hint.SetActive(false);
         if (userSupport is null)
         {
             while (DataManager.Instance.tempSupportPlayer is not { playerId: > 0 })

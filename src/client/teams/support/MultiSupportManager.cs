@@ -90,6 +90,9 @@ public sealed partial class MultiSupportManager : Component
 
     public Button btnDone { get; set; } = null!;
 
+    /// <summary>How to change a slot; only where it can be changed.</summary>
+    public SceneObject hint { get; set; } = null!;
+
     public Label labelDone { get; set; } = null!;
 
     public Button btnBack { get; set; } = null!;
