@@ -41,4 +41,5 @@ static class EquipTexts
     public const int Voice = 6482;
     public const int Hide = 6483;
     public const int PolishTitle = 6484;
+    public const int CloseButton = 6485;
 }

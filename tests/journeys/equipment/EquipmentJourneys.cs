@@ -75,6 +75,19 @@ public class EquipmentJourneys
     }
 
     [Journey]
+    public async Task ARefusedLevelUpsPopupClosesInThePlayersLanguage()
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran, new() { Language = "ja" });
+        await player.Tap("TeamButton", "EquipmentList", "Equip3", "LevelUp", "Plus");
+        await player.Fake(Combine, """{"result": false}""");
+
+        await player.Tap("EquipPowerUp/LevelUp");
+
+        await player.WaitFor("強化できませんでした。");
+        Assert.Equal("閉じる", await player.Read("Popup/Button"));
+    }
+
+    [Journey]
     public async Task WithoutTheServerTheListSaysSoAndItsPopupLeadsOut()
     {
         await using var player = await Player.LogIn(Accounts.Veteran);

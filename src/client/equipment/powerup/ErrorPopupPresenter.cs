@@ -3,7 +3,8 @@ namespace Corvane.Equip.PowerUp;
 /// <summary>Says that a level-up failed, and why when the server said.</summary>
 public sealed class ErrorPopupPresenter : EquipPowerUpPresenter
 {
-    public const string BUTTON_LABEL_CLOSE = "CLOSE";
+    /// <summary>The button's text, which reads "CLOSE" in English.</summary>
+    public const int BUTTON_LABEL_CLOSE = EquipTexts.CloseButton;
 
     protected override void Bind() => manager.OnEquipLvUpEnd.Where(result => result.Error).Subscribe(result =>
     {
