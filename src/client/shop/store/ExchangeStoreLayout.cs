@@ -52,7 +52,7 @@ static class ExchangeStoreLayout
                                         command.logoImage = Kit.Image("Command").Sized(150, 50),
                                         expire.targetText.Grow().With(expire))
                                     .Tall(Theme.TapHeight).Set(_ => command.logoImage.Owner.With(command)
-                                        .Tappable(command.ExecuteClickEvent).Disabled()))
+                                        .Tappable(command.ExecuteClickEvent).LeadingTo(WindowName.Mission)))
                             .Wide(ClerkWidth).Spaced(Theme.Gap),
                         Kit.Panel(
                                 Kit.ScrollSideways(categories.contentArea).Tall(Theme.TapHeight).With(categories),

@@ -1,0 +1,55 @@
+using Corvane.Server;
+
+namespace Corvane.Journeys;
+
+public class ExchangeStoreJourneys
+{
+    const int CoinShop = 2;
+
+    [Journey]
+    public async Task TheCoinStoreTradesWhatTheSliderShowsAndTheServerKeepsTheCount()
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran);
+        await player.Tap("ShopButton", "ExchangeShops", "ShopBanner#2");
+        await player.WaitFor("Morning! Had your breakfast? Have a look around.");
+        Assert.Contains("voice_barley_greeting", player.Sounds);
+        await player.Tap("Touch");
+        await player.Wait(2);
+        Assert.Contains(player.Sounds, sound => sound is "voice_barley_touch" or "voice_barley_conv2"
+            or "voice_barley_chara2");
+
+        var coins = player.Stored.Coins;
+        await player.Tap("Product#6", "Exchange");
+        await player.Tap("ExchangeConfirm/Count");
+        await player.WaitFor("*spending 18000 Coins*");
+        await player.Tap("OK");
+        await player.WaitFor("*Exchanged!*");
+
+        Assert.Equal(coins - 3 * 6_000, player.Stored.Coins);
+        await player.Wait(2);
+        Assert.Contains("voice_barley_shop_open", player.Sounds);
+        Assert.Equal(3, player.Stored.ShopExchanges[CoinShop][6].Count);
+    }
+
+    [Journey]
+    public async Task TheLastUnitIsExchangedSortsLastAndRevealsItsDependant()
+    {
+        await using var player = await Player.AtTitle(Accounts.Veteran);
+        Accounts.Edit(player.Server, player.AuthKey!, state => state.Cards[117301] = new OwnedCard
+        {
+            Id = 117301, WeaponLv = 100,
+        });
+        await player.LogIn();
+        await player.Tap("ShopButton", "ExchangeShops", "ShopBanner#2");
+        await player.WaitFor("Product");
+        Assert.True(await player.Sees("OUT OF STOCK"));
+        Assert.False(await player.Sees("*Guild Medal*"));
+
+        await player.Tap("Category#7", "Product", "Exchange", "OK");
+        await player.WaitFor("*Exchanged!*");
+        await player.Tap("ExchangeResult/Close");
+
+        Assert.True(await player.Sees("EXCHANGED"));
+        Assert.Equal(2, await player.Count("Product"));
+    }
+}
