@@ -37,7 +37,8 @@ public class ExchangeStoreJourneys
         await using var player = await Player.AtTitle(Accounts.Veteran);
         Accounts.Edit(player.Server, player.AuthKey!, state => state.Cards[117301] = new OwnedCard
         {
-            Id = 117301, WeaponLv = 100,
+            Id = 117301,
+            WeaponLv = 100,
         });
         await player.LogIn();
         await player.Tap("ShopButton", "ExchangeShops", "ShopBanner#2");
