@@ -55,9 +55,9 @@ public class PresentJourneys
     }
 
     [Theory]
-    [InlineData("en", "Presents: 5", "\u201cCoins x 20000 pcs\u201d")]
-    [InlineData("ja", "プレゼント： 5", "「コイン x 20000 個」")]
-    public async Task ThePresentBoxSpeaksThePlayersLanguage(string language, string count, string present)
+    [InlineData("en", "Presents: 5", "\u201cCoins x 20000 pcs\u201d", "CLOSE")]
+    [InlineData("ja", "プレゼント： 5", "「コイン x 20000 個」", "閉じる")]
+    public async Task ThePresentBoxSpeaksThePlayersLanguage(string language, string count, string present, string close)
     {
         var options = new LaunchOptions { Language = language, ChecksLanguage = true };
         await using var player = await Player.LogIn(Accounts.Veteran, options);
@@ -67,6 +67,9 @@ public class PresentJourneys
 
         Assert.Equal(count, await player.Read("PresentCount"));
         Assert.StartsWith(present, await player.Read("ConfirmText"));
+        await player.Tap("Confirm/Cancel", "ReceiveAllButLimited", "Confirm/Get");
+        await player.WaitFor("Popup");
+        Assert.Equal(close, await player.Read("Popup/Button"));
     }
 
     [Journey]

@@ -11,7 +11,7 @@ public sealed partial class MessageBoxManager : Component, IListSource
     const int NotReceivedText = 219;
     const int NothingText = 236;
     const string ConnectionError = "通信エラーが発生しました。";
-    const string Close = "CLOSE";
+    const int Close = PresentTexts.Close;
     const string CountFormat = "： {0}";
     const float SecondsCovered = 0.25f;
 
@@ -48,7 +48,7 @@ public sealed partial class MessageBoxManager : Component, IListSource
             ("coin", Texts.Get(268) + ":{0:#,0}" + Texts.Get(190)),
             ("friendPt", Texts.Get(158) + ":{0:#,0}" + Texts.Get(190)),
             ("stone", Texts.Get(136) + ":{0:#,0}" + Texts.Get(190)),
-            ("equip", "AR:{0:#,0}" + Texts.Get(0)),
+            ("equip", Texts.Get(PresentTexts.Equipment) + ":{0:#,0}" + Texts.Get(0)),
         ];
         return string.Join('\n', kinds.Where(kind => counts[kind.Key].AsInt > 0)
             .Select(kind => string.Format(CultureInfo.InvariantCulture, kind.Format, counts[kind.Key].AsInt)));
@@ -170,7 +170,7 @@ public sealed partial class MessageBoxManager : Component, IListSource
                 PopupWindowManager.CreateWindow()
                     .AddMessage(LocalizeManager.GetLocalizeWord(ConnectionError))
                     .AddMessage(RichText.Escape($"{code}: {message}"))
-                    .AddButton(Close, _ => StartOver(), true)
+                    .AddButton(Close, StartOver, isBackButton: true)
                     .Show();
                 return true;
             }));
@@ -194,7 +194,7 @@ public sealed partial class MessageBoxManager : Component, IListSource
                 popup.AddMessage(NothingText);
         }
 
-        popup.AddButton(Close, _ => StartOver(), true).Show();
+        popup.AddButton(Close, StartOver, isBackButton: true).Show();
         DataManager.Instance.CallGetPlayerCardData(true);
         DataManager.Instance.CallGetPlayerItemData(true);
     }
