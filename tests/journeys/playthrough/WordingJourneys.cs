@@ -53,7 +53,9 @@ public abstract class WordingJourneys(string language)
         await pilot.GoHome();
 
         await player.OpenMap();
-        await player.Tap("Region1", "Quest20001/Enter", "SupportSelect/Comrade", "SetOut");
+        await player.Tap("Region1", "Quest20001/Enter", "SupportSelect/Comrade", "EventBonus");
+        await player.Wait(1);
+        await player.Tap("Close", "SetOut");
         await player.WaitFor("YourMove");
         await player.Tap("MemberStatus#1", "Back");
         await pilot.GoHome();

@@ -12,7 +12,7 @@ public sealed class EventBonusItem : Component
     public const string EXP_FILENAME = "icon_item_ex_expUp";
 
     const string Nothing = "―";
-    const string NothingFromThis = "ー";
+    const string NothingFromThis = "-";
     const string EquipmentColor = "#91ffff";
     const int UnitSize = 25;
     const float IconFadeSeconds = 0.15f;

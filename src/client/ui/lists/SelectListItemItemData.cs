@@ -26,7 +26,7 @@ public sealed class SelectListItemItemData : Component
         mItem = row.GetItemId() is > 0 and int id ? Master_Item.Get(id) : null;
         if (mItem is not null && iconImage is not null)
             ResourceManager.LoadImage(iconImage, mItem.GetIconImageName());
-        SetNameLabel(mItem is null ? "－" : null);
+        SetNameLabel(mItem is null ? "-" : null);
         isLoaded = true;
     }
 }

@@ -31,9 +31,9 @@ public sealed partial class AttackMemberIconManager
 
     public static string StatText(int adjusted, int plain) => adjusted.CompareTo(plain) switch
     {
-        > 0 => $"<color={COLOR_PARAM_UP}>{adjusted}{INDICATOR_PARAM_UP}</color>",
-        < 0 => $"<color={COLOR_PARAM_DOWN}>{adjusted}{INDICATOR_PARAM_DOWN}</color>",
-        _ => $"<color={COLOR_PARAM_NORMAL}>{adjusted}</color>",
+        > 0 => $"<color={COLOR_PARAM_UP}>{Texts.Number(adjusted)}{INDICATOR_PARAM_UP}</color>",
+        < 0 => $"<color={COLOR_PARAM_DOWN}>{Texts.Number(adjusted)}{INDICATOR_PARAM_DOWN}</color>",
+        _ => $"<color={COLOR_PARAM_NORMAL}>{Texts.Number(adjusted)}</color>",
     };
 
     public void OnClickArSlot()
