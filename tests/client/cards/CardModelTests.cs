@@ -57,14 +57,14 @@ public sealed class CardModelTests : StoreRig
     [Fact]
     public void TheNextSkillIsGreyedOutAndLaterOnesAreSecret()
     {
-        LoadGameTexts((113, "Locked"), (6601, "{0}:"));
+        LoadGameTexts((113, "Locked"), (114, "({0}) {1}"), (115, "Hidden"), (6601, "{0}:"));
         Master_Card.Load("""[{"id": 1, "skill_id": [0, 50, 60, 70]}]""");
         Master_Skill.Load("""[{"id": 50, "name": "Cut"}, {"id": 60, "name": "Mend"}, {"id": 70, "name": "Burn"}]""");
 
         Assert.Collection(new UserCard(1) { LimitBreakCount = 0 }.GetSkillText()!,
             learned => Assert.Matches("^(?!.*Locked).*Cut", learned),
-            next => Assert.Matches("^<color=#777>（Locked）.*Mend", next),
-            later => Assert.Equal("<color=#777>（Locked）？？？</color>", later));
+            next => Assert.Matches(@"^<color=#777>\(Locked\) Mend", next),
+            later => Assert.Equal("<color=#777>(Locked) Hidden</color>", later));
     }
 
     [Fact]

@@ -6,6 +6,9 @@ namespace Corvane.Team.Card;
 public sealed partial class UserCard
 {
     const int NotLearnedText = 113;
+    const int NotLearnedLine = 114;
+    const int SecretSkillText = 115;
+    const int AddedEffectLine = 116;
 
     public IBattleSkill? GetBattleSkill(int orderN) =>
         Master is { } card && orderN >= 0 && orderN < card.skillId.Length
@@ -23,7 +26,9 @@ public sealed partial class UserCard
         .OfType<string>()
         .ToArray();
 
-    public string? GetCSkillText() => GetBattleCSkill() is { } skill ? $"\n＋{skill.Skill.GetChargeSkillText()}" : null;
+    public string? GetCSkillText() => GetBattleCSkill() is { } skill
+        ? "\n" + Texts.Format(AddedEffectLine, skill.Skill.GetChargeSkillText())
+        : null;
 
     public string? GetCSkillName() => IsEvolutionCSkill() ? GetBattleCSkill()?.Skill.name
         : Master is { } card ? LocalizeManager.GetLocalizeWord(card.chargeSkillName)
@@ -41,7 +46,10 @@ public sealed partial class UserCard
         if (slot <= LastLearnedSlot)
             return description.ToString(true, true, false);
 
-        var preview = slot == LastLearnedSlot + 1 ? description.ToString(false, true, false) : "？？？";
-        return $"<color=#777>（{LocalizeManager.GetLocalizeGameText(NotLearnedText)}）{preview}</color>";
+        var preview = slot == LastLearnedSlot + 1
+            ? description.ToString(false, true, false)
+            : LocalizeManager.GetLocalizeGameText(SecretSkillText);
+        var line = Texts.Format(NotLearnedLine, LocalizeManager.GetLocalizeGameText(NotLearnedText), preview);
+        return $"<color=#777>{line}</color>";
     }
 }
