@@ -72,7 +72,8 @@ public class PlayerRuleTests : GameRig
     [Fact]
     public void ClearedQuestsUnlockFacesAndProfileNotes()
     {
-        LoadGameTexts((MasterTexts.UnlockedByQuest, "Clear {0}"));
+        LoadGameTexts((MasterTexts.UnlockedByQuest, "Clear {0}"), (MasterTexts.UnknownNote, "Not yours yet."),
+            (MasterTexts.HiddenNote, "Hidden"));
         Master_Quest.Load("""[{"id":100}, {"id":200,"name":"The Gate"}]""");
         Master_Card.Load("""
             [{"id":5,"note":"A knight.",
@@ -85,13 +86,13 @@ public class PlayerRuleTests : GameRig
         Clear(100);
 
         Assert.Equal([0, 1, 4], Enumerable.Range(0, 5).Where(face => new CardFace(5, 0, face).IsDisplayable));
-        Assert.Matches("^(？{21}\n){6}？{21}$", Master_Card.Get(5).GetCardNote());
+        Assert.Equal("Not yours yet.", Master_Card.Get(5).GetCardNote());
 
         store.setUser_Card(JsonTree.Parse("""{"cardId":5,"lv":1}"""));
 
         Assert.Equal(
             "A knight.\n\n<color=#ffff00>Fears geese.</color>\n\n"
-            + "<color=#ffff00>？？？</color>\n<color=#ffff00>Clear The Gate</color>",
+            + "<color=#ffff00>Hidden</color>\n<color=#ffff00>Clear The Gate</color>",
             Master_Card.Get(5).GetCardNote());
     }
 

@@ -44,6 +44,27 @@ public sealed class CardInfoJourneys
     }
 
     [Journey]
+    public async Task TheCardDetailsAndTheFullViewSpeakOnlyEnglish()
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran, new LaunchOptions { ChecksLanguage = true });
+        await player.Tap("TeamButton", "CardDetails", RowanCell);
+        await player.WaitFor("CardInfo/ChargeEffect");
+        await player.Wait(1);
+        Assert.Contains("(Not learned) Still hidden", await player.Read("CardInfo/Skills"));
+        Assert.Contains("Shot + The foe", await player.Read("CardInfo/ChargeEffect"));
+        await player.Wheel("CardInfo/Status", 20);
+        await player.Wait(1);
+        Assert.Contains("once the card is yours", await player.Read("CardInfo/NoteSlot#2/NoteRich"));
+
+        await player.Tap("Illustration", "VoiceList");
+        await player.Wait(1);
+        await player.Tap("VoiceListPanel/Close");
+        await player.Wait(1);
+        await player.Tap("FaceList", "LockedFace");
+        await player.WaitFor("FaceUnlock/Unlock");
+    }
+
+    [Journey]
     public async Task AHeldCardOfThePowerUpPickerShowsItsDetailsAndBackLeadsToThePickerAgain()
     {
         await using var player = await PowerUpPlay.Begin("LevelUp");

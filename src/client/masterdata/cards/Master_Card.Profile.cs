@@ -4,8 +4,6 @@ namespace Corvane.MasterData;
 
 public sealed partial class Master_Card
 {
-    static readonly string UnknownNote = string.Join('\n', Enumerable.Repeat(new string('？', 21), 7));
-
     /// <summary>The name of the file to play, or null for a card without a voice.</summary>
     /// <param name="voiceId">The player's voice type for a player card, otherwise -1.</param>
     /// <param name="isRandomOn">Whether one of the line's numbered variants may be picked.</param>
@@ -33,7 +31,7 @@ public sealed partial class Master_Card
     {
         if (!UserCard.findById(cardId).IsHave)
         {
-            return UnknownNote;
+            return Texts.Get(MasterTexts.UnknownNote);
         }
 
         var additions = cardNoteConditions
@@ -51,7 +49,8 @@ public sealed partial class Master_Card
         }
 
         return Master_Quest.Find(row.ConditionValue) is { } quest
-            ? $"{Yellow("？？？")}\n{Yellow(Texts.Format(MasterTexts.UnlockedByQuest, quest.name))}"
+            ? Yellow(Texts.Get(MasterTexts.HiddenNote)) + "\n"
+                + Yellow(Texts.Format(MasterTexts.UnlockedByQuest, quest.name))
             : null;
 
         static string Yellow(string text) => $"<color=#ffff00>{text}</color>";

@@ -5,6 +5,10 @@ static class MasterTexts
 {
     public const int UnlockedByQuest = 4364;
 
+    /// <summary>The profile of a card not held, and an addition that a quest still hides.</summary>
+    public const int UnknownNote = 4365;
+    public const int HiddenNote = 4366;
+
     public const int Stamina = 167;
     public const int UsesItem = 1138;
     public const int UsesDungeonStamina = 1139;
