@@ -42,8 +42,8 @@ public class TeamRuleTests
     [InlineData(0, null, "―")]
     [InlineData(0, 0, "―")]
     [InlineData(10, null, "+10%")]
-    [InlineData(10, 0, "+10%\n<color=#91ffff>ー</color>")]
-    [InlineData(0, 5, "ー\n<color=#91ffff>+5%</color>")]
+    [InlineData(10, 0, "+10%\n<color=#91ffff>-</color>")]
+    [InlineData(0, 5, "-\n<color=#91ffff>+5%</color>")]
     public void AnEventBonusHasALineForTheCardAndOneForItsEquipment(int card, int? equipment, string shown) =>
         Assert.Equal(shown, EventBonusItem.FormatBonusText(MasterData.Master_QuestBonus.BONUS_TYPE_DROP_ITEM_NUM_RATE,
             card, equipment));
