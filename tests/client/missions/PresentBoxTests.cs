@@ -46,4 +46,8 @@ public sealed class PresentBoxTests : GameRig
 
         Assert.Equal("「Oil {0} {x x 3 pcs」\n\nReceive it?", confirm.messageText.Text);
     }
+
+    [Fact]
+    public void ACardsNamesAreBracketedAsTheyAre() =>
+        Assert.Equal("【Ann {1}】Bo {0}", MessageManager.Bracketed("Ann {1}", "Bo {0}"));
 }

@@ -73,6 +73,17 @@ public class PresentJourneys
     }
 
     [Journey]
+    public async Task ACardPresentIsNamedInTheWritingOfThePlayersLanguage()
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran, new() { ChecksLanguage = true });
+
+        await player.Tap("PresentButton", "From Pippin the Postman", "Confirm/Get");
+        await player.WaitFor("*You received*");
+
+        Assert.EndsWith("You received [Postman] Pippin.", await player.Read("LetterText"));
+    }
+
+    [Journey]
     public async Task APresentThatWouldNotFitStaysInTheBox()
     {
         await using var player = await Player.AtTitle(Accounts.Veteran);

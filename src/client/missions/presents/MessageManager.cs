@@ -1,15 +1,17 @@
+using System.Text.RegularExpressions;
 using Corvane.MasterData;
 
 namespace Corvane.Present;
 
 /// <summary>An opened letter: its text, and what became of its present.</summary>
-public sealed class MessageManager : Component
+public sealed partial class MessageManager : Component
 {
     const int PiecesText = 190;
     const int CardsText = 0;
     const int AlreadyReceivedText = 204;
     const int ReceivedText = 222;
     const int NotReceivedText = 248;
+    const string BracketedName = "【{0}】{1}";
 
     Action<MessageManager>? onClickOK;
 
@@ -20,13 +22,17 @@ public sealed class MessageManager : Component
     public static string GetPresentText(MessageBoxManager.Message letter) => letter.presentType switch
     {
         MessageBoxManager.Message.PresentType.CARD when Master_Card.Find(letter.presentId) is { } card =>
-            "【" + card.name + "】" + card.getCharaName(false),
+            Bracketed(card.name, card.getCharaName(false)),
         MessageBoxManager.Message.PresentType.ITEM when Master_Item.Find(letter.presentId) is { } item =>
             item.name + " x " + letter.presentNum + " " + Texts.Get(PiecesText),
         MessageBoxManager.Message.PresentType.EQUIP when Master_Equip.Find(letter.presentId) is { } equip =>
             equip.Name + " x " + letter.presentNum + " " + Texts.Get(CardsText),
         _ => "？？？",
     };
+
+    /// <summary>A name in brackets and what follows it, filled in one pass so that a brace in either stays.</summary>
+    public static string Bracketed(string name, string rest) => Placeholder().Replace(
+        LocalizeManager.GetLocalizeWord(BracketedName), found => found.Value == "{0}" ? name : rest);
 
     public void Open(MessageBoxManager.Message letter, Action<MessageManager> onOk)
     {
@@ -46,6 +52,9 @@ public sealed class MessageManager : Component
     public void OnClickErase() => Close();
 
     public void Close() => Owner.SetActive(false);
+
+    [GeneratedRegex(@"\{[01]\}")]
+    private static partial Regex Placeholder();
 
     IEnumerator Show(MessageBoxManager.Message letter)
     {

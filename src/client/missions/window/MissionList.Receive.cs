@@ -91,7 +91,10 @@ public sealed partial class MissionList
                     foreach (var id in failed)
                     {
                         if (Master_Mission.Find(id) is { isEmpty: false } row)
-                            lines.Append($"【{row.getMissionLabel()}】{errors.GetValueOrDefault(id, "")}\n");
+                        {
+                            lines.Append(Present.MessageManager.Bracketed(
+                                row.getMissionLabel(), errors.GetValueOrDefault(id, ""))).Append('\n');
+                        }
                     }
                 }
 
