@@ -9,6 +9,7 @@ static class ShopTexts
     public const int ExchangeShopsNote = 386;
     public const int EventExchangeNote = 387;
     public const int ChooseProduct = 388;
+    public const int DoExchange = 389;
     public const int CardsGone = 127;
     public const int ItemsGone = 128;
     public const int ExchangeFailed = 189;

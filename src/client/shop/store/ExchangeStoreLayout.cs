@@ -59,7 +59,8 @@ static class ExchangeStoreLayout
                                 Kit.Scroll(grid).Grow().With(products))
                             .Padded(Theme.Gap).Spaced(Theme.Gap).Grow(),
                         Kit.Box("DetailSpace",
-                                Kit.Quiet(ShopTexts.ChooseProduct).Centered().Stretch(new Insets(Theme.Margin, 0)),
+                                detail.placeholder = Kit.Quiet(ShopTexts.ChooseProduct).Centered()
+                                    .Stretch(new Insets(Theme.Margin, 0)),
                                 detail.Owner.Stretch())
                             .Wide(DetailWidth))
                     .BelowTitleBar().Spaced(Theme.Gap),
@@ -176,7 +177,7 @@ static class ExchangeStoreLayout
                 detail.restockTimer.targetText.Owner.With(detail.restockTimer),
                 detail.remainTimer.targetText.Owner.With(detail.remainTimer),
                 Kit.Spacer(),
-                detail.submitButton = Kit.Primary("Exchange", ShopTexts.Exchange, onSubmit).Wide(DetailWidth - 40))
+                detail.submitButton = Kit.Primary("Exchange", ShopTexts.DoExchange, onSubmit).Wide(DetailWidth - 40))
             .Named("ProductDetail").Padded(Theme.Margin).Spaced(Theme.Gap).With(detail).Hidden();
         return detail;
     }
@@ -195,7 +196,7 @@ static class ExchangeStoreLayout
             remainTimer = new RemainTimer { targetText = Kit.Small().Named("SaleEnds").OneLine() },
         };
         view.exchangeCountSlider = Kit.Slider("Count", _ => view.UpdateExchangeStatus());
-        view.submitButton = Kit.Primary("OK", Texts.Ok, view.OnSubmitExchange);
+        view.submitButton = Kit.Primary("OK", ShopTexts.DoExchange, view.OnSubmitExchange);
         var panel = Kit.DialogPanel(ShopTexts.Exchange,
                 Kit.Row(view.productIcon, Kit.Column(view.productNameLabel, view.productNoticeLabel).Grow())
                     .Spaced(Theme.Margin),

@@ -31,6 +31,9 @@ public sealed class ProductDetail : Component
 
     public Button? submitButton { get; set; }
 
+    /// <summary>Shown in the panel's place while nothing is chosen.</summary>
+    public SceneObject? placeholder { get; set; }
+
     public ShopProduct? shopProduct { get; private set; }
 
     public bool ForceRedraw { get; set; }
@@ -43,6 +46,7 @@ public sealed class ProductDetail : Component
     {
         shopProduct = product;
         Owner.SetActive(product is not null);
+        placeholder?.SetActive(product is null);
     }
 
     public void OnExchangedProduct() => ForceRedraw = true;
@@ -113,6 +117,7 @@ public sealed class ProductDetail : Component
         {
             if (shopProduct is null)
             {
+                placeholder?.SetActive(true);
                 Owner.SetActive(false);
                 yield break;
             }
