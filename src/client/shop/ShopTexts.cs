@@ -10,6 +10,8 @@ static class ShopTexts
     public const int EventExchangeNote = 387;
     public const int ChooseProduct = 388;
     public const int DoExchange = 389;
+    public const int HeldShort = 390;
+    public const int LeftShort = 391;
     public const int CardsGone = 127;
     public const int ItemsGone = 128;
     public const int ExchangeFailed = 189;
