@@ -29,8 +29,9 @@ static class BattleTotals
     }
 
     /// <summary>
-    /// Refuses totals that no battle can give: a count missing or below zero, no turn at all, or more turns than
-    /// seconds since the battle began. The server knows no battle rules, so this is all it can check.
+    /// Refuses totals that no battle can give: a count missing or below zero, no turn at all where there were enemies
+    /// to fight, or more turns than seconds since the battle began. The server knows no battle rules, so this is all it
+    /// can check.
     /// </summary>
     public static void RequirePlausible(Call call, Reservation battle)
     {
@@ -44,10 +45,12 @@ static class BattleTotals
                 ? count
                 : -1;
 
+        // A quest that is only a story ends before any turn.
         var turns = Count("turn");
+        var isFought = call.Catalog.BattleOf(call.Quest()).Waves.Any(wave => wave.Enemies.Length > 0);
         Refusal.Unless(
             Counts.All(name => Count(name) >= 0)
-            && turns >= 1
+            && turns >= (isFought ? 1 : 0)
             && turns <= (call.Now - battle.StartedAt).TotalSeconds,
             "The battle's result is not one that a battle can give.");
     }

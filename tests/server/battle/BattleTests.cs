@@ -2,6 +2,9 @@ namespace Corvane.Server.Tests;
 
 public class BattleTests : ServerTest
 {
+    /// <summary>A quest that is only a story, with no enemy to fight.</summary>
+    const int StoryOnly = 41001;
+
     [Fact]
     public void AClearTakesAndGivesWhatTheStartFixedAndOnlyOnce()
     {
@@ -64,27 +67,29 @@ public class BattleTests : ServerTest
     }
 
     [Theory]
-    [InlineData("ecs=0&edmg=0&emdmg=0&pcs=0&pdmg=4611686018427387904&pmdmg=0&turn=60", true)]
-    [InlineData("ecs=0&edmg=0&emdmg=0&pcs=0&pdmg=900&pmdmg=0&turn=61", false)]
-    [InlineData("ecs=0&edmg=0&emdmg=0&pcs=0&pdmg=900&pmdmg=0&turn=0", false)]
-    [InlineData("ecs=0&edmg=0&emdmg=0&pcs=0&pdmg=-900&pmdmg=0&turn=3", false)]
-    [InlineData("ecs=0&edmg=0&emdmg=0&pcs=0&pdmg=1e3&pmdmg=0&turn=3", false)]
-    [InlineData("ecs=0&edmg=0&emdmg=0&pcs=0&pmdmg=0&turn=3", false)]
-    [InlineData("turn=3", false)]
-    public void AClearIsAcceptedOnlyWithTotalsThatABattleCouldGive(string totals, bool isPlausible)
+    [InlineData(20001, "ecs=0&edmg=0&emdmg=0&pcs=0&pdmg=4611686018427387904&pmdmg=0&turn=60", true)]
+    [InlineData(20001, "ecs=0&edmg=0&emdmg=0&pcs=0&pdmg=900&pmdmg=0&turn=61", false)]
+    [InlineData(20001, "ecs=0&edmg=0&emdmg=0&pcs=0&pdmg=900&pmdmg=0&turn=0", false)]
+    [InlineData(20001, "ecs=0&edmg=0&emdmg=0&pcs=0&pdmg=-900&pmdmg=0&turn=3", false)]
+    [InlineData(20001, "ecs=0&edmg=0&emdmg=0&pcs=0&pdmg=1e3&pmdmg=0&turn=3", false)]
+    [InlineData(20001, "ecs=0&edmg=0&emdmg=0&pcs=0&pmdmg=0&turn=3", false)]
+    [InlineData(20001, "turn=3", false)]
+    [InlineData(StoryOnly, "ecs=0&edmg=0&emdmg=0&pcs=0&pdmg=0&pmdmg=0&turn=0", true)]
+    [InlineData(StoryOnly, "ecs=0&edmg=0&emdmg=0&pcs=0&pdmg=-1&pmdmg=0&turn=0", false)]
+    public void AClearIsAcceptedOnlyWithTotalsThatABattleCouldGive(int quest, string totals, bool isPlausible)
     {
         var player = Account(Accounts.Veteran);
-        var token = player.Do("/battle/start", new { quest_id = 20001, party_number = 1 })["token"];
+        var token = player.Do("/battle/start", new { quest_id = quest, party_number = 1 })["token"];
         Clock.Advance(TimeSpan.FromSeconds(60));
         var info = BattleTotals.Sign($"{totals}&token={token}", Settings.TokenSalt);
 
         if (isPlausible)
         {
-            player.Do("/battle/clear", new { quest_id = 20001, info });
+            player.Do("/battle/clear", new { quest_id = quest, info });
         }
         else
         {
-            Refused(player, "/battle/clear", new { quest_id = 20001, info });
+            Refused(player, "/battle/clear", new { quest_id = quest, info });
         }
     }
 
