@@ -166,7 +166,7 @@ static class CardInfoLayout
         var scope = new CommunityTagItemLifetimeScope(view);
         Kit.Row(
             view.nameText = Kit.Body().Named("TagName").OneLine().Grow(),
-            view.diagramButton = Kit.IconButton("Diagram", Symbol.Info).LeadingTo("CommunityDiagram"))
+            view.diagramButton = Kit.IconButton("Diagram", Symbol.Info).LeadingTo(WindowName.CommunityDiagram))
             .Named("Tag").Tall(Theme.TapHeight).With(view, scope);
         return scope;
     }
