@@ -1,3 +1,4 @@
+using Corvane.Engine;
 using Corvane.Card;
 using Corvane.Card.Voice;
 using Corvane.Guild;
@@ -100,6 +101,18 @@ public sealed class CardInfoTests : StoreRig
         nextRun.Load(7);
         Assert.Equal([260, 4353], nextRun.GetMarkers(7)!);
         Assert.Equal(1, nextRun.GetType());
+    }
+
+    [Fact]
+    public void ClosingTheVoiceListPutsAwayTheProtagonistsVoiceChooser()
+    {
+        var chooser = new SceneObject();
+        var list = Place(new CardVoiceListManager { panel = new SceneObject(), playerVoiceChooser = chooser });
+        chooser.SetParent(list.Owner);
+
+        list.OnClickClose();
+
+        Assert.False(chooser.ActiveSelf);
     }
 
     [Theory]

@@ -118,6 +118,7 @@ public sealed partial class CardVoiceListManager : Component
         SaveMarkers();
         animator?.Play(CloseState);
         playerVoiceChoices?.SetActive(false);
+        playerVoiceChooser?.SetActive(false);
         BGMManager.Instance.StopVoice(BGMManager.Instance.voiceIdx);
     }
 
