@@ -121,7 +121,7 @@ public sealed class ExchangeConfirm : Component
     public void VisibleButtons(bool visible)
     {
         foreach (var name in new[] { "PlusButton", "MinusButton", "ConfirmSlider" })
-            Owner.Find(name)?.SetActive(visible);
+            Owner.FindDeep(name)?.SetActive(visible);
     }
 
     public void OnClickExecute() => StartRoutine(CheckExchange());
@@ -159,7 +159,7 @@ public sealed class ExchangeConfirm : Component
     {
         yield return Wait.Until(() => exchangeItem is not null);
         var entry = exchangeItem!;
-        okButton = Owner.Find("OKButton")?.Get<Button>();
+        okButton = Owner.FindDeep("OKButton")?.Get<Button>();
         if (okButton is not null)
             okButton.Interactable = curHaveN >= entry.needItemValue;
         confirmSlider.Owner.SetActive(true);

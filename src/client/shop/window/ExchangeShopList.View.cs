@@ -64,5 +64,5 @@ public sealed partial class ExchangeShopList
     public void CreateFromJson(JsonTree array) =>
         exchangeShopList.AddRange(array.Children.Select(entry => new ExchangeShop(entry)));
 
-    protected override void OnCreate() => content ??= Owner.Find("Content") ?? Owner;
+    protected override void OnCreate() => content ??= Owner.FindDeep("Content") ?? Owner;
 }

@@ -1,0 +1,40 @@
+namespace Corvane.Journeys;
+
+public class EventExchangeJourneys
+{
+    const int Festival = 1;
+    const int Candy = 1702;
+
+    [Journey]
+    public async Task TheHomesExchangeButtonAndTheMenusCounterShareTheirCounts()
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran);
+        await player.Tap("ExchangeButton");
+        await player.WaitFor("Festival Stall");
+        await player.Back();
+
+        await player.Tap("ShopButton", "EventExchange", "Entry#3");
+        await player.Tap("PlusButton");
+        await player.WaitFor("*spends 30 Festival Candy*");
+        await player.Tap("OKButton");
+        await player.WaitFor("*Exchanged!*");
+        await player.Tap("ExchangeResult/OK");
+
+        Assert.Equal(60 - 30, player.Stored.Count(Candy));
+        Assert.Equal(2, player.Stored.ShopExchanges[Festival][3].Count);
+        Assert.Equal("58", await player.Read("Entry#3/Left"));
+        Assert.Equal("30", await player.Read("Currency#2/HaveCountText"));
+    }
+
+    [Journey]
+    public async Task TooLittleCurrencyLeavesTheExchangeDead()
+    {
+        await using var player = await Player.AtTitle(Accounts.Veteran);
+        Accounts.Edit(player.Server, player.AuthKey!, state => state.Items[Candy] = 10);
+        await player.LogIn();
+        await player.Tap("ShopButton", "EventExchange", "Entry#3");
+        await player.WaitFor("ExchangeConfirm/ConfirmText");
+
+        Assert.False(await player.CanTap("OKButton"));
+    }
+}
