@@ -7,6 +7,8 @@ namespace Corvane.Server;
 sealed record ItemRow(
     int Id, string Name, ItemKind ItemKind, int Rarity, int Element, int WeaponType, int InteriorType, int Lv)
 {
+    public string Filename { get; init; } = "";
+
     public Boost? Boost { get; init; }
 
     [JsonPropertyName("formationSkill")]

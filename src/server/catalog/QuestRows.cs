@@ -12,6 +12,8 @@ sealed record QuestRow(int Id, QuestType QuestType, int TriggerQuestId, int Lv, 
 
     public int CharaId { get; init; }
 
+    public int RegionId { get; init; }
+
     public StoryFlags StoryFlag { get; init; }
 
     public int ClearBonusType { get; init; }

@@ -89,6 +89,9 @@ public sealed class PlayerState
 
     public List<Wallpaper> Wallpapers { get; init; } = [];
 
+    /// <summary>Null until the profile is first shown or set; <see cref="ProfileRules.Of"/> fills it.</summary>
+    public StoredProfile? Profile { get; set; }
+
     public List<string> Experiences { get; init; } = [];
 
     /// <summary>By shop id and product id; an event's exchange rows count under the event's shop.</summary>

@@ -263,6 +263,12 @@ public class HttpTests : ServerTest
             ["/exchange/executeExchange"] = new { exchange_item_id = 3, num = 1 },
             ["/friend/sendRequest"] = new { player_id = stranger },
             ["/friend/leave"] = new { player_id = stranger },
+            ["/profile/get"] = new { player_id = stranger },
+            ["/profile/getProfileItems"] = new { profile_items = "3,1,6,7" },
+            ["/profile/set"] = new
+            {
+                profile_data = player.Do("/profile/get", new { player_id = player.Stored.Id }).ToJsonString(),
+            },
             ["/wallpaper/set"] = new
             {
                 wallpaper_data = """{"wallpaper_data":[{"slot_id":2,"is_selected":true,"category":2,"equip_id":1}]}""",

@@ -12,11 +12,6 @@ public partial class RouteTests : ServerTest
     /// </summary>
     static readonly string[] Waiting =
     [
-        // Support decks, profiles and friends
-        "GET /profile/get",
-        "POST /profile/set",
-        "GET /profile/getProfileItems",
-
         // Rings
         "POST /ring/bond/create",
         "POST /ring/bond/return",
