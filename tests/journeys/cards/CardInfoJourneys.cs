@@ -127,16 +127,19 @@ public sealed class CardInfoJourneys
             stored.Cards[Rowan].LimitCount = 3;
             stored.Quests[LoveQuestOpener] = 1;
         });
-        var (partner, common) = await player.Inside(() => (PartnerOf(3), PartnerOf(1)));
+        var (partner, common, uncommon) = await player.Inside(() => (PartnerOf(3), PartnerOf(1), PartnerOf(2)));
         await player.Tap("TeamButton", "CardDetails", RowanCell, "SetRelation");
         await player.WaitFor("CardSelect");
         Assert.False(await player.CanTap(RowanCell));
-        Assert.False(await player.CanTap($"Card{common}"));
+        await player.WaitFor($"Card{partner}");
+        foreach (var unfit in new[] { common, uncommon })
+            Assert.False(await player.CanTap($"Card{unfit}"));
 
         await player.Tap($"Card{partner}", "Confirmation/OK");
         await player.WaitFor("RelationDialog/Words");
         await player.Wait(2);
-        Assert.Contains("Rowan", await player.Read("RelationDialog/Words"));
+        var partnerName = await player.Inside(() => Master_Card.Get(partner).getCharaName(true));
+        Assert.Matches($"Rowan.*{partnerName}", await player.Read("RelationDialog/Words"));
         Assert.Contains(player.Sounds, sound => sound.EndsWith("_lovequest", StringComparison.OrdinalIgnoreCase));
         Assert.False(await player.Inside(() => BGMManager.Instance.IsPlayingBGM()));
         await player.Tap("RelationDialog/Close");
