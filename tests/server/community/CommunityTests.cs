@@ -22,7 +22,7 @@ public class CommunityTests : ServerTest
         Assert.All(
             listed.List("tag_effects"),
             effect => Assert.Equal(0, effect.Int("effect_lv") + effect.Int("effect_is_on")));
-        Assert.Equal([1, 2, 3], listed.List("tag_effects").Select(effect => effect.Int("effect_sequence_id")));
+        Assert.Equal([1, 2, 3, 4], listed.List("tag_effects").Select(effect => effect.Int("effect_sequence_id")));
         Refused(player, "/community/release", new { tag_id = River, use_items = $"{Charter}_1" });
 
         var seals = player.Stored.Count(Seal);
@@ -37,6 +37,12 @@ public class CommunityTests : ServerTest
         Refused(player, "/community/setEffect", new { tag_id = River, set_effects = "1,1" });
         player.Do("/community/setEffect", new { tag_id = River, set_effects = "" });
         Assert.False(player.Stored.Communities[River][1].IsOn);
+
+        foreach (var sequence in new[] { 2, 3, 4 })
+            player.Do("/community/combine", new { tag_id = River, sequence_id = sequence, use_items = $"{Seal}_1" });
+        Refused(player, "/community/setEffect", new { tag_id = River, set_effects = "1,2,3,4" });
+        player.Do("/community/setEffect", new { tag_id = River, set_effects = "2,3,4" });
+        Assert.Equal([false, true, true, true], player.Stored.Communities[River].Values.Select(effect => effect.IsOn));
     }
 
     [Theory]

@@ -1,0 +1,107 @@
+using System.Globalization;
+using Corvane.Community.Portal.CommunitySkill;
+using Corvane.Engine;
+using Corvane.Server;
+
+namespace Corvane.Journeys;
+
+public sealed class CommunityJourneys
+{
+    const int River = 102;
+    const int Charter = 1006;
+    const int Seal = 1007;
+    const string RiverCell = "Container#2";
+
+    [Journey]
+    public async Task ALockedCommunityPreviewsItsEffectsAndIsReleasedAndRaised()
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran);
+        var (charters, seals) = (player.Stored.Count(Charter), player.Stored.Count(Seal));
+        await player.Tap("TeamButton", "Communities", RiverCell);
+        await player.WaitFor("EffectRow");
+        Assert.Equal("Lv 0/10", (await player.ReadAll("EffectRow/Level"))[0]);
+        Assert.False(await player.Sees("Upgrade"));
+
+        await player.Tap("Release", "ReleasePopup/OK");
+        await player.WaitFor("ReleasePopup/Completed");
+        Assert.False(await player.Sees("Container#2/Lock"));
+        var released = player.Stored.Communities[River];
+        Assert.All(released.Values, effect => Assert.Equal((0, false), (effect.Lv, effect.IsOn)));
+        Assert.Equal(charters - 1, player.Stored.Count(Charter));
+
+        await player.Tap("ReleasePopup/Completed", "Upgrade", "Plus", "Plus");
+        Assert.Equal("Lv 2/10", await player.Read("Upgraded/Level"));
+        await player.Tap("UpgradePopup/OK", "UpgradePopup/Completed");
+        await player.WaitFor("Lv 2/10");
+        Assert.Equal(2, player.Stored.Communities[River][1].Lv);
+        Assert.Equal(seals - 2, player.Stored.Count(Seal));
+        Assert.Equal("2", await player.Read("Container#2/TotalLevel"));
+    }
+
+    [Journey]
+    public async Task TooFewSealsLeavePlusAndMaxOffAndSendNothing()
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran);
+        Accounts.Edit(player.Server, player.AuthKey!, state =>
+        {
+            state.Items[Seal] = 0;
+            state.Communities[River] = new() { [1] = new TagEffect(), [2] = new TagEffect() };
+        });
+        player.Relaunch();
+        await player.LogIn();
+        await player.Tap("TeamButton", "Communities", RiverCell, "Upgrade");
+        await player.WaitFor("UpgradePopup/NextLevel");
+        Assert.False(await player.CanTap("Plus"));
+        Assert.False(await player.CanTap("Max"));
+        Assert.False(await player.CanTap("UpgradePopup/OK"));
+        Assert.Empty(player.RequestsTo("/community/combine"));
+    }
+
+    [Journey]
+    public async Task AtMostThreeEffectsGoOnAndTheChoiceIsSavedOnTheWayBack()
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran);
+        Accounts.Edit(player.Server, player.AuthKey!, state => state.Communities[River] = new()
+        {
+            [1] = new TagEffect { Lv = 1 },
+            [2] = new TagEffect { Lv = 1 },
+            [3] = new TagEffect { Lv = 1 },
+            [4] = new TagEffect { Lv = 1 },
+        });
+        player.Relaunch();
+        await player.LogIn();
+        await player.Tap("TeamButton", "Communities", RiverCell, "Switch");
+        await player.Tap("EffectRow#2/Icon", "EffectRow#3/Icon");
+        await player.Wheel("Effects", 10);
+        await player.Wait(0.5);
+        await player.Tap(await IconOf(player, 3));
+        Assert.Equal("Effects on 3/3", await player.Read("EffectsOn"));
+        await player.Wheel("Effects", -10);
+        await player.Wait(0.5);
+        await player.Tap(await IconOf(player, 0));
+        Assert.Equal("Effects on 3/3", await player.Read("EffectsOn"));
+
+        await player.Tap("Back");
+        await player.Tap("Save");
+        await player.WaitUntilGone("Done");
+        var sent = Assert.Single(player.RequestsTo("/community/setEffect"));
+        Assert.Equal("2,3,4", sent["set_effects"]);
+
+        player.Relaunch();
+        await player.LogIn();
+        Assert.Equal([false, true, true, true], player.Stored.Communities[River].Values.Select(effect => effect.IsOn));
+        await player.Tap("TeamButton", "Communities", RiverCell);
+        await player.WaitFor("EffectRow");
+        Assert.True(await player.Sees("EffectRow#1/Off"));
+        Assert.False(await player.Sees("EffectRow#2/Off"));
+    }
+
+    // The rows are recycled as they scroll, so an effect's icon is found by the effect's place in the list.
+    static Task<string> IconOf(Player player, int index) => player.Inside(() =>
+    {
+        var cell = Scenes.FindComponents<CommunitySkillCellView>()
+            .First(cell => cell.IsShown && cell.DataIndex == index);
+        var point = cell.CommunitySkillIconButton.Owner.ScreenCenter;
+        return string.Create(CultureInfo.InvariantCulture, $"{point.X:0},{Screen.Height - point.Y:0}");
+    });
+}
