@@ -8,12 +8,12 @@ namespace Corvane.Journeys;
 /// <summary>The shop has no screen, so these drive its models from inside the gacha window.</summary>
 public class PityPointJourneys
 {
-    const string List = "/shop/list/1";
-    const string Exchange = "/shop/exchange/1/13";
+    const string List = "/shop/list/90";
+    const string Exchange = "/shop/exchange/90/13";
 
     // An item, a card for other points, a card for the whole balance, and a keepsake for one point more.
     const string Shop = """
-        {"result": true, "shops": [{"shopId": 1, "products": [
+        {"result": true, "shops": [{"shopId": 90, "products": [
             {"productId": 11, "productItemType": 2, "productItemId": 1101, "priceItemId": 1002, "priceItemNum": 1},
             {"productId": 12, "productItemType": 1, "productItemId": 117101, "priceItemId": 3, "priceItemNum": 1},
             {"productId": 13, "productItemType": 1, "productItemId": 117101, "priceItemId": 1002, "priceItemNum": 60},
