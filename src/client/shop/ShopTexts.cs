@@ -12,6 +12,8 @@ static class ShopTexts
     public const int DoExchange = 389;
     public const int HeldShort = 390;
     public const int LeftShort = 391;
+    public const int Cost = 392;
+    public const int Owned = 393;
     public const int CardsGone = 127;
     public const int ItemsGone = 128;
     public const int ExchangeFailed = 189;

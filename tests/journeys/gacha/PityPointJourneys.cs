@@ -5,7 +5,7 @@ using Reason = Corvane.Gacha.PityPointShopProductExchangeResult.FailureReason;
 
 namespace Corvane.Journeys;
 
-/// <summary>The shop has no screen, so these drive its models from inside the gacha window.</summary>
+/// <summary>These drive the shop's models from inside the gacha window, below its screen.</summary>
 public class PityPointJourneys
 {
     const string List = "/shop/list/90";

@@ -10,6 +10,7 @@ static class GachaLayout
     {
         var (view, content) = (new GachaManager(), new GachaContent());
         var (buttons, pity) = (new GachaButtonPresenter(), new PityPresenter());
+        var (pityShop, pityShopRoot) = PityShopLayout.Build();
         return Kit.Window(view,
             Kit.Backdrop("sprite_bg_gacha"),
             Kit.TitleBar(Kit.Title(GachaTexts.Title), buttons.backButton = Kit.Back(),
@@ -21,7 +22,8 @@ static class GachaLayout
                 Kit.List().Named("GachaList").Wide(256)
                     .With(new GachaListPresenter(), new GachaListLifetimeScope(Cell)),
                 view.gachaContent = Offer(content, buttons, pity).Grow().Add(content)).BelowTitleBar(),
-            view.gachaConfirmWindow = GachaConfirmLayout.Build()).With(buttons, pity, new GachaLifetimeScope());
+            view.gachaConfirmWindow = GachaConfirmLayout.Build(), pityShop)
+            .With(buttons, pity, pityShopRoot, new GachaLifetimeScope());
     }
 
     static SceneObject Holding(Image icon, Label count) => Kit.Plate(icon.Sized(32), count.Grow()).Sized(136, 40);
@@ -53,10 +55,8 @@ static class GachaLayout
             Kit.Row(
                 Kit.Plate(Kit.Quiet(GameTextNumber.SUMMON_PITY_POINT), balance.pointBalanceText)
                     .Tall(40).With(balance).Hidden(),
-
-                // The shop that spends the points has no screen yet.
                 buttons.pityPointShopButton = pity.pityPointShopButton =
-                    Kit.Button("PityShop", GachaTexts.PityShop).Compact().Disabled().Hidden(),
+                    Kit.Button("PityShop", GachaTexts.PityShop).Compact(),
                 Kit.Spacer(),
                 buttons.gachaRatesButton = content.btnViewGachaInfo = Kit.Button("Rates", GachaTexts.Rates)
                     .Compact().WithIcon(Kit.Icon(Symbol.Info, 20))).Tall(Theme.TapHeight),
