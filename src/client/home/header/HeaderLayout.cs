@@ -36,12 +36,20 @@ static class HeaderLayout
     {
         var view = new PlayerRankPresenter();
         return Plate("PlayerRank", 232,
-            Kit.Box("PlayerBadge",
+            ProfileBadge(Kit.Box("PlayerBadge",
                 Kit.Image("PlayerImage").Sized(56).At(0, 0).With(new PlayerImage()),
-                Kit.Image("PlayerElement").Sized(62).At(0, 0).With(new PlayerElement())).Sized(44),
+                Kit.Image("PlayerElement").Sized(62).At(0, 0).With(new PlayerElement())).Sized(44)),
             Meter(
                 Kit.Row(Name(HomeFrameTexts.Rank), view.playerRankValue = Kit.Number().Named("RankValue")),
                 view.rankExpBar = Kit.Gauge(Theme.Brass, 10))).Padded(new Insets(2, 0, 20, 0)).Spaced(16).With(view);
+    }
+
+    // The badge opens the player's own profile, through a gate of its own.
+    static SceneObject ProfileBadge(SceneObject badge)
+    {
+        var button = badge.Tappable();
+        var presenter = new Presenter.Profile.ProfileButtonPresenter { profileButton = button };
+        return badge.With(new DiContainer.ViewLifetimeScope(), presenter);
     }
 
     static SceneObject Dp()

@@ -1,0 +1,120 @@
+using Autofac;
+using Corvane.Model.Profile;
+using Corvane.Presenter.Profile;
+
+namespace Corvane.DiContainer.Home
+{
+    /// <summary>The profile window's scope: one profile for all its parts, and a gate that they share.</summary>
+    public sealed class ProfileLifetimeScope : InjectingLifetimeScope
+    {
+        public const int CoolTimeMilliseconds = 200;
+
+        protected override void Configure(ContainerBuilder builder)
+        {
+            builder.RegisterType<ProfileDataManager>().SingleInstance();
+            builder.Register(_ => new Gate(CoolTimeMilliseconds)).SingleInstance();
+            base.Configure(builder);
+        }
+    }
+}
+
+namespace Corvane.View.Profile
+{
+    using Corvane.DiContainer.Home;
+
+    static class ProfileLayout
+    {
+        const int Rows = 4;
+        const int StandSlots = 3;
+        const int IconSlots = 6;
+        const float PanelWidth = 480;
+        const float PanelDrop = -36;
+        const float FigureScale = 0.62f;
+
+        [Template(WindowManager.Folder + WindowName.Profile)]
+        public static SceneObject Build()
+        {
+            var view = new ProfileView();
+            var rows = Enumerable.Range(1, Rows).Select(Row).ToList();
+            var stands = Enumerable.Range(1, StandSlots).Select(slot => Favorite(slot, isIcon: false)).ToList();
+            var icons = Enumerable.Range(1, IconSlots).Select(slot => Favorite(slot, isIcon: true)).ToList();
+            var copied = Kit.Modal(null, Kit.DialogPanel(ProfileScreenTexts.Title, Kit.Body(ProfileScreenTexts.Copied)
+                .Centered().Owner, Kit.Buttons(Kit.Button("Close", Texts.Close).OnBackKey()))).Named("Copied").Hidden();
+            copied.FindDeep("Close")!.Get<Button>()!.Clicked.Add(() => copied.SetActive(false));
+            var copy = Kit.Button("CopyId", ProfileScreenTexts.CopyId).Compact();
+            var close = Kit.Back();
+            var presenter = new ProfilePresenter
+            {
+                profileView = view,
+                profileItemViewList = rows,
+                profileFavoriteCardType1ViewList = stands,
+                profileFavoriteCardType2ViewList = icons,
+            };
+
+            view.hidenUList = [copy.Owner];
+            return Kit.Window(view,
+                    (view.backgroundSprite = Kit.Image("Background")).Stretch().Owner,
+                    Kit.Box("Stage",
+                        (view.lowRarityCharacterImage = Kit.Image("Figure")).Owner.Hidden(),
+                        (view.highRarityCharacterImage = Kit.Image("FigureHigh")).Owner.Hidden())
+                        .Sized(1136, 640).Scaled(FigureScale).At(Align.Center),
+                    view.profilePanel = Panel(view, rows, stands, icons, copy).Wide(PanelWidth)
+                        .At(Align.Center, 0, PanelDrop),
+                    view.editButtonArea = Kit.Column().Named("EditButtons").Wide(96).At(Align.Center),
+                    view.ui = Kit.Box("Ui", close.At(Align.TopLeft, Theme.Margin, Theme.Margin)).Stretch(),
+                    copied)
+                .With(new ProfileLifetimeScope(), presenter, new BackButtonPresenter { closeButton = close },
+                    new PlayerIdCopyButtonPresenter { playerIdCopyButton = copy, playerIdCopyResultPopup = copied });
+        }
+
+        static SceneObject Panel(ProfileView view, List<ProfileItemView> rows, List<ProfileFavoriteCardView> stands,
+            List<ProfileFavoriteCardView> icons, Button copy) =>
+            Kit.Panel(
+                view.playerNameText = Kit.Title().Named("PlayerName").Plain().OneLine(),
+                Kit.Row(
+                    Kit.Quiet(ProfileScreenTexts.Rank).OneLine(),
+                    view.rankText = Kit.Body().Named("Rank").Bold().Tinted(Theme.Brass).OneLine(),
+                    Kit.Space(Theme.Margin),
+                    Kit.Quiet(ProfileScreenTexts.PlayerId).OneLine(),
+                    view.playerIdText = Kit.Body().Named("PlayerId").Bold().OneLine().Grow(),
+                    copy).Spaced(Theme.Gap).Tall(Theme.TapHeight),
+                Kit.Column(rows.Select(row => row.Owner)).Spaced(4),
+                Kit.Section(ProfileScreenTexts.Favorites),
+                view.favoriteCardAreaType1 = Kit.Row(stands.Select(slot => slot.Owner)).Named("Stands")
+                    .Spaced(Theme.Gap).Tall(150).Hidden(),
+                view.favoriteCardAreaType2 = Kit.Row(icons.Select(slot => slot.Owner)).Named("Icons").Spaced(4)
+                    .Tall(72).Hidden()).Named("ProfilePanel").Spaced(Theme.Gap);
+
+        static ProfileItemView Row(int slot)
+        {
+            var row = new ProfileItemView
+            {
+                labelText = Kit.Quiet().Named("Label").OneLine(),
+                valueText = Kit.Body().Named("Value").Bold().OneLine().Aligned(Align.Right),
+                editButton = Kit.Box("EditRow").Sized(Theme.TapHeight).Hidden(),
+            };
+            return Kit.Well(Kit.Row(row.labelText.Grow(), row.valueText.Owner, row.editButton).Spaced(Theme.Gap))
+                .Named($"Row{slot}").Tall(40).Add(row);
+        }
+
+        static ProfileFavoriteCardView Favorite(int slot, bool isIcon)
+        {
+            var view = new ProfileFavoriteCardView
+            {
+                image = Kit.Image("Card"),
+                level = Kit.Small().Named("Level").Bold().Outlined().OneLine(),
+                emptyMark = Kit.Icon(Symbol.Heart, 28).Tinted(Theme.QuietText.WithAlpha(0.5f)).At(Align.Center).Owner,
+                selectButton = Kit.Box("Select").Hidden(),
+            };
+            var (width, height) = isIcon ? (64f, 64f) : (136f, 150f);
+            return Kit.Well(
+                    isIcon
+                        ? view.image.Stretch(2).Owner
+                        : Kit.Box("Window", view.image.At(Align.Center).Owner).Stretch().Clipped(),
+                    view.emptyMark,
+                    view.level.At(Align.BottomRight, 4, 2).Owner,
+                    view.selectButton)
+                .Named($"Favorite{slot}").Sized(width, height).Add(view);
+        }
+    }
+}

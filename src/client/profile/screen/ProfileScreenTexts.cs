@@ -1,0 +1,14 @@
+namespace Corvane.Presenter.Profile;
+
+static class ProfileScreenTexts
+{
+    public const int Rank = 348;
+    public const int Retry = 181;
+
+    public const int Title = 6514;
+    public const int PlayerId = 6515;
+    public const int Leave = 6516;
+    public const int Copied = 6517;
+    public const int CopyId = 6518;
+    public const int Favorites = 6519;
+}

@@ -1,0 +1,106 @@
+namespace Corvane.View.Profile;
+
+/// <summary>What the profile screen shows: the background, the card, the info panel and the favourite areas.</summary>
+public sealed class ProfileView : Component
+{
+    public const float EDIT_BUTTON_AREA_POS_RIGHT = 505;
+    public const float EDIT_BUTTON_AREA_POS_LEFT = -505;
+    public const float PROFILE_PANEL_POS_LEFT = -310;
+    public const float PROFILE_PANEL_POS_RIGHT = 310;
+
+    public Image backgroundSprite { get; set; } = null!;
+
+    public Image lowRarityCharacterImage { get; set; } = null!;
+
+    public Image highRarityCharacterImage { get; set; } = null!;
+
+    public SceneObject profilePanel { get; set; } = null!;
+
+    public SceneObject ui { get; set; } = null!;
+
+    public Label playerNameText { get; set; } = null!;
+
+    public Label rankText { get; set; } = null!;
+
+    public Label playerIdText { get; set; } = null!;
+
+    public SceneObject favoriteCardAreaType1 { get; set; } = null!;
+
+    public SceneObject favoriteCardAreaType2 { get; set; } = null!;
+
+    public SceneObject editButtonArea { get; set; } = null!;
+
+    /// <summary>Shown only on the player's own profile.</summary>
+    public List<SceneObject> hidenUList { get; set; } = [];
+
+    public void SetActiveUis(bool flag) => hidenUList.ForEach(shown => shown.SetActive(flag));
+
+    public void SetBackground(Picture? picture) => backgroundSprite.Picture = picture;
+
+    public void HideCharacterImage()
+    {
+        lowRarityCharacterImage.Owner.SetActive(false);
+        highRarityCharacterImage.Owner.SetActive(false);
+    }
+
+    public void SetCharacterPlace(float x, float y, float scale)
+    {
+        foreach (var image in (Image[])[lowRarityCharacterImage, highRarityCharacterImage])
+            (image.Owner.Position, image.Owner.Scale) = (new(x, y), new(scale));
+    }
+
+    public void SetCharacterImage(Picture? picture, bool isHighRarity)
+    {
+        var image = isHighRarity ? highRarityCharacterImage : lowRarityCharacterImage;
+        image.Picture = picture;
+        image.SetNativeSize();
+        image.Owner.SetActive(picture is not null);
+    }
+
+    public void SetProfilePanelPosition(bool isRight)
+    {
+        profilePanel.Position = profilePanel.Position with
+        {
+            X = isRight ? PROFILE_PANEL_POS_RIGHT : PROFILE_PANEL_POS_LEFT,
+        };
+        editButtonArea.Position = editButtonArea.Position with
+        {
+            X = isRight ? EDIT_BUTTON_AREA_POS_LEFT : EDIT_BUTTON_AREA_POS_RIGHT,
+        };
+    }
+
+    public void SetFavoriteCardFrameType(bool isIcons)
+    {
+        favoriteCardAreaType1.SetActive(!isIcons);
+        favoriteCardAreaType2.SetActive(isIcons);
+    }
+}
+
+/// <summary>A favourite's slot: a stand image in the first area, an icon in the second.</summary>
+public sealed class ProfileFavoriteCardView : Component
+{
+    public Image image { get; set; } = null!;
+
+    public Label level { get; set; } = null!;
+
+    public SceneObject emptyMark { get; set; } = null!;
+
+    public SceneObject selectButton { get; set; } = null!;
+
+    public void SetEmpty()
+    {
+        image.Picture = null;
+        image.Owner.SetActive(false);
+        level.Owner.SetActive(false);
+        emptyMark.SetActive(true);
+    }
+
+    public void SetCard(Picture? picture, int lv)
+    {
+        emptyMark.SetActive(false);
+        image.Picture = picture;
+        image.Owner.SetActive(picture is not null);
+        level.Text = $"Lv{lv}";
+        level.Owner.SetActive(lv > 0);
+    }
+}

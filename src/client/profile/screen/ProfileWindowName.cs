@@ -1,0 +1,6 @@
+namespace Corvane.Data;
+
+public static partial class WindowName
+{
+    public const string Profile = "Profile";
+}

@@ -1,0 +1,52 @@
+namespace Corvane.Journeys;
+
+public class ProfileJourneys
+{
+    const string Set = "/profile/set";
+
+    [Journey]
+    public async Task TheBadgeOpensTheOwnProfileWhichSendsNothingUnedited()
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran);
+        await player.Tap("PlayerBadge");
+        await player.WaitFor("Row4/Value");
+
+        Assert.Equal(player.Stored.Identity.Name, await player.Read("PlayerName"));
+        Assert.Equal("24d", await player.Read("Row3/Value"));
+        Assert.True(await player.Sees("CopyId"));
+        await player.Tap("Back");
+        await player.WaitUntilGone("ProfilePanel");
+        Assert.Empty(player.RequestsTo(Set));
+    }
+
+    [Journey]
+    public async Task AFriendsProfileOffersNoEditingAndSendsNothing()
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran);
+        await player.Tap("FriendButton");
+        await player.WaitFor("Comrade#3");
+        var name = await player.Read("Comrade#1/PlayerName");
+        await player.Tap("Comrade#1/Profile");
+        await player.WaitFor("Row4/Value");
+
+        Assert.Equal(name, await player.Read("ProfilePanel/PlayerName"));
+        Assert.False(await player.Sees("CopyId"));
+        await player.Tap("Back");
+        await player.WaitUntilGone("ProfilePanel");
+        Assert.Empty(player.RequestsTo(Set));
+    }
+
+    [Journey]
+    public async Task ARefusedPageIsSaidOnceAndLeft()
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran);
+        await player.Fake("/profile/get", """{"result": false, "errorMessage": "The page is closed."}""");
+        player.Allow("The page is closed.");
+        await player.Tap("PlayerBadge");
+        await player.WaitFor("The page is closed.");
+        await player.Tap("Popup/Close");
+
+        await player.WaitUntilGone("ProfilePanel");
+        Assert.Single(player.RequestsTo("/profile/get"));
+    }
+}
