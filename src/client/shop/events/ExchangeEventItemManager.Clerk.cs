@@ -39,16 +39,19 @@ public sealed partial class ExchangeEventItemManager
     /// A line other than the greeting and the two last picks, and not line 1 right after a voiced greeting. When no
     /// line qualifies, any line but the one shown; line 0 when it is the only one.
     /// </summary>
-    public int DecideSerif()
+    public int DecideSerif() => DecideSerif(patternMax, patternId, patternHist);
+
+    /// <param name="history">The recent picks, and 0 after a voiced greeting; the pick is added to it.</param>
+    public static int DecideSerif(int lines, int shown, List<int> history)
     {
-        var allowed = Enumerable.Range(1, Math.Max(0, patternMax - 1))
-            .Where(line => !patternHist.Contains(line) && !(line == 1 && patternHist.Contains(0))).ToList();
+        var allowed = Enumerable.Range(1, Math.Max(0, lines - 1))
+            .Where(line => !history.Contains(line) && !(line == 1 && history.Contains(0))).ToList();
         if (allowed.Count == 0)
-            allowed = [.. Enumerable.Range(0, patternMax).Where(line => line != patternId)];
+            allowed = [.. Enumerable.Range(0, lines).Where(line => line != shown)];
         var pick = allowed.Count == 0 ? 0 : allowed[Chance.Range(0, allowed.Count)];
-        patternHist.Add(pick);
-        if (patternHist.Count >= 3)
-            patternHist.RemoveAt(0);
+        history.Add(pick);
+        if (history.Count >= 3)
+            history.RemoveAt(0);
         return pick;
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Corvane.MasterData;
 
 namespace Corvane;
@@ -18,6 +19,9 @@ public sealed class UseItemButton : Component
     public static int CountToUse(int needAp, int apEach, int held) =>
         Math.Max(1, Math.Min(held, (int)Math.Ceiling((double)needAp / apEach)));
 
+    // The mini tea's label when its game text is empty, so that the button is never blank.
+    const string SeveralFallback = "{0}を{3}個使用AP+{1}(残り{2}個)";
+
     /// <summary>To be called before the button is shown.</summary>
     public void SetItem(Master_Item shown, int needAp)
     {
@@ -27,8 +31,10 @@ public sealed class UseItemButton : Component
         var held = User_Item.findNumById(item.itemId) + (isStone ? User_Item.findNumById(CSDEF.ITEM_FREESTONE) : 0);
         var ap = item.GetAddAP(User_Player.GetMaxAP());
         useNum = isMini ? CountToUse(needAp, ap, held) : 1;
-        buttonLabel.Text = Texts.Format(
-            isMini ? RecoveryTexts.UseSeveral : RecoveryTexts.UseOne, item.name, ap * useNum, held, useNum);
+        buttonLabel.Text = isMini && Texts.Get(RecoveryTexts.UseSeveral) is not { Length: > 0 }
+            ? string.Format(CultureInfo.InvariantCulture, SeveralFallback, item.name, ap * useNum, held, useNum)
+            : Texts.Format(
+                isMini ? RecoveryTexts.UseSeveral : RecoveryTexts.UseOne, item.name, ap * useNum, held, useNum);
         Get<Button>()!.Interactable = isStone || held > 0;
         Owner.Name = $"UseItem{item.itemId}";
     }
