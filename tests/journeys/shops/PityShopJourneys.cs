@@ -1,0 +1,42 @@
+namespace Corvane.Journeys;
+
+public class PityShopJourneys
+{
+    const int PityPoints = 1002;
+    const int Sedge = 118102;
+
+    [Journey]
+    public async Task ACardBoughtWithPointsShowsWhatTheServerGave()
+    {
+        await using var player = await Player.AtTitle(Accounts.Veteran);
+        Accounts.Edit(player.Server, player.AuthKey!, state => state.Items[PityPoints] = 700);
+        await player.LogIn();
+        await player.Tap("GachaButton", "PityShop", "PityCellExchange#4", "PityExchange");
+        await player.WaitFor("The exchange is done.");
+        await player.Tap("PityResultClose");
+        await player.WaitFor("PityShopList");
+
+        var stored = player.Stored;
+        Assert.Equal(400, stored.Count(PityPoints));
+        Assert.Equal($"Charge Lv{stored.Cards[Sedge].WeaponLv}", await player.Read("PityProduct#4/Status"));
+        Assert.Equal("400", await player.Read("ShopPityPoints"));
+    }
+
+    [Journey]
+    public async Task PastAProductsEndTheCloseUnlocksLateAndTheShopHides()
+    {
+        await using var player = await Player.AtTitle(Accounts.Veteran);
+        Accounts.Edit(player.Server, player.AuthKey!, state => state.Items[PityPoints] = 700);
+        await player.LogIn();
+        await player.Tap("GachaButton", "PityShop", "PityCellExchange#5");
+        player.MoveServerClock(TimeSpan.FromDays(30));
+        await player.Tap("PityExchange");
+        await player.WaitFor("The exchange period is over.");
+
+        Assert.False(await player.CanTap("PityResultClose"));
+        await player.Tap("PityResultClose");
+        await player.WaitUntilGone("PityShopResult");
+        Assert.False(await player.Sees("PityShopList"));
+        Assert.Equal(700, player.Stored.Count(PityPoints));
+    }
+}
