@@ -53,4 +53,29 @@ public class ExchangeStoreJourneys
         Assert.True(await player.Sees("EXCHANGED"));
         Assert.Equal(2, await player.Count("Product"));
     }
+
+    [Journey]
+    public async Task ASaleEndStopsTheExchangeAndAMonthRestocks()
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran);
+        await player.Tap("ShopButton", "ExchangeShops", "ShopBanner#2");
+        await player.Tap("Product#11");
+        Assert.True(await player.CanTap("Exchange"));
+
+        player.PassTime(TimeSpan.FromDays(14));
+        await player.WaitFor("Ended");
+        Assert.False(await player.CanTap("Exchange"));
+
+        await player.Tap("Product#4", "Exchange", "ExchangeConfirm/Count");
+        await player.Drag("ExchangeConfirm/Count", "900,268");
+        await player.Tap("OK");
+        await player.WaitFor("*Exchanged!*");
+        await player.Tap("ExchangeResult/Close");
+        Assert.True(await player.Sees("EXCHANGED"));
+
+        player.PassTime(TimeSpan.FromDays(14));
+        await player.Back();
+        await player.Tap("ShopBanner#2", "Product#4");
+        await player.WaitFor("10 left");
+    }
 }
