@@ -1,4 +1,5 @@
 using System.Globalization;
+using Corvane.Community;
 using Corvane.Community.Portal.CommunitySkill;
 using Corvane.Engine;
 using Corvane.Server;
@@ -11,6 +12,9 @@ public sealed class CommunityJourneys
     const int Charter = 1006;
     const int Seal = 1007;
     const string RiverCell = "Container#2";
+    const string RowanCell = "Card117101";
+    const string SetPath = "/character/setCommunity";
+    const int Rowan = 171;
 
     [Journey]
     public async Task ALockedCommunityPreviewsItsEffectsAndIsReleasedAndRaised()
@@ -94,6 +98,31 @@ public sealed class CommunityJourneys
         await player.WaitFor("EffectRow");
         Assert.True(await player.Sees("EffectRow#1/Off"));
         Assert.False(await player.Sees("EffectRow#2/Off"));
+    }
+
+    [Journey]
+    public async Task ACardsCharacterIsSetToATagForItsPriceAndARefusalChangesNothing()
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran);
+        Accounts.Edit(
+            player.Server, player.AuthKey!, state => state.Communities[River] = new() { [1] = new TagEffect() });
+        player.Relaunch();
+        await player.LogIn();
+        var coins = player.Stored.Coins;
+        await player.Tap("TeamButton", "CardDetails", RowanCell, "SetCommunity", RiverCell, "SetTag");
+        Assert.Equal("Set Rowan to River Company?", await player.Read("CommunityChange/Title"));
+        await player.Fake(SetPath, """{"result": false, "errorMessage": "No room <b>here</b>."}""");
+        await player.Tap("CommunityChange/OK");
+        await player.WaitFor("No room <b>here</b>.");
+        Assert.False(await player.Sees("CommunityChange"));
+        Assert.Equal((0, coins), (player.Stored.Characters[Rowan].TagId, player.Stored.Coins));
+        await player.Tap("OK");
+
+        await player.Tap("SetCommunity", RiverCell, "SetTag", "CommunityChange/OK", "CommunityResult/OK");
+        Assert.Equal(River, player.Stored.Characters[Rowan].TagId);
+        Assert.Equal(coins - 3000, player.Stored.Coins);
+        Assert.Equal(1, await player.Inside(() => UserCommunity.GetUserCommunity(River)!.TagCharaCount));
+        Assert.Single(player.RequestsTo("/support/check"));
     }
 
     // The rows are recycled as they scroll, so an effect's icon is found by the effect's place in the list.

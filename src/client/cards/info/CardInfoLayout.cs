@@ -32,7 +32,9 @@ static class CardInfoLayout
                 .Dock(Align.Right, PanelWidth, new Insets(0, Theme.TitleBarHeight, Theme.Margin, Theme.Margin)),
             view.fullViewRoot = Kit.Box("FullViewRoot").Stretch().Layered(DrawOrder.Dialog),
             view.confirmDialog = Confirm(view),
-            view.relationDialog = RelationDialog(view));
+            view.relationDialog = RelationDialog(view),
+            view.communityDialog = CommunityChange(view),
+            view.communityResultDialog = CommunityResult(view));
         return root.Named(WindowName.CardInfo).With(new CardInfoLifetimeScope(view, setter), setter);
     }
 
@@ -184,6 +186,44 @@ static class CardInfoLayout
                     Kit.Primary("OK", Texts.Ok, view.OnClickConfirmExecute)).Spaced(Theme.Margin),
                 view.confirmCloseButton = Kit.Button("Close", Texts.Close, view.OnClickConfirmClose).OnBackKey())))
             .Named("Confirmation").Hidden();
+
+    static SceneObject CommunityChange(CardInfoManager view)
+    {
+        Image[] icons = [Kit.Image("Card").Sized(96), Kit.Image("Tag").Sized(80), Kit.Image("Mark").Sized(40),
+            Kit.Image("Item").Sized(56)];
+        view.communityIcons = icons;
+        view.communityCurrentTag = Kit.Row(view.communityCurrentTagIcon = Kit.Image("CurrentTag").Sized(80))
+            .Named("CurrentTag");
+        view.communityChangeTypeIcon = Kit.Icon(Symbol.Arrow, 32).Tinted(Theme.Brass).Named("ChangeArrow").Owner;
+        return Kit.Modal(null, Kit.DialogPanel(
+                    view.communityTitleText = Kit.Body().Named("Title").Plain().Centered(),
+                    Kit.Row(icons[0], view.communityCurrentTag, view.communityChangeTypeIcon, icons[1], icons[2],
+                        Kit.Spacer(), icons[3]).Spaced(Theme.Gap),
+                    view.communityDescriptionText = Kit.Small().Named("Description"),
+                    view.communityResetDescriptionText = Kit.Small().Named("ResetDescription"),
+                    Kit.Buttons(
+                        Kit.Button("Cancel", Texts.Cancel, view.OnClickCancelCommunityButton).OnBackKey(),
+                        view.communityOkButton = Kit.Primary("OK", Texts.Ok, view.OnClickOkCommunityButton)))
+                .Wide(640))
+            .Named("CommunityChange").Hidden();
+    }
+
+    static SceneObject CommunityResult(CardInfoManager view)
+    {
+        Image[] icons = [Kit.Image("Card").Sized(96), Kit.Image("Mark").Sized(40), Kit.Image("Tag").Sized(80)];
+        view.communityResultIcons = icons;
+        view.communityResultPreviousTag = Kit.Row(view.communityResultPreviousTagIcon = Kit.Image("PreviousTag")
+            .Sized(80)).Named("PreviousTag");
+        view.communityResultChangeTypeIcon = Kit.Icon(Symbol.Arrow, 32).Tinted(Theme.Brass).Named("ChangeArrow").Owner;
+        return Kit.Modal(null, Kit.DialogPanel(
+                    view.communityResultTitleText = Kit.Heading().Named("Title").Centered(),
+                    Kit.Row(icons[0], view.communityResultPreviousTag, view.communityResultChangeTypeIcon, icons[2],
+                        icons[1]).Spaced(Theme.Gap).Aligned(Align.Center),
+                    view.communityResultDescriptionText = Kit.Body().Named("Description").Plain().Centered(),
+                    Kit.Buttons(Kit.Primary("OK", Texts.Ok, view.OnClickOKConfilmCommunityButton).OnBackKey()))
+                .Wide(640))
+            .Named("CommunityResult").Hidden();
+    }
 
     static EstablishRelationDialog RelationDialog(CardInfoManager view)
     {

@@ -206,6 +206,8 @@ public sealed partial class CardInfoManager : Component
         List<CardVoiceListManager>()?.ForEach(list => list.SetCard(cardId, skinId));
         List<CardSkinListManager>()?.ForEach(list => list.SetCard(cardId, skinId));
         List<CardFaceListManager>()?.ForEach(list => list.SetCard(cardId, skinId));
+        if (DataManager.Instance.isSetCommunity)
+            InitCommunityDialog();
     }
 
     protected override void OnDisable()

@@ -202,7 +202,8 @@ public sealed class CommunityPortalWindowManager : Component
 
         if (!succeeded)
         {
-            PopupWindowManager.CreateWindow().AddMessage(GameTextNumber.COMMUNICATION_FAILED).AddMessage(message)
+            PopupWindowManager.CreateWindow().AddMessage(GameTextNumber.COMMUNICATION_FAILED)
+                .AddMessage(RichText.Escape(message))
                 .AddButton(CloseCaption).Show();
         }
     }

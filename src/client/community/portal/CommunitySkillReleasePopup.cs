@@ -163,7 +163,8 @@ public sealed class CommunitySkillReleasePopup : Component
 
         if (!succeeded)
         {
-            PopupWindowManager.CreateWindow().AddMessage(GameTextNumber.COMMUNICATION_FAILED).AddMessage(message)
+            PopupWindowManager.CreateWindow().AddMessage(GameTextNumber.COMMUNICATION_FAILED)
+                .AddMessage(RichText.Escape(message))
                 .AddButton(CloseCaption).Show();
             (OKButton.Interactable, CancelButton.Interactable) = (true, true);
             yield break;

@@ -361,7 +361,7 @@ public sealed partial class CommunitySkillUpgradePopup : Component
         if (!Result)
         {
             PopupWindowManager.CreateWindow().AddMessage(GameTextNumber.COMMUNICATION_FAILED)
-                .AddMessage(ErrorMessage).AddButton(CloseCaption).Show();
+                .AddMessage(RichText.Escape(ErrorMessage)).AddButton(CloseCaption).Show();
             (OKButton.Interactable, CancelButton.Interactable) = (true, true);
             SwitchSettingButtonsInteractable();
             yield break;

@@ -19,6 +19,25 @@ static class CommunityTexts
     public const int Members = 3948;
     public const int ForTeam = 3950;
 
+    // The change of a character's tag from the card info.
+    public const int AskSet = 3457;
+    public const int SetCosts = 3458;
+    public const int ChangeLater = 3461;
+    public const int SetDone = 3462;
+    public const int SetTo = 3463;
+    public const int AskChange = 3464;
+    public const int Changed = 3465;
+    public const int AskClear = 3466;
+    public const int ClearCosts = 3467;
+    public const int Cleared = 3468;
+    public const int TooFewItems = 3471;
+    public const int NothingToClear = 3489;
+    public const int AlreadyMember = 3490;
+    public const int TagIsFull = 3947;
+    public const int PriceLine = 3949;
+    public const int ClearNote = 3974;
+    public const int PriceNote = 3975;
+
     // The window's own labels.
     public const int Set = 6900;
     public const int ClearTag = 6901;
