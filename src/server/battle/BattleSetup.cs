@@ -108,6 +108,7 @@ sealed class BattleSetup
         equip = member.Fighter.Equip?.ToWire(),
         effect = bonuses.ScriptsOf(member),
         community = member.Role == Role.Own ? PartyEndpoints.CommunityOf(call, party.TagId, member.Fighter) : null,
+        ring_skill_id = member.Role == Role.Own ? member.RingSkillId : (int?)null,
     });
 
     // A guest has player id 0, which is how the result screen knows not to offer a friend request.

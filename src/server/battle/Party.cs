@@ -20,6 +20,9 @@ sealed record Member(Fighter Fighter, Role Role, PlayerState? Lender = null)
 {
     public bool IsSupport => Role is Role.Guest or Role.Friend or Role.Stranger;
 
+    /// <summary>0 for none, and for every member that is not the player's own.</summary>
+    public int RingSkillId { get; init; }
+
     public int FriendPoints => Role switch { Role.Guest => 100, Role.Friend => 25, Role.Stranger => 10, _ => 0 };
 }
 
@@ -62,7 +65,8 @@ sealed record Party(int TeamNumber, Member[] Members)
         return new Party(number, [.. positions.OfType<Member>()]) { TagId = tagId };
     }
 
-    static Member Own(Call call, Slot slot) => new(Fighter.Of(call, call.Player, slot), Role.Own);
+    static Member Own(Call call, Slot slot) =>
+        new(Fighter.Of(call, call.Player, slot), Role.Own) { RingSkillId = slot.RingSkillId };
 
     static Member? FixedMember(Call call, JsonArray limit)
     {

@@ -45,6 +45,9 @@ sealed class Catalog
         LoginBonuses = [.. Table<LoginBonusRow>("Loginbonus").OrderBy(row => row.Id)];
         TableMissions = Table<MissionRow>("Mission").ToDictionary(row => row.Id);
         EventExchanges = Table<EventExchangeRow>("Event_Exchange");
+        RingDesigns = Table<RingRow>("Ring_Design").Select(row => row.Id).ToHashSet();
+        RingBackgrounds = Table<RingRow>("Ring_Background").Select(row => row.Id).ToHashSet();
+        RingSkills = Table<RingRow>("Ring_Skill").Select(row => row.Id).ToHashSet();
 
         Config = Own<GameConfig>("config");
         Gachas = Own<Gacha[]>("gacha");
@@ -55,6 +58,7 @@ sealed class Catalog
         Players = Own<GeneratedPlayer[]>("players");
         Words = Own<Dictionary<string, string[]>>("words");
         Battles = Own<Battle[]>("battles").ToDictionary(battle => battle.Quest);
+        RingStages = Own<RingStage[]>("rings").ToDictionary(stage => stage.Stage);
     }
 
     public IReadOnlyDictionary<int, CardRow> Cards { get; }
@@ -98,6 +102,15 @@ sealed class Catalog
     public IReadOnlyDictionary<int, MissionRow> TableMissions { get; }
 
     public IReadOnlyList<EventExchangeRow> EventExchanges { get; }
+
+    public IReadOnlySet<int> RingDesigns { get; }
+
+    public IReadOnlySet<int> RingBackgrounds { get; }
+
+    public IReadOnlySet<int> RingSkills { get; }
+
+    /// <summary>By stage number, from 1.</summary>
+    public IReadOnlyDictionary<int, RingStage> RingStages { get; }
 
     public GameConfig Config { get; }
 

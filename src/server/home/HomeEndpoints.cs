@@ -35,10 +35,7 @@ static class HomeEndpoints
                        },
     };
 
-    // The home scene waits for the two answers below. No deed in the game can fill them, so they are always empty.
-    [Get("/ring/bond/list")]
-    public static object RingBonds(Call call) => new { ringBonds = Array.Empty<object>() };
-
+    // The home scene waits for the answer below. No deed in the game can fill it, so it is always empty.
     [Get("/guild/room")]
     public static object GuildRoom(Call call) => new
     {

@@ -97,6 +97,14 @@ public sealed class PlayerState
     /// <summary>By shop id and product id; an event's exchange rows count under the event's shop.</summary>
     public SortedDictionary<int, SortedDictionary<int, ShopTally>> ShopExchanges { get; init; } = [];
 
+    /// <summary>The rings presented, each to its receiver's character.</summary>
+    public List<RingBond> RingBonds { get; init; } = [];
+
+    public int LastRingBondId { get; set; }
+
+    /// <summary>The stages done of the ring being forged: 0 to 2.</summary>
+    public int RingStage { get; set; }
+
     [JsonIgnore]
     public int Coins => Count(ItemIds.Coin);
 
@@ -127,3 +135,16 @@ public sealed class TagEffect
 
 /// <summary>How many of a product were exchanged since its last restock, and when the last was.</summary>
 public sealed record ShopTally(int Count, DateTimeOffset At);
+
+/// <summary>A ring that one card gave another, with the skins that both wore.</summary>
+public sealed record RingBond(
+    int Id,
+    int GiverCharacterId,
+    int GiverCardId,
+    int GiverCardSkinId,
+    int ReceiverCharacterId,
+    int ReceiverCardId,
+    int ReceiverCardSkinId,
+    int RingDesignId,
+    int RingBackgroundId,
+    DateTimeOffset CreatedAt);

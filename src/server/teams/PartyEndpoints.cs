@@ -21,9 +21,15 @@ static class PartyEndpoints
         Refusal.Unless(cards.Count(id => id == SupportMarker) <= 1, "A team takes only one support.");
         var tagId = call.Params.OptionalInt("tag_id");
         CommunityEndpoints.RequireReleased(call, tagId);
-        Refusal.Unless(call.Params.Slots("ring_skills", Team.Size).All(id => id == 0), "You do not have that ring.");
+        var ringSkills = call.Params.Slots("ring_skills", Team.Size);
+        for (var index = 0; index < Team.Size; index++)
+        {
+            RequireRingSkill(call, cards[index], ringSkills[index]);
+        }
 
-        var slots = cards.Zip(equips, (card, equip) => card is 0 or SupportMarker ? default : new Slot(card, equip));
+        var slots = cards.Select((card, index) => card is 0 or SupportMarker
+            ? default
+            : new Slot(card, equips[index]) { RingSkillId = ringSkills[index] });
         var name = call.Params.Text("party_name", 0, MaxNameLength);
         return Save(call, number, new Team(name, [.. slots], SupportPositionIn(cards)) { TagId = tagId });
     }
@@ -43,6 +49,20 @@ static class PartyEndpoints
         }
 
         return Save(call, number, team);
+    }
+
+    /// <summary>A ring skill other than 0 goes only with an own member whose character has received a ring.</summary>
+    static void RequireRingSkill(Call call, int cardId, int ringSkillId)
+    {
+        if (ringSkillId == 0)
+        {
+            return;
+        }
+
+        Refusal.Unless(cardId is not (0 or SupportMarker), "Only your own members take a ring skill.");
+        Refusal.Unless(call.Catalog.RingSkills.Contains(ringSkillId), "There is no such ring skill.");
+        var characterId = call.Catalog.Cards[call.OwnCard(cardId).Id].CharacterId;
+        Refusal.Unless(RingEndpoints.BondOf(call.Player, characterId) is not null, "You do not have that ring.");
     }
 
     public static void RequireValid(Call call, Team team)
@@ -108,7 +128,7 @@ static class PartyEndpoints
                   {
                       positionId = entry.Index + 1,
                       entry.Item.CardId,
-                      ringSkillId = 0,
+                      entry.Item.RingSkillId,
                       equip = call.Player.Equips.GetValueOrDefault(entry.Item.EquipId)?.ToWire(),
                       community = CommunityOf(call, team.TagId, Fighter.Of(call, call.Player, entry.Item)),
                   },

@@ -1,7 +1,11 @@
 namespace Corvane.Server;
 
 /// <summary>A place in a team or a support deck; an id of 0 is empty.</summary>
-public readonly record struct Slot(int CardId, int EquipId = 0);
+public readonly record struct Slot(int CardId, int EquipId = 0)
+{
+    /// <summary>The ring skill that the member takes into battle, 0 for none. Support decks carry none.</summary>
+    public int RingSkillId { get; init; }
+}
 
 /// <summary>Six slots. The support's position counts from 1, is -1 for none, and its slot is empty.</summary>
 public sealed record Team(string Name, Slot[] Slots, int SupportPosition)

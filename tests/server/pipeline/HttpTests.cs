@@ -214,9 +214,12 @@ public class HttpTests : ServerTest
         var identity = new { player_name = "A", body_type = 1, gender = 0, voice_id = 1 };
         var lover = player.Stored.Cards.Keys.Select(id => Catalog.Cards[id])
             .First(card => card.Rarity >= 3 && card.CharacterId != Catalog.Cards[Card].CharacterId).CharacterId;
+        var ringReceiver = player.Stored.Cards.Keys.First(id => Catalog.Cards[id].CharacterId == lover);
         Accounts.Edit(Server, player.Key, state =>
         {
             state.Cards[Card].LimitCount = 3;
+            state.Cards[ringReceiver].LimitCount = 3;
+            (state.Quests[10173], state.Items[20004], state.Items[20002]) = (1, 1, 300);
             (state.Items[1006], state.Items[1007]) = (1, 1);
             state.Communities[101] = new() { [1] = new TagEffect(), [2] = new TagEffect() };
         });
@@ -283,6 +286,15 @@ public class HttpTests : ServerTest
             ["/account/reconnection"] = new { inheriting_code = transfer["inheritingCode"], password = "thorn" },
             ["/account/setPassword"] = new { password = "thorn" },
             ["/character/setLover"] = new { character_id = Catalog.Cards[Card].CharacterId, love_character_id = lover },
+            ["/ring/bond/create"] = new
+            {
+                giver_card_id = Card,
+                receiver_card_id = ringReceiver,
+                ring_design_id = 1,
+                ring_background_id = 1,
+            },
+            ["/ring/bond/return"] = new { ring_bond_id = 1 },
+            ["/ring/creation/update"] = new { items = "20003:1", expected_stage = 1 },
             ["/community/release"] = new { tag_id = 103, use_items = "1006_1" },
             ["/community/combine"] = new { tag_id = 101, sequence_id = 2, use_items = "1007_1" },
             ["/community/setEffect"] = new { tag_id = 101, set_effects = "" },

@@ -12,12 +12,6 @@ public partial class RouteTests : ServerTest
     /// </summary>
     static readonly string[] Waiting =
     [
-        // Rings
-        "POST /ring/bond/create",
-        "POST /ring/bond/return",
-        "GET /ring/creation/progress",
-        "POST /ring/creation/update",
-
         // The guild room
         "POST /guild/room",
         "GET /guild/rewardList",
