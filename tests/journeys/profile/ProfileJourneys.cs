@@ -37,6 +37,28 @@ public class ProfileJourneys
     }
 
     [Journey]
+    public async Task AChosenBackgroundIsSentOnceOnCloseAndACancelledOneIsNot()
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran);
+        await player.Tap("PlayerBadge");
+        await player.WaitFor("Row4/Value");
+        await player.Tap("ChangeBackground", "Background#3", "CancelBackground");
+        await player.Tap("ChangeBackground", "Background#4", "ConfirmBackground", "Back");
+        await player.WaitUntilGone("ProfilePanel");
+
+        var sent = Assert.Single(player.RequestsTo(Set))["profile_data"];
+        Assert.Contains("\"background_filename\":\"profile_mist\"", sent, StringComparison.Ordinal);
+        Assert.Equal("profile_mist", player.Stored.Profile?.Background);
+
+        player.Relaunch();
+        await player.LogIn();
+        await player.Tap("PlayerBadge", "ChangeBackground");
+        await player.WaitFor("BackgroundPopup");
+        Assert.Equal("profile_mist", await player.Inside(() =>
+            Engine.Scenes.FindComponent<Presenter.Profile.ChangeBackgroundPopupPresenter>()!.SelectedBackground));
+    }
+
+    [Journey]
     public async Task ARefusedPageIsSaidOnceAndLeft()
     {
         await using var player = await Player.LogIn(Accounts.Veteran);

@@ -51,7 +51,9 @@ namespace Corvane.View.Profile
                 profileFavoriteCardType2ViewList = icons,
             };
 
-            view.hidenUList = [copy.Owner];
+            var background = Kit.IconButton("ChangeBackground", Symbol.Edit);
+            var backgrounds = Backgrounds(view);
+            view.hidenUList = [copy.Owner, background.Owner];
             return Kit.Window(view,
                     (view.backgroundSprite = Kit.Image("Background")).Stretch().Owner,
                     Kit.Box("Stage",
@@ -60,11 +62,51 @@ namespace Corvane.View.Profile
                         .Sized(1136, 640).Scaled(FigureScale).At(Align.Center),
                     view.profilePanel = Panel(view, rows, stands, icons, copy).Wide(PanelWidth)
                         .At(Align.Center, 0, PanelDrop),
-                    view.editButtonArea = Kit.Column().Named("EditButtons").Wide(96).At(Align.Center),
-                    view.ui = Kit.Box("Ui", close.At(Align.TopLeft, Theme.Margin, Theme.Margin)).Stretch(),
+                    view.ui = Kit.Box("Ui",
+                        close.At(Align.TopLeft, Theme.Margin, Theme.Margin).Owner,
+                        view.editButtonArea = Kit.Column(background).Named("EditButtons").Wide(96)
+                            .At(Align.Center)).Stretch(),
+                    backgrounds.changeBackgroundPopup,
                     copied)
                 .With(new ProfileLifetimeScope(), presenter, new BackButtonPresenter { closeButton = close },
+                    new ChangeBackgroundButtonPresenter
+                    {
+                        changeBackgroundButton = background,
+                        changeBackgroundPop = backgrounds.changeBackgroundPopup,
+                        profileView = view,
+                    },
                     new PlayerIdCopyButtonPresenter { playerIdCopyButton = copy, playerIdCopyResultPopup = copied });
+        }
+
+        static ChangeBackgroundPopupPresenter Backgrounds(ProfileView view)
+        {
+            var row = Kit.Row().Named("Backgrounds").Spaced(Theme.Gap);
+            var scroll = Kit.ScrollSideways(row);
+            var popup = new ChangeBackgroundPopupPresenter
+            {
+                communityGuildScroll = row,
+                backgroundToggleTemplate = BackgroundToggle,
+                profileView = view,
+                confirmButton = Kit.Confirm("ConfirmBackground", Texts.Ok),
+                cancelButton = Kit.Button("CancelBackground", Texts.Cancel).OnBackKey(),
+                changeBackgroundPopup = Kit.Box("BackgroundPopup"),
+                scrollRect = scroll,
+            };
+            popup.changeBackgroundPopup.Holding(
+                    Kit.Panel(
+                        Kit.Heading(ProfileScreenTexts.Background),
+                        scroll.Tall(128).Owner,
+                        Kit.Buttons(popup.cancelButton, popup.confirmButton)).Stretch())
+                .Dock(Align.Bottom, 264, new Insets(Theme.Margin, Theme.Margin)).Hidden().Add(popup);
+            return popup;
+        }
+
+        static ProfileBackgroundView BackgroundToggle()
+        {
+            var image = Kit.Image("Picture");
+            var cell = Kit.Box("Background", image.Stretch(4).Owner).Sized(200, 113);
+            cell.Choosable(new Toggle());
+            return cell.Add(new ProfileBackgroundView { backgroundImage = image });
         }
 
         static SceneObject Panel(ProfileView view, List<ProfileItemView> rows, List<ProfileFavoriteCardView> stands,

@@ -11,4 +11,5 @@ static class ProfileScreenTexts
     public const int Copied = 6517;
     public const int CopyId = 6518;
     public const int Favorites = 6519;
+    public const int Background = 6524;
 }

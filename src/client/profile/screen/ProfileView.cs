@@ -33,6 +33,22 @@ public sealed class ProfileView : Component
     /// <summary>Shown only on the player's own profile.</summary>
     public List<SceneObject> hidenUList { get; set; } = [];
 
+    IEnumerator Slide(float by)
+    {
+        var moved = (SceneObject[])[profilePanel, ui];
+        var from = moved.Select(node => node.Position.Y).ToArray();
+        for (var start = Time.Now; Time.Now - start < TweenTime;)
+        {
+            var share = (Time.Now - start) / TweenTime;
+            foreach (var (node, y) in moved.Zip(from))
+                node.Position = node.Position with { Y = y + by * share };
+            yield return null;
+        }
+
+        foreach (var (node, y) in moved.Zip(from))
+            node.Position = node.Position with { Y = y + by };
+    }
+
     public void SetActiveUis(bool flag) => hidenUList.ForEach(shown => shown.SetActive(flag));
 
     public void SetBackground(Picture? picture) => backgroundSprite.Picture = picture;
@@ -68,6 +84,14 @@ public sealed class ProfileView : Component
             X = isRight ? EDIT_BUTTON_AREA_POS_LEFT : EDIT_BUTTON_AREA_POS_RIGHT,
         };
     }
+
+    public const float MOVE_POS = -640;
+    public const float TweenTime = 0.3f;
+
+    /// <summary>Slides the panel and the buttons down out of the way of the picture.</summary>
+    public void MoveProfilePanelAndButton() => StartRoutine(Slide(MOVE_POS));
+
+    public void ResetProfilePanelAndButton() => StartRoutine(Slide(-MOVE_POS));
 
     public void SetFavoriteCardFrameType(bool isIcons)
     {
