@@ -78,4 +78,20 @@ public class ExchangeStoreJourneys
         await player.Tap("ShopBanner#2", "Product#4");
         await player.WaitFor("10 left");
     }
+
+    [Journey]
+    public async Task TabsAndCurrenciesFilterTheProducts()
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran);
+        await player.Tap("ShopButton", "ExchangeShops", "ShopBanner#1");
+        await player.WaitFor("Product");
+        Assert.Equal(4, await player.Count("Product"));
+
+        await player.Tap("Category#3");
+        Assert.Equal(2, await player.Count("Product"));
+        await player.Tap("Category#1", "Currency#1");
+        Assert.Equal(2, await player.Count("Product"));
+        await player.Tap("Currency#2");
+        Assert.Equal(0, await player.Count("Product"));
+    }
 }
