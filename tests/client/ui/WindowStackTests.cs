@@ -71,6 +71,24 @@ public sealed class WindowStackTests : GameRig
     }
 
     [Fact]
+    public void TheBackKeyPutsAnOpenDropdownAwayBeforeItGoesBack()
+    {
+        Place(new BackKeySupport());
+        windows.OpenWindow("Card/1");
+        var dropdown = Kit.Dropdown("Filter", _ => pressed.Add("chose"));
+        dropdown.Options = ["All", "Some", "None"];
+        Scenes.Active.Add(dropdown.Owner.Wide(200));
+        Events.Click(dropdown.Owner);
+        Step();
+        Assert.True(dropdown.IsOpen);
+
+        PressBack();
+        Assert.Equal((false, 0), (dropdown.IsOpen, pressed.Count));
+        PressBack();
+        Assert.Equal(["window"], pressed);
+    }
+
+    [Fact]
     public void InAStoryTheBackKeyOpensTheBacklogButNotBehindAPopup()
     {
         Place(new BackKeySupport()).Owner.Persist();

@@ -11,6 +11,14 @@ public sealed class BackKeySupport : Component
 
     public void DoBackKey()
     {
+        // An open list of options covers the screen: the key puts it away first.
+        var dropdowns = Scenes.FindComponents<Dropdown>().Where(dropdown => dropdown.IsOpen).ToList();
+        if (dropdowns.Count > 0)
+        {
+            dropdowns.ForEach(dropdown => dropdown.Close());
+            return;
+        }
+
         // In a story the key works the backlog, unless that lies behind a popup.
         var isInStory = Scenes.Active.Name == SceneName.Adv && Scenes.FindComponent<PopupWindowManager>() is null;
         var target = isInStory ? StoryTarget() : Candidates().FirstOrDefault(CanPress)?.Owner;

@@ -50,6 +50,9 @@ public class Dropdown : Button
         Caption?.Text = options.ElementAtOrDefault(index);
     }
 
+    /// <summary>Whether the list of options is showing.</summary>
+    public bool IsOpen => openList is not null;
+
     public void Close()
     {
         openList?.SetActive(false);
