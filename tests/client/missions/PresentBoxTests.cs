@@ -15,12 +15,13 @@ public sealed class PresentBoxTests : GameRig
     [Fact]
     public void TheSummaryHasALineToEachKindThatCameInAFixedOrder()
     {
-        LoadGameTexts((0, " cards"), (190, " pcs"), (268, "Coins"), (290, "Card"), (365, "Item"), (6959, "Gear"));
+        LoadGameTexts((0, " cards"), (190, " pcs"), (268, "Coins"), (290, "Card"), (365, "Item"),
+            (6959, "Gear"), (6962, " pieces"));
 
         var summary = MessageBoxManager.getSummaryMessage(
             JsonTree.Parse("""{"coin": 1500, "item": 0, "equip": 2, "card": 1}"""));
 
-        Assert.Equal("Card:1 cards\nCoins:1,500 pcs\nGear:2 cards", summary);
+        Assert.Equal("Card:1 cards\nCoins:1,500 pcs\nGear:2 pieces", summary);
         Assert.Equal("", MessageBoxManager.getSummaryMessage(JsonTree.Parse("{}")));
     }
 

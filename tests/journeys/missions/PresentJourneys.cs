@@ -40,7 +40,7 @@ public class PresentJourneys
         await player.Tap("PresentButton", "ReceiveAllButLimited", "Confirm/Get");
         await player.WaitFor("Popup");
         Assert.True(await player.Sees("Received"));
-        Assert.True(await player.Sees("*Coins:20,000*"));
+        Assert.True(await player.Sees("*Coins: 20,000 pcs*"));
         await player.Tap("Popup/CLOSE");
         await player.WaitUntilGone("Popup");
         await player.WaitUntilGone("From Pippin the Postman");
@@ -55,20 +55,30 @@ public class PresentJourneys
     }
 
     [Theory]
-    [InlineData("en", "Presents: 5", "\u201cCoins x 20000 pcs\u201d", "CLOSE")]
-    [InlineData("ja", "プレゼント： 5", "「コイン x 20000 個」", "閉じる")]
-    public async Task ThePresentBoxSpeaksThePlayersLanguage(string language, string count, string present, string close)
+    [InlineData("en", "Presents: 5", "\u201cCoins x 20000 pcs\u201d", "\u201cHedging Gloves x 1 pcs\u201d",
+        "Card: 1 cards|Coins: 20,000 pcs|Equipment: 1 pcs", "CLOSE")]
+    [InlineData("ja", "プレゼント： 5", "「コイン x 20000 個」", "「生垣刈りの手袋 x 1 個」",
+        "カード:1枚|コイン:20,000個|装備:1個", "閉じる")]
+    [InlineData("zh-cn", "礼物： 5", "\u201c金币 x 20000 个\u201d", "\u201c园艺手套 x 1 件\u201d",
+        "卡牌：1张|金币：20,000个|装备：1件", "关闭")]
+    public async Task ThePresentBoxSpeaksThePlayersLanguage(
+        string language, string count, string coins, string gloves, string summary, string close)
     {
         var options = new LaunchOptions { Language = language, ChecksLanguage = true };
         await using var player = await Player.LogIn(Accounts.Veteran, options);
 
         await player.Tap("PresentButton", "Letter#2");
         await player.WaitFor("Confirm");
-
         Assert.Equal(count, await player.Read("PresentCount"));
-        Assert.StartsWith(present, await player.Read("ConfirmText"));
+        Assert.StartsWith(coins, await player.Read("ConfirmText"));
+        await player.Tap("Confirm/Cancel", "Letter#4");
+        await player.WaitFor("Confirm");
+        Assert.StartsWith(gloves, await player.Read("ConfirmText"));
+
         await player.Tap("Confirm/Cancel", "ReceiveAllButLimited", "Confirm/Get");
         await player.WaitFor("Popup");
+        foreach (var line in summary.Split('|'))
+            Assert.True(await player.Sees($"*{line}*"), line);
         Assert.Equal(close, await player.Read("Popup/Button"));
     }
 

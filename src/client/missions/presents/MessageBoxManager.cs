@@ -13,6 +13,7 @@ public sealed partial class MessageBoxManager : Component, IListSource
     const string ConnectionError = "通信エラーが発生しました。";
     const int Close = PresentTexts.Close;
     const string CountFormat = "： {0}";
+    const string SummaryLine = "{0}:{1:#,0}{2}";
     const float SecondsCovered = 0.25f;
 
     public required MessageManager messageManager { get; init; }
@@ -41,17 +42,19 @@ public sealed partial class MessageBoxManager : Component, IListSource
         if (counts is not { IsObject: true })
             return "";
 
-        (string Key, string Format)[] kinds =
+        (string Key, int Label, int Unit)[] kinds =
         [
-            ("card", Texts.Get(290) + ":{0:#,0}" + Texts.Get(0)),
-            ("item", Texts.Get(365) + ":{0:#,0}" + Texts.Get(190)),
-            ("coin", Texts.Get(268) + ":{0:#,0}" + Texts.Get(190)),
-            ("friendPt", Texts.Get(158) + ":{0:#,0}" + Texts.Get(190)),
-            ("stone", Texts.Get(136) + ":{0:#,0}" + Texts.Get(190)),
-            ("equip", Texts.Get(PresentTexts.Equipment) + ":{0:#,0}" + Texts.Get(0)),
+            ("card", 290, 0),
+            ("item", 365, 190),
+            ("coin", 268, 190),
+            ("friendPt", 158, 190),
+            ("stone", 136, 190),
+            ("equip", PresentTexts.Equipment, PresentTexts.EquipmentCounter),
         ];
+        var line = LocalizeManager.GetLocalizeWord(SummaryLine);
         return string.Join('\n', kinds.Where(kind => counts[kind.Key].AsInt > 0)
-            .Select(kind => string.Format(CultureInfo.InvariantCulture, kind.Format, counts[kind.Key].AsInt)));
+            .Select(kind => string.Format(CultureInfo.InvariantCulture, line,
+                Texts.Get(kind.Label), counts[kind.Key].AsInt, Texts.Get(kind.Unit))));
     }
 
     public void Reload() => StartRoutine(Open());

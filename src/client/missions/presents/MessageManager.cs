@@ -7,7 +7,7 @@ namespace Corvane.Present;
 public sealed partial class MessageManager : Component
 {
     const int PiecesText = 190;
-    const int CardsText = 0;
+    const int EquipmentText = PresentTexts.EquipmentCounter;
     const int AlreadyReceivedText = 204;
     const int ReceivedText = 222;
     const int NotReceivedText = 248;
@@ -26,7 +26,7 @@ public sealed partial class MessageManager : Component
         MessageBoxManager.Message.PresentType.ITEM when Master_Item.Find(letter.presentId) is { } item =>
             item.name + " x " + letter.presentNum + " " + Texts.Get(PiecesText),
         MessageBoxManager.Message.PresentType.EQUIP when Master_Equip.Find(letter.presentId) is { } equip =>
-            equip.Name + " x " + letter.presentNum + " " + Texts.Get(CardsText),
+            equip.Name + " x " + letter.presentNum + " " + Texts.Get(EquipmentText),
         _ => "？？？",
     };
 

@@ -99,4 +99,5 @@ static class PresentTexts
     public const int Hint = 6957;
     public const int Close = 6958;
     public const int Equipment = 6959;
+    public const int EquipmentCounter = 6962;
 }
