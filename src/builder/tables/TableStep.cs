@@ -23,6 +23,7 @@ sealed partial class TableStep : IContentStep
             () => ForEachRow(tables, (table, row) => table.Complete(row)),
             () => ForEachRow(tables, (table, row) => Link(tables, table, row)),
             () => new ClientNeeds(tables).Check(),
+            () => new CommunityRules(tables).Check(),
             () => Publish(tables, battles),
         ];
 
