@@ -5,11 +5,11 @@ sealed record RingStage(int Stage, Reward[] Required, int NeedPoint, string Afte
 {
     /// <summary>What one unit of each allowed item is worth.</summary>
     public IReadOnlyDictionary<int, int> Points { get; } = Optional
-        .SelectMany(group => group.Ids, (group, id) => (id, group.Points))
+        .SelectMany(group => group.Items, (group, id) => (id, group.Points))
         .ToDictionary(entry => entry.id, entry => entry.Points);
 }
 
-sealed record RingOptionalGroup(int Points, int[] Ids);
+sealed record RingOptionalGroup(int Points, int[] Items);
 
 /// <summary>A row of a ring table that the server needs only to know exists.</summary>
 sealed record RingRow(int Id);

@@ -24,7 +24,7 @@ public sealed class RingStageTableTests
             Assert.Equal(
                 client.OptionalItemPoints,
                 from gathered in stage["optional"]!.AsArray()
-                from id in gathered!["ids"]!.AsArray()
+                from id in gathered!["items"]!.AsArray()
                 select KeyValuePair.Create((int)id!, (int)gathered["points"]!));
             Assert.Equal(
                 (client.NeedPoint, client.AfterImageKey), ((int)stage["needPoint"]!, (string?)stage["afterImage"]));
