@@ -2,6 +2,23 @@ namespace Corvane.Journeys;
 
 public class ScenarioHistoryJourneys
 {
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ja")]
+    [InlineData("zh-cn")]
+    [InlineData("zh-tw")]
+    public async Task TheStoryListIsTitledAsTheOptionThatOpensIt(string language)
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran, new() { Language = language });
+        await player.Tap("OpenTray", "OptionButton");
+        var entry = await player.Read("Stories");
+
+        await player.Tap("Stories");
+        await player.WaitFor("QuestMemory");
+
+        Assert.Equal(entry, await player.Read("QuestMemory/TitleBar/Title"));
+    }
+
     [Journey]
     public async Task AStoryReplaysWithItsAfterBattlePartAndTheListComesBackWhereItWas()
     {
