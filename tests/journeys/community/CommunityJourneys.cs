@@ -1,4 +1,5 @@
 using System.Globalization;
+using Corvane.Battle;
 using Corvane.Community;
 using Corvane.Community.Portal.CommunitySkill;
 using Corvane.Engine;
@@ -15,6 +16,8 @@ public sealed class CommunityJourneys
     const string RowanCell = "Card117101";
     const string SetPath = "/character/setCommunity";
     const int Rowan = 171;
+    const int Lantern = 101;
+    const int Quest = 10172;
 
     [Journey]
     public async Task ALockedCommunityPreviewsItsEffectsAndIsReleasedAndRaised()
@@ -123,6 +126,33 @@ public sealed class CommunityJourneys
         Assert.Equal(coins - 3000, player.Stored.Coins);
         Assert.Equal(1, await player.Inside(() => UserCommunity.GetUserCommunity(River)!.TagCharaCount));
         Assert.Single(player.RequestsTo("/support/check"));
+    }
+
+    [Journey]
+    public async Task ATeamsTagGoesIntoBattleWithItsMembersOnly()
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran);
+        Accounts.Edit(player.Server, player.AuthKey!, state =>
+        {
+            state.Communities[Lantern] = new() { [1] = new TagEffect { Lv = 2, IsOn = true } };
+            state.Teams[0] = state.Teams[0] with { TagId = Lantern };
+        });
+        player.Relaunch();
+        await player.LogIn();
+        var catalog = player.Server.Pipeline.Catalog;
+        var members = player.Stored.Teams[0].Slots.Where(slot => slot.CardId != 0)
+            .ToDictionary(slot => slot.CardId, slot => catalog.Cards[slot.CardId].HasTag(catalog, Lantern));
+        Assert.Contains(true, members.Values);
+        Assert.Contains(false, members.Values);
+
+        await player.EnterBattle(Quest);
+        await player.WaitFor("YourMove");
+        var units = await player.Inside(() => Scenes.FindComponents<Character>()
+            .Select(unit => (Card: unit.GetCardId(), Tag: unit.Community?.Id ?? 0)).ToArray());
+        var tagged = units.Where(unit => members.ContainsKey(unit.Card))
+            .ToDictionary(unit => unit.Card, unit => unit.Tag == Lantern);
+        Assert.All(tagged, unit => Assert.Equal(members[unit.Key], unit.Value));
+        Assert.Equal([false, true], tagged.Values.Distinct().Order());
     }
 
     // The rows are recycled as they scroll, so an effect's icon is found by the effect's place in the list.
