@@ -59,6 +59,30 @@ public class ProfileJourneys
     }
 
     [Journey]
+    public async Task TheFormatReachesTheServerOnCloseAndComesBackAfterARestart()
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran);
+        await player.Tap("PlayerBadge");
+        await player.WaitFor("Row4/Value");
+        await player.Tap("ChangeFormat", "Side2", "FavoriteLayout2", "Slot2", "Type5", "ConfirmFormat");
+        await player.WaitFor("Row2/Value");
+        Assert.Equal("Weapon levels in all", await player.Read("Row2/Label"));
+        await player.Tap("Back");
+        await player.WaitUntilGone("ProfilePanel");
+
+        var stored = player.Stored.Profile!;
+        Assert.Equal((2, 2, 5), (stored.Side, stored.FrameType, stored.Rows[1].Type));
+        Assert.Single(player.RequestsTo(Set));
+        player.Relaunch();
+        await player.LogIn();
+        await player.Tap("PlayerBadge");
+        await player.WaitFor("Row4/Value");
+        Assert.Equal("Weapon levels in all", await player.Read("Row2/Label"));
+        Assert.True(await player.Sees("Icons"));
+        Assert.False(await player.Sees("Stands"));
+    }
+
+    [Journey]
     public async Task ARefusedPageIsSaidOnceAndLeft()
     {
         await using var player = await Player.LogIn(Accounts.Veteran);

@@ -52,8 +52,10 @@ namespace Corvane.View.Profile
             };
 
             var background = Kit.IconButton("ChangeBackground", Symbol.Edit);
+            var format = Kit.IconButton("ChangeFormat", Symbol.Menu);
+            var formats = Formats(rows.Count);
             var backgrounds = Backgrounds(view);
-            view.hidenUList = [copy.Owner, background.Owner];
+            view.hidenUList = [copy.Owner, background.Owner, format.Owner];
             return Kit.Window(view,
                     (view.backgroundSprite = Kit.Image("Background")).Stretch().Owner,
                     Kit.Box("Stage",
@@ -64,11 +66,16 @@ namespace Corvane.View.Profile
                         .At(Align.Center, 0, PanelDrop),
                     view.ui = Kit.Box("Ui",
                         close.At(Align.TopLeft, Theme.Margin, Theme.Margin).Owner,
-                        view.editButtonArea = Kit.Column(background).Named("EditButtons").Wide(96)
+                        view.editButtonArea = Kit.Column(format, background).Named("EditButtons").Wide(96)
                             .At(Align.Center)).Stretch(),
                     backgrounds.changeBackgroundPopup,
+                    formats.formatEditPopup,
                     copied)
                 .With(new ProfileLifetimeScope(), presenter, new BackButtonPresenter { closeButton = close },
+                    new ChangeFormatButtonPresenter
+                    {
+                        changeFormatButton = format, changeFormatPopup = formats.formatEditPopup,
+                    },
                     new ChangeBackgroundButtonPresenter
                     {
                         changeBackgroundButton = background,
@@ -99,6 +106,64 @@ namespace Corvane.View.Profile
                         Kit.Buttons(popup.cancelButton, popup.confirmButton)).Stretch())
                 .Dock(Align.Bottom, 264, new Insets(Theme.Margin, Theme.Margin)).Hidden().Add(popup);
             return popup;
+        }
+
+        static ChangeFormatPopupPresenter Formats(int rowCount)
+        {
+            const int types = 9;
+            var slotTexts = Enumerable.Range(1, rowCount)
+                .Select(slot => Kit.Small().Named("SlotType").OneLine().Tinted(Theme.QuietText)).ToArray();
+            var slots = slotTexts.Select((text, index) => Kit.ListRow(
+                    Kit.Body(Texts.Format(ProfileScreenTexts.Slot, index + 1)).Bold().OneLine(), text.Grow())
+                .Named($"Slot{index + 1}").Spaced(Theme.Gap).Tall(Theme.TapHeight).Choosable(new Toggle())).ToArray();
+            var popup = new ChangeFormatPopupPresenter
+            {
+                editProfileLayoutToggles = Layouts("Side"),
+                editFavoriteCardLayoutToggles = Layouts("FavoriteLayout"),
+                selectItemSlotToggles = slots,
+                selectItemSlotTexts = slotTexts,
+                selectItemTypeToggles =
+                [
+                    .. Enumerable.Range(1, types).Select(type =>
+                        Kit.Chip($"Type{type}", ProfileDataManager.GetProfileItemTypeText(type))),
+                ],
+                selectedSlotName = Kit.Body().Named("SlotName").Bold().OneLine(),
+                confirmButton = Kit.Confirm("ConfirmFormat", Texts.Ok),
+                cancelButton = Kit.Button("CancelFormat", Texts.Cancel).OnBackKey(),
+                formatEditPopup = null!,
+            };
+            var panel = Kit.DialogPanel(ProfileScreenTexts.Format,
+                Kit.Row(
+                    Kit.Column(Kit.Section(ProfileScreenTexts.PanelSide),
+                        Kit.Row(popup.editProfileLayoutToggles.Select(toggle => toggle.Grow().Owner)).Spaced(4)
+                            .OneOf().Owner).Grow(),
+                    Kit.Column(Kit.Section(ProfileScreenTexts.Favorites),
+                        Kit.Row(popup.editFavoriteCardLayoutToggles.Select(toggle => toggle.Grow().Owner)).Spaced(4)
+                            .OneOf().Owner).Grow()).Spaced(Theme.Margin),
+                Kit.Section(ProfileScreenTexts.Rows),
+                Kit.Row(
+                    Kit.Column(slots.Select(slot => slot.Owner)).Spaced(4).Wide(300).OneOf().Owner,
+                    Kit.Column(popup.selectedSlotName,
+                        Kit.Grid(196, Theme.TapHeight, 3, popup.selectItemTypeToggles.Select(toggle => toggle.Owner))
+                            .OneOf().Owner).Grow()).Spaced(Theme.Margin),
+                Kit.Buttons(popup.cancelButton, popup.confirmButton)).Wide(960);
+            var modal = Kit.Modal(null, panel).Named("FormatPopup").Hidden();
+            return modal.Add(new ChangeFormatPopupPresenter
+            {
+                editProfileLayoutToggles = popup.editProfileLayoutToggles,
+                editFavoriteCardLayoutToggles = popup.editFavoriteCardLayoutToggles,
+                selectItemSlotToggles = popup.selectItemSlotToggles,
+                selectItemSlotTexts = popup.selectItemSlotTexts,
+                selectItemTypeToggles = popup.selectItemTypeToggles,
+                selectedSlotName = popup.selectedSlotName,
+                confirmButton = popup.confirmButton,
+                cancelButton = popup.cancelButton,
+                formatEditPopup = modal,
+            });
+
+            static Toggle[] Layouts(string name) =>
+                [.. Enumerable.Range(1, 2).Select(value =>
+                    Kit.Chip($"{name}{value}", Texts.Format(ProfileScreenTexts.Layout, value)))];
         }
 
         static ProfileBackgroundView BackgroundToggle()

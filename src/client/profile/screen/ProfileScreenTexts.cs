@@ -4,6 +4,8 @@ static class ProfileScreenTexts
 {
     public const int Rank = 348;
     public const int Retry = 181;
+    public const int Slot = 4518;
+    public const int Layout = 4519;
 
     public const int Title = 6514;
     public const int PlayerId = 6515;
@@ -12,4 +14,7 @@ static class ProfileScreenTexts
     public const int CopyId = 6518;
     public const int Favorites = 6519;
     public const int Background = 6524;
+    public const int Format = 6525;
+    public const int PanelSide = 6526;
+    public const int Rows = 6527;
 }
