@@ -74,7 +74,8 @@ namespace Corvane.View.Profile
                 .With(new ProfileLifetimeScope(), presenter, new BackButtonPresenter { closeButton = close },
                     new ChangeFormatButtonPresenter
                     {
-                        changeFormatButton = format, changeFormatPopup = formats.formatEditPopup,
+                        changeFormatButton = format,
+                        changeFormatPopup = formats.formatEditPopup,
                     },
                     new ChangeBackgroundButtonPresenter
                     {
