@@ -63,7 +63,7 @@ public abstract partial class ServerTest : IAsyncLifetime
     protected async Task<JsonNode> OverHttp(string path, Dictionary<string, string> parameters)
     {
         using var form = new FormUrlEncodedContent(parameters);
-        var filled = InPath(path, parameters);
+        var filled = InPath(Endpoint.PathOf(path), parameters);
         using var response = Endpoint.At(path).Route.Method == "GET"
             ? await Http.GetAsync($"{Server.ApiUrl}{filled}?{await form.ReadAsStringAsync(Cancel)}", Cancel)
             : await Http.PostAsync(Server.ApiUrl + filled, form, Cancel);

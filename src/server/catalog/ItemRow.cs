@@ -50,6 +50,7 @@ enum ItemKind
 {
     LevelUp = 2,
     SkillUp = 3,
+    GuildRoom = 11,
     Seed = 12,
 }
 

@@ -34,16 +34,4 @@ static class HomeEndpoints
                            contents = notice.Pages.Select(filename => new { filename }),
                        },
     };
-
-    // The home scene waits for the answer below. No deed in the game can fill it, so it is always empty.
-    [Get("/guild/room")]
-    public static object GuildRoom(Call call) => new
-    {
-        playerId = call.Player.Id,
-        backgroundId = 0,
-        frameId = 0,
-        items = Array.Empty<object>(),
-        chara = new object?[2],
-        sticker = new object?[3],
-    };
 }

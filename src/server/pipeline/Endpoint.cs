@@ -12,7 +12,16 @@ sealed record Endpoint(EndpointAttribute Route, MethodInfo Handler)
            select new Endpoint(route, method),
     ];
 
-    public static Endpoint At(string path) => All.First(endpoint => endpoint.Route.Path == path);
+    /// <summary>
+    /// The endpoint of a path, its GET where both methods serve it; "POST /path" names the method as well.
+    /// </summary>
+    public static Endpoint At(string request) => request.Split(' ') is [var method, var path]
+        ? All.First(endpoint => endpoint.Route.Method == method && endpoint.Route.Path == path)
+        : All.Where(endpoint => endpoint.Route.Path == request).OrderBy(endpoint => endpoint.Route.Method != "GET")
+            .First();
+
+    /// <summary>The path of a request named as <see cref="At"/> takes it.</summary>
+    public static string PathOf(string request) => request[(request.IndexOf(' ') + 1)..];
 
     public object? Invoke(Call call) => Handler.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [call], null);
 

@@ -105,6 +105,9 @@ public sealed class PlayerState
     /// <summary>The stages done of the ring being forged: 0 to 2.</summary>
     public int RingStage { get; set; }
 
+    /// <summary>Null until the player first saves the room.</summary>
+    public GuildRoom? GuildRoom { get; set; }
+
     [JsonIgnore]
     public int Coins => Count(ItemIds.Coin);
 

@@ -133,13 +133,14 @@ public class HttpTests : ServerTest
 
         foreach (var route in Endpoint.All.Select(endpoint => endpoint.Route))
         {
-            var good = player.Form(requests.GetValueOrDefault(route.Path));
+            var request = Request(requests, route);
+            var good = player.Form(requests.GetValueOrDefault(request));
             foreach (var name in good.Keys.Where(name => name != "auth_key" || route.Access != Access.Anyone))
             {
                 var isText = name.EndsWith("name", StringComparison.Ordinal) || name is "password" or "itemKey";
                 foreach (var value in (isText ? [] : junk).Concat(textJunk))
                 {
-                    Assert.False(await Accepts(route.Path, new(good) { [name] = value }), $"{route.Path} took {name}");
+                    Assert.False(await Accepts(request, new(good) { [name] = value }), $"{request} took {name}");
                 }
             }
         }
@@ -157,7 +158,7 @@ public class HttpTests : ServerTest
     async Task<bool> Accepts(string path, Dictionary<string, string> parameters)
     {
         using var form = new FormUrlEncodedContent(parameters);
-        var filled = InPath(path, parameters);
+        var filled = InPath(Endpoint.PathOf(path), parameters);
         using var response = Endpoint.At(path).Route.Method == "GET"
             ? await Http.GetAsync($"{Server.ApiUrl}{filled}?{await form.ReadAsStringAsync(Cancel)}", Cancel)
             : await Http.PostAsync(Server.ApiUrl + filled, form, Cancel);
@@ -179,7 +180,7 @@ public class HttpTests : ServerTest
         List<string> lacking =
         [
             .. from endpoint in Endpoint.All
-               where !requests.ContainsKey(endpoint.Route.Path)
+               where !requests.ContainsKey(Request(requests, endpoint.Route))
                let parameters = new Parameters(new Dictionary<string, string> { ["auth_key"] = player.Key })
                let _ = Server.Pipeline.Answer(endpoint, parameters)
                let names = parameters.Asked.Where(name => name != "auth_key").Order().ToList()
@@ -193,6 +194,12 @@ public class HttpTests : ServerTest
               {string.Join("\n  ", lacking)}
             """);
     }
+
+    /// <summary>The key of the route's good request: "METHOD path" where the path is served by both methods.</summary>
+    static string Request(Dictionary<string, object> requests, EndpointAttribute route) =>
+        Endpoint.All.Count(endpoint => endpoint.Route.Path == route.Path) > 1
+            ? $"{route.Method} {route.Path}"
+            : route.Path;
 
     /// <summary>The file of the server's sources that declares the endpoint's method.</summary>
     static string SourceOf(MethodInfo handler) =>
@@ -275,6 +282,13 @@ public class HttpTests : ServerTest
             ["/wallpaper/set"] = new
             {
                 wallpaper_data = """{"wallpaper_data":[{"slot_id":2,"is_selected":true,"category":2,"equip_id":1}]}""",
+            },
+            ["POST /guild/room"] = new
+            {
+                guild_data = $$"""
+                    {"backgroundId":1801,"frameId":0,"items":[{"objectId":1811}],
+                    "chara":[{"cardId":{{Card}},"scale":1}],"sticker":[{"itemId":1851,"scale":1}]}
+                    """,
             },
             ["/mission/reward"] = new { mission_id = 1 },
             ["/mission/receiveTermMission"] = new { mission_ids = "1_1" },

@@ -13,7 +13,6 @@ public partial class RouteTests : ServerTest
     static readonly string[] Waiting =
     [
         // The guild room
-        "POST /guild/room",
         "GET /guild/rewardList",
         "POST /guild/executeExchange",
         "POST /guild/executeExchangeAll",
