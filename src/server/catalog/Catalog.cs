@@ -48,6 +48,8 @@ sealed class Catalog
         RingDesigns = Table<RingRow>("Ring_Design").Select(row => row.Id).ToHashSet();
         RingBackgrounds = Table<RingRow>("Ring_Background").Select(row => row.Id).ToHashSet();
         RingSkills = Table<RingRow>("Ring_Skill").Select(row => row.Id).ToHashSet();
+        GuildRanks = [.. Table<GuildRankRow>("Guild_Rank").OrderBy(row => row.Rank)];
+        GuildRewards = Table<GuildRewardRow>("Guild_Reward").ToDictionary(row => row.Id);
 
         Config = Own<GameConfig>("config");
         Gachas = Own<Gacha[]>("gacha");
@@ -111,6 +113,11 @@ sealed class Catalog
 
     /// <summary>By stage number, from 1.</summary>
     public IReadOnlyDictionary<int, RingStage> RingStages { get; }
+
+    /// <summary>In rising rank.</summary>
+    public IReadOnlyList<GuildRankRow> GuildRanks { get; }
+
+    public IReadOnlyDictionary<int, GuildRewardRow> GuildRewards { get; }
 
     public GameConfig Config { get; }
 

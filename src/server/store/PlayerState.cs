@@ -105,8 +105,14 @@ public sealed class PlayerState
     /// <summary>The stages done of the ring being forged: 0 to 2.</summary>
     public int RingStage { get; set; }
 
+    /// <summary>Ten for each AP spent on a won quest.</summary>
+    public int GuildExp { get; set; }
+
     /// <summary>Null until the player first saves the room.</summary>
     public GuildRoom? GuildRoom { get; set; }
+
+    /// <summary>The guild rewards already taken, by reward id.</summary>
+    public SortedSet<int> GuildRewardsTaken { get; init; } = [];
 
     [JsonIgnore]
     public int Coins => Count(ItemIds.Coin);

@@ -290,6 +290,7 @@ public class HttpTests : ServerTest
                     "chara":[{"cardId":{{Card}},"scale":1}],"sticker":[{"itemId":1851,"scale":1}]}
                     """,
             },
+            ["/guild/executeExchange"] = new { guild_reward_id = 1 },
             ["/mission/reward"] = new { mission_id = 1 },
             ["/mission/receiveTermMission"] = new { mission_ids = "1_1" },
             ["/message/list"] = new { },

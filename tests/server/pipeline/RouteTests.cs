@@ -12,10 +12,6 @@ public partial class RouteTests : ServerTest
     /// </summary>
     static readonly string[] Waiting =
     [
-        // The guild room
-        "GET /guild/rewardList",
-        "POST /guild/executeExchange",
-        "POST /guild/executeExchangeAll",
     ];
 
     [Fact]

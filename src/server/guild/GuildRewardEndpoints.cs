@@ -1,0 +1,63 @@
+namespace Corvane.Server;
+
+/// <summary>Each guild reward is taken once, from the guild rank that it names on.</summary>
+static class GuildRewardEndpoints
+{
+    [Get("/guild/rewardList")]
+    public static object List(Call call) => new
+    {
+        items = call.Catalog.GuildRewards.Values.OrderBy(reward => reward.Id).Select(reward => new
+        {
+            id = reward.Id,
+            exchange_flag = call.Player.GuildRewardsTaken.Contains(reward.Id) ? 1 : 0,
+        }),
+    };
+
+    [Post("/guild/executeExchange")]
+    public static void Exchange(Call call)
+    {
+        var reward = call.Catalog.GuildRewards.GetValueOrDefault(call.Params.Int("guild_reward_id"))
+            ?? throw new Refusal("There is no such reward.");
+        Refusal.Unless(!call.Player.GuildRewardsTaken.Contains(reward.Id), "That reward has been taken.");
+        Refusal.Unless(reward.GuildRank <= GuildRank(call), "Your guild rank is too low for that reward.");
+        Refusal.Unless(Fits(call, reward), "You cannot hold any more of that.");
+        Take(call, reward);
+    }
+
+    /// <summary>Takes every reward that is due and fits, and names them.</summary>
+    [Post("/guild/executeExchangeAll")]
+    public static object ExchangeAll(Call call)
+    {
+        var rank = GuildRank(call);
+        var due = call.Catalog.GuildRewards.Values
+            .Where(reward => reward.GuildRank <= rank && !call.Player.GuildRewardsTaken.Contains(reward.Id))
+            .Where(reward => Fits(call, reward))
+            .OrderBy(reward => reward.Id)
+            .ToArray();
+        Refusal.Unless(due.Length > 0, "No reward is due.");
+        foreach (var reward in due)
+        {
+            Take(call, reward);
+        }
+
+        return new { successList = due.Select(reward => reward.Id) };
+    }
+
+    /// <summary>The highest rank whose experience the player has reached; the first when the table is empty.</summary>
+    public static int GuildRank(Call call) =>
+        call.Catalog.GuildRanks.LastOrDefault(row => row.Exp <= call.Player.GuildExp)?.Rank ?? 1;
+
+    static bool Fits(Call call, GuildRewardRow row)
+    {
+        var reward = row.Reward;
+        return reward.Type == RewardType.Card
+            ? !(call.Player.Cards.GetValueOrDefault(reward.Card)?.WeaponLv >= Holdings.MaxWeaponLv)
+            : call.Player.Count(reward.Item) + (long)reward.N <= call.Catalog.Items[reward.Item].HoldingLimit;
+    }
+
+    static void Take(Call call, GuildRewardRow reward)
+    {
+        call.Grant(reward.Reward);
+        call.Player.GuildRewardsTaken.Add(reward.Id);
+    }
+}
