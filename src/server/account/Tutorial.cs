@@ -22,6 +22,9 @@ static class Tutorial
     public const int FirstQuest = 10001;
     public const int SecondQuest = 10002;
 
+    /// <summary>The story quest whose clear opens the guild room.</summary>
+    public const int GuildQuest = 10104;
+
     /// <summary>Whether the game posts this step from that one: the start, the last help, the later chapters.</summary>
     /// <param name="developTest">The developer's switch, with which registering finishes the tutorial at once.</param>
     public static bool IsPosted(int from, int to, bool developTest) => (from, to) switch

@@ -2,6 +2,8 @@ namespace Corvane.Server;
 
 static class Victory
 {
+    const int GuildExpPerAp = 10;
+
     /// <summary>Takes a won battle's costs and gives its rewards.</summary>
     public static object Settle(Call call, QuestRow quest, Reservation battle)
     {
@@ -23,6 +25,7 @@ static class Victory
         // After the rewards and unannounced: the result screen adds this experience to the cards it knows.
         GrowCards(call, quest, battle);
         var rankup = call.AddRankExp(battle.RankExp);
+        player.GuildExp += GuildExpPerAp * quest.Ap;
 
         if (quest.Id is Tutorial.FirstQuest or Tutorial.SecondQuest)
         {

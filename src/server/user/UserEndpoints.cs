@@ -27,8 +27,8 @@ static class UserEndpoints
             player.Rank,
             player.RankExp,
             nextRankUpExp = call.Catalog.Ranks[player.Rank].RankExpMax - player.RankExp,
-            guildExp = 0,
-            hasGuild = false,
+            player.GuildExp,
+            hasGuild = player.Tutorial >= Tutorial.Finished && player.HasCleared(Tutorial.GuildQuest),
             stamina = call.Ap.ToWire(),
             dungeonStamina = call.Dp.ToWire(),
         };
