@@ -94,4 +94,17 @@ public class ExchangeStoreJourneys
         await player.Tap("Currency#2");
         Assert.Equal(0, await player.Count("Product"));
     }
+
+    [Journey]
+    public async Task BeforeAShopOpensItsBannerIsDead()
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran);
+        player.MoveServerClock(TimeSpan.FromDays(-10));
+        await player.Tap("ShopButton", "ExchangeShops");
+        await player.WaitFor("ShopBanner#2");
+        await player.Wait(1);
+
+        Assert.True(await player.CanTap("ShopBanner#1"));
+        Assert.False(await player.CanTap("ShopBanner#2"));
+    }
 }
