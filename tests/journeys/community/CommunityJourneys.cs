@@ -155,6 +155,24 @@ public sealed class CommunityJourneys
         Assert.Equal([false, true], tagged.Values.Distinct().Order());
     }
 
+    [Journey]
+    public async Task ARaisedEffectKeepsItsStoredSwitchAndItsRowThePendingOne()
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran);
+        Accounts.Edit(player.Server, player.AuthKey!,
+            state => state.Communities[River] = new() { [1] = new TagEffect { Lv = 1, IsOn = true } });
+        player.Relaunch();
+        await player.LogIn();
+        await player.Tap("TeamButton", "Communities", RiverCell, "Switch", "EffectRow#1/Icon");
+        Assert.True(await player.Sees("EffectRow#1/Off"));
+
+        await player.Tap("EffectRow#1/Upgrade", "Plus", "UpgradePopup/OK", "UpgradePopup/Completed", "Cancel");
+        Assert.Equal((2, true), (player.Stored.Communities[River][1].Lv, player.Stored.Communities[River][1].IsOn));
+        Assert.True(await player.Inside(() => UserCommunity.GetUserCommunity(River)!.CommunityEffects[0].EffectIsOn));
+        Assert.Equal("Lv 2/10", (await player.ReadAll("EffectRow/Level"))[0]);
+        Assert.True(await player.Sees("EffectRow#1/Off"));
+    }
+
     // The rows are recycled as they scroll, so an effect's icon is found by the effect's place in the list.
     static Task<string> IconOf(Player player, int index) => player.Inside(() =>
     {
