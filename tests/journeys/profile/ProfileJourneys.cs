@@ -83,6 +83,23 @@ public class ProfileJourneys
     }
 
     [Journey]
+    public async Task ATagChosenOnACommunityRowIsKept()
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran);
+        await player.Tap("PlayerBadge");
+        await player.WaitFor("Row4/Value");
+        await player.Tap("ChangeFormat", "Slot1", "Type1", "ConfirmFormat", "Row1/EditRow", "Tag103", "ConfirmTag");
+        var shown = await player.Read("Row1/Value");
+        await player.Tap("Row1/EditRow", "Tag102", "CancelTag");
+        Assert.Equal(shown, await player.Read("Row1/Value"));
+        Assert.False(await player.Sees("Row2/EditRow"));
+        await player.Tap("Back");
+        await player.WaitUntilGone("ProfilePanel");
+
+        Assert.Equal(new Server.ProfileRow(1, 103), player.Stored.Profile!.Rows[0]);
+    }
+
+    [Journey]
     public async Task ARefusedPageIsSaidOnceAndLeft()
     {
         await using var player = await Player.LogIn(Accounts.Veteran);

@@ -35,7 +35,8 @@ namespace Corvane.View.Profile
         public static SceneObject Build()
         {
             var view = new ProfileView();
-            var rows = Enumerable.Range(1, Rows).Select(Row).ToList();
+            var tags = Tags();
+            var rows = Enumerable.Range(1, Rows).Select(slot => Row(slot, tags.selectCommunityPopup)).ToList();
             var stands = Enumerable.Range(1, StandSlots).Select(slot => Favorite(slot, isIcon: false)).ToList();
             var icons = Enumerable.Range(1, IconSlots).Select(slot => Favorite(slot, isIcon: true)).ToList();
             var copied = Kit.Modal(null, Kit.DialogPanel(ProfileScreenTexts.Title, Kit.Body(ProfileScreenTexts.Copied)
@@ -70,6 +71,7 @@ namespace Corvane.View.Profile
                             .At(Align.Center)).Stretch(),
                     backgrounds.changeBackgroundPopup,
                     formats.formatEditPopup,
+                    tags.selectCommunityPopup,
                     copied)
                 .With(new ProfileLifetimeScope(), presenter, new BackButtonPresenter { closeButton = close },
                     new ChangeFormatButtonPresenter
@@ -193,16 +195,48 @@ namespace Corvane.View.Profile
                 view.favoriteCardAreaType2 = Kit.Row(icons.Select(slot => slot.Owner)).Named("Icons").Spaced(4)
                     .Tall(72).Hidden()).Named("ProfilePanel").Spaced(Theme.Gap);
 
-        static ProfileItemView Row(int slot)
+        static ProfileItemView Row(int slot, SceneObject tagPopup)
         {
+            var edit = Kit.IconButton("EditRow", Symbol.Edit);
             var row = new ProfileItemView
             {
                 labelText = Kit.Quiet().Named("Label").OneLine(),
                 valueText = Kit.Body().Named("Value").Bold().OneLine().Aligned(Align.Right),
-                editButton = Kit.Box("EditRow").Sized(Theme.TapHeight).Hidden(),
+                editButton = edit.Owner.Hidden(),
             };
             return Kit.Well(Kit.Row(row.labelText.Grow(), row.valueText.Owner, row.editButton).Spaced(Theme.Gap))
-                .Named($"Row{slot}").Tall(40).Add(row);
+                .Named($"Row{slot}").Tall(Theme.TapHeight).With(new EditProfileItemValuePresenter
+                {
+                    editProfileItemValueButton = edit,
+                    selectCommunityPopup = tagPopup,
+                    slotId = slot,
+                }).Add(row);
+        }
+
+        static SelectCommunityPopup Tags()
+        {
+            var (guild, school, other) = (List(), List(), List());
+            var confirm = Kit.Confirm("ConfirmTag", Texts.Ok);
+            var cancel = Kit.Button("CancelTag", Texts.Cancel).OnBackKey();
+            var modal = Kit.Modal(null, Kit.DialogPanel(ProfileScreenTexts.ChooseTag,
+                    Kit.Scroll(Kit.Column(
+                        Kit.Section(ProfileScreenTexts.Guilds), guild,
+                        Kit.Section(ProfileScreenTexts.Schools), school,
+                        Kit.Section(ProfileScreenTexts.Others), other).Spaced(Theme.Gap)).Tall(380).Owner,
+                    Kit.Buttons(cancel, confirm)).Wide(960))
+                .Named("TagPopup").Hidden();
+            return modal.Add(new SelectCommunityPopup
+            {
+                communityGuildScroll = guild,
+                communitySchoolScroll = school,
+                communityOtherScroll = other,
+                profileSelectCommunityToggleTemplate = name => Kit.Chip("Tag", name),
+                confirmButton = confirm,
+                cancelButton = cancel,
+                selectCommunityPopup = modal,
+            });
+
+            static SceneObject List() => Kit.Grid(286, Theme.TapHeight, 3);
         }
 
         static ProfileFavoriteCardView Favorite(int slot, bool isIcon)

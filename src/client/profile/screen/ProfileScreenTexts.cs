@@ -17,4 +17,8 @@ static class ProfileScreenTexts
     public const int Format = 6525;
     public const int PanelSide = 6526;
     public const int Rows = 6527;
+    public const int ChooseTag = 6528;
+    public const int Guilds = 6529;
+    public const int Schools = 6530;
+    public const int Others = 6531;
 }
