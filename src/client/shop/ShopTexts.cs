@@ -14,6 +14,8 @@ static class ShopTexts
     public const int LeftShort = 391;
     public const int Cost = 392;
     public const int Owned = 393;
+    public const int ConfirmTitle = 394;
+    public const int ResultTitle = 395;
     public const int CardsGone = 127;
     public const int ItemsGone = 128;
     public const int ExchangeFailed = 189;
@@ -40,5 +42,4 @@ static class ShopTexts
     public const int Seconds = 752;
     public const int ConnectionFailed = 143;
     public const int CheckConnection = 141;
-    public const int Exchange = 5611;
 }

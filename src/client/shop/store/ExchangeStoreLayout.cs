@@ -197,7 +197,7 @@ static class ExchangeStoreLayout
         };
         view.exchangeCountSlider = Kit.Slider("Count", _ => view.UpdateExchangeStatus());
         view.submitButton = Kit.Primary("OK", ShopTexts.DoExchange, view.OnSubmitExchange);
-        var panel = Kit.DialogPanel(ShopTexts.Exchange,
+        var panel = Kit.DialogPanel(ShopTexts.ConfirmTitle,
                 Kit.Row(view.productIcon, Kit.Column(view.productNameLabel, view.productNoticeLabel).Grow())
                     .Spaced(Theme.Margin),
                 Kit.Row(view.sliderIcon, view.exchangeCountSlider.Owner.Grow(), view.exchangeSliderHelpLabel)
@@ -213,7 +213,7 @@ static class ExchangeStoreLayout
     static ExchangeResultWindow Result()
     {
         var view = new ExchangeResultWindow { resultText = Kit.Body().Named("ResultText").Centered() };
-        return Kit.Modal(view, Kit.DialogPanel(ShopTexts.Exchange,
+        return Kit.Modal(view, Kit.DialogPanel(ShopTexts.ResultTitle,
                     view.resultText,
                     Kit.Buttons(Kit.Primary("Close", Texts.Close, view.Close).OnBackKey())))
             .Named("ExchangeResult").Hidden().Get<ExchangeResultWindow>()!;
