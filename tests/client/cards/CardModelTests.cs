@@ -30,7 +30,8 @@ public sealed class CardModelTests : StoreRig
 
         Assert.Equal(("<color=#ffcc00>75</color>", "70"), (card.GetNowLvStr(), card.GetNowMaxLvStr()));
         Assert.Equal(("500", "<color=#77ccff>499</color>"), (card.GetNowHpStr(-120), card.GetNowHpStr(-121)));
-        Assert.Equal(("120", "<color=#ff8844>1000</color>"), (card.GetHpPlusStr(), card.GetAtkPlusStr()));
+        Assert.Equal(("120", "<color=#ff8844>1,000</color>"), (card.GetHpPlusStr(), card.GetAtkPlusStr()));
+        Assert.Equal("<color=#ffcc00>1,020</color>", card.GetNowHpStr(400));
 
         card.LimitBreakCount = 3;
         Assert.Equal("<color=#ffcc00>80</color>", card.GetNowMaxLvStr());

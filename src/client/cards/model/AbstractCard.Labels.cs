@@ -36,5 +36,6 @@ public abstract partial class AbstractCard
     static string? PlusColor(int plus) =>
         plus switch { >= MaxStatPlus => COLOR_SEED_MAX, >= SeedPlusLimit => COLOR_PARAM_UP_S, _ => null };
 
-    static string Tint(int value, string? color) => color is null ? $"{value}" : $"<color={color}>{value}</color>";
+    static string Tint(int value, string? color) =>
+        color is null ? Texts.Number(value) : $"<color={color}>{Texts.Number(value)}</color>";
 }
