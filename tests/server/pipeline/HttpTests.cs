@@ -159,9 +159,21 @@ public class HttpTests : ServerTest
     {
         using var form = new FormUrlEncodedContent(parameters);
         var filled = InPath(Endpoint.PathOf(path), parameters);
-        using var response = Endpoint.At(path).Route.Method == "GET"
-            ? await Http.GetAsync($"{Server.ApiUrl}{filled}?{await form.ReadAsStringAsync(Cancel)}", Cancel)
-            : await Http.PostAsync(Server.ApiUrl + filled, form, Cancel);
+        var isGet = Endpoint.At(path).Route.Method == "GET";
+        HttpResponseMessage sent;
+        try
+        {
+            sent = isGet
+                ? await Http.GetAsync($"{Server.ApiUrl}{filled}?{await form.ReadAsStringAsync(Cancel)}", Cancel)
+                : await Http.PostAsync(Server.ApiUrl + filled, form, Cancel);
+        }
+        catch (HttpRequestException) when ((isGet || filled != path) && parameters.Values.Any(IsOverLongForALine))
+        {
+            // HTTP turned the request line away and may close the connection before the line is all sent.
+            return false;
+        }
+
+        using var response = sent;
         if (response.StatusCode is HttpStatusCode.RequestUriTooLong or HttpStatusCode.RequestHeaderFieldsTooLarge
             || (filled != path && response.StatusCode is HttpStatusCode.BadRequest or HttpStatusCode.NotFound))
         {
@@ -171,6 +183,8 @@ public class HttpTests : ServerTest
         var answer = JsonNode.Parse(await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync(Cancel))!;
         return answer.Bool("result");
     }
+
+    static bool IsOverLongForALine(string value) => value.Length > 8 * 1024;
 
     [Fact]
     public void EveryEndpointThatReadsParametersHasAGoodRequest()
