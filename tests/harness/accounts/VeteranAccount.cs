@@ -21,6 +21,9 @@ static class VeteranAccount
             player.Quests[quest.Id] = 1;
         }
 
+        // The story opened the guild room long ago, and the home view has told of it.
+        player.Tutorial = Server.Tutorial.GuildRoomAnnounced;
+
         GiveItems(call);
         GiveCards(call);
         FormTeams(call);
