@@ -5,12 +5,17 @@ public class UnlockJourneys
     [Journey]
     public async Task TheGuildRoomAndTheRingsAreAnnouncedOnceAndTheTrayShutsBehindThePlayer()
     {
-        await using var player = await HomeMap.Reach();
+        // Before the guild room's quest, which the server would announce at once.
+        await using var player = await HomeMap.Reach(stored =>
+        {
+            stored.Tutorial = 8;
+            stored.Quests.Remove(10104);
+        });
         Accounts.Edit(player.Server, player.AuthKey!, stored => stored.Quests[10173] = 1);
         await player.Tap("MapSelectButton", "Back");
         await player.WaitFor("Region3");
 
-        // The local server gives nobody a guild room yet.
+        // As the next status would say, now that the quest is won.
         await player.Inside(() => User_Player.Instance.hasGuild = true);
         await player.Tap("HomeButton");
         await player.WaitFor("Your guild room is ready!");

@@ -44,7 +44,14 @@ public sealed class HomeSettingJourneys
     [Journey]
     public async Task EditsThatAreNotCompletedChangeNothing()
     {
-        await using var player = await Player.LogIn(Accounts.Veteran);
+        // Before the guild room is won, so that no slot may show it.
+        await using var player = await Player.AtTitle(Accounts.Veteran);
+        Accounts.Edit(player.Server, player.AuthKey!, state =>
+        {
+            state.Tutorial = 8;
+            state.Quests.Remove(10104);
+        });
+        await player.LogIn();
         var before = player.Stored.Wallpapers.ToList();
         await OpenSetting(player);
         await player.Tap("HomeSettingHelp");
