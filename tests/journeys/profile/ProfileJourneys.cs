@@ -100,6 +100,24 @@ public class ProfileJourneys
     }
 
     [Journey]
+    public async Task AFavouriteChosenInItsSlotIsKeptAndTheEmptyEntryEmptiesIt()
+    {
+        const int Sorrel = 117801;
+        await using var player = await Player.LogIn(Accounts.Veteran);
+        await player.Tap("PlayerBadge");
+        await player.WaitFor("Row4/Value");
+        await player.Tap("Favorite2/Select", $"Card{Sorrel}");
+        await player.WaitFor("Favorite2/Level");
+        await player.Tap("Favorite3/Select", $"Card{Sorrel}", "Favorite3/Select", "Card0");
+        await player.Tap("Back");
+        await player.WaitUntilGone("ProfilePanel");
+
+        var favorites = player.Stored.Profile!.Favorites;
+        Assert.Equal(Sorrel, favorites.Single(entry => (entry.FrameType, entry.SlotId) == (1, 2)).CardId);
+        Assert.Equal(0, favorites.Single(entry => (entry.FrameType, entry.SlotId) == (1, 3)).CardId);
+    }
+
+    [Journey]
     public async Task ARefusedPageIsSaidOnceAndLeft()
     {
         await using var player = await Player.LogIn(Accounts.Veteran);

@@ -246,8 +246,9 @@ namespace Corvane.View.Profile
                 image = Kit.Image("Card"),
                 level = Kit.Small().Named("Level").Bold().Outlined().OneLine(),
                 emptyMark = Kit.Icon(Symbol.Heart, 28).Tinted(Theme.QuietText.WithAlpha(0.5f)).At(Align.Center).Owner,
-                selectButton = Kit.Box("Select").Hidden(),
             };
+            var select = Kit.TapArea("Select");
+            view.selectButton = select.Owner.Stretch().Hidden();
             var (width, height) = isIcon ? (64f, 64f) : (136f, 150f);
             return Kit.Well(
                     isIcon
@@ -256,7 +257,14 @@ namespace Corvane.View.Profile
                     view.emptyMark,
                     view.level.At(Align.BottomRight, 4, 2).Owner,
                     view.selectButton)
-                .Named($"Favorite{slot}").Sized(width, height).Add(view);
+                .Named($"Favorite{slot}").Sized(width, height)
+                .With(new ProfileFavoriteCardPresenter
+                {
+                    view = view,
+                    selectTargetButton = select,
+                    frameType = isIcon ? 2 : 1,
+                    slotId = slot,
+                }).Add(view);
         }
     }
 }

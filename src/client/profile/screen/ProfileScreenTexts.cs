@@ -6,6 +6,7 @@ static class ProfileScreenTexts
     public const int Retry = 181;
     public const int Slot = 4518;
     public const int Layout = 4519;
+    public const int ChooseFavorite = 4520;
 
     public const int Title = 6514;
     public const int PlayerId = 6515;
