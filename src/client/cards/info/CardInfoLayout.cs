@@ -76,6 +76,34 @@ static class CardInfoLayout
         }
     }
 
+    /// <summary>The card's and character's names, element and rarity, as every status panel begins.</summary>
+    internal static SceneObject NameRow(CardStatusSlots slots) =>
+        Kit.Row(
+            slots.elementFrame = Kit.Image("ElementFrame").Sized(40),
+            Kit.Column(
+                slots.cardNameText = Kit.Small().Named("CardName").Plain().OneLine(),
+                slots.charaNameText = Kit.Heading().Named("CharaName").Plain().OneLine()).Spaced(0).Grow(),
+            slots.rarity = Kit.Stars()).Tall(56);
+
+    internal static SceneObject WeaponRow(CardStatusSlots slots) =>
+        Kit.Row(
+            slots.weaponIcon = Kit.Image("Weapon").Sized(32),
+            slots.weaponTypeText = Kit.Body().Named("WeaponType").OneLine(),
+            slots.elementText = Kit.Body().Named("ElementName").OneLine(),
+            Kit.Spacer(),
+            Kit.Quiet(CardInfoTexts.SkillLevel).OneLine(),
+            slots.skillLevelText = Kit.Body().Named("SkillLevel").OneLine(),
+            Kit.Quiet(CardInfoTexts.WeaponLevel).OneLine(),
+            slots.weaponLevelText = Kit.Body().Named("WeaponLevel").OneLine()).Spaced(Theme.Gap).Tall(32);
+
+    internal static SceneObject ChargeSkillRow(CardStatusSlots slots) =>
+        Kit.Row(
+            slots.cskillRangeImage = Kit.Image("ChargeRange").Sized(48),
+            Kit.Column(
+                slots.cskillRubyText = Kit.Small().Named("ChargeRuby").Tinted(Theme.QuietText).OneLine(),
+                slots.cskillNameText = Kit.Heading().Named("ChargeSkill").OneLine(),
+                slots.cskillEffectText = Kit.Small().Named("ChargeEffect")).Spaced(0).Grow()).Spaced(Theme.Gap);
+
     static SceneObject Status(CardInfoSetter setter, CardInfoManager view)
     {
         var slots = setter.slots;
@@ -93,21 +121,8 @@ static class CardInfoLayout
         setter.communityTemplate = CommunityRow;
 
         var content = Kit.Column(
-            Kit.Row(
-                slots.elementFrame = Kit.Image("ElementFrame").Sized(40),
-                Kit.Column(
-                    slots.cardNameText = Kit.Small().Named("CardName").Plain().OneLine(),
-                    slots.charaNameText = Kit.Heading().Named("CharaName").Plain().OneLine()).Spaced(0).Grow(),
-                slots.rarity = Kit.Stars()).Tall(56),
-            Kit.Row(
-                slots.weaponIcon = Kit.Image("Weapon").Sized(32),
-                slots.weaponTypeText = Kit.Body().Named("WeaponType").OneLine(),
-                slots.elementText = Kit.Body().Named("ElementName").OneLine(),
-                Kit.Spacer(),
-                Kit.Quiet(CardInfoTexts.SkillLevel).OneLine(),
-                slots.skillLevelText = Kit.Body().Named("SkillLevel").OneLine(),
-                Kit.Quiet(CardInfoTexts.WeaponLevel).OneLine(),
-                slots.weaponLevelText = Kit.Body().Named("WeaponLevel").OneLine()).Spaced(Theme.Gap).Tall(32),
+            NameRow(slots),
+            WeaponRow(slots),
             Kit.Row(
                 Kit.Quiet(CardInfoTexts.Level).OneLine(), slots.levelText = Kit.Body().Named("Level").OneLine(),
                 Kit.Row(pips.icons.Select(pip => pip?.Owner)).Spaced(2).Named("LimitBreaks").With(pips),
@@ -117,12 +132,7 @@ static class CardInfoLayout
                 .Spaced(Theme.Gap).Tall(44),
             Kit.Divider(),
             slots.skillText = Kit.Small().Named("Skills"),
-            Kit.Row(
-                slots.cskillRangeImage = Kit.Image("ChargeRange").Sized(48),
-                Kit.Column(
-                    slots.cskillRubyText = Kit.Small().Named("ChargeRuby").Tinted(Theme.QuietText).OneLine(),
-                    slots.cskillNameText = Kit.Heading().Named("ChargeSkill").OneLine(),
-                    slots.cskillEffectText = Kit.Small().Named("ChargeEffect")).Spaced(0).Grow()).Spaced(Theme.Gap),
+            ChargeSkillRow(slots),
             slots.weaponRangeImage = Kit.Image("Range").Sized(48).Hidden(),
             Kit.Row(
                 setter.summonMemoryButton =

@@ -49,21 +49,8 @@ static class SupportInfoLayout
         if (lentBy)
             slots.limitBreakIcons = pips;
         return Kit.Panel(
-                Kit.Row(
-                    slots.elementFrame = Kit.Image("ElementFrame").Sized(40),
-                    Kit.Column(
-                        slots.cardNameText = Kit.Small().Named("CardName").Plain().OneLine(),
-                        slots.charaNameText = Kit.Heading().Named("CharaName").Plain().OneLine()).Spaced(0).Grow(),
-                    slots.rarity = Kit.Stars()).Tall(56),
-                Kit.Row(
-                    slots.weaponIcon = Kit.Image("Weapon").Sized(32),
-                    slots.weaponTypeText = Kit.Body().Named("WeaponType").OneLine(),
-                    slots.elementText = Kit.Body().Named("ElementName").OneLine(),
-                    Kit.Spacer(),
-                    Kit.Quiet(CardInfoTexts.SkillLevel).OneLine(),
-                    slots.skillLevelText = Kit.Body().Named("SkillLevel").OneLine(),
-                    Kit.Quiet(CardInfoTexts.WeaponLevel).OneLine(),
-                    slots.weaponLevelText = Kit.Body().Named("WeaponLevel").OneLine()).Spaced(Theme.Gap).Tall(32),
+                CardInfoLayout.NameRow(slots),
+                CardInfoLayout.WeaponRow(slots),
                 Kit.Row(
                     Kit.Quiet(CardInfoTexts.Level).OneLine(), slots.levelText = Kit.Body().Named("Level").OneLine(),
                     lentBy
@@ -77,13 +64,7 @@ static class SupportInfoLayout
                     .Spaced(Theme.Gap).Tall(44),
                 Kit.Divider(),
                 slots.skillText = Kit.Small().Named("Skills"),
-                Kit.Row(
-                    slots.cskillRangeImage = Kit.Image("ChargeRange").Sized(48),
-                    Kit.Column(
-                        slots.cskillRubyText = Kit.Small().Named("ChargeRuby").Tinted(Theme.QuietText).OneLine(),
-                        slots.cskillNameText = Kit.Heading().Named("ChargeSkill").OneLine(),
-                        slots.cskillEffectText = Kit.Small().Named("ChargeEffect")).Spaced(0).Grow())
-                    .Spaced(Theme.Gap),
+                CardInfoLayout.ChargeSkillRow(slots),
                 lentBy ? null : slots.statusText = Kit.Small().Named("Statuses"))
             .Named("Status").Spaced(Theme.Gap).Padded(Theme.Margin, 12);
     }
