@@ -113,16 +113,20 @@ public class AccountTests : ServerTest
     {
         var (hasher, other) = (Account(Accounts.Graduate), Account(Accounts.Graduate));
         var stranger = GeneratedPlayers.Ids(Catalog).First();
+        // Threads of their own, so that the hashes cannot starve the status of a pooled thread on a small machine.
         var hashing = Enumerable.Range(0, 8)
-            .Select(_ => Task.Run(() => hasher.Do("/account/setPassword", new { password = "thorn" }), Cancel))
+            .Select(_ => OnItsOwnThread(() => hasher.Do("/account/setPassword", new { password = "thorn" })))
             .ToArray();
         await Task.Delay(20, Cancel);
 
-        await Task.Run(() => other.Do("/user/status", new { player_id = stranger }), Cancel);
+        await OnItsOwnThread(() => other.Do("/user/status", new { player_id = stranger }));
 
         Assert.DoesNotContain(hashing, task => task.IsCompleted);
         await Task.WhenAll(hashing);
     }
+
+    Task<T> OnItsOwnThread<T>(Func<T> work) =>
+        Task.Factory.StartNew(work, Cancel, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 
     [Theory]
     [InlineData("Ash\u202e")]
