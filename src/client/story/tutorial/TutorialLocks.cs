@@ -6,9 +6,13 @@ public static class TutorialLocks
     /// <summary>The steps before it are the first quest and its story, which never show the home scene.</summary>
     const int FirstGuidedStep = 2;
 
-    /// <summary>The player has a guild room and has not been told yet.</summary>
+    /// <summary>
+    /// The player has a guild room and has not been told yet. A game without the room's window keeps quiet, so that
+    /// it announces no door that stays shut.
+    /// </summary>
     public static bool IsGuildRoomNews =>
-        User_Player.Instance.hasGuild && DataManager.Instance.tutorialProgress < CSDEF.TUTORIAL_CLEARED_CHAPTER4;
+        User_Player.Instance.hasGuild && DataManager.Instance.tutorialProgress < CSDEF.TUTORIAL_CLEARED_CHAPTER4
+        && WindowManager.Exists(WindowName.Guild);
 
     public static bool IsGuided(int progress) => progress is >= FirstGuidedStep and < CSDEF.TUTORIAL_FINISHED;
 
