@@ -72,6 +72,10 @@ public sealed partial class CardInfoManager : Component
 
     public static string GetArugmentString(int id) => id < 1 ? "" : id.ToString(CultureInfo.InvariantCulture);
 
+    /// <summary>Opens the details of one of the player's cards, as every long press on a card does.</summary>
+    public static void Open(int cardId) => WindowManager.Instance.OpenWindow(
+        string.Create(CultureInfo.InvariantCulture, $"{WindowName.CardInfo}/{cardId}"));
+
     /// <summary>The next skin of a card with several; skin 0 for one with none.</summary>
     public static int NextSkin(int skin, int bodySkinN) => bodySkinN >= 1 ? (skin + 1) % (bodySkinN + 1) : 0;
 
@@ -273,8 +277,7 @@ public sealed partial class CardInfoManager : Component
         var argument = new Argument(OnCardSelected, id => id != 0 ? CardFilterStatus.Enable : CardFilterStatus.Disable,
             cardIconPool)
         {
-            onLongClickFunc = id => WindowManager.Instance.OpenWindow(
-                string.Create(CultureInfo.InvariantCulture, $"{WindowName.CardInfo}/{id}")),
+            onLongClickFunc = Open,
         };
         Create().Open(argument);
         Owner.SetActive(false);

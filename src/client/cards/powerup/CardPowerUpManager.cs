@@ -128,7 +128,7 @@ public sealed partial class CardPowerUpManager : Component
             cardPowerUpType = (int)powerUpType,
         };
         if (WindowManager.Exists(WindowName.CardInfo))
-            argument.onLongClickFunc = id => WindowManager.Instance.OpenWindow($"{WindowName.CardInfo}/{id}");
+            argument.onLongClickFunc = CardInfoManager.Open;
         Create().Open(argument);
         Owner.SetActive(false);
     }

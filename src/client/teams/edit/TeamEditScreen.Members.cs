@@ -55,8 +55,7 @@ public abstract partial class TeamEditScreen
             SupportInfoManager.Open(supportPlayer, lent);
     }
 
-    protected static void OpenCardInfo(int cardId) =>
-        WindowManager.Instance.OpenWindow($"{WindowName.CardInfo}/{cardId}");
+    protected static void OpenCardInfo(int cardId) => CardInfoManager.Open(cardId);
 
     protected AbstractCard? MemberAt(int positionId) =>
         TargetTeam.Cards.ElementAtOrDefault(positionId - 1) is { CardId: > 0 } card ? card : null;

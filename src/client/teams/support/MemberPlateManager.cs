@@ -225,7 +225,7 @@ public sealed class MemberPlateManager : Component, ILoadWatched
         if (cardInfo is { isSupport: true } && supportCard is { } lent)
             SupportInfoManager.Open(supportPlayer, lent, reload: true);
         else
-            WindowManager.Instance.OpenWindow($"{WindowName.CardInfo}/{cardId}");
+            CardInfoManager.Open(cardId);
     }
 
     IEnumerator FadeIn()

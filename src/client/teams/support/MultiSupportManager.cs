@@ -148,7 +148,7 @@ public sealed partial class MultiSupportManager : Component
             onLongClickFunc = cardId =>
             {
                 SelectedLongClick(true, (SupportType)slotElement, resultFunc);
-                WindowManager.Instance.OpenWindow($"{WindowName.CardInfo}/{cardId}");
+                CardInfoManager.Open(cardId);
             },
         };
         Create().Open(argument);
