@@ -60,7 +60,7 @@ static class TeamTopLayout
             Entry("SkillUp", "skill", TeamTexts.SkillUp, $"{PowerUp}/SkillUp"),
             Entry("EquipmentList", "equipment", TeamTexts.Equipment, WindowName.EquipList),
             Entry("Communities", "community", TeamTexts.Communities, WindowName.CommunityPortal),
-            Entry("Rings", "ring", TeamTexts.Rings, "RingTop"))).Named("Menu");
+            Entry("Rings", "ring", TeamTexts.Rings, WindowName.RingTop))).Named("Menu");
 
         Button Entry(string name, string icon, int caption, string path)
         {
