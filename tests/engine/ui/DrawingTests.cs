@@ -61,4 +61,22 @@ public sealed class DrawingTests : EngineTest
         Assert.InRange(middle.Green, 161, 165);
         Assert.Equal(new SKColor(200, 100, 50), PixelAt(20, 20));
     }
+
+    [Fact]
+    public void ALineRunsFromItsStartColourAndWidthToItsEnd()
+    {
+        var line = Show(new Line { Width = 10, StartColor = Color.Red, EndColor = Color.Blue }.On("Line"));
+        line.SetPoints(new Vector2(-400, 0), new Vector2(0, 100), new Vector2(400, 100));
+        line.EndWidth = 3;
+
+        var (nearStart, nearEnd) = (PixelAt(568 - 390, 320 - 2), PixelAt(568 + 390, 320 - 100));
+        Assert.True(nearStart.Red > 200 && nearStart.Blue < 60, $"{nearStart}");
+        Assert.True(nearEnd.Blue > 200 && nearEnd.Red < 60, $"{nearEnd}");
+        Assert.True(PixelAt(568 + 390, 320 - 100 + 12).Blue > 200);
+        Assert.Equal(0, PixelAt(568 - 390, 320 + 12).Red);
+
+        line.Color = Color.Black.WithAlpha(0);
+        Step();
+        Assert.Equal(0, PixelAt(568 + 390, 320 - 100).Blue);
+    }
 }
