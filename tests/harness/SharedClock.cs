@@ -9,7 +9,7 @@ namespace Corvane.Harness;
 sealed class SharedClock : TimeProvider, IDisposable
 {
     /// <summary>A Wednesday, at noon in the server's zone.</summary>
-    static readonly DateTimeOffset Beginning = new(2027, 1, 6, 3, 0, 0, TimeSpan.Zero);
+    public static readonly DateTimeOffset Beginning = new(2027, 1, 6, 3, 0, 0, TimeSpan.Zero);
 
     readonly MemoryMappedFile file;
     readonly MemoryMappedViewAccessor elapsedTicks;

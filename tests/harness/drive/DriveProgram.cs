@@ -23,8 +23,8 @@ static class DriveProgram
             return 0;
         }
 
-        if (arguments is [ServerProcess.Switch, var folder])
-            return await ServerProcess.Serve(folder);
+        if (arguments is [ServerProcess.Switch, var folder, var since])
+            return await ServerProcess.Serve(folder, since);
 
         if (arguments is [StressProgram.Switch, .. var others])
             return await StressProgram.Run(others);

@@ -11,18 +11,49 @@ namespace Corvane.Harness;
 /// else changed; and in the end the store must hold what the answers said, nothing below zero, in a sound database.
 /// Only a request whose answer a kill cut off may have landed unseen, once, and the next look takes it in.
 /// </summary>
+/// <remarks>
+/// The holdings are facts such as "item 3" or "ring 2 for 117": items, equipment, cards' weapon levels and limit
+/// breaks, characters' communities and their effects' levels, the ring in the forge and the rings presented, the
+/// guild rewards taken and the exchanges made in each shop. A fact that is absent is zero.
+/// </remarks>
 public sealed class MoneyRun
 {
     const int FreeQuest = 20001;
     const int SkippedQuest = 10172;
     const int DeedsBetweenLooks = 8;
     const int LastDeeds = 4;
+    const int Market = 2;
+    const int PityShop = 90;
+    const int FestivalEvent = 1;
+    const int PolishItem = 1004;
+    const int Charter = 1006;
+    const int WaxSeal = 1007;
+    const int RingCards = 8;
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
+    // Enough to reach every stage of the forge and every price, with the veteran's own 60 of each item.
+    static readonly Dictionary<int, int> Provisions = new()
+    {
+        [RingEndpoints.RingCrown] = 20,
+        [RingEndpoints.MeteorPiece] = 10_000,
+        [20003] = 30,
+        [RingEndpoints.ReturnToken] = 1_000,
+        [RingEndpoints.UnpresentedRing] = 1,
+        [1701] = 2_000,
+        [1702] = 2_000,
+        [1002] = 2_000,
+        [Charter] = 6,
+        [WaxSeal] = 400,
+        [PolishItem] = 200,
+    };
+
     readonly string folder;
+    readonly Shelf shelf;
     readonly Random dice;
+    readonly DateTimeOffset since = DateTimeOffset.UtcNow;
     readonly HttpClient http = new() { Timeout = TimeSpan.FromSeconds(30) };
     readonly List<string> faults = [];
+    readonly System.Collections.Concurrent.ConcurrentDictionary<string, int> accepted = [];
     ServerProcess? server;
     string url = "";
     int answered;
@@ -30,7 +61,7 @@ public sealed class MoneyRun
     int lost;
     int landed;
 
-    MoneyRun(string folder, int seed) => (this.folder, dice) = (folder, new Random(seed));
+    MoneyRun(string folder, Shelf shelf, int seed) => (this.folder, this.shelf, dice) = (folder, shelf, new(seed));
 
     /// <returns>What happened, in a line.</returns>
     /// <exception cref="JourneyException">What the server got wrong.</exception>
@@ -39,8 +70,10 @@ public sealed class MoneyRun
         var folder = Directory.CreateTempSubdirectory("velthorn-money-").FullName;
         try
         {
-            var run = new MoneyRun(folder, seed);
-            return await run.Go(await Register(folder, players), kills, seed);
+            var since = DateTimeOffset.UtcNow;
+            var (shelf, books) = await Register(folder, players, since);
+            var run = new MoneyRun(folder, shelf, seed);
+            return await run.Go(books, kills, seed);
         }
         finally
         {
@@ -48,18 +81,35 @@ public sealed class MoneyRun
         }
     }
 
-    static async Task<Book[]> Register(string folder, int players)
+    static async Task<(Shelf, Book[])> Register(string folder, int players, DateTimeOffset since)
     {
-        await using var server = await GameServer.StartAsync(ServerProcess.Settings(folder));
-        return
-        [
-            .. Enumerable.Range(0, players).Select(_ =>
-            {
-                var key = Accounts.Create(server, Accounts.Veteran)!;
-                var capped = Accounts.Stored(server, key).Cards.Values.First(card => card.LimitCount == 2).Id;
-                return new Book(key, capped);
-            }),
-        ];
+        await using var server = await GameServer.StartAsync(ServerProcess.Settings(folder, since));
+        var shelf = server.Pipeline.Run(call => Shelf.Of(call.Catalog));
+        var books = Enumerable.Range(0, players).Select(_ =>
+        {
+            var key = Accounts.Create(server, Accounts.Veteran)!;
+            Accounts.Edit(server, key, player => Provide(player, shelf));
+            var stored = Accounts.Stored(server, key);
+            var capped = stored.Cards.Values.First(card => card.LimitCount == 2).Id;
+            var ringCards = stored.Cards.Values.Where(card => card.LimitCount >= 3).Select(card => card.Id).ToArray();
+            return new Book(key, capped, ringCards);
+        });
+        return (shelf, [.. books]);
+    }
+
+    /// <summary>Opens the rings and the guild's every reward, and gives what the dearer deeds take.</summary>
+    static void Provide(PlayerState player, Shelf shelf)
+    {
+        foreach (var (item, count) in Provisions)
+            player.Items[item] = player.Count(item) + count;
+
+        player.Quests[RingEndpoints.ReleaseQuest] =
+            Math.Max(1, player.Quests.GetValueOrDefault(RingEndpoints.ReleaseQuest));
+        player.GuildExp = 1_000_000;
+        var rare = player.Cards.Values.Where(card => shelf.IsRare(card.Id) && card.LimitCount != 2)
+            .DistinctBy(card => shelf.Characters[card.Id]).Take(RingCards);
+        foreach (var card in rare)
+            card.LimitCount = 3;
     }
 
     async Task<string> Go(Book[] books, int kills, int seed)
@@ -77,7 +127,8 @@ public sealed class MoneyRun
 
         Audit(books);
         var summary = $"{books.Length} players, {kills} kills, {answered} answered, {refused} refused, "
-            + $"{lost} cut off of which {landed} landed";
+            + $"{lost} cut off of which {landed} landed\naccepted: "
+            + string.Join(", ", accepted.OrderBy(pair => pair.Key).Select(pair => $"{pair.Key} {pair.Value}"));
         return faults.Count == 0 ? summary : throw new JourneyException($"{summary}\n{string.Join('\n', faults)}");
     }
 
@@ -94,7 +145,7 @@ public sealed class MoneyRun
     {
         url = "";
         server?.Dispose();
-        server = await ServerProcess.Start(folder);
+        server = await ServerProcess.Start(folder, since);
         url = server.ApiUrl;
     }
 
@@ -115,7 +166,7 @@ public sealed class MoneyRun
         await Look(book);
     }
 
-    Task Deed(Book book, Random chance) => chance.Next(13) switch
+    Task Deed(Book book, Random chance) => chance.Next(26) switch
     {
         0 => Send(book, "/user/useRepairItem", new() { ["item_id"] = "7", ["num"] = "1" }),
         1 => Send(book, "/item/use", new() { ["item_id"] = "1001", ["value"] = "1" }),
@@ -125,15 +176,113 @@ public sealed class MoneyRun
         5 => Send(book, "/gacha/exec", new() { ["gacha_id"] = "1", ["price_type_id"] = "1" }),
         6 => Battle(book, chance),
         7 => Skip(book),
-        8 => Send(book, "/mission/reward", new() { ["mission_id"] = $"{chance.Next(1, 6)}" }),
-        9 => Send(book, "/mission/receiveTermMission", new() { ["mission_ids"] = "1_1" }),
+        8 => Send(book, "/mission/reward", new() { ["mission_id"] = Some(chance, 1, 5) }),
+        9 => Send(book, "/mission/receiveTermMission", new() { ["mission_ids"] = TermMissions(chance) }),
         10 => Send(book, "/message/receive", new() { ["message_id"] = $"{chance.Next(1, 6)}" }),
-        11 => Send(book, "/message/bulkReceive", new() { ["message_ids"] = "3,4" }),
-        _ => Send(book, "/account/login", []),
+        11 => Send(book, "/message/bulkReceive", new() { ["message_ids"] = Some(chance, 1, 6) }),
+        12 => Send(book, "/account/login", []),
+        13 or 14 => ShopExchange(book, chance),
+        15 => EventExchange(book, chance),
+        16 => Polish(book, chance),
+        17 => Send(book, "/community/release", new()
+        {
+            ["tag_id"] = $"{chance.GetItems(shelf.Tags, 1)[0]}",
+            ["use_items"] = $"{Charter}_1",
+        }),
+        18 => Send(book, "/community/combine", new()
+        {
+            ["tag_id"] = $"{chance.GetItems(shelf.Tags, 1)[0]}",
+            ["sequence_id"] = $"{chance.Next(1, 5)}",
+            ["use_items"] = $"{WaxSeal}_{chance.Next(1, 5)}",
+        }),
+        19 => SetCommunity(book, chance),
+        20 or 21 => Forge(book, chance),
+        22 => Present(book, chance),
+        23 => TakeBack(book, chance),
+        24 => Send(book, "/guild/executeExchange", new()
+        {
+            ["guild_reward_id"] = $"{chance.GetItems(shelf.GuildRewards, 1)[0]}",
+        }),
+        _ => Send(book, "/guild/executeExchangeAll", []),
     };
 
     static Dictionary<string, string> PowerUp(int item) =>
         new() { ["card_id"] = $"{ScriptedPlayer.Rowan}", ["items"] = $"{item}" };
+
+    /// <summary>A few ids of the range, sometimes one twice.</summary>
+    static string Some(Random chance, int first, int last) =>
+        string.Join(',', Enumerable.Range(0, chance.Next(1, 4)).Select(_ => chance.Next(first, last + 1)));
+
+    static string TermMissions(Random chance) => string.Join(
+        ',', chance.GetItems(["1_1", "1_4", "1_5", "1_6", "1_7", "1_8", "50_51", "50_52", "50_53"], chance.Next(1, 4)));
+
+    Task ShopExchange(Book book, Random chance)
+    {
+        var (shop, product) = chance.Next(4) == 0 ? (PityShop, chance.Next(1, 6)) : (Market, chance.Next(1, 13));
+        return Send(book, $"/shop/exchange/{shop}/{product}", new() { ["num"] = $"{chance.Next(1, 4)}" });
+    }
+
+    Task EventExchange(Book book, Random chance) => Send(book, "/exchange/executeExchange", new()
+    {
+        ["exchange_item_id"] = $"{chance.Next(1, 6)}",
+        ["num"] = $"{chance.Next(1, 4)}",
+    });
+
+    Task Polish(Book book, Random chance)
+    {
+        var owned = book.Facts.Keys.Where(fact => fact.StartsWith("equip ", StringComparison.Ordinal)).ToArray();
+        var equip = owned.Length == 0 ? "1" : chance.GetItems(owned, 1)[0].Split(' ')[1];
+        return Send(book, "/equip/combine", new()
+        {
+            ["equip_id"] = equip,
+            ["use_items"] = $"{PolishItem}_{chance.Next(1, 4)}",
+        });
+    }
+
+    // The price depends on the character's cards and on the community; some of these are right.
+    Task SetCommunity(Book book, Random chance)
+    {
+        var characters = shelf.Characters.Values.Distinct().Order().ToArray();
+        int[] prices = [500, 1000, 3000];
+        return Send(book, "/character/setCommunity", new()
+        {
+            ["character_id"] = $"{chance.GetItems(characters, 1)[0]}",
+            ["tag_id"] = $"{(chance.Next(4) == 0 ? 0 : chance.GetItems(shelf.Tags, 1)[0])}",
+            ["community_type"] = "0",
+            ["use_items"] = $"{ItemIds.Coin}_{chance.GetItems(prices, 1)[0]}",
+        });
+    }
+
+    // Each stage wants a thousand points a stage number; sometimes the stage is one behind.
+    Task Forge(Book book, Random chance)
+    {
+        var next = (int)book.Facts.GetValueOrDefault("ring stage") + (chance.Next(6) == 0 ? 0 : 1);
+        return Send(book, "/ring/creation/update", new()
+        {
+            ["expected_stage"] = $"{next}",
+            ["items"] = $"20003:{chance.Next(1, 4)}",
+        });
+    }
+
+    Task Present(Book book, Random chance)
+    {
+        var (giver, receiver) = (chance.GetItems(book.RingCards, 1)[0], chance.GetItems(book.RingCards, 1)[0]);
+        return Send(book, "/ring/bond/create", new()
+        {
+            ["giver_card_id"] = $"{giver}",
+            ["receiver_card_id"] = $"{receiver}",
+            ["ring_design_id"] = $"{chance.GetItems(shelf.RingDesigns, 1)[0]}",
+            ["ring_background_id"] = $"{chance.GetItems(shelf.RingBackgrounds, 1)[0]}",
+        });
+    }
+
+    Task TakeBack(Book book, Random chance)
+    {
+        var rings = book.Facts.Keys.Where(fact => fact.StartsWith("ring ", StringComparison.Ordinal)
+            && fact != "ring stage").Select(fact => fact.Split(' ')[1]).ToArray();
+        var ring = rings.Length == 0 || chance.Next(5) == 0 ? $"{chance.Next(1, 4)}" : chance.GetItems(rings, 1)[0];
+        return Send(book, "/ring/bond/return", new() { ["ring_bond_id"] = ring });
+    }
 
     async Task Battle(Book book, Random chance)
     {
@@ -180,50 +329,211 @@ public sealed class MoneyRun
         if (!IsTrue(answer))
         {
             Interlocked.Increment(ref refused);
+            if ($"{answer["errorMessage"]}" == "The server could not handle the request.")
+                Fault(book, $"{path} failed inside the server, with {Wire(parameters)}");
             return answer;
         }
 
         Interlocked.Increment(ref answered);
+        accepted.AddOrUpdate(Route(path), 1, (_, count) => count + 1);
         foreach (var action in answer["actions"]?.AsArray() ?? [])
-        {
-            var (name, data) = ($"{action!["action"]}", action["data"]!);
-            if (name is not ("useItem" or "getItem"))
-                continue;
+            Heed(book, path, $"{action!["action"]}", action["data"]!);
+        Follow(book, path, parameters, answer);
+        return answer;
+    }
 
-            var (item, count, now) = ((int)data["itemId"]!, (long)data["num"]!, (long)data["nowValue"]!);
-            var before = book.Held.GetValueOrDefault(item);
-            if (now != before + (name == "useItem" ? -count : count) && !book.IsUncertain)
-                Fault(book, $"{path} said item {item} went from {before} to {now} by {name} {count}");
-            book.Held[item] = now;
+    /// <summary>Takes in a change that the answer announced.</summary>
+    void Heed(Book book, string path, string action, JsonNode data)
+    {
+        var facts = book.Facts;
+        switch (action)
+        {
+            case "useItem" or "getItem":
+                var (item, count, now) = ((int)data["itemId"]!, (long)data["num"]!, (long)data["nowValue"]!);
+                var before = facts.GetValueOrDefault($"item {item}");
+                if (now != before + (action == "useItem" ? -count : count) && !book.IsUncertain)
+                    Fault(book, $"{path} said item {item} went from {before} to {now} by {action} {count}");
+                Set(facts, $"item {item}", now);
+                break;
+            case "equipCard":
+                var equip = (int)data["equipId"]!;
+                Set(facts, $"equip {equip}", (long)data["lv"]!);
+                Set(facts, $"equip {equip} limit", (long)data["maxLv"]!);
+                Set(facts, $"equip {equip} copies", (long)data["haveCount"]!);
+                break;
+            case "characterCard":
+                var card = (int)data["cardId"]!;
+                Set(facts, $"card {card} weapon", (long)data["weaponLv"]!);
+                Set(facts, $"card {card} limit break", (long)data["limitCount"]!);
+                break;
+        }
+    }
+
+    /// <summary>Takes in what the endpoint did besides its announcements, and checks what the answer says.</summary>
+    void Follow(Book book, string path, Dictionary<string, string> parameters, JsonNode answer)
+    {
+        var facts = book.Facts;
+        int Parameter(string name) => int.Parse(parameters[name], System.Globalization.CultureInfo.InvariantCulture);
+        void Expect(long said, long follows, string what)
+        {
+            if (said != follows && !book.IsUncertain)
+                Fault(book, $"{path} said {what} is {said}, where {follows} follows from the answers before");
         }
 
-        return answer;
+        switch (path.Split('/', StringSplitOptions.RemoveEmptyEntries))
+        {
+            case ["shop", "exchange", var shop, var product]:
+                var tally = answer["userShopProducts"]![0]!;
+                var fact = $"shop {shop} product {product}";
+                Expect((long)tally["exchangedCount"]!, facts.GetValueOrDefault(fact) + Parameter("num"), fact);
+                Set(facts, fact, (long)tally["exchangedCount"]!);
+                break;
+            case ["exchange", "executeExchange"]:
+                var row = $"shop {shelf.FestivalShop} product {Parameter("exchange_item_id")}";
+                Set(facts, row, facts.GetValueOrDefault(row) + Parameter("num"));
+                break;
+            case ["community", "release"]:
+                Expect(facts.GetValueOrDefault($"community {Parameter("tag_id")}"), 0, "a second release");
+                Set(facts, $"community {Parameter("tag_id")}", 1);
+                break;
+            case ["community", "combine"]:
+                var effect = $"community {Parameter("tag_id")} effect {Parameter("sequence_id")}";
+                Expect((long)answer["before"]!, facts.GetValueOrDefault(effect), effect);
+                Set(facts, effect, (long)answer["after"]!);
+                break;
+            case ["character", "setCommunity"]:
+                Set(facts, $"character {Parameter("character_id")} community", Parameter("tag_id"));
+                break;
+            case ["ring", "creation", "update"]:
+                var stage = Parameter("expected_stage");
+                Expect((long)answer["currentStage"]!, stage == shelf.RingStages ? 0 : stage, "the ring stage");
+                Set(facts, "ring stage", (long)answer["currentStage"]!);
+                break;
+            case ["ring", "bond", "create"]:
+                var bond = answer["ringBond"]!;
+                var receiver = (int)bond["receiverCharacterId"]!;
+                var earlier = facts.Keys.Count(fact => fact.StartsWith("ring ", StringComparison.Ordinal)
+                    && fact.EndsWith($" for {receiver}", StringComparison.Ordinal));
+                Expect(earlier, 0, $"the rings of character {receiver} before this one");
+                Set(facts, $"ring {bond["id"]} for {receiver}", 1);
+                break;
+            case ["ring", "bond", "return"]:
+                var returned = facts.Keys.Where(fact => fact.StartsWith($"ring {Parameter("ring_bond_id")} for ",
+                    StringComparison.Ordinal)).ToList();
+                Expect(returned.Count, 1, $"the rings numbered {Parameter("ring_bond_id")}");
+                returned.ForEach(fact => facts.Remove(fact));
+                break;
+            case ["guild", "executeExchange"]:
+                Take(book, path, Parameter("guild_reward_id"));
+                break;
+            case ["guild", "executeExchangeAll"]:
+                foreach (var reward in answer["successList"]!.AsArray())
+                    Take(book, path, (int)reward!);
+                break;
+        }
+    }
+
+    void Take(Book book, string path, int reward)
+    {
+        if (book.Facts.GetValueOrDefault($"guild reward {reward}") != 0 && !book.IsUncertain)
+            Fault(book, $"{path} granted guild reward {reward} a second time");
+        Set(book.Facts, $"guild reward {reward}", 1);
+    }
+
+    static void Set(SortedDictionary<string, long> facts, string fact, long value)
+    {
+        if (value == 0)
+            facts.Remove(fact);
+        else
+            facts[fact] = value;
     }
 
     /// <summary>Reads the holdings. Unless a kill cut an answer off since the last look, none may have moved.</summary>
     async Task Look(Book book)
     {
-        JsonNode? answer;
-        while ((answer = await Ask(book, "/user/itemList", [])) is null)
+        SortedDictionary<string, long>? stored;
+        while ((stored = await Read(book)) is null)
         {
         }
 
-        Dictionary<int, long> stored = [];
-        foreach (var entry in answer["items"]!.AsArray())
-            stored[(int)entry!["id"]!] = (long)entry["num"]!;
-
-        var changed = stored.Keys.Union(book.Held.Keys)
-            .Where(item => stored.GetValueOrDefault(item) != book.Held.GetValueOrDefault(item))
-            .Select(item => $"item {item} {book.Held.GetValueOrDefault(item)} → {stored.GetValueOrDefault(item)}")
-            .ToList();
+        var changed = Differences(book.Facts, stored);
         if (changed.Count > 0 && book.IsUncertain)
             Interlocked.Increment(ref landed);
         else if (changed.Count > 0 && book.HasLooked)
             Fault(book, $"holdings changed unseen: {string.Join(", ", changed)}");
 
-        book.Held = stored;
+        book.Facts = stored;
         book.IsUncertain = false;
         book.HasLooked = true;
+    }
+
+    /// <returns>The holdings as the player's lists show them, or null when a kill cut one off.</returns>
+    async Task<SortedDictionary<string, long>?> Read(Book book)
+    {
+        SortedDictionary<string, long> facts = [];
+        if (await Ask(book, "/user/itemList", []) is not { } items)
+            return null;
+        foreach (var entry in items["items"]!.AsArray())
+            Set(facts, $"item {entry!["id"]}", (long)entry["num"]!);
+
+        if (await Ask(book, "/equip/list", []) is not { } equips)
+            return null;
+        foreach (var entry in equips["equips"]!.AsArray())
+        {
+            Set(facts, $"equip {entry!["equip_id"]}", (long)entry["equip_lv"]!);
+            Set(facts, $"equip {entry["equip_id"]} limit", (long)entry["equip_lv_limit"]!);
+            Set(facts, $"equip {entry["equip_id"]} copies", (long)entry["equip_have_count"]!);
+        }
+
+        if (await Ask(book, "/user/cardList", []) is not { } cards)
+            return null;
+        foreach (var entry in cards["cards"]!.AsArray())
+        {
+            var card = (int)entry!["cardId"]!;
+            Set(facts, $"card {card} weapon", (long)entry["weaponLv"]!);
+            Set(facts, $"card {card} limit break", (long)entry["limitBreakLv"]!);
+            Set(facts, $"character {shelf.Characters[card]} community", (long?)entry["community"]?["tag_id"] ?? 0);
+        }
+
+        if (await Ask(book, "/community/list", []) is not { } communities)
+            return null;
+        foreach (var community in communities["communities"]!.AsArray())
+        {
+            Set(facts, $"community {community!["tag_id"]}", 1);
+            foreach (var effect in community["tag_effects"]!.AsArray())
+            {
+                var fact = $"community {community["tag_id"]} effect {effect!["effect_sequence_id"]}";
+                Set(facts, fact, (long)effect["effect_lv"]!);
+            }
+        }
+
+        if (await Ask(book, "/ring/creation/progress", []) is not { } forge
+            || await Ask(book, "/ring/bond/list", []) is not { } rings)
+            return null;
+        Set(facts, "ring stage", (long)forge["currentStage"]!);
+        foreach (var bond in rings["ringBonds"]!.AsArray())
+            Set(facts, $"ring {bond!["id"]} for {bond["receiverCharacterId"]}", 1);
+
+        if (await Ask(book, "/guild/rewardList", []) is not { } guild)
+            return null;
+        foreach (var reward in guild["items"]!.AsArray())
+            Set(facts, $"guild reward {reward!["id"]}", (long)reward["exchange_flag"]!);
+
+        foreach (var shop in new[] { Market, PityShop })
+        {
+            if (await Ask(book, $"/shop/list/{shop}", []) is not { } list)
+                return null;
+            foreach (var product in list["userShopProducts"]!.AsArray())
+                Set(facts, $"shop {shop} product {product!["productId"]}", (long)product["exchangedCount"]!);
+        }
+
+        var festival = new Dictionary<string, string> { ["exchange_event_id"] = $"{FestivalEvent}" };
+        if (await Ask(book, "/exchange/exchangeItemList", festival) is not { } counter)
+            return null;
+        foreach (var row in counter["items"]!.AsArray())
+            Set(facts, $"shop {shelf.FestivalShop} product {row!["id"]}", (long)row["exchange_count"]!);
+
+        return facts;
     }
 
     /// <returns>Null when the server was killed before it answered; the server is then back.</returns>
@@ -234,7 +544,7 @@ public sealed class MoneyRun
         {
             using var form =
                 new FormUrlEncodedContent(new Dictionary<string, string>(parameters) { ["auth_key"] = book.Key });
-            using var response = Endpoint.At(path).Route.Method == "GET"
+            using var response = MethodOf(path) == "GET"
                 ? await http.GetAsync($"{address}{path}?{await form.ReadAsStringAsync()}")
                 : await http.PostAsync(address + path, form);
             var answer = JsonNode.Parse(await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync())!;
@@ -254,6 +564,16 @@ public sealed class MoneyRun
             return null;
         }
     }
+
+    static string Route(string path) => path.StartsWith("/shop/", StringComparison.Ordinal)
+        ? string.Join('/', path.Split('/').Take(3))
+        : path;
+
+    // A shop's paths carry its id.
+    static string MethodOf(string path) =>
+        path.StartsWith("/shop/list/", StringComparison.Ordinal) ? "GET"
+        : path.StartsWith("/shop/exchange/", StringComparison.Ordinal) ? "POST"
+        : Endpoint.At(path).Route.Method;
 
     async Task<string> Address()
     {
@@ -282,15 +602,63 @@ public sealed class MoneyRun
         {
             using var read = new SqliteCommand("SELECT state FROM players WHERE key_hash = $0", connection);
             read.Parameters.AddWithValue("$0", Secrets.HashKey(book.Key));
-            var player = JsonSerializer.Deserialize<PlayerState>((string)read.ExecuteScalar()!)!;
-            foreach (var item in player.Items.Keys.Union(book.Held.Keys))
-            {
-                var (held, said) = (player.Items.GetValueOrDefault(item), book.Held.GetValueOrDefault(item));
-                if (held < 0 || held != said)
-                    Fault(book, $"the store holds {held} of item {item}, and the answers said {said}");
-            }
+            var stored = Facts(JsonSerializer.Deserialize<PlayerState>((string)read.ExecuteScalar()!)!);
+            foreach (var (fact, value) in stored.Where(fact => fact.Value < 0))
+                Fault(book, $"the store holds {value} of {fact}");
+            foreach (var difference in Differences(book.Facts, stored))
+                Fault(book, $"the answers and the store differ: {difference}");
         }
     }
+
+    /// <summary>The holdings as the store keeps them, in the terms of the lists.</summary>
+    SortedDictionary<string, long> Facts(PlayerState player)
+    {
+        SortedDictionary<string, long> facts = [];
+        foreach (var (item, count) in player.Items)
+            Set(facts, $"item {item}", count);
+        foreach (var equip in player.Equips.Values)
+        {
+            Set(facts, $"equip {equip.Id}", equip.Lv);
+            Set(facts, $"equip {equip.Id} limit", equip.MaxLv);
+            Set(facts, $"equip {equip.Id} copies", equip.Count);
+        }
+
+        foreach (var card in player.Cards.Values)
+        {
+            Set(facts, $"card {card.Id} weapon", card.WeaponLv);
+            Set(facts, $"card {card.Id} limit break", card.LimitCount);
+            var character = shelf.Characters[card.Id];
+            var tag = player.Characters.GetValueOrDefault(character)?.TagId ?? 0;
+            Set(facts, $"character {character} community", tag);
+        }
+
+        foreach (var (tag, effects) in player.Communities)
+        {
+            Set(facts, $"community {tag}", 1);
+            foreach (var (sequence, effect) in effects)
+                Set(facts, $"community {tag} effect {sequence}", effect.Lv);
+        }
+
+        Set(facts, "ring stage", player.RingStage);
+        foreach (var bond in player.RingBonds)
+            Set(facts, $"ring {bond.Id} for {bond.ReceiverCharacterId}", 1);
+        foreach (var reward in player.GuildRewardsTaken)
+            Set(facts, $"guild reward {reward}", 1);
+        foreach (var (shop, products) in player.ShopExchanges)
+        {
+            foreach (var (product, tally) in products)
+                Set(facts, $"shop {shop} product {product}", tally.Count);
+        }
+
+        return facts;
+    }
+
+    static List<string> Differences(SortedDictionary<string, long> said, SortedDictionary<string, long> found) =>
+    [
+        .. said.Keys.Union(found.Keys)
+            .Where(fact => said.GetValueOrDefault(fact) != found.GetValueOrDefault(fact))
+            .Select(fact => $"{fact} {said.GetValueOrDefault(fact)} → {found.GetValueOrDefault(fact)}"),
+    ];
 
     void Fault(Book book, string fault)
     {
@@ -300,14 +668,44 @@ public sealed class MoneyRun
 
     static bool IsTrue(JsonNode answer) => (bool?)answer["result"] == true;
 
-    sealed class Book(string key, int cappedCard)
+    static string Wire(Dictionary<string, string> parameters) =>
+        string.Join('&', parameters.Select(pair => $"{pair.Key}={pair.Value}"));
+
+    /// <summary>What the run needs to know of the content.</summary>
+    sealed record Shelf(
+        IReadOnlyDictionary<int, int> Characters,
+        IReadOnlySet<int> RareCards,
+        int[] Tags,
+        int[] RingDesigns,
+        int[] RingBackgrounds,
+        int RingStages,
+        int FestivalShop,
+        int[] GuildRewards)
+    {
+        public static Shelf Of(Catalog catalog) => new(
+            catalog.Cards.ToDictionary(card => card.Key, card => card.Value.CharacterId),
+            catalog.Cards.Values.Where(card => card.Rarity >= 3).Select(card => card.Id).ToHashSet(),
+            [.. catalog.CommunityTags.Values.Where(tag => tag.IsDisplay != 0).Select(tag => tag.Id).Order()],
+            [.. catalog.RingDesigns.Order()],
+            [.. catalog.RingBackgrounds.Order()],
+            catalog.RingStages.Count,
+            catalog.Shops.First(shop => shop.Event == FestivalEvent).Id,
+            [.. catalog.GuildRewards.Keys.Order()]);
+
+        public bool IsRare(int card) => RareCards.Contains(card);
+    }
+
+    sealed class Book(string key, int cappedCard, int[] ringCards)
     {
         public string Key => key;
 
         public int CappedCard => cappedCard;
 
+        /// <summary>Cards that may give and take rings.</summary>
+        public int[] RingCards => ringCards;
+
         /// <summary>What the answers say the player holds.</summary>
-        public Dictionary<int, long> Held { get; set; } = [];
+        public SortedDictionary<string, long> Facts { get; set; } = [];
 
         /// <summary>A kill cut an answer off since the last look, so that request may have landed.</summary>
         public bool IsUncertain { get; set; }

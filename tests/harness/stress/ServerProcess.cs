@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Corvane.Server;
 
 namespace Corvane.Harness;
@@ -15,11 +16,13 @@ sealed class ServerProcess : IDisposable
     public string ApiUrl { get; }
 
     /// <summary>Starts a server on the data folder, and waits until it answers.</summary>
-    public static async Task<ServerProcess> Start(string folder)
+    /// <param name="since">When the run began: the server's clock then stood at the journeys' first day.</param>
+    public static async Task<ServerProcess> Start(string folder, DateTimeOffset since)
     {
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+        var ticks = since.UtcTicks.ToString(CultureInfo.InvariantCulture);
         var process = Process.Start(new ProcessStartInfo(
-            dotnet, [typeof(ServerProcess).Assembly.Location, Switch, folder])
+            dotnet, [typeof(ServerProcess).Assembly.Location, Switch, folder, ticks])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
@@ -30,8 +33,11 @@ sealed class ServerProcess : IDisposable
             : throw new JourneyException($"The server did not start on {folder}: {url}");
     }
 
-    /// <summary>What the server in the child runs with, on the system's clock.</summary>
-    public static ServerSettings Settings(string folder)
+    /// <summary>
+    /// What the server in the child runs with. Its clock runs as the system's, from the journeys' first day on, so
+    /// that the shops and events open then are open, whatever the date.
+    /// </summary>
+    public static ServerSettings Settings(string folder, DateTimeOffset since)
     {
         var shared = Repository.ReadSettings();
         return new ServerSettings
@@ -41,13 +47,15 @@ sealed class ServerProcess : IDisposable
             CipherKey = shared.CipherKey,
             CipherIv = shared.CipherIv,
             TokenSalt = shared.TokenSalt,
+            Clock = new RunningClock(since),
         };
     }
 
     /// <summary>In the child: serves until its standard input closes.</summary>
-    public static async Task<int> Serve(string folder)
+    public static async Task<int> Serve(string folder, string since)
     {
-        await using var server = await GameServer.StartAsync(Settings(folder));
+        var began = new DateTimeOffset(long.Parse(since, CultureInfo.InvariantCulture), TimeSpan.Zero);
+        await using var server = await GameServer.StartAsync(Settings(folder, began));
         Console.WriteLine(server.ApiUrl);
         await Console.In.ReadToEndAsync();
         return 0;
@@ -59,5 +67,12 @@ sealed class ServerProcess : IDisposable
         process.Kill();
         process.WaitForExit();
         process.Dispose();
+    }
+
+    sealed class RunningClock(DateTimeOffset since) : TimeProvider
+    {
+        public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+
+        public override DateTimeOffset GetUtcNow() => SharedClock.Beginning + (System.GetUtcNow() - since);
     }
 }
