@@ -59,6 +59,14 @@ public abstract class FadeBase : Component
 
     public virtual void FadeEnd() => SetValue(endValue);
 
+    /// <summary>Leaves the value where it is, and calls no finishing action.</summary>
+    public void Stop()
+    {
+        running?.Stop();
+        running = null;
+        state = State.Stay;
+    }
+
     public virtual void Initialize() => adjustTotalFrame = (int)(fadeTime / oneFrame);
 
     protected override void OnEnable()

@@ -1,0 +1,76 @@
+using Corvane.Engine;
+using Corvane.Presenter.Ring;
+using Corvane.View.Ring;
+
+namespace Corvane.Journeys;
+
+public sealed class RingTopJourneys
+{
+    const string Experience = RingEnhanceTopPresenter.FirstTimeExperienceItemKey;
+
+    [Journey]
+    public async Task TheSmithIsIntroducedOnceAndWalksInThenFadesInAfterwards()
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran);
+        Accounts.Edit(player.Server, player.AuthKey!, stored =>
+        {
+            stored.Quests[10172] = 1;
+            stored.Quests[10173] = 1;
+        });
+        player.Relaunch();
+        await player.LogIn();
+        await player.WaitFor("*Rings can now be made*");
+        await player.Tap("CLOSE");
+        await player.Wait(1);
+        Assert.Equal(10, player.Stored.Tutorial);
+
+        await player.Tap("TeamButton", "Rings");
+        await player.WaitFor("*hammer rings in the chapel*");
+        Assert.DoesNotContain(Experience, player.Stored.Experiences);
+        await player.Tap("Skip");
+        await player.WaitUntilGone("AdvOverlay");
+        await player.Wait(0.2);
+        var (walking, _) = await player.Inside(Smith);
+        await player.Wait(2);
+        var (standing, shown) = await player.Inside(Smith);
+        Assert.True(walking > standing + 100, $"The smith stood at {walking}, then at {standing}.");
+        Assert.Equal(1, shown, 2);
+        Assert.Contains(Experience, player.Stored.Experiences);
+        Assert.True(await player.Inside(() => Menu().btnRingCreate.Interactable && Menu().btnRingReturn.Interactable));
+        Assert.Equal("Forge a ring, and give it to someone dear.", await player.Read("UnlockNote"));
+
+        await player.Tap("Back", "Rings");
+        await player.Wait(0.2);
+        // A walk-in would still be far to the right; a fade-in stands in place from the start.
+        var (arriving, _) = await player.Inside(Smith);
+        await player.Wait(1);
+        Assert.Equal(standing, arriving, 1);
+        Assert.Equal(1, (await player.Inside(Smith)).Alpha, 2);
+        Assert.False(await player.Sees("AdvOverlay"));
+    }
+
+    [Journey]
+    public async Task BeforeTheStoryIsClearedTheMenuIsLockedAndNobodyStands()
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran);
+        await player.Tap("TeamButton", "Rings");
+        await player.WaitFor("UnlockNote");
+        await player.Wait(1);
+
+        Assert.Equal("Opens once the main story is cleared.", await player.Read("UnlockNote"));
+        Assert.False(await player.CanTap("CreateRing"));
+        Assert.False(await player.CanTap("PresentRing"));
+        Assert.False(await player.CanTap("ReturnRing"));
+        Assert.Equal(0, (await player.Inside(Smith)).Alpha);
+        Assert.False(await player.Sees("AdvOverlay"));
+        Assert.DoesNotContain(Experience, player.Stored.Experiences);
+    }
+
+    static RingEnhanceTopMenuView Menu() => Scenes.FindComponent<RingEnhanceTopMenuView>()!;
+
+    static (float X, float Alpha) Smith()
+    {
+        var image = Scenes.FindComponent<RingEnhanceTopCharacter>()!.characterImage!;
+        return (image.Owner.Position.X, image.Enabled ? image.Alpha : 0);
+    }
+}
