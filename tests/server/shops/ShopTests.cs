@@ -24,7 +24,7 @@ public class ShopTests : ServerTest
     }
 
     [Fact]
-    public void AnExchangePaysEachPriceAndTheServerKeepsTheCount()
+    public async Task AnExchangePaysEachPriceAndTheServerKeepsTheCount()
     {
         var player = Account(Accounts.Veteran);
         var coins = player.Stored.Coins;
@@ -35,6 +35,9 @@ public class ShopTests : ServerTest
         Assert.Equal(60 + 6, answer.Announced(1102));
         var tally = Assert.Single(answer.List("userShopProducts"));
         Assert.Equal((3, -1), (tally.Int("exchangedCount"), tally.Int("exchangeRest")));
+
+        await Restart();
+        player = new ScriptedPlayer(Server, player.Key);
         var shown = player.Do("/shop/list/{shopId}", new { shopId = CoinShop });
         var oil = shown.List("userShopProducts").Single(row => row.Int("productId") == Oil);
         Assert.Equal(3, oil.Int("exchangedCount"));
