@@ -15,6 +15,10 @@ public class MissingPictureJourneys
         await player.WaitFor("*Count your lanterns*");
         for (var tap = 0; tap < 8; tap++)
             await player.Tap("Touch");
+        await player.Wait(5);
+        Assert.Contains("voice_hazel_greeting", player.Sounds);
+        Assert.Contains(player.Sounds, sound => sound is "voice_hazel_touch" or "voice_hazel_conv1"
+            or "voice_hazel_chara1");
         await player.Tap("Product", "Exchange", "OK");
         await player.WaitFor("*Exchanged!*");
 

@@ -27,31 +27,35 @@ public abstract class SpokenLine : AbstractModel
     public string GetCharacterImageFilename(string filename) =>
         Master_Card.GetCharacterImageName(filename, faceId, skinId, 0);
 
-    /// <summary>Loads the picture and the voice side by side, and keeps trying until both have arrived.</summary>
-    public IEnumerator Preload(string filename)
+    /// <summary>
+    /// Loads the picture and the voice side by side, and keeps trying until both have arrived, or until each has
+    /// failed <paramref name="tries"/> times, <paramref name="pause"/> seconds apart.
+    /// </summary>
+    public IEnumerator Preload(string filename, int tries = int.MaxValue, float pause = RetrySeconds)
     {
-        var picture =
-            ResourceManager.Instance.StartRoutine(PreloadCharacterSprite(GetCharacterImageFilename(filename)));
-        yield return ResourceManager.Instance.StartRoutine(PreloadVoice(voice));
+        var picture = ResourceManager.Instance.StartRoutine(
+            PreloadCharacterSprite(GetCharacterImageFilename(filename), tries, pause));
+        yield return ResourceManager.Instance.StartRoutine(PreloadVoice(voice, tries, pause));
         yield return picture;
     }
 
-    public IEnumerator PreloadCharacterSprite(string? name) =>
-        Fetch<Picture>(loadedCharacterSprite is null ? name : null, picture => loadedCharacterSprite = picture);
+    public IEnumerator PreloadCharacterSprite(string? name, int tries = int.MaxValue, float pause = RetrySeconds) =>
+        Fetch<Picture>(loadedCharacterSprite is null ? name : null, picture => loadedCharacterSprite = picture,
+            tries, pause);
 
-    public IEnumerator PreloadVoice(string? name) =>
-        Fetch<Sound>(loadedVoiceClip is null ? name : null, clip => loadedVoiceClip = clip);
+    public IEnumerator PreloadVoice(string? name, int tries = int.MaxValue, float pause = RetrySeconds) =>
+        Fetch<Sound>(loadedVoiceClip is null ? name : null, clip => loadedVoiceClip = clip, tries, pause);
 
-    static IEnumerator Fetch<T>(string? name, Action<T?> store) where T : class
+    static IEnumerator Fetch<T>(string? name, Action<T?> store, int tries, float pause) where T : class
     {
-        while (!string.IsNullOrEmpty(name))
+        for (var attempt = 1; !string.IsNullOrEmpty(name); attempt++)
         {
             var hasFailed = false;
             yield return ResourceManager.Load(name, store, onError: _ => hasFailed = true);
-            if (!hasFailed)
+            if (!hasFailed || attempt >= tries)
                 yield break;
 
-            yield return Wait.RealSeconds(RetrySeconds);
+            yield return Wait.RealSeconds(pause);
         }
     }
 }

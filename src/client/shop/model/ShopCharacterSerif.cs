@@ -7,6 +7,9 @@ public sealed class ShopCharacterSerif : SpokenLine
 {
     public const int EXCHANGED_SERIF_ID = 100;
 
+    const int PreloadTries = 3;
+    const float PreloadPause = 1;
+
     [Column("textId")] public int textId { get; init; }
 
     public bool IsTouchSerif() => serifId is not 0 and < EXCHANGED_SERIF_ID;
@@ -17,5 +20,9 @@ public sealed class ShopCharacterSerif : SpokenLine
 
     public string GetCharacterImageFilename(ShopCharacter character) => GetCharacterImageFilename(character.filename);
 
-    public IEnumerator Preload(ShopCharacter character) => Preload(character.filename);
+    /// <summary>
+    /// The line's picture and voice. One that will not load is left out after a few tries, so that the clerk goes on
+    /// to the next line.
+    /// </summary>
+    public IEnumerator Preload(ShopCharacter character) => Preload(character.filename, PreloadTries, PreloadPause);
 }
