@@ -13,8 +13,10 @@ public class EventExchangeJourneys
         await player.WaitFor("Festival Stall");
         await player.Back();
 
-        await player.Tap("ShopButton", "EventExchange", "Entry#3");
-        await player.Tap("PlusButton");
+        await player.Tap("ShopButton", "EventExchange");
+        await player.WaitFor("*No end date*");
+        Assert.Equal("Time left：No end date", await player.Read("TimeLeft"));
+        await player.Tap("Entry#3", "PlusButton");
         await player.WaitFor("*spends 30 Festival Candy*");
         await player.Tap("OKButton");
         await player.WaitFor("*Exchanged!*");

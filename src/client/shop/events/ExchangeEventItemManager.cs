@@ -255,13 +255,15 @@ public sealed partial class ExchangeEventItemManager : Component
             scroll.HorizontalPosition = scrollPos;
     }
 
+    // An event that never ends says so, rather than counting down millions of days.
     IEnumerator CountTimeLeft()
     {
         while (true)
         {
             if (txtTimeLeft is not null)
-                txtTimeLeft.Text = LocalizeManager.GetText(TimeLeftText) + "："
-                    + TimeLib.GetLeftDateTimeString(mstEvent.expireTime, withSeconds: true);
+                txtTimeLeft.Text = LocalizeManager.GetText(TimeLeftText) + "：" + (mstEvent.expireTime == TimeLib.Never
+                    ? LocalizeManager.GetText(QuestTexts.NoEnd)
+                    : TimeLib.GetLeftDateTimeString(mstEvent.expireTime, withSeconds: true));
             yield return Wait.RealSeconds(0.25f);
         }
     }
