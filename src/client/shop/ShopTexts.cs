@@ -42,4 +42,23 @@ static class ShopTexts
     public const int Seconds = 752;
     public const int ConnectionFailed = 143;
     public const int CheckConnection = 141;
+    public const int OutOfStock = 4269;
+    public const int AlreadyExchanged = 4270;
+
+    // The tabs' own words, by the name that the category table gives each.
+    static readonly Dictionary<string, int> CategoryNames = new()
+    {
+        ["ALL"] = 4261,
+        ["EVENT"] = 4262,
+        ["GROW UP"] = 4263,
+        ["SEED"] = 4264,
+        ["SPELL TOKEN"] = 4265,
+        ["POWER STONE"] = 4266,
+        ["LICENCE"] = 4267,
+        ["ITEM"] = 4268,
+    };
+
+    /// <summary>A category's name in the player's language; one without a text of its own is shown as it is.</summary>
+    public static string CategoryName(string name) =>
+        CategoryNames.TryGetValue(name, out var text) ? LocalizeManager.GetText(text) : name;
 }

@@ -55,6 +55,21 @@ public class ExchangeStoreJourneys
     }
 
     [Journey]
+    public async Task TheTabsAndMasksAreInThePlayersLanguage()
+    {
+        var options = new LaunchOptions { Language = "ja", ChecksLanguage = true };
+        await using var player = await Player.LogIn(Accounts.Veteran, options);
+        await player.Tap("ShopButton", "ExchangeShops", "ShopBanner#2");
+        await player.WaitFor("すべて");
+
+        await player.Tap("免状", "Product", "Exchange", "OK");
+        await player.WaitFor("*交換しました*");
+        await player.Tap("ExchangeResult/Close");
+
+        Assert.True(await player.Sees("交換済み"));
+    }
+
+    [Journey]
     public async Task ASaleEndStopsTheExchangeAndAMonthRestocks()
     {
         await using var player = await Player.LogIn(Accounts.Veteran);

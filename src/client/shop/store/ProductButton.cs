@@ -8,9 +8,6 @@ namespace Corvane.Shops;
 /// <summary>One product of the list: what it gives, its price, and a mask once it cannot be had.</summary>
 public sealed class ProductButton : Component, IAsyncInitialize, IParameterChangedListener<UserShopProduct>
 {
-    const string OutOfStock = "OUT OF STOCK";
-    const string Exchanged = "EXCHANGED";
-
     public required Toggle toggle { get; init; }
 
     public Image? productIcon { get; set; }
@@ -68,7 +65,8 @@ public sealed class ProductButton : Component, IAsyncInitialize, IParameterChang
                 EquipmentFactory.Instance.CreateEquipment(product.productItemId) is { } equip && equip.IsMaxDuplicate(),
             _ => false,
         };
-        return atMost ? OutOfStock : record.exchangeRest == 0 ? Exchanged : null;
+        return atMost ? LocalizeManager.GetText(ShopTexts.OutOfStock)
+            : record.exchangeRest == 0 ? LocalizeManager.GetText(ShopTexts.AlreadyExchanged) : null;
     }
 
     public void OnParameterChanged(UserShopProduct record) => UpdateProductButtonStatus();

@@ -83,7 +83,7 @@ public sealed class ProductCategory : Component, IAsyncInitialize
             yield break;
         yield return Wait.Until(() => productCategory is not null);
         if (labelText is not null)
-            labelText.Text = productCategory!.categoryName;
+            labelText.Text = ShopTexts.CategoryName(productCategory!.categoryName);
         if (iconImage is not null)
             yield return ShopPictures.Load(productCategory!.iconFilename, iconImage, own: true);
         isInitializeDone = true;
