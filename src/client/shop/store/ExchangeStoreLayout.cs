@@ -79,7 +79,7 @@ static class ExchangeStoreLayout
                 (balloon.serifFrame = Kit.Image("Frame")
                     .Set(frame => (frame.Fit, frame.Slices) = (ImageFit.Stretch, 24))).Owner.Stretch(),
                 (balloon.scroll = Kit.Scroll(balloon.serifText)).Owner.Stretch(new Insets(34, 12, 14, 12)))
-            .Tall(120);
+            .Tall(132);
         balloon.serifWindow = window;
         var clerk = new ShopCharacter
         {
@@ -90,13 +90,13 @@ static class ExchangeStoreLayout
             charaSwitchButton = Kit.IconButton("NextClerk", Symbol.Swap),
         };
         return Kit.Box("ClerkStand",
-                Kit.Box("Stand", clerk.characterImage).Scaled(0.34f).At(Align.Bottom, 0, 180),
-                Kit.TapArea("Touch", clerk.OnTouchCharacter).Stretch(new Insets(20, 40, 20, 170)),
+                Kit.Box("Stand", clerk.characterImage).Scaled(0.34f).At(Align.Bottom, 0, 240),
+                Kit.TapArea("Touch", clerk.OnTouchCharacter).Stretch(new Insets(20, 40, 20, 182)),
                 Kit.Column(
                         window.With(balloon, balloon.serifVoice),
                         Kit.Row(Kit.Plate(clerk.characterName), Kit.Spacer(), clerk.messageButton,
                             clerk.charaSwitchButton).Spaced(Theme.Gap))
-                    .Spaced(4).Dock(Align.Bottom, 170))
+                    .Spaced(4).Dock(Align.Bottom, 182))
             .Clipped().With(clerk).Get<ShopCharacter>()!;
     }
 
