@@ -83,6 +83,87 @@ public class ProfileJourneys
     }
 
     [Journey]
+    public async Task ANewCardSkinFaceAndPlaceAreSentOnCloseAndStandThereAfterARestart()
+    {
+        const int Barley = 117202;
+        await using var player = await Player.LogIn(Accounts.Veteran);
+        await player.Tap("PlayerBadge");
+        await player.WaitFor("Row4/Value");
+        await player.Tap("ChangeCharacter", "ChangeCard", $"Card{Barley}");
+        await player.WaitFor("ChangeCard/Barley");
+        await player.Tap("NextSkin", "NextFace", "MoveCharacter");
+        await player.Drag("MoveArea/FigureHigh", "400,300");
+        await player.Wheel("MoveArea/FigureHigh", -4);
+        await player.Tap("MoveAreaBack", "ConfirmCharacter");
+        Assert.Empty(player.RequestsTo(Set));
+        await player.Tap("Back");
+        await player.WaitUntilGone("ProfilePanel");
+
+        Assert.Single(player.RequestsTo(Set));
+        var stored = player.Stored.Profile!;
+        Assert.Equal((Barley, 1, 1), (stored.CardId, stored.SkinId, stored.FaceId));
+        Assert.Equal(1.2f, stored.Scale, 0.001f);
+        Assert.True(stored.PosX < -100, $"The card stands at {stored.PosX}, not where it was dragged.");
+
+        player.Relaunch();
+        await player.LogIn();
+        await player.Tap("PlayerBadge");
+        await player.WaitFor("Stage/FigureHigh");
+        var shown = await player.Inside(() =>
+        {
+            var figure = Engine.Scenes.FindComponent<View.Profile.ProfileView>()!.highRarityCharacterImage;
+            return (figure.Owner.Position.X, figure.Owner.Position.Y, figure.Owner.Scale.X, figure.Picture?.Name);
+        });
+        Assert.Equal((stored.PosX, stored.PosY, stored.Scale, "fg_barley201b_skin1"), shown);
+        Assert.False(await player.Sees("Stage/Figure"));
+    }
+
+    [Journey]
+    public async Task ACancelledCharacterPutsTheProfilesBackAndSendsNothing()
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran);
+        await player.Tap("PlayerBadge");
+        await player.WaitFor("Stage/Figure");
+        await player.Tap("ChangeCharacter", "ChangeCard", "Card117202");
+        await player.WaitFor("Stage/FigureHigh");
+        await player.Tap("MoveCharacter");
+        await player.Wheel("MoveArea/FigureHigh", -4);
+        await player.Tap("MoveAreaBack", "CancelCharacter");
+
+        await player.WaitFor("Stage/Figure");
+        Assert.False(await player.Sees("Stage/FigureHigh"));
+        await player.Tap("Back");
+        await player.WaitUntilGone("ProfilePanel");
+        Assert.Empty(player.RequestsTo(Set));
+    }
+
+    [Journey]
+    public async Task ARefusedSaveOffersToTryAgainOrToLeaveWithoutSaving()
+    {
+        const string Refusal = "The panel is stuck.";
+        await using var player = await Player.LogIn(Accounts.Veteran);
+        player.Allow(Refusal);
+        await player.Tap("PlayerBadge");
+        await player.WaitFor("Row4/Value");
+        await player.Tap("ChangeFormat", "Side2", "ConfirmFormat");
+        await player.Fake(Set, $$"""{"result": false, "errorMessage": "{{Refusal}}"}""");
+        await player.Tap("Back");
+        await player.WaitFor(Refusal);
+        Assert.True(await player.Sees("ProfilePanel"));
+        await player.Tap("Retry");
+        await player.WaitUntilGone("ProfilePanel");
+        Assert.Equal((2, 2), (player.RequestsTo(Set).Count, player.Stored.Profile!.Side));
+
+        await player.Tap("PlayerBadge");
+        await player.WaitFor("Row4/Value");
+        await player.Tap("ChangeFormat", "Side1", "ConfirmFormat");
+        await player.Fake(Set, $$"""{"result": false, "errorMessage": "{{Refusal}}"}""");
+        await player.Tap("Back", "Close without saving");
+        await player.WaitUntilGone("ProfilePanel");
+        Assert.Equal((3, 2), (player.RequestsTo(Set).Count, player.Stored.Profile!.Side));
+    }
+
+    [Journey]
     public async Task ATagChosenOnACommunityRowIsKept()
     {
         await using var player = await Player.LogIn(Accounts.Veteran);

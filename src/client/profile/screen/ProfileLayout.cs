@@ -22,7 +22,7 @@ namespace Corvane.View.Profile
 {
     using Corvane.DiContainer.Home;
 
-    static class ProfileLayout
+    static partial class ProfileLayout
     {
         const int Rows = 4;
         const int StandSlots = 3;
@@ -56,22 +56,27 @@ namespace Corvane.View.Profile
             var format = Kit.IconButton("ChangeFormat", Symbol.Menu);
             var formats = Formats(rows.Count);
             var backgrounds = Backgrounds(view);
-            view.hidenUList = [copy.Owner, background.Owner, format.Owner];
+            var character = Kit.IconButton("ChangeCharacter", Symbol.Swap);
+            var (low, high) = (Kit.Image("Figure"), Kit.Image("FigureHigh"));
+            view.backgroundSprite = Kit.Image("Background");
+            (view.lowRarityCharacterImage, view.highRarityCharacterImage) = (low, high);
+            var moving = MoveArea(view);
+            var characters = Characters(view, moving);
+            view.hidenUList = [copy.Owner, background.Owner, format.Owner, character.Owner];
             return Kit.Window(view,
-                    (view.backgroundSprite = Kit.Image("Background")).Stretch().Owner,
-                    Kit.Box("Stage",
-                        (view.lowRarityCharacterImage = Kit.Image("Figure")).Owner.Hidden(),
-                        (view.highRarityCharacterImage = Kit.Image("FigureHigh")).Owner.Hidden())
-                        .Sized(1136, 640).Scaled(FigureScale).At(Align.Center),
+                    view.backgroundSprite.Stretch().Owner,
+                    Stage("Stage", low, high),
                     view.profilePanel = Panel(view, rows, stands, icons, copy).Wide(PanelWidth)
                         .At(Align.Center, 0, PanelDrop),
                     view.ui = Kit.Box("Ui",
                         close.At(Align.TopLeft, Theme.Margin, Theme.Margin).Owner,
-                        view.editButtonArea = Kit.Column(format, background).Named("EditButtons").Wide(96)
+                        view.editButtonArea = Kit.Column(character, format, background).Named("EditButtons").Wide(96)
                             .At(Align.Center)).Stretch(),
                     backgrounds.changeBackgroundPopup,
                     formats.formatEditPopup,
                     tags.selectCommunityPopup,
+                    characters.changeCharacterPopup,
+                    moving.moveArea,
                     copied)
                 .With(new ProfileLifetimeScope(), presenter, new BackButtonPresenter { closeButton = close },
                     new ChangeFormatButtonPresenter
@@ -85,6 +90,13 @@ namespace Corvane.View.Profile
                         changeBackgroundPop = backgrounds.changeBackgroundPopup,
                         profileView = view,
                     },
+                    new ChangeCharacterButtonPresenter
+                    {
+                        changeCharacterButton = character,
+                        changeCharacterPop = characters.changeCharacterPopup,
+                        profileView = view,
+                    },
+                    characters, moving,
                     new PlayerIdCopyButtonPresenter { playerIdCopyButton = copy, playerIdCopyResultPopup = copied });
         }
 

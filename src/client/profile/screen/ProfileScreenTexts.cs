@@ -7,6 +7,8 @@ static class ProfileScreenTexts
     public const int Slot = 4518;
     public const int Layout = 4519;
     public const int ChooseFavorite = 4520;
+    public const int Expression = 6021;
+    public const int Outfit = 6022;
 
     public const int Title = 6514;
     public const int PlayerId = 6515;
@@ -22,4 +24,8 @@ static class ProfileScreenTexts
     public const int Guilds = 6529;
     public const int Schools = 6530;
     public const int Others = 6531;
+    public const int Character = 6532;
+    public const int Place = 6533;
+    public const int Reset = 6534;
+    public const int PlaceHint = 6535;
 }

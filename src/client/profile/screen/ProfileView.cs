@@ -73,6 +73,23 @@ public sealed class ProfileView : Component
         image.Owner.SetActive(picture is not null);
     }
 
+    public void SetLowCharacterImage(Picture? picture) => Show(lowRarityCharacterImage, picture);
+
+    public void SetHighCharacterImage(Picture? picture) => Show(highRarityCharacterImage, picture);
+
+    public void SetLowCharacterPosition(float x, float y) => lowRarityCharacterImage.Owner.Position = new(x, y);
+
+    public void SetHighCharacterPosition(float x, float y) => highRarityCharacterImage.Owner.Position = new(x, y);
+
+    public void SetLowCharacterScale(float x, float y) => lowRarityCharacterImage.Owner.Scale = new(x, y);
+
+    public void SetHighCharacterScale(float x, float y) => highRarityCharacterImage.Owner.Scale = new(x, y);
+
+    /// <summary>The image of cards of rarity 3 or lower; its position and scale are the placement.</summary>
+    public SceneObject GetLowCharacterPosition() => lowRarityCharacterImage.Owner;
+
+    public SceneObject GetHighCharacterPosition() => highRarityCharacterImage.Owner;
+
     public void SetProfilePanelPosition(bool isRight)
     {
         profilePanel.Position = profilePanel.Position with
@@ -83,6 +100,14 @@ public sealed class ProfileView : Component
         {
             X = isRight ? EDIT_BUTTON_AREA_POS_LEFT : EDIT_BUTTON_AREA_POS_RIGHT,
         };
+    }
+
+    /// <summary>Sets a character image's picture at its own size, and shows the image.</summary>
+    public static void Show(Image image, Picture? picture)
+    {
+        image.Picture = picture;
+        image.SetNativeSize();
+        image.Owner.SetActive(true);
     }
 
     public const float MOVE_POS = -640;
