@@ -29,8 +29,23 @@ public static class MonkeyRun
             await autopilot.GoHome();
             if (player.Stored.Tutorial < Server.Tutorial.Finished)
                 await autopilot.PlayTutorial(upTo: player.Stored.Tutorial + 1);
+            else if (inputs > 0 && dice.Next(3) > 0)
+                await Enter(player, dice);
             else if (inputs > 0)
                 await LeadAstray(autopilot, dice);
+        }
+    }
+
+    /// <summary>Opens a window between battles, so that the next bout starts inside it.</summary>
+    static async Task Enter(Player player, Random dice)
+    {
+        try
+        {
+            await StandingWindows.Open(player, dice.GetItems(StandingWindows.All.ToArray(), 1)[0]);
+        }
+        catch (JourneyException)
+        {
+            // Not every account has every window open; the bout starts wherever the taps led.
         }
     }
 

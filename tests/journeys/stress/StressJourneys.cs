@@ -3,11 +3,29 @@ namespace Corvane.Journeys;
 /// <summary>A short one of each of the runs of tools/stress.</summary>
 public class StressJourneys
 {
+    const int NextStoryQuest = 10172;
+
     [Journey]
     public async Task RandomInputsLeadNowhereThatCannotBeLeft()
     {
         await using var player = await Player.LogIn(Accounts.Veteran);
         await MonkeyRun.Play(player, inputs: 200);
+    }
+
+    [Journey]
+    public async Task TheAutopilotLeavesEveryWindowAndPlaysTheStoryOnFromInsideOne()
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran, new LaunchOptions { Language = "ja" });
+        var autopilot = new Autopilot(player);
+        foreach (var window in StandingWindows.All)
+        {
+            await StandingWindows.Open(player, window);
+            await autopilot.GoHome();
+            Assert.True(await player.CanTap("MissionButton"), $"The autopilot stayed in the {window.Name} window.");
+        }
+
+        await StandingWindows.Open(player, StandingWindows.All[0]);
+        await autopilot.ClearQuest(NextStoryQuest);
     }
 
     [Journey]
