@@ -17,8 +17,8 @@ static class HomeSceneLayout
             MainCamera: windows.Owner.Add(new DrawLayer { Order = DrawOrder.Screen }),
             ClearCamera: Layer("ClearCamera", DrawOrder.Backdrop),
             EffectCamera: Layer("EffectCamera", DrawOrder.Performance),
-            LineSimpleCamera: Layer("LineSimpleCamera", DrawOrder.Screen + 1),
-            TopCamera: Layer("TopCamera", DrawOrder.Frame));
+            LineSimpleCamera: Layer("LineSimpleCamera", DrawOrder.Screen + 1).Hidden(),
+            TopCamera: Layer("TopCamera", DrawOrder.Frame).Hidden());
         return Kit.Box("HomeScene",
                 cameras.ClearCamera, windows, cameras.LineSimpleCamera, footer, cameras.TopCamera, cameras.EffectCamera,
                 webView)

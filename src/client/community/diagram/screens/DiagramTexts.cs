@@ -1,0 +1,7 @@
+namespace Corvane.Presenter.CharaDiagram;
+
+static class DiagramTexts
+{
+    public const int LimitNote = 1726;
+    public const int CharacterTitle = 6911;
+}
