@@ -11,10 +11,14 @@ public class EventExchangeJourneys
         await using var player = await Player.LogIn(Accounts.Veteran);
         await player.Tap("ExchangeButton");
         await player.WaitFor("Festival Stall");
+        await player.WaitFor("Product");
+        Assert.Equal(4, await player.Count("Product"));
         await player.Back();
 
         await player.Tap("ShopButton", "EventExchange");
         await player.WaitFor("*No end date*");
+        await player.WaitFor("Entry");
+        Assert.Equal(4, await player.Count("Entry"));
         Assert.Equal("Time left：No end date", await player.Read("TimeLeft"));
         await player.Tap("Entry#3", "PlusButton");
         await player.WaitFor("*spends 30 Festival Candy*");
@@ -26,6 +30,10 @@ public class EventExchangeJourneys
         Assert.Equal(2, player.Stored.ShopExchanges[Festival][3].Count);
         Assert.Equal("58", await player.Read("Entry#3/Left"));
         Assert.Equal("30", await player.Read("Currency#2/HaveCountText"));
+
+        await player.Back();
+        await player.Tap("ExchangeShops", "ShopBanner#1", "Product#3");
+        await player.WaitFor("58 left");
     }
 
     [Journey]

@@ -50,8 +50,10 @@ public class ExchangeStoreJourneys
         await player.WaitFor("*Exchanged!*");
         await player.Tap("ExchangeResult/Close");
 
-        Assert.True(await player.Sees("EXCHANGED"));
-        Assert.Equal(2, await player.Count("Product"));
+        var shown = await player.ReadAll("Product");
+        Assert.Equal(2, shown.Length);
+        Assert.Contains("90000", shown[0]);
+        Assert.Contains("EXCHANGED", shown[1]);
     }
 
     [Journey]
