@@ -6,12 +6,17 @@ public class PityShopJourneys
     const int Sedge = 118102;
 
     [Journey]
-    public async Task ACardBoughtWithPointsShowsWhatTheServerGave()
+    public async Task TheHelpOpensAndACardBoughtWithPointsShowsWhatTheServerGave()
     {
         await using var player = await Player.AtTitle(Accounts.Veteran);
         Accounts.Edit(player.Server, player.AuthKey!, state => state.Items[PityPoints] = 700);
         await player.LogIn();
-        await player.Tap("GachaButton", "PityShop", "PityCellExchange#4", "PityExchange");
+        await player.Tap("GachaButton", "PityShop", "PityShopHelp");
+        await player.WaitFor("*Every draw of a summon that offers them*");
+        await player.Back();
+        await player.WaitUntilGone("WebView");
+
+        await player.Tap("PityCellExchange#4", "PityExchange");
         await player.WaitFor("The exchange is done.");
         await player.Tap("PityResultClose");
         await player.WaitFor("PityShopList");
