@@ -1,0 +1,96 @@
+using Corvane.Engine;
+using Corvane.Model.CommunityDiagram;
+using Corvane.View.CharaDiagram;
+
+namespace Corvane.Journeys;
+
+public sealed class DiagramJourneys
+{
+    const string RowanCell = "Card117101";
+    const int Rowan = 171;
+    const int Barley = 172;
+    const string LanternCell = "Container#1";
+
+    [Journey]
+    public async Task ACharactersDiagramShowsOwnedCharactersAndALoverByAWidePinkArrow()
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran);
+        Accounts.Edit(player.Server, player.AuthKey!, state => state.Characters[Rowan].LoverId = Barley);
+        player.Relaunch();
+        await player.LogIn();
+        await player.Tap("TeamButton", "CardDetails", RowanCell, "Relations");
+        await player.WaitFor($"Node{Rowan}");
+        await player.Wait(1);
+
+        var drawn = await player.Inside(() => Scenes.FindComponents<CharacterNodeView>()
+            .Select(node => (Id: int.Parse(node.Owner.Name[4..]), Owned: User_Chara.HasCharacter(
+                int.Parse(node.Owner.Name[4..])), Dim: node.dimOverlay!.ActiveSelf)).ToArray());
+        Assert.InRange(drawn.Length, 5, 25);
+        Assert.All(drawn, node => Assert.True(node.Owned, $"{node.Id} is not owned"));
+        Assert.All(drawn, node => Assert.False(node.Dim));
+        var arrows = await player.Inside(() => Scenes.FindComponents<LineArrow>()
+            .Select(arrow => (arrow.Owner.Name, arrow.lineRenderer.Width, arrow.lineRenderer.StartColor.G))
+            .ToArray());
+        Assert.Contains(arrows, arrow => arrow.Name == "ArrowLike");
+        Assert.Contains(arrows, arrow => arrow.Name == "ArrowDislike");
+        var love = Assert.Single(arrows, arrow => arrow.Name == "ArrowLove");
+        Assert.Equal((35f, 0.65f), (love.Width, love.G));
+        Assert.All(arrows.Where(arrow => arrow.Name != "ArrowLove"), arrow => Assert.Equal(15f, arrow.Width));
+        Assert.Equal(1f, await player.Inside(() => FrameRateManager.Instance.TimeScale));
+
+        await player.DragAndHold($"Node{Barley}");
+        Assert.True(await player.Sees($"Node{Barley}/NameLabel"));
+        Assert.Contains("Barley", await player.Read($"Node{Barley}/NameLabel/Name"));
+        Assert.False(await player.Sees($"Node{Rowan}/NameLabel"));
+        await player.Release();
+        await player.Wait(0.5);
+        Assert.False(await player.Sees($"Node{Barley}/NameLabel"));
+
+        await player.Drag($"Node{Barley}", "1100,600");
+        await player.Wait(0.5);
+        var (node, end) = await player.Inside(() =>
+        {
+            var barley = Scenes.FindObject($"Node{Barley}")!;
+            var arrow = Scenes.FindComponents<LineArrow>().Single(arrow => arrow.Owner.Name == "ArrowLove");
+            var end = arrow.GetPosition()[2];
+            return ((barley.LocalPosition.X, barley.LocalPosition.Y), (end.X, end.Y));
+        });
+        Assert.Equal((460f, -236f), node);
+        Assert.InRange(end.X, 460 - 51, 460 + 1);
+        Assert.InRange(end.Y, -236 - 1, -236 + 51);
+
+        await player.Tap("Back");
+        await player.WaitUntilGone($"Node{Rowan}");
+        Assert.Equal((true, false, false, 1f), await player.Inside(() =>
+            (Layer("EffectCamera"), Layer("LineSimpleCamera"), Layer("TopCamera"),
+                FrameRateManager.Instance.TimeScale)));
+    }
+
+    [Journey]
+    public async Task ACommunitysDiagramDimsTheMembersThatThePlayerLacks()
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran);
+        await player.Tap("TeamButton", "Communities", LanternCell, "Diagram");
+        await player.WaitFor("Node1");
+        await player.Wait(1);
+        Assert.Equal("Lantern Guild", await player.Read("Title"));
+
+        var drawn = await player.Inside(() => Scenes.FindComponents<CharacterNodeView>()
+            .Select(node => (Id: int.Parse(node.Owner.Name[4..]), Dim: node.dimOverlay!.ActiveSelf))
+            .Join(new CommunityMembershipProvider().GetMemberships(101), node => node.Id,
+                member => member.CharacterId, (node, member) => (node.Id, Owned: member.IsOwned, node.Dim))
+            .ToArray());
+        Assert.Contains(drawn, node => !node.Owned);
+        Assert.Contains(drawn, node => node.Owned);
+        Assert.All(drawn, node => Assert.Equal(!node.Owned, node.Dim));
+
+        await player.Tap("Back");
+        await player.WaitFor("Communities");
+        Assert.Equal((true, false, 1f), await player.Inside(() =>
+            (Layer("EffectCamera"), Layer("TopCamera"), FrameRateManager.Instance.TimeScale)));
+    }
+
+    // Whether one of the home scene's draw layers is switched on.
+    static bool Layer(string name) => Scenes.FindComponents<DrawLayer>(includeInactive: true)
+        .Single(layer => layer.Owner.Name == name).Owner.ActiveSelf;
+}
