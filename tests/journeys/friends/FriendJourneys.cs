@@ -40,6 +40,15 @@ public class FriendJourneys
         var lenders = await player.Inside(() => DataManager.Instance.user_SupportPlayer.Values
             .Select(other => (other.playerId, other.isFriend)).ToArray());
         Assert.Contains((asking, true), lenders);
+
+        // A friend lends for 25 friend points, which arrive with the quest's win.
+        Assert.Equal(4, await player.Count("SupportSelect/+25"));
+        var points = player.Stored.Count(Server.ItemIds.FriendPoint);
+        await player.Tap($"SupportSelect/{Accounts.StoredById(player.Server, asking).Identity.Name}");
+        await player.WaitFor("SetOut");
+        await new Autopilot(player).ClearQuest(20001);
+        Assert.Equal($"{asking}", Assert.Single(player.RequestsTo("/battle/start")).Parameters["support_player_id"]);
+        Assert.Equal(points + 25, player.Stored.Count(Server.ItemIds.FriendPoint));
     }
 
     [Journey]
@@ -109,6 +118,34 @@ public class FriendJourneys
         Assert.Equal(ownBefore, await player.Inside(() => OwnPiece(lent.EquipId)));
         Assert.Empty(player.RequestsTo("/support/edit"));
     }
+
+    [Journey]
+    public async Task TheSortTheSlotAndTheDetailsShownAreKeptOnReopening()
+    {
+        await using var player = await OpenFriends();
+        var unsorted = await player.ReadAll("Comrade/PlayerName");
+        await player.Tap("SortType", "SortOrder", "Slot2", "Info");
+        await player.WaitFor("Details 2");
+        await player.Wait(1);
+        var chosen = await Choices(player);
+        var sorted = await player.ReadAll("Comrade/PlayerName");
+        Assert.Equal(("Level", "Water"), chosen);
+        Assert.NotEqual(unsorted, sorted);
+
+        await player.Tap("Back");
+        await player.WaitUntilGone("FriendsTab");
+        await player.Tap("FriendButton");
+        await player.WaitFor("Comrade#3");
+        await player.Wait(1);
+        Assert.Equal(chosen, await Choices(player));
+        Assert.Equal(sorted, await player.ReadAll("Comrade/PlayerName"));
+        Assert.True(await player.Sees("Details 2"));
+        Assert.True(await player.Sees("Comrade#1/PlusValues"));
+        Assert.False(await player.Sees("Comrade#1/Figures"));
+    }
+
+    static async Task<(string, string)> Choices(Player player) =>
+        (await player.Read("SortType"), (await player.ReadAll("Element"))[0]);
 
     static SentRequest[] Lookups(Player player) =>
         [.. player.RequestsTo("/user/status").Where(request => request.Parameters.ContainsKey("player_id"))];
