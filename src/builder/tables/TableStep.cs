@@ -24,6 +24,7 @@ sealed partial class TableStep : IContentStep
             () => ForEachRow(tables, (table, row) => Link(tables, table, row)),
             () => new ClientNeeds(tables).Check(),
             () => new CommunityRules(tables).Check(),
+            () => new RelationRules(tables).Check(),
             () => Publish(tables, battles),
         ];
 
