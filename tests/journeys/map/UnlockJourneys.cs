@@ -3,7 +3,7 @@ namespace Corvane.Journeys;
 public class UnlockJourneys
 {
     [Journey]
-    public async Task TheRingsAreAnnouncedOnceAndAGuildRoomWithoutAWindowNotAtAll()
+    public async Task TheGuildRoomAndTheRingsAreAnnouncedOnceAndTheTrayShutsBehindThePlayer()
     {
         // Before the guild room's quest, which the server would announce at once.
         await using var player = await HomeMap.Reach(stored =>
@@ -15,12 +15,14 @@ public class UnlockJourneys
         await player.Tap("MapSelectButton", "Back");
         await player.WaitFor("Region3");
 
-        // As the next status would say, now that the quest is won; the room has no window to open yet.
+        // As the next status would say, now that the quest is won.
         await player.Inside(() => User_Player.Instance.hasGuild = true);
         await player.Tap("HomeButton");
-        await player.WaitFor("*Rings can now be made*");
-        Assert.False(await player.Sees("Your guild room is ready!"));
+        await player.WaitFor("Your guild room is ready!");
         await player.Tap("CLOSE");
+        await player.WaitFor("*Rings can now be made*");
+        await player.Tap("CLOSE");
+        await player.WaitFor("CloseTray");
         await player.Wait(1);
         Assert.Equal(10, player.Stored.Tutorial);
 

@@ -2,8 +2,8 @@ namespace Corvane.Guild;
 
 /// <summary>
 /// Copies the pictures of up to two characters and makes the copy of the one who speaks swell and fade on each loud
-/// onset of the voice. Without suppliers it would read the guild room's characters; until the room is built, a
-/// screen that uses it gives it <see cref="GetCharacterCountFunc"/> and <see cref="GetCharacterObjectFunc"/>.
+/// onset of the voice. Without suppliers it reads the guild room's characters; another screen gives it
+/// <see cref="GetCharacterCountFunc"/> and <see cref="GetCharacterObjectFunc"/>.
 /// </summary>
 public sealed class GuildVoiceEffect : Component
 {
@@ -24,6 +24,11 @@ public sealed class GuildVoiceEffect : Component
     public State state { get; private set; }
 
     public SceneObject? voiceEffectBase { get; set; }
+
+    /// <summary>The room whose characters speak; taken from the parents when not set.</summary>
+    public GuildManager? guildManager { get; set; }
+
+    public GuildCharaManager? charaManager { get; private set; }
 
     public Func<int>? GetCharacterCountFunc { get; set; }
 
@@ -50,10 +55,12 @@ public sealed class GuildVoiceEffect : Component
 
     public new bool IsRunning() => state is State.Init or State.DelayInit or State.Update;
 
-    // The room's own characters come with the guild room; until then only the suppliers answer.
-    public int GetCharacterCount() => GetCharacterCountFunc?.Invoke() ?? -1;
+    /// <summary>The room's slots, not the characters placed in them; -1 without a room.</summary>
+    public int GetCharacterCount() =>
+        GetCharacterCountFunc?.Invoke() ?? guildManager?.viewGuildData.characters.Length ?? -1;
 
-    public SceneObject? GetCharacterObject(int index) => GetCharacterObjectFunc?.Invoke(index);
+    public SceneObject? GetCharacterObject(int index) =>
+        GetCharacterObjectFunc is { } supplier ? supplier(index) : charaManager?.findObjectByIndex(index);
 
     public void CreateEffect()
     {
@@ -141,16 +148,30 @@ public sealed class GuildVoiceEffect : Component
         }
     }
 
+    protected override void OnStart()
+    {
+        guildManager ??= Owner.GetInParent<GuildManager>();
+        charaManager = guildManager?.charaManager;
+    }
+
     protected override void OnDestroy() => CleanObject();
 
-    // The copies swell about their middles.
+    // The copies swell about their middles, and stay over the pictures that they copy.
     void DelayInit()
     {
         for (var k = 0; k < Slots; k++)
         {
             if (effectObj[k] is not { } copy)
                 continue;
-            copy.Pivot = new Vector2(0.5f, 0.5f);
+            if (copy.Get<GuildChara>() is { } chara)
+                chara.SetCharactorPivot(GuildChara.Pivot.Center);
+            else
+            {
+                var before = copy.Pivot;
+                copy.Pivot = new Vector2(0.5f, 0.5f);
+                copy.Position += (copy.Pivot - before) * copy.Rect.Size * copy.Scale.X;
+            }
+
             copy.Scale = new Vector2(originalScale[k], originalScale[k]);
         }
     }
