@@ -36,10 +36,10 @@ static class EventExchangeLayout
                         Kit.Box("ClerkStand",
                                 Kit.Box("Stand", view.charaImage).Scaled(0.36f).At(Align.Bottom, 0, 150),
                                 Kit.TapArea("Touch", view.OnClickPlayVoice).Stretch(new Insets(20, 40, 20, 150)),
-                                Kit.Column(
+                                (view.clerkWords = Kit.Column(
                                         Kit.Panel(view.txtSerif).Named("Balloon").Padded(Theme.Margin, Theme.Gap),
                                         Kit.Row(Kit.Plate(view.txtName)))
-                                    .Spaced(4).Dock(Align.Bottom, 150))
+                                    .Spaced(4).Dock(Align.Bottom, 150)).Set(words => words.SetActive(false)))
                             .Wide(ClerkWidth).Clipped(),
                         Kit.Panel(
                                 Kit.Row(view.dropdown.Owner.Wide(260), Kit.Spacer(), view.txtTimeLeft)

@@ -14,6 +14,9 @@ public sealed partial class ExchangeEventItemManager
 
     public Label? txtTimeLeft { get; set; }
 
+    /// <summary>The balloon and the name, hidden until the clerk has something to say.</summary>
+    public SceneObject? clerkWords { get; set; }
+
     public Master_Event.PatternData? patternData { get; private set; }
 
     public int charaNo { get; private set; }
@@ -76,6 +79,7 @@ public sealed partial class ExchangeEventItemManager
             }));
         }
 
+        clerkWords?.SetActive(true);
         if (txtName is not null)
             txtName.Text = LocalizeManager.GetLocalizeWord(pattern.name);
         if (txtSerif is not null)
