@@ -1,5 +1,6 @@
 using System.Numerics;
 using Corvane.Collections;
+using Corvane.Engine;
 using Corvane.MasterData;
 using Corvane.Model.CharaDiagram;
 using Corvane.Model.CharaDiagram.CardSelectors;
@@ -228,4 +229,63 @@ public sealed class DiagramModelTests : StoreRig
 
     static void Near(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"{actual} is not {expected}");
+}
+
+public sealed class DiagramScreenTests : StoreRig
+{
+    [Theory]
+    [InlineData("CommunityDiagram", "communityTagId/7/cardId")]
+    [InlineData("CommunityDiagram", " ")]
+    [InlineData("CommunityDiagram", "communityTagId/0")]
+    [InlineData("CharaDiagram", "x")]
+    [InlineData("CharaDiagram", "117101")]
+    public void AWindowThatCannotDrawItsDiagramCloses(string name, string argument)
+    {
+        Master_Card.Load("""[{"id": 117102, "character_id": 171}]""");
+        var window = Open(name, argument);
+        Step(2);
+        Assert.False(window.IsAlive);
+        Assert.Equal(1f, FrameRateManager.Instance.TimeScale);
+    }
+
+    [Fact]
+    public void DataThatRelatesACharacterToItselfClosesTheDiagramAndSaysWhy()
+    {
+        Master_Card.Load("""[{"id": 117101, "character_id": 171}]""");
+        User_Chara.AddManageList(new User_Chara(171, true) { loverCharaId = 171 });
+        var window = Open("CharaDiagram", "117101");
+        Step(2);
+        Assert.False(window.IsAlive);
+        Assert.Contains(Logged, line => line.Contains("must have different values", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void TheDiagramRunsAHundredTimesFasterBehindBlackForTwentyFrames()
+    {
+        Master_Card.Load("""[{"id": 117101, "character_id": 171}]""");
+        FrameRateManager.Instance.TimeScale = 2;
+        var window = Open("CharaDiagram", "117101");
+        Step(19);
+        Assert.Equal((100f, 1f), (FrameRateManager.Instance.TimeScale, FrontCanvasManager.Instance.blackMaskAlpha));
+        Step(2);
+        Assert.Equal(2f, FrameRateManager.Instance.TimeScale);
+        Assert.True(window.IsAlive);
+
+        Open("CharaDiagram", "117101");
+        Step(5);
+        window = Scenes.FindComponents<Window>().Last();
+        window.Close();
+        Step(2);
+        Assert.Equal((2f, 0.7f), (FrameRateManager.Instance.TimeScale, FrontCanvasManager.Instance.blackMaskAlpha));
+    }
+
+    static Window Open(string name, string argument)
+    {
+        var screen = Templates.Build(WindowManager.Folder + name)!;
+        var window = screen.Get<Window>()!;
+        (window.Name, window.arugment) = (name, argument);
+        Scenes.Active.Add(screen);
+        window.Open();
+        return window;
+    }
 }
