@@ -2,7 +2,9 @@ namespace Corvane.Guild.SoundTest;
 
 static class MusicTexts
 {
-    public const int TrackNumber = 3170;
-    public const int RepeatAll = 3171;
-    public const int RepeatOne = 3172;
+    public const int TrackNumber = 6180;
+    public const int RepeatAll = 6181;
+    public const int RepeatOne = 6182;
+    public const int Spectrum = 6183;
+    public const int TrackList = 6184;
 }

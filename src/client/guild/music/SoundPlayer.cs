@@ -78,13 +78,13 @@ public sealed partial class SoundPlayer : Component
 
         var loading = FrontCanvasManager.Instance;
         loading.SetBlackMaskAlpha(0);
-        loading.CutIn(TargetLayer.TARGET_LAYER_0);
+        var bracket = loading.Bracket(TargetLayer.TARGET_LAYER_0, cutIn: true);
         PlayTrack(track);
         isPlay = true;
         SetPlayingIcon(true);
         if (Owner.IsActive)
             SetNoSleep();
-        loading.StartRoutine(ChekcLoading());
+        loading.StartRoutine(ChekcLoading(bracket));
     }
 
     public void StopBGM()
@@ -249,15 +249,16 @@ public sealed partial class SoundPlayer : Component
         return control;
     }
 
-    // The loading overlay keeps taps away, without darkening the room, until the audio manager has the track.
-    static IEnumerator ChekcLoading()
+    // The loading overlay keeps taps away, without darkening the room, until the audio manager has the track. The
+    // routine runs on the overlay itself, so that it ends the bracket also when the player closes meanwhile.
+    static IEnumerator ChekcLoading(IDisposable bracket)
     {
         var loading = FrontCanvasManager.Instance;
         yield return null;
         while (!BGMManager.Instance.IsCompleted())
             yield return null;
 
-        loading.End(TargetLayer.TARGET_LAYER_0);
+        bracket.Dispose();
         while (loading.IsFade)
             yield return null;
 

@@ -30,4 +30,6 @@ public enum Symbol
     Skip,
     Lantern,
     Thorn,
+    Stop,
+    Note,
 }

@@ -73,6 +73,8 @@ public sealed class SymbolGraphic : Graphic
         Symbol.Lock => ("M8 11V8a4 4 0 0 1 8 0v3", "M6 10h12q2 0 2 2v7q0 2-2 2H6q-2 0-2-2v-7q0-2 2-2z"),
         Symbol.Play => ("", "M7 4l13 8-13 8z"),
         Symbol.Pause => ("", "M6 4h4.5v16H6zM13.5 4H18v16h-4.5z"),
+        Symbol.Stop => ("", "M6 6h12v12H6z"),
+        Symbol.Note => ("M9.3 17V5.5l10-2.5V15", "M6.5 14.2a2.8 2.8 0 1 0 .01 0zM16.5 12.2a2.8 2.8 0 1 0 .01 0z"),
         Symbol.FastForward => ("", "M2 5l10 7-10 7zM12 5l10 7-10 7z"),
         Symbol.Skip => ("M18.5 6v12", "M4 5l12 7-12 7z"),
         Symbol.Lantern => ("M9.5 4.5a2.5 2.5 0 0 1 5 0M7.5 9v10M16.5 9v10",
