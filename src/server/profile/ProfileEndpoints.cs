@@ -23,7 +23,7 @@ static class ProfileEndpoints
     {
         var types = call.Params.Ints("profile_items", MostAskedRows);
         Refusal.Unless(types.All(ProfileRules.IsType), "That is no kind of row.");
-        var stored = ProfileRules.Of(call.Player).Rows;
+        var stored = ProfileRules.Of(call.Catalog, call.Player).Rows;
         return new
         {
             userProfileItemList = types.Select((type, index) => Row(call, call.Player, index + 1, type,
@@ -116,7 +116,7 @@ static class ProfileEndpoints
 
     static object Describe(Call call, PlayerState owner)
     {
-        var profile = ProfileRules.Of(owner);
+        var profile = ProfileRules.Of(call.Catalog, owner);
         return new
         {
             player_name = owner.Identity.Name,

@@ -24,6 +24,10 @@ static class ProfileRules
     const int CharacterQuestType = 2;
     const int ChallengeQuestType = 8;
 
+    // The client draws cards below this rarity in a lower frame, whose default place is this far down.
+    const int HighRarity = 4;
+    const float LowFigureY = -132;
+
     static readonly int[] UnofferedGuildTags = [123, 124, 125, 101, 122];
 
     /// <summary>How many favourite slots each frame type has.</summary>
@@ -33,17 +37,28 @@ static class ProfileRules
 
     public static bool IsCommunity(int type) => type is Community or FavoriteCommunity;
 
-    /// <summary>The stored profile, or the one that a player starts with: the first card, and no favourites.</summary>
-    public static StoredProfile Of(PlayerState player) => player.Profile ??= new StoredProfile
+    /// <summary>
+    /// The stored profile, or the one that a player starts with: the first card where a card of its rarity stands
+    /// by default, and no favourites.
+    /// </summary>
+    public static StoredProfile Of(Catalog catalog, PlayerState player)
     {
-        CardId = player.SupportDeck[0].CardId is not 0 and var first ? first : player.Cards.Keys.FirstOrDefault(),
-        Rows = [new(OwnedCharacters), new(OwnedEquip), new(LoginDays), new(MainProgress)],
-        Favorites =
-        [
-            .. FavoriteSlots.SelectMany(frame =>
-                Enumerable.Range(1, frame.Value).Select(slot => new FavoriteSlot(frame.Key, slot))),
-        ],
-    };
+        if (player.Profile is { } stored)
+            return stored;
+
+        var card = player.SupportDeck[0].CardId is not 0 and var first ? first : player.Cards.Keys.FirstOrDefault();
+        return player.Profile = new StoredProfile
+        {
+            CardId = card,
+            PosY = catalog.Cards.TryGetValue(card, out var row) && row.Rarity < HighRarity ? LowFigureY : 0,
+            Rows = [new(OwnedCharacters), new(OwnedEquip), new(LoginDays), new(MainProgress)],
+            Favorites =
+            [
+                .. FavoriteSlots.SelectMany(frame =>
+                    Enumerable.Range(1, frame.Value).Select(slot => new FavoriteSlot(frame.Key, slot))),
+            ],
+        };
+    }
 
     /// <summary>What a row of the type shows for the player; a community row shows its tag.</summary>
     public static int Value(Call call, PlayerState player, int type, int tagId) => type switch

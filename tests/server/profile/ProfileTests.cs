@@ -14,6 +14,9 @@ public class ProfileTests : ServerTest
         Assert.Equal((player.Stored.SupportDeck[0].CardId, "default", 1, 1),
             (page.Int("card_id"), $"{page["background_filename"]}", page.Int("profile_pos_type"),
                 page.Int("favorite_card_frame_type")));
+        var low = Catalog.Cards[page.Int("card_id")].Rarity < 4;
+        Assert.Equal((0f, low ? -132f : 0f, 1f),
+            ((float)page["card_pos_x"]!, (float)page["card_pos_y"]!, (float)page["card_scale"]!));
         Assert.Equal([3, 4, 6, 7], page.List("userProfileItemList").Select(row => row.Int("item_type")));
         Assert.Equal([1, 2, 3, 4], page.List("userProfileItemList").Select(row => row.Int("slot_id")));
         var characters = player.Stored.Cards.Keys.Select(id => Catalog.Cards[id].CharacterId).Distinct().Count();
