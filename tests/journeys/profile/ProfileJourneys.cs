@@ -189,6 +189,7 @@ public class ProfileJourneys
         await player.WaitFor("Row4/Value");
         await player.Tap("Favorite2/Select", $"Card{Sorrel}");
         await player.WaitFor("Favorite2/Level");
+        Assert.Equal($"Lv.{player.Stored.Cards[Sorrel].Lv}", await player.Read("Favorite2/Level"));
         await player.Tap("Favorite3/Select", $"Card{Sorrel}", "Favorite3/Select", "Card0");
         await player.Tap("Back");
         await player.WaitUntilGone("ProfilePanel");

@@ -149,7 +149,7 @@ public sealed class ProfileFavoriteCardView : Component
         emptyMark.SetActive(false);
         image.Picture = picture;
         image.Owner.SetActive(picture is not null);
-        level.Text = $"Lv{lv}";
+        level.Text = $"Lv.{lv}";
         level.Owner.SetActive(lv > 0);
     }
 }
