@@ -71,9 +71,9 @@ public sealed partial class MultiSupportManager
         {
             DialogType.BreakTeam => (SupportTexts.AskBreak, SupportTexts.Break, 441),
             DialogType.ExitWithSave => (SupportTexts.AskSaveAndLeave, SupportTexts.SaveAndLeave, 451),
-            DialogType.ExitWithoutSave => (SupportTexts.AskLeaveUnsaved, Texts.Ok, 451),
-            DialogType.SaveFailed => (SupportTexts.NotSaved, 0, Texts.Ok),
-            _ => (SupportTexts.Saved, Texts.Ok, 0),
+            DialogType.ExitWithoutSave => (SupportTexts.AskLeaveUnsaved, SupportTexts.Ok, 451),
+            DialogType.SaveFailed => (SupportTexts.NotSaved, 0, SupportTexts.Ok),
+            _ => (SupportTexts.Saved, SupportTexts.Ok, 0),
         };
         dialogMessage.Text = Texts.Get(message);
         Label(dialogButtonOK, dialogLabelOK, ok);

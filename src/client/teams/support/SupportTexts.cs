@@ -3,6 +3,7 @@ namespace Corvane.MultiSupport;
 static class SupportTexts
 {
     public const int Retry = 181;
+    public const int Ok = 302;
     public const int Saved = 317;
     public const int AskBreak = 793;
     public const int Break = 794;
