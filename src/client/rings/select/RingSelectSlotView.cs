@@ -27,7 +27,7 @@ public sealed class RingSelectSlotView : Component
         previewImage.Owner.SetActive(false);
     }
 
-    public void ShowImage(Picture picture)
+    public void ShowImage(Picture? picture)
     {
         _previewFade.Stop();
         placeholderText.SetActive(false);
@@ -38,7 +38,7 @@ public sealed class RingSelectSlotView : Component
         _previewFade.FadeIn();
     }
 
-    public void ShowNativeSizeImage(Picture picture)
+    public void ShowNativeSizeImage(Picture? picture)
     {
         ShowImage(picture);
         previewImage.SetNativeSize();
@@ -50,5 +50,12 @@ public sealed class RingSelectSlotView : Component
         _previewFade.autoFadeIn_OnEnable = false;
         selectButton.Clicked.AsObservable().Merge(previewImageButton.Clicked.AsObservable())
             .Subscribe(_ => BGMManager.Instance.PlaySE(SoundEffect.PING2)).AddTo(this);
+    }
+
+    // Hiding the screen ends the fade's routine, which would leave a picture chosen a moment ago invisible.
+    protected override void OnDisable()
+    {
+        if (previewImage.Owner.ActiveSelf)
+            _previewFade.FadeEnd();
     }
 }

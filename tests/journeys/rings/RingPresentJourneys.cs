@@ -1,0 +1,94 @@
+using Corvane.Data;
+
+namespace Corvane.Journeys;
+
+public sealed class RingPresentJourneys
+{
+    const int ReleaseQuest = 10173;
+    const int Ring = 20004;
+
+    [Journey]
+    public async Task APresentPlaysItsHandoverAndTheBondStaysWithTheReceiver()
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran);
+        var cast = Ready(player);
+        player.Relaunch();
+        await player.LogIn();
+        await OpenPresent(player);
+        Assert.False(await player.CanTap("Present"));
+
+        await player.Tap("Giver/Select");
+        await player.WaitFor(Cell(cast.Giver));
+        Assert.False(await player.Sees(Cell(cast.LowRarity)));
+        Assert.True(await player.Sees($"{Cell(cast.Unbroken)}/GrayOut"));
+        Assert.False(await player.Sees($"{Cell(cast.Giver)}/GrayOut"));
+        await player.Tap(Cell(cast.Giver), "Receiver/Select");
+        await player.WaitFor(Cell(cast.Receiver));
+        Assert.False(await player.Sees(Cell(cast.Giver)));
+        await player.Tap(Cell(cast.Receiver));
+        await player.Tap("Design/Select", "DesignSelector/Entry#2", "DesignSelector/OK");
+        Assert.False(await player.CanTap("Present"));
+        await player.Tap("Scene/Select", "SceneSelector/Entry#3", "SceneSelector/OK");
+        await player.Tap("Present", "ButtonGreen");
+
+        await player.WaitFor("Handover");
+        await player.Wait(2.8);
+        Assert.True(await player.Sees("Handover"));
+        await player.Wait(0.2);
+        Assert.False(await player.Sees("Handover"));
+        Assert.True(await player.Sees("Whiteout"));
+        await player.Wait(0.3);
+        Assert.False(await player.Sees("Whiteout"));
+        Assert.True(await player.Sees("Completion"));
+        await player.Wait(4.4);
+        Assert.False(await player.CanTap("TapToClose"));
+        await player.Wait(0.3);
+        await player.Tap("TapToClose");
+
+        await player.WaitFor("Present");
+        foreach (var slot in new[] { "Giver", "Receiver", "Design", "Scene" })
+            Assert.True(await player.Sees($"{slot}/Placeholder"), slot);
+        Assert.False(await player.CanTap("Present"));
+        var bond = Assert.Single(player.Stored.RingBonds);
+        Assert.Equal((cast.Giver, cast.Receiver, 2, 3), (bond.GiverCardId, bond.ReceiverCardId, bond.RingDesignId,
+            bond.RingBackgroundId));
+
+        player.Relaunch();
+        await player.LogIn();
+        await OpenPresent(player);
+        await player.Tap("Receiver/Select");
+        await player.WaitFor($"{Cell(cast.Receiver)}/GrayOut");
+        Assert.Single(player.Stored.RingBonds);
+    }
+
+    static string Cell(int cardId) => $"Card{cardId}";
+
+    static async Task OpenPresent(Player player)
+    {
+        await player.Tap("TeamButton");
+        await player.WaitFor("Rings");
+        await player.Inside(() => { WindowManager.Instance.OpenWindow(WindowName.PresentRing); });
+        await player.WaitFor("Present");
+    }
+
+    // Two cards of different characters that may take part, one that may not for want of limit breaks, and one of
+    // too low a rarity.
+    static (int Giver, int Receiver, int Unbroken, int LowRarity) Ready(Player player)
+    {
+        var catalog = player.Server.Pipeline.Catalog;
+        var owned = player.Stored.Cards.Keys.Order().ToArray();
+        var rare = owned.Where(card => catalog.Cards[card].Rarity >= 3)
+            .DistinctBy(card => catalog.Cards[card].CharacterId).Take(3).ToArray();
+        var low = owned.First(card => catalog.Cards[card].Rarity <= 2);
+        Accounts.Edit(player.Server, player.AuthKey!, state =>
+        {
+            state.Quests[ReleaseQuest] = 1;
+            state.Tutorial = Server.Tutorial.Last;
+            state.Items[Ring] = 1;
+            state.Cards[rare[0]].LimitCount = 3;
+            state.Cards[rare[1]].LimitCount = 3;
+            state.Cards[rare[2]].LimitCount = 2;
+        });
+        return (rare[0], rare[1], rare[2], low);
+    }
+}
