@@ -1,4 +1,4 @@
-using Corvane.Data;
+using Corvane.Presenter.Ring;
 
 namespace Corvane.Journeys;
 
@@ -65,9 +65,7 @@ public sealed class RingPresentJourneys
 
     static async Task OpenPresent(Player player)
     {
-        await player.Tap("TeamButton");
-        await player.WaitFor("Rings");
-        await player.Inside(() => { WindowManager.Instance.OpenWindow(WindowName.PresentRing); });
+        await player.Tap("TeamButton", "Rings", "PresentRing");
         await player.WaitFor("Present");
     }
 
@@ -84,6 +82,7 @@ public sealed class RingPresentJourneys
         {
             state.Quests[ReleaseQuest] = 1;
             state.Tutorial = Server.Tutorial.Last;
+            state.Experiences.Add(RingEnhanceTopPresenter.FirstTimeExperienceItemKey);
             state.Items[Ring] = 1;
             state.Cards[rare[0]].LimitCount = 3;
             state.Cards[rare[1]].LimitCount = 3;
