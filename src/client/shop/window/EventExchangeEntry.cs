@@ -15,8 +15,7 @@ public sealed class EventExchangeEntry : Component
     protected override void OnEnable()
     {
         eventId = FindEventWithExchange();
-        var button = Get<Button>()!;
-        button.Interactable = button.Interactable && eventId != 0;
+        Get<Button>()!.Interactable = eventId != 0;
     }
 
     protected override void OnStart() => Get<Button>()!.Clicked.Subscribe(_ =>
