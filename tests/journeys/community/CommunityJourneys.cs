@@ -18,6 +18,7 @@ public sealed class CommunityJourneys
     const int Rowan = 171;
     const int Lantern = 101;
     const int Quest = 10172;
+    const string LanternCell = "Container#1";
 
     [Journey]
     public async Task ALockedCommunityPreviewsItsEffectsAndIsReleasedAndRaised()
@@ -153,6 +154,64 @@ public sealed class CommunityJourneys
             .ToDictionary(unit => unit.Card, unit => unit.Tag == Lantern);
         Assert.All(tagged, unit => Assert.Equal(members[unit.Key], unit.Value));
         Assert.Equal([false, true], tagged.Values.Distinct().Order());
+    }
+
+    [Journey]
+    public async Task ATagSetInTheTeamEditStrengthensItsMembersInBattle()
+    {
+        await using var player = await HomeMap.Reach(state =>
+        {
+            state.Communities[Lantern] = new()
+            {
+                [1] = new TagEffect { Lv = 2, IsOn = true },
+                [2] = new TagEffect { Lv = 1, IsOn = true },
+                [3] = new TagEffect { Lv = 1 },
+            };
+            state.Teams[0] = state.Teams[0] with { TagId = 0 };
+        });
+        await player.GetReady();
+        var shown = new Dictionary<int, (int Hp, int Atk)>();
+        foreach (var (slot, index) in player.Stored.Teams[0].Slots.Select((slot, index) => (slot, index + 1)))
+        {
+            if (slot.CardId != 0)
+                shown[slot.CardId] = ((int)await player.ReadNumber($"Member{index}/Hp"),
+                    (int)await player.ReadNumber($"Member{index}/Atk"));
+        }
+
+        await player.Tap("Community", LanternCell, "SetTag");
+        await player.WaitFor("SetOut");
+        await player.Wait(1);
+        var start = await player.SetOut();
+        Assert.Equal("101", Assert.Single(player.RequestsTo(TeamSteps.SetParty))["tag_id"]);
+        Assert.Equal(Lantern, player.Stored.Teams[0].TagId);
+        Assert.Equal("1", start["party_number"]);
+
+        await player.WaitFor("YourMove");
+        var catalog = player.Server.Pipeline.Catalog;
+        var units = await player.Inside(() => Scenes.FindComponents<Character>().Where(unit => !unit.IsEnemy)
+            .Select(unit => (Card: unit.GetCardId(), Tag: unit.Community?.Id ?? 0, MaxHp: unit.GetMaxHp(),
+                Atk: unit.GetOwnBasisPiece()?.GetBoostedAtk() ?? 0))
+            .ToArray());
+        var members = units.Where(unit => shown.ContainsKey(unit.Card)).ToList();
+        Assert.All(units.Except(members), support => Assert.Equal(0, support.Tag));
+        foreach (var unit in members)
+        {
+            var belongs = catalog.Cards[unit.Card].HasTag(catalog, Lantern);
+            Assert.Equal(belongs ? Lantern : 0, unit.Tag);
+            if (belongs)
+                Assert.True(unit.MaxHp > shown[unit.Card].Hp && unit.Atk > shown[unit.Card].Atk, $"{unit}");
+            else
+                Assert.Equal(shown[unit.Card], (unit.MaxHp, unit.Atk));
+        }
+
+        Assert.Equal([0, Lantern], members.Select(unit => unit.Tag).Distinct().Order());
+
+        var member = members.FindIndex(unit => unit.Tag == Lantern) + 1;
+        await player.Tap($"MemberStatus#{member}");
+        await player.WaitFor("BattleStatusManager/AFFILIATION EFFECTS");
+        var status = await player.Read("BattleStatusManager");
+        Assert.EndsWith("AFFILIATION EFFECTS Max HP and ATK +2~8%, by the number of members in the team"
+            + " [On entering]Self: CP +5", status);
     }
 
     [Journey]
