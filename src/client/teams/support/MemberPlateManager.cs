@@ -275,7 +275,7 @@ public sealed class MemberPlateManager : Component, ILoadWatched
     {
         Load(imgElementLabel, CVNAssetBundleName.PREFIX_UI_ELEMENT_ELEMENT_S
             + (elementId < 0 ? CVNAssetBundleName.POSTFIX_ELEMENT_ICON_FREE : $"{elementId}"));
-        elementText.Text = elementId < 0 ? CSDEF.ELEMENT_TEXT_FREE : Master_Element.findNameById(elementId);
+        elementText.Text = elementId < 0 ? Texts.Get(QuestTexts.AnyElement) : Master_Element.findNameById(elementId);
     }
 
     void SetWeaponIcon(int weapon)

@@ -107,7 +107,7 @@ public sealed class FriendWindowManager : Component
     {
         var slot = elementToggle.ToggleIndex;
         txtElement.Text = slot == 0
-            ? CSDEF.ELEMENT_TEXT_FREE
+            ? Texts.Get(QuestTexts.AnyElement)
             : Master_Element.findNameById(MultiSupportManager.SlotElements[slot]);
     }
 
