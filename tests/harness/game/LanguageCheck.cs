@@ -13,7 +13,7 @@ public static partial class LanguageCheck
     /// version, and sizes.
     /// </summary>
     public static readonly HashSet<string> KeptInLatin =
-        ["HP", "ATK", "AP", "DP", "CP", "EXP", "Lv", "LV", "UP", "pt", "Pt", "OK", "Ver", "KB", "MB", "GB"];
+        ["HP", "ATK", "AP", "DP", "CP", "EXP", "Lv", "LV", "UP", "pt", "Pt", "OK", "ID", "Ver", "KB", "MB", "GB"];
 
     // A language chooser names each language in its own words.
     static readonly HashSet<string> LanguageNames = ["日本語", "English", "简体中文", "繁體中文"];
