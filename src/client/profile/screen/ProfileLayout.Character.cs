@@ -21,7 +21,7 @@ static partial class ProfileLayout
         var view = new ChangeCharacterButtonView
         {
             icon = Kit.Image("CardIcon"),
-            characterName = Kit.Body().Named("CharacterName").Bold().OneLine(),
+            characterName = Kit.Body().Named("CharacterName").Bold().Plain().OneLine(),
         };
         var card = Kit.ListRow(view.icon.Sized(64).Owner, view.characterName.Grow().Owner,
             Kit.Icon(Symbol.Swap).Tinted(Theme.Brass).Owner).Named("ChangeCard").Grow().With(view);
