@@ -12,6 +12,9 @@ public sealed class GuildChara : Component, IBeginDragHandler, IDragHandler, IEn
 {
     public const float ZOOM_MAX = 1.5f;
     public const float ZOOM_MIN = 0.5f;
+
+    /// <summary>The share of its picture's size at which a figure of scale 1 stands in the room.</summary>
+    public const float FigureShare = 0.5f;
     const float FadeStep = 0.05f;
     const float ZoomStep = 0.1f;
     const float WheelStep = 0.05f;
@@ -90,6 +93,12 @@ public sealed class GuildChara : Component, IBeginDragHandler, IDragHandler, IEn
         var scale = characterData?.scale ?? Owner.Scale.X;
         Owner.Pivot = after;
         Owner.Position += (after - before) * Owner.Rect.Size * scale;
+    }
+
+    public static void FitFigure(Image image)
+    {
+        image.SetNativeSize();
+        image.Owner.Size *= FigureShare;
     }
 
     public static Vector2 GetVec2ByPivot(Pivot pivot) => new(0.5f, pivot switch
@@ -290,7 +299,7 @@ public sealed class GuildChara : Component, IBeginDragHandler, IDragHandler, IEn
         var card = Master_Card.Get(character.cardId);
         yield return DataManager.Instance.GetSpriteOnImageFromBundle(
             card.GetCharacterImageName(character.faceId, character.skinId, 0), selfImage);
-        selfImage.SetNativeSize();
+        FitFigure(selfImage);
         // The ring stands at the face after the one worn.
         if (Master_Card.Find(character.cardId) is { } known
             && BuildFaceRing(known, character.skinId) is { Count: > 1 } faces)
@@ -314,6 +323,6 @@ public sealed class GuildChara : Component, IBeginDragHandler, IDragHandler, IEn
     {
         yield return DataManager.Instance.GetSpriteOnImageFromBundle(
             card.GetCharacterImageName(character.faceId, character.skinId, 0), selfImage);
-        selfImage.SetNativeSize();
+        FitFigure(selfImage);
     }
 }

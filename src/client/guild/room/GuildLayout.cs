@@ -27,7 +27,7 @@ static partial class GuildLayout
         var interiorWindow = InteriorWindow(manager);
         var frameWindow = FrameWindow(manager, frames);
         var moveArea = MoveArea();
-        var characterWindow = CharacterWindow(manager, moveArea);
+        var characterWindow = CharacterWindow(moveArea);
         (manager.characterEditWindow, manager.interiorEditWindow, manager.photoFrameEditWindow) =
             (characterWindow, interiorWindow, frameWindow);
         var music = Kit.IconButton("MusicPlayer", Symbol.Play).Sized(RoundButton).Hidden();
@@ -38,7 +38,9 @@ static partial class GuildLayout
                 Kit.IconButton("CloseRoom", Symbol.Close, manager.OnClickClose).Sized(Theme.ButtonHeight).OnBackKey(),
                 Kit.Plate(Kit.Heading(GuildTexts.Title).OneLine()).Named("RoomTitle"))
             .Named("Corner").Spaced(Theme.Gap).At(Align.TopLeft, Theme.Margin, Theme.Margin);
+        var (rewards, rewardWindow) = Reward.GuildRewardLayout.Build(room);
         var tools = Kit.Row(
+                rewards.Owner,
                 music.Owner,
                 Kit.IconButton("ViewRoom", Symbol.Search, hide.HideAllUI).Sized(RoundButton))
             .Named("Tools").Spaced(Theme.Gap).At(Align.BottomLeft, Theme.Margin, Theme.Margin);
@@ -79,6 +81,7 @@ static partial class GuildLayout
                 interiorWindow.Owner,
                 frameWindow.Owner,
                 overlays,
+                rewardWindow,
                 moveArea.Owner,
                 hide.FullMask)
             .Named("GuildRoom")
@@ -216,7 +219,7 @@ static partial class GuildLayout
             .Choosable(new SelectListItem());
     }
 
-    static GuildCharacterEditWindow CharacterWindow(GuildManager manager, GuildEditMoveArea moveArea)
+    static GuildCharacterEditWindow CharacterWindow(GuildEditMoveArea moveArea)
     {
         var window = new GuildCharacterEditWindow { animator = SlideIn(), objectMoveArea = moveArea };
         for (var slot = 0; slot < Define.CHARA_MAX; slot++)
@@ -227,27 +230,29 @@ static partial class GuildLayout
                 () => window.EditCharacterPosition(index)).Compact();
             row.skinButton = Kit.Button($"StepOutfit{slot}", GuildTexts.Skin,
                 () => window.ChangeCharacterSkin(index)).Compact();
-            var icon = Kit.Box($"ChooseCharacter{slot}",
-                    row.characterIcon = Kit.Image("Icon").Stretch())
-                .Sized(88).With(new Shape { Style = Theme.WellStyle }).Tappable(() => window.ChangeCharacter(index));
             Kit.Well(
-                    Kit.Row(icon.Owner,
+                    Kit.Row(
+                        Kit.Box("Icon", row.characterIcon = Kit.Image("Icon").Stretch()).Sized(88)
+                            .With(new Shape { Style = Theme.WellStyle }),
                         Kit.Column(
                             row.characterName = Kit.Body().Named("CharacterName").Bold().OneLine(),
-                            Kit.Row(row.moveButton, row.skinButton).Spaced(Theme.Gap)).Spaced(Theme.Gap).Grow())
+                            Kit.Row(
+                                Kit.Button($"ChooseCharacter{slot}", GuildTexts.Choose,
+                                    () => window.ChangeCharacter(index)).Compact(),
+                                row.moveButton, row.skinButton).Spaced(Theme.Gap)).Spaced(Theme.Gap).Grow())
                         .Spaced(Theme.Gap))
                 .Named($"CharacterSlot{slot}").Padded(Theme.Gap).With(row);
             window.charaList.Add(row);
         }
 
-        window.UICanvas = Side("CharacterEdit", window.animator,
+        var side = Side("CharacterEdit", window.animator,
             Kit.Heading(GuildTexts.Characters).OneLine(),
             Kit.Column(window.charaList.Select(row => row.Owner)).Spaced(Theme.Gap),
             Kit.Button("SwapCharacters", GuildTexts.Swap, window.OnClickSwapButton).Compact(),
             Kit.Spacer(),
             OkCancel("Characters", window.OnClickOKButton, window.OnClickCancelButton));
-        window.UICanvas.Add(window);
-        _ = manager;
+        side.Add(window);
+        window.UICanvas = side.FindDeep("Body")!;
         return window;
     }
 

@@ -9,6 +9,25 @@ public static class GuildTexts
     public const int SaveFailed = 124;
     public const int TryAgain = 228;
     public const int ChooseCompanion = 18;
+    public const int GuildRank = 359;
+    public const int NextRankExp = 1146;
+    public const int Exchanged = 186;
+    public const int ExchangeDone = GameTextNumber.EXCHANGE_COMPLETE;
+    public const int ExchangeFailed = GameTextNumber.EXCHANGE_FAIL;
+    public const int RankTooLow = 185;
+    public const int ReadyToExchange = 187;
+    public const int FromRank = 278;
+    public const int KindOther = 257;
+    public const int KindBasic = 205;
+    public const int KindLevelUp = 558;
+    public const int KindSkillUp = 559;
+    public const int KindLimitBreak = 191;
+    public const int KindEvent = 299;
+    public const int KindExpansion = 206;
+    public const int KindCard = 290;
+
+    /// <summary>The clerk's three lines after an exchange.</summary>
+    public static readonly int[] ClerkLines = [303, 304, 305];
 
     public const int Title = 6120;
     public const int Edit = 6121;
@@ -35,4 +54,6 @@ public static class GuildTexts
     public const int Reset = 6142;
     public const int Done = 6143;
     public const int Slot = 6144;
+    public const int Choose = 6145;
+    public const int ExchangeAll = 6146;
 }

@@ -77,7 +77,7 @@ public sealed class MyGuildPresenter : WallpaperLayerPresenter
             return;
 
         var name = Master_Card.Get(character.cardId).GetCharacterImageName(character.faceId, character.skinId, 0);
-        Place(image, name, character.position, character.scale);
+        Place(image, name, character.position, character.scale, GuildChara.FitFigure);
     }
 
     void SetStickers(List<GuildData.Sticker?> stickers)
@@ -102,19 +102,21 @@ public sealed class MyGuildPresenter : WallpaperLayerPresenter
         }
     }
 
-    void Place(Image image, string name, Vector2 position, float scale)
+    void Place(Image image, string name, Vector2 position, float scale, Action<Image>? fit = null)
     {
         image.Scaled(scale).Owner.Position = position;
-        SetImage(image, name, nativeSize: true);
+        SetImage(image, name, nativeSize: true, fit);
     }
 
-    void SetImage(Image image, string name, bool nativeSize)
+    void SetImage(Image image, string name, bool nativeSize, Action<Image>? fit = null)
     {
         image.Owner.SetActive(true);
         StartRoutine(ResourceManager.Load<Picture>(name, picture =>
         {
             image.Picture = picture ?? image.Picture;
-            if (nativeSize)
+            if (fit is not null)
+                fit(image);
+            else if (nativeSize)
                 image.SetNativeSize();
         }));
     }
