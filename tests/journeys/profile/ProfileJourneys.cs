@@ -119,6 +119,22 @@ public class ProfileJourneys
     }
 
     [Journey]
+    public async Task SkinsComeRoundAgainAndAReopenedChoiceStepsOnFromTheFaceShown()
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran);
+        await player.Tap("PlayerBadge");
+        await player.WaitFor("Row4/Value");
+        await player.Tap("ChangeCharacter", "ChangeCard", "Card117202");
+        await player.WaitFor("ChangeCard/Barley");
+        await player.Tap("NextSkin", "NextSkin", "NextFace", "NextFace", "ConfirmCharacter");
+        await player.Tap("ChangeCharacter", "NextFace", "ConfirmCharacter", "Back");
+        await player.WaitUntilGone("ProfilePanel");
+
+        var stored = player.Stored.Profile!;
+        Assert.Equal((117202, 0, 3), (stored.CardId, stored.SkinId, stored.FaceId));
+    }
+
+    [Journey]
     public async Task ACancelledCharacterPutsTheProfilesBackAndSendsNothing()
     {
         await using var player = await Player.LogIn(Accounts.Veteran);
