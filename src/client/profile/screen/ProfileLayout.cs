@@ -216,8 +216,8 @@ namespace Corvane.View.Profile
                 valueText = Kit.Body().Named("Value").Bold().OneLine().Aligned(Align.Right),
                 editButton = edit.Owner.Hidden(),
             };
-            return Kit.Well(Kit.Row(row.labelText.Grow(), row.valueText.Owner, row.editButton).Spaced(Theme.Gap))
-                .Named($"Row{slot}").Tall(Theme.TapHeight).With(new EditProfileItemValuePresenter
+            return Kit.Well(Kit.Row(row.labelText.Grow(), row.valueText.Owner, row.editButton).Spaced(Theme.Gap).Grow())
+                .Named($"Row{slot}").Padded(12, 0).Tall(Theme.TapHeight).With(new EditProfileItemValuePresenter
                 {
                     editProfileItemValueButton = edit,
                     selectCommunityPopup = tagPopup,
