@@ -11,7 +11,7 @@ static class GuildRewardLayout
     const string ClerkPicture = "icon_quill01";
     const float RowHeight = 76;
 
-    public static (Button button, SceneObject window) Build(SceneObject room)
+    public static (Button button, SceneObject window) Build()
     {
         var manager = new GuildRewardManager();
         var count = Kit.Small().Named("RewardCount");
@@ -22,7 +22,7 @@ static class GuildRewardLayout
         button.Owner.Holding(badge).With(manager);
 
         var window = new GuildRewardWindow();
-        var list = new GuildRewardList { template = Row, redrawRoot = room };
+        var list = new GuildRewardList { template = Row };
         var clerkName = Master_Chara.Find(ClerkCharacter)?.name ?? "";
         list.exchangedTalkData.AddRange(GuildTexts.ClerkLines.Select(line =>
             new TalkData(ClerkPicture, clerkName, Texts.Get(line))));

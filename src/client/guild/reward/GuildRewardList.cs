@@ -18,9 +18,6 @@ public sealed class GuildRewardList : Component
 
     public List<GuildRewardIcon>? rewordIconList { get; private set; }
 
-    /// <summary>Where the rooms' parts are found that rebuild their choices after a room item arrives.</summary>
-    public SceneObject? redrawRoot { get; set; }
-
     public void ClearChildren() => content.DestroyChildren();
 
     public void OnChildrenClick(GuildRewardIcon row)
@@ -60,7 +57,7 @@ public sealed class GuildRewardList : Component
         if (item.type != Master_Item.ITEM_KIND_MYGUILD_INTERIOR)
             return;
 
-        var root = redrawRoot ?? Owner;
+        var root = Owner.GetInParent<GuildManager>()?.Owner ?? Owner;
         IEnumerable<IRedrawUI> parts = item.interiorType switch
         {
             Master_Item.INTERIOR_TYPE_BACKGROUND => root.GetAllInChildren<GuildMenu>(includeInactive: true),

@@ -38,7 +38,7 @@ static partial class GuildLayout
                 Kit.IconButton("CloseRoom", Symbol.Close, manager.OnClickClose).Sized(Theme.ButtonHeight).OnBackKey(),
                 Kit.Plate(Kit.Heading(GuildTexts.Title).OneLine()).Named("RoomTitle"))
             .Named("Corner").Spaced(Theme.Gap).At(Align.TopLeft, Theme.Margin, Theme.Margin);
-        var (rewards, rewardWindow) = Reward.GuildRewardLayout.Build(room);
+        var (rewards, rewardWindow) = Reward.GuildRewardLayout.Build();
         var tools = Kit.Row(
                 rewards.Owner,
                 music.Owner,
@@ -235,7 +235,7 @@ static partial class GuildLayout
                         Kit.Box("Icon", row.characterIcon = Kit.Image("Icon").Stretch()).Sized(88)
                             .With(new Shape { Style = Theme.WellStyle }),
                         Kit.Column(
-                            row.characterName = Kit.Body().Named("CharacterName").Bold().OneLine(),
+                            row.characterName = Kit.Body().Named("CharacterName").Bold().Plain().OneLine(),
                             Kit.Row(
                                 Kit.Button($"ChooseCharacter{slot}", GuildTexts.Choose,
                                     () => window.ChangeCharacter(index)).Compact(),
