@@ -2,6 +2,7 @@ using Corvane.Battle;
 using Corvane.DiContainer.Home.TeamEdit;
 using Corvane.Team.AttackTeamBoard;
 using Corvane.View.Battle.Auto;
+using Corvane.View.Team;
 
 namespace Corvane.Team;
 
@@ -13,6 +14,8 @@ static class AttackTeamEditLayout
         var view = new AttackTeamEditManager();
         var board = view.teamBoard = AttackTeamBoardLayout.Build(view);
         var auto = AutoBattleButtonLayout.Build().Tall(Theme.ButtonHeight);
+        var ringSkillButton = new TeamRingSkillButtonView();
+        var ringSkillLayer = Kit.Box("RingSkillLayer").Stretch().Layered(DrawOrder.Dialog);
         return Kit.Window(view,
             [
                 TeamScreenLayout.Backdrop(),
@@ -22,7 +25,7 @@ static class AttackTeamEditLayout
                     Kit.Button("Elements", TeamTexts.Elements, view.OnClickElementViewButton).Compact()),
                 Kit.Column(
                     Kit.Row(
-                        TeamControls(view).Set(view.teamControls.Add),
+                        TeamControls(view, ringSkillButton).Set(view.teamControls.Add),
                         TeamScreenLayout.Notice(view),
                         Kit.Spacer(),
                         TeamScreenLayout.Cost(TeamTexts.Cost, board.txtTeamCost = Kit.Number().Named("TeamCost")),
@@ -36,11 +39,13 @@ static class AttackTeamEditLayout
                 view.teamNameEditWindow = TeamSelectLayout.NameEdit(),
                 view.confirmPopup = TeamSelectLayout.Confirmation(),
                 view.elementViewPopUp = BattleDialogsLayout.ElementChart(),
+                ringSkillLayer,
             ])
-            .With(new AttackTeamEditLifetimeScope(view, auto));
+            .With(new AttackTeamEditLifetimeScope(view, auto, TeamRingSkillLayout.Popup, ringSkillLayer,
+                ringSkillButton));
     }
 
-    static SceneObject TeamControls(AttackTeamEditManager view) =>
+    static SceneObject TeamControls(AttackTeamEditManager view, TeamRingSkillButtonView ringSkills) =>
         Kit.Row(
             Kit.Button("TeamList", TeamTexts.Teams, view.OnClickTeamSelectButton).Compact()
                 .WithIcon(Kit.Icon(Symbol.Menu, 20)),
@@ -49,5 +54,6 @@ static class AttackTeamEditLayout
                 .Named("Rename").Sized(300, Theme.TapHeight).Tappable(view.OnClickTeamNameArea),
             Kit.ListRow(view.communityIcon = Kit.Image().Sized(40)).Named("Community").Padded(4).Sized(Theme.TapHeight)
                 .Tappable(view.OnClickCommunityPrtal).LeadingTo(WindowName.CommunityPortal),
-            Kit.Button("RingSkills", TeamTexts.RingSkills).Compact().Disabled()).Named("TeamControls");
+            ringSkills.button = Kit.Button("RingSkills", TeamTexts.RingSkills).Compact())
+        .Named("TeamControls").With(ringSkills);
 }
