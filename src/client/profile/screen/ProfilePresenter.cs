@@ -52,11 +52,24 @@ public sealed class ProfilePresenter : Component
         _refreshViewsCts = CancellationTokenSource.CreateLinkedTokenSource(parentCt);
         var ct = _refreshViewsCts.Token;
 
-        profileView.SetProfilePanelPosition(isRight: Shown.ProfilePosType == 2);
-        profileView.SetFavoriteCardFrameType(isIcons: Shown.FavoriteCardFrameType == 2);
-        profileView.playerNameText.Text = Shown.PlayerName;
-        profileView.rankText.Text = $"{Shown.Rank}";
-        profileView.playerIdText.Text = Shown.PlayerId.ToString("N0", CultureInfo.InvariantCulture);
+        if (Shown.ProfilePosType == (int)ProfileDataManager.ProfilePanelPosition.RIGHT)
+        {
+            profileView.SetProfilePanelPositionRight();
+            profileView.SetEditButtonAreaPositionLeft();
+        }
+        else
+        {
+            profileView.SetProfilePanelPositionLeft();
+            profileView.SetEditButtonAreaPositionRight();
+        }
+
+        if (Shown.FavoriteCardFrameType == (int)ProfileDataManager.FavoriteCardFrameType.TYPE2)
+            profileView.SetFavoriteCardFrameType2();
+        else
+            profileView.SetFavoriteCardFrameType1();
+        profileView.SetUsername(Shown.PlayerName);
+        profileView.SetRank(Shown.Rank.ToString(CultureInfo.InvariantCulture));
+        profileView.SetPlayerId(Shown.PlayerId.ToString("N0", CultureInfo.InvariantCulture));
         foreach (var (item, row) in Shown.ItemList.Zip(profileItemViewList))
         {
             row.SetLabel(ProfileDataManager.GetProfileItemTypeText(item.ItemType));

@@ -90,17 +90,19 @@ public sealed class ProfileView : Component
 
     public SceneObject GetHighCharacterPosition() => highRarityCharacterImage.Owner;
 
-    public void SetProfilePanelPosition(bool isRight)
-    {
-        profilePanel.Position = profilePanel.Position with
-        {
-            X = isRight ? PROFILE_PANEL_POS_RIGHT : PROFILE_PANEL_POS_LEFT,
-        };
-        editButtonArea.Position = editButtonArea.Position with
-        {
-            X = isRight ? EDIT_BUTTON_AREA_POS_LEFT : EDIT_BUTTON_AREA_POS_RIGHT,
-        };
-    }
+    public void SetProfilePanelPositionLeft() => SetX(profilePanel, PROFILE_PANEL_POS_LEFT);
+
+    public void SetProfilePanelPositionRight() => SetX(profilePanel, PROFILE_PANEL_POS_RIGHT);
+
+    public void SetEditButtonAreaPositionRight() => SetX(editButtonArea, EDIT_BUTTON_AREA_POS_RIGHT);
+
+    public void SetEditButtonAreaPositionLeft() => SetX(editButtonArea, EDIT_BUTTON_AREA_POS_LEFT);
+
+    public void SetUsername(string name) => playerNameText.Text = name;
+
+    public void SetRank(string rank) => rankText.Text = rank;
+
+    public void SetPlayerId(string id) => playerIdText.Text = id;
 
     /// <summary>Sets a character image's picture at its own size, and shows the image.</summary>
     public static void Show(Image image, Picture? picture)
@@ -118,11 +120,19 @@ public sealed class ProfileView : Component
 
     public void ResetProfilePanelAndButton() => StartRoutine(Slide(-MOVE_POS));
 
-    public void SetFavoriteCardFrameType(bool isIcons)
+    public void SetFavoriteCardFrameType1()
     {
-        favoriteCardAreaType1.SetActive(!isIcons);
-        favoriteCardAreaType2.SetActive(isIcons);
+        favoriteCardAreaType2.SetActive(false);
+        favoriteCardAreaType1.SetActive(true);
     }
+
+    public void SetFavoriteCardFrameType2()
+    {
+        favoriteCardAreaType1.SetActive(false);
+        favoriteCardAreaType2.SetActive(true);
+    }
+
+    static void SetX(SceneObject node, float x) => node.Position = node.Position with { X = x };
 }
 
 /// <summary>A favourite's slot: a stand image in the first area, an icon in the second.</summary>
