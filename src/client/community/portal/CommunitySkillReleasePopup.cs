@@ -47,9 +47,10 @@ public sealed class CommunitySkillReleasePopup : Component
     public static string InfoOf(string itemName, int need, int held)
     {
         var (heldWord, afterWord) = (Texts.Get(CommunityTexts.Held), Texts.Get(CommunityTexts.After));
+        itemName = RichText.Escape(itemName);
         return held < need
-            ? $"<color=#ff0000>{itemName}:{need}（{heldWord}{held}）</color>"
-            : $"{itemName}:{need}（{heldWord}{held}/{afterWord}{held - need}）";
+            ? $"<color=#ff0000>{Texts.Format(CommunityTexts.ReleaseShort, itemName, need, held, heldWord)}</color>"
+            : Texts.Format(CommunityTexts.ReleaseCost, itemName, need, held, held - need, heldWord, afterWord);
     }
 
     /// <summary>The first record of an attribute for a community type, over the items in id order.</summary>

@@ -50,4 +50,6 @@ static class CommunityTexts
     public const int Raised = 6908;
     public const int RaiseEffect = 6909;
     public const int Help = 6910;
+    public const int ReleaseShort = 6925;
+    public const int ReleaseCost = 6926;
 }
