@@ -18,7 +18,8 @@ public sealed class CommunityPortalTests
 
     [Theory]
     [InlineData("ATK+{0}％", "ATK+<color=yellow>{0}％</color>")]
-    [InlineData("+{0}~{1}％ and {2}%", "+{0}~<color=yellow>{1}％</color> and {2}%")]
+    [InlineData("+{0}~{1}％", "+{0}~<color=yellow>{1}％</color>")]
+    [InlineData("ATK +{0}% and {1} more", "ATK +<color=yellow>{0}%</color> and {1} more")]
     [InlineData("CP+{0}", "CP+{0}")]
     [InlineData("{10}％", "{10}％")]
     public void OnlyAOneDigitPlaceholderBeforeAPercentSignIsHighlighted(string text, string highlighted) =>

@@ -9,7 +9,8 @@ namespace Corvane.Community.Portal.CommunitySkill;
 /// <summary>Raises one support effect by as many levels as the held seals pay for.</summary>
 public sealed partial class CommunitySkillUpgradePopup : Component
 {
-    public const string SEARCH_HIGHLIGHT_STR = @"\{\d\}％";
+    // The sign of the player's language follows the figure: full-width in Japanese and Chinese, plain in English.
+    public const string SEARCH_HIGHLIGHT_STR = @"\{\d\}[％%]";
     public const string COLOR_TAG_START = "<color=yellow>";
     public const string COLOR_TAG_END = "</color>";
     public const int MaxLevel = 10;
