@@ -99,9 +99,9 @@ static class CommunityEndpoints
                 "That community has no room for another member.");
         }
 
-        var typeOfChange = tag ?? call.Catalog.CommunityTags.GetValueOrDefault(character.TagId);
+        // The client looks a clearing's price up under type 0, whatever the tag held.
         var price = Price(call, tag is null ? ItemCommunityRow.Clear : ItemCommunityRow.Set,
-            typeOfChange?.CommunityType ?? 0, cards, isPlayer);
+            tag?.CommunityType ?? 0, cards, isPlayer);
         Refusal.Unless(
             price is not null && used == new Reward { Item = price.ItemId, N = price.ItemValue },
             "That is not the price of the change.");
