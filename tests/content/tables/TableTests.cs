@@ -23,6 +23,8 @@ public sealed class TableTests
     [InlineData("progress.yaml", "{ id: 2, day_n: 2", "{ id: 1, day_n: 2", "Loginbonus 1 is already defined")]
     [InlineData("cards/characters.yaml", "likes: [player, tansy]", "likes: [rowan, tansy]", "a character cannot like")]
     [InlineData("communities.yaml", "{ lv: 1, next_exp: 100 }", "{ lv: 1, next_exp: 250 }", "next_exp 250 of level 1")]
+    [InlineData("communities.yaml", "{ lv: 10, next_exp: 0 }", "{ lv: 10, next_exp: 100 }", "level 10 is the highest")]
+    [InlineData("communities.yaml", "{ lv: 0, next_exp: 100 }", "{ lv: 11, next_exp: 100 }", "Community_Tag_Lv needs")]
     public void AMistakeIsReportedAtItsLine(string file, string right, string wrong, string message)
     {
         using var workspace = new Workspace("tables", "data");
