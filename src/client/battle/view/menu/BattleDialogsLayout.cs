@@ -42,7 +42,10 @@ static class BattleDialogsLayout
         var panel = Kit.DialogPanel(BattleViewTexts.Defeat,
             Kit.Icon(Symbol.Lantern, 72).Tinted(Theme.QuietText).Set(lamp => lamp.Owner.Size = new Vector2(0, 72)),
             view.txtGameOverText = Kit.Body().Named("Message").Centered(),
-            view.txtHaveItemNumText = Kit.Quiet().Centered(),
+            // The stone rides on its label, which the panel shows only while a stone can be spent.
+            Kit.Row(view.txtHaveItemNumText = Kit.Quiet().Named("StonesHeld").OneLine()
+                    .Holding(Kit.Downloaded("icon_item_stone").Sized(32).At(Align.Left, -40).Owner))
+                .Aligned(Align.Center),
             Kit.Buttons(
                 view.giveupButton = Kit.Refuse("GiveUp", default),
                 view.skipButton = Kit.Button("Skip", default),
