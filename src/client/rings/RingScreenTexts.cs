@@ -16,5 +16,4 @@ static class RingScreenTexts
     public const int ChooseRingHolder = 4940;
     public const int TakeBack = 4941;
     public const int Refund = 4942;
-    public const int NobodyHoldsARing = 4943;
 }

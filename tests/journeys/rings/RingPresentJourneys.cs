@@ -6,6 +6,7 @@ public sealed class RingPresentJourneys
 {
     const int ReleaseQuest = 10173;
     const int Ring = 20004;
+    const string CreatePath = "/ring/bond/create";
 
     [Journey]
     public async Task APresentPlaysItsHandoverAndTheBondStaysWithTheReceiver()
@@ -59,6 +60,32 @@ public sealed class RingPresentJourneys
         await player.Tap("Receiver/Select");
         await player.WaitFor($"{Cell(cast.Receiver)}/GrayOut");
         Assert.Single(player.Stored.RingBonds);
+    }
+
+    [Journey]
+    public async Task APresentThatCannotReachTheServerSaysSoOnceAndKeepsTheChoices()
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran);
+        var cast = Ready(player);
+        player.Relaunch();
+        await player.LogIn();
+        await OpenPresent(player);
+        await player.Tap("Giver/Select", Cell(cast.Giver), "Receiver/Select", Cell(cast.Receiver));
+        await player.Tap("Design/Select", "DesignSelector/Entry#1", "DesignSelector/OK");
+        await player.Tap("Scene/Select", "SceneSelector/Entry#1", "SceneSelector/OK");
+        await player.DropRequest(CreatePath);
+        await player.Tap("Present", "ButtonGreen");
+
+        await player.WaitFor("*connection failed*");
+        Assert.Equal(1, await player.Count("*connection failed*"));
+        Assert.True(await player.Sees("*Check your connection*"));
+        await player.Tap("ButtonGreen");
+        await player.WaitUntilGone("*connection failed*");
+        Assert.False(await player.Sees("Handover"));
+        foreach (var slot in new[] { "Giver", "Receiver", "Design", "Scene" })
+            Assert.False(await player.Sees($"{slot}/Placeholder"), slot);
+        Assert.True(await player.CanTap("Present"));
+        Assert.Empty(player.Stored.RingBonds);
     }
 
     static string Cell(int cardId) => $"Card{cardId}";

@@ -35,7 +35,7 @@ static class RingPresentingLayout
             resultGiverLowRareImage = Kit.Image("Giver"),
             resultReceiverHighRareImage = Kit.Image("ReceiverHigh"),
             resultReceiverLowRareImage = Kit.Image("Receiver"),
-            completionText = Kit.Heading().Named("Completion").Centered().Outlined(),
+            completionText = Kit.Heading().Named("Completion").Centered().Outlined().Plain(),
             resultTouchButton = Kit.TapArea("TapToClose").Stretch(),
             touchScreenImage = Kit.Body(RingScreenTexts.TapTheScreen).Named("TapPrompt").Bold().OneLine().Outlined(),
         };

@@ -42,15 +42,18 @@ public abstract class RingCardSelectPresenter : Component
         (_screenState, RingCardEligibilityQuery, _cardCharacterQuery, _cardIllustrationQuery, Gate) =
         (screenState, ringCardEligibilityQuery, cardCharacterQuery, cardIllustrationQuery, gate);
 
-    /// <summary>The picker lies over the window stack, so the window hides until a card is chosen.</summary>
+    /// <summary>
+    /// The picker lies over the window stack, so the window hides until a card is chosen, and shows before the choice
+    /// is taken: a fade started on a hidden window would never run.
+    /// </summary>
     public void OpenCardSelectPopup()
     {
         var window = Owner.GetInParent<Window>();
         var argument = new Argument(cardId =>
         {
+            window?.Owner.SetActive(true);
             if (cardId >= 0)
                 OwnSelection.Value = cardId;
-            window?.Owner.SetActive(true);
             return true;
         }, EvaluateCardFilterStatus)
         {

@@ -1,0 +1,92 @@
+using Corvane.Presenter.Ring;
+using Corvane.Server;
+
+namespace Corvane.Journeys;
+
+public sealed class RingReturnJourneys
+{
+    const int ReleaseQuest = 10173;
+    const int ReturnToken = 9;
+    const int RingCrown = 20001;
+    const int MeteorPiece = 20002;
+    const int RingSkill = 2;
+
+    [Journey]
+    public async Task FiftyForgetMeNotsTakeTheRingBackAndFreeItsReceiver()
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran);
+        var (giver, receiver) = Bonded(player, tokens: 49);
+        player.Relaunch();
+        await player.LogIn();
+        await OpenReturn(player);
+        Assert.Equal("Held: 49", await player.Read("HeldTokens"));
+        Assert.Equal(("1200", "3"), (await player.Read("MeteorPieces"), await player.Read("RingCrowns")));
+        await player.Tap("ChooseHolder");
+        await player.WaitFor($"Card{receiver}");
+        Assert.False(await player.Sees($"Card{giver}"));
+        await player.Tap($"Card{receiver}");
+        await player.WaitFor("ReceiverIcon");
+        await player.Wait(0.5);
+        Assert.False(await player.CanTap("TakeBack"));
+
+        Accounts.Edit(player.Server, player.AuthKey!, state => state.Items[ReturnToken] = 50);
+        player.Relaunch();
+        await player.LogIn();
+        await OpenReturn(player);
+        Assert.Equal("Held: 50", await player.Read("HeldTokens"));
+        await player.Tap("ChooseHolder", $"Card{receiver}");
+        var (meteors, crowns) = (player.Stored.Count(MeteorPiece), player.Stored.Count(RingCrown));
+        await player.Tap("TakeBack", "ButtonGreen");
+        await player.WaitFor("*has been taken back*");
+        await player.Tap("ButtonGreen");
+
+        await player.WaitFor("Held: 0");
+        Assert.False(await player.CanTap("ChooseHolder"));
+        Assert.False(await player.CanTap("TakeBack"));
+        var stored = player.Stored;
+        Assert.Empty(stored.RingBonds);
+        Assert.Equal((0, meteors + 1200, crowns + 3),
+            (stored.Count(ReturnToken), stored.Count(MeteorPiece), stored.Count(RingCrown)));
+        Assert.All(stored.Teams, team => Assert.All(team.Slots, slot => Assert.Equal(0, slot.RingSkillId)));
+
+        await player.Tap("Back", "PresentRing", "Receiver/Select");
+        await player.WaitFor($"Card{receiver}");
+        Assert.False(await player.Sees($"Card{receiver}/GrayOut"));
+    }
+
+    static async Task OpenReturn(Player player)
+    {
+        await player.Tap("TeamButton", "Rings", "ReturnRing");
+        await player.WaitFor("TakeBack");
+    }
+
+    // The leader of the first team holds a ring from another character, with its ring skill set in two teams.
+    static (int Giver, int Receiver) Bonded(Player player, int tokens)
+    {
+        var catalog = player.Server.Pipeline.Catalog;
+        var stored = player.Stored;
+        var receiver = stored.Teams[0].Slots[0].CardId;
+        var giver = stored.Cards.Keys.Order().First(card =>
+            catalog.Cards[card].Rarity >= 3 && catalog.Cards[card].CharacterId != catalog.Cards[receiver].CharacterId);
+        Accounts.Edit(player.Server, player.AuthKey!, state =>
+        {
+            state.Quests[ReleaseQuest] = 1;
+            state.Tutorial = Server.Tutorial.Last;
+            state.Experiences.Add(RingEnhanceTopPresenter.FirstTimeExperienceItemKey);
+            state.Items[ReturnToken] = tokens;
+            state.Cards[giver].LimitCount = state.Cards[receiver].LimitCount = 3;
+            state.RingBonds.Add(new RingBond(1, catalog.Cards[giver].CharacterId, giver, 0,
+                catalog.Cards[receiver].CharacterId, receiver, 0, 2, 1, player.Now));
+            state.LastRingBondId = 1;
+            foreach (var index in new[] { 0, 1 })
+            {
+                var team = state.Teams[index];
+                var slot = Array.FindIndex(team.Slots, slot => slot.CardId == receiver);
+                if (slot >= 0)
+                    team.Slots[slot] = team.Slots[slot] with { RingSkillId = RingSkill };
+            }
+        });
+        Assert.Contains(player.Stored.Teams, team => team.Slots.Any(slot => slot.RingSkillId == RingSkill));
+        return (giver, receiver);
+    }
+}
