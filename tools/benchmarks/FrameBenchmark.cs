@@ -10,7 +10,8 @@ namespace Corvane.Benchmarks;
 
 /// <summary>
 /// The cost of a frame on the busiest screens, each at rest and in use, and on a scene of 150 moving icons and 60
-/// labels. The figures without a screen's name are the worst of them.
+/// labels. The figures without a screen's name are the worst of them. The diagram is a community of 25 characters
+/// whose middle one is dragged about.
 /// </summary>
 sealed class FrameBenchmark : IBenchmark
 {
@@ -27,6 +28,9 @@ sealed class FrameBenchmark : IBenchmark
             await player.LogIn();
             await player.OpenMap();
             screens.Add(("map", await Measure(player, () => DragAbout(player, "300,320", "800,400"))));
+
+            screens.Add(("diagram", await MeasureDiagram(player)));
+            await player.Tap("Back");
 
             await player.Inside(Tour.OpenCardPicker);
             screens.Add(("picker", await Measure(player, () => DragAbout(player, "560,560", "560,160"))));
@@ -49,6 +53,14 @@ sealed class FrameBenchmark : IBenchmark
             .. screens.SelectMany(each => each.Figures)
                 .GroupBy(figure => figure.Name, (_, all) => all.MaxBy(figure => figure.Value)!),
         ];
+    }
+
+    /// <summary>Opens the community diagram of 25 characters, measures it and leaves it open.</summary>
+    public static async Task<Figure[]> MeasureDiagram(Player player)
+    {
+        await player.Inside(Tour.OpenCommunityDiagram);
+        await player.WaitFor(Tour.DiagramCentre);
+        return await Measure(player, () => DragAbout(player, "568,342", "820,460"));
     }
 
     static async Task<Figure[]> Measure(Player player, Func<Task> use)

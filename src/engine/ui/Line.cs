@@ -9,7 +9,8 @@ namespace Corvane.Engine.UI;
 /// </summary>
 public sealed class Line : Graphic
 {
-    static readonly SKColor[] Ends = new SKColor[2];
+    const float PieceLength = 32;
+    const float PieceOverlap = 1;
 
     Vector2[] points = [];
 
@@ -72,12 +73,15 @@ public sealed class Line : Graphic
 
         if (StartColor == EndColor && StartWidth == EndWidth)
         {
+            // One colour and one width: a plain stroke with round ends.
             var paint = Paints.Stroke(color * StartColor, Width * StartWidth);
             for (var i = 1; i < points.Length; i++)
                 canvas.DrawLine(points[i - 1].X, -points[i - 1].Y, points[i].X, -points[i].Y, paint);
             return;
         }
 
+        // A gradient shader costs several times a plain fill on the CPU, so the line is drawn as short pieces of one
+        // colour each, which overlap a little so that no seam shows between them.
         var length = 0f;
         for (var i = 1; i < points.Length; i++)
             length += Vector2.Distance(points[i - 1], points[i]);
@@ -87,34 +91,32 @@ public sealed class Line : Graphic
         {
             var (from, to) = (Flip(points[i - 1]), Flip(points[i]));
             var step = Vector2.Distance(from, to);
-            var (start, end) = (At(length > 0 ? covered / length : 0), At(length > 0 ? (covered + step) / length : 1));
+            var (start, end) = (Share(covered, length), Share(covered + step, length));
             covered += step;
-            DrawCap(canvas, from, start.Width, color * start.Color);
-            DrawCap(canvas, to, end.Width, color * end.Color);
+            DrawCap(canvas, from, At(start), color);
             if (step <= 0)
                 continue;
 
-            var across = new Vector2(from.Y - to.Y, to.X - from.X) / step / 2;
-            using var builder = new SKPathBuilder();
-            builder.MoveTo(Point(from + across * start.Width));
-            builder.LineTo(Point(to + across * end.Width));
-            builder.LineTo(Point(to - across * end.Width));
-            builder.LineTo(Point(from - across * start.Width));
-            builder.Close();
-            using var band = builder.Detach();
-            (Ends[0], Ends[1]) = ((color * start.Color).ToSkia(), (color * end.Color).ToSkia());
-            using var shader = SKShader.CreateLinearGradient(Point(from), Point(to), Ends, SKShaderTileMode.Clamp);
-            var fill = Paints.Fill(Color.White);
-            fill.Shader = shader;
-            canvas.DrawPath(band, fill);
-            fill.Shader = null;
+            var pieces = Math.Max(1, (int)MathF.Ceiling(step / PieceLength));
+            var overlap = (to - from) / step * (PieceOverlap / 2);
+            for (var piece = 0; piece < pieces; piece++)
+            {
+                var (a, b) = ((float)piece / pieces, (float)(piece + 1) / pieces);
+                var (look, width) = At(start + ((end - start) * (a + b) / 2));
+                var paint = Paints.Stroke(color * look, width);
+                paint.StrokeCap = SKStrokeCap.Butt;
+                var (head, tail) = (Vector2.Lerp(from, to, a) - overlap, Vector2.Lerp(from, to, b) + overlap);
+                canvas.DrawLine(head.X, head.Y, tail.X, tail.Y, paint);
+            }
         }
+
+        DrawCap(canvas, Flip(points[^1]), At(1), color);
     }
 
-    static void DrawCap(SKCanvas canvas, Vector2 at, float width, Color color) =>
-        canvas.DrawCircle(at.X, at.Y, width / 2, Paints.Fill(color));
+    static float Share(float covered, float length) => length > 0 ? covered / length : 0;
+
+    static void DrawCap(SKCanvas canvas, Vector2 at, (Color Color, float Width) look, Color tint) =>
+        canvas.DrawCircle(at.X, at.Y, look.Width / 2, Paints.Fill(tint * look.Color));
 
     static Vector2 Flip(Vector2 point) => new(point.X, -point.Y);
-
-    static SKPoint Point(Vector2 point) => new(point.X, point.Y);
 }

@@ -121,7 +121,7 @@ namespace Corvane.View.CharaDiagram
         public const float LoveWidth = 35;
 
         // The line narrows towards the character it points at.
-        const float EndWidthShare = 0.35f;
+        const float EndWidthShare = 0.4f;
 
         public static readonly Color LikeColorStart = new(1.0f, 0.8f, 0.0f, 0.95f);
         public static readonly Color LikeColorEnd = new(1.0f, 1.0f, 0.98f, 1.0f);
