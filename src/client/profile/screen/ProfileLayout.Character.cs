@@ -8,13 +8,16 @@ static partial class ProfileLayout
     const float StageHeight = 640;
     const float PopupHeight = 216;
 
+    // Cards below rarity 4 stand 132 lower by default; raised so, they stand on the screen's bottom edge.
+    const float StageLift = 44;
+
     /// <summary>
     /// Where the character stands: the profile screen and the move area have one each, of the same size and scale, so
     /// that a placement means the same in both.
     /// </summary>
     static SceneObject Stage(string name, Image low, Image high) =>
         Kit.Box(name, low.Owner.Hidden(), high.Owner.Hidden())
-            .Sized(StageWidth, StageHeight).Scaled(FigureScale).At(Align.Center);
+            .Sized(StageWidth, StageHeight).Scaled(FigureScale).At(Align.Center, 0, StageLift);
 
     static ChangeCharacterPopupPresenter Characters(ProfileView profile, MoveAreaPresenter moving)
     {
