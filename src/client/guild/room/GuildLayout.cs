@@ -245,12 +245,18 @@ static partial class GuildLayout
             window.charaList.Add(row);
         }
 
+        Action Back(Action close) => () =>
+        {
+            close();
+            window.Owner.GetInParent<GuildManager>()?.OpenEditMenu(GuildMenu.MenuType.Interior);
+        };
+
         var side = Side("CharacterEdit", window.animator,
             Kit.Heading(GuildTexts.Characters).OneLine(),
             Kit.Column(window.charaList.Select(row => row.Owner)).Spaced(Theme.Gap),
             Kit.Button("SwapCharacters", GuildTexts.Swap, window.OnClickSwapButton).Compact(),
             Kit.Spacer(),
-            OkCancel("Characters", window.OnClickOKButton, window.OnClickCancelButton));
+            OkCancel("Characters", Back(window.OnClickOKButton), Back(window.OnClickCancelButton)));
         side.Add(window);
         window.UICanvas = side.FindDeep("Body")!;
         return window;
@@ -273,7 +279,7 @@ static partial class GuildLayout
             var tab = new InteriorEditWindow.InteriorTab { interiorTypeId = type, content = list };
             window.interiorTabList.Add(tab);
             list.onValueChanged.Add(() => window.OnSelectChanged(list));
-            var page = Kit.Scroll(list.content).Named($"{name}Page").Grow().Owner.Add(list);
+            var page = Kit.Scroll(list.content).Named($"{name}Page").Stretch().Owner.Add(list);
             var toggle = Kit.Chip($"{name}Tab", caption);
             toggle.Changed.Add(on =>
             {
@@ -306,6 +312,12 @@ static partial class GuildLayout
     {
         var window =
             new PhotoFrameEditWindow { animator = SlideIn(), photoManager = frames, parentGuildManager = manager };
+        Action Back(Action close) => () =>
+        {
+            close();
+            manager.OpenEditMenu(GuildMenu.MenuType.Interior);
+        };
+
         Side("PhotoFrameEdit", window.animator,
                 Kit.Heading(GuildTexts.Frame).OneLine(),
                 Kit.Row(
@@ -314,7 +326,7 @@ static partial class GuildLayout
                         Kit.IconButton("NextFrame", Symbol.Right, window.OnClickNextPhotoFrame))
                     .Spaced(Theme.Gap),
                 Kit.Spacer(),
-                OkCancel("Frame", window.OnClickOK, window.OnClickCancel))
+                OkCancel("Frame", Back(window.OnClickOK), Back(window.OnClickCancel)))
             .With(window);
         return window;
     }
