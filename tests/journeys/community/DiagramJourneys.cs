@@ -70,10 +70,17 @@ public sealed class DiagramJourneys
     public async Task ACommunitysDiagramDimsTheMembersThatThePlayerLacks()
     {
         await using var player = await Player.LogIn(Accounts.Veteran);
+        Accounts.Edit(player.Server, player.AuthKey!,
+            state => state.Identity = state.Identity with { Name = "<b>Ash</b>" });
+        player.Relaunch();
+        await player.LogIn();
         await player.Tap("TeamButton", "Communities", LanternCell, "Diagram");
         await player.WaitFor("Node1");
         await player.Wait(1);
         Assert.Equal("Lantern Guild", await player.Read("Title"));
+        await player.DragAndHold("Node1");
+        Assert.EndsWith(" <b>Ash</b>", await player.Read("Node1/NameLabel/Name"));
+        await player.Release();
 
         var drawn = await player.Inside(() => Scenes.FindComponents<CharacterNodeView>()
             .Select(node => (Id: int.Parse(node.Owner.Name[4..]), Dim: node.dimOverlay!.ActiveSelf))

@@ -48,11 +48,13 @@ static class DiagramLayouts
     {
         var view = new CharacterNodeView { NamePopup = new AutoSizePopup() };
         var scope = new CharacterNodeLifetimeScope { characterNodeView = view, namePopupView = view.NamePopup };
-        view.NamePopup.textBox = Kit.Small().Named("Name").Centered().Plain();
+        // The names in it are escaped, so that its line break still works.
+        view.NamePopup.textBox = Kit.Small().Named("Name").Centered();
         view.iconImage = Kit.Image("Face").Stretch(3);
         var dim = Kit.Fill(Theme.Night.WithAlpha(0.6f)).Named("Dim").Stretch();
         view.dimOverlay = dim.Owner;
-        var name = Kit.Plate(view.NamePopup.textBox).Named("NameLabel").At(Align.Top, 0, -6).With(view.NamePopup);
+        var name = Kit.Plate(view.NamePopup.textBox).Named("NameLabel").At(Align.Top, 0, -6).With(view.NamePopup)
+            .Layered(DrawOrder.Dialog);
         name.Pivot = new Vector2(0.5f, 0);
         Kit.Surface(Theme.WellStyle).Named("Node").Sized(NodeSize)
             .Holding(view.iconImage, dim, name).Owner.Add(view);
