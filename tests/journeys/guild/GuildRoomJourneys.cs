@@ -96,7 +96,8 @@ public sealed class GuildRoomJourneys
             {
                 state.Wallpapers[slot] = state.Wallpapers[slot] with
                 {
-                    IsSelected = slot == 0, Category = WallpaperCategory.GuildRoom,
+                    IsSelected = slot == 0,
+                    Category = WallpaperCategory.GuildRoom,
                 };
             }
         });
