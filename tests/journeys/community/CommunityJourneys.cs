@@ -3,6 +3,7 @@ using Corvane.Battle;
 using Corvane.Community;
 using Corvane.Community.Portal.CommunitySkill;
 using Corvane.Engine;
+using Corvane.Presenter.CardInfo;
 using Corvane.Server;
 
 namespace Corvane.Journeys;
@@ -19,6 +20,8 @@ public sealed class CommunityJourneys
     const int Lantern = 101;
     const int Quest = 10172;
     const string LanternCell = "Container#1";
+    const int SecondRowan = 117102;
+    const int PlayerCard = 100101;
 
     [Journey]
     public async Task ALockedCommunityPreviewsItsEffectsAndIsReleasedAndRaised()
@@ -39,6 +42,11 @@ public sealed class CommunityJourneys
 
         await player.Tap("ReleasePopup/Completed", "Upgrade", "Plus", "Plus");
         Assert.Equal("Lv 2/10", await player.Read("Upgraded/Level"));
+        var preview = await player.Inside(() => Scenes.FindComponents<CommunitySkillUpgradePopup>()
+            .Select(popup => (popup.UpgradedCell!.LevelText.Text, popup.UpgradedCell.CommunitySkillNoteText.Text))
+            .First());
+        Assert.Contains("<color=yellow>2</color>", preview.Item1);
+        Assert.Contains("~<color=yellow>8%</color>", preview.Item2);
         await player.Tap("UpgradePopup/OK", "UpgradePopup/Completed");
         await player.WaitFor("Lv 2/10");
         Assert.Equal(2, player.Stored.Communities[River][1].Lv);
@@ -89,6 +97,12 @@ public sealed class CommunityJourneys
         await player.Tap(await IconOf(player, 0));
         Assert.Equal("Effects on 3/3", await player.Read("EffectsOn"));
 
+        await player.Tap(LanternCell);
+        await player.Tap("Popup/Cancel");
+        Assert.Equal("River Company", await player.Read("Details/Name"));
+        Assert.Equal("Effects on 3/3", await player.Read("EffectsOn"));
+        Assert.Empty(player.RequestsTo("/community/setEffect"));
+
         await player.Tap("Back");
         await player.Tap("Save");
         await player.WaitUntilGone("Done");
@@ -108,13 +122,17 @@ public sealed class CommunityJourneys
     public async Task ACardsCharacterIsSetToATagForItsPriceAndARefusalChangesNothing()
     {
         await using var player = await Player.LogIn(Accounts.Veteran);
-        Accounts.Edit(
-            player.Server, player.AuthKey!, state => state.Communities[River] = new() { [1] = new TagEffect() });
+        Accounts.Edit(player.Server, player.AuthKey!, state =>
+        {
+            state.Communities[River] = new() { [1] = new TagEffect() };
+            state.Cards[SecondRowan] = new OwnedCard { Id = SecondRowan, Lv = 1 };
+        });
         player.Relaunch();
         await player.LogIn();
         var coins = player.Stored.Coins;
         await player.Tap("TeamButton", "CardDetails", RowanCell, "SetCommunity", RiverCell, "SetTag");
         Assert.Equal("Set Rowan to River Company?", await player.Read("CommunityChange/Title"));
+        Assert.Contains("Coins: held 5000000, spends 3000", await player.Read("CommunityChange/Description"));
         await player.Fake(SetPath, """{"result": false, "errorMessage": "No room <b>here</b>."}""");
         await player.Tap("CommunityChange/OK");
         await player.WaitFor("No room <b>here</b>.");
@@ -127,6 +145,39 @@ public sealed class CommunityJourneys
         Assert.Equal(coins - 3000, player.Stored.Coins);
         Assert.Equal(1, await player.Inside(() => UserCommunity.GetUserCommunity(River)!.TagCharaCount));
         Assert.Single(player.RequestsTo("/support/check"));
+        Assert.True(await IsHighlighted(player, "River Company"));
+        Assert.False(await IsHighlighted(player, "Lantern Guild"));
+
+        await player.Tap("Back", $"Card{SecondRowan}");
+        await player.WaitFor("River Company");
+        Assert.True(await IsHighlighted(player, "River Company"));
+    }
+
+    [Journey]
+    public async Task AFullTagRefusesAnOrdinaryCardAndTakesThePlayersOwn()
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran);
+        var limit = player.Server.Pipeline.Catalog.Config.TagCost;
+        Accounts.Edit(player.Server, player.AuthKey!, state =>
+        {
+            state.Communities[River] = new() { [1] = new TagEffect() };
+            foreach (var character in state.Characters.Keys.Where(id => id is not (1 or Rowan)).Take(limit))
+                state.Characters[character].TagId = River;
+        });
+        player.Relaunch();
+        await player.LogIn();
+        var coins = player.Stored.Coins;
+        await player.Tap("TeamButton", "CardDetails", RowanCell, "SetCommunity", RiverCell, "SetTag");
+        await player.WaitFor("That community takes no more characters.");
+        Assert.False(await player.Sees("CommunityChange"));
+        await player.Tap("OK", "Back");
+
+        await player.Tap($"Card{PlayerCard}", "SetCommunity", RiverCell, "SetTag", "CommunityChange/OK");
+        await player.Tap("CommunityResult/OK");
+        Assert.Equal((0, River), (player.Stored.Characters[Rowan].TagId, player.Stored.Characters[1].TagId));
+        Assert.Equal(coins - 500, player.Stored.Coins);
+        Assert.Equal(limit, await player.Inside(() => UserCommunity.GetUserCommunity(River)!.TagCharaCount));
+        Assert.DoesNotContain(player.RequestsTo(SetPath), sent => sent["character_id"] == $"{Rowan}");
     }
 
     [Journey]
@@ -231,6 +282,11 @@ public sealed class CommunityJourneys
         Assert.Equal("Lv 2/10", (await player.ReadAll("EffectRow/Level"))[0]);
         Assert.True(await player.Sees("EffectRow#1/Off"));
     }
+
+    // The tag that the player set is the one whose row's name stands in the highlight colour.
+    static Task<bool> IsHighlighted(Player player, string tag) => player.Inside(
+        () => Scenes.FindComponents<Corvane.Engine.UI.Label>().Any(label => label.Owner.Name == "TagName"
+            && label.Text == tag && label.Color == CommunityTagItemPresenter.HighlightColor));
 
     // The rows are recycled as they scroll, so an effect's icon is found by the effect's place in the list.
     static Task<string> IconOf(Player player, int index) => player.Inside(() =>
