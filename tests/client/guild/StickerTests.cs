@@ -161,6 +161,13 @@ public class StickerTests : GameRig
         Assert.Equal(StickerDragObject.DragMode.None, sticker.dragMode);
     }
 
+    [Theory]
+    [InlineData(0.125f, 0.12f)]
+    [InlineData(0.375f, 0.38f)]
+    [InlineData(-12.345678f, -12.35f)]
+    public void APlaceIsKeptToTwoDecimalsWithHalvesToTheEvenNeighbour(float place, float kept) =>
+        Assert.Equal(kept, StickerEditMoveMenu.TwoDecimals(place));
+
     static SceneObject Child(SceneObject parent, string name)
     {
         var child = new SceneObject(name);

@@ -39,6 +39,10 @@ public sealed partial class Player
     /// <summary>Turns the wheel over the target; positive notches scroll down.</summary>
     public Task Wheel(string target, float notches) => Do(nameof(Hands.Wheel), target, notches);
 
+    /// <summary>Two fingers on the target that spread from one distance apart to another, in screen points.</summary>
+    public Task Pinch(string target, float fromSpread, float toSpread) =>
+        Do(nameof(Hands.Pinch), target, fromSpread, toSpread, 0.3);
+
     /// <summary>Types into the text field that was tapped last.</summary>
     public Task Type(string text) => Do(nameof(Hands.Type), text);
 

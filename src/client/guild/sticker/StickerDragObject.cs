@@ -150,9 +150,10 @@ public sealed partial class StickerDragObject : Component
         while (stickerData is null)
             yield return null;
 
+        // A blank record has no picture to fetch; its slot stays hidden.
         var record = stickerData;
         var item = Master_Item.Get(record.objectId);
-        if (selfImage is not null)
+        if (selfImage is not null && record.objectId != 0)
         {
             selfImage.Enabled = false;
             var image = selfImage;

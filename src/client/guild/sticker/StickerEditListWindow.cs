@@ -104,8 +104,10 @@ public sealed class StickerEditListWindow : Component
         if (stickerDataBackup is null)
             return;
 
-        Stickers.Clear();
-        Stickers.AddRange(stickerDataBackup.Select(sticker => new GuildData.Sticker(sticker)));
+        // Read once: the room's list fills itself up to three slots whenever it is read.
+        var stickers = Stickers;
+        stickers.Clear();
+        stickers.AddRange(stickerDataBackup.Select(sticker => new GuildData.Sticker(sticker)));
         stickerDataBackup = null;
     }
 

@@ -63,6 +63,7 @@ public sealed class StickerEditMoveMenu : Component
     public void OnClickOKButton()
     {
         Manager.SetSticker();
+        SortRoom();
         ClearBackupStickerData();
         CloseStickerEditWindow();
     }
@@ -71,6 +72,7 @@ public sealed class StickerEditMoveMenu : Component
     {
         Restore();
         Manager.SetSticker();
+        SortRoom();
         CloseStickerEditWindow();
     }
 
@@ -155,6 +157,7 @@ public sealed class StickerEditMoveMenu : Component
         record.position = new Vector2(TwoDecimals(place.X), TwoDecimals(place.Y));
         if (stickerLayerVar is not null)
             record.orderId = stickerLayerVar.GetSelectedLayer();
+        SortRoom();
     }
 
     public static float TwoDecimals(float value) => (float)(Math.Round(value * 100.0, MidpointRounding.ToEven) / 100);
@@ -166,6 +169,9 @@ public sealed class StickerEditMoveMenu : Component
         hasRedrawn = true;
         RedrawIcons();
     }
+
+    // Placing puts the sticker back where it was in the draw order; the room shows its new layer once sorted.
+    void SortRoom() => Manager.stickerManager?.stickerSetParent?.Get<StickerSortMixedContent>()?.Sort();
 
     void Backup()
     {
@@ -179,8 +185,10 @@ public sealed class StickerEditMoveMenu : Component
         if (stickerDataBackup is null)
             return;
 
-        Stickers.Clear();
-        Stickers.AddRange(stickerDataBackup.Select(sticker => sticker is null ? null : new GuildData.Sticker(sticker)));
+        // Read once: the room's list fills itself up to three slots whenever it is read.
+        var stickers = Stickers;
+        stickers.Clear();
+        stickers.AddRange(stickerDataBackup.Select(sticker => sticker is null ? null : new GuildData.Sticker(sticker)));
         stickerDataBackup = null;
     }
 
