@@ -172,10 +172,14 @@ public sealed class CommunityJourneys
         Assert.False(await player.Sees("CommunityChange"));
         await player.Tap("OK", "Back");
 
+        // The first answer is lost: the change is sent again, and the server takes the price once.
+        await player.DropAnswer(SetPath);
         await player.Tap($"Card{PlayerCard}", "SetCommunity", RiverCell, "SetTag", "CommunityChange/OK");
         await player.Tap("CommunityResult/OK");
+        Assert.Equal(2, player.RequestsTo(SetPath).Count);
         Assert.Equal((0, River), (player.Stored.Characters[Rowan].TagId, player.Stored.Characters[1].TagId));
         Assert.Equal(coins - 500, player.Stored.Coins);
+        Assert.Equal(coins - 500, await player.Inside(() => User_Item.findNumById(3)));
         Assert.Equal(limit, await player.Inside(() => UserCommunity.GetUserCommunity(River)!.TagCharaCount));
         Assert.DoesNotContain(player.RequestsTo(SetPath), sent => sent["character_id"] == $"{Rowan}");
     }
