@@ -1,3 +1,4 @@
+using Corvane.Data;
 using Corvane.Presenter.Ring;
 
 namespace Corvane.Journeys;
@@ -86,6 +87,21 @@ public sealed class RingPresentJourneys
             Assert.False(await player.Sees($"{slot}/Placeholder"), slot);
         Assert.True(await player.CanTap("Present"));
         Assert.Empty(player.Stored.RingBonds);
+    }
+
+    [Journey]
+    public async Task AHandoverOfABondThatIsNotKnownClosesWithoutPlaying()
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran);
+        await player.Tap("TeamButton");
+        await player.Inside(() => { WindowManager.Instance.OpenWindow($"{WindowName.RingPresenting}/999"); });
+        await player.WaitUntilGone("RingPresentingPresenter");
+        await player.Wait(1);
+
+        Assert.False(await player.Sees("Handover"));
+        Assert.DoesNotContain(RingPresentingPresenter.PresentJingle, player.Sounds);
+        Assert.Single(player.LogLines, line => line.Contains(nameof(RingPresentingPresenter)));
+        Assert.True(await player.CanTap("Rings"));
     }
 
     static string Cell(int cardId) => $"Card{cardId}";

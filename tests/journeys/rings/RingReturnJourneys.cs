@@ -1,5 +1,7 @@
+using Corvane.Engine;
 using Corvane.Presenter.Ring;
 using Corvane.Server;
+using Corvane.View.Ring;
 
 namespace Corvane.Journeys;
 
@@ -53,6 +55,53 @@ public sealed class RingReturnJourneys
         await player.WaitFor($"Card{receiver}");
         Assert.False(await player.Sees($"Card{receiver}/GrayOut"));
     }
+
+    [Journey]
+    public async Task ANewPickTakesBackOnlyOnceItsOwnBondIsShown()
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran);
+        var (_, first) = Bonded(player, tokens: 50);
+        var catalog = player.Server.Pipeline.Catalog;
+        var taken = player.Stored.RingBonds
+            .SelectMany(bond => new[] { bond.GiverCharacterId, bond.ReceiverCharacterId });
+        var second = player.Stored.Cards.Keys.Order().First(card =>
+            catalog.Cards[card].Rarity >= 3 && !taken.Contains(catalog.Cards[card].CharacterId));
+        Accounts.Edit(player.Server, player.AuthKey!, state =>
+        {
+            var bond = state.RingBonds[0];
+            state.RingBonds.Add(bond with
+            {
+                Id = 2,
+                ReceiverCharacterId = catalog.Cards[second].CharacterId,
+                ReceiverCardId = second,
+                RingDesignId = 5,
+            });
+            state.LastRingBondId = 2;
+        });
+        player.Relaunch();
+        await player.LogIn();
+        await OpenReturn(player);
+        await player.Tap("ChooseHolder", $"Card{first}");
+        await player.WaitFor("ReceiverIcon");
+        await player.Wait(0.5);
+        Assert.True(await player.CanTap("TakeBack"));
+
+        await player.Tap("ReceiverIcon");
+        await player.WaitFor($"Card{second}");
+        await player.SetLatency(5);
+        await player.Tap($"Card{second}");
+        await player.Wait(1);
+        Assert.False(await player.Inside(ReturnIsOn));
+        await player.MendNetwork();
+        await player.Wait(6);
+        Assert.True(await player.Inside(ReturnIsOn));
+        await player.Tap("TakeBack", "ButtonGreen");
+        await player.WaitFor("*has been taken back*");
+        Assert.Equal([1], player.Stored.RingBonds.Select(bond => bond.Id));
+    }
+
+    // Input is held while a pick loads, so only the button itself tells whether the return is armed.
+    static bool ReturnIsOn() => Scenes.FindComponent<RingReturnView>()!.executeReturnButton.Interactable;
 
     static async Task OpenReturn(Player player)
     {
