@@ -64,6 +64,9 @@ public sealed class RingTopJourneys
         Assert.Equal(0, (await player.Inside(Smith)).Alpha);
         Assert.False(await player.Sees("AdvOverlay"));
         Assert.DoesNotContain(Experience, player.Stored.Experiences);
+
+        await player.Tap("RingHelp");
+        await player.WaitFor("*Flint will forge rings for you*");
     }
 
     static RingEnhanceTopMenuView Menu() => Scenes.FindComponent<RingEnhanceTopMenuView>()!;
