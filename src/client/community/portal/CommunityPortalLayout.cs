@@ -26,7 +26,8 @@ static class CommunityPortalLayout
         (list.CommunitySkillPresenter, skills.CommunitySkillReleasePopup) = (skills, release);
         (view.CommunitySkillPresenter, view.UpgradePopup) = (skills, upgrade);
         view.TitleText = Kit.Title().Named("Title");
-        view.DescriptionText = Kit.Small().Named("Description");
+        // Two lines high in every mode, so that the list stays put when the description changes.
+        view.DescriptionText = Kit.Small().Named("Description").Tall(44);
 
         var communities = Kit.List(spacing: 0).Named("Communities").Grow();
         list.scroller = communities;
