@@ -30,12 +30,14 @@ public sealed class CommunityJourneys
         var (charters, seals) = (player.Stored.Count(Charter), player.Stored.Count(Seal));
         await player.Tap("TeamButton", "Communities", RiverCell);
         await player.WaitFor("EffectRow");
+        Assert.True(await player.Sees("Container#2/Mask"));
         Assert.Equal("Lv 0/10", (await player.ReadAll("EffectRow/Level"))[0]);
         Assert.False(await player.Sees("Upgrade"));
 
         await player.Tap("Release", "ReleasePopup/OK");
         await player.WaitFor("ReleasePopup/Completed");
         Assert.False(await player.Sees("Container#2/Lock"));
+        Assert.False(await player.Sees("Container#2/Mask"));
         var released = player.Stored.Communities[River];
         Assert.All(released.Values, effect => Assert.Equal((0, false), (effect.Lv, effect.IsOn)));
         Assert.Equal(charters - 1, player.Stored.Count(Charter));
