@@ -5,7 +5,8 @@ static class MusicPlayerLayout
 {
     public const string TemplatePath = "Prefabs/Guild/SoundTest";
 
-    const float PanelWidth = 560;
+    const float PanelWidth = 600;
+    const float ModeButtonWidth = 132;
     const float ColumnWidth = 12;
     const float ColumnHeight = 60;
 
@@ -14,8 +15,10 @@ static class MusicPlayerLayout
     {
         var (player, selector, list) = (new SoundPlayer(), new SoundSelector(), new SongListSelector());
         var window = new SoundTestManager { player = player, selector = selector, songListSelector = list };
-        var repeat = Kit.Button("Repeat", MusicTexts.RepeatAll, window.OnClickRepeat).Compact();
-        var spectrum = Kit.Button("Spectrum", MusicTexts.Spectrum, window.OnClickEQ).Compact();
+        var repeat = Kit.Button("Repeat", default, window.OnClickRepeat).Compact().Wide(ModeButtonWidth);
+        var spectrum = Kit.Button("Spectrum", MusicTexts.Spectrum, window.OnClickEQ).Compact().Wide(ModeButtonWidth);
+        repeat.CaptionLabel().OneLine();
+        spectrum.CaptionLabel().OneLine();
         (player.textRepeat1, player.textEQ) = (repeat.CaptionLabel(), spectrum.CaptionLabel());
         (player.visualEqL, player.visualEqR) = (Display("SpectrumLeft"), Display("SpectrumRight"));
         player.windowEQ = Kit.Row(player.visualEqL.Owner, player.visualEqR.Owner).Spaced(Theme.Margin)
