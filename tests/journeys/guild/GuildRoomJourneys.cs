@@ -148,6 +148,38 @@ public sealed class GuildRoomJourneys
     }
 
     [Journey]
+    public async Task ARoomThatFailedToLoadClosesUnsavedAndASecondCloseWaitsForTheFirst()
+    {
+        await using var player = await Player.AtTitle(Accounts.Veteran);
+        Accounts.Edit(player.Server, player.AuthKey!, stored => stored.GuildRoom = GuildRoom.Default with
+        {
+            BackgroundId = 1802,
+        });
+        await player.LogIn();
+        await player.WaitFor("OpenTray");
+        await player.Fake(Room, """{"result": false}""");
+        await player.Tap("OpenTray", "GuildButton");
+        await WaitForRoom(player);
+        await player.Tap("Decorate", "Backgrounds/Item1803", "CloseRoom");
+        await player.WaitUntilGone("CloseRoom");
+        Assert.DoesNotContain(player.RequestsTo(Room), request => request.Method == "POST");
+        Assert.Equal(1802, player.Stored.GuildRoom!.BackgroundId);
+
+        await player.Tap("OpenTray", "GuildButton");
+        await WaitForRoom(player);
+        await player.Tap("Decorate", "Backgrounds/Item1803");
+        await player.SetLatency(1);
+        await player.Inside(() =>
+        {
+            Manager().OnClickClose();
+            Manager().OnClickClose();
+        });
+        await player.WaitUntilGone("CloseRoom");
+        Assert.Single(player.RequestsTo(Room), request => request.Method == "POST");
+        Assert.Equal(1803, player.Stored.GuildRoom!.BackgroundId);
+    }
+
+    [Journey]
     public async Task ATapOnTheRoomMakesEachCharacterSpeakInTurnWithAPulseOverItsFigure()
     {
         await using var player = await InTheRoom(stored => stored.GuildRoom = GuildRoom.Default with
