@@ -201,6 +201,26 @@ public sealed class DiagramModelTests : StoreRig
         Assert.Equal(0, new CharacterDiagramCardSelector().SelectCardId(12));
     }
 
+    [Theory]
+    [InlineData(Like, true, false, 0, 300, 55, -7.5, 250, -7.5, 113.5, -7.5)]
+    [InlineData(Like, true, false, 300, 0, 245, 7.5, 50, 7.5, 186.5, 7.5)]
+    [InlineData(Like, false, true, 0, 300, 55, 0, 250, 0, 172, 0)]
+    [InlineData(Rival, false, true, 0, 300, 55, -13.108, 250, -1.083, 113.5, -9.5005)]
+    [InlineData(Love, false, false, 0, 10, 0, 0, 10, 0, 4.5, 0)]
+    public void ArrowsRunFromEdgeToEdgeAndStepAsideForTheirPairs(CharacterRelationType type, bool opposite,
+        bool parallel, float sourceX, float targetX, float startX, float startY, float endX, float endY, float faceX,
+        float faceY)
+    {
+        var edge = new CharacterRelationEdge(new CharacterRelation(A, B, type), opposite, parallel);
+
+        var (start, end, face) = Presenter.CharaDiagram.ArrowsSubPresenter.Geometry(
+            edge, new Vector2(sourceX, 0), 1, new Vector2(targetX, 0), 1);
+
+        Near(new Vector3(startX, startY, 0), start);
+        Near(new Vector3(endX, endY, 0), end);
+        Near(new Vector3(faceX, faceY, 0), face);
+    }
+
     static string Card(int id, int character, int rarity, int? released) =>
         $$"""{"id": {{id}}, "character_id": {{character}}, "rarity": {{rarity}},"""
         + $$""" "card_community": [{{Slot(released)}}]}""";
