@@ -18,6 +18,7 @@ public sealed class RingPresentJourneys
         await player.LogIn();
         await OpenPresent(player);
         Assert.False(await player.CanTap("Present"));
+        Assert.Equal("1", await player.Read("UnpresentedRings"));
 
         await player.Tap("Giver/Select");
         await player.WaitFor(Cell(cast.Giver));
@@ -51,6 +52,7 @@ public sealed class RingPresentJourneys
         foreach (var slot in new[] { "Giver", "Receiver", "Design", "Scene" })
             Assert.True(await player.Sees($"{slot}/Placeholder"), slot);
         Assert.False(await player.CanTap("Present"));
+        Assert.Equal("0", await player.Read("UnpresentedRings"));
         var bond = Assert.Single(player.Stored.RingBonds);
         Assert.Equal((cast.Giver, cast.Receiver, 2, 3), (bond.GiverCardId, bond.ReceiverCardId, bond.RingDesignId,
             bond.RingBackgroundId));
