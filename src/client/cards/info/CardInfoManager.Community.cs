@@ -237,7 +237,7 @@ public sealed partial class CardInfoManager
         var tagId = selected != 0 ? selected : previous;
         var tag = Master_Community_Tag.Get(tagId);
         var changed = false;
-        communityResultTitleText.Text = "";
+        SetResultTitle("");
         string[] icons;
         if (selected == 0)
         {
@@ -246,7 +246,7 @@ public sealed partial class CardInfoManager
         }
         else
         {
-            communityResultTitleText.Text = Texts.Get(CommunityTexts.SetDone);
+            SetResultTitle(Texts.Get(CommunityTexts.SetDone));
             if (previous != 0)
             {
                 changed = true;
@@ -282,6 +282,13 @@ public sealed partial class CardInfoManager
         IsTeamDataLoaded = false;
         yield return FindPlayerTeamData();
         DataManager.Instance.ShowNowDownloadingObjects(false, "", DataManager.SortOrderNowDownloadingObject.Second);
+    }
+
+    // A clearing has no title: its flourishes and rule go with it.
+    void SetResultTitle(string text)
+    {
+        communityResultTitleText.Text = text;
+        communityResultTitleText.Owner.Parent?.Parent?.SetActive(text.Length > 0);
     }
 
     IEnumerator PostSetCharacterCommunity(int characterId, int tagId)
