@@ -67,7 +67,10 @@ static class RingReturnLayout
 
     static SceneObject Figure(int caption, Image icon) => Kit.Column(
             Kit.Body(caption).Bold().Centered().OneLine(),
-            icon.Owner)
+            Kit.Box("Frame",
+                    Kit.Surface(Theme.RaisedStyle).Stretch().Owner,
+                    icon.At(Align.Center).Owner)
+                .Sized(IconSize + 2 * Theme.Gap).Clipped(Theme.Corner))
         .Spaced(Theme.Gap).Aligned(Align.Center);
 
     static SceneObject Cost(RingReturnView view) => Kit.Panel(
