@@ -161,6 +161,19 @@ public class StickerTests : GameRig
         Assert.Equal(StickerDragObject.DragMode.None, sticker.dragMode);
     }
 
+    [Fact]
+    public void AMoveAreaClosedWithNoStickerInItOnlyBringsTheInterfaceBack()
+    {
+        var ui = Scenes.Active.Add(new SceneObject("UI"));
+        ui.SetActive(false);
+        var controls = Scenes.Active.Add(new SceneObject("Controls"));
+        var menu = Place(new StickerEditMoveMenu { UICanvas = ui, enableObjects = [controls] });
+
+        menu.FinishStickerEditMoveArea(null, 0);
+
+        Assert.Equal((true, false), (ui.ActiveSelf, controls.ActiveSelf));
+    }
+
     [Theory]
     [InlineData(0.125f, 0.12f)]
     [InlineData(0.375f, 0.38f)]

@@ -240,7 +240,12 @@ public sealed partial class SoundPlayer : Component
             UpdatePlayingIcon();
     }
 
-    protected override void OnDestroy() => SetSleepDefault();
+    /// <summary>A fade runs on the audio manager, which outlives the player, and would step a gone list.</summary>
+    protected override void OnDestroy()
+    {
+        bgmPlayer.StopFadeContorol();
+        SetSleepDefault();
+    }
 
     SoundSpectrumControl MakeSpectrum()
     {

@@ -81,7 +81,8 @@ static partial class GuildLayout
         Kit.Box("StickerMoveArea", area.moveObjectArea).Stretch().With(area).Hidden();
         var menu = new StickerEditMoveMenu
         {
-            animator = SlideIn().Add(new MotionClip("OnFirst").Active("Body", 0)),
+            animator = SlideIn().Add(new MotionClip("OnFirst").Active("Body", 0))
+                .Add(new MotionClip("OnOpen").Active("Body", 0)).Add(new MotionClip("OnClose").Active("Body", 0, 0)),
             objectMoveArea = area,
             stickerLayerVar = new StickerLayerVar(),
         };
