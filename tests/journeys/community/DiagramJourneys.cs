@@ -14,7 +14,7 @@ public sealed class DiagramJourneys
     [Journey]
     public async Task ACharactersDiagramShowsOwnedCharactersAndALoverByAWidePinkArrow()
     {
-        await using var player = await Player.LogIn(Accounts.Veteran);
+        await using var player = await Player.LogIn(Accounts.Veteran, new LaunchOptions { ChecksLanguage = true });
         Accounts.Edit(player.Server, player.AuthKey!, state => state.Characters[Rowan].LoverId = Barley);
         player.Relaunch();
         await player.LogIn();

@@ -4,4 +4,5 @@ static class DiagramTexts
 {
     public const int LimitNote = 1726;
     public const int CharacterTitle = 6911;
+    public const int NodeName = 6912;
 }

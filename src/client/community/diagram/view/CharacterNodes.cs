@@ -198,8 +198,8 @@ namespace Corvane.Presenter.CharaDiagram
             disposables.Dispose();
         }
 
-        static string NameOf(Master_Card card) => "【" + RichText.Escape(card.name) + "】<br>"
-            + RichText.Escape(card.isPlayer(true) ? User_Player.Instance.playerName : card.getCharaName(false));
+        static string NameOf(Master_Card card) => Texts.Format(DiagramTexts.NodeName, RichText.Escape(card.name),
+            RichText.Escape(card.isPlayer(true) ? User_Player.Instance.playerName : card.getCharaName(false)));
 
         void Show(int cardId)
         {
