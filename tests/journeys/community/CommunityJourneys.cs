@@ -165,6 +165,7 @@ public sealed class CommunityJourneys
             state.Communities[River] = new() { [1] = new TagEffect() };
             foreach (var character in state.Characters.Keys.Where(id => id is not (1 or Rowan)).Take(limit))
                 state.Characters[character].TagId = River;
+            state.Identity = state.Identity with { Name = "<b>Wren</b>" };
         });
         player.Relaunch();
         await player.LogIn();
@@ -176,7 +177,10 @@ public sealed class CommunityJourneys
 
         // The first answer is lost: the change is sent again, and the server takes the price once.
         await player.DropAnswer(SetPath);
-        await player.Tap($"Card{PlayerCard}", "SetCommunity", RiverCell, "SetTag", "CommunityChange/OK");
+        await player.Tap($"Card{PlayerCard}", "SetCommunity", RiverCell, "SetTag");
+        Assert.Equal("Set <b>Wren</b> to River Company?", await player.Read("CommunityChange/Title"));
+        await player.Tap("CommunityChange/OK");
+        Assert.Equal("<b>Wren</b> now belongs to River Company.", await player.Read("CommunityResult/Description"));
         await player.Tap("CommunityResult/OK");
         Assert.Equal(2, player.RequestsTo(SetPath).Count);
         Assert.Equal((0, River), (player.Stored.Characters[Rowan].TagId, player.Stored.Characters[1].TagId));
