@@ -43,6 +43,9 @@ public sealed class RingPresentJourneys
         await player.Wait(0.3);
         Assert.False(await player.Sees("Whiteout"));
         Assert.True(await player.Sees("Completion"));
+        Assert.Equal((true, false), (await player.Sees("Result/GiverStand/GiverHigh"),
+            await player.Sees("Result/ReceiverStand/ReceiverHigh")));
+        Assert.True(await player.Sees("Result/ReceiverStand/Receiver"));
         await player.Wait(4.4);
         Assert.False(await player.CanTap("TapToClose"));
         await player.Wait(0.3);
@@ -114,14 +117,17 @@ public sealed class RingPresentJourneys
         await player.WaitFor("Present");
     }
 
-    // Two cards of different characters that may take part, one that may not for want of limit breaks, and one of
-    // too low a rarity.
+    // A giver of rarity 4 or more and a receiver of rarity 3 that may take part, a card of a third character that may
+    // not for want of limit breaks, and one of too low a rarity.
     static (int Giver, int Receiver, int Unbroken, int LowRarity) Ready(Player player)
     {
         var catalog = player.Server.Pipeline.Catalog;
         var owned = player.Stored.Cards.Keys.Order().ToArray();
-        var rare = owned.Where(card => catalog.Cards[card].Rarity >= 3)
-            .DistinctBy(card => catalog.Cards[card].CharacterId).Take(3).ToArray();
+        int CharacterOf(int card) => catalog.Cards[card].CharacterId;
+        var giver = owned.First(card => catalog.Cards[card].Rarity >= 4);
+        var receiver = owned.First(card => catalog.Cards[card].Rarity == 3 && CharacterOf(card) != CharacterOf(giver));
+        var unbroken = owned.First(card => catalog.Cards[card].Rarity >= 3
+            && CharacterOf(card) != CharacterOf(giver) && CharacterOf(card) != CharacterOf(receiver));
         var low = owned.First(card => catalog.Cards[card].Rarity <= 2);
         Accounts.Edit(player.Server, player.AuthKey!, state =>
         {
@@ -129,10 +135,9 @@ public sealed class RingPresentJourneys
             state.Tutorial = Server.Tutorial.Last;
             state.Experiences.Add(RingEnhanceTopPresenter.FirstTimeExperienceItemKey);
             state.Items[Ring] = 1;
-            state.Cards[rare[0]].LimitCount = 3;
-            state.Cards[rare[1]].LimitCount = 3;
-            state.Cards[rare[2]].LimitCount = 2;
+            state.Cards[giver].LimitCount = state.Cards[receiver].LimitCount = 3;
+            state.Cards[unbroken].LimitCount = 2;
         });
-        return (rare[0], rare[1], rare[2], low);
+        return (giver, receiver, unbroken, low);
     }
 }
