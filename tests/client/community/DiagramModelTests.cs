@@ -126,6 +126,9 @@ public sealed class DiagramModelTests : StoreRig
         var exact = new CharacterTreeBuilderForCommunity(25, 1, null, members.Take(25), provider).Build();
         Assert.False(exact.IsNodeLimitExceeded);
         Assert.Equal(25, Flatten(exact.Tree.Root).Count());
+        Master_Card.Load("""[{"id": 900, "character_id": 25}, {"id": 901, "character_id": 99}]""");
+        Assert.Equal([25, 20], new int?[] { 900, 901 }.Select(card =>
+            new CharacterTreeBuilderForCommunity(25, 1, card, members, provider).Build().Tree.Root.Value));
         var empty = new CharacterTreeBuilderForCommunity(25, 1, null, [], provider).Build();
         Assert.Equal((0, false), (empty.Tree.Root.Value, empty.IsNodeLimitExceeded));
     }
