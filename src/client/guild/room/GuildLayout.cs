@@ -13,6 +13,7 @@ static partial class GuildLayout
     const float FadeSeconds = 0.15f;
     const float RoundButton = 64;
     const float SideTop = Theme.ButtonHeight + 2 * Theme.Margin;
+    const float FrameHeight = 228;
 
     [Template(WindowManager.Folder + WindowName.Guild)]
     public static SceneObject Build()
@@ -178,7 +179,6 @@ static partial class GuildLayout
         }
 
         var tabs = Kit.Tabs(backgroundTab, interiorTab, stickerTab);
-        tabs.AllowsNone = true;
         menu.anim = SlideIn();
         menu.menuToggle.Changed.Add(on =>
         {
@@ -318,7 +318,7 @@ static partial class GuildLayout
             manager.OpenEditMenu(GuildMenu.MenuType.Interior);
         };
 
-        Side("PhotoFrameEdit", window.animator,
+        Side("PhotoFrameEdit", window.animator, FrameHeight,
                 Kit.Heading(GuildTexts.Frame).OneLine(),
                 Kit.Row(
                         Kit.IconButton("PreviousFrame", Symbol.Left, window.OnClickPrevPhotoFrame),
@@ -347,12 +347,17 @@ static partial class GuildLayout
     }
 
     /// <summary>A panel at the right that the animator's "enable" slides in and out.</summary>
-    static SceneObject Side(string name, Animator animator, params IEnumerable<SceneObject?> children)
+    static SceneObject Side(string name, Animator animator, params IEnumerable<SceneObject?> children) =>
+        Side(name, animator, null, children);
+
+    /// <summary>Without a height it runs down to the bottom of the screen.</summary>
+    static SceneObject Side(string name, Animator animator, float? height, params IEnumerable<SceneObject?> children)
     {
         var body = Kit.Panel(children).Named("Body").Spaced(Theme.Gap).Padded(Theme.Margin).Stretch().Hidden();
-        return Kit.Box(name, body)
-            .Dock(Align.Right, SideWidth, new Insets(0, SideTop, Theme.Margin, Theme.Margin))
-            .With(animator, new Group { BlocksPointer = true });
+        var side = Kit.Box(name, body).With(animator, new Group { BlocksPointer = true });
+        return height is { } tall
+            ? side.Sized(SideWidth, tall).At(Align.TopRight, Theme.Margin, SideTop)
+            : side.Dock(Align.Right, SideWidth, new Insets(0, SideTop, Theme.Margin, Theme.Margin));
     }
 
     static Animator SlideIn() => new Animator(
