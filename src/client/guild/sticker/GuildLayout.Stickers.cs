@@ -31,6 +31,14 @@ static partial class GuildLayout
             parts.menu.OpenMenu(false);
             menu.OpenStickerEditWindow();
         });
+
+        // The menu's sticker block lists what the editors leave, and comes back after placing.
+        list.onClose.Add(parts.menu.ReDrawEnabledStickerList);
+        menu.onClose.Add(() =>
+        {
+            parts.menu.ReDrawEnabledStickerList();
+            parts.manager.OpenEditMenu(GuildMenu.MenuType.Sticker);
+        });
     }
 
     /// <summary>A touch area with the sticker's picture in it, centred on the record's place.</summary>
