@@ -105,10 +105,18 @@ public sealed class CommunityJourneys
         Assert.Equal("Effects on 3/3", await player.Read("EffectsOn"));
         Assert.Empty(player.RequestsTo("/community/setEffect"));
 
+        // A refusal quotes the server's words as they came, and the switches wait for another try.
+        await player.Fake("/community/setEffect", """{"result": false, "errorMessage": "Not <b>now</b>."}""");
+        await player.Tap("Back", "Save");
+        await player.WaitFor("\"Not <b>now</b>.\"");
+        await player.Tap("CLOSE");
+        Assert.True(await player.Sees("Done"));
+        Assert.DoesNotContain(player.Stored.Communities[River].Values, effect => effect.IsOn);
+
         await player.Tap("Back");
         await player.Tap("Save");
         await player.WaitUntilGone("Done");
-        var sent = Assert.Single(player.RequestsTo("/community/setEffect"));
+        var sent = player.RequestsTo("/community/setEffect")[^1];
         Assert.Equal("2,3,4", sent["set_effects"]);
 
         player.Relaunch();
