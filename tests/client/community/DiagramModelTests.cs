@@ -269,6 +269,7 @@ public sealed class DiagramScreenTests : StoreRig
         Step(2);
         Assert.False(window.IsAlive);
         Assert.Equal(1f, FrameRateManager.Instance.TimeScale);
+        Assert.Contains(Logged, line => line.Contains($"{name}/{argument} cannot be drawn", StringComparison.Ordinal));
     }
 
     [Fact]

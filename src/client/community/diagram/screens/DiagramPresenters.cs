@@ -99,19 +99,21 @@ public abstract class DiagramPresenterBase : Component
 
     void BuildOrClose()
     {
-        bool built;
+        string? failure = null;
         try
         {
-            built = Build();
+            if (!Build())
+                failure = "no card, character or community to draw";
         }
         catch (Exception error) when (error is ArgumentException or InvalidOperationException)
         {
-            Log.Warning($"The diagram {Window.Name}/{Window.arugment} cannot be drawn: {error.Message}");
-            built = false;
+            failure = error.Message;
         }
 
-        if (!built)
-            Window.Close();
+        if (failure is null)
+            return;
+        Log.Warning($"The diagram {Window.Name}/{Window.arugment} cannot be drawn: {failure}");
+        Window.Close();
     }
 
     void UpdateNote(bool isLimitReached)
