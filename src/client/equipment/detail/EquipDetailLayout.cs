@@ -11,7 +11,7 @@ static class EquipDetailLayout
         var view = new EquipDetailManager { contents = EquipContentsLayout.Build(EquipContents.ContentsMode.Detail) };
         view.cardImage = Kit.Image("CardPicture").Stretch();
         view.frameImage = Kit.Image("CardFrame").Stretch();
-        view.UIViewTouch = Kit.TapArea("ShowInterface", () => view.OnClickUIView(true)).Stretch();
+        view.UIViewTouch = Kit.TapArea("ShowInterface", () => view.OnClickUIView(true)).Stretch().OnBackKey();
         view.ContentsModeButton = Kit.Button("Mode", default, view.OnClickContentsMode).Compact().Wide(120);
         view.ContentsModeButtonText = view.ContentsModeButton.CaptionLabel();
         view.FrameViewButton = Kit.Button("FrameSwitch", default, view.OnClickFrameView).Compact().Wide(144);
