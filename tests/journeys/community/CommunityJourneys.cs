@@ -57,12 +57,12 @@ public sealed class CommunityJourneys
     }
 
     [Journey]
-    public async Task TooFewSealsLeavePlusAndMaxOffAndSendNothing()
+    public async Task TooFewSealsOrChartersLeaveTheirButtonsOffAndSendNothing()
     {
         await using var player = await Player.LogIn(Accounts.Veteran);
         Accounts.Edit(player.Server, player.AuthKey!, state =>
         {
-            state.Items[Seal] = 0;
+            (state.Items[Seal], state.Items[Charter]) = (0, 0);
             state.Communities[River] = new() { [1] = new TagEffect(), [2] = new TagEffect() };
         });
         player.Relaunch();
@@ -73,6 +73,19 @@ public sealed class CommunityJourneys
         Assert.False(await player.CanTap("Max"));
         Assert.False(await player.CanTap("UpgradePopup/OK"));
         Assert.Empty(player.RequestsTo("/community/combine"));
+
+        // Effects at level 0 stay as they are, and a round of on/off without a change asks and sends nothing.
+        await player.Tap("UpgradePopup/Cancel", "Switch");
+        Assert.False(await player.CanTap("EffectRow#1/Icon"));
+        await player.Tap("Done");
+        Assert.True(await player.Sees("Switch"));
+        Assert.False(await player.Sees("Save"));
+
+        await player.Tap("Container#3", "Release");
+        Assert.Equal("Charter: 1 (held 0)", (await player.Read("ReleasePopup/Info")).Split('?')[1].Trim());
+        Assert.False(await player.CanTap("ReleasePopup/OK"));
+        Assert.Empty(player.RequestsTo("/community/release"));
+        Assert.Empty(player.RequestsTo("/community/setEffect"));
     }
 
     [Journey]
