@@ -25,7 +25,7 @@ static partial class GuildLayout
         var frames = new PhotoFrameManager();
 
         var room = Room(manager, voice, frames, out var figures, out var mask);
-        var interiorWindow = InteriorWindow(manager);
+        var interiorWindow = InteriorWindow(manager, voice);
         var frameWindow = FrameWindow(manager, frames);
         var moveArea = MoveArea();
         var characterWindow = CharacterWindow(moveArea);
@@ -103,7 +103,7 @@ static partial class GuildLayout
         var characters = new GuildCharaManager { template = Character };
         (manager.contentBackground, manager.instManager, manager.charaManager) = (background, interiors, characters);
         figures = Kit.Box("Figures").Stretch();
-        characters.charaSetParent = figures;
+        (characters.charaSetParent, interiors.canvasCharacter) = (figures, figures);
         var effect = Kit.Box("VoiceEffect").Stretch().With(new Group { BlocksPointer = false });
         voice.voiceEffect.voiceEffectBase = effect;
         var framePicture = Kit.Backdrop().Named("PhotoFrame").With(new Group { BlocksPointer = false });
@@ -262,7 +262,7 @@ static partial class GuildLayout
         return window;
     }
 
-    static InteriorEditWindow InteriorWindow(GuildManager manager)
+    static InteriorEditWindow InteriorWindow(GuildManager manager, GuildRandomVoice voice)
     {
         var window = new InteriorEditWindow { animator = SlideIn() };
         (int type, int caption, string name)[] tabs =
@@ -294,7 +294,15 @@ static partial class GuildLayout
         window.toggleGroup = Kit.Tabs(toggles);
         window.firstSelectTab = toggles[0];
         var notice = new NoticeNoItems { objNoItems = Kit.Quiet(GuildTexts.NoItems).Named("NoItems").Hidden().Owner };
-        var layout = Kit.CheckBox("ShowLayout", GuildTexts.Layout, manager.instManager.ShowInteriorLayout);
+        // While only the background and the interiors show, the characters say nothing.
+        var layout = Kit.CheckBox("ShowLayout", GuildTexts.Layout, shown =>
+        {
+            manager.instManager.ShowInteriorLayout(shown);
+            if (shown)
+                voice.OnHide();
+            else
+                voice.OnDiscover();
+        });
         Side("InteriorEdit", window.animator,
                 Kit.Heading(GuildTexts.Interiors).OneLine(),
                 window.toggleGroup.Owner,
