@@ -301,7 +301,11 @@ public sealed class CommunityJourneys
     {
         await using var player = await Player.LogIn(Accounts.Veteran);
         Accounts.Edit(player.Server, player.AuthKey!,
-            state => state.Communities[River] = new() { [1] = new TagEffect { Lv = 1, IsOn = true } });
+            state => state.Communities[River] = new()
+            {
+                [1] = new TagEffect { Lv = 1, IsOn = true },
+                [2] = new TagEffect { Lv = 10 },
+            });
         player.Relaunch();
         await player.LogIn();
         await player.Tap("TeamButton", "Communities", RiverCell, "Switch", "EffectRow#1/Icon");
@@ -310,8 +314,9 @@ public sealed class CommunityJourneys
         await player.Tap("EffectRow#1/Upgrade", "Plus", "UpgradePopup/OK", "UpgradePopup/Completed", "Cancel");
         Assert.Equal((2, true), (player.Stored.Communities[River][1].Lv, player.Stored.Communities[River][1].IsOn));
         Assert.True(await player.Inside(() => UserCommunity.GetUserCommunity(River)!.CommunityEffects[0].EffectIsOn));
-        Assert.Equal("Lv 2/10", (await player.ReadAll("EffectRow/Level"))[0]);
+        Assert.Equal(["Lv 2/10", "Lv 10/10"], (await player.ReadAll("EffectRow/Level"))[..2]);
         Assert.True(await player.Sees("EffectRow#1/Off"));
+        Assert.False(await player.CanTap("EffectRow#2/Upgrade"));
     }
 
     // The tag that the player set is the one whose row's name stands in the highlight colour.
