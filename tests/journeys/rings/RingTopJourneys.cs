@@ -50,6 +50,31 @@ public sealed class RingTopJourneys
     }
 
     [Journey]
+    public async Task AStoryThatWillNotLoadClosesTheRingsAndIsOfferedAgain()
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran);
+        Accounts.Edit(player.Server, player.AuthKey!, stored =>
+        {
+            (stored.Quests[10172], stored.Quests[10173], stored.Tutorial) = (1, 1, 10);
+        });
+        player.Relaunch();
+        await player.LogIn();
+        await player.Tap("TeamButton");
+        await player.SetLatency(45);
+        await player.Tap("Rings");
+        // The background comes first, 45 s late; the story's files then outlast their 30 s.
+        await player.WaitFor("*Check your connection*", 120);
+        Assert.Equal(0, (await player.Inside(Smith)).Alpha);
+        await player.Tap("OK");
+        await player.WaitUntilGone("UnlockNote");
+
+        await player.MendNetwork();
+        await player.Tap("Rings");
+        await player.WaitFor("*hammer rings in the chapel*");
+        Assert.DoesNotContain(Experience, player.Stored.Experiences);
+    }
+
+    [Journey]
     public async Task BeforeTheStoryIsClearedTheMenuIsLockedAndNobodyStands()
     {
         await using var player = await Player.LogIn(Accounts.Veteran);
