@@ -49,6 +49,7 @@ static partial class GuildLayout
         var ui = Kit.Box("UI", corner, tools, menu.menuToggle.Owner).Stretch();
         var menuPanel = Menu(manager, menu, characterWindow, interiorWindow, frameWindow,
             stickerTab, stickerBlock);
+        manager.contentBackground.groupSetter!.rootObject = menu.backgroundList!.content;
         var overlays = Kit.Box("Overlays").Stretch();
         hide.FullMask = Kit.TapArea("ShowRoomUi", hide.ShowAllUI).Hidden().Owner;
         hide.UIList = [ui, menuPanel];
