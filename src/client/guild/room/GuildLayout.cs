@@ -87,7 +87,7 @@ static partial class GuildLayout
                 moveArea.Owner,
                 hide.FullMask)
             .Named("GuildRoom")
-            .With(new GuildLifetimeScope(), menu, hide);
+            .With(new GuildLifetimeScope(), hide);
     }
 
     /// <summary>Builds the room's music player into the parts given; the music's own files fill it in.</summary>
@@ -187,7 +187,10 @@ static partial class GuildLayout
             if (on && !menu.toggleMenuBlock.Exists(tab => tab.IsOn))
                 menu.OpenMenuBlock(GuildMenu.MenuType.BackGround);
         });
-        return Side("GuildMenu", menu.anim, tabs.Owner, backgroundBlock, interiorBlock, stickerBlock);
+        // On the panel's body, so that each opening fills the lists anew.
+        var side = Side("GuildMenu", menu.anim, tabs.Owner, backgroundBlock, interiorBlock, stickerBlock);
+        side.FindDeep("Body")!.Add(menu);
+        return side;
     }
 
     static (Toggle, SceneObject, Button, Button) StickerBlock(GuildMenu menu)
