@@ -36,7 +36,8 @@ public sealed class RingTopJourneys
         Assert.True(walking > standing + 100, $"The smith stood at {walking}, then at {standing}.");
         Assert.Equal(1, shown, 2);
         Assert.Contains(Experience, player.Stored.Experiences);
-        Assert.True(await player.Inside(() => Menu().btnRingCreate.Interactable && Menu().btnRingReturn.Interactable));
+        foreach (var entry in (string[])["CreateRing", "PresentRing", "ReturnRing"])
+            Assert.True(await player.CanTap(entry), entry);
         Assert.Equal("Forge a ring, and give it to someone dear.", await player.Read("UnlockNote"));
 
         await player.Tap("Back", "Rings");
@@ -93,8 +94,6 @@ public sealed class RingTopJourneys
         await player.Tap("RingHelp");
         await player.WaitFor("*Flint will forge rings for you*");
     }
-
-    static RingEnhanceTopMenuView Menu() => Scenes.FindComponent<RingEnhanceTopMenuView>()!;
 
     static (float X, float Alpha) Smith()
     {
