@@ -33,6 +33,8 @@ public class Image : FillableGraphic
         }
         """, out var errors) ?? throw new InvalidOperationException(errors));
 
+    Turning? turning;
+
     public Picture? Picture
     {
         get;
@@ -128,8 +130,66 @@ public class Image : FillableGraphic
 
         if (Dissolve > 0 || Scroll != Vector2.Zero)
             DrawShaded(canvas, picture, source, rect, paint);
-        else
+        else if (!DrawTurned(canvas, picture, source, rect, paint))
             canvas.DrawImage(picture.Image, source, rect, SamplingFor(canvas, rect.Width / source.Width), paint);
+    }
+
+    protected override void OnDisable() => ForgetTurned();
+
+    protected override void OnDestroy() => ForgetTurned();
+
+    /// <summary>
+    /// Skia turns a picture slowly on the CPU, a quarter turn as slowly as any other. A picture that rests on its side,
+    /// such as a card's whole picture, is drawn from a copy that was turned once, pixel for pixel as the screen has it.
+    /// </summary>
+    /// <returns>False when it is drawn as any other: it is not on its side, or it has only just come to rest.</returns>
+    bool DrawTurned(SKCanvas canvas, Picture picture, SKRect source, SKRect rect, SKPaint paint)
+    {
+        var matrix = canvas.TotalMatrix;
+        if (!IsQuarterTurn(matrix))
+        {
+            ForgetTurned();
+            return false;
+        }
+
+        if (turning?.Picture != picture || !turning.Matrix.Equals(matrix) || turning.Source != source
+            || turning.Rect != rect)
+        {
+            ForgetTurned();
+            turning = new Turning(picture, matrix, source, rect);
+            return false;
+        }
+
+        var pixels = SKRectI.Round(matrix.MapRect(rect));
+        if (turning.Copy is null)
+        {
+            var info = new SKImageInfo(
+                Math.Max(1, pixels.Width), Math.Max(1, pixels.Height), SKImageInfo.PlatformColorType);
+            using var surface = SKSurface.Create(info);
+            if (surface is null)
+                return false;
+
+            surface.Canvas.SetMatrix(matrix.PostConcat(SKMatrix.CreateTranslation(-pixels.Left, -pixels.Top)));
+            var sampling = SamplingFor(surface.Canvas, rect.Width / source.Width);
+            surface.Canvas.DrawImage(picture.Image, source, rect, sampling);
+            turning.Copy = surface.Snapshot();
+        }
+
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawImage(turning.Copy, pixels.Left, pixels.Top, Paints.Unfiltered, paint);
+        canvas.Restore();
+        return true;
+    }
+
+    static bool IsQuarterTurn(SKMatrix matrix) =>
+        matrix.ScaleX == 0 && matrix.ScaleY == 0 && matrix.SkewX != 0 && matrix.SkewY != 0
+        && matrix.Persp0 == 0 && matrix.Persp1 == 0;
+
+    void ForgetTurned()
+    {
+        turning?.Copy?.Dispose();
+        turning = null;
     }
 
     /// <summary>The largest rectangle of the given proportions in the middle of an area.</summary>
@@ -175,4 +235,18 @@ public class Image : FillableGraphic
         using var children = new SKRuntimeEffectChildren(Dissolver.Value) { ["picture"] = image };
         return Dissolver.Value.ToShader(uniforms, children);
     }
+}
+
+/// <summary>Where a picture on its side last stood, and its turned copy once it has stood there twice.</summary>
+sealed class Turning(Picture picture, SKMatrix matrix, SKRect source, SKRect rect)
+{
+    public Picture Picture => picture;
+
+    public SKMatrix Matrix => matrix;
+
+    public SKRect Source => source;
+
+    public SKRect Rect => rect;
+
+    public SKImage? Copy { get; set; }
 }

@@ -63,6 +63,34 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void APictureOnItsSideLooksTheSameFromTheCopyThatItsRestTurnsOnce()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(80, 160));
+        surface.Canvas.Clear(SKColors.Red);
+        surface.Canvas.DrawRect(0, 0, 80, 40, new SKPaint { Color = SKColors.Blue });
+        var side = Show(new Image { Picture = new Picture(surface.Snapshot()) }.On("Side").Sized(80, 160).Rotated(90));
+
+        // Its top is turned to the left: blue there, red to the right, black beyond its ends.
+        (int X, int Y)[] points =
+            [(568 + 70, 320), (568 - 70, 320), (568, 282), (568, 358), (568 + 82, 320), (568, 362), (568, 278)];
+        var first = points.Select(point => PixelAt(point.X, point.Y)).ToArray();
+        var (red, blue, black) = (SKColors.Red, SKColors.Blue, SKColors.Black);
+        Assert.Equal([red, blue, red, red, black, black, black], first);
+        for (var frame = 0; frame < 3; frame++)
+            Assert.Equal(first, points.Select(point => PixelAt(point.X, point.Y)));
+
+        side.Color = Color.White.WithAlpha(0.5f);
+        Assert.InRange(PixelAt(568 - 70, 320).Blue, 126, 129);
+        Assert.InRange(PixelAt(568 - 70, 320).Blue, 126, 129);
+
+        side.Owner.Position = new Vector2(200, 0);
+        Step();
+        Assert.Equal(SKColors.Black, PixelAt(568 - 70, 320));
+        Assert.InRange(PixelAt(768 - 70, 320).Blue, 126, 129);
+        Assert.InRange(PixelAt(768 - 70, 320).Blue, 126, 129);
+    }
+
+    [Fact]
     public void ALineRunsFromItsStartColourAndWidthToItsEnd()
     {
         var line = Show(new Line { Width = 10, StartColor = Color.Red, EndColor = Color.Blue }.On("Line"));
