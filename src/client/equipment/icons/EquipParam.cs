@@ -7,6 +7,8 @@ public sealed class EquipParam : Component
 {
     const int AddStatusBonus = 6;
 
+    (bool IsMissing, int Level, int LevelLimit)? shown;
+
     public Label LvLabel { get; set; } = null!;
 
     public Label LvValue { get; set; } = null!;
@@ -28,6 +30,7 @@ public sealed class EquipParam : Component
         eventBonusValue.Text = EventBonusTextBuilder.GetValueText(bonusType, value);
     }
 
+    /// <summary>Follows the record every frame; the texts are written only when it has changed.</summary>
     public void Draw()
     {
         if (Get<EquipData>()?.GetEquipment() is not { } equipment
@@ -36,8 +39,14 @@ public sealed class EquipParam : Component
             return;
         }
 
-        SetLvLabelText(owned.HaveCount < 1 ? "" : "Lv");
-        SetLvValueText(owned.HaveCount < 1 ? "" : $"<size=22>{owned.Level}</size>/{owned.LevelLimit}");
+        var shown = (owned.HaveCount < 1, owned.Level, owned.LevelLimit);
+        if (shown != this.shown)
+        {
+            this.shown = shown;
+            SetLvLabelText(owned.HaveCount < 1 ? "" : "Lv");
+            SetLvValueText(owned.HaveCount < 1 ? "" : $"<size=22>{owned.Level}</size>/{owned.LevelLimit}");
+        }
+
         favoriteImage?.SetActive(EquipFavoriteManager.Instance.IsFavorite(equipment.EquipId));
     }
 
