@@ -37,6 +37,23 @@ public class ProfileJourneys
     }
 
     [Journey]
+    public async Task APickerClosedWhileThePanelSlidesAwayBringsItBackWhereItWas()
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran);
+        await player.Tap("PlayerBadge");
+        await player.WaitFor("Row4/Value");
+        var resting = await player.Inside(PanelAndBack);
+
+        await player.Tap("ChangeBackground");
+        await player.Back();
+        await player.Wait(1);
+
+        Assert.Equal(resting, await player.Inside(PanelAndBack));
+        await player.Tap("Back");
+        await player.WaitUntilGone("ProfilePanel");
+    }
+
+    [Journey]
     public async Task AChosenBackgroundIsSentOnceOnCloseAndACancelledOneIsNot()
     {
         await using var player = await Player.LogIn(Accounts.Veteran);
@@ -228,4 +245,7 @@ public class ProfileJourneys
         await player.WaitUntilGone("ProfilePanel");
         Assert.Single(player.RequestsTo("/profile/get"));
     }
+
+    static (float, float) PanelAndBack() =>
+        (Engine.Scenes.FindObject("ProfilePanel")!.ScreenCenter.Y, Engine.Scenes.FindObject("Back")!.ScreenCenter.Y);
 }

@@ -33,20 +33,32 @@ public sealed class ProfileView : Component
     /// <summary>Shown only on the player's own profile.</summary>
     public List<SceneObject> hidenUList { get; set; } = [];
 
+    float[]? restingY;
+    Routine? sliding;
+
+    /// <summary>Slides the panel and the buttons from where they are to their rest, moved by so much.</summary>
     IEnumerator Slide(float by)
     {
         var moved = (SceneObject[])[profilePanel, ui];
         var from = moved.Select(node => node.Position.Y).ToArray();
+        var to = restingY ??= from;
         for (var start = Time.Now; Time.Now - start < TweenTime;)
         {
             var share = (Time.Now - start) / TweenTime;
-            foreach (var (node, y) in moved.Zip(from))
-                node.Position = node.Position with { Y = y + by * share };
+            for (var i = 0; i < moved.Length; i++)
+                moved[i].Position = moved[i].Position with { Y = from[i] + (to[i] + by - from[i]) * share };
             yield return null;
         }
 
-        foreach (var (node, y) in moved.Zip(from))
-            node.Position = node.Position with { Y = y + by };
+        for (var i = 0; i < moved.Length; i++)
+            moved[i].Position = moved[i].Position with { Y = to[i] + by };
+    }
+
+    // A slide that starts while another runs takes over from where that one got to.
+    void SlideBy(float by)
+    {
+        StopRoutine(sliding);
+        sliding = StartRoutine(Slide(by));
     }
 
     public void SetActiveUis(bool flag) => hidenUList.ForEach(shown => shown.SetActive(flag));
@@ -116,9 +128,9 @@ public sealed class ProfileView : Component
     public const float TweenTime = 0.3f;
 
     /// <summary>Slides the panel and the buttons down out of the way of the picture.</summary>
-    public void MoveProfilePanelAndButton() => StartRoutine(Slide(MOVE_POS));
+    public void MoveProfilePanelAndButton() => SlideBy(MOVE_POS);
 
-    public void ResetProfilePanelAndButton() => StartRoutine(Slide(-MOVE_POS));
+    public void ResetProfilePanelAndButton() => SlideBy(0);
 
     public void SetFavoriteCardFrameType1()
     {
