@@ -30,7 +30,9 @@ public sealed class Autopilot(Player player)
     ];
 
     static readonly string[] ThroughTheTitle = ["Agree", "Register", "NameField", "Next", "TapToStart"];
-    static readonly string[] WaysOut = ["DropdownList", "Cancel", "Close", "Back"];
+    // Leaving without saving is a way out too, and so is showing a screen's hidden buttons again.
+    static readonly string[] WaysOut =
+        ["DropdownList", "Cancel", "Close", "Back", "ShowAll", "DialogOK", "CloseResult", "HomeSettingDone"];
 
     // The tutorial leaves just one of these free.
     static readonly string[] Crossroads = ["HomeButton", "QuestButton", "TeamButton", "GachaButton", "Region1"];
@@ -91,8 +93,10 @@ public sealed class Autopilot(Player player)
             }
         }
 
+        var wanted = route is null ? [] : await route();
         throw new JourneyException(
-            $"The game does not go on. Last deeds: {string.Join(", ", deeds.TakeLast(12))}\n{await player.Summary()}");
+            $"The game does not go on. Last deeds: {string.Join(", ", deeds.TakeLast(12))}\n"
+            + $"It looked for: {string.Join(", ", wanted)}\n{await player.Summary()}");
     }
 
     async Task Step(string[] route)
@@ -160,11 +164,14 @@ public sealed class Autopilot(Player player)
     async Task<int> Progress() =>
         await player.Sees(SceneName.Home) ? await player.Inside(() => DataManager.Instance.tutorialProgress) : 0;
 
-    async Task<string[]> TutorialRoute(int progress) => progress switch
+    // A filter that was left on may hide what the tutorial asks for.
+    async Task<string[]> TutorialRoute(int progress) =>
+        lastChoice == Filter ? ["ClearAll", .. await StepRoute(progress)]
+        : lastChoice == "ClearAll" ? ["OK", .. await StepRoute(progress)]
+        : await StepRoute(progress);
+
+    async Task<string[]> StepRoute(int progress) => progress switch
     {
-        // A filter that was left on may hide what the tutorial asks for.
-        _ when lastChoice == Filter => ["ClearAll"],
-        _ when lastChoice == "ClearAll" => ["OK"],
         Server.Tutorial.SecondMember => MemberRoute("Member2/Card", Rowan),
         Server.Tutorial.LevelUp when lastChoice == "Slot1" => ["ItemRow/Icon", Filter],
         Server.Tutorial.LevelUp => ["Decide", "Submit", "Slot1", Rowan, Filter, "LevelUp", "TeamButton"],
@@ -174,9 +181,10 @@ public sealed class Autopilot(Player player)
         _ => [],
     };
 
-    // Going back saves the team. A slot that is already filled opens no picker.
+    // Going back saves the team. A slot that is already filled opens no picker. When the choice did not take, and
+    // the tutorial keeps the way back shut, the slot and the card are tried again.
     string[] MemberRoute(string slot, string card) =>
-        lastChoice == card ? ["Back"]
+        lastChoice == card ? ["Back", card, Filter, slot]
         : lastChoice == slot ? [card, Filter, "Back"]
         : [card, slot, "EditTeam", "TeamButton"];
 

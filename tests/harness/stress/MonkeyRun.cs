@@ -26,10 +26,17 @@ public static class MonkeyRun
             // With latency, inputs also arrive while a request is under way.
             await player.SetLatency(dice.Next(2) * dice.NextDouble());
             await player.Monkey(bout, dice, report);
+
+            // The tutorial may shut the way home until its step is done.
+            var step = player.AuthKey is null ? 0 : player.Stored.Tutorial;
+            if (step < Server.Tutorial.Finished)
+            {
+                await autopilot.PlayTutorial(upTo: step + 1);
+                continue;
+            }
+
             await autopilot.GoHome();
-            if (player.Stored.Tutorial < Server.Tutorial.Finished)
-                await autopilot.PlayTutorial(upTo: player.Stored.Tutorial + 1);
-            else if (inputs > 0 && dice.Next(3) > 0)
+            if (inputs > 0 && dice.Next(3) > 0)
                 await Enter(player, dice);
             else if (inputs > 0)
                 await LeadAstray(autopilot, dice);

@@ -28,7 +28,7 @@ static class ConfigLayout
                         Languages(),
                         Kit.Divider(),
                         Kit.Button("ClearCache", ConfigTexts.ClearCache, cache.OnClickClearCache)
-                            .WithIcon(Kit.Icon(Symbol.Close)))
+                            .WithIcon(Kit.Icon(Symbol.Close).Named("ClearIcon")))
                     .Named("Game").Padded(24).Spaced(Theme.Gap).Wide(440))
             .Spaced(Theme.Margin).Stretch(OptionLayout.Content);
         return Kit.Box("Config", panels, ClearCacheDialogs(cache));
