@@ -11,7 +11,8 @@ namespace Corvane.Benchmarks;
 /// <summary>
 /// The cost of a frame on the busiest screens, each at rest and in use, and on a scene of 150 moving icons and 60
 /// labels. The figures without a screen's name are the worst of them. The diagram is a community of 25 characters
-/// whose middle one is dragged about.
+/// whose middle one is dragged about. The equipment list holds 500 pieces and the shop 100 products, which the
+/// harness adds to what the veteran has.
 /// </summary>
 sealed class FrameBenchmark : IBenchmark
 {
@@ -38,6 +39,27 @@ sealed class FrameBenchmark : IBenchmark
             await player.EnterBattle(Tour.Quest);
             await player.WaitFor(BattlePlay.YourMove);
             screens.Add(("battle", await Measure(player, () => Fight(player))));
+        }
+
+        await using (var player = await Player.LogIn(Accounts.Veteran))
+        {
+            var autopilot = new Autopilot(player);
+            await StandingWindows.Open(player, StandingWindows.All.First(window => window.Name == "card info"));
+            await player.Tap("Illustration");
+            await player.Wait(1);
+            screens.Add(("cardinfo", await Measure(player, () => DragAbout(player, "400,320", "760,320"))));
+            await autopilot.GoHome();
+
+            await Crowd.Equipment(player);
+            await player.Tap("TeamButton", "EquipmentList");
+            await player.WaitFor("Equip3");
+            screens.Add(("equipment", await Measure(player, () => DragAbout(player, "780,560", "780,120"))));
+            await autopilot.GoHome();
+
+            await Crowd.Shop(player);
+            await player.Tap("ShopButton", "ExchangeShops", "ShopBanner#2");
+            await player.WaitFor("Product");
+            screens.Add(("shop", await Measure(player, () => DragAbout(player, "560,580", "560,180"))));
         }
 
         await using (var player = await Player.Launch(options: new LaunchOptions { Boot = false }))
