@@ -53,6 +53,30 @@ public class GuildRoomPartsTests : StoreRig
         Assert.Equal("Gilt", window.photoFrameLabel.Text);
     }
 
+    [Fact]
+    public void ARowDrawsEmptyUntilTheTablesAreThereAndFinishesEvenWithoutItsIcon()
+    {
+        LoadGameTexts((GuildTexts.NoCharacter, "No one"));
+        Button Control() => Scenes.Active.Add(new SceneObject("Control")).Add(new Button());
+        var row = Place(new GuildCharacterEditChara
+        {
+            characterName = new Label(), characterIcon = new Image(), moveButton = Control(), skinButton = Control(),
+        });
+        var finished = 0;
+
+        row.SetCardAndSkinId(117101, 0, () => finished++);
+        Assert.Equal((1, 0, "No one", false), (finished, row.cardId, row.characterName.Text,
+            row.moveButton.Interactable));
+
+        Master_Card.Load("""[{"id": 117101, "character_id": 171, "filename": "rowan01", "body_skin_n": 1}]""");
+        Master_Chara.Load("""[{"id": 171, "name": "Rowan"}]""");
+        row.SetCardAndSkinId(117101, 0, () => finished++);
+        StepUntil(() => finished == 2);
+        Assert.Equal(("Rowan", true, true), (row.characterName.Text, row.moveButton.Interactable,
+            row.skinButton.Interactable));
+        Logged.Clear();
+    }
+
     static PhotoFrame Frame(int id, string name) => new() { id = id, photoName = name, filename = $"frame{id}" };
 
     void Items()

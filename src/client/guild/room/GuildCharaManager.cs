@@ -24,7 +24,8 @@ public sealed class GuildCharaManager : Component
         children = new SceneObject?[characters.Count];
         for (var slot = 0; slot < characters.Count; slot++)
         {
-            if (characters[slot] is not { } character)
+            // A record without a card stands for no one, as on the home view.
+            if (characters[slot] is not { cardId: not 0 } character)
                 continue;
 
             var made = template();
