@@ -60,7 +60,10 @@ public class GuildRoomPartsTests : StoreRig
         Button Control() => Scenes.Active.Add(new SceneObject("Control")).Add(new Button());
         var row = Place(new GuildCharacterEditChara
         {
-            characterName = new Label(), characterIcon = new Image(), moveButton = Control(), skinButton = Control(),
+            characterName = new Label(),
+            characterIcon = new Image(),
+            moveButton = Control(),
+            skinButton = Control(),
         });
         var finished = 0;
 
