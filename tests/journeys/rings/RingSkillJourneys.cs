@@ -31,7 +31,7 @@ public sealed class RingSkillJourneys
 
         await player.Tap("RingSkills");
         await player.WaitFor("RingSkillConfirmation");
-        Assert.Equal("No item", (await player.ReadAll("Members/SkillName"))[0]);
+        Assert.Equal("None", (await player.ReadAll("Members/SkillName"))[0]);
         Assert.DoesNotContain(SupportLabel(supportPosition), await player.ReadAll("Members/Position"));
         Assert.False(await player.CanTap("Member#2/ChangeRingSkill"));
         await player.Tap("Member#1/ChangeRingSkill", "Candidate#3", "ChooseRingSkill");
