@@ -267,7 +267,7 @@ public sealed partial class CommunitySkillUpgradePopup : Component
             return;
 
         var held = CommunityUpgradeItem is null ? 0 : User_Item.findNumById(CommunityUpgradeItem.itemId);
-        UseItemText.Text = string.Create(CultureInfo.InvariantCulture, $"USE:{amount}/{held}");
+        UseItemText.Text = Texts.Format(CommunityTexts.UseOfHeld, amount, held);
         SwitchSettingButtonsInteractable();
         var level = CurrentLevel + AddLevel;
         if (level < MaxLevel && Master_Community_Tag_Lv.Find(level) is not null)
@@ -370,8 +370,7 @@ public sealed partial class CommunitySkillUpgradePopup : Component
 
         DescriptionText.Owner.SetActive(false);
         UpgradeCompletedText.Owner.SetActive(true);
-        UseItemText.Text = string.Create(
-            CultureInfo.InvariantCulture, $"USE:0/{User_Item.findNumById(item.itemId)}");
+        UseItemText.Text = Texts.Format(CommunityTexts.UseOfHeld, 0, User_Item.findNumById(item.itemId));
         BGMManager.Instance.PlaySE(SoundEffect.GET_EXP);
         UpgradeButtonUI.SetActive(false);
         CompletedButtonUI.SetActive(true);

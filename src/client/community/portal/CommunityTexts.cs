@@ -52,4 +52,6 @@ static class CommunityTexts
     public const int Help = 6910;
     public const int ReleaseShort = 6925;
     public const int ReleaseCost = 6926;
+    public const int UseOfHeld = 6927;
+    public const int Off = 6928;
 }
