@@ -116,7 +116,8 @@ static class CommunityPortalLayout
         var cell = new CommunitySkillCellView();
         cell.CommunitySkillIcon = Kit.Image("EffectIcon").Sized(72);
         cell.CommunitySkillIconButton = Kit.Box("Icon", cell.CommunitySkillIcon,
-                cell.SkillOffIcon = Kit.Plate(Kit.Small("OFF").Bold().OneLine()).Named("Off").At(Align.Bottom, 0, 0))
+                cell.SkillOffIcon = Kit.Plate(Kit.Small(CommunityTexts.Off).Bold().OneLine()).Named("Off")
+                    .At(Align.Bottom, 0, 0))
             .Sized(80).Tappable();
         cell.Container = Kit.Box("Container",
                 cell.BgImage = Kit.Image("Banner").Stretch().Set(banner => banner.Fit = ImageFit.Stretch),
