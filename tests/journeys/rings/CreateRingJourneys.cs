@@ -69,8 +69,16 @@ public sealed class CreateRingJourneys
         await player.WaitFor("Phase1");
         await player.Tap("Material#1/Max");
         Assert.False(await player.CanTap("Material#2/More"));
+        await player.Tap("Forge");
+        await player.WaitFor("*Points past the target*");
+        await player.Back();
+        await player.WaitUntilGone("*Points past the target*");
+        await player.Tap("Forge", "Cancel", "Forge");
+        await player.WaitFor("*Points past the target*");
+        Assert.Empty(player.RequestsTo(UpdatePath));
+
         await player.Fake(UpdatePath, """{"result": false, "errorMessage": "The forge is cold."}""");
-        await player.Tap("Forge", "OK");
+        await player.Tap("OK");
         await player.WaitFor("*The connection failed*");
         await player.Tap("OK");
         await player.WaitFor("Phase1");
