@@ -86,7 +86,9 @@ static partial class GuildLayout
     static (StickerEditMoveMenu, SceneObject) StickerMoveMenu(GuildRoomParts parts, Toggle rotate)
     {
         var area = new StickerEditMoveArea { moveObjectArea = Kit.Box("StickerMoveObjects").Stretch() };
-        Kit.Box("StickerMoveArea", area.moveObjectArea).Stretch().With(area).Hidden();
+        // The room dims behind the sticker being placed and the grey copies that show what it overlaps.
+        Kit.Box("StickerMoveArea", Kit.Fill(Theme.Night.WithAlpha(0.5f)).Named("Dim").Stretch(), area.moveObjectArea)
+            .Stretch().With(area).Hidden();
         var menu = new StickerEditMoveMenu
         {
             animator = SlideIn().Add(new MotionClip("OnFirst").Active("Body", 0))
