@@ -120,6 +120,11 @@ public sealed class GuildRoomJourneys
                 && image.Owner.GetInParent<GuildManager>() is not null);
             return Names([Manager().contentBackground.targetImage, Figure(0).selfImage, Figure(1).selfImage, frame]);
         }));
+
+        // As it came back, with its interiors in order and its three sticker records, the room has nothing to save.
+        await player.Tap("CloseRoom");
+        await player.WaitUntilGone("CloseRoom");
+        Assert.Single(player.RequestsTo(Room), request => request.Method == "POST");
     }
 
     static string[] Names(IEnumerable<Image> images) => [.. images.Select(image => image.Picture?.Name ?? "")];
