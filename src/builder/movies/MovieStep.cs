@@ -32,15 +32,51 @@ sealed class MovieStep : IContentStep
         }
     }
 
-    /// <summary>The painted frames: a sky from night to dawn, hills, the town's roofs, and rising lanterns.</summary>
-    sealed class MovieScript(Yaml source)
+    /// <summary>
+    /// The painted frames: a night sky that turns to dawn as the moon sets, drifting clouds, two ridges of hills, the
+    /// town's outlined houses and tower with their windows lit, and paper lanterns rising over them.
+    /// </summary>
+    sealed class MovieScript
     {
-        readonly int width = source["width"].Int;
-        readonly int height = source["height"].Int;
-        readonly int fps = source["fps"].Int;
-        readonly int lanterns = source["lanterns"].Int;
+        const uint Night = 0x151a2e;
 
-        public float Seconds { get; } = source["seconds"].Float;
+        readonly int width;
+        readonly int height;
+        readonly int fps;
+        readonly int lanterns;
+        readonly House[] backStreet;
+        readonly House[] frontStreet;
+
+        public MovieScript(Yaml source)
+        {
+            width = source["width"].Int;
+            height = source["height"].Int;
+            fps = source["fps"].Int;
+            lanterns = source["lanterns"].Int;
+            Seconds = source["seconds"].Float;
+            backStreet = Street(5, width, 0.8f);
+            frontStreet = Street(9, width, 1);
+        }
+
+        public float Seconds { get; }
+
+        /// <summary>A house of a street, in pixels from the street's start; it stands on the street's ground.</summary>
+        readonly record struct House(float Left, float Width, float Height, float Roof, bool Chimney, int Windows);
+
+        static House[] Street(int seed, int width, float scale)
+        {
+            var random = new Random(seed);
+            var houses = new List<House>();
+            for (var left = 0f; left < width + 160;)
+            {
+                var wide = (50 + random.NextSingle() * 30) * scale;
+                houses.Add(new House(left, wide, (36 + random.NextSingle() * 34) * scale,
+                    (16 + random.NextSingle() * 14) * scale, random.Next(3) == 0, 1 + random.Next(2)));
+                left += wide + (4 + random.NextSingle() * 10) * scale;
+            }
+
+            return [.. houses];
+        }
 
         public byte[] Encode()
         {
@@ -66,17 +102,37 @@ sealed class MovieStep : IContentStep
             var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
             using var canvas = new SKCanvas(bitmap);
             using var paint = new SKPaint { IsAntialias = true };
+            using var outline = new SKPaint
+            {
+                IsAntialias = true,
+                Style = SKPaintStyle.Stroke,
+                StrokeWidth = 2,
+                StrokeJoin = SKStrokeJoin.Round,
+                Color = Colour(Night),
+            };
             var dawn = Math.Clamp((time - 0.35f) / 0.65f, 0, 1);
             paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, height),
-                [Mix(0x151a2e, 0x5a6fb0, dawn), Mix(0x323d66, 0xffb07a, dawn)], SKShaderTileMode.Clamp);
+                [Mix(0x151a2e, 0x5a6fb0, dawn), Mix(0x2b3466, 0xc98aa8, dawn), Mix(0x323d66, 0xffb07a, dawn)],
+                SKShaderTileMode.Clamp);
             canvas.DrawRect(0, 0, width, height, paint);
             paint.Shader = null;
 
             PaintStars(canvas, paint, time, 1 - dawn);
+            PaintMoon(canvas, paint, dawn);
             PaintSun(canvas, paint, dawn);
-            PaintHill(canvas, paint, 0.72f, 0.05f, Mix(0x232b4a, 0x4b5a8a, dawn), time * 0.4f);
-            PaintRoofs(canvas, paint, Mix(0x151a2e, 0x2b3358, dawn), time);
-            PaintLanterns(canvas, paint, time);
+            PaintClouds(canvas, paint, time, dawn);
+            PaintHill(canvas, paint, outline, 0.6f, 0.05f, Mix(0x2f3a66, 0x8f92c4, dawn), time * 0.3f);
+            PaintStreet(canvas, paint, outline, backStreet, height * 0.8f, time * 24, dawn,
+                Mix(0x262e55, 0x6f6a9e, dawn), Mix(0x3a2f55, 0x8a5a80, dawn));
+            PaintTower(canvas, paint, outline, width * 0.62f - time * 24, height * 0.8f, dawn);
+            PaintHill(canvas, paint, outline, 0.84f, 0.02f, Mix(0x1e2440, 0x47507a, dawn), time * 0.5f);
+            PaintStreet(canvas, paint, outline, frontStreet, height * 1.02f, time * 40, dawn,
+                Mix(0x1c2140, 0x3d4272, dawn), Mix(0x4a2a3a, 0x8a4048, dawn));
+            PaintLanterns(canvas, paint, outline, time);
+            paint.Shader = SKShader.CreateRadialGradient(new SKPoint(width / 2f, height / 2f), width * 0.7f,
+                [SKColors.Transparent, SKColors.Transparent, Colour(Night, 140)], [0, 0.6f, 1], SKShaderTileMode.Clamp);
+            canvas.DrawRect(0, 0, width, height, paint);
+            paint.Shader = null;
             return bitmap;
         }
 
@@ -92,6 +148,21 @@ sealed class MovieStep : IContentStep
             }
         }
 
+        void PaintMoon(SKCanvas canvas, SKPaint paint, float dawn)
+        {
+            var centre = new SKPoint(width * 0.18f, height * (0.2f + 0.45f * dawn));
+            var shown = 1 - dawn;
+            paint.Shader = SKShader.CreateRadialGradient(centre, 70,
+                [new SKColor(0xdf, 0xe4, 0xff, (byte)(110 * shown)), SKColors.Transparent], SKShaderTileMode.Clamp);
+            canvas.DrawCircle(centre, 70, paint);
+            paint.Shader = null;
+            paint.Color = new SKColor(0xff, 0xf8, 0xe0, (byte)(255 * shown));
+            canvas.DrawCircle(centre, 17, paint);
+            paint.Color = new SKColor(0xe9, 0xdf, 0xc6, (byte)(255 * shown));
+            canvas.DrawCircle(centre.X - 5, centre.Y - 4, 3.5f, paint);
+            canvas.DrawCircle(centre.X + 6, centre.Y + 4, 2.5f, paint);
+        }
+
         void PaintSun(SKCanvas canvas, SKPaint paint, float dawn)
         {
             var y = height * (1.05f - 0.35f * dawn);
@@ -101,44 +172,116 @@ sealed class MovieStep : IContentStep
             paint.Shader = null;
         }
 
-        void PaintHill(SKCanvas canvas, SKPaint paint, float level, float swell, SKColor color, float drift)
+        void PaintClouds(SKCanvas canvas, SKPaint paint, float time, float dawn)
+        {
+            var random = new Random(3);
+            paint.Color = Mix(0x3a4272, 0xffc9a8, dawn);
+            using var fade = new SKPaint { Color = SKColors.White.WithAlpha(170) };
+            // One layer for them all, so that where their puffs overlap they do not darken.
+            canvas.SaveLayer(fade);
+            for (var cloud = 0; cloud < 4; cloud++)
+            {
+                var span = width + 200;
+                var x = (span * cloud / 4f + 60 * random.NextSingle() + time * (14 + 8 * cloud)) % span - 100;
+                var y = height * (0.12f + 0.3f * random.NextSingle());
+                var size = 16 + 10 * random.NextSingle();
+                canvas.DrawOval(x, y + size * 0.3f, size * 3, size * 0.8f, paint);
+                canvas.DrawCircle(x - size * 1.2f, y, size * 0.9f, paint);
+                canvas.DrawCircle(x, y - size * 0.4f, size * 1.2f, paint);
+                canvas.DrawCircle(x + size * 1.3f, y + size * 0.1f, size * 0.8f, paint);
+            }
+
+            canvas.Restore();
+        }
+
+        void PaintHill(SKCanvas canvas, SKPaint paint, SKPaint outline, float level, float swell, SKColor color,
+            float drift)
         {
             using var builder = new SKPathBuilder();
-            builder.MoveTo(0, height);
-            for (var x = 0; x <= width; x += 8)
+            builder.MoveTo(-4, height + 4);
+            for (var x = -4; x <= width + 4; x += 8)
                 builder.LineTo(x, height * (level + swell * MathF.Sin(x / 70f + drift)));
 
-            builder.LineTo(width, height);
+            builder.LineTo(width + 4, height + 4);
             builder.Close();
             using var path = builder.Detach();
             paint.Color = color;
             canvas.DrawPath(path, paint);
+            canvas.DrawPath(path, outline);
         }
 
-        void PaintRoofs(SKCanvas canvas, SKPaint paint, SKColor color, float time)
+        void PaintStreet(SKCanvas canvas, SKPaint paint, SKPaint outline, House[] street, float ground, float shift,
+            float dawn, SKColor wall, SKColor roof)
         {
-            paint.Color = color;
-            var shift = time * 40;
-            for (var house = -1; house < 9; house++)
+            var length = street[^1].Left + street[^1].Width + 10;
+            foreach (var house in street)
             {
-                var left = house * 72 - shift % 72;
-                var top = height * 0.78f - (house * 37 % 3) * 10;
-                using var builder = new SKPathBuilder();
-                builder.MoveTo(left, height);
-                builder.LineTo(left, top);
-                builder.LineTo(left + 32, top - 28);
-                builder.LineTo(left + 64, top);
-                builder.LineTo(left + 64, height);
-                builder.Close();
-                using var path = builder.Detach();
-                canvas.DrawPath(path, paint);
-                paint.Color = new SKColor(0xff, 0xd4, 0x5e);
-                canvas.DrawRect(left + 24, top + 14, 14, 14, paint);
-                paint.Color = color;
+                var left = ((house.Left - shift) % length + length) % length - 80;
+                var top = ground - house.Height;
+                if (house.Chimney)
+                {
+                    var chimney = SKRect.Create(left + house.Width * 0.68f, top - house.Roof * 0.9f, 8, house.Roof);
+                    paint.Color = wall;
+                    canvas.DrawRect(chimney, paint);
+                    canvas.DrawRect(chimney, outline);
+                }
+
+                var body = SKRect.Create(left, top, house.Width, house.Height + 40);
+                paint.Color = wall;
+                canvas.DrawRect(body, paint);
+                canvas.DrawRect(body, outline);
+                using (var builder = new SKPathBuilder())
+                {
+                    builder.MoveTo(left - 6, top + 2);
+                    builder.LineTo(left + house.Width / 2, top - house.Roof);
+                    builder.LineTo(left + house.Width + 6, top + 2);
+                    builder.Close();
+                    using var gable = builder.Detach();
+                    paint.Color = roof;
+                    canvas.DrawPath(gable, paint);
+                    canvas.DrawPath(gable, outline);
+                }
+
+                for (var pane = 0; pane < house.Windows; pane++)
+                {
+                    var x = left + house.Width * (house.Windows == 1 ? 0.5f : 0.3f + 0.4f * pane);
+                    PaintWindow(canvas, paint, outline, x, top + house.Height * 0.35f, dawn);
+                }
             }
         }
 
-        void PaintLanterns(SKCanvas canvas, SKPaint paint, float time)
+        void PaintTower(SKCanvas canvas, SKPaint paint, SKPaint outline, float x, float ground, float dawn)
+        {
+            var body = SKRect.Create(x - 14, ground - 118, 28, 160);
+            paint.Color = Mix(0x262e55, 0x6f6a9e, dawn);
+            canvas.DrawRect(body, paint);
+            canvas.DrawRect(body, outline);
+            using var builder = new SKPathBuilder();
+            builder.MoveTo(x - 22, ground - 116);
+            builder.LineTo(x, ground - 176);
+            builder.LineTo(x + 22, ground - 116);
+            builder.Close();
+            using var spire = builder.Detach();
+            paint.Color = Mix(0x3a2f55, 0x8a5a80, dawn);
+            canvas.DrawPath(spire, paint);
+            canvas.DrawPath(spire, outline);
+            PaintWindow(canvas, paint, outline, x, ground - 96, dawn);
+        }
+
+        static void PaintWindow(SKCanvas canvas, SKPaint paint, SKPaint outline, float x, float y, float dawn)
+        {
+            var lit = 1 - 0.5f * dawn;
+            paint.Shader = SKShader.CreateRadialGradient(new SKPoint(x, y), 20,
+                [new SKColor(0xff, 0xc4, 0x6a, (byte)(130 * lit)), SKColors.Transparent], SKShaderTileMode.Clamp);
+            canvas.DrawCircle(x, y, 20, paint);
+            paint.Shader = null;
+            var pane = SKRect.Create(x - 5, y - 7, 10, 14);
+            paint.Color = Mix(0xc9a86a, 0xffdf94, lit);
+            canvas.DrawRoundRect(pane, 4, 4, paint);
+            canvas.DrawRoundRect(pane, 4, 4, outline);
+        }
+
+        void PaintLanterns(SKCanvas canvas, SKPaint paint, SKPaint outline, float time)
         {
             var random = new Random(11);
             for (var lantern = 0; lantern < lanterns; lantern++)
@@ -150,13 +293,25 @@ sealed class MovieStep : IContentStep
                 paint.Shader = SKShader.CreateRadialGradient(new SKPoint(x, y), size * 3,
                     [new SKColor(0xff, 0x9d, 0x3c, 150), SKColors.Transparent], SKShaderTileMode.Clamp);
                 canvas.DrawCircle(x, y, size * 3, paint);
+                var body = SKRect.Create(x - size * 0.75f, y - size, size * 1.5f, size * 2);
+                paint.Shader = SKShader.CreateRadialGradient(new SKPoint(x, y + size * 0.2f), size * 1.2f,
+                    [new SKColor(0xff, 0xf0, 0xb8), new SKColor(0xff, 0xb4, 0x5e), new SKColor(0xe2, 0x56, 0x4d)],
+                    SKShaderTileMode.Clamp);
+                canvas.DrawRoundRect(body, size * 0.6f, size * 0.6f, paint);
                 paint.Shader = null;
-                paint.Color = new SKColor(0xe2, 0x56, 0x4d);
-                canvas.DrawRoundRect(x - size * 0.7f, y - size, size * 1.4f, size * 2, size * 0.5f, size * 0.5f, paint);
-                paint.Color = new SKColor(0xff, 0xd4, 0x5e);
-                canvas.DrawCircle(x, y + size * 0.2f, size * 0.4f, paint);
+                canvas.DrawRoundRect(body, size * 0.6f, size * 0.6f, outline);
+                paint.Color = new SKColor(0xe0, 0xb2, 0x5c);
+                foreach (var edge in new[] { body.Top - size * 0.15f, body.Bottom - size * 0.15f })
+                {
+                    var band = SKRect.Create(x - size * 0.45f, edge, size * 0.9f, size * 0.3f);
+                    canvas.DrawRect(band, paint);
+                    canvas.DrawRect(band, outline);
+                }
             }
         }
+
+        static SKColor Colour(uint rgb, byte alpha = 255) =>
+            new((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb, alpha);
 
         static SKColor Mix(uint from, uint to, float amount)
         {
