@@ -317,6 +317,11 @@ public sealed class CommunityJourneys
         Assert.Equal(["Lv 2/10", "Lv 10/10"], (await player.ReadAll("EffectRow/Level"))[..2]);
         Assert.True(await player.Sees("EffectRow#1/Off"));
         Assert.False(await player.CanTap("EffectRow#2/Upgrade"));
+
+        // The level that the server answers is the effect's, not the one previewed.
+        await player.Fake("/community/combine", """{"result": true, "before": 2, "after": 5}""");
+        await player.Tap("EffectRow#1/Upgrade", "Plus", "UpgradePopup/OK", "UpgradePopup/Completed", "Cancel");
+        Assert.Equal(5, await player.Inside(() => UserCommunity.GetUserCommunity(River)!.CommunityEffects[0].Level));
     }
 
     // The tag that the player set is the one whose row's name stands in the highlight colour.
