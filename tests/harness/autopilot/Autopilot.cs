@@ -30,9 +30,13 @@ public sealed class Autopilot(Player player)
     ];
 
     static readonly string[] ThroughTheTitle = ["Agree", "Register", "NameField", "Next", "TapToStart"];
-    // Leaving without saving is a way out too, and so is showing a screen's hidden buttons again.
+    // Leaving without saving is a way out too, and so is showing a screen's hidden buttons again. A ring handover's
+    // result takes a tap anywhere once it has stood for a while, and has no back button.
     static readonly string[] WaysOut =
-        ["DropdownList", "Cancel", "Close", "Back", "ShowAll", "DialogOK", "CloseResult", "HomeSettingDone"];
+    [
+        "DropdownList", "Cancel", "Close", "Back", "ShowAll", "DialogOK", "CloseResult", "HomeSettingDone",
+        "TapToClose",
+    ];
 
     // The tutorial leaves just one of these free.
     static readonly string[] Crossroads = ["HomeButton", "QuestButton", "TeamButton", "GachaButton", "Region1"];

@@ -95,6 +95,27 @@ public sealed class RingPresentJourneys
     }
 
     [Journey]
+    public async Task TheAutopilotWaitsOutAHandoverAndTapsItsWayHome()
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran);
+        var cast = Ready(player);
+        player.Relaunch();
+        await player.LogIn();
+        await OpenPresent(player);
+        await player.Tap("Giver/Select", Cell(cast.Giver), "Receiver/Select", Cell(cast.Receiver));
+        await player.Tap("Design/Select", "DesignSelector/Entry#1", "DesignSelector/OK");
+        await player.Tap("Scene/Select", "SceneSelector/Entry#1", "SceneSelector/OK");
+        await player.Tap("Present", "ButtonGreen");
+        await player.WaitFor("Handover");
+
+        var pilot = new Autopilot(player);
+        await pilot.GoHome();
+        Assert.Contains("TapToClose", pilot.Deeds);
+        Assert.DoesNotContain(Autopilot.BackKey, pilot.Deeds);
+        Assert.Single(player.Stored.RingBonds);
+    }
+
+    [Journey]
     public async Task AHandoverOfABondThatIsNotKnownClosesWithoutPlaying()
     {
         await using var player = await Player.LogIn(Accounts.Veteran);
