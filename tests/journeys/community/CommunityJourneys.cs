@@ -49,7 +49,10 @@ public sealed class CommunityJourneys
             .First());
         Assert.Contains("<color=yellow>2</color>", preview.Item1);
         Assert.Contains("~<color=yellow>8%</color>", preview.Item2);
-        await player.Tap("UpgradePopup/OK", "UpgradePopup/Completed");
+        await player.Tap("UpgradePopup/OK");
+        await player.WaitFor("UpgradePopup/Completed");
+        Assert.Equal($"USE:0/{seals - 2}", await player.Read("UpgradePopup/Use"));
+        await player.Tap("UpgradePopup/Completed");
         await player.WaitFor("Lv 2/10");
         Assert.Equal(2, player.Stored.Communities[River][1].Lv);
         Assert.Equal(seals - 2, player.Stored.Count(Seal));
