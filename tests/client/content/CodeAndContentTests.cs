@@ -131,6 +131,28 @@ public sealed partial class CodeAndContentTests
     }
 
     [Fact]
+    public void EveryWindowThatAButtonLeadsToIsBuilt()
+    {
+        const BindingFlags Static = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+        var templates = Game.GetTypes()
+            .SelectMany(type => type.GetMethods(Static))
+            .SelectMany(method => method.GetCustomAttributes<TemplateAttribute>())
+            .Select(template => template.Path)
+            .ToHashSet();
+
+        Fail("""
+            These buttons lead to a window that has no layout marked [Template(WindowManager.Folder + NAME)], so
+            they stay greyed: build the window, or take the button away:
+            """,
+            from use in Arguments.Value
+            where use is { Callee.Name: nameof(Kit.LeadingTo), Value: string }
+                && use.Callee.DeclaringType == typeof(Kit)
+            let name = WindowManager.ParseUri((string)use.Value).Name
+            where !templates.Contains(WindowManager.Folder + name)
+            select $"{use} leads to {name}");
+    }
+
+    [Fact]
     public void NoTextIsListedAsUsedThatTheCodeNames()
     {
         var named = TextArguments().Select(use => $"{use.Value}")
