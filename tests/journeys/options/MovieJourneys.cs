@@ -53,6 +53,31 @@ public sealed class MovieJourneys
         await player.WaitFor("CloseMovie");
     }
 
+    [Journey]
+    public async Task AKeptMovieThatCannotBeReadIsFetchedAgainAndOneThatCannotBeFetchedSaysSo()
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran);
+        await OptionJourneys.OpenOptions(player);
+        await player.Tap("Movie", "PlayMovie", "CloseMovie");
+        foreach (var file in Directory.GetFiles(Movies(player)))
+            File.WriteAllText(file, "not a movie");
+
+        player.Allow("cannot be read");
+        await player.Tap("Movie", "PlayMovie");
+        await player.WaitFor("CloseMovie");
+        Assert.Equal(2, player.RequestsTo(Movie).Count);
+        await player.Tap("CloseMovie");
+
+        await player.Tap("Movie", "MovieOption", "DeleteMovies");
+        await player.Fake(Movie, status: 404);
+        player.Allow("404");
+        await player.Tap("Movie", "PlayMovie");
+        await player.WaitFor("The movie could not be played.");
+        await player.Tap("Popup/Close");
+        await player.WaitUntilGone("Popup");
+        Assert.True(await player.Sees("Menu"));
+    }
+
     [Theory]
     [InlineData("/movies/")]
     [InlineData("/movies/..")]

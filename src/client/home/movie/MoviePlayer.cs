@@ -160,6 +160,15 @@ public sealed partial class MoviePlayer : Component, IMoviePlayer
     {
         Time.TargetFrameRate = PlaybackFrameRate;
         SetBatterySaving(false);
+
+        // A kept movie that can no longer be read is fetched again.
+        var opened = isExistsLocalFile ? await Open(token) : null;
+        if (opened is null && isExistsLocalFile)
+        {
+            ForgetKeptMovie();
+            isExistsLocalFile = false;
+        }
+
         if (!isExistsLocalFile)
         {
             cover = FrontCanvasManager.Instance.Bracket(cutIn: true);
@@ -174,26 +183,77 @@ public sealed partial class MoviePlayer : Component, IMoviePlayer
             await Wait.Until(() => mvdl.IsDone, token);
             progressWindow.SetActive(false);
             EndCover();
-            if (mvdl.IsError)
-            {
-                CloseWindow();
-                return;
-            }
+            opened = mvdl.IsError ? null : await Open(token);
+        }
+
+        if (opened is not var (movie, soundBytes))
+        {
+            // A download that the player stopped is no failure.
+            var isAborted = mvdl.AbortRequest;
+            CloseWindow();
+            if (!isAborted)
+                TellFailure();
+            return;
         }
 
         bgmPause = true;
         BGMManager.Instance.Pause();
-        await Play(token);
+        await Play(movie, soundBytes, token);
     }
 
-    async Task Play(CancellationToken token)
+    /// <returns>The movie and its sound, or null when the files cannot be read as such.</returns>
+    async Task<(MovieClip Clip, byte[] Sound)?> Open(CancellationToken token)
     {
         var path = LocalPath;
-        var (opened, soundBytes) =
-            await Worker.Run(() => (MovieClip.Open(path), File.ReadAllBytes(SoundOf(path))), token);
-        clip = opened;
+        try
+        {
+            return await Worker.Run(() =>
+            {
+                var movie = MovieClip.Open(path);
+                try
+                {
+                    return (movie, File.ReadAllBytes(SoundOf(path)));
+                }
+                catch
+                {
+                    movie.Dispose();
+                    throw;
+                }
+            }, token);
+        }
+        catch (Exception error) when (error is InvalidDataException or IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The movie {Path.GetFileName(path)} cannot be read: {error.Message}");
+            return null;
+        }
+    }
+
+    void ForgetKeptMovie()
+    {
+        foreach (var file in new[] { LocalPath, SoundOf(LocalPath) })
+        {
+            try
+            {
+                if (File.Exists(file))
+                    File.Delete(file);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning($"The movie {Path.GetFileName(file)} could not be deleted: {error.Message}");
+            }
+        }
+    }
+
+    static void TellFailure() => PopupWindowManager.CreateWindow()
+        .AddMessage(MovieTexts.Failed)
+        .AddButton(Texts.Close, isBackButton: true)
+        .Show();
+
+    async Task Play(MovieClip movie, byte[] soundBytes, CancellationToken token)
+    {
+        clip = movie;
         token.ThrowIfCancellationRequested();
-        var sound = Sound.Decode(soundBytes, Path.GetFileName(SoundOf(path)));
+        var sound = Sound.Decode(soundBytes, Path.GetFileName(SoundOf(LocalPath)));
         Show(await Decode(0));
         token.ThrowIfCancellationRequested();
 

@@ -13,4 +13,5 @@ static class MovieTexts
     public const int Title = 6768;
     public const int Play = 6769;
     public const int DeleteMovies = 6770;
+    public const int Failed = 6774;
 }
