@@ -5,7 +5,8 @@ using Corvane.Journeys;
 namespace Corvane.Benchmarks;
 
 /// <summary>
-/// Whether battles leave anything behind: live memory in the home scene after 50 of them, and after 5.
+/// Whether battles, and the windows between them, leave anything behind: live memory in the home scene after 50
+/// battles, each followed by a visit to every window that stands between battles, and after 5.
 /// </summary>
 sealed class MemoryBenchmark : IBenchmark
 {
@@ -37,8 +38,20 @@ sealed class MemoryBenchmark : IBenchmark
             await player.Tap("ShowLoot", "LeaveResult");
             await player.WaitFor(SceneName.Home);
             await player.Wait(2);
+            await VisitWindows(player);
         }
 
         return await player.Inside(() => GC.GetTotalMemory(forceFullCollection: true) + Picture.LiveBytes);
+    }
+
+    static async Task VisitWindows(Player player)
+    {
+        var autopilot = new Autopilot(player);
+        await autopilot.GoHome();
+        foreach (var window in StandingWindows.All)
+        {
+            await StandingWindows.Open(player, window);
+            await autopilot.GoHome();
+        }
     }
 }

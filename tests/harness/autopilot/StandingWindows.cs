@@ -6,6 +6,8 @@ public sealed record Window(string Name, params string[] Route);
 /// <summary>The windows between battles, for the runs that go into each of them.</summary>
 public static class StandingWindows
 {
+    const string HomeViewOnly = "MissionButton";
+
     public static IReadOnlyList<Window> All { get; } =
     [
         new("card info", "TeamButton", "CardDetails", "Card117101", "Illustration"),
@@ -32,6 +34,12 @@ public static class StandingWindows
     {
         if (!await player.Sees(SceneName.Home))
             throw new JourneyException($"The {window.Name} window is opened from the home scene.");
+        if (!await player.CanTap(HomeViewOnly))
+        {
+            await player.Tap("HomeButton");
+            await player.WaitFor(HomeViewOnly);
+        }
+
         await player.Tap(window.Route[..^1]);
         await player.WaitFor(window.Route[^1]);
     }

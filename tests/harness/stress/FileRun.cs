@@ -27,8 +27,11 @@ public static class FileRun
     [
         KeyFile, "Data/InstallationKey", "Data/Config", "Data/Favs", "Data/EquipFavs", "Data/GreetingCards",
         "Data/VoiceMarks", "battleStatus", "battleActionLog", "datas/Versions", "datas/MasterDatas",
-        "bundles", "Data", "",
+        "bundles", "movs", "Data", "",
     ];
+
+    // Between battles these read the favourites, the stored sorting and filters, the voice marks and the movies.
+    static readonly string[] Readers = ["equipment list", "card info", "movie"];
 
     /// <summary>Plays a veteran into a battle, and keeps the device and its server in the folder.</summary>
     public static async Task Prepare(string folder)
@@ -36,6 +39,8 @@ public static class FileRun
         await using var player = await Player.AtTitle(Accounts.Veteran, new LaunchOptions { DataFolder = folder });
         await player.Inside(() => CorvaneAPI.SaveAuthKey(CorvaneAPI.GetAuthKey()));
         var autopilot = new Autopilot(player);
+        await autopilot.GoHome();
+        await PlayMovie(player, autopilot);
         await autopilot.PlayUntil(
             () => Task.FromResult(autopilot.Deeds.Contains(Autopilot.Move)), () => autopilot.QuestRoute(FreeQuest));
     }
@@ -77,7 +82,23 @@ public static class FileRun
         await player.Tap("TeamButton", "LevelUp");
         await player.WaitFor("CardSelect");
         await autopilot.GoHome();
+        foreach (var reader in Readers.SkipLast(1))
+        {
+            await StandingWindows.Open(player, StandingWindows.All.First(window => window.Name == reader));
+            await autopilot.GoHome();
+        }
+
+        await PlayMovie(player, autopilot);
         return Healed;
+    }
+
+    /// <summary>Plays the options' movie, which keeps its file for the next time.</summary>
+    static async Task PlayMovie(Player player, Autopilot autopilot)
+    {
+        await StandingWindows.Open(player, StandingWindows.All.First(window => window.Name == Readers[^1]));
+        await player.Tap("PlayMovie");
+        await player.WaitForAny("CloseMovie", "Popup");
+        await autopilot.GoHome();
     }
 
     static void Damage(string path, FileDamage damage)
