@@ -9,6 +9,7 @@ static class RingReturnLayout
     const float RingSize = 176;
     const float SidePanelWidth = 392;
     const float ItemIconSize = 56;
+    const float RefundFigureWidth = 96;
 
     [Template(WindowManager.Folder + WindowName.ReturnRing)]
     public static SceneObject Build()
@@ -78,11 +79,15 @@ static class RingReturnLayout
                 .Spaced(12).Aligned(Align.Center)),
             Kit.Divider(),
             Kit.Heading(RingScreenTexts.Refund),
-            Kit.Row(Item("icon_item_ring_meteor"), view.meteorPieceCountText.Owner).Spaced(12).Aligned(Align.Center),
-            Kit.Row(Item("icon_item_ring_crown"), view.ringCrownCountText.Owner).Spaced(12).Aligned(Align.Center),
+            Refund("icon_item_ring_meteor", view.meteorPieceCountText),
+            Refund("icon_item_ring_crown", view.ringCrownCountText),
             Kit.Spacer(),
             Kit.Row(Kit.Spacer(), view.executeReturnButton.Owner))
         .Named("Cost").Spaced(12);
+
+    // The refunds' rows are of one width, so that their pictures stand in a column and their figures end together.
+    static SceneObject Refund(string icon, Label count) =>
+        Kit.Row(Item(icon), count.Owner.Wide(RefundFigureWidth)).Spaced(12).Aligned(Align.Center);
 
     static SceneObject Item(string icon) => Kit.Downloaded(icon).Sized(ItemIconSize).Owner;
 }
