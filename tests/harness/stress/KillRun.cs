@@ -9,6 +9,7 @@ public sealed class KillRun
     const double Latency = 0.2;
     const int MostRequests = 8;
     const double LongestLife = 40;
+    const double SecondsToSettle = 20;
 
     readonly Player player;
     readonly Autopilot autopilot;
@@ -53,6 +54,26 @@ public sealed class KillRun
         return player.Stored.Ap.Value >= twin.Stored.Ap.Value
             ? run.kills
             : throw new JourneyException("A battle was paid for twice.");
+    }
+
+    /// <summary>
+    /// Has a veteran do the deeds of the windows between battles, round and round, until the game has been killed
+    /// that often. The game must go on, and show in the end what the server holds.
+    /// </summary>
+    public static async Task<int> InWindows(Player player, int kills)
+    {
+        var run = new KillRun(player, kills);
+        for (var round = 0; run.kills < kills; round++)
+        {
+            var deed = WindowDeeds.All[round % WindowDeeds.All.Count];
+            await WindowDeeds.Do(player, run.autopilot, deed);
+        }
+
+        await run.Spare();
+        await player.Wait(SecondsToSettle);
+        await run.autopilot.GoHome();
+        await Ledger.CheckShown(player);
+        return run.kills;
     }
 
     async Task Doom(string deed)

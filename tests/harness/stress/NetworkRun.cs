@@ -23,18 +23,40 @@ public static class NetworkRun
     {
         // The game logs each failed request as an error. Exceptions still count.
         player.Allow("[Error]");
+        await Spoil(player, fault, sparesFirst);
+        await new Autopilot(player) { BeforeDeed = deed => Watch(player, deed) }.PlayTutorial();
+        await Ledger.CheckTutorial(player);
+    }
+
+    /// <summary>
+    /// Has a veteran do each deed of the windows between battles over the bad network. The game must go on without a
+    /// relaunch, and show in the end what the server holds.
+    /// </summary>
+    public static async Task InWindows(Player player, NetworkFault fault, bool sparesFirst = false)
+    {
+        player.Allow("[Error]");
+        await Spoil(player, fault, sparesFirst);
+        var autopilot = new Autopilot(player) { BeforeDeed = deed => Watch(player, deed) };
+        foreach (var deed in WindowDeeds.All)
+            await WindowDeeds.Do(player, autopilot, deed);
+
+        await player.MendNetwork();
+        await player.Wait(DelaySeconds * 2);
+        await autopilot.GoHome();
+        await Ledger.CheckShown(player);
+    }
+
+    static Task Spoil(Player player, NetworkFault fault, bool sparesFirst)
+    {
         var spoiled = new StagedAnswer("", Player.Always) { Turn = sparesFirst ? 1 : 0 };
-        await (fault switch
+        return fault switch
         {
             NetworkFault.DroppedConnection => player.Stage(spoiled),
             NetworkFault.LostAnswer => player.Stage(spoiled with { ReachesServer = true }),
             NetworkFault.ServerError => player.Stage(spoiled with { Status = 500 }),
             NetworkFault.Garbage => player.Stage(spoiled with { Status = 200, Body = Garbage, ReachesServer = true }),
             _ => player.SetLatency(DelaySeconds),
-        });
-
-        await new Autopilot(player) { BeforeDeed = deed => Watch(player, deed) }.PlayTutorial();
-        await Ledger.CheckTutorial(player);
+        };
     }
 
     // The holdings are compared before the last step: the login after it grants a bonus, and if that answer is lost

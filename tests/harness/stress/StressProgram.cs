@@ -72,18 +72,26 @@ static class StressProgram
     static IEnumerable<Trial> Kills(int kills) =>
         from seed in Seeds((kills + KillsPerTrial - 1) / KillsPerTrial)
         let options = new LaunchOptions { Seed = seed }
-        select seed % 2 == 0
-            ? new Trial($"battles seed {seed}:", Accounts.Veteran, options,
-                async player => $"{await KillRun.InBattles(player, KillsPerTrial)} kills")
-            : new Trial($"tutorial seed {seed}:", Accounts.New, options,
-                async player => $"{await KillRun.InTutorial(player, Player.Always)} kills");
+        select (seed % 3) switch
+        {
+            0 => new Trial($"windows seed {seed}:", Accounts.Veteran, options,
+                async player => $"{await KillRun.InWindows(player, KillsPerTrial)} kills"),
+            1 => new Trial($"tutorial seed {seed}:", Accounts.New, options,
+                async player => $"{await KillRun.InTutorial(player, Player.Always)} kills"),
+            _ => new Trial($"battles seed {seed}:", Accounts.Veteran, options,
+                async player => $"{await KillRun.InBattles(player, KillsPerTrial)} kills"),
+        };
 
     static IEnumerable<Trial> Networks() =>
         from fault in Enum.GetValues<NetworkFault>()
         from sparesFirst in fault == NetworkFault.Delay ? [false] : new[] { false, true }
-        select new Trial($"{fault} from request {(sparesFirst ? 2 : 1)}:", Accounts.New, new(), async player =>
+        from inWindows in new[] { false, true }
+        let name = $"{(inWindows ? "windows, " : "")}{fault} from request {(sparesFirst ? 2 : 1)}:"
+        select new Trial(name, inWindows ? Accounts.Veteran : Accounts.New, new(), async player =>
         {
-            await NetworkRun.Play(player, fault, sparesFirst);
+            await (inWindows
+                ? NetworkRun.InWindows(player, fault, sparesFirst)
+                : NetworkRun.Play(player, fault, sparesFirst));
             return $"{player.Requests.Count} requests";
         });
 
