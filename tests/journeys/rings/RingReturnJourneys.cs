@@ -29,6 +29,7 @@ public sealed class RingReturnJourneys
         await player.Tap($"Card{receiver}");
         await player.WaitFor("ReceiverIcon");
         await player.Wait(0.5);
+        Assert.True(await player.CanTap("ReceiverIcon"), "the pick has not finished showing");
         Assert.False(await player.CanTap("TakeBack"));
 
         Accounts.Edit(player.Server, player.AuthKey!, state => state.Items[ReturnToken] = 50);
