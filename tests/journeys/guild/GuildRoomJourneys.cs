@@ -130,6 +130,24 @@ public sealed class GuildRoomJourneys
     static string[] Names(IEnumerable<Image> images) => [.. images.Select(image => image.Picture?.Name ?? "")];
 
     [Journey]
+    public async Task RemovingACharacterLeavesItsSlotARecordWithoutACardThatTheRoomSaves()
+    {
+        await using var player = await InTheRoom(stored => stored.GuildRoom = GuildRoom.Default with
+        {
+            Chara = [new RoomCharacter(117101, 0, 0, new RoomPoint(-320, -60), 1), null],
+        });
+        await player.Tap("Decorate", "InteriorTab", "EditCharacters", "ChooseCharacter0", "Remove");
+        await WaitForRoom(player);
+        Assert.Equal("None", await player.Read("CharacterSlot0/CharacterName"));
+        Assert.True(await player.Inside(() => Manager().charaManager.findObjectByIndex(0) is null
+            && Manager().viewGuildData.characters[0] is { cardId: 0 }));
+
+        await player.Tap("OkCharacters", "CloseRoom");
+        await player.WaitUntilGone("CloseRoom");
+        Assert.Equal(0, player.Stored.GuildRoom!.Chara[0]!.CardId);
+    }
+
+    [Journey]
     public async Task ASaveCutOffAsksAgainAndKeepsTheEditsUntilOneGoesThrough()
     {
         await using var player = await InTheRoom();

@@ -125,10 +125,12 @@ public sealed class GuildCharacterEditWindow : Component
         manager.Owner.SetActive(false);
         picker.Open(new CardSelectManager.Argument(cardId =>
         {
-            if (cardId != CardSelectManager.Cancelled && cardId != before)
-                Slots[slot] = cardId == 0 ? null : new GuildData.Character(cardId, slot);
+            // "Remove" answers card 0: the slot then holds a record without a card, which stands for no one.
+            var changed = cardId != CardSelectManager.Cancelled && cardId != before;
+            if (changed)
+                Slots[slot] = new GuildData.Character(cardId, slot);
             manager.Owner.SetActive(true);
-            if (cardId != CardSelectManager.Cancelled && cardId != before)
+            if (changed)
                 manager.SetCharacter();
             return true;
         }, cardId => cardId == 0 || !others.Contains(Master_Card.Get(cardId).charaId)
