@@ -27,12 +27,14 @@ static class MusicPlayerLayout
         player.playingIcon = Kit.Icon(Symbol.Note, 24).Tinted(Theme.Lantern).Named("Playing").At(Align.Bottom)
             .Owner.Hidden();
 
+        // The track's number and title sit in a hollow that takes what the spectrum leaves of the panel.
         player.playerTrans = Kit.Panel(
-                Kit.Row(
-                    Kit.Box("PlayingMark", player.playingIcon).Sized(28, 36),
-                    selector.labelTrackNumber = Kit.Quiet().Named("TrackNumber").OneLine().Grow()).Tall(28),
-                selector.labelTrackName = Kit.Heading().Named("TrackTitle").Plain().OneLine(),
-                Kit.Spacer(),
+                Kit.Well(
+                        Kit.Row(
+                            Kit.Box("PlayingMark", player.playingIcon).Sized(28, 36),
+                            selector.labelTrackNumber = Kit.Quiet().Named("TrackNumber").OneLine().Grow()).Tall(28),
+                        selector.labelTrackName = Kit.Heading().Named("TrackTitle").Plain().OneLine())
+                    .Named("NowPlaying").Aligned(Align.Left).Grow(),
                 Kit.Row(
                     Kit.IconButton("Previous", Symbol.Left, window.OnClickPrev),
                     Kit.IconButton("Play", Symbol.Play, window.OnClickPlay),
