@@ -6,6 +6,9 @@ static partial class GuildLayout
 {
     const float StickerSide = 256;
 
+    // The place menu holds little: it ends below its buttons rather than at the foot of the screen.
+    const float PlaceMenuHeight = 300;
+
     /// <summary>
     /// The three sticker slots among the characters, the list that chooses them, the menu that places them and the
     /// area in which one is placed.
@@ -146,7 +149,7 @@ static partial class GuildLayout
             .With(menu.stickerLayerVar).Hidden();
         menu.enableObjects.Add(controls);
 
-        menu.UICanvas = Side("StickerPlace", menu.animator,
+        menu.UICanvas = Side("StickerPlace", menu.animator, PlaceMenuHeight,
                 Kit.Heading(GuildTexts.PlaceStickers).OneLine(),
                 slots,
                 Kit.Button("MoveSticker", GuildTexts.Move, () => menu.OnClickMoveMenuOpen(slotGroup)).Compact(),
