@@ -38,6 +38,7 @@ public sealed class GuildMusicJourneys
     {
         await using var player = await GuildRoomJourneys.InTheRoom();
         var home = await player.Inside(Playing);
+        Assert.NotNull(home);
         await player.Tap("MusicPlayer", "Next", "Next", "Repeat", "Repeat", "Spectrum");
         Assert.Equal("Repeat 1", await player.Read("Repeat"));
         await player.Tap("Close");
