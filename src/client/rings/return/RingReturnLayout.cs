@@ -18,7 +18,6 @@ static class RingReturnLayout
         {
             screenCanvasGroup = new Group(),
             backButton = Kit.Back(),
-            selectCharacterAreaButton = Kit.TapArea("ChooseHolder"),
             ringDesignImage = Kit.Image("Ring").Sized(RingSize),
             giverCharacterIcon = Kit.Image("GiverIcon").Sized(IconSize),
             receiverCharacterIcon = Kit.Image("ReceiverIcon").Sized(IconSize),
@@ -42,14 +41,19 @@ static class RingReturnLayout
             .With(new RingReturnLifetimeScope(), view.screenCanvasGroup, new RingReturnPresenter { view = view });
     }
 
-    static SceneObject Chooser(RingReturnView view) => view.returnCharacterSelectWindow = Kit.Box("Chooser",
-            Kit.Fill(Theme.Night.WithAlpha(0.45f), 8).Stretch().Owner,
-            Kit.Column(
-                    Kit.Icon(Symbol.Plus, 48).Tinted(Theme.Brass),
-                    Kit.Body(RingScreenTexts.ChooseRingHolder).Centered())
-                .Spaced(Theme.Gap).Aligned(Align.Center).At(Align.Center),
-            view.selectCharacterAreaButton.Owner)
-        .Grow();
+    // The whole panel is the button, and greys while no ring is out to be taken back.
+    static SceneObject Chooser(RingReturnView view)
+    {
+        var chooser = Kit.Box("ChooseHolder",
+                Kit.Fill(Theme.Night.WithAlpha(0.45f), 8).Stretch().Owner,
+                Kit.Column(
+                        Kit.Icon(Symbol.Plus, 48).Tinted(Theme.Brass),
+                        Kit.Body(RingScreenTexts.ChooseRingHolder).Centered())
+                    .Spaced(Theme.Gap).Aligned(Align.Center).At(Align.Center))
+            .Grow();
+        view.selectCharacterAreaButton = chooser.Tappable();
+        return view.returnCharacterSelectWindow = chooser;
+    }
 
     static SceneObject Holder(RingReturnView view)
     {
