@@ -32,6 +32,23 @@ public class ExchangeStoreJourneys
     }
 
     [Journey]
+    public async Task AnExchangeWhoseAnswerIsLostShowsTheCoinsThatTheServerKept()
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran);
+        await player.Tap("ShopButton", "ExchangeShops", "ShopBanner#2");
+        await player.WaitFor("Product");
+        await player.DropAnswer($"/shop/exchange/{CoinShop}/6");
+        player.Allow("[Error]");
+
+        await player.Tap("Product#6", "Exchange", "OK");
+        await player.WaitFor("Popup");
+        await player.Wait(2);
+
+        Assert.Equal(5_000_000 - 6_000, player.Stored.Coins);
+        Assert.Equal(player.Stored.Coins, await player.Inside(() => User_Item.findNumById(3)));
+    }
+
+    [Journey]
     public async Task TheLastUnitIsExchangedSortsLastAndRevealsItsDependant()
     {
         await using var player = await Player.AtTitle(Accounts.Veteran);

@@ -46,6 +46,10 @@ public sealed partial class CorvaneAPI
     static bool _default_ErrorFunc(Transfer transfer, ErrorCode code, string message)
     {
         ApiPopups.ShowMessage(LocalizeManager.GetLocalizeWord("通信エラーが発生しました。"), $"{code}: {message}");
+
+        // Unless the server refused it, the request may have moved items all the same without the answer arriving.
+        if (code != ErrorCode.API_ERROR)
+            CorvaneAPIFactory.GetUserItemList().FinishOnError().StartAsync().Forget(Log.Exception);
         return true;
     }
 
