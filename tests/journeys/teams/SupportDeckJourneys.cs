@@ -30,6 +30,10 @@ public class SupportDeckJourneys
         await player.WaitFor("Slot1/Plate/Detail");
         Assert.Equal("1/20", await player.Read("Slot1/Plate/EquipLevel"));
         Assert.Equal(2, player.RequestsTo(List).Count);
+
+        var rarity = await player.Inside(() => Master_Card.Get(Sorrel).rarity);
+        for (var star = 1; star <= 5; star++)
+            Assert.Equal(star <= rarity, await player.Sees($"Slot1/Plate/Card/Stars/RarityStar{star}"));
     }
 
     [Journey]

@@ -259,7 +259,7 @@ public sealed class MemberPlateManager : Component, ILoadWatched
         SetElementFrameByCardId(card);
         SetWeaponIcon(card?.weaponId ?? -1);
         SetPlateFrameByCardId(card);
-        rarityStars.Count = card?.rarity ?? 0;
+        Owner.GetInChildren<MemberPlateRaritySetter>(includeInactive: true)?.SetRarity(card?.rarity ?? 0);
         detailButton.Owner.SetActive(card is not null);
         DrawEquipSlot();
     }

@@ -88,7 +88,8 @@ static class MultiSupportLayout
                         Kit.Box("Window", Kit.Image("Figure").With(figure)).Stretch(new Insets(4, 0)).Clipped(),
                         plate.imgElemntFrame = Kit.Image("Element").Sized(MarkSize).At(Align.TopLeft, 8, 2),
                         plate.imgWeaponIcon = Kit.Image("Weapon").Sized(MarkSize).At(Align.TopLeft, 8, 4 + MarkSize),
-                        plate.rarityStars = Kit.Stars().At(Align.Bottom, 0, 0))
+                        plate.rarityStars = Kit.Stars().At(Align.Bottom, 0, 0)
+                            .Set(stars => stars.Owner.Add<MemberPlateRaritySetter>()))
                     .Dock(Align.Top, CardHeight, new Insets(0, top, 0, 0)).Tappable(plate.OnClickPlate),
                 plate.detailButton = Kit.IconButton("Detail", Symbol.Info, plate.OnClickDetail)
                     .At(Align.TopRight, 4, top),
