@@ -224,6 +224,23 @@ public sealed class DiagramModelTests : StoreRig
         Near(new Vector3(faceX, faceY, 0), face);
     }
 
+    [Fact]
+    public void AFaceMovesAlongItsLineOffANodeThatTheLinePassesUnder()
+    {
+        var (start, end) = (new Vector3(-300, 0, 0), new Vector3(300, 0, 0));
+        (Vector2, float)[] middle = [(Vector2.Zero, 50)];
+
+        Assert.Equal(0.45f, Clear([(new Vector2(0, 200), 50)], []));
+        Assert.Equal(0.35f, Clear(middle, []), 0.001f);
+        Assert.Equal(0.25f, Clear(middle, [(new Vector2(-90, 0), 20)]), 0.001f);
+        Assert.Equal(0.7f, Clear(middle, [(new Vector2(-300, 0), 400)]), 0.001f);
+        Assert.Equal(0.35f, Clear(middle, [(Vector2.Zero, 400)]), 0.001f);
+        Assert.Equal(0.45f, Clear([(Vector2.Zero, 400)], []));
+
+        float Clear((Vector2, float)[] nodes, (Vector2, float)[] faces) =>
+            Presenter.CharaDiagram.ArrowsSubPresenter.ClearShare(start, end, 0.45f, 20, nodes, faces);
+    }
+
     static string Card(int id, int character, int rarity, int? released) =>
         $$"""{"id": {{id}}, "character_id": {{character}}, "rarity": {{rarity}},"""
         + $$""" "card_community": [{{Slot(released)}}]}""";

@@ -37,7 +37,7 @@ static class DiagramLayouts
         return Kit.Window(view,
                 Kit.Backdrop("sprite_bg_guildhall").Holding(Kit.Fill(Theme.Night.WithAlpha(0.55f)).Stretch()).Owner,
                 Kit.Box("Arrows").Stretch().With(arrows, arrows.canvas),
-                Kit.Box("Characters", characters.characterIconsParent, characters.relationIconsParent).Stretch()
+                Kit.Box("Characters", characters.relationIconsParent, characters.characterIconsParent).Stretch()
                     .With(characters, characters.canvas),
                 Kit.TitleBar(title, view.backButton),
                 view.noteText.Hidden())

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Corvane.Chara.Diagram;
 using Corvane.Model.CharaDiagram;
 using Corvane.Model.CharaDiagram.Layout;
@@ -185,6 +186,14 @@ namespace Corvane.Presenter.CharaDiagram
         public const float SrcIconClipSize = 110;
         public const float DstIconClipSize = 100;
 
+        // How far along its line a face moves at a time to get off a node, and how near an end it may come.
+        const float ShareStep = 0.05f;
+        const float LeastShare = 0.1f;
+
+        readonly List<(Vector2 Centre, float Half)> others = [];
+        readonly List<(Vector2 Centre, float Half)> faces = [];
+        readonly List<(Vector3 Start, Vector3 End, bool Stays)> placed = [];
+
         public ArrowsSubPresenter(ArrowFactory arrowFactory, ArrowViewport arrowViewport,
             CharacterViewport characterViewport)
         {
@@ -201,6 +210,9 @@ namespace Corvane.Presenter.CharaDiagram
         public CompositeDisposable Disposables { get; } = [];
 
         public List<ArrowView> ArrowViews { get; } = [];
+
+        /// <summary>Every node of the diagram, which the faces keep off.</summary>
+        public List<CharacterNodeView> Nodes { get; } = [];
 
         /// <summary>Where a line starts and ends between two icons, and where its face sits.</summary>
         public static (Vector3 Start, Vector3 End, Vector3 Face) Geometry(CharacterRelationEdge edge, Vector2 source,
@@ -219,11 +231,13 @@ namespace Corvane.Presenter.CharaDiagram
 
             var start = LeaveSquare(new Vector3(s, 0), new Vector3(t, 0), source, SrcIconClipSize * sourceScale);
             var end = LeaveSquare(new Vector3(t, 0), start, target, DstIconClipSize * targetScale);
-            var share = edge.HasOppositeEdge ? 0.3f
-                : edge.HasParallelEdge ? (edge.RelationType == CharacterRelationType.Rival ? 0.3f : 0.6f)
-                : 0.45f;
-            return (start, end, start + ((end - start) * share));
+            return (start, end, start + ((end - start) * FaceShare(edge)));
         }
+
+        /// <summary>How far along its line an arrow's face sits.</summary>
+        public static float FaceShare(CharacterRelationEdge edge) => edge.HasOppositeEdge ? 0.3f
+            : edge.HasParallelEdge ? (edge.RelationType == CharacterRelationType.Rival ? 0.3f : 0.6f)
+            : 0.45f;
 
         /// <summary>
         /// Where the segment from inside to outside crosses the square's sides, tried top, bottom, left, right; the
@@ -260,6 +274,7 @@ namespace Corvane.Presenter.CharaDiagram
             IReadOnlyDictionary<int, CharacterNodeView> iconMap)
         {
             Clear();
+            Nodes.AddRange(iconMap.Values);
             foreach (var edge in edges)
             {
                 if (!iconMap.TryGetValue(edge.FromCharaId, out var from)
@@ -289,6 +304,7 @@ namespace Corvane.Presenter.CharaDiagram
             }
 
             ArrowViews.Clear();
+            Nodes.Clear();
         }
 
         public void Dispose()
@@ -297,17 +313,105 @@ namespace Corvane.Presenter.CharaDiagram
             Disposables.Dispose();
         }
 
+        /// <summary>
+        /// Where along its line a face may sit: the share given, unless the face would lie on a node that is neither
+        /// end of the line (as where a line between two nodes passes under a third); then the nearest share at which
+        /// it lies on no such node and on none of the faces given, else the nearest on no such node, else the share
+        /// given.
+        /// </summary>
+        public static float ClearShare(Vector3 start, Vector3 end, float share, float faceHalf,
+            ReadOnlySpan<(Vector2 Centre, float Half)> nodes, ReadOnlySpan<(Vector2 Centre, float Half)> faces)
+        {
+            if (IsClear(start, end, share, faceHalf, nodes))
+                return share;
+            return Nearest(start, end, share, faceHalf, nodes, faces)
+                ?? Nearest(start, end, share, faceHalf, nodes, []) ?? share;
+        }
+
+        static float? Nearest(Vector3 start, Vector3 end, float share, float faceHalf,
+            ReadOnlySpan<(Vector2 Centre, float Half)> nodes, ReadOnlySpan<(Vector2 Centre, float Half)> faces)
+        {
+            for (var away = ShareStep; away < 1; away += ShareStep)
+            {
+                foreach (var candidate in (ReadOnlySpan<float>)[share - away, share + away])
+                {
+                    if (candidate is >= LeastShare and <= 1 - LeastShare
+                        && IsClear(start, end, candidate, faceHalf, nodes)
+                        && IsClear(start, end, candidate, faceHalf, faces))
+                        return candidate;
+                }
+            }
+
+            return null;
+        }
+
+        static bool IsClear(Vector3 start, Vector3 end, float share, float faceHalf,
+            ReadOnlySpan<(Vector2 Centre, float Half)> others)
+        {
+            var point = start + ((end - start) * share);
+            foreach (var (centre, half) in others)
+            {
+                var reach = half + faceHalf;
+                if (MathF.Abs(point.X - centre.X) < reach && MathF.Abs(point.Y - centre.Y) < reach)
+                    return false;
+            }
+
+            return true;
+        }
+
         void UpdateAllArrowViews()
         {
+            // Faces that stand where they belong are placed first, so that those that must move off a node can
+            // keep off them too.
+            faces.Clear();
+            placed.Clear();
             foreach (var arrow in ArrowViews)
             {
                 if (!arrow.FromIcon.IsAlive || !arrow.ToIcon.IsAlive || !arrow.Line.IsAlive)
+                {
+                    placed.Add(default);
                     continue;
+                }
+
                 var (start, end, face) = Geometry(arrow.Edge, arrow.FromIcon.GetLocalPosition(),
                     arrow.FromIcon.HorizontalScale, arrow.ToIcon.GetLocalPosition(), arrow.ToIcon.HorizontalScale);
                 arrow.Line.SetPosition(start, end);
+                var half = FaceHalf(arrow.Face);
+                var stays = IsClear(start, end, FaceShare(arrow.Edge), half, OtherNodes(arrow));
+                placed.Add((start, end, stays));
+                if (!stays)
+                    continue;
                 arrow.Face.SetPosition(face.X, face.Y);
+                faces.Add((new Vector2(face.X, face.Y), half));
             }
+
+            for (var i = 0; i < ArrowViews.Count; i++)
+            {
+                var (arrow, (start, end, stays)) = (ArrowViews[i], placed[i]);
+                if (stays || !arrow.Line.IsAlive || !arrow.FromIcon.IsAlive || !arrow.ToIcon.IsAlive)
+                    continue;
+                var half = FaceHalf(arrow.Face);
+                var share = ClearShare(start, end, FaceShare(arrow.Edge), half, OtherNodes(arrow),
+                    CollectionsMarshal.AsSpan(faces));
+                var face = start + ((end - start) * share);
+                arrow.Face.SetPosition(face.X, face.Y);
+                faces.Add((new Vector2(face.X, face.Y), half));
+            }
+        }
+
+        static float FaceHalf(DiagramFaceIcon face) => face.Owner.Size.X * face.Owner.Scale.X / 2;
+
+        // The nodes of the diagram other than the two that an arrow joins, without allocating.
+        ReadOnlySpan<(Vector2 Centre, float Half)> OtherNodes(ArrowView arrow)
+        {
+            others.Clear();
+            foreach (var node in Nodes)
+            {
+                if (node != arrow.FromIcon && node != arrow.ToIcon && node.IsAlive)
+                    others.Add((node.GetLocalPosition(), DstIconClipSize / 2 * node.HorizontalScale));
+            }
+
+            return CollectionsMarshal.AsSpan(others);
         }
 
         static float Cross(Vector2 a, Vector2 b) => (a.X * b.Y) - (a.Y * b.X);
