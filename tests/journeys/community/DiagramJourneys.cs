@@ -36,7 +36,7 @@ public sealed class DiagramJourneys
         var love = Assert.Single(arrows, arrow => arrow.Name == "ArrowLove");
         Assert.Equal((35f, 0.65f), (love.Width, love.G));
         Assert.All(arrows.Where(arrow => arrow.Name != "ArrowLove"), arrow => Assert.Equal(15f, arrow.Width));
-        Assert.Equal(1f, await player.Inside(() => FrameRateManager.Instance.TimeScale));
+        Assert.Equal((false, true, true, 1f), await player.Inside(Layers));
 
         await player.DragAndHold($"Node{Barley}");
         Assert.True(await player.Sees($"Node{Barley}/NameLabel"));
@@ -61,9 +61,7 @@ public sealed class DiagramJourneys
 
         await player.Tap("Back");
         await player.WaitUntilGone($"Node{Rowan}");
-        Assert.Equal((true, false, false, 1f), await player.Inside(() =>
-            (Layer("EffectCamera"), Layer("LineSimpleCamera"), Layer("TopCamera"),
-                FrameRateManager.Instance.TimeScale)));
+        Assert.Equal((true, false, false, 1f), await player.Inside(Layers));
     }
 
     [Journey]
@@ -78,6 +76,7 @@ public sealed class DiagramJourneys
         await player.WaitFor("Node1");
         await player.Wait(1);
         Assert.Equal("Lantern Guild", await player.Read("Title"));
+        Assert.Equal((false, true, true, 1f), await player.Inside(Layers));
         await player.DragAndHold("Node1");
         Assert.EndsWith(" <b>Ash</b>", await player.Read("Node1/NameLabel/Name"));
         await player.Release();
@@ -93,9 +92,12 @@ public sealed class DiagramJourneys
 
         await player.Tap("Back");
         await player.WaitFor("Communities");
-        Assert.Equal((true, false, 1f), await player.Inside(() =>
-            (Layer("EffectCamera"), Layer("TopCamera"), FrameRateManager.Instance.TimeScale)));
+        Assert.Equal((true, false, false, 1f), await player.Inside(Layers));
     }
+
+    // Whether the home scene's effect, line and top layers are switched on, and the game's speed.
+    static (bool Effect, bool Lines, bool Top, float Speed) Layers() =>
+        (Layer("EffectCamera"), Layer("LineSimpleCamera"), Layer("TopCamera"), FrameRateManager.Instance.TimeScale);
 
     // Whether one of the home scene's draw layers is switched on.
     static bool Layer(string name) => Scenes.FindComponents<DrawLayer>(includeInactive: true)
