@@ -35,7 +35,7 @@ public sealed class Autopilot(Player player)
     static readonly string[] WaysOut =
     [
         "DropdownList", "Cancel", "Close", "Back", "ShowAll", "DialogOK", "CloseResult", "HomeSettingDone",
-        "TapToClose", "CloseMovie", "AbortMovie",
+        "TapToClose", "CloseMovie", "AbortMovie", "Completed",
     ];
 
     // The tutorial leaves just one of these free.
