@@ -16,13 +16,31 @@ public partial class MadeTypeTests
         var kept = Kept();
 
         var unlisted = never.Except(kept).Order().ToList();
-        var made = kept.Except(never).Order().ToList();
+        var made = kept.Except(never).Where(name => !IsRequestBuilder(name)).Order().ToList();
         Assert.True(unlisted.Count == 0 && made.Count == 0, $"""
             Nothing makes these classes: make them where they are used, remove them, or name them in {Guide} with
             the reason they stay:
             {string.Join('\n', unlisted)}
             These are named in {Guide} but are made now: take them out of it:
             {string.Join('\n', made)}
+            """);
+    }
+
+    [Fact]
+    public void EveryRequestBuilderIsCalledOrKeptByTheGuide()
+    {
+        var never = MadeTypes.NeverCalled(typeof(CorvaneAPIFactory), MadeTypes.Game)
+            .Select(method => $"{nameof(CorvaneAPIFactory)}.{method.Name}").ToHashSet();
+        var kept = Kept().Where(IsRequestBuilder);
+
+        var unlisted = never.Except(kept).Order().ToList();
+        var called = kept.Except(never).Order().ToList();
+        Assert.True(unlisted.Count == 0 && called.Count == 0, $"""
+            Nothing calls these request builders: call them where the request is sent, remove them, or name them in
+            {Guide} with the reason they stay:
+            {string.Join('\n', unlisted)}
+            These are named in {Guide} but are called now: take them out of it:
+            {string.Join('\n', called)}
             """);
     }
 
@@ -35,6 +53,9 @@ public partial class MadeTypeTests
 
         Assert.Equal([nameof(Copied), nameof(Unmade)], never.Order());
     }
+
+    static bool IsRequestBuilder(string name) =>
+        name.StartsWith(nameof(CorvaneAPIFactory) + ".", StringComparison.Ordinal);
 
     /// <summary>The name as the guide gives it: the nested ones after their outer classes, with no namespace.</summary>
     static string NameOf(Type type) =>

@@ -33,7 +33,7 @@ public static class MadeTypes
     /// </summary>
     public static IReadOnlyList<Type> NeverMade(IReadOnlyList<Assembly> assemblies)
     {
-        var made = new Reader().Read(assemblies);
+        var made = new Reader().Read(assemblies).Made;
         var types = assemblies.SelectMany(assembly => assembly.GetTypes()).ToList();
         var live = new HashSet<Type>();
         foreach (var type in types.Where(made.Contains))
@@ -45,13 +45,21 @@ public static class MadeTypes
         return [.. types.Where(IsCandidate).Where(type => !live.Contains(type)).OrderBy(type => type.FullName)];
     }
 
+    /// <summary>The methods of <paramref name="type"/> that no code of <paramref name="assemblies"/> calls.</summary>
+    public static IReadOnlyList<MethodInfo> NeverCalled(Type type, IReadOnlyList<Assembly> assemblies)
+    {
+        var called = new Reader().Read(assemblies).Called;
+        return [.. type.GetMethods(Declared).Where(method => !method.IsSpecialName && !IsCompilers(method))
+            .Where(method => !called.Contains(method)).OrderBy(method => method.Name)];
+    }
+
     /// <summary>A class that could be made: not static, abstract, a delegate or the compiler's own.</summary>
     static bool IsCandidate(Type type) => type.IsClass && !type.IsAbstract && !IsCompilers(type)
         && !typeof(Delegate).IsAssignableFrom(type);
 
-    static bool IsCompilers(Type type) => type.Name.Contains('<')
-        || type.IsDefined(typeof(CompilerGeneratedAttribute), false)
-        || (type.DeclaringType is { } outer && IsCompilers(outer));
+    static bool IsCompilers(MemberInfo member) => member.Name.Contains('<')
+        || member.IsDefined(typeof(CompilerGeneratedAttribute), false)
+        || (member.DeclaringType is { } outer && IsCompilers(outer));
 
     enum Making { None, Shallow, Deep }
 
@@ -60,11 +68,12 @@ public static class MadeTypes
     sealed class Reader
     {
         readonly HashSet<Type> made = [];
+        readonly HashSet<MethodBase> called = [];
         readonly HashSet<Type> readDeep = [];
         readonly List<(Type Parameter, Type Argument)> passes = [];
         readonly Dictionary<Type, Making> makes = [];
 
-        public HashSet<Type> Read(IEnumerable<Assembly> assemblies)
+        public (HashSet<Type> Made, HashSet<MethodBase> Called) Read(IEnumerable<Assembly> assemblies)
         {
             foreach (var assembly in assemblies)
             {
@@ -81,7 +90,7 @@ public static class MadeTypes
                     Mark(type);
             }
 
-            return made;
+            return (made, called);
         }
 
         void Read(Type type)
@@ -164,6 +173,9 @@ public static class MadeTypes
                 Mark(constructor.DeclaringType!);
             if (op == OpCodes.Ldtoken && member is Type token)
                 tokens.Add(token);
+            if (member is MethodBase callee)
+                called.Add(callee is MethodInfo { IsGenericMethod: true } instance
+                    ? instance.GetGenericMethodDefinition() : callee);
 
             if (member is MethodInfo { IsGenericMethod: true } generic)
             {
