@@ -42,4 +42,5 @@ static class EquipTexts
     public const int Hide = 6483;
     public const int PolishTitle = 6484;
     public const int CloseButton = 6485;
+    public const int ChargeSkillPlus = 6486;
 }

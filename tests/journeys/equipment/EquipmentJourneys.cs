@@ -13,7 +13,7 @@ public class EquipmentJourneys
     {
         await using var player = await OpenList();
         await player.Tap("Sort", "Rarity", "OK", "Order", "Filter", "Rarity2", "EquipFilter/OK");
-        Assert.Equal("Held：2/10", await player.Read("Count"));
+        Assert.Equal("Held: 2/10", await player.Read("Count"));
         await player.Hold("Equip1");
         await player.Tap("Mode", "FrameSwitch", "Favorite");
         Assert.Equal(("TEXT", "Frame:OFF"), (await player.Read("Mode"), await player.Read("FrameSwitch")));
@@ -24,7 +24,7 @@ public class EquipmentJourneys
         await player.Tap("TeamButton", "EquipmentList");
         await player.WaitFor("Equip1/Favorite");
         Assert.Contains("Rarity", await player.ReadAll("Sort"));
-        Assert.Equal("Held：2/10", await player.Read("Count"));
+        Assert.Equal("Held: 2/10", await player.Read("Count"));
         await player.Hold("Equip1");
         await player.WaitFor("Note");
         Assert.Equal(("TEXT", "Frame:OFF"), (await player.Read("Mode"), await player.Read("FrameSwitch")));

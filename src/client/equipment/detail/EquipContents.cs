@@ -83,14 +83,14 @@ public sealed class EquipContents : Component
         if (txtIllustlator is not null)
         {
             txtIllustlator.Text = contMode == ContentsMode.Detail && eq is not null
-                ? $"{Texts.Get(EquipTexts.Illustrator)}：{eq.Illustrator}"
+                ? Texts.Labelled(Texts.Get(EquipTexts.Illustrator), eq.Illustrator)
                 : "";
         }
     }
 
     public void UpdateLimitation(Equipment? eq)
     {
-        var lead = contMode == ContentsMode.Detail ? $"{Texts.Get(EquipTexts.CarriedBy)}：" : "";
+        var lead = contMode == ContentsMode.Detail ? Texts.Caption(Texts.Get(EquipTexts.CarriedBy)) : "";
         var attribute = targetCardId != 0 ? new CharacterAttribute(Master_Card.Get(targetCardId)) : null;
         txtLimitation.Text = eq is null ? lead : lead + eq.GetEquipmentApplyString(attribute);
         txtLimitation.Owner.SetActive(true);

@@ -23,7 +23,7 @@ static class EquipContentsLayout
                 isDetail ? view.txtIllustlator = Kit.Quiet().Named("Illustrator").OneLine() : null)
             .Named("Info").Spaced(6).Aligned(Align.TopLeft);
         view.CSPlusView = Kit.Column(
-                Kit.Row(Kit.Badge("CS＋", Theme.Lantern.Shade(0.8f)),
+                Kit.Row(Kit.Badge(EquipTexts.ChargeSkillPlus, Theme.Lantern.Shade(0.8f)),
                     view.txtCSPlusName = Kit.Body().Named("CsName").Bold().Grow()).Spaced(Theme.Gap),
                 view.txtCSPlusRuby = Kit.Quiet().Named("CsReading").OneLine(),
                 view.txtCSPlusNote = Kit.Small().Named("CsNote"),

@@ -220,7 +220,7 @@ public sealed class EquipDetailManager : Component
                 contents.UpdateNote(equipment);
                 break;
             case VIEW_MODE_CSPLUS:
-                ContentsModeButtonText.Text = "CS＋";
+                ContentsModeButtonText.Text = Texts.Get(EquipTexts.ChargeSkillPlus);
                 contents.UpdateCSPlus(equipment);
                 break;
             default:

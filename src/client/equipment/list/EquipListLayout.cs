@@ -74,7 +74,7 @@ static class EquipListLayout
                 Kit.Column(
                         Kit.Row(Kit.Spacer(),
                             Kit.Button("Info", "INFO", window.OnClickInfo).Compact().Wide(96),
-                            Kit.Button("CsPlus", "CS＋", window.OnClickCSPlus).Compact().Wide(96))
+                            Kit.Button("CsPlus", EquipTexts.ChargeSkillPlus, window.OnClickCSPlus).Compact().Wide(96))
                             .Spaced(Theme.Gap).Tall(Theme.TapHeight),
                         contents.Owner.Grow(),
                         Kit.Row(detail, powerUp).Spaced(Theme.Gap).Tall(Theme.TapHeight),

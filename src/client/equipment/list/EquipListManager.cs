@@ -128,7 +128,7 @@ public sealed partial class EquipListManager : Component
         View.ArCost.SetActive(false);
         selectedCharacter = hasTarget ? new CharacterAttribute(Master_Card.Get(targetCardId)) : null;
         View.Contents.UpdateContentsView(null);
-        View.CountText.Text = $"{Texts.Get(EquipTexts.Held)}：—";
+        View.CountText.Text = Texts.Labelled(Texts.Get(EquipTexts.Held), "—");
         InteractButtonControl();
 
         StartRoutine(AutoShowLoading());
@@ -235,7 +235,8 @@ public sealed partial class EquipListManager : Component
     }
 
     void UpdateArCount() =>
-        View.CountText.Text = $"{Texts.Get(EquipTexts.Held)}：{IconList.GetFilteringCount()}/{userHaveCount}";
+        View.CountText.Text =
+            Texts.Labelled(Texts.Get(EquipTexts.Held), Texts.OutOf(IconList.GetFilteringCount(), userHaveCount));
 
     void GetEventBonus() => eventBonuses = EquipEventBonus.Of(EquipFilterData.EventFilterData);
 
