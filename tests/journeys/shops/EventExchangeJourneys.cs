@@ -19,7 +19,7 @@ public class EventExchangeJourneys
         await player.WaitFor("*No end date*");
         await player.WaitFor("Entry");
         Assert.Equal(4, await player.Count("Entry"));
-        Assert.Equal("Time left：No end date", await player.Read("TimeLeft"));
+        Assert.Equal("Time left: No end date", await player.Read("TimeLeft"));
         await player.Tap("Entry#3", "PlusButton");
         await player.WaitFor("*spends 30 Festival Candy*");
         await player.Tap("OKButton");

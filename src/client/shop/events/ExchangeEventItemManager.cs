@@ -261,9 +261,13 @@ public sealed partial class ExchangeEventItemManager : Component
         while (true)
         {
             if (txtTimeLeft is not null)
-                txtTimeLeft.Text = LocalizeManager.GetText(TimeLeftText) + "：" + (mstEvent.expireTime == TimeLib.Never
+            {
+                var left = mstEvent.expireTime == TimeLib.Never
                     ? LocalizeManager.GetText(QuestTexts.NoEnd)
-                    : TimeLib.GetLeftDateTimeString(mstEvent.expireTime, withSeconds: true));
+                    : TimeLib.GetLeftDateTimeString(mstEvent.expireTime, withSeconds: true);
+                txtTimeLeft.Text = Texts.Labelled(LocalizeManager.GetText(TimeLeftText), left);
+            }
+
             yield return Wait.RealSeconds(0.25f);
         }
     }
