@@ -241,6 +241,19 @@ public sealed class DiagramModelTests : StoreRig
             Presenter.CharaDiagram.ArrowsSubPresenter.ClearShare(start, end, 0.45f, 20, nodes, faces);
     }
 
+    [Fact]
+    public void NodesThatTheLayoutStacksAreMovedApartAndTheCentreStays()
+    {
+        Assert.Equal([new(0, 0), new(104, 0)], Spread([new(0, 0), new(10, 0)], [50, 50]));
+        Assert.Equal([new(0, 0), new(0, 300)], Spread([new(0, 0), new(0, 300)], [50, 50]));
+        Assert.Equal([new(0, 0), new(440, 0), new(440, 70)],
+            Spread([new(0, 0), new(440, 0), new(440, 0)], [50, 33, 33]));
+        Assert.Equal(new Vector2(460, 0), Spread([new(0, 0), new(400, 0), new(420, 0)], [50, 33, 33])[2]);
+
+        static Vector2[] Spread(Vector2[] positions, float[] halves) =>
+            Presenter.CharaDiagram.IconsSubPresenter.Spread(positions, halves);
+    }
+
     static string Card(int id, int character, int rarity, int? released) =>
         $$"""{"id": {{id}}, "character_id": {{character}}, "rarity": {{rarity}},"""
         + $$""" "card_community": [{{Slot(released)}}]}""";

@@ -245,6 +245,11 @@ namespace Corvane.Presenter.CharaDiagram
     public sealed class IconsSubPresenter(CharacterIconFactory iconFactory, CharacterViewport viewport,
         ICardSelector cardSelector) : IDisposable
     {
+        // Half the side of a node at scale 1, the gap kept between nodes moved apart, and how often they are tried.
+        const float NodeHalf = 50;
+        const float NodeGap = 4;
+        const int SpreadRounds = 8;
+
         readonly CompositeDisposable disposables = [];
 
         public CharacterIconFactory IconFactory => iconFactory;
@@ -269,8 +274,50 @@ namespace Corvane.Presenter.CharaDiagram
                 icons[charaId] = node;
             }
 
+            var nodes = icons.Values.ToList();
+            var spread = Spread([.. nodes.Select(node => node.GetLocalPosition())],
+                [.. nodes.Select(node => NodeHalf * node.HorizontalScale)]);
+            for (var i = 0; i < nodes.Count; i++)
+                nodes[i].SetLocalPosition(spread[i]);
             return icons;
         }
+
+        /// <summary>
+        /// Moves nodes that the layout puts on top of one another apart, each later one off those before it by the
+        /// least way, within the node bounds; the first (the centre) stays. Where the bounds leave no room they may
+        /// still overlap.
+        /// </summary>
+        public static Vector2[] Spread(Vector2[] positions, float[] halves)
+        {
+            for (var round = 0; round < SpreadRounds; round++)
+            {
+                var moved = false;
+                for (var i = 1; i < positions.Length; i++)
+                {
+                    for (var j = 0; j < i; j++)
+                    {
+                        var reach = halves[i] + halves[j] + NodeGap;
+                        var apart = positions[i] - positions[j];
+                        var (overX, overY) = (reach - MathF.Abs(apart.X), reach - MathF.Abs(apart.Y));
+                        if (overX <= 0 || overY <= 0)
+                            continue;
+                        var away = overX < overY
+                            ? new Vector2(apart.X < 0 ? -overX : overX, 0)
+                            : new Vector2(0, apart.Y < 0 ? -overY : overY);
+                        positions[i] = Clamp(positions[i] + away);
+                        moved = true;
+                    }
+                }
+
+                if (!moved)
+                    break;
+            }
+
+            return positions;
+        }
+
+        static Vector2 Clamp(Vector2 at) => new(Math.Clamp(at.X, CharacterNodeView.MinX, CharacterNodeView.MaxX),
+            Math.Clamp(at.Y, CharacterNodeView.MinY, CharacterNodeView.MaxY));
 
         public void Dispose() => disposables.Dispose();
     }
