@@ -62,6 +62,7 @@ public sealed class GuildRoomJourneys
         await player.Tap("Card117501");
         await WaitForRoom(player);
         await player.Tap("MoveCharacter0");
+        Assert.False(await player.CanTap("CloseRoom"), "the room takes no taps behind a character being placed");
         await player.Drag("MoveObjects/Resident", "420,300");
         await player.Tap("ZoomIn", "MoveDone", "StepOutfit0");
         await player.Wait(1);

@@ -346,7 +346,9 @@ static partial class GuildLayout
     static GuildEditMoveArea MoveArea()
     {
         var area = new GuildEditMoveArea { moveObjectArea = Kit.Box("MoveObjects").Stretch() };
+        // The room dims and takes no taps behind the character being placed, until Done puts it back.
         Kit.Box("MoveArea",
+                Kit.Fill(Theme.Night.WithAlpha(0.5f)).Named("Dim").Stretch().Blocking(),
                 area.moveObjectArea,
                 Kit.Panel(Kit.Row(
                         Kit.IconButton("ZoomOut", Symbol.Minus, area.OnClickZoomDown),
