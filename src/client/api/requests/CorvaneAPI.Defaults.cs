@@ -48,10 +48,17 @@ public sealed partial class CorvaneAPI
         ApiPopups.ShowMessage(LocalizeManager.GetLocalizeWord("通信エラーが発生しました。"), $"{code}: {message}");
 
         // Unless the server refused it, the request may have moved items all the same without the answer arriving.
-        if (code != ErrorCode.API_ERROR)
-            CorvaneAPIFactory.GetUserItemList().FinishOnError().StartAsync().Forget(Log.Exception);
+        // The items are loaded again, once at a time, until that succeeds.
+        if (code != ErrorCode.API_ERROR && itemsReload is null or { IsCompleted: true })
+        {
+            itemsReload = CorvaneAPIFactory.GetUserItemList().StartAsync();
+            itemsReload.Forget(Log.Exception);
+        }
+
         return true;
     }
+
+    static Task? itemsReload;
 
     static void ApplyActions(JsonTree array)
     {
