@@ -6,6 +6,7 @@ namespace Corvane.Journeys;
 public sealed class GuildRewardJourneys
 {
     const int Kind = 11;
+    const string NoBackgrounds = "You hold no such item.";
     static readonly int[] StarterSet = [7, 8, 9, 10, 11, 12, 13];
     static readonly int[] StarterItems = [1801, 1811, 1821, 1831, 1841, 1851, 1852];
 
@@ -21,6 +22,9 @@ public sealed class GuildRewardJourneys
         Assert.All(StarterItems, item => Assert.Equal(0, player.Stored.Count(item)));
         var due = StarterSet.Length + 1;
         Assert.Equal($"{due}", await player.Read("RewardBadge/RewardCount"));
+        await player.Tap("Decorate");
+        await player.WaitFor(NoBackgrounds);
+        await player.Tap("Decorate");
 
         await player.Tap("Rewards");
         await player.WaitFor("Reward7");
@@ -49,6 +53,7 @@ public sealed class GuildRewardJourneys
         // The background list and the frames have the new items without a reload.
         await player.Tap("Decorate");
         await player.WaitFor("Backgrounds/Item1801");
+        Assert.False(await player.Sees(NoBackgrounds));
         await player.Tap("InteriorTab", "EditFrame", "NextFrame");
         Assert.Equal("Oak Frame", await player.Read("FrameName"));
         await player.Tap("CancelFrame");
