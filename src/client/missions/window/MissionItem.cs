@@ -41,7 +41,8 @@ public sealed class MissionItem : Component
 
     public Signal<MissionItem> onClickMissionItem { get; } = new();
 
-    public bool LoadNotify { get; private set; }
+    /// <summary>Set once the reward picture has come, or could not come.</summary>
+    public LoadNotify loadNotify => Owner.GetOrAdd<LoadNotify>();
 
     public int missionId => unionMission?.missionId ?? 0;
 
@@ -77,15 +78,21 @@ public sealed class MissionItem : Component
         var picture = RewardPicture(entry);
         if (picture is null || window is null)
         {
-            LoadNotify = true;
+            loadNotify.SetLoaded();
             return;
         }
 
         window.LoadAssetBundle<Picture>(picture, loaded =>
         {
+            if (!IsAlive)
+                return;
+            rewardIcon.Picture = loaded;
+            loadNotify.SetLoaded();
+        }, onError: _ =>
+        {
             if (IsAlive)
-                (rewardIcon.Picture, LoadNotify) = (loaded, true);
-        }, onError: _ => LoadNotify = true);
+                loadNotify.SetLoaded();
+        });
     }
 
     public void RedrawProgressBar()

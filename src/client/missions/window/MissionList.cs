@@ -48,7 +48,8 @@ public sealed partial class MissionList : Component
 
     public bool isInitialized { get; private set; }
 
-    public bool loadNotify { get; private set; }
+    /// <summary>Set once the player's missions have come.</summary>
+    public LoadNotify loadNotify => Owner.GetOrAdd<LoadNotify>();
 
     List<MissionStatusType> CurrentFilter =>
         dropdownFilter is { } filter && filter.Index >= 0 && filter.Index < missionFilterArray.Count
@@ -117,7 +118,7 @@ public sealed partial class MissionList : Component
 
     /// <summary>Every row has its reward picture, so that the tabs may change.</summary>
     public bool IsLoadedMissionItemList() =>
-        missionList.Count(entry => entry.rootObject?.Get<MissionItem>() is { LoadNotify: true }) == missionList.Count;
+        missionList.All(entry => entry.rootObject?.Get<MissionItem>()?.loadNotify.IsLoaded() == true);
 
     public MissionStatus? GetMission(int missionId) => missionList.Find(entry => entry.missionId == missionId);
 
@@ -176,7 +177,7 @@ public sealed partial class MissionList : Component
         yield return Wait.Until(() => User_Mission.IsLoadOver);
         if (toggleGroup is not null)
             SetMissionGroup(toggleGroup);
-        loadNotify = true;
+        loadNotify.SetLoaded();
         DataManager.Instance.ShowNewDataReleased();
     }
 
