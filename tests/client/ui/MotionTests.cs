@@ -62,6 +62,25 @@ public sealed class MotionTests : GameRig
     }
 
     [Fact]
+    public void AFadeCutShortBySwitchingItsObjectOffLetsTheNextOneRun()
+    {
+        var fade = Place(new FadeByCanvasGroupAlpha());
+        Step();
+        var closed = 0;
+        fade.FadeOut(() => closed++);
+        Step(3);
+        fade.Owner.SetActive(false);
+        Step();
+        fade.Owner.SetActive(true);
+        Step();
+        Assert.Equal((FadeBase.State.Stay, 1f), (fade.GetState(), fade.Get<Group>()!.Alpha));
+
+        fade.FadeOut(() => closed++);
+        Step(30);
+        Assert.Equal((FadeBase.State.Finish, 1), (fade.GetState(), closed));
+    }
+
+    [Fact]
     public void TextsPicturesAndPanelsTakeTurns()
     {
         var texts = Place(new Label()).Owner.Add(new RichTextFadeIn()).SetTextList(["one", "two"]);

@@ -72,6 +72,16 @@ public abstract class FadeBase : Component
     protected override void OnEnable()
     {
         Initialize();
+
+        // Switching the object off stops its routines: a fade cut short so is over, and the object stands shown, so
+        // that whoever waits for the fade to end may begin another.
+        if (state is State.FadeIn or State.FadeOut && running is { IsDone: true })
+        {
+            running = null;
+            state = State.Stay;
+            SetValue(endValue);
+        }
+
         if (autoFadeIn_OnEnable)
             FadeIn();
     }
