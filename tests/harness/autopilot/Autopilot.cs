@@ -34,7 +34,7 @@ public sealed class Autopilot(Player player)
     // result takes a tap anywhere once it has stood for a while, and has no back button.
     static readonly string[] WaysOut =
     [
-        "DropdownList", "Cancel", "Close", "Back", "ShowAll", "DialogOK", "CloseResult", "HomeSettingDone",
+        "DialogOK", "DropdownList", "Cancel", "Close", "Back", "ShowAll", "CloseResult", "HomeSettingDone",
         "TapToClose", "CloseMovie", "AbortMovie", "Completed",
     ];
 
