@@ -93,7 +93,8 @@ public sealed class Line : Graphic
             var step = Vector2.Distance(from, to);
             var (start, end) = (Share(covered, length), Share(covered + step, length));
             covered += step;
-            DrawCap(canvas, from, At(start), color);
+            if (i == 1 || Turns(points[i - 2], points[i - 1], points[i]))
+                DrawCap(canvas, from, At(start), color);
             if (step <= 0)
                 continue;
 
@@ -111,6 +112,15 @@ public sealed class Line : Graphic
         }
 
         DrawCap(canvas, Flip(points[^1]), At(1), color);
+    }
+
+    // Whether the line bends at a point, so that the pieces on either side leave a notch there to round off; where it
+    // runs straight on, the cap would only be drawn over.
+    static bool Turns(Vector2 before, Vector2 at, Vector2 after)
+    {
+        var (into, outOf) = (at - before, after - at);
+        var cross = (into.X * outOf.Y) - (into.Y * outOf.X);
+        return MathF.Abs(cross) > 1e-3f * into.Length() * outOf.Length() || Vector2.Dot(into, outOf) <= 0;
     }
 
     static float Share(float covered, float length) => length > 0 ? covered / length : 0;
