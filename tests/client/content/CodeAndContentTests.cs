@@ -30,6 +30,15 @@ public sealed partial class CodeAndContentTests
 
     static readonly Lazy<List<ConstantArgument>> Arguments = new(() => ConstantArguments.In(Game));
 
+    /// <summary>The paths of the game's [Template] layouts.</summary>
+    static readonly Lazy<HashSet<string>> TemplatePaths = new(() =>
+    [
+        .. Game.GetTypes()
+            .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+            .SelectMany(method => method.GetCustomAttributes<TemplateAttribute>())
+            .Select(template => template.Path),
+    ]);
+
     [Fact]
     public void EveryGameTextThatTheCodeNamesHasARow()
     {
@@ -106,12 +115,7 @@ public sealed partial class CodeAndContentTests
     [Fact]
     public void EveryWindowThatTheCodeOpensHasATemplateOrIsLedToUntilThen()
     {
-        const BindingFlags Static = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
-        var templates = Game.GetTypes()
-            .SelectMany(type => type.GetMethods(Static))
-            .SelectMany(method => method.GetCustomAttributes<TemplateAttribute>())
-            .Select(template => template.Path)
-            .ToHashSet();
+        var templates = TemplatePaths.Value;
         var awaited = Arguments.Value
             .Where(use => use.Callee.Name == nameof(Kit.LeadingTo) && use.Callee.DeclaringType == typeof(Kit))
             .Select(use => use.Value)
@@ -133,12 +137,7 @@ public sealed partial class CodeAndContentTests
     [Fact]
     public void EveryWindowThatAButtonLeadsToIsBuilt()
     {
-        const BindingFlags Static = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
-        var templates = Game.GetTypes()
-            .SelectMany(type => type.GetMethods(Static))
-            .SelectMany(method => method.GetCustomAttributes<TemplateAttribute>())
-            .Select(template => template.Path)
-            .ToHashSet();
+        var templates = TemplatePaths.Value;
 
         Fail("""
             These buttons lead to a window that has no layout marked [Template(WindowManager.Folder + NAME)], so
