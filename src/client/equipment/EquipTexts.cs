@@ -43,4 +43,9 @@ static class EquipTexts
     public const int PolishTitle = 6484;
     public const int CloseButton = 6485;
     public const int ChargeSkillPlus = 6486;
+    public const int InfoMode = 6487;
+    public const int NoteMode = 6488;
+    public const int ArCost = 6489;
+    public const int FrameOn = 6490;
+    public const int FrameOff = 6491;
 }

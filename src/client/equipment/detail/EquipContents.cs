@@ -10,7 +10,8 @@ namespace Corvane.Equip;
 /// </summary>
 public sealed class EquipContents : Component
 {
-    public const string STR_NONE = "　―――";
+    /// <summary>An effect that is not there, indented as the language indents.</summary>
+    public static string STR_NONE => Texts.Indent + "―――";
     public const string STR_UNKNOWN_EFFECT = "　？？？";
 
     const string UnknownName = "？？？？？？？？";

@@ -202,7 +202,7 @@ public sealed class EquipDetailManager : Component
 
     void DrawFrameSwitch()
     {
-        FrameViewButtonText.Text = isFrameView ? "Frame:ON" : "Frame:OFF";
+        FrameViewButtonText.Text = Texts.Get(isFrameView ? EquipTexts.FrameOn : EquipTexts.FrameOff);
         frameImage.Enabled = isFrameView && cardImage.Enabled;
     }
 
@@ -216,7 +216,7 @@ public sealed class EquipDetailManager : Component
         switch (viewMode)
         {
             case VIEW_MODE_TEXT:
-                ContentsModeButtonText.Text = "TEXT";
+                ContentsModeButtonText.Text = Texts.Get(EquipTexts.NoteMode);
                 contents.UpdateNote(equipment);
                 break;
             case VIEW_MODE_CSPLUS:
@@ -224,7 +224,7 @@ public sealed class EquipDetailManager : Component
                 contents.UpdateCSPlus(equipment);
                 break;
             default:
-                ContentsModeButtonText.Text = "INFO";
+                ContentsModeButtonText.Text = Texts.Get(EquipTexts.InfoMode);
                 contents.UpdateInfo(equipment);
                 break;
         }

@@ -73,7 +73,7 @@ static class EquipListLayout
                     filterButton),
                 Kit.Column(
                         Kit.Row(Kit.Spacer(),
-                            Kit.Button("Info", "INFO", window.OnClickInfo).Compact().Wide(96),
+                            Kit.Button("Info", EquipTexts.InfoMode, window.OnClickInfo).Compact().Wide(96),
                             Kit.Button("CsPlus", EquipTexts.ChargeSkillPlus, window.OnClickCSPlus).Compact().Wide(96))
                             .Spaced(Theme.Gap).Tall(Theme.TapHeight),
                         contents.Owner.Grow(),

@@ -231,7 +231,8 @@ public sealed partial class EquipListManager : Component
         var limit = DataManager.Instance.GetArCostLimit();
         uTeam.SetLimitEquipCost(limit);
         var total = uTeam.UpdateTotalEquipCost();
-        View.ArCostText.Text = $"AR COST：<color={(total > limit ? "#f00" : "#fff")}>{total}/{limit}</color>";
+        View.ArCostText.Text = Texts.Labelled(Texts.Get(EquipTexts.ArCost),
+            $"<color={(total > limit ? "#f00" : "#fff")}>{Texts.OutOf(total, limit)}</color>");
     }
 
     void UpdateArCount() =>
