@@ -46,6 +46,8 @@ public sealed class CurrenciesList : Component
 public sealed class CurrenciesItem : Component
 {
     const int Filter = 4;
+    const int On = 4271;
+    const int Off = 4272;
 
     Action<CurrenciesItem>? onClickFunc;
 
@@ -85,7 +87,7 @@ public sealed class CurrenciesItem : Component
     {
         filterStatus = !filterStatus;
         if (txtIndex is not null)
-            txtIndex.Text = LocalizeManager.GetText(Filter) + (filterStatus ? " ON" : " OFF");
+            txtIndex.Text = $"{LocalizeManager.GetText(Filter)} {LocalizeManager.GetText(filterStatus ? On : Off)}";
         var alpha = filterStatus ? 1 : 0.4f;
         Owner.GetOrAdd<Group>().Alpha = alpha;
         return filterStatus;
@@ -103,6 +105,6 @@ public sealed class CurrenciesItem : Component
         if (txtHaveCount is not null)
             txtHaveCount.Text = haveCount.ToString(CultureInfo.InvariantCulture);
         if (txtIndex is not null)
-            txtIndex.Text = LocalizeManager.GetText(Filter) + " ON";
+            txtIndex.Text = $"{LocalizeManager.GetText(Filter)} {LocalizeManager.GetText(On)}";
     }
 }
