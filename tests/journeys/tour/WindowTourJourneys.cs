@@ -95,6 +95,8 @@ public abstract class WindowTourJourneys(string language)
             (stored.Quests[10172], stored.Quests[10173], stored.Tutorial) = (1, 1, Server.Tutorial.Last);
             stored.Experiences.Add(Presenter.Ring.RingEnhanceTopPresenter.FirstTimeExperienceItemKey);
         });
+        // A skill or a note that a card has still to unlock is written ？？？ in Japanese and Chinese, as the game means.
+        player.Allow("stands for a value that is missing, in HomeScene/WindowManager/CardInfo/Status/");
         await player.LogIn();
         await player.WaitFor("MissionButton");
 
@@ -140,6 +142,12 @@ public abstract class WindowTourJourneys(string language)
     }
 
     public class English() : WindowTourJourneys("en");
+
+    public class Japanese() : WindowTourJourneys("ja");
+
+    public class SimplifiedChinese() : WindowTourJourneys("zh-cn");
+
+    public class TraditionalChinese() : WindowTourJourneys("zh-tw");
 }
 
 /// <summary>Every window that has a layout is a stop of the tour, or is named with why no tap opens it.</summary>
