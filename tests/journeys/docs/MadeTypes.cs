@@ -108,8 +108,8 @@ public static class MadeTypes
                 else if (member is PropertyInfo property && property.GetCustomAttributesData()
                     .Any(data => data.AttributeType.Name.EndsWith("ColumnAttribute", StringComparison.Ordinal)))
                 {
-                    // The table reader makes the records of its columns.
-                    MarkDeep(property.PropertyType);
+                    // The table reader makes the records of its columns, and those of their own columns in turn.
+                    MarkHeld(property.PropertyType);
                 }
             }
         }
@@ -285,6 +285,17 @@ public static class MadeTypes
         {
             if (!type.IsGenericParameter)
                 made.Add(Definition(type));
+        }
+
+        /// <summary>Marks a type with the elements and type arguments that it holds.</summary>
+        void MarkHeld(Type type)
+        {
+            if (type.HasElementType)
+                MarkHeld(type.GetElementType()!);
+            else if (!type.IsGenericParameter && !type.IsPrimitive && type != typeof(string))
+                Mark(type);
+            foreach (var argument in type.IsGenericType ? type.GetGenericArguments() : [])
+                MarkHeld(argument);
         }
 
         /// <summary>Marks a type that a reader fills by its members, with the types of those members.</summary>
