@@ -1,3 +1,4 @@
+using Corvane.Chara.Diagram;
 using Corvane.Engine;
 using Corvane.Model.CommunityDiagram;
 using Corvane.View.CharaDiagram;
@@ -15,6 +16,15 @@ public sealed class DiagramJourneys
     public async Task ACharactersDiagramShowsOwnedCharactersAndALoverByAWidePinkArrow()
     {
         await using var player = await Player.LogIn(Accounts.Veteran, new LaunchOptions { ChecksLanguage = true });
+        await player.Tap("TeamButton", "CardDetails", RowanCell, "Relations");
+        await player.WaitFor($"Node{Rowan}");
+        await player.Wait(1);
+
+        // Lines between characters on opposite sides pass under the centre; their faces keep off it.
+        var (centre, faces) = await player.Inside(() => (Scenes.FindObject($"Node{Rowan}")!.LocalPosition,
+            Scenes.FindComponents<DiagramFaceIcon>().Select(face => face.Owner.LocalPosition).ToArray()));
+        Assert.DoesNotContain(faces, face => Math.Abs(face.X - centre.X) < 50 && Math.Abs(face.Y - centre.Y) < 50);
+
         Accounts.Edit(player.Server, player.AuthKey!, state => state.Characters[Rowan].LoverId = Barley);
         player.Relaunch();
         await player.LogIn();
