@@ -14,9 +14,14 @@ public abstract class WindowTourJourneys(string language)
     const string Home = WindowName.StageSelect;
     const string Rowan = "Card117101";
     const string Lantern = "Container#2";
+    const int RingToPresent = 20004;
 
     // Marks a target that is held rather than tapped.
     const string Held = "held ";
+
+    // Stand for the cards that the walk chooses to present a ring, which it picks from the account.
+    const string Giver = "{giver}";
+    const string Receiver = "{receiver}";
     const string TeamEditManagerName = "TeamEdit";
     const string MapSelectName = "MapSelect";
     const string SupportSelectName = "SupportSelect";
@@ -36,13 +41,14 @@ public abstract class WindowTourJourneys(string language)
     public static Stop[] Tour { get; } =
     [
         At(WindowName.TeamTop, ["TeamButton"],
-            At(TeamEditManagerName, ["EditTeam"]),
-            At(WindowName.MultiSupport, ["SupportTeam"]),
+            At(TeamEditManagerName, ["EditTeam"], At(WindowName.CardInfo, ["Board/Status#1"])),
+            At(WindowName.MultiSupport, ["SupportTeam"], At(WindowName.EquipList, ["Slot0/Plate/Equipment"])),
             At(WindowName.CardInfo, ["CardDetails", Rowan],
                 At(WindowName.CharaDiagram, ["Relations"]),
                 At(WindowName.CommunityPortal, ["SetCommunity"]),
                 At(WindowName.CommunityDiagram, ["Diagram"])) with { Leave = ["CardInfo/Back", "Back"] },
             At(WindowName.CardPowerUp, ["LevelUp", Rowan],
+                At(WindowName.Message, ["Presents"]),
                 At(WindowName.CardPowerUpResult, ["AutoSelect", "Submit"]) with { Leave = ["Continue", "ButtonRed"] })
                 with { Leave = ["Back", "Back"] },
             At(WindowName.EquipList, ["EquipmentList"]),
@@ -50,7 +56,12 @@ public abstract class WindowTourJourneys(string language)
                 At(WindowName.CommunityDiagram, [Lantern, "Diagram"])),
             At(WindowName.RingTop, ["Rings"],
                 At(WindowName.CreateRing, ["CreateRing"]),
-                At(WindowName.PresentRing, ["PresentRing"]),
+                At(WindowName.PresentRing, ["PresentRing"],
+                    At(WindowName.RingPresenting, [
+                        "Giver/Select", Giver, "Receiver/Select", Receiver,
+                        "Design/Select", "DesignSelector/Entry#1", "DesignSelector/OK",
+                        "Scene/Select", "SceneSelector/Entry#1", "SceneSelector/OK", "Present", "ButtonGreen",
+                    ]) with { Leave = ["TapToClose"] }),
                 At(WindowName.ReturnRing, ["ReturnRing"]))),
         At(WindowName.Gacha, ["GachaButton"]),
         At(WindowName.Shop, ["ShopButton"],
@@ -68,7 +79,12 @@ public abstract class WindowTourJourneys(string language)
         At(WindowName.Guild, ["OpenTray", "GuildButton"]) with { Leave = ["CloseRoom"] },
         At(MapSelectName, ["QuestButton", "MapSelectButton"]) with { Leave = ["Back", "HomeButton"] },
         At(SupportSelectName, ["QuestButton", "Region1", "Quest20001/Enter"],
-            At(AttackTeamEditName, ["Comrade"], At(WindowName.CommunityPortal, ["Community"]))) with
+            At(WindowName.SupportInfo, [$"{Held}Comrade"]),
+            At(AttackTeamEditName, ["Comrade"],
+                At(WindowName.CommunityPortal, ["Community"]),
+                At(WindowName.EquipList, ["Board/Equipment#1"]),
+                At(WindowName.CardInfo, ["Board/Status#1"]),
+                At(WindowName.SupportInfo, ["Board/Status#4"]))) with
         {
             Leave = ["Back", "HomeButton"],
         },
@@ -81,7 +97,6 @@ public abstract class WindowTourJourneys(string language)
     {
         ["BattleCardInfo"] = "a unit's status in battle: the battle scene has no window stack, and nothing opens it",
         [WindowName.CardPowerUpCutin] = "plays on its own between a power-up's answer and its result",
-        [WindowName.RingPresenting] = "the handover that follows presenting a ring, played in the ring journeys",
     };
 
     readonly LaunchOptions options = new() { Language = language, ChecksLanguage = true };
@@ -90,23 +105,43 @@ public abstract class WindowTourJourneys(string language)
     public async Task EveryWindowIsReachedByTapsAndLeftToWhereItCameFrom()
     {
         await using var player = await Player.AtTitle(Accounts.Veteran, options);
+        var (giver, receiver) = ForTheRing(player);
         Accounts.Edit(player.Server, player.AuthKey!, stored =>
         {
+            // The rings open, with one ring to present, and the guild room as the story left it.
             (stored.Quests[10172], stored.Quests[10173], stored.Tutorial) = (1, 1, Server.Tutorial.Last);
             stored.Experiences.Add(Presenter.Ring.RingEnhanceTopPresenter.FirstTimeExperienceItemKey);
+            stored.Items[RingToPresent] = 1;
+            stored.Cards[giver].LimitCount = stored.Cards[receiver].LimitCount = 3;
         });
         // A skill or a note that a card has still to unlock is written ？？？ in Japanese and Chinese, as the game means.
         player.Allow("stands for a value that is missing, in HomeScene/WindowManager/CardInfo/Status/");
         await player.LogIn();
         await player.WaitFor("MissionButton");
 
+        var cards = new Dictionary<string, string> { [Giver] = $"Card{giver}", [Receiver] = $"Card{receiver}" };
         foreach (var stop in Tour)
-            await Visit(player, stop, Home);
+            await Visit(player, stop, Home, cards);
     }
 
-    static async Task Visit(Player player, Stop stop, string from)
+    /// <summary>
+    /// A giver of rarity 4 or more and a receiver of rarity 3, of another character; Rowan is left as she is, so
+    /// that her level-up reaches her cap and offers a limit break.
+    /// </summary>
+    static (int Giver, int Receiver) ForTheRing(Player player)
     {
-        foreach (var target in stop.Open)
+        var catalog = player.Server.Pipeline.Catalog;
+        var rowan = catalog.Cards[PowerUpPlay.Rowan].CharacterId;
+        var owned = player.Stored.Cards.Keys.Where(card => catalog.Cards[card].CharacterId != rowan).Order().ToArray();
+        var giver = owned.First(card => catalog.Cards[card].Rarity >= 4);
+        var receiver = owned.First(card =>
+            catalog.Cards[card].Rarity == 3 && catalog.Cards[card].CharacterId != catalog.Cards[giver].CharacterId);
+        return (giver, receiver);
+    }
+
+    static async Task Visit(Player player, Stop stop, string from, IReadOnlyDictionary<string, string> cards)
+    {
+        foreach (var target in stop.Open.Select(target => cards.GetValueOrDefault(target, target)))
         {
             if (target.StartsWith(Held, StringComparison.Ordinal))
                 await player.Hold(target[Held.Length..]);
@@ -116,7 +151,7 @@ public abstract class WindowTourJourneys(string language)
 
         await OnTop(player, stop.Window, $"{string.Join(", ", stop.Open)} from {from}");
         foreach (var inside in stop.Inside)
-            await Visit(player, inside, stop.Window);
+            await Visit(player, inside, stop.Window, cards);
         await player.Tap(stop.Leave);
         await OnTop(player, from, $"{string.Join(", ", stop.Leave)} from {stop.Window}");
     }
