@@ -35,7 +35,7 @@ public sealed class Autopilot(Player player)
     static readonly string[] WaysOut =
     [
         "DialogOK", "DropdownList", "Cancel", "Close", "Back", "ShowAll", "CloseResult", "HomeSettingDone",
-        "TapToClose", "CloseMovie", "AbortMovie", "Completed",
+        "TapToClose", "CloseMovie", "AbortMovie", "Completed", "ExchangeResult/OK",
     ];
 
     // The tutorial leaves just one of these free.
