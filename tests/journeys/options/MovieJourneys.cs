@@ -1,3 +1,5 @@
+using Corvane.Engine;
+
 namespace Corvane.Journeys;
 
 public sealed class MovieJourneys
@@ -18,9 +20,11 @@ public sealed class MovieJourneys
         await player.WaitFor("AbortMovie");
         await player.WaitFor("CloseMovie");
         Assert.False(await player.Inside(() => BGMManager.Instance.IsPlayingBGM()));
+        Assert.True(await player.Inside(() => App.KeepsScreenAwake));
         await player.WaitUntilGone("CloseMovie", 15);
         await player.Wait(1);
         Assert.True(await player.Inside(() => BGMManager.Instance.IsPlayingBGM()));
+        Assert.False(await player.Inside(() => App.KeepsScreenAwake));
         Assert.Single(player.RequestsTo(Movie));
 
         await player.Tap("Movie");
@@ -28,6 +32,7 @@ public sealed class MovieJourneys
         await player.Tap("PlayMovie");
         await player.WaitFor("CloseMovie", 1);
         await player.Tap("CloseMovie");
+        Assert.False(await player.Inside(() => App.KeepsScreenAwake));
         Assert.Single(player.RequestsTo(Movie));
         Assert.Equal(2, Directory.GetFiles(Movies(player)).Length);
 

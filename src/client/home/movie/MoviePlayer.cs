@@ -160,6 +160,7 @@ public sealed partial class MoviePlayer : Component, IMoviePlayer
     {
         Time.TargetFrameRate = PlaybackFrameRate;
         SetBatterySaving(false);
+        SetNoSleep();
 
         // A kept movie that can no longer be read is fetched again.
         var opened = isExistsLocalFile ? await Open(token) : null;
@@ -309,6 +310,12 @@ public sealed partial class MoviePlayer : Component, IMoviePlayer
             CloseWindow();
     }
 
+    /// <summary>The screen stays awake while a movie downloads and plays.</summary>
+    public static void SetNoSleep() => App.KeepsScreenAwake = true;
+
+    /// <summary>The screen sleeps as the system says again.</summary>
+    public static void SetSleepDefault() => App.KeepsScreenAwake = false;
+
     static void SetBatterySaving(bool saving)
     {
         if (BatterySaving.ConfigData)
@@ -331,6 +338,7 @@ public sealed partial class MoviePlayer : Component, IMoviePlayer
         EndCover();
         Time.TargetFrameRate = backupFrameRate;
         SetBatterySaving(true);
+        SetSleepDefault();
         rawImage.Enabled = false;
         rawImage.Picture = null;
         if (clip is { } movie)
