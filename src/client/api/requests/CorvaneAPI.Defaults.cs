@@ -46,17 +46,26 @@ public sealed partial class CorvaneAPI
     static bool _default_ErrorFunc(Transfer transfer, ErrorCode code, string message)
     {
         ApiPopups.ShowMessage(LocalizeManager.GetLocalizeWord("通信エラーが発生しました。"), $"{code}: {message}");
-
-        // Unless the server refused it, the request may have moved items all the same without the answer arriving.
-        // The items are loaded again, once at a time, until that succeeds.
-        if (code != ErrorCode.API_ERROR && itemsReload is null or { IsCompleted: true })
-        {
-            itemsReload = CorvaneAPIFactory.GetUserItemList().StartAsync();
-            itemsReload.Forget(Log.Exception);
-        }
-
         return true;
     }
+
+    /// <summary>
+    /// Unless the server refused it, a request that may move items may have moved them without its answer arriving.
+    /// The items are then loaded again, once at a time, until that succeeds, whatever the request's own handler does.
+    /// </summary>
+    static void ReloadItemsAfter(CorvaneAPI failed, ErrorCode code)
+    {
+        if (code == ErrorCode.API_ERROR || !(failed.IsPost || failed.path == BulkReceivePath)
+            || itemsReload is { IsCompleted: false })
+        {
+            return;
+        }
+
+        itemsReload = CorvaneAPIFactory.GetUserItemList().StartAsync();
+        itemsReload.Forget(Log.Exception);
+    }
+
+    const string BulkReceivePath = "/message/bulkReceive";
 
     static Task? itemsReload;
 
