@@ -177,7 +177,7 @@ public sealed class Autopilot(Player player)
     async Task<string[]> StepRoute(int progress) => progress switch
     {
         Server.Tutorial.SecondMember => MemberRoute("Member2/Card", Rowan),
-        Server.Tutorial.LevelUp when lastChoice == "Slot1" => ["ItemRow/Icon", Filter],
+        Server.Tutorial.LevelUp when lastChoice == "Slot1" => ["ItemRow/Icon", Filter, "Slot1"],
         Server.Tutorial.LevelUp => ["Decide", "Submit", "Slot1", Rowan, Filter, "LevelUp", "TeamButton"],
         Server.Tutorial.SecondBattle => await QuestRoute(Server.Tutorial.SecondQuest),
         Server.Tutorial.Draw => ["ConfirmDraw", "DrawOne", "GachaButton"],
