@@ -24,6 +24,7 @@ public static class Texts
     const int NameBeforeValue = 6601;
     const int InBrackets = 6602;
     const int OneOfMany = 6603;
+    const int CardTitle = 6605;
 
     /// <summary>The colon alone, between a label and a value that stand apart.</summary>
     public const int Colon = 6604;
@@ -44,6 +45,9 @@ public static class Texts
     public static string Caption(string name) => Format(NameBeforeValue, name);
 
     public static string Bracketed(string text) => Format(InBrackets, text);
+
+    /// <summary>A card's title, set apart from the character's name: "【title】", or "[title]" in English.</summary>
+    public static string Titled(string title) => Format(CardTitle, title);
 
     /// <summary>"part/whole".</summary>
     public static string OutOf(object? part, object? whole) => Format(OneOfMany, part, whole);

@@ -61,7 +61,8 @@ public sealed class User_LoginBonus
         {
             BONUS_TYPE.ITEM when num > 0 =>
                 Master_Item.Find(objectId)?.name + (num > 1 ? $" × {Texts.Number(num)} " : " "),
-            BONUS_TYPE.CARD when Master_Card.Find(objectId) is { } card => $"【{card.name}】{card.getCharaName(true)} ",
+            BONUS_TYPE.CARD when Master_Card.Find(objectId) is { } card =>
+                $"{Texts.Titled(card.name)}{card.getCharaName(true)} ",
             _ => null,
         };
     }

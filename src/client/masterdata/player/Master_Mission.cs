@@ -31,7 +31,8 @@ public sealed partial class Master_Mission : MasterTable<Master_Mission>
 
     string RewardName => rewardType switch
     {
-        REWARD_TYPE_CARD when Master_Card.Find(rewardId) is { } card => $"【{card.name}】{card.getCharaName(false)}",
+        REWARD_TYPE_CARD when Master_Card.Find(rewardId) is { } card =>
+            $"{Texts.Titled(card.name)}{card.getCharaName(false)}",
         REWARD_TYPE_ITEM when Master_Item.Find(rewardId) is { } item => item.name,
         REWARD_TYPE_EQUIP when Master_Equip.Find(rewardId) is { } equip => equip.Name,
         _ => "???",

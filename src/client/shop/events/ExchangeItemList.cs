@@ -205,7 +205,7 @@ public sealed class ExchangeItem : Component
             itemType = 0;
             var card = Master_Card.Get(itemId);
             if (tmTitle is not null)
-                tmTitle.Text = RichText.Escape($"【{card.name}】{card.getCharaName(false)} × {itemValue}");
+                tmTitle.Text = RichText.Escape($"{Texts.Titled(card.name)}{card.getCharaName(false)} × {itemValue}");
             if (itemImage is not null)
                 ResourceManager.LoadImage(itemImage, card.GetIconImageName(0, 0, 0));
         }

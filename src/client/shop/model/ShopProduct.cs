@@ -76,7 +76,7 @@ public sealed class ShopProduct : AbstractModel
     {
         PRODUCT_TYPE.CARD when Master_Card.Find(productItemId) is { } card
             && Master_Chara.Find(card.charaId) is not null =>
-            $"【{card.name}】{card.getCharaName(false)}",
+            $"{Texts.Titled(card.name)}{card.getCharaName(false)}",
         PRODUCT_TYPE.ITEM => Master_Item.Find(productItemId)?.name,
         PRODUCT_TYPE.EQUIP => Master_Equip.Find(productItemId)?.Name,
         _ => null,

@@ -75,8 +75,8 @@ public sealed class CardStatusSlots
 
     public void SetNames(Master_Card card, string charaName)
     {
-        Set(nameText, $"【{card.name}】{charaName}");
-        Set(cardNameText, $"【{card.name}】");
+        Set(nameText, $"{Texts.Titled(card.name)}{charaName}");
+        Set(cardNameText, Texts.Titled(card.name).Trim());
         Set(charaNameText, charaName);
         rarity?.Count = card.rarity;
     }

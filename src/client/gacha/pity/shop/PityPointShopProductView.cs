@@ -97,7 +97,7 @@ public sealed class PityPointShopProductView : Component
 
     public void SetCardName(string? character, string card, int amount)
     {
-        cardNameText.Text = RichText.Escape($"【{card}】");
+        cardNameText.Text = RichText.Escape(Texts.Titled(card).Trim());
         characterNameText.Text = RichText.Escape(character ?? "");
         equipNameText.Text = "";
         SetProductAmount(amount);

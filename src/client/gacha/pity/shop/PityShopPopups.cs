@@ -53,7 +53,7 @@ public sealed class ExchangeConfirmPopupPresenter : Component
         if (Master_Card.Find(cardId) is not { cardId: > 0 } card || Master_Chara.Find(card.charaId) is not { } chara)
             return;
         if (card.name.Length > 0)
-            cardNameText.Text = RichText.Escape($"【{card.name}】");
+            cardNameText.Text = RichText.Escape(Texts.Titled(card.name).Trim());
         characterNameText.Text = RichText.Escape(card.getCharaName(false) ?? chara.ToString() ?? "");
     }
 
