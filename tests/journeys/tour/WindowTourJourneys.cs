@@ -29,6 +29,7 @@ public abstract class WindowTourJourneys(string language)
 
     /// <summary>
     /// A window, the taps that open it from the one around it, the taps that leave it, and the windows reached from it.
+    /// A stop in the same window as the one around it is a part of it, such as a tab or a page of the options.
     /// </summary>
     public sealed record Stop(string Window, string[] Open, params Stop[] Inside)
     {
@@ -63,19 +64,27 @@ public abstract class WindowTourJourneys(string language)
                         "Scene/Select", "SceneSelector/Entry#1", "SceneSelector/OK", "Present", "ButtonGreen",
                     ]) with { Leave = ["TapToClose"] }),
                 At(WindowName.ReturnRing, ["ReturnRing"]))),
-        At(WindowName.Gacha, ["GachaButton"]),
+        At(WindowName.Gacha, ["GachaButton"], At(WindowName.Gacha, ["PityShop"]) with { Leave = ["PityShopClose"] }),
         At(WindowName.Shop, ["ShopButton"],
             At(WindowName.EventExchange, ["EventExchange"]),
             At(WindowName.ExchangeStore, ["ExchangeShops", "ShopBanner#2"]) with { Leave = ["Back", "Back"] }),
         At(WindowName.Mission, ["MissionButton"]),
         At(WindowName.Message, ["PresentButton"]),
         At(WindowName.Friend, ["FriendButton"],
+            At(WindowName.Friend, ["RequestsTab"]) with { Leave = ["FriendsTab"] },
+            At(WindowName.Friend, ["SearchTab"]) with { Leave = ["FriendsTab"] },
             At(WindowName.Profile, ["Comrade#1/Profile"]),
             At(WindowName.MultiSupport, ["Comrade#1/Deck"]),
             At(WindowName.SupportInfo, [$"{Held}Comrade#1"])),
         At(WindowName.Profile, ["PlayerBadge"]),
         At(WindowName.ExchangeStore, ["ExchangeButton"]),
-        At(WindowName.Option, ["OpenTray", "OptionButton"], At(WindowName.ScenarioHistory, ["Stories"])),
+        At(WindowName.Option, ["OpenTray", "OptionButton"],
+            At(WindowName.Option, ["PlayerInfo"]) with { Leave = ["ClosePlayerInfo"] },
+            At(WindowName.Option, ["Items"]),
+            At(WindowName.Option, ["PlayerSettings"]),
+            At(WindowName.Option, ["Account"]),
+            At(WindowName.Option, ["Settings"]),
+            At(WindowName.ScenarioHistory, ["Stories"])),
         At(WindowName.Guild, ["OpenTray", "GuildButton"]) with { Leave = ["CloseRoom"] },
         At(MapSelectName, ["QuestButton", "MapSelectButton"]) with { Leave = ["Back", "HomeButton"] },
         At(SupportSelectName, ["QuestButton", "Region1", "Quest20001/Enter"],
