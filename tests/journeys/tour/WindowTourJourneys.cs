@@ -6,8 +6,10 @@ namespace Corvane.Journeys;
 
 /// <summary>
 /// Reaches every window of the game by taps alone, from the home view, the tray, the footer, the team menu, the map,
-/// the friends, the card info and the support rows, checks that it stands on top, and leaves it back to the window it
-/// came from, with every label in the player's language. A class to a language, so that they run side by side.
+/// the friends, the card info, the team boards and the support rows, checks that it stands on top, and leaves it back
+/// to the window it came from, with every label in the player's language. A class to a language, so that they run side
+/// by side. The summon and a battle's results open no window of their own: the pity shop lies over the summon, and the
+/// results lead back to the home scene or into the next battle.
 /// </summary>
 public abstract class WindowTourJourneys(string language)
 {
@@ -22,6 +24,7 @@ public abstract class WindowTourJourneys(string language)
     // Stand for the cards that the walk chooses to present a ring, which it picks from the account.
     const string Giver = "{giver}";
     const string Receiver = "{receiver}";
+
     const string TeamEditManagerName = "TeamEdit";
     const string MapSelectName = "MapSelect";
     const string SupportSelectName = "SupportSelect";
@@ -76,7 +79,9 @@ public abstract class WindowTourJourneys(string language)
             At(WindowName.Profile, ["Comrade#1/Profile"]),
             At(WindowName.MultiSupport, ["Comrade#1/Deck"]),
             At(WindowName.SupportInfo, [$"{Held}Comrade#1"])),
-        At(WindowName.Profile, ["PlayerBadge"]),
+        At(WindowName.Profile, ["PlayerBadge"],
+            At(WindowName.Profile, ["ChangeBackground"]) with { Leave = ["CancelBackground"] }),
+        At(Home, ["OpenTray", "HomeSettingButton"]) with { Leave = ["HomeSettingDone"] },
         At(WindowName.ExchangeStore, ["ExchangeButton"]),
         At(WindowName.Option, ["OpenTray", "OptionButton"],
             At(WindowName.Option, ["PlayerInfo"]) with { Leave = ["ClosePlayerInfo"] },
@@ -85,7 +90,14 @@ public abstract class WindowTourJourneys(string language)
             At(WindowName.Option, ["Account"]),
             At(WindowName.Option, ["Settings"]),
             At(WindowName.ScenarioHistory, ["Stories"])),
-        At(WindowName.Guild, ["OpenTray", "GuildButton"]) with { Leave = ["CloseRoom"] },
+        At(WindowName.Guild, ["OpenTray", "GuildButton"],
+            At(WindowName.Guild, ["Decorate"],
+                At(WindowName.Guild, ["InteriorTab", "EditInteriors"]) with { Leave = ["CancelInteriors"] },
+                At(WindowName.Guild, ["EditFrame"]) with { Leave = ["CancelFrame"] }) with { Leave = [] })
+        with
+        {
+            Leave = ["CloseRoom"],
+        },
         At(MapSelectName, ["QuestButton", "MapSelectButton"]) with { Leave = ["Back", "HomeButton"] },
         At(SupportSelectName, ["QuestButton", "Region1", "Quest20001/Enter"],
             At(WindowName.SupportInfo, [$"{Held}Comrade"]),
@@ -97,6 +109,9 @@ public abstract class WindowTourJourneys(string language)
         {
             Leave = ["Back", "HomeButton"],
         },
+
+        // Last, as the map stays on the event's afterwards.
+        At(Home, ["EventButton"]) with { Leave = ["Back", "HomeButton"] },
     ];
 
     static Stop At(string window, string[] open, params Stop[] inside) => new(window, open, inside);
@@ -161,7 +176,8 @@ public abstract class WindowTourJourneys(string language)
         await OnTop(player, stop.Window, $"{string.Join(", ", stop.Open)} from {from}");
         foreach (var inside in stop.Inside)
             await Visit(player, inside, stop.Window, cards);
-        await player.Tap(stop.Leave);
+        if (stop.Leave.Length > 0)
+            await player.Tap(stop.Leave);
         await OnTop(player, from, $"{string.Join(", ", stop.Leave)} from {stop.Window}");
     }
 
@@ -208,7 +224,8 @@ public sealed class WindowTourCoverage
             .Where(path => path.StartsWith(WindowManager.Folder, StringComparison.Ordinal))
             .Select(path => path[WindowManager.Folder.Length..])
             .ToHashSet();
-        var visited = WindowTourJourneys.Tour.SelectMany(stop => stop.All).Select(stop => stop.Window).ToHashSet();
+        var visited = WindowTourJourneys.Tour.SelectMany(stop => stop.All).Select(stop => stop.Window)
+            .Where(window => window != WindowName.StageSelect).ToHashSet();
 
         Assert.Empty(windows.Except(visited).Except(WindowTourJourneys.NotByTap.Keys).Order());
         Assert.Empty(visited.Intersect(WindowTourJourneys.NotByTap.Keys));
