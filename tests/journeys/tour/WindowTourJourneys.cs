@@ -227,7 +227,11 @@ public sealed class WindowTourCoverage
         var visited = WindowTourJourneys.Tour.SelectMany(stop => stop.All).Select(stop => stop.Window)
             .Where(window => window != WindowName.StageSelect).ToHashSet();
 
-        Assert.Empty(windows.Except(visited).Except(WindowTourJourneys.NotByTap.Keys).Order());
+        var unvisited = windows.Except(visited).Except(WindowTourJourneys.NotByTap.Keys).Order().ToList();
+        Assert.True(unvisited.Count == 0, $"""
+            These windows have a layout, but the tour in {nameof(WindowTourJourneys)} neither visits them nor says in
+            {nameof(WindowTourJourneys.NotByTap)} why no tap opens them: {string.Join(", ", unvisited)}
+            """);
         Assert.Empty(visited.Intersect(WindowTourJourneys.NotByTap.Keys));
         Assert.Empty(visited.Union(WindowTourJourneys.NotByTap.Keys).Except(windows));
     }
