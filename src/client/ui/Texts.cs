@@ -18,6 +18,8 @@ public static class Texts
     public const int HpBonus = 833;
     public const int ChanceUnit = 882;
     public const int Exp = 2171;
+    public const int On = 4271;
+    public const int Off = 4272;
 
     // Punctuation follows the language: full-width in Japanese and Chinese, plain in English.
     const int NamedValue = 6600;

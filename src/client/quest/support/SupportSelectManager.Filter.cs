@@ -47,7 +47,7 @@ public sealed partial class SupportSelectManager
 
     void ShowFilterState()
     {
-        filterStatusValue.Text = filterValues.IsActive ? "ON" : "OFF";
+        filterStatusValue.Text = Texts.Get(filterValues.IsActive ? Texts.On : Texts.Off);
         filterButton.Picture = BuiltIn.Picture($"UI/common/btn/btn_common_{(filterValues.IsActive ? "on" : "off")}");
     }
 

@@ -46,8 +46,6 @@ public sealed class CurrenciesList : Component
 public sealed class CurrenciesItem : Component
 {
     const int Filter = 4;
-    const int On = 4271;
-    const int Off = 4272;
 
     Action<CurrenciesItem>? onClickFunc;
 
@@ -87,7 +85,11 @@ public sealed class CurrenciesItem : Component
     {
         filterStatus = !filterStatus;
         if (txtIndex is not null)
-            txtIndex.Text = $"{LocalizeManager.GetText(Filter)} {LocalizeManager.GetText(filterStatus ? On : Off)}";
+        {
+            var state = LocalizeManager.GetText(filterStatus ? Texts.On : Texts.Off);
+            txtIndex.Text = $"{LocalizeManager.GetText(Filter)} {state}";
+        }
+
         var alpha = filterStatus ? 1 : 0.4f;
         Owner.GetOrAdd<Group>().Alpha = alpha;
         return filterStatus;
@@ -105,6 +107,6 @@ public sealed class CurrenciesItem : Component
         if (txtHaveCount is not null)
             txtHaveCount.Text = haveCount.ToString(CultureInfo.InvariantCulture);
         if (txtIndex is not null)
-            txtIndex.Text = $"{LocalizeManager.GetText(Filter)} {LocalizeManager.GetText(On)}";
+            txtIndex.Text = $"{LocalizeManager.GetText(Filter)} {LocalizeManager.GetText(Texts.On)}";
     }
 }
