@@ -105,7 +105,9 @@ public sealed class GuildRewardIcon : Component
     static string CardName(int cardId)
     {
         var card = Master_Card.Get(cardId);
-        return Master_Chara.Find(card.charaId) is not null ? $"【{card.name}】{card.getCharaName(false)}" : card.name;
+        return Master_Chara.Find(card.charaId) is not null
+            ? $"{Texts.Titled(card.name)}{card.getCharaName(false)}"
+            : card.name;
     }
 
     void SetStatus(bool exchangeable, string color, int text)
