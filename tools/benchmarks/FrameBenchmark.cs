@@ -12,7 +12,7 @@ namespace Corvane.Benchmarks;
 /// The cost of a frame on the busiest screens, each at rest and in use, and on a scene of 150 moving icons and 60
 /// labels. The figures without a screen's name are the worst of them. The diagram is a community of 25 characters
 /// whose middle one is dragged about. The equipment list holds 500 pieces and the shop 100 products, which the
-/// harness adds to what the veteran has.
+/// harness adds to what the veteran has. In the guild room the music plays with both spectrum displays shown.
 /// </summary>
 sealed class FrameBenchmark : IBenchmark
 {
@@ -60,6 +60,11 @@ sealed class FrameBenchmark : IBenchmark
             await player.Tap("ShopButton", "ExchangeShops", "ShopBanner#2");
             await player.WaitFor("Product");
             screens.Add(("shop", await Measure(player, () => DragAbout(player, "560,580", "560,180"))));
+            await autopilot.GoHome();
+
+            await player.Tap("OpenTray", "GuildButton", "MusicPlayer", "Spectrum", "Play");
+            await player.WaitFor(GuildMusicBenchmark.FirstLine);
+            screens.Add(("guildmusic", await Measure(player, () => player.Wait(RestSeconds))));
         }
 
         await using (var player = await Player.Launch(options: new LaunchOptions { Boot = false }))
