@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
+using Corvane.Engine.UI;
 using SkiaSharp;
 
 namespace Corvane.Engine;
@@ -131,7 +132,7 @@ static class Stage
             Rect = node.RectIn(parent.Rect),
             Color = parent.Color * node.Tint,
         };
-        var isTarget = false;
+        var (isTarget, skipsCells) = (false, false);
         Clip? clip = null;
         foreach (var component in node.ComponentList)
         {
@@ -139,6 +140,8 @@ static class Stage
             isTarget |= component is IPointerHandler || component is Graphic { BlocksPointer: true, IsRunning: true };
             if (!component.IsRunning)
                 continue;
+
+            skipsCells |= component is Grid { SkipsCellsOutOfSight: true };
 
             if (component is Group group)
             {
@@ -165,9 +168,17 @@ static class Stage
 
         foreach (var child in node.ChildList)
         {
-            if (child.IsActive)
+            if (child.IsActive && !(skipsCells && IsFarOutOfSight(child, own)))
                 Collect(child, own);
         }
+    }
+
+    // Farther than its own size from what the clip around it lets be seen.
+    static bool IsFarOutOfSight(SceneObject child, in Context parent)
+    {
+        var rect = child.RectIn(parent.Rect);
+        var reach = rect.Inflate(MathF.Max(rect.Width, rect.Height));
+        return !reach.Transformed(child.ToParent(parent.Rect) * parent.ToWorld).Overlaps(BoundsOf(parent.Clip));
     }
 
     static void AddGraphics(SceneObject node, in Context own)

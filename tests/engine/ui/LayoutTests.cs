@@ -7,6 +7,26 @@ namespace Corvane.Engine.Tests;
 public sealed class LayoutTests : EngineTest
 {
     [Fact]
+    public void AGridThatSkipsCellsOutOfSightDrawsWhatTheWholeGridWouldAsItScrolls()
+    {
+        var cells = Enumerable.Range(0, 90).Select(index => new Shape().On($"Cell{index}",
+                new Shape().On($"Badge{index}").Sized(24).At(Align.TopLeft, -8, -8)).Owner);
+        var grid = new Grid { CellSize = new(100), Columns = 3, Spacing = 4 };
+        var scroll = new ScrollView { Content = grid.On("Content").Holding(cells).Dock(Align.Top) };
+        Show(scroll.On("Scroll", scroll.Content).Sized(320, 250).Clipped());
+
+        foreach (var offset in new[] { 0, 3.5f, 60, 97, 104.25f, 1000.5f, scroll.Range.Y })
+        {
+            scroll.Offset = new Vector2(0, offset);
+            grid.SkipsCellsOutOfSight = false;
+            var whole = Events.VisibleGraphics().Select(graphic => graphic.Owner.Name).ToList();
+            grid.SkipsCellsOutOfSight = true;
+            Assert.Equal(whole, Events.VisibleGraphics().Select(graphic => graphic.Owner.Name));
+            Assert.InRange(whole.Count, 9, 24);
+        }
+    }
+
+    [Fact]
     public void AColumnFitsItsRowsAndARowSharesOutWhatIsLeft()
     {
         var (rigid, one, two) = (new SceneObject().Sized(60, 40), new SceneObject().Grow(), new SceneObject().Grow(2));

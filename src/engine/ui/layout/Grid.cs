@@ -13,6 +13,16 @@ public sealed class Grid : LayoutGroup
         set => Change(ref field, value);
     } = new(100);
 
+    /// <summary>
+    /// Leaves the cells that lie farther than their own size out of sight out of a frame, so that a long list is not
+    /// walked whole each time it scrolls. Only for cells that draw nothing farther out and hold no layer of their own.
+    /// </summary>
+    public bool SkipsCellsOutOfSight
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
     /// <summary>0 for as many as fit.</summary>
     public int Columns
     {
