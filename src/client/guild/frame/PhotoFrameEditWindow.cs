@@ -25,12 +25,9 @@ public sealed partial class PhotoFrameEditWindow : Component
     public void OpenWindow()
     {
         findGuildManager()?.SetWindow(this, redraw: false);
-        Owner.SetActive(true);
-        if (animator?.GetBool(Enable) == true)
+        if (!this.Opens(animator, onOpen))
             return;
 
-        animator?.SetBool(Enable, true);
-        onOpen.Invoke();
         BackupData();
         RedrawWindowInfo();
     }

@@ -42,13 +42,8 @@ public sealed class GuildCharacterEditWindow : Component
     public void OpenCharacterEditWindow()
     {
         Manager?.SetWindow(this, redraw: false);
-        Owner.SetActive(true);
-        if (animator?.GetBool(Enable) == true)
-            return;
-
-        animator?.SetBool(Enable, true);
-        onOpen.Invoke();
-        InitObject();
+        if (this.Opens(animator, onOpen))
+            InitObject();
     }
 
     public void InitObject()

@@ -36,13 +36,8 @@ public sealed class InteriorEditWindow : Component
     public void OpenWindow()
     {
         Manager.SetWindow(this, redraw: false);
-        Owner.SetActive(true);
-        if (animator?.GetBool(Enable) == true)
-            return;
-
-        animator?.SetBool(Enable, true);
-        onOpen.Invoke();
-        InitObject();
+        if (this.Opens(animator, onOpen))
+            InitObject();
     }
 
     public void CloseWindow()

@@ -113,12 +113,9 @@ public sealed class StickerEditListWindow : Component
 
     void Open(bool backup)
     {
-        Owner.SetActive(true);
-        if (animator?.GetBool(Enable) == true)
+        if (!this.Opens(animator, onOpen))
             return;
 
-        animator?.SetBool(Enable, true);
-        onOpen.Invoke();
         if (backup)
             BackupStickerData();
         StartRoutine(FillTabs());
