@@ -6,6 +6,10 @@ namespace Corvane.Engine;
 /// </summary>
 public sealed partial class SceneObject : INode
 {
+    // Lists that switching objects on or off has used, for the next switch to fill.
+    [ThreadStatic]
+    static Stack<List<Component>>? spareLists;
+
     readonly List<SceneObject> children = [];
     readonly List<Component> components = [];
 
@@ -174,14 +178,17 @@ public sealed partial class SceneObject : INode
         if (active == IsActive)
             return;
 
-        // Every flag is set before the first callback, so that callbacks see a consistent tree.
-        List<Component> affected = [];
+        // Every flag is set before the first callback, so that callbacks see a consistent tree. A callback may switch
+        // other objects on or off, so each switch takes a spare list of its own.
+        var affected = spareLists is { Count: > 0 } spares ? spares.Pop() : [];
         Mark(active, affected);
         if (active)
             CreateAll(affected);
         else
             affected.ForEach(static component => component.StopAllRoutines());
         affected.ForEach(static component => component.UpdateRunning());
+        affected.Clear();
+        (spareLists ??= []).Push(affected);
     }
 
     static void CreateAll(List<Component> activated)

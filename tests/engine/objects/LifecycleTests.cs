@@ -26,6 +26,30 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void SwitchingObjectsOnAndOffEveryFrameAllocatesNothing()
+    {
+        var lines = Enumerable.Range(0, 20).Select(index => new Shape().On($"Line{index}").Sized(10).Owner).ToList();
+        Show(new SceneObject("Bars").Holding(lines));
+        void Switch(int frame)
+        {
+            for (var i = 0; i < lines.Count; i++)
+                lines[i].SetActive((i + frame) % 3 != 0);
+        }
+
+        for (var frame = 0; frame < 10; frame++)
+        {
+            Switch(frame);
+            Step();
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 10; frame++)
+            Switch(frame);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void DestructionWaitsForTheEndOfTheFrameAndCancelsTheLifetime()
     {
         var probe = Show(new Probe("it", calls).On("It"));
