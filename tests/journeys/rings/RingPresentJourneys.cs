@@ -76,9 +76,7 @@ public sealed class RingPresentJourneys
         player.Relaunch();
         await player.LogIn();
         await OpenPresent(player);
-        await player.Tap("Giver/Select", Cell(cast.Giver), "Receiver/Select", Cell(cast.Receiver));
-        await player.Tap("Design/Select", "DesignSelector/Entry#1", "DesignSelector/OK");
-        await player.Tap("Scene/Select", "SceneSelector/Entry#1", "SceneSelector/OK");
+        await ChooseAll(player, cast.Giver, cast.Receiver);
         await player.DropRequest(CreatePath);
         await player.Tap("Present", "ButtonGreen");
 
@@ -102,9 +100,7 @@ public sealed class RingPresentJourneys
         player.Relaunch();
         await player.LogIn();
         await OpenPresent(player);
-        await player.Tap("Giver/Select", Cell(cast.Giver), "Receiver/Select", Cell(cast.Receiver));
-        await player.Tap("Design/Select", "DesignSelector/Entry#1", "DesignSelector/OK");
-        await player.Tap("Scene/Select", "SceneSelector/Entry#1", "SceneSelector/OK");
+        await ChooseAll(player, cast.Giver, cast.Receiver);
         await player.Tap("Present", "ButtonGreen");
         await player.WaitFor("Handover");
 
@@ -131,6 +127,14 @@ public sealed class RingPresentJourneys
     }
 
     static string Cell(int cardId) => $"Card{cardId}";
+
+    // The two cards, and the first design and scene.
+    static async Task ChooseAll(Player player, int giver, int receiver)
+    {
+        await player.Tap("Giver/Select", Cell(giver), "Receiver/Select", Cell(receiver));
+        await player.Tap("Design/Select", "DesignSelector/Entry#1", "DesignSelector/OK");
+        await player.Tap("Scene/Select", "SceneSelector/Entry#1", "SceneSelector/OK");
+    }
 
     static async Task OpenPresent(Player player)
     {
