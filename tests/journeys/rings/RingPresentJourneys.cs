@@ -13,10 +13,7 @@ public sealed class RingPresentJourneys
     public async Task APresentPlaysItsHandoverAndTheBondStaysWithTheReceiver()
     {
         await using var player = await Player.LogIn(Accounts.Veteran);
-        var cast = Ready(player);
-        player.Relaunch();
-        await player.LogIn();
-        await OpenPresent(player);
+        var cast = await ReadyAtPresent(player);
         Assert.False(await player.CanTap("Present"));
         Assert.Equal("1", await player.Read("UnpresentedRings"));
 
@@ -72,10 +69,7 @@ public sealed class RingPresentJourneys
     public async Task APresentThatCannotReachTheServerSaysSoOnceAndKeepsTheChoices()
     {
         await using var player = await Player.LogIn(Accounts.Veteran);
-        var cast = Ready(player);
-        player.Relaunch();
-        await player.LogIn();
-        await OpenPresent(player);
+        var cast = await ReadyAtPresent(player);
         await ChooseAll(player, cast.Giver, cast.Receiver);
         await player.DropRequest(CreatePath);
         await player.Tap("Present", "ButtonGreen");
@@ -96,10 +90,7 @@ public sealed class RingPresentJourneys
     public async Task TheAutopilotWaitsOutAHandoverAndTapsItsWayHome()
     {
         await using var player = await Player.LogIn(Accounts.Veteran);
-        var cast = Ready(player);
-        player.Relaunch();
-        await player.LogIn();
-        await OpenPresent(player);
+        var cast = await ReadyAtPresent(player);
         await ChooseAll(player, cast.Giver, cast.Receiver);
         await player.Tap("Present", "ButtonGreen");
         await player.WaitFor("Handover");
@@ -134,6 +125,16 @@ public sealed class RingPresentJourneys
         await player.Tap("Giver/Select", Cell(giver), "Receiver/Select", Cell(receiver));
         await player.Tap("Design/Select", "DesignSelector/Entry#1", "DesignSelector/OK");
         await player.Tap("Scene/Select", "SceneSelector/Entry#1", "SceneSelector/OK");
+    }
+
+    // A cast made ready on the server, then the game started afresh on the present screen.
+    static async Task<(int Giver, int Receiver, int Unbroken, int LowRarity)> ReadyAtPresent(Player player)
+    {
+        var cast = Ready(player);
+        player.Relaunch();
+        await player.LogIn();
+        await OpenPresent(player);
+        return cast;
     }
 
     static async Task OpenPresent(Player player)
