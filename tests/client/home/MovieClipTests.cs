@@ -7,6 +7,7 @@ public sealed class MovieClipTests : IDisposable
 {
     const int Side = 64;
     const int Frames = 12;
+    static readonly SKColor Background = new(0x23, 0x2b, 0x4a);
     readonly string path = Path.Combine(Path.GetTempPath(), $"clip-{Guid.NewGuid():N}.webp");
 
     public void Dispose() => File.Delete(path);
@@ -15,11 +16,8 @@ public sealed class MovieClipTests : IDisposable
     [Fact]
     public void FramesDecodedOneAfterTheOtherMatchWhatWasEncoded()
     {
-        var painted = Enumerable.Range(0, Frames).Select(Paint).ToList();
-        var frames = painted.Select(bitmap => new SKWebpEncoderFrame(bitmap, TimeSpan.FromMilliseconds(100))).ToArray();
-        using (var data = SKWebpEncoder.EncodeAnimated(frames,
-            new SKWebpEncoderOptions(SKWebpEncoderCompression.Lossless, 100)))
-            File.WriteAllBytes(path, data!.ToArray());
+        var painted = Enumerable.Range(0, Frames).Select(index => Paint(index, Background)).ToList();
+        Encode(painted);
 
         using var clip = MovieClip.Open(path);
         Assert.Equal(Frames, clip.FrameCount);
@@ -39,11 +37,39 @@ public sealed class MovieClipTests : IDisposable
         painted.ForEach(bitmap => bitmap.Dispose());
     }
 
-    static SKBitmap Paint(int index)
+    // Frames come in the screen's own pixel layout, and opaque unless the movie has see-through pixels, so that
+    // drawing one costs no conversion and nothing behind it need be drawn.
+    [Theory]
+    [InlineData(false, SKAlphaType.Opaque)]
+    [InlineData(true, SKAlphaType.Premul)]
+    public void FramesAreInTheScreensLayoutAndOpaqueUnlessTheMovieIsSeeThrough(bool seeThrough, SKAlphaType alpha)
+    {
+        var background = seeThrough ? SKColor.Empty : Background;
+        var painted = Enumerable.Range(0, 2).Select(index => Paint(index, background)).ToList();
+        Encode(painted);
+
+        using var clip = MovieClip.Open(path);
+        using var frame = clip.Decode(1);
+        Assert.Equal((SKImageInfo.PlatformColorType, alpha), (frame.ColorType, frame.AlphaType));
+        using var pixels = SKBitmap.FromImage(frame);
+        Assert.Equal(background, pixels.GetPixel(60, 60));
+        Assert.Equal(painted[1].GetPixel(8, 20), pixels.GetPixel(8, 20));
+        painted.ForEach(bitmap => bitmap.Dispose());
+    }
+
+    void Encode(List<SKBitmap> painted)
+    {
+        var frames = painted.Select(bitmap => new SKWebpEncoderFrame(bitmap, TimeSpan.FromMilliseconds(100))).ToArray();
+        using var data = SKWebpEncoder.EncodeAnimated(frames,
+            new SKWebpEncoderOptions(SKWebpEncoderCompression.Lossless, 100));
+        File.WriteAllBytes(path, data!.ToArray());
+    }
+
+    static SKBitmap Paint(int index, SKColor background)
     {
         var bitmap = new SKBitmap(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
-        canvas.Clear(new SKColor(0x23, 0x2b, 0x4a));
+        canvas.Clear(background);
         using var paint = new SKPaint { Color = new SKColor(0xff, 0x9d, 0x3c) };
         canvas.DrawRect(index * 4, 10, 16, 16, paint);
         return bitmap;

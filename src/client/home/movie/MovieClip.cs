@@ -16,7 +16,10 @@ public sealed class MovieClip : IDisposable
     MovieClip(SKCodec codec)
     {
         this.codec = codec;
-        canvas = new SKBitmap(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        // In the screen's own pixel layout, and opaque where the file says so: a frame is then drawn without being
+        // converted pixel by pixel, and the backdrop under it is not drawn at all.
+        var alpha = codec.Info.AlphaType == SKAlphaType.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        canvas = new SKBitmap(codec.Info.Width, codec.Info.Height, SKImageInfo.PlatformColorType, alpha);
         var frames = codec.FrameInfo;
         starts = new double[frames.Length + 1];
         for (var index = 0; index < frames.Length; index++)
