@@ -65,6 +65,23 @@ public abstract class GameRig : IDisposable
         Step(10);
     }
 
+    /// <summary>Makes these rows of content/text the game texts in all four languages, and this the language.</summary>
+    protected void LoadShippedTexts(string language, params int[] numbers)
+    {
+        var shipped = (
+            from file in Directory.EnumerateFiles(Path.Combine(Harness.Repository.Root, "content", "text"), "*.tsv")
+            from line in File.ReadLines(file)
+            let cells = line.Split('\t')
+            where cells.Length == 5 && int.TryParse(cells[0], out var number) && numbers.Contains(number)
+            select cells).ToDictionary(cells => int.Parse(cells[0]), cells => string.Join('\t', cells[1..]));
+        var rows = Enumerable.Range(0, numbers.Max() + 1)
+            .Select(number => shipped.GetValueOrDefault(number, "") + "\n");
+        var table = $"{string.Join('\t', LocalizedRow.ENABLE_COLUMN_NAME_LIST)}\n{string.Concat(rows)}";
+        Content.AddText(LocalizeManager.LOCALIZE_GAMETEXT_LIST_PATH, table);
+        LocalizeManager.Instance.SetLanguage(language);
+        Step(10);
+    }
+
     /// <summary>Takes the exceptions that reached the log, which would otherwise fail the test.</summary>
     protected string[] TakeExceptions()
     {

@@ -48,8 +48,19 @@ public static class Texts
 
     public static string Bracketed(string text) => Format(InBrackets, text);
 
-    /// <summary>A card's title, set apart from the character's name: "【title】", or "[title]" in English.</summary>
+    /// <summary>
+    /// A card's title set apart from the character's name, or any name set apart from what follows it: "【title】",
+    /// or "[title] " in English.
+    /// </summary>
     public static string Titled(string title) => Format(CardTitle, title);
+
+    /// <summary>What comes before and after a title that <see cref="Titled"/> sets apart, without spacing.</summary>
+    public static (string Opening, string Closing) TitleMarks()
+    {
+        var row = Get(CardTitle);
+        var at = row.IndexOf("{0}", StringComparison.Ordinal);
+        return at < 0 ? ("", "") : (row[..at].Trim(), row[(at + "{0}".Length)..].Trim());
+    }
 
     /// <summary>"part/whole".</summary>
     public static string OutOf(object? part, object? whole) => Format(OneOfMany, part, whole);

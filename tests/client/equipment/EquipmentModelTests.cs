@@ -45,18 +45,22 @@ public sealed class EquipmentModelTests : StoreRig
     public void EveryGroupOfConditionsMustPass(bool suits, string limitations) =>
         Assert.Equal(suits, Build($""" "limitations": [{limitations}] """).CheckCanEquip(Card));
 
-    [Fact]
-    public void TheConditionLineBracketsItsGroupsAndRedsWhatTheCardFails()
+    [Theory]
+    [InlineData(LanguageName.Japanese,
+        "【<color=#f00>★2</color> <color=#778>または</color> ★4以上】<color=#778>かつ</color>【★5 以外】")]
+    [InlineData(LanguageName.English,
+        "[<color=#f00>★2</color> <color=#778>or</color> ★4 or higher] <color=#778>and</color> [Not ★5]")]
+    [InlineData(LanguageName.ChineseSimplified,
+        "【<color=#f00>★2</color> <color=#778>或</color> ★4以上】<color=#778>且</color>【非 ★5】")]
+    public void TheConditionLineBracketsItsGroupsAndRedsWhatTheCardFails(string language, string line)
     {
-        LoadGameTexts((1178, "+"), (1451, "not"), (1452, "and"), (1453, "or"));
+        LoadShippedTexts(language, 1178, 1451, 1452, 1453, 6605, 6606);
         var model = Build("""
             "limitations": [{"type": 3, "value": 2, "cond_type": 1}, {"type": 4, "value": 4, "cond_type": 1},
               {"type": 3, "value": 5, "cond_type": 2, "group": 2}]
             """);
 
-        Assert.Equal(
-            "【<color=#f00>★2</color> <color=#778>or</color> ★4+】<color=#778>and</color>【not ★5】",
-            model.GetEquipmentApplyString(Card));
+        Assert.Equal(line, model.GetEquipmentApplyString(Card));
     }
 
     [Theory]

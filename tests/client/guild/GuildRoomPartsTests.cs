@@ -32,6 +32,7 @@ public class GuildRoomPartsTests : StoreRig
     [Fact]
     public void TheFramesWrapBothWaysAndAFrameNoLongerHeldLeavesTheChoiceAlone()
     {
+        LoadShippedTexts(LanguageName.Japanese, 6605);
         var frames = Place(new PhotoFrameManager());
         frames.photoFrameList.AddRange([Frame(1841, "【Oak】 of the hall"), Frame(1842, "Gilt")]);
         var changes = 0;
@@ -51,6 +52,19 @@ public class GuildRoomPartsTests : StoreRig
         frames.SetSelectIdx(2);
         window.RedrawWindowInfo();
         Assert.Equal("Gilt", window.photoFrameLabel.Text);
+    }
+
+    [Theory]
+    [InlineData(LanguageName.Japanese, "Oak")]
+    [InlineData(LanguageName.English, "Gilt")]
+    [InlineData(LanguageName.ChineseSimplified, "Oak")]
+    [InlineData(LanguageName.ChineseTraditional, "Oak")]
+    public void AFramesNameIsReadOutOfTheBracketsThatTheLanguageSetsATitleIn(string language, string name)
+    {
+        LoadShippedTexts(language, 6605);
+        Assert.Equal(name, PhotoFrameEditWindow.NameIn("Frame 【Oak】 [Gilt] 【Thorn】 [Star]"));
+        Assert.Equal("Frame [Gilt 【Oak", PhotoFrameEditWindow.NameIn("Frame [Gilt 【Oak"));
+        Assert.Equal("", PhotoFrameEditWindow.NameIn("【】[]"));
     }
 
     [Fact]

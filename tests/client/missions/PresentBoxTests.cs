@@ -48,7 +48,14 @@ public sealed class PresentBoxTests : GameRig
         Assert.Equal("「Oil {0} {x x 3 pcs」\n\nReceive it?", confirm.messageText.Text);
     }
 
-    [Fact]
-    public void ACardsNamesAreBracketedAsTheyAre() =>
-        Assert.Equal("【Ann {1}】Bo {0}", MessageManager.Bracketed("Ann {1}", "Bo {0}"));
+    [Theory]
+    [InlineData(LanguageName.Japanese, "【Ann {1}】Bo {0}")]
+    [InlineData(LanguageName.English, "[Ann {1}] Bo {0}")]
+    [InlineData(LanguageName.ChineseSimplified, "【Ann {1}】Bo {0}")]
+    [InlineData(LanguageName.ChineseTraditional, "【Ann {1}】Bo {0}")]
+    public void ACardsNamesAreBracketedAsTheyAreInTheLanguagesOwnWay(string language, string bracketed)
+    {
+        LoadShippedTexts(language, 6605);
+        Assert.Equal(bracketed, MessageManager.Bracketed("Ann {1}", "Bo {0}"));
+    }
 }

@@ -24,7 +24,7 @@ static class CheckerGroups
         {
             if (checker.CondGroup != (previous?.CondGroup ?? 1))
             {
-                text.Append($"】{Conjunction(ConditionTexts.And)}【");
+                text.Append(Texts.Format(ConditionTexts.NextGroup, Conjunction(ConditionTexts.And)));
             }
             else if (previous is not null)
             {
@@ -41,7 +41,9 @@ static class CheckerGroups
             previous = checker;
         }
 
-        return checkers.Max(checker => checker.CondGroup) > 1 ? $"【{text}】" : text.ToString();
+        return checkers.Max(checker => checker.CondGroup) > 1
+            ? Texts.Titled(text.ToString()).TrimEnd()
+            : text.ToString();
     }
 
     static bool CheckCanEquipGroup(List<ApplyChecker> group, ICharacterAttribute attribute)

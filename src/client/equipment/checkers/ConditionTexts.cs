@@ -9,4 +9,7 @@ static class ConditionTexts
     public const int Not = 1451;
     public const int And = 1452;
     public const int Or = 1453;
+
+    /// <summary>Closes one bracketed group and opens the next, with the conjunction between them.</summary>
+    public const int NextGroup = 6606;
 }

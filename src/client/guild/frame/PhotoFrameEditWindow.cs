@@ -3,9 +3,12 @@ using System.Text.RegularExpressions;
 namespace Corvane.Guild;
 
 /// <summary>Steps through the frames; OK hangs the one shown in the room's edit copy.</summary>
-public sealed partial class PhotoFrameEditWindow : Component
+public sealed class PhotoFrameEditWindow : Component
 {
     const string Enable = "enable";
+
+    // Made again when the language changes.
+    static ((string Opening, string Closing) Marks, Regex Pattern)? bracketed;
 
     public Animator? animator { get; set; }
 
@@ -70,8 +73,27 @@ public sealed partial class PhotoFrameEditWindow : Component
     public void RedrawWindowInfo()
     {
         var text = LocalizeManager.GetLocalizeWord(photoManager.GetNowFrame()?.photoName) ?? "";
-        var bracketed = Bracketed().Match(text);
-        photoFrameLabel.Text = bracketed.Success ? bracketed.Groups["name"].Value : text;
+        photoFrameLabel.Text = NameIn(text);
+    }
+
+    /// <summary>
+    /// The content of the first pair of the brackets that set a title apart in the player's language, or the whole
+    /// text when it has none.
+    /// </summary>
+    public static string NameIn(string text)
+    {
+        var marks = Texts.TitleMarks();
+        if (marks.Opening == "" || marks.Closing == "")
+            return text;
+
+        if (bracketed is not { } made || made.Marks != marks)
+        {
+            var pattern = $"{Regex.Escape(marks.Opening)}(?<name>.*?){Regex.Escape(marks.Closing)}";
+            bracketed = made = (marks, new Regex(pattern));
+        }
+
+        var found = made.Pattern.Match(text);
+        return found.Success ? found.Groups["name"].Value : text;
     }
 
     public void BackupData() => photoFrameIdBackup = photoManager.GetNowSelectIdx();
@@ -90,7 +112,4 @@ public sealed partial class PhotoFrameEditWindow : Component
     public GuildManager? findGuildManager() => parentGuildManager ??= Owner.GetInParent<GuildManager>();
 
     protected override void OnEnable() => RedrawWindowInfo();
-
-    [GeneratedRegex("【(?<name>.*?)】")]
-    private static partial Regex Bracketed();
 }

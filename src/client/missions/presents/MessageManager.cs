@@ -1,17 +1,15 @@
-using System.Text.RegularExpressions;
 using Corvane.MasterData;
 
 namespace Corvane.Present;
 
 /// <summary>An opened letter: its text, and what became of its present.</summary>
-public sealed partial class MessageManager : Component
+public sealed class MessageManager : Component
 {
     const int PiecesText = 190;
     const int EquipmentText = PresentTexts.EquipmentCounter;
     const int AlreadyReceivedText = 204;
     const int ReceivedText = 222;
     const int NotReceivedText = 248;
-    const string BracketedName = "【{0}】{1}";
 
     Action<MessageManager>? onClickOK;
 
@@ -30,9 +28,8 @@ public sealed partial class MessageManager : Component
         _ => "？？？",
     };
 
-    /// <summary>A name in brackets and what follows it, filled in one pass so that a brace in either stays.</summary>
-    public static string Bracketed(string name, string rest) => Placeholder().Replace(
-        LocalizeManager.GetLocalizeWord(BracketedName), found => found.Value == "{0}" ? name : rest);
+    /// <summary>A name set apart as a title, and what follows it; a brace in either stays as it is.</summary>
+    public static string Bracketed(string name, string rest) => Texts.Titled(name) + rest;
 
     public void Open(MessageBoxManager.Message letter, Action<MessageManager> onOk)
     {
@@ -52,9 +49,6 @@ public sealed partial class MessageManager : Component
     public void OnClickErase() => Close();
 
     public void Close() => Owner.SetActive(false);
-
-    [GeneratedRegex(@"\{[01]\}")]
-    private static partial Regex Placeholder();
 
     IEnumerator Show(MessageBoxManager.Message letter)
     {

@@ -55,7 +55,7 @@ public sealed class BattleEnemyStatus : Component
         Owner.Scale = new Vector2(Ease.SmoothStep.Apply(shownTime / duration));
     }
 
-    static string Heading(Color color, string text) => $"<color={color.ToHex()}>【{text}】</color>";
+    static string Heading(Color color, string text) => $"<color={color.ToHex()}>{Texts.Titled(text)}</color>";
 
     (int Order, Color Color) Classify(Buff buff) => buff.GetMasterStatus() switch
     {
