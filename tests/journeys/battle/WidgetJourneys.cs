@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Corvane.Battle;
 using Corvane.Engine;
 using Corvane.Engine.UI;
@@ -38,7 +39,8 @@ public sealed class WidgetJourneys
             return (Bad: statuses[0].name, Good: statuses[1].name);
         });
         await player.Wait(1);
-        Assert.Matches($"^【{names.Good}】.*【{names.Bad}】", await player.Read("StatusLines"));
+        var (good, bad) = (Regex.Escape(names.Good), Regex.Escape(names.Bad));
+        Assert.Matches($@"^\[{good}\] .*\[{bad}\] ", await player.Read("StatusLines"));
 
         await player.MakeAMove();
         await player.Wait(1);
