@@ -14,7 +14,8 @@ namespace Corvane.Harness;
 /// <remarks>
 /// The holdings are facts such as "item 3" or "ring 2 for 117": items, equipment, cards' weapon levels and limit
 /// breaks, characters' communities and their effects' levels, the ring in the forge and the rings presented, the
-/// guild rewards taken and the exchanges made in each shop. A fact that is absent is zero.
+/// guild rewards taken, the exchanges made in each shop, and the letters in the present box with the presents still
+/// in them. A fact that is absent is zero.
 /// </remarks>
 public sealed class MoneyRun
 {
@@ -29,6 +30,10 @@ public sealed class MoneyRun
     const int Charter = 1006;
     const int WaxSeal = 1007;
     const int RingCards = 8;
+
+    // Held up to a little below its limit, so that one present of it fits and the next does not.
+    const int Brimful = 1153;
+    const int BrimfulPresent = 100;
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
     // Enough to reach every stage of the forge and every price, with the veteran's own 60 of each item.
@@ -54,6 +59,7 @@ public sealed class MoneyRun
     readonly HttpClient http = new() { Timeout = TimeSpan.FromSeconds(30) };
     readonly List<string> faults = [];
     readonly System.Collections.Concurrent.ConcurrentDictionary<string, int> accepted = [];
+    readonly System.Collections.Concurrent.ConcurrentDictionary<string, int> refusals = [];
     ServerProcess? server;
     string url = "";
     int answered;
@@ -92,7 +98,7 @@ public sealed class MoneyRun
             var stored = Accounts.Stored(server, key);
             var capped = stored.Cards.Values.First(card => card.LimitCount == 2).Id;
             var ringCards = stored.Cards.Values.Where(card => card.LimitCount >= 3).Select(card => card.Id).ToArray();
-            return new Book(key, capped, ringCards);
+            return new Book(key, capped, ringCards, [.. stored.Characters.Keys.Order()]);
         });
         return (shelf, [.. books]);
     }
@@ -102,6 +108,9 @@ public sealed class MoneyRun
     {
         foreach (var (item, count) in Provisions)
             player.Items[item] = player.Count(item) + count;
+        player.Items[Brimful] = shelf.Limits[Brimful] - BrimfulPresent * 3 / 2;
+        foreach (var present in Presents(player, shelf))
+            player.Letters.Add(new(++player.LastLetterId, "Money", "From the run", present, DateTimeOffset.UtcNow));
 
         player.Quests[RingEndpoints.ReleaseQuest] =
             Math.Max(1, player.Quests.GetValueOrDefault(RingEndpoints.ReleaseQuest));
@@ -110,6 +119,29 @@ public sealed class MoneyRun
             .DistinctBy(card => shelf.Characters[card.Id]).Take(RingCards);
         foreach (var card in rare)
             card.LimitCount = 3;
+    }
+
+    /// <summary>Presents of each kind, for cards and equipment both held and new, and a letter with none.</summary>
+    static Reward?[] Presents(PlayerState player, Shelf shelf)
+    {
+        var owned = player.Cards.Keys.Min();
+        var newCard = shelf.PlayableCards.First(card => !player.Cards.ContainsKey(card));
+        var newEquip = shelf.Equips.First(equip => !player.Equips.ContainsKey(equip));
+        return
+        [
+            Reward.OfItem(ItemIds.Coin, 5_000),
+            Reward.OfItem(ItemIds.FreeStone, 50),
+            Reward.OfItem(ItemIds.FriendPoint, 300),
+            Reward.OfItem(1101, 10),
+            Reward.OfItem(Brimful, BrimfulPresent),
+            Reward.OfItem(Brimful, BrimfulPresent),
+            Reward.OfItem(Brimful, BrimfulPresent * 10),
+            new Reward { Card = owned },
+            new Reward { Card = newCard },
+            new Reward { Equip = player.Equips.Keys.Min(), N = 2 },
+            new Reward { Equip = newEquip },
+            null,
+        ];
     }
 
     async Task<string> Go(Book[] books, int kills, int seed)
@@ -129,6 +161,7 @@ public sealed class MoneyRun
         var summary = $"{books.Length} players, {kills} kills, {answered} answered, {refused} refused, "
             + $"{lost} cut off of which {landed} landed\naccepted: "
             + string.Join(", ", accepted.OrderBy(pair => pair.Key).Select(pair => $"{pair.Key} {pair.Value}"));
+        summary += "\n" + string.Join("\n", refusals.OrderBy(pair => pair.Key).Select(p => $"{p.Key} {p.Value}"));
         return faults.Count == 0 ? summary : throw new JourneyException($"{summary}\n{string.Join('\n', faults)}");
     }
 
@@ -166,7 +199,7 @@ public sealed class MoneyRun
         await Look(book);
     }
 
-    Task Deed(Book book, Random chance) => chance.Next(26) switch
+    Task Deed(Book book, Random chance) => chance.Next(28) switch
     {
         0 => Send(book, "/user/useRepairItem", new() { ["item_id"] = "7", ["num"] = "1" }),
         1 => Send(book, "/item/use", new() { ["item_id"] = "1001", ["value"] = "1" }),
@@ -178,8 +211,8 @@ public sealed class MoneyRun
         7 => Skip(book),
         8 => Send(book, "/mission/reward", new() { ["mission_id"] = Some(chance, 1, 5) }),
         9 => Send(book, "/mission/receiveTermMission", new() { ["mission_ids"] = TermMissions(chance) }),
-        10 => Send(book, "/message/receive", new() { ["message_id"] = $"{chance.Next(1, 6)}" }),
-        11 => Send(book, "/message/bulkReceive", new() { ["message_ids"] = Some(chance, 1, 6) }),
+        10 or 26 => Receive(book, chance),
+        11 or 27 => ReceiveSome(book, chance),
         12 => Send(book, "/account/login", []),
         13 or 14 => ShopExchange(book, chance),
         15 => EventExchange(book, chance),
@@ -189,12 +222,7 @@ public sealed class MoneyRun
             ["tag_id"] = $"{chance.GetItems(shelf.Tags, 1)[0]}",
             ["use_items"] = $"{Charter}_1",
         }),
-        18 => Send(book, "/community/combine", new()
-        {
-            ["tag_id"] = $"{chance.GetItems(shelf.Tags, 1)[0]}",
-            ["sequence_id"] = $"{chance.Next(1, 5)}",
-            ["use_items"] = $"{WaxSeal}_{chance.Next(1, 5)}",
-        }),
+        18 => Combine(book, chance),
         19 => SetCommunity(book, chance),
         20 or 21 => Forge(book, chance),
         22 => Present(book, chance),
@@ -203,7 +231,8 @@ public sealed class MoneyRun
         {
             ["guild_reward_id"] = $"{chance.GetItems(shelf.GuildRewards, 1)[0]}",
         }),
-        _ => Send(book, "/guild/executeExchangeAll", []),
+        25 => Send(book, "/guild/executeExchangeAll", []),
+        _ => throw new InvalidOperationException("There are 28 deeds."),
     };
 
     static Dictionary<string, string> PowerUp(int item) =>
@@ -239,15 +268,30 @@ public sealed class MoneyRun
         });
     }
 
-    // The price depends on the character's cards and on the community; some of these are right.
+    Task Combine(Book book, Random chance) => Send(book, "/community/combine", new()
+    {
+        ["tag_id"] = $"{SomeCommunity(book, chance)}",
+        ["sequence_id"] = $"{chance.Next(1, 5)}",
+        ["use_items"] = $"{WaxSeal}_{chance.Next(1, 5)}",
+    });
+
+    /// <summary>Mostly one that the player has released.</summary>
+    int SomeCommunity(Book book, Random chance)
+    {
+        var released = shelf.Tags.Where(tag => book.Facts.ContainsKey($"community {tag}")).ToArray();
+        return chance.GetItems(released.Length == 0 || chance.Next(4) == 0 ? shelf.Tags : released, 1)[0];
+    }
+
+    // Mostly of a character that the player has, and a community that they released; the price depends on the
+    // character's cards and on the community, and some of these are right.
     Task SetCommunity(Book book, Random chance)
     {
-        var characters = shelf.Characters.Values.Distinct().Order().ToArray();
+        var characters = chance.Next(4) == 0 ? shelf.Characters.Values.Distinct().Order().ToArray() : book.Characters;
         int[] prices = [500, 1000, 3000];
         return Send(book, "/character/setCommunity", new()
         {
             ["character_id"] = $"{chance.GetItems(characters, 1)[0]}",
-            ["tag_id"] = $"{(chance.Next(4) == 0 ? 0 : chance.GetItems(shelf.Tags, 1)[0])}",
+            ["tag_id"] = $"{(chance.Next(4) == 0 ? 0 : SomeCommunity(book, chance))}",
             ["community_type"] = "0",
             ["use_items"] = $"{ItemIds.Coin}_{chance.GetItems(prices, 1)[0]}",
         });
@@ -283,6 +327,114 @@ public sealed class MoneyRun
         var ring = rings.Length == 0 || chance.Next(5) == 0 ? $"{chance.Next(1, 4)}" : chance.GetItems(rings, 1)[0];
         return Send(book, "/ring/bond/return", new() { ["ring_bond_id"] = ring });
     }
+
+    /// <summary>Takes one present out, mostly one that is there; says what the answer should have been.</summary>
+    async Task Receive(Book book, Random chance)
+    {
+        var letters = Letters(book);
+        var full = letters.Where(letter => book.Facts.ContainsKey($"letter {letter} present")).ToArray();
+        var letter = chance.Next(8) == 0 || letters.Length == 0 ? chance.Next(1, book.LastLetter + 2)
+            : chance.GetItems(full.Length > 0 && chance.Next(4) != 0 ? full : letters, 1)[0];
+        var follows = !book.Facts.ContainsKey($"letter {letter}") ? "There is no such letter."
+            : book.Presents.GetValueOrDefault(letter) is not { } present ? "This letter holds no present."
+            : !book.Facts.ContainsKey($"letter {letter} present") ? "The present has been received already."
+            : !Fits(book.Facts, present) ? "You cannot hold any more of that."
+            : "taken";
+        if (await Send(book, "/message/receive", new() { ["message_id"] = $"{letter}" }) is not { } answer)
+            return;
+
+        var outcome = IsTrue(answer) ? "taken" : $"{answer["errorMessage"]}";
+        if (outcome != follows && !book.IsUncertain)
+            Fault(book, $"/message/receive of letter {letter} said \"{outcome}\" where \"{follows}\" follows");
+        if (IsTrue(answer))
+            book.Facts.Remove($"letter {letter} present");
+    }
+
+    /// <summary>
+    /// Takes out what fits of a few letters' presents, some listed twice, and checks the counts of what came out and
+    /// what stayed against those that follow from the holdings before.
+    /// </summary>
+    async Task ReceiveSome(Book book, Random chance)
+    {
+        var letters = Letters(book);
+        var chosen = letters.Length == 0 || chance.Next(10) == 0
+            ? [chance.Next(1, book.LastLetter + 2)]
+            : chance.GetItems(letters, chance.Next(1, 5));
+        var counts = new SortedDictionary<string, long>(book.Facts);
+        SortedDictionary<string, long> taken = new(StringComparer.Ordinal), left = new(StringComparer.Ordinal);
+        var emptied = new List<int>();
+        foreach (var letter in chosen.Distinct())
+        {
+            var present = book.Presents.GetValueOrDefault(letter);
+            if (present is not null && counts.ContainsKey($"letter {letter} present"))
+            {
+                var kind = Kind(present);
+                if (!Fits(counts, present))
+                {
+                    left[kind] = left.GetValueOrDefault(kind) + present.N;
+                    continue;
+                }
+
+                taken[kind] = taken.GetValueOrDefault(kind) + present.N;
+                if (present.Type == RewardType.Item)
+                    counts[$"item {present.Item}"] = counts.GetValueOrDefault($"item {present.Item}") + present.N;
+            }
+
+            emptied.Add(letter);
+        }
+
+        var ids = string.Join(',', chosen);
+        if (await Send(book, "/message/bulkReceive", new() { ["message_ids"] = ids }) is not { } answer)
+            return;
+
+        var allThere = chosen.All(letter => book.Facts.ContainsKey($"letter {letter}"));
+        if (IsTrue(answer) != allThere && !book.IsUncertain)
+            Fault(book, $"/message/bulkReceive of {ids} said {answer.ToJsonString()}");
+        if (!IsTrue(answer))
+            return;
+
+        var (said, follows) = ($"{Counts(answer["successList"]!)} / {Counts(answer["failedList"]!)}",
+            $"{Counts(taken)} / {Counts(left)}");
+        if (said != follows && !book.IsUncertain)
+            Fault(book, $"/message/bulkReceive of {ids} took / left {said}, where {follows} follows");
+        foreach (var letter in emptied)
+        {
+            book.Facts.Remove($"letter {letter}");
+            book.Facts.Remove($"letter {letter} present");
+        }
+    }
+
+    /// <summary>The letters in the box, as the holdings say.</summary>
+    static int[] Letters(Book book) =>
+    [
+        .. book.Facts.Keys.Where(fact => fact.StartsWith("letter ", StringComparison.Ordinal)
+            && !fact.EndsWith(" present", StringComparison.Ordinal)).Select(fact => int.Parse(
+            fact.Split(' ')[1], System.Globalization.CultureInfo.InvariantCulture)),
+    ];
+
+    bool Fits(SortedDictionary<string, long> facts, Reward present) => present.Type != RewardType.Item
+        || facts.GetValueOrDefault($"item {present.Item}") + present.N <= shelf.Limits[present.Item];
+
+    // The kinds by which the box counts what it gave and what it kept.
+    static string Kind(Reward present) => present.Type switch
+    {
+        RewardType.Card => "card",
+        RewardType.Equip => "equip",
+        _ => present.Item switch
+        {
+            ItemIds.Coin => "coin",
+            ItemIds.PaidStone or ItemIds.FreeStone => "stone",
+            ItemIds.FriendPoint => "friendPt",
+            _ => "item",
+        },
+    };
+
+    static string Counts(JsonNode counts) =>
+        Counts(new SortedDictionary<string, long>(
+            counts.AsObject().ToDictionary(pair => pair.Key, pair => (long)pair.Value!), StringComparer.Ordinal));
+
+    static string Counts(SortedDictionary<string, long> counts) =>
+        string.Join(", ", counts.Select(pair => $"{pair.Key} {pair.Value}"));
 
     async Task Battle(Book book, Random chance)
     {
@@ -329,6 +481,7 @@ public sealed class MoneyRun
         if (!IsTrue(answer))
         {
             Interlocked.Increment(ref refused);
+            refusals.AddOrUpdate($"{Route(path)}: {answer["errorMessage"]}", 1, (_, count) => count + 1);
             if ($"{answer["errorMessage"]}" == "The server could not handle the request.")
                 Fault(book, $"{path} failed inside the server, with {Wire(parameters)}");
             return answer;
@@ -514,6 +667,21 @@ public sealed class MoneyRun
         foreach (var bond in rings["ringBonds"]!.AsArray())
             Set(facts, $"ring {bond!["id"]} for {bond["receiverCharacterId"]}", 1);
 
+        if (await Ask(book, "/message/list", []) is not { } box)
+            return null;
+        foreach (var letter in box["messages"]!.AsArray())
+        {
+            var id = (int)letter!["messageId"]!;
+            Set(facts, $"letter {id}", 1);
+            book.LastLetter = Math.Max(book.LastLetter, id);
+            if ((bool)letter["objectFlag"]!)
+            {
+                var type = (RewardType)(int)letter["objectType"]!;
+                book.Presents[id] = Reward.Of(type, (int)letter["objectId"]!, (int)letter["objectValues"]!["num"]!);
+                Set(facts, $"letter {id} present", (bool)letter["objectReceivedFlag"]! ? 0 : 1);
+            }
+        }
+
         if (await Ask(book, "/guild/rewardList", []) is not { } guild)
             return null;
         foreach (var reward in guild["items"]!.AsArray())
@@ -551,7 +719,8 @@ public sealed class MoneyRun
             return answer;
         }
         catch (Exception cut) when (
-            cut is HttpRequestException or IOException or TaskCanceledException or JsonException)
+            cut is HttpRequestException or IOException or TaskCanceledException or JsonException
+                or System.Net.Sockets.SocketException)
         {
             var deadline = DateTime.UtcNow + Patience;
             while (url == address || url == "")
@@ -644,6 +813,12 @@ public sealed class MoneyRun
             Set(facts, $"ring {bond.Id} for {bond.ReceiverCharacterId}", 1);
         foreach (var reward in player.GuildRewardsTaken)
             Set(facts, $"guild reward {reward}", 1);
+        foreach (var letter in player.Letters.Where(letter => !letter.Deleted))
+        {
+            Set(facts, $"letter {letter.Id}", 1);
+            Set(facts, $"letter {letter.Id} present", letter.Present is not null && !letter.Received ? 1 : 0);
+        }
+
         foreach (var (shop, products) in player.ShopExchanges)
         {
             foreach (var (product, tally) in products)
@@ -675,6 +850,9 @@ public sealed class MoneyRun
     sealed record Shelf(
         IReadOnlyDictionary<int, int> Characters,
         IReadOnlySet<int> RareCards,
+        int[] PlayableCards,
+        int[] Equips,
+        IReadOnlyDictionary<int, int> Limits,
         int[] Tags,
         int[] RingDesigns,
         int[] RingBackgrounds,
@@ -685,6 +863,9 @@ public sealed class MoneyRun
         public static Shelf Of(Catalog catalog) => new(
             catalog.Cards.ToDictionary(card => card.Key, card => card.Value.CharacterId),
             catalog.Cards.Values.Where(card => card.Rarity >= 3).Select(card => card.Id).ToHashSet(),
+            [.. catalog.CardLimits.Keys.Select(key => key.CardId).Distinct().Order()],
+            [.. catalog.Equips.Keys.Order()],
+            catalog.Items.ToDictionary(item => item.Key, item => item.Value.HoldingLimit),
             [.. catalog.CommunityTags.Values.Where(tag => tag.IsDisplay != 0).Select(tag => tag.Id).Order()],
             [.. catalog.RingDesigns.Order()],
             [.. catalog.RingBackgrounds.Order()],
@@ -695,7 +876,7 @@ public sealed class MoneyRun
         public bool IsRare(int card) => RareCards.Contains(card);
     }
 
-    sealed class Book(string key, int cappedCard, int[] ringCards)
+    sealed class Book(string key, int cappedCard, int[] ringCards, int[] characters)
     {
         public string Key => key;
 
@@ -704,6 +885,9 @@ public sealed class MoneyRun
         /// <summary>Cards that may give and take rings.</summary>
         public int[] RingCards => ringCards;
 
+        /// <summary>The characters that the player had at the start.</summary>
+        public int[] Characters => characters;
+
         /// <summary>What the answers say the player holds.</summary>
         public SortedDictionary<string, long> Facts { get; set; } = [];
 
@@ -711,5 +895,10 @@ public sealed class MoneyRun
         public bool IsUncertain { get; set; }
 
         public bool HasLooked { get; set; }
+
+        /// <summary>What each letter that the box has shown holds.</summary>
+        public Dictionary<int, Reward> Presents { get; } = [];
+
+        public int LastLetter { get; set; }
     }
 }
