@@ -81,15 +81,10 @@ sealed class MovieStep : IContentStep
         public byte[] Encode()
         {
             var count = (int)MathF.Round(Seconds * fps);
-            var duration = TimeSpan.FromSeconds(1.0 / fps);
             var bitmaps = Enumerable.Range(0, count).Select(index => Paint(index / (float)count)).ToList();
             try
             {
-                var frames = bitmaps.Select(bitmap => new SKWebpEncoderFrame(bitmap, duration)).ToArray();
-                using var data = SKWebpEncoder.EncodeAnimated(frames,
-                        new SKWebpEncoderOptions(SKWebpEncoderCompression.Lossy, 92))
-                    ?? throw new InvalidOperationException("The movie's frames could not be encoded.");
-                return data.ToArray();
+                return KeyFrameWebp.Encode(bitmaps, fps, quality: 92);
             }
             finally
             {
