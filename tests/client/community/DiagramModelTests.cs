@@ -225,12 +225,15 @@ public sealed class DiagramModelTests : StoreRig
     }
 
     [Fact]
-    public void AFaceMovesAlongItsLineOffANodeThatTheLinePassesUnder()
+    public void AFaceMovesAlongItsLineOffANodeThatTheLinePassesUnderAndOffTheFacesBeforeIt()
     {
         var (start, end) = (new Vector3(-300, 0, 0), new Vector3(300, 0, 0));
         (Vector2, float)[] middle = [(Vector2.Zero, 50)];
 
         Assert.Equal(0.45f, Clear([(new Vector2(0, 200), 50)], []));
+        Assert.Equal(0.35f, Clear([], [(new Vector2(-30, 0), 20)]), 0.001f);
+        Assert.Equal(0.7f, Clear([], [(new Vector2(-30, 0), 20), (new Vector2(-310, 0), 400), (Vector2.Zero, 400)]),
+            0.001f);
         Assert.Equal(0.35f, Clear(middle, []), 0.001f);
         Assert.Equal(0.25f, Clear(middle, [(new Vector2(-90, 0), 20)]), 0.001f);
         Assert.Equal(0.7f, Clear(middle, [(new Vector2(-300, 0), 400)]), 0.001f);

@@ -186,13 +186,12 @@ namespace Corvane.Presenter.CharaDiagram
         public const float SrcIconClipSize = 110;
         public const float DstIconClipSize = 100;
 
-        // How far along its line a face moves at a time to get off a node, and how near an end it may come.
+        // How far along its line a face moves at a time to get off a node or a face, and how near an end it may come.
         const float ShareStep = 0.05f;
         const float LeastShare = 0.1f;
 
         readonly List<(Vector2 Centre, float Half)> others = [];
         readonly List<(Vector2 Centre, float Half)> faces = [];
-        readonly List<(Vector3 Start, Vector3 End, bool Stays)> placed = [];
 
         public ArrowsSubPresenter(ArrowFactory arrowFactory, ArrowViewport arrowViewport,
             CharacterViewport characterViewport)
@@ -315,81 +314,62 @@ namespace Corvane.Presenter.CharaDiagram
 
         /// <summary>
         /// Where along its line a face may sit: the share given, unless the face would lie on a node that is neither
-        /// end of the line (as where a line between two nodes passes under a third); then the nearest share at which
-        /// it lies on no such node and on none of the faces given, else the nearest on no such node, else the share
-        /// given.
+        /// end of the line (as where a line between two nodes passes under a third) or on one of the faces given;
+        /// then the nearest share at which it lies on no such node and on none of those faces, else, of the shares on
+        /// no such node, the nearest of those on the fewest faces, else the share given.
         /// </summary>
         public static float ClearShare(Vector3 start, Vector3 end, float share, float faceHalf,
             ReadOnlySpan<(Vector2 Centre, float Half)> nodes, ReadOnlySpan<(Vector2 Centre, float Half)> faces)
         {
-            if (IsClear(start, end, share, faceHalf, nodes))
-                return share;
-            return Nearest(start, end, share, faceHalf, nodes, faces)
-                ?? Nearest(start, end, share, faceHalf, nodes, []) ?? share;
-        }
-
-        static float? Nearest(Vector3 start, Vector3 end, float share, float faceHalf,
-            ReadOnlySpan<(Vector2 Centre, float Half)> nodes, ReadOnlySpan<(Vector2 Centre, float Half)> faces)
-        {
-            for (var away = ShareStep; away < 1; away += ShareStep)
+            var (best, fewest) = (share, int.MaxValue);
+            for (var step = 0; ; step++)
             {
-                foreach (var candidate in (ReadOnlySpan<float>)[share - away, share + away])
-                {
-                    if (candidate is >= LeastShare and <= 1 - LeastShare
-                        && IsClear(start, end, candidate, faceHalf, nodes)
-                        && IsClear(start, end, candidate, faceHalf, faces))
-                        return candidate;
-                }
+                // The share given, then a step less, a step more, two steps less, and so on.
+                var away = (step + 1) / 2 * ShareStep;
+                if (away >= 1)
+                    return best;
+                var candidate = step % 2 == 1 ? share - away : share + away;
+                if ((step > 0 && candidate is < LeastShare or > 1 - LeastShare)
+                    || !IsClear(start, end, candidate, faceHalf, nodes))
+                    continue;
+                var on = Count(start, end, candidate, faceHalf, faces);
+                if (on == 0)
+                    return candidate;
+                if (on < fewest)
+                    (best, fewest) = (candidate, on);
             }
-
-            return null;
         }
 
         static bool IsClear(Vector3 start, Vector3 end, float share, float faceHalf,
-            ReadOnlySpan<(Vector2 Centre, float Half)> others)
+            ReadOnlySpan<(Vector2 Centre, float Half)> others) => Count(start, end, share, faceHalf, others, 1) == 0;
+
+        // How many of the others a face at the share lies on, counted up to the most given.
+        static int Count(Vector3 start, Vector3 end, float share, float faceHalf,
+            ReadOnlySpan<(Vector2 Centre, float Half)> others, int most = int.MaxValue)
         {
-            var point = start + ((end - start) * share);
+            var (point, count) = (start + ((end - start) * share), 0);
             foreach (var (centre, half) in others)
             {
                 var reach = half + faceHalf;
-                if (MathF.Abs(point.X - centre.X) < reach && MathF.Abs(point.Y - centre.Y) < reach)
-                    return false;
+                if (MathF.Abs(point.X - centre.X) < reach && MathF.Abs(point.Y - centre.Y) < reach && ++count == most)
+                    break;
             }
 
-            return true;
+            return count;
         }
 
         void UpdateAllArrowViews()
         {
-            // Faces that stand where they belong are placed first, so that those that must move off a node can
-            // keep off them too.
+            // Each face in turn keeps off the nodes and the faces placed before it, as far as its line allows.
             faces.Clear();
-            placed.Clear();
             foreach (var arrow in ArrowViews)
             {
                 if (!arrow.FromIcon.IsAlive || !arrow.ToIcon.IsAlive || !arrow.Line.IsAlive)
-                {
-                    placed.Add(default);
                     continue;
-                }
 
-                var (start, end, face) = Geometry(arrow.Edge, arrow.FromIcon.GetLocalPosition(),
+                var (start, end, _) = Geometry(arrow.Edge, arrow.FromIcon.GetLocalPosition(),
                     arrow.FromIcon.HorizontalScale, arrow.ToIcon.GetLocalPosition(), arrow.ToIcon.HorizontalScale);
                 arrow.Line.SetPosition(start, end);
-                var half = FaceHalf(arrow.Face);
-                var stays = IsClear(start, end, FaceShare(arrow.Edge), half, OtherNodes(arrow));
-                placed.Add((start, end, stays));
-                if (!stays)
-                    continue;
-                arrow.Face.SetPosition(face.X, face.Y);
-                faces.Add((new Vector2(face.X, face.Y), half));
-            }
-
-            for (var i = 0; i < ArrowViews.Count; i++)
-            {
-                var (arrow, (start, end, stays)) = (ArrowViews[i], placed[i]);
-                if (stays || !arrow.Line.IsAlive || !arrow.FromIcon.IsAlive || !arrow.ToIcon.IsAlive)
-                    continue;
                 var half = FaceHalf(arrow.Face);
                 var share = ClearShare(start, end, FaceShare(arrow.Edge), half, OtherNodes(arrow),
                     CollectionsMarshal.AsSpan(faces));
