@@ -3,7 +3,8 @@ using SkiaSharp;
 
 namespace Corvane.Builder.Art;
 
-/// <summary>A family of pictures side by side, for judging them against each other.</summary>
+/// <summary>A family of pictures side by side, for judging them against each other: a JPEG, or a PNG if so named.
+/// </summary>
 static class ContactSheet
 {
     const int Width = 1920;
@@ -30,7 +31,8 @@ static class ContactSheet
         }
 
         using var sheet = surface.Snapshot();
-        using var data = sheet.Encode(SKEncodedImageFormat.Jpeg, 85);
+        var png = path.EndsWith(".png", StringComparison.OrdinalIgnoreCase);
+        using var data = sheet.Encode(png ? SKEncodedImageFormat.Png : SKEncodedImageFormat.Jpeg, 85);
         File.WriteAllBytes(path, data.ToArray());
     }
 
