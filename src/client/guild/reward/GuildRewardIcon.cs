@@ -40,6 +40,12 @@ public sealed class GuildRewardIcon : Component
 
     public Button? _button { get; set; }
 
+    /// <summary>The row's surface: raised while the reward can be exchanged, sunk while it cannot.</summary>
+    public Shape? rowShape { get; set; }
+
+    /// <summary>A padlock beside the state of a reward that the guild's rank does not reach yet.</summary>
+    public SceneObject? lockMark { get; set; }
+
     public GuildRewardIcon SetRewardData(int id)
     {
         _imageLoaded = false;
@@ -64,7 +70,7 @@ public sealed class GuildRewardIcon : Component
     {
         if (mGuildReward is not { } reward)
         {
-            SetStatus(false, "#f00", GuildTexts.RankTooLow);
+            SetStatus(false, "#f00", GuildTexts.RankTooLow, locked: true);
             return;
         }
 
@@ -76,7 +82,7 @@ public sealed class GuildRewardIcon : Component
         if (isExchanged)
             SetStatus(false, "#ccc", GuildTexts.Exchanged);
         else if (reward.guildRank > rank)
-            SetStatus(false, "#f00", GuildTexts.RankTooLow);
+            SetStatus(false, "#f00", GuildTexts.RankTooLow, locked: true);
         else
             SetStatus(true, "#fff", GuildTexts.ReadyToExchange);
 
@@ -110,13 +116,15 @@ public sealed class GuildRewardIcon : Component
             : card.name;
     }
 
-    void SetStatus(bool exchangeable, string color, int text)
+    void SetStatus(bool exchangeable, string color, int text, bool locked = false)
     {
         if (txtStatus is null)
             return;
 
         txtStatus.Text = $"<color={color}>{Texts.Get(text)}</color>";
         IsEnable = exchangeable;
+        rowShape?.Style = exchangeable ? Theme.RaisedStyle : Theme.WellStyle;
+        lockMark?.SetActive(locked);
     }
 
     IEnumerator LoadIcon()

@@ -67,6 +67,7 @@ static class GuildRewardLayout
         var row = new GuildRewardIcon();
         var plate = Kit.ItemIcon(56);
         row.imgIcon = plate.Image;
+        row.lockMark = Kit.Icon(Symbol.Lock, 20).Tinted(Theme.Ember).Named("RewardLock").Hidden().Owner;
         Kit.ListRow(
                 plate,
                 Kit.Column(
@@ -74,9 +75,13 @@ static class GuildRewardLayout
                     Kit.Row(row.txtItemType = Kit.Quiet().Named("RewardKind").OneLine(),
                         row.txtNeedRank = Kit.Quiet().Named("RewardRank").OneLine()).Spaced(Theme.Margin)).Grow(),
                 row.txtNum = Kit.Body().Named("RewardAmount").OneLine().Wide(80),
-                row.txtStatus = Kit.Body().Named("RewardState").Bold().OneLine().Wide(200))
+                Kit.Row(row.lockMark, row.txtStatus = Kit.Body().Named("RewardState").Bold().OneLine().Outlined())
+                    .Spaced(6).Aligned(Align.Left).Wide(200))
             .Named("Reward").Tall(RowHeight).Spaced(Theme.Gap).With(row);
+        row.rowShape = row.Owner.Get<Shape>();
+        // A reward that cannot be exchanged sits sunk in the panel at full strength, rather than greyed past reading.
         row._button = row.Owner.Tappable(row.OnClick);
+        row._button.Tints = StateTints.Default with { Disabled = Color.White };
         return row;
     }
 }
