@@ -1,4 +1,7 @@
+using Corvane.Community;
+using Corvane.Equip;
 using Corvane.MasterData;
+using Corvane.Team.Card;
 using static Corvane.CorvaneAPI;
 using static Corvane.Tests.ScriptedServer;
 
@@ -139,5 +142,63 @@ public sealed class RequestTests : StoreRig
 
         Assert.Contains(Logged, line => line.EndsWith("/x?auth_key=***&n=1&password=***"));
         Assert.DoesNotContain(Logged, line => line.Contains("SECRET"));
+    }
+
+    [Fact]
+    public void ARequestWhoseAnswerIsLostHasTheHoldingsThatItMayHaveMovedLoadedAgain()
+    {
+        Server.Answer("/user/itemList", """{"items": [{"id": 5, "num": 3}]}""");
+        Server.Answer("/user/cardList", """{"cards": [{"cardId": 11, "lv": 5}]}""");
+        Server.Answer("/user/characterList", """{"characters": [{"characterId": 1, "isHaving": true}]}""");
+        Server.Answer("/equip/list",
+            """{"equips": [{"equip_id": 4, "equip_lv": 7, "equip_lv_limit": 20, "equip_have_count": 1}]}""");
+        Server.Answer("/community/list",
+            """{"communities": [{"tag_id": 3, "tag_effects": [], "tag_chara_count": 2}]}""");
+        const string Cards = "/user/cardList /user/characterList";
+        const string Rewards = $"/user/itemList {Cards} /equip/list";
+        Reply lost = """{"n": 1}""";
+        (string Method, string Path, Reply Reply, string Loads)[] cases =
+        [
+            ("POST", "/equip/combine", Reply.Failure, "/user/itemList /equip/list"),
+            ("POST", "/character/setCommunity", new("<html>"), $"/user/itemList {Cards} /community/list"),
+            ("GET", "/message/bulkReceive", new("", Status: 502), Rewards),
+            ("POST", "/shop/exchange/2/6", lost with { IsCutShort = true }, Rewards),
+            ("GET", "/item/use", Reply.Failure, "/user/itemList"),
+            ("POST", "/party/setParty", Reply.Failure, "/user/itemList"),
+            ("GET", "/message/list", Reply.Failure, ""),
+            ("POST", "/community/release", Reply.Refusal, ""),
+        ];
+
+        Assert.All(cases, each =>
+        {
+            Server.Requests.Clear();
+            Server.Answer(each.Path, each.Reply);
+            Send(new CorvaneAPI(each.Method, each.Path, []).FinishOnError());
+            StepSeconds(1);
+            Assert.Equal(each.Loads, string.Join(' ', Server.Requests.Skip(1).Select(request => request.Path)));
+        });
+        Assert.Equal((3, 5), (User_Item.findNumById(5), UserCard.findById(11).Lv));
+        Assert.Equal((7, 2), (UserEquip.GetUserEquip(4)?.Level, UserCommunity.GetUserCommunity(3)?.TagCharaCount));
+    }
+
+    [Fact]
+    public void HoldingsAreLoadedOneAtATimeAndOnceMoreWhenALaterFailureNamesThemDuringTheirLoad()
+    {
+        Server.Answer("/user/itemList", Reply.Failure, """{"items": []}""");
+        Server.Answer("/equip/list", """{"equips": []}""");
+        Server.Answer("/community/list", """{"communities": []}""");
+        Server.Answer("/equip/combine", Reply.Failure);
+        Server.Answer("/community/combine", Reply.Failure);
+
+        Send(new CorvaneAPI("POST", "/equip/combine", []).FinishOnError());
+        Send(new CorvaneAPI("POST", "/community/combine", []).FinishOnError());
+        StepSeconds(4);
+
+        Assert.Equal(
+            [
+                "/equip/combine", "/user/itemList", "/community/combine", "/user/itemList", "/user/itemList",
+                "/equip/list", "/community/list",
+            ],
+            Server.Requests.Select(request => request.Path));
     }
 }

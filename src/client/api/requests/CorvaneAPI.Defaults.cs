@@ -1,3 +1,5 @@
+using Corvane.Community;
+using Corvane.Equip;
 using Corvane.Mission;
 using Corvane.Model;
 using Corvane.Model.ActionData;
@@ -50,24 +52,104 @@ public sealed partial class CorvaneAPI
     }
 
     /// <summary>
-    /// Unless the server refused it, a request that may move items may have moved them without its answer arriving.
-    /// The items are then loaded again, once at a time, until that succeeds, whatever the request's own handler does.
+    /// Unless the server refused it, a request that may move holdings may have moved them without its answer
+    /// arriving. Those that it may have moved are then loaded again, whatever the request's own handler does: one load
+    /// at a time, each until it succeeds, and once more for a holding that a later failure names during its load.
     /// </summary>
-    static void ReloadItemsAfter(CorvaneAPI failed, ErrorCode code)
+    static void ReloadHoldingsAfter(CorvaneAPI failed, ErrorCode code)
     {
-        if (code == ErrorCode.API_ERROR || !(failed.IsPost || failed.path == BulkReceivePath)
-            || itemsReload is { IsCompleted: false })
-        {
+        var moved = HoldingsMovedBy(failed);
+        if (code == ErrorCode.API_ERROR || moved == Holdings.None || DataManager.Existing is not { } store)
             return;
-        }
 
-        itemsReload = CorvaneAPIFactory.GetUserItemList().StartAsync();
-        itemsReload.Forget(Log.Exception);
+        // What an earlier store was to load went with it.
+        if (store != reloadingStore)
+            (holdingsToReload, holdingsReload, reloadingStore) = (Holdings.None, null, store);
+
+        holdingsToReload |= moved;
+        if (holdingsReload is not { IsDone: false })
+            holdingsReload = store.StartRoutine(ReloadHoldings());
     }
 
-    const string BulkReceivePath = "/message/bulkReceive";
+    /// <summary>What a request may move: any post moves items at least, and a few gets do too.</summary>
+    internal static Holdings HoldingsMovedBy(CorvaneAPI request)
+    {
+        var path = request.path.StartsWith(ShopExchangePath, StringComparison.Ordinal) ? ShopExchangePath
+            : request.path;
+        return MovedBeyondItems.GetValueOrDefault(path) | (request.IsPost ? Holdings.Items : Holdings.None);
+    }
 
-    static Task? itemsReload;
+    static IEnumerator ReloadHoldings()
+    {
+        while (holdingsToReload != Holdings.None)
+        {
+            var next = holdingsToReload & (Holdings)(-(int)holdingsToReload);
+            holdingsToReload &= ~next;
+            yield return next switch
+            {
+                Holdings.Items => CorvaneAPIFactory.GetUserItemList().start(),
+                Holdings.Cards => DataManager.Instance.ReloadCards(),
+                Holdings.Equipment => CorvaneAPIFactory.GetEquipList()
+                    .ResendOnError()
+                    .OnList("equips", static equips =>
+                    {
+                        foreach (var equip in equips.Children)
+                            UserEquip.StoreUserEquip(new UserEquip(equip));
+                    })
+                    .start(),
+                _ => CommunityFactory.Instance.UserCommunityListLoad(),
+            };
+        }
+    }
+
+    /// <summary>The holdings that are loaded as a whole, in the order in which they are loaded again.</summary>
+    [Flags]
+    internal enum Holdings
+    {
+        None = 0,
+        Items = 1,
+        Cards = 2,
+        Equipment = 4,
+        Communities = 8,
+    }
+
+    const Holdings Rewards = Holdings.Items | Holdings.Cards | Holdings.Equipment;
+    const Holdings CardGrowth = Holdings.Items | Holdings.Cards;
+    const Holdings CommunityGrowth = Holdings.Items | Holdings.Communities;
+    const string ShopExchangePath = "/shop/exchange/";
+
+    // A character's community is kept on its cards, and a community counts the characters in it.
+    static readonly Dictionary<string, Holdings> MovedBeyondItems = new(StringComparer.Ordinal)
+    {
+        ["/item/use"] = Holdings.Items,
+        ["/account/tutorialProgress"] = Rewards,
+        ["/battle/clear"] = Rewards,
+        ["/battle/skip"] = Rewards,
+        ["/gacha/exec"] = Rewards,
+        ["/message/receive"] = Rewards,
+        ["/message/bulkReceive"] = Rewards,
+        ["/mission/reward"] = Rewards,
+        ["/mission/receiveTermMission"] = Rewards,
+        [ShopExchangePath] = Rewards,
+        ["/exchange/executeExchange"] = Rewards,
+        ["/guild/executeExchange"] = Rewards,
+        ["/guild/executeExchangeAll"] = Rewards,
+        ["/character/strengthenCard"] = CardGrowth,
+        ["/character/strengthenSkill"] = CardGrowth,
+        ["/character/limitBreak"] = CardGrowth,
+        ["/character/setLover"] = CardGrowth,
+        ["/character/setCommunity"] = CardGrowth | Holdings.Communities,
+        ["/community/release"] = CommunityGrowth,
+        ["/community/combine"] = CommunityGrowth,
+        ["/community/setEffect"] = CommunityGrowth,
+        ["/equip/combine"] = Holdings.Items | Holdings.Equipment,
+    };
+
+    static Holdings holdingsToReload;
+
+    static Routine? holdingsReload;
+
+    static DataManager? reloadingStore;
 
     static void ApplyActions(JsonTree array)
     {

@@ -185,7 +185,7 @@ public sealed partial class CorvaneAPI(string method, string path, Dictionary<st
 
             MasterDataManager.Instance.SetLatestVersion(_newestMasterDataVersion);
             if (error is not null)
-                ReloadItemsAfter(this, errorCode);
+                ReloadHoldingsAfter(this, errorCode);
             return isDone = error is null ? Succeed() : funcError?.Invoke(transfer, errorCode, error) ?? true;
         }
         catch

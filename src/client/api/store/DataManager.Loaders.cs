@@ -214,6 +214,9 @@ public sealed partial class DataManager
         section.IsLoaded = api.isDone;
     }
 
+    /// <summary>Loads the cards and characters again, whether or not a load of them is running.</summary>
+    internal IEnumerator ReloadCards() => FetchCards();
+
     IEnumerator FetchCards()
     {
         JsonTree? cards = null, characters = null;
