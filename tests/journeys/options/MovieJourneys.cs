@@ -21,7 +21,11 @@ public sealed class MovieJourneys
         await player.WaitFor("CloseMovie");
         Assert.False(await player.Inside(() => BGMManager.Instance.IsPlayingBGM()));
         Assert.True(await player.Inside(() => App.KeepsScreenAwake));
-        await player.WaitUntilGone("CloseMovie", 15);
+        // The ten seconds of pictures end with the sound.
+        await player.Wait(9.5);
+        Assert.True(await player.Sees("CloseMovie"));
+        Assert.True(await player.Inside(() => BGMManager.Instance.isPlayingVoice()));
+        await player.WaitUntilGone("CloseMovie", 1);
         await player.Wait(1);
         Assert.True(await player.Inside(() => BGMManager.Instance.IsPlayingBGM()));
         Assert.False(await player.Inside(() => App.KeepsScreenAwake));

@@ -271,7 +271,8 @@ public sealed partial class MoviePlayer : Component, IMoviePlayer
         while (elapsed < clip.Length)
         {
             await Wait.NextFrame(token);
-            elapsed += Time.Delta;
+            // By the real clock, as the sound plays: the game's clock runs faster while frames are dropped.
+            elapsed += Time.RealDelta;
             if (clip.FrameAt(elapsed) <= shown || !next.IsCompleted)
                 continue;
 
