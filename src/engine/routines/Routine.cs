@@ -102,7 +102,7 @@ public sealed class Routine : IWaiter
                 other.waiters += Run;
                 return true;
             case Task task:
-                Scheduler.Add(this, Wait.Until(() => task.IsCompleted));
+                WaitFor(task);
                 return true;
             case Wait or null:
                 Scheduler.Add(this, yielded as Wait ?? Wait.OneFrame);
@@ -111,6 +111,9 @@ public sealed class Routine : IWaiter
                 throw new InvalidOperationException($"A routine cannot wait for a {yielded.GetType().Name}.");
         }
     }
+
+    // Apart, so that the closure over the task is made only for a task, not for every wait.
+    void WaitFor(Task task) => Scheduler.Add(this, Wait.Until(() => task.IsCompleted));
 
     // A task that failed or a wait that was cancelled ends the routine, as it would end an async method.
     void RethrowAwaited()

@@ -34,6 +34,22 @@ public sealed class RoutineTests : EngineTest
     }
 
     [Fact]
+    public void ARoutineThatWaitsFrameAfterFrameAllocatesNothing()
+    {
+        host.StartRoutine(Forever());
+        Step(3);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Step(10);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        static IEnumerator Forever()
+        {
+            while (true)
+                yield return null;
+        }
+    }
+
+    [Fact]
     public void DeactivationEndsRoutinesButTheRunningOneReachesItsNextWait()
     {
         var waiting = host.StartRoutine(Script(Wait.Seconds(1), "never"));
