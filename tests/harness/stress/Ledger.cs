@@ -36,19 +36,59 @@ sealed record Ledger(int Tutorial, int Rank, int RankExp, int Stones, int Cards,
         Compare("The server holds", Of(player.Stored), Of(twin.Stored));
     }
 
-    /// <summary>Fails if the game believes in other holdings than the server.</summary>
+    /// <summary>
+    /// Fails if the game believes in other holdings than the server: counts, items, the cards' growth, the equipment
+    /// that it has heard of, and the communities once it has loaded them.
+    /// </summary>
     public static async Task CheckShown(Player player)
     {
         var (shown, stored) = (await player.Inside(Shown), player.Stored);
-        Compare("The game shows", shown, Describe(stored.RankExp, stored.Cards.Count, stored.Items));
+        Compare("The game shows", shown.Counts, Describe(stored.RankExp, stored.Cards.Count, stored.Items));
+        var growth = Describe(
+            stored.Cards.Values.Select(card => (card.Id, card.WeaponLv, card.LimitCount)),
+            shown.Equips.Select(id => stored.Equips.GetValueOrDefault(id) is { } equip
+                ? (id, equip.Lv, equip.MaxLv, equip.Count) : (id, 0, 0, 0)),
+            shown.HasCommunities
+                ? stored.Communities.Select(tag => (tag.Key, tag.Value.Select(effect => effect.Value.Lv).ToArray()))
+                : null);
+        Compare("The game shows", shown.Growth, growth);
     }
 
-    static string Shown()
+    /// <summary>What the game believes, and which of the holdings that it loads on demand it holds.</summary>
+    sealed record Sight(string Counts, string Growth, int[] Equips, bool HasCommunities);
+
+    static Sight Shown()
     {
         var store = DataManager.Instance;
         var items = store.getUser_Item_Keys().ToDictionary(id => id, User_Item.findNumById);
-        return Describe(User_Player.GetRankExp(), store.user_Card.Count, items);
+        var equips = Equip.UserEquip.UserEquipments.Values.OrderBy(equip => equip.EquipId).ToArray();
+        var hasCommunities = Community.CommunityFactory.Instance.IsPlayerCommunityDataLoaded;
+        var growth = Describe(
+            store.user_Card.Values.Select(card => (card.CardId, card.WeaponLv, card.LimitBreakCount)),
+            equips.Select(equip => (equip.EquipId, equip.Level, equip.LevelLimit, equip.HaveCount)),
+            hasCommunities
+                ? Community.UserCommunity.UserCommunities.Values.Select(community => (community.TagId,
+                    community.CommunityEffects.OrderBy(effect => effect.SequenceId).Select(effect => effect.Level)
+                        .ToArray()))
+                : null);
+        return new(
+            Describe(User_Player.GetRankExp(), store.user_Card.Count, items),
+            growth,
+            [.. equips.Select(equip => equip.EquipId)],
+            hasCommunities);
     }
+
+    static string Describe(
+        IEnumerable<(int Id, int Weapon, int LimitBreaks)> cards,
+        IEnumerable<(int Id, int Lv, int Limit, int Copies)> equips,
+        IEnumerable<(int Tag, int[] Levels)>? communities) =>
+        "the cards' weapons and limit breaks "
+        + string.Join(' ', cards.Where(card => card.Weapon + card.LimitBreaks > 0).OrderBy(card => card.Id)
+            .Select(card => $"{card.Id}:{card.Weapon}/{card.LimitBreaks}"))
+        + ", the equipment "
+        + string.Join(' ', equips.Select(equip => $"{equip.Id}:{equip.Lv}/{equip.Limit}x{equip.Copies}"))
+        + (communities is null ? "" : ", the communities " + string.Join(' ', communities.OrderBy(tag => tag.Tag)
+            .Select(tag => $"{tag.Tag}:{string.Join('/', tag.Levels)}")));
 
     static string Describe(int rankExp, int cards, IDictionary<int, int> items) =>
         $"{rankExp} rank points, {cards} cards and the items "
