@@ -43,6 +43,7 @@ public sealed class Autopilot(Player player)
 
     readonly List<string> deeds = [];
     DateTimeOffset lastDeedAt = player.Now;
+    DateTimeOffset routeTappedAt;
     string? lastChoice;
 
     /// <summary>Everything that was done so far, for the report of a failure.</summary>
@@ -76,8 +77,13 @@ public sealed class Autopilot(Player player)
     public Task GoHome() => PlayUntil(IsHome);
 
     /// <param name="route">What to tap on the way to the goal, the nearest to it first.</param>
-    public async Task PlayUntil(Func<Task<bool>> isThere, Func<Task<string[]>>? route = null)
+    /// <param name="patience">
+    /// How long a tap on the route is given to lead on, over a slow network, before a way out may be taken.
+    /// </param>
+    public async Task PlayUntil(
+        Func<Task<bool>> isThere, Func<Task<string[]>>? route = null, TimeSpan patience = default)
     {
+        routeTappedAt = DateTimeOffset.MinValue;
         lastDeedAt = player.Now;
         for (var end = player.Now + Patience; player.Now < end;)
         {
@@ -89,7 +95,7 @@ public sealed class Autopilot(Player player)
                 if (await isThere())
                     return;
 
-                await Step(route is null ? [] : await route());
+                await Step(route is null ? [] : await route(), patience);
             }
             catch (GameQuitException)
             {
@@ -103,13 +109,17 @@ public sealed class Autopilot(Player player)
             + $"It looked for: {string.Join(", ", wanted)}\n{await player.Summary()}");
     }
 
-    async Task Step(string[] route)
+    async Task Step(string[] route, TimeSpan patience)
     {
         string[] targets = await player.Sees(SceneName.Title)
             ? [.. LanguageChoice(), .. Onward, .. ThroughTheTitle]
             : [.. Onward, .. route];
-        if (await player.FirstTappable([.. targets, .. WaysOut]) is { } target)
+        string[] waysOut = player.Now - routeTappedAt < patience ? [] : WaysOut;
+        if (await player.FirstTappable([.. targets, .. waysOut]) is { } target)
+        {
+            routeTappedAt = route.Contains(target) ? player.Now : routeTappedAt;
             await Tap(target);
+        }
         else if (await player.Sees(YourMove))
             await Do(Move, MakeAMove);
         else if (player.Now - lastDeedAt > LongestLull && !await player.Sees(SceneName.Battle))

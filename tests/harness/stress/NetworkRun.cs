@@ -13,6 +13,7 @@ public enum NetworkFault
 public static class NetworkRun
 {
     const double DelaySeconds = 5;
+    const int MostTries = 3;
     const string Garbage = "<html>\u0001\"Sign in\", to use {this} network\n";
 
     /// <summary>
@@ -37,8 +38,15 @@ public static class NetworkRun
         player.Allow("[Error]");
         await Spoil(player, fault, sparesFirst);
         var autopilot = new Autopilot(player) { BeforeDeed = deed => Watch(player, deed) };
+        // A fault may spoil the loading of a window's list, and the next opening asks again.
         foreach (var deed in WindowDeeds.All)
-            await WindowDeeds.Do(player, autopilot, deed);
+        {
+            for (var tries = 1; !await WindowDeeds.Do(player, autopilot, deed); tries++)
+            {
+                if (tries == MostTries)
+                    throw new JourneyException($"The {deed.Name} deed sent no {deed.Path} in {tries} tries.");
+            }
+        }
 
         await player.MendNetwork();
         await player.Wait(DelaySeconds * 2);

@@ -71,29 +71,38 @@ static class StressProgram
     // A tutorial is killed until it ends, which takes about as many kills as a trial of battles has.
     static IEnumerable<Trial> Kills(int kills) =>
         from seed in Seeds((kills + KillsPerTrial - 1) / KillsPerTrial)
-        let options = new LaunchOptions { Seed = seed }
+        let options = new LaunchOptions { Seed = seed, Language = Languages[seed % Languages.Length] }
         select (seed % 3) switch
         {
-            0 => new Trial($"windows seed {seed}:", Accounts.Veteran, options,
+            0 => new Trial($"windows {options.Language} seed {seed}:", Accounts.Veteran, options,
                 async player => $"{await KillRun.InWindows(player, KillsPerTrial)} kills"),
-            1 => new Trial($"tutorial seed {seed}:", Accounts.New, options,
+            1 => new Trial($"tutorial {options.Language} seed {seed}:", Accounts.New, options,
                 async player => $"{await KillRun.InTutorial(player, Player.Always)} kills"),
-            _ => new Trial($"battles seed {seed}:", Accounts.Veteran, options,
+            _ => new Trial($"battles {options.Language} seed {seed}:", Accounts.Veteran, options,
                 async player => $"{await KillRun.InBattles(player, KillsPerTrial)} kills"),
         };
 
+    // The languages take turns, so that the runs in windows meet all four and so do those of the tutorial.
     static IEnumerable<Trial> Networks() =>
-        from fault in Enum.GetValues<NetworkFault>()
-        from sparesFirst in fault == NetworkFault.Delay ? [false] : new[] { false, true }
-        from inWindows in new[] { false, true }
-        let name = $"{(inWindows ? "windows, " : "")}{fault} from request {(sparesFirst ? 2 : 1)}:"
-        select new Trial(name, inWindows ? Accounts.Veteran : Accounts.New, new(), async player =>
-        {
-            await (inWindows
-                ? NetworkRun.InWindows(player, fault, sparesFirst)
-                : NetworkRun.Play(player, fault, sparesFirst));
-            return $"{player.Requests.Count} requests";
-        });
+        (from fault in Enum.GetValues<NetworkFault>()
+         from sparesFirst in fault == NetworkFault.Delay ? [false] : new[] { false, true }
+         from inWindows in new[] { false, true }
+         select (fault, sparesFirst, inWindows))
+        .Select((run, index) => Network(run.fault, run.sparesFirst, run.inWindows,
+            Languages[(index + index / 2) % Languages.Length]));
+
+    static Trial Network(NetworkFault fault, bool sparesFirst, bool inWindows, string language)
+    {
+        var name = $"{(inWindows ? "windows, " : "")}{fault} from request {(sparesFirst ? 2 : 1)}, {language}:";
+        return new Trial(name, inWindows ? Accounts.Veteran : Accounts.New, new() { Language = language },
+            async player =>
+            {
+                await (inWindows
+                    ? NetworkRun.InWindows(player, fault, sparesFirst)
+                    : NetworkRun.Play(player, fault, sparesFirst));
+                return $"{player.Requests.Count} requests";
+            });
+    }
 
     static async Task<IEnumerable<Trial>> Files()
     {
