@@ -1,7 +1,16 @@
+using Corvane.Data;
+
 namespace Corvane.Harness;
 
 /// <summary>A window that a veteran reaches from home by its taps; it stands once the last target shows.</summary>
-public sealed record Window(string Name, params string[] Route);
+public sealed record Window(string Name, params string[] Route)
+{
+    /// <summary>
+    /// The window's path as the game opens it, and how many taps of the route it stands for. The tutorial locks the
+    /// buttons on the way, so a player in it is put into the window so.
+    /// </summary>
+    public (string Path, int Taps)? Straight { get; init; }
+}
 
 /// <summary>The windows between battles, for the runs that go into each of them.</summary>
 public static class StandingWindows
@@ -10,18 +19,24 @@ public static class StandingWindows
 
     public static IReadOnlyList<Window> All { get; } =
     [
-        new("card info", "TeamButton", "CardDetails", "Card117101", "Illustration"),
+        new("card info", "TeamButton", "CardDetails", "Card117101", "Illustration")
+        {
+            Straight = ($"{WindowName.CardInfo}/117101", 3),
+        },
         new("equipment list", "TeamButton", "EquipmentList", "Equip3"),
         new("equipment detail", "TeamButton", "EquipmentList", "Equip3", "LevelUp"),
-        new("missions", "MissionButton", "Tabs"),
-        new("presents", "PresentButton", "Letter"),
-        new("options", "OpenTray", "OptionButton", "Menu"),
-        new("movie", "OpenTray", "OptionButton", "Movie", "PlayMovie"),
-        new("story replay", "OpenTray", "OptionButton", "Stories", "Category"),
-        new("shop menu", "ShopButton", "ExchangeShops"),
-        new("exchange store", "ShopButton", "ExchangeShops", "ShopBanner#2", "Product"),
-        new("event exchange", "ShopButton", "EventExchange", "Entry#3"),
-        new("pity shop", "GachaButton", "PityShop", "PityShopList"),
+        new("missions", "MissionButton", "Tabs") { Straight = (WindowName.Mission, 1) },
+        new("presents", "PresentButton", "Letter") { Straight = (WindowName.Message, 1) },
+        new("options", "OpenTray", "OptionButton", "Menu") { Straight = (WindowName.Option, 2) },
+        new("movie", "OpenTray", "OptionButton", "Movie", "PlayMovie") { Straight = (WindowName.Option, 2) },
+        new("story replay", "OpenTray", "OptionButton", "Stories", "Category") { Straight = (WindowName.Option, 2) },
+        new("shop menu", "ShopButton", "ExchangeShops") { Straight = (WindowName.Shop, 1) },
+        new("exchange store", "ShopButton", "ExchangeShops", "ShopBanner#2", "Product")
+        {
+            Straight = (WindowName.Shop, 1),
+        },
+        new("event exchange", "ShopButton", "EventExchange", "Entry#3") { Straight = (WindowName.Shop, 1) },
+        new("pity shop", "GachaButton", "PityShop", "PityShopList") { Straight = (WindowName.Gacha, 1) },
         new("friends", "FriendButton", "Comrade#3"),
         new("profile", "PlayerBadge", "Row4/Value"),
         new("support decks", "TeamButton", "SupportTeam", "Slot0/Plate/Detail"),
@@ -41,6 +56,23 @@ public static class StandingWindows
         }
 
         await player.Tap(window.Route[..^1]);
+        await player.WaitFor(window.Route[^1]);
+    }
+
+    /// <summary>The windows that a player in the tutorial can be put into.</summary>
+    public static IEnumerable<Window> Straight => All.Where(window => window.Straight is not null);
+
+    /// <summary>Has the game open the window itself, taps the rest of the way and waits until it stands.</summary>
+    public static async Task OpenStraight(Player player, Window window)
+    {
+        var (path, taps) = window.Straight
+            ?? throw new JourneyException($"The game is not told to open the {window.Name} window.");
+        await player.Inside(() =>
+        {
+            WindowManager.Instance.OpenWindow(path);
+        });
+        foreach (var tap in window.Route[taps..^1])
+            await player.Tap(tap);
         await player.WaitFor(window.Route[^1]);
     }
 }

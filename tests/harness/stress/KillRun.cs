@@ -60,20 +60,22 @@ public sealed class KillRun
     /// Has a veteran do the deeds of the windows between battles, round and round, until the game has been killed
     /// that often. The game must go on, and show in the end what the server holds.
     /// </summary>
-    public static async Task<int> InWindows(Player player, int kills)
+    /// <returns>How many kills there were, and how many deeds sent their request.</returns>
+    public static async Task<(int Kills, int Sent)> InWindows(Player player, int kills)
     {
         var run = new KillRun(player, kills);
+        var sent = 0;
         for (var round = 0; run.kills < kills; round++)
         {
             var deed = WindowDeeds.All[round % WindowDeeds.All.Count];
-            await WindowDeeds.Do(player, run.autopilot, deed);
+            sent += await WindowDeeds.Do(player, run.autopilot, deed) ? 1 : 0;
         }
 
         await run.Spare();
         await player.Wait(SecondsToSettle);
         await run.autopilot.GoHome();
         await Ledger.CheckShown(player);
-        return run.kills;
+        return (run.kills, sent);
     }
 
     async Task Doom(string deed)

@@ -32,6 +32,8 @@ public static class MonkeyRun
             if (step < Server.Tutorial.Finished)
             {
                 await autopilot.PlayTutorial(upTo: step + 1);
+                if (inputs > 0 && IsGuided(player.Stored.Tutorial) && dice.Next(3) == 0)
+                    await StandingWindows.OpenStraight(player, dice.GetItems(StandingWindows.Straight.ToArray(), 1)[0]);
                 continue;
             }
 
@@ -42,6 +44,9 @@ public static class MonkeyRun
                 await LeadAstray(autopilot, dice);
         }
     }
+
+    // The steps of the tutorial that are played on the home scene, whose windows a player may be put into.
+    static bool IsGuided(int step) => step is > Server.Tutorial.FirstBattle and < Server.Tutorial.Finished;
 
     /// <summary>Opens a window between battles, so that the next bout starts inside it.</summary>
     static async Task Enter(Player player, Random dice)

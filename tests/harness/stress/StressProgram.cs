@@ -75,7 +75,11 @@ static class StressProgram
         select (seed % 3) switch
         {
             0 => new Trial($"windows {options.Language} seed {seed}:", Accounts.Veteran, options,
-                async player => $"{await KillRun.InWindows(player, KillsPerTrial)} kills"),
+                async player =>
+                {
+                    var (kills, sent) = await KillRun.InWindows(player, KillsPerTrial);
+                    return $"{kills} kills, {sent} deeds sent";
+                }),
             1 => new Trial($"tutorial {options.Language} seed {seed}:", Accounts.New, options,
                 async player => $"{await KillRun.InTutorial(player, Player.Always)} kills"),
             _ => new Trial($"battles {options.Language} seed {seed}:", Accounts.Veteran, options,

@@ -4,6 +4,7 @@ namespace Corvane.Journeys;
 public class StressJourneys
 {
     const int NextStoryQuest = 10172;
+    const int FirstQuestAfterTheTutorial = 10003;
 
     [Journey]
     public async Task RandomInputsLeadNowhereThatCannotBeLeft()
@@ -26,6 +27,32 @@ public class StressJourneys
 
         await StandingWindows.Open(player, StandingWindows.All[0]);
         await autopilot.ClearQuest(NextStoryQuest);
+    }
+
+    [Journey]
+    public async Task TheAutopilotLeavesTheWindowsOfATutorialAndFinishesItAndTheStoryFromInsideThem()
+    {
+        var options = new LaunchOptions { Language = "zh-cn" };
+        await using var player = await Player.LogIn(Accounts.Tutorial(Server.Tutorial.SecondMember), options);
+        var autopilot = new Autopilot(player);
+        await autopilot.GoHome();
+        var windows = StandingWindows.Straight.ToArray();
+        foreach (var window in windows)
+        {
+            await StandingWindows.OpenStraight(player, window);
+            await autopilot.GoHome();
+            Assert.False(await player.Sees(window.Route[^1]), $"The autopilot stayed in the {window.Name} window.");
+        }
+
+        for (var step = Server.Tutorial.SecondMember; step < Server.Tutorial.Finished; step++)
+        {
+            await StandingWindows.OpenStraight(player, windows[step % windows.Length]);
+            await autopilot.PlayTutorial(upTo: step + 1);
+        }
+
+        Assert.Equal(Server.Tutorial.Finished, player.Stored.Tutorial);
+        await StandingWindows.OpenStraight(player, windows[^1]);
+        await autopilot.ClearQuest(FirstQuestAfterTheTutorial);
     }
 
     [Journey]
