@@ -190,10 +190,13 @@ public sealed partial class SceneObject
         if (stored == value)
             return;
 
+        var stoodAlone = Layout.StandsAlone(this);
         stored = value;
-        if (IsActive)
-            Layout.Invalidate();
-        else
+        if (!IsActive)
             ForgetLayout();
+        else if (stoodAlone && Layout.StandsAlone(this))
+            Layout.Invalidate(this);
+        else
+            Layout.Invalidate();
     }
 }

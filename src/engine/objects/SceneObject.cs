@@ -85,7 +85,7 @@ public sealed partial class SceneObject : INode
             return;
 
         ActiveSelf = active;
-        UpdateActive();
+        UpdateActive(Layout.StandsAlone(this));
     }
 
     /// <summary>Makes it the last child of a parent, or with null a top object of the active scene.</summary>
@@ -170,10 +170,15 @@ public sealed partial class SceneObject : INode
 
     internal void Remove(Component component) => components.Remove(component);
 
-    void UpdateActive()
+    /// <param name="standsAlone">Whether the parent is laid out the same with it or without it.</param>
+    void UpdateActive(bool standsAlone = false)
     {
         var active = ActiveSelf && !IsBeingDestroyed && parent is { IsActive: true };
-        if (active || IsActive)
+        if (standsAlone && active)
+            Layout.Invalidate(this);
+        else if (standsAlone && IsActive)
+            Stage.Invalidate();
+        else if (active || IsActive)
             Layout.Invalidate();
         if (active == IsActive)
             return;

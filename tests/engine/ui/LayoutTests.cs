@@ -27,6 +27,47 @@ public sealed class LayoutTests : EngineTest
     }
 
     [Fact]
+    public void AnObjectLaidOutAgainOnItsOwnLandsWhereLayingOutEverythingWouldPutIt()
+    {
+        var handle = new SceneObject("Handle", new Label { Text = "grip" }.On("Grip").At(Align.Right))
+            .Set(node => (node.AnchorMin, node.AnchorMax) = (Vector2.Zero, new Vector2(0.3f, 1)));
+        var popup = new SceneObject("Popup", new Label { Text = "popped" }.On("Words")).Sized(80, 30).Hidden();
+        var middle = new SceneObject("Middle").Sized(60, 20).Hidden();
+        var content = new SceneObject("Content").Sized(0, 40).Dock(Align.Top);
+        var scroll = new ScrollView { Content = content };
+        Show(new Column().On("Column",
+            new SceneObject("Track", handle).Sized(200, 20),
+            new SceneObject("Free", popup).Sized(200, 40),
+            new Row().On("Row", new SceneObject("First").Sized(60, 20), middle, new SceneObject("Last").Sized(60, 20)),
+            scroll.On("Scroll", new SceneObject("Viewport", content).Stretch())
+                .With(new ScrollFitter(), new LayoutItem { MaxSize = new(float.PositiveInfinity, 300) }),
+            new SceneObject("Below").Sized(200, 20)).At(Align.TopLeft));
+
+        List<Action> changes =
+        [
+            () => handle.AnchorMax = new Vector2(0.8f, 1),
+            () => handle.AnchorMin = new Vector2(0.5f, 0),
+            () => popup.SetActive(true),
+            () => popup.Size = new Vector2(120, 50),
+            () => popup.SetActive(false),
+            () => middle.SetActive(true),
+            () => content.Size = new Vector2(0, 120),
+            () => middle.Size = new Vector2(90, 20),
+        ];
+        foreach (var change in changes)
+        {
+            change();
+            var placed = Rects();
+            Layout.Invalidate();
+            Assert.Equal(Rects(), placed);
+        }
+
+        Assert.Equal(120, scroll.Owner.Rect.Height);
+
+        List<Rect> Rects() => [.. Scenes.Active.Root.SelfAndDescendants().Select(node => node.WorldRect)];
+    }
+
+    [Fact]
     public void AColumnFitsItsRowsAndARowSharesOutWhatIsLeft()
     {
         var (rigid, one, two) = (new SceneObject().Sized(60, 40), new SceneObject().Grow(), new SceneObject().Grow(2));

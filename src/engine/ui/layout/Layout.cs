@@ -29,24 +29,74 @@ struct LayoutState
 /// </summary>
 static class Layout
 {
+    // Objects that stand alone and were switched on or changed their own placement, each laid out again on its own.
+    static readonly List<SceneObject> alone = [];
     static bool isStale;
     static int pass;
 
     public static void Invalidate()
     {
         isStale = true;
+        alone.Clear();
         Stage.Invalidate();
+    }
+
+    /// <summary>
+    /// For an object that <see cref="StandsAlone"/>, such as a gauge's fill or a scroll bar's handle: only it and what
+    /// it holds are laid out again.
+    /// </summary>
+    public static void Invalidate(SceneObject loneObject)
+    {
+        if (!isStale)
+            alone.Add(loneObject);
+        Stage.Invalidate();
+    }
+
+    /// <summary>
+    /// Whether everything else is laid out the same whatever the object's placement and whether it is on: no row,
+    /// column or grid of its parent's places it, and no scroll view fits itself to it. Only labels, groups and those
+    /// scroll views measure anything, and only groups and scroll views measure what they hold.
+    /// </summary>
+    public static bool StandsAlone(SceneObject node)
+    {
+        if (node.Parent is not { } parent)
+            return true;
+        if (Running<ScrollFitter>(parent)?.Fits(node) == true
+            || Running<ScrollFitter>(parent.Parent)?.Fits(node) == true)
+        {
+            return false;
+        }
+
+        return Running<LayoutGroup>(parent) is null || node.Get<LayoutItem>() is { Ignore: true }
+            || (node.AnchorMin.X != node.AnchorMax.X && node.AnchorMin.Y != node.AnchorMax.Y);
     }
 
     public static void Update()
     {
-        if (!isStale)
-            return;
+        if (isStale)
+        {
+            isStale = false;
+            pass++;
+            Arrange(Scenes.Active.Root, Screen.Size);
+            Arrange(Scenes.Persistent.Root, Screen.Size);
+        }
+        else if (alone.Count > 0)
+        {
+            pass++;
 
-        isStale = false;
-        pass++;
-        Arrange(Scenes.Active.Root, Screen.Size);
-        Arrange(Scenes.Persistent.Root, Screen.Size);
+            // Laying one out may read another's place and so come back here; the count is read afresh each time.
+            for (var i = 0; i < alone.Count; i++)
+            {
+                var node = alone[i];
+                if (!node.IsActive)
+                    continue;
+
+                node.Laid.Position = null;
+                Arrange(node, FreeSize(node, node.Parent?.CurrentRect.Size ?? Screen.Size));
+            }
+        }
+
+        alone.Clear();
     }
 
     /// <summary>The width that an object asks of a row, a column or its own anchors.</summary>
@@ -119,8 +169,11 @@ static class Layout
     static float LimitHeight(SceneObject node, float height) =>
         node.Get<LayoutItem>() is { } item ? Math.Min(Math.Max(height, item.MinSize.Y), item.MaxSize.Y) : height;
 
-    static T? Running<T>(SceneObject node) where T : class
+    static T? Running<T>(SceneObject? node) where T : class
     {
+        if (node is null)
+            return null;
+
         foreach (var component in node.ComponentList)
         {
             if (component.Enabled && component is T found)

@@ -26,6 +26,8 @@ public class ScrollView : Component, IBeginDragHandler, IDragHandler, IEndDragHa
 
     public SceneObject Viewport => Content.Parent ?? Owner;
 
+    internal bool HasContent(SceneObject node) => content == node;
+
     public bool Horizontal { get; set; }
 
     public bool Vertical { get; set; } = true;
