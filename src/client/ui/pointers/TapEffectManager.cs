@@ -6,22 +6,38 @@ public sealed class TapEffectManager : Component
     const float LifeSeconds = 1;
     const float FlashSeconds = 0.3f;
 
+    // Flashes are used again once they have faded, so that pressing leaves nothing to collect.
+    readonly List<(SceneObject Effect, float Ends)> flashes = [];
+
     public Func<SceneObject>? tapEffectTemplate { get; set; } = Ripple;
 
     protected override void OnFrame()
     {
+        for (var i = 0; i < flashes.Count; i++)
+        {
+            if (flashes[i].Effect.IsActive && Time.RealNow >= flashes[i].Ends)
+                flashes[i].Effect.SetActive(false);
+        }
+
+        flashes.RemoveAll(static flash => !flash.Effect.IsAlive);
         if (!Input.PointerWentDown || tapEffectTemplate is null)
             return;
 
-        var effect = Scenes.Persistent.Add(tapEffectTemplate().Layered(DrawOrder.TapEffect));
+        var spare = flashes.FindIndex(static flash => !flash.Effect.ActiveSelf);
+        var effect = spare >= 0
+            ? flashes[spare].Effect
+            : Scenes.Persistent.Add(tapEffectTemplate().Layered(DrawOrder.TapEffect));
+        if (spare >= 0)
+            flashes.RemoveAt(spare);
+        flashes.Add((effect, Time.RealNow + LifeSeconds));
+        effect.SetActive(true);
         effect.WorldPosition = Screen.ToWorld(Input.PointerPosition);
-        StartRoutine(DestroyLater(effect));
     }
 
-    static IEnumerator DestroyLater(SceneObject effect)
+    protected override void OnDestroy()
     {
-        yield return Wait.RealSeconds(LifeSeconds);
-        effect.Destroy();
+        foreach (var (effect, _) in flashes)
+            effect.Destroy();
     }
 
     static SceneObject Ripple() =>
