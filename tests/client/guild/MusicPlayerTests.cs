@@ -124,6 +124,25 @@ public class MusicPlayerTests : GameRig
             (window.player.repeat, window.player.textRepeat1!.Text, window.player.textRepeat1.Alpha));
     }
 
+    [Fact]
+    public void TheGameClockKeepsToRealTimeAtTheWindowsSlowerRateAndTheRateComesBackOnClose()
+    {
+        _ = FrameRateManager.Instance;
+        var window = Open();
+        Step();
+        Assert.Equal(30, Time.TargetFrameRate);
+
+        // Frames a little longer than a thirtieth of a second, as a device gives them.
+        var (game, real) = (Time.Now, Time.RealNow);
+        for (var frame = 0; frame < 60; frame++)
+            Game.Step(1 / 29.8f);
+        Assert.Equal(Time.RealNow - real, Time.Now - game, 0.01f);
+
+        window.OnClickClose();
+        Step();
+        Assert.Equal((60, FrameRateManager.FPS.FPS60), (Time.TargetFrameRate, FrameRateManager.Instance.FPSInner));
+    }
+
     static BGMPlayer Player(SoundTestManager window) => window.player.bgmPlayer;
 
     static void Run(double seconds)

@@ -10,13 +10,14 @@ public sealed class SoundTestManager : Component
     public const string SAVE_LABEL_TRACK = "sound.player.track";
 
     const string filename_listData = "bindata/bgm_list";
-    const int PlayerFrameRate = 30;
 
     readonly List<BgmData> bgmDataArray = [];
     DataTextReader dataReader = null!;
     bool isInitialize;
     bool isSetData;
     int backupFrameRate = -1;
+    FrameRateManager? pacing;
+    FrameRateManager.FPS backupPace;
 
     public SoundPlayer player { get; set; } = null!;
 
@@ -126,8 +127,12 @@ public sealed class SoundTestManager : Component
 
     protected override void OnDisable()
     {
-        if (backupFrameRate > 0)
-            Time.TargetFrameRate = backupFrameRate;
+        if (backupFrameRate <= 0)
+            return;
+
+        if (pacing is { IsAlive: true })
+            pacing.SetFPS(backupPace);
+        Time.TargetFrameRate = backupFrameRate;
     }
 
     static int? Number(IReadOnlyDictionary<string, string> row, string key) =>
@@ -157,7 +162,10 @@ public sealed class SoundTestManager : Component
             yield return null;
 
         FrontCanvasManager.Instance.SetBlackMaskAlpha(0);
-        backupFrameRate = Time.TargetFrameRate;
-        Time.TargetFrameRate = PlayerFrameRate;
+        // The pacing sets the slower rate, so that it does not take every frame for a dropped one and hurry the
+        // game's clock.
+        pacing = FrameRateManager.Instance;
+        (backupFrameRate, backupPace) = (Time.TargetFrameRate, pacing.FPSInner);
+        pacing.SetFPS(FrameRateManager.FPS.FPS30);
     }
 }
