@@ -42,7 +42,7 @@ static class BattleDialogsLayout
         var panel = Kit.DialogPanel(BattleViewTexts.Defeat,
             Kit.Icon(Symbol.Lantern, 72).Tinted(Theme.QuietText).Set(lamp => lamp.Owner.Size = new Vector2(0, 72)),
             view.txtGameOverText = Kit.Body().Named("Message").Centered(),
-            // The stone rides on its label, which the panel shows only while a stone can be spent.
+            // The stone rides on its label, which the panel shows only when its caller asks for the stones held.
             Kit.Row(view.txtHaveItemNumText = Kit.Quiet().Named("StonesHeld").OneLine()
                     .Holding(Kit.Downloaded("icon_item_stone").Sized(32).At(Align.Left, -40).Owner))
                 .Aligned(Align.Center),
