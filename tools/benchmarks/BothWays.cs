@@ -17,14 +17,17 @@ static class BothWays
 
     public static void Compare()
     {
-        var size = new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var raster = SKSurface.Create(size);
-        var cpu = Median(() => Game.Draw(raster.Canvas, size.Width, size.Height));
+        // In the order of bytes that the game's display on the processor draws in, the pictures' own. The same frame
+        // drawn in another order costs the processor about three times as much.
+        var pixels = new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var raster = SKSurface.Create(pixels);
+        var cpu = Median(() => Game.Draw(raster.Canvas, pixels.Width, pixels.Height));
 
         // The window's own context is current here. GLX answers any name, EGL's too, which Skia would then call.
         using var functions = GRGlInterface.Create(
             name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         using var skia = GRContext.CreateGl(functions);
+        var size = pixels.WithColorType(SKColorType.Rgba8888);
         using var target = SKSurface.Create(skia, budgeted: true, size);
         var gl = Median(() =>
         {
