@@ -14,7 +14,6 @@ static class EquipListLayout
     {
         var list = new EquipIconList { equipIconTemplate = () => EquipIconLayout.Cell(IconSize) };
         list.content = Kit.Grid(IconSize, IconSize, Columns).Named("Equips").Padded(12, 12);
-        list.content.Get<Grid>()!.SkipsCellsOutOfSight = true;
         var sort = new EquipSort { dialog = SortDialog() };
         var contents = EquipContentsLayout.Build(EquipContents.ContentsMode.Preview);
         var (confirm, confirmText) = Confirmation(out var confirmButtons);

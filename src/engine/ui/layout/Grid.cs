@@ -15,13 +15,14 @@ public sealed class Grid : LayoutGroup
 
     /// <summary>
     /// Leaves the cells that lie farther than their own size out of sight out of a frame, so that a long list is not
-    /// walked whole each time it scrolls. Only for cells that draw nothing farther out and hold no layer of their own.
+    /// walked whole each time it scrolls. Switch it off for cells that draw farther out, with particles or lines, or
+    /// that hold a layer of their own.
     /// </summary>
     public bool SkipsCellsOutOfSight
     {
         get;
         set => Change(ref field, value);
-    }
+    } = true;
 
     /// <summary>0 for as many as fit.</summary>
     public int Columns
