@@ -15,6 +15,9 @@ public sealed class MessageIcon : CellView
 
     public required Image itemIcon { get; init; }
 
+    /// <summary>A sealed letter, in the icon's place when the letter carries no present.</summary>
+    public SceneObject? letterMark { get; init; }
+
     public MessageBoxManager.Message? message { get; private set; }
 
     public static string PresentName(MessageBoxManager.Message letter) => letter.presentType switch
@@ -38,6 +41,7 @@ public sealed class MessageIcon : CellView
     {
         itemIcon.Picture = null;
         itemIcon.Owner.SetActive(message is { hasPresent: true });
+        letterMark?.SetActive(message is not { hasPresent: true });
         if (message is not { hasPresent: true } letter)
             return;
 

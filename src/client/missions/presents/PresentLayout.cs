@@ -4,6 +4,7 @@ static class PresentLayout
 {
     const float SideWidth = 300;
     const float CellHeight = MessageBoxManager.RowSize - Theme.Gap;
+    const string LetterPicture = "ui/icon/letter";
 
     [Template(WindowManager.Folder + WindowName.Message)]
     public static SceneObject Build()
@@ -51,9 +52,10 @@ static class PresentLayout
             titleText = Kit.Body().Named("Subject").Bold().OneLine(),
             itemInfoText = Kit.Small().Named("Present").OneLine().Tinted(Theme.QuietText),
             itemIcon = Kit.Image("PresentIcon").Sized(88),
+            letterMark = Kit.Downloaded(LetterPicture).Named("LetterMark").Sized(76).At(Align.Center).Hidden().Owner,
         };
         return Kit.ListRow(
-                Kit.Box("Picture", cell.itemIcon.Owner).Sized(96),
+                Kit.Box("Picture", cell.letterMark, cell.itemIcon.Owner).Sized(96),
                 Kit.Column(Kit.Row(cell.newIcon, cell.titleText.Grow()).Spaced(Theme.Gap), cell.itemInfoText)
                     .Spaced(4).Aligned(Align.Left).Grow(),
                 Kit.Icon(Symbol.Right, 24).Tinted(Theme.Brass))
