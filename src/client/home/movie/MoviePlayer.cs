@@ -10,7 +10,6 @@ namespace Corvane.Movie;
 public sealed partial class MoviePlayer : Component, IMoviePlayer
 {
     public const string SoundExtension = ".sound";
-    const int PlaybackFrameRate = 30;
     const string Folder = "movs";
 
     readonly MovieDownloader mvdl = new();
@@ -20,6 +19,8 @@ public sealed partial class MoviePlayer : Component, IMoviePlayer
     MovieClip? clip;
     bool bgmPause;
     int backupFrameRate = 60;
+    FrameRateManager? pacing;
+    FrameRateManager.FPS backupPace;
 
     public string MovieUrl { get; set; } = "";
 
@@ -158,8 +159,16 @@ public sealed partial class MoviePlayer : Component, IMoviePlayer
 
     async Task DownloadAndPlay(CancellationToken token)
     {
-        Time.TargetFrameRate = PlaybackFrameRate;
+        // The pacing sets the slower rate, so that it does not take every frame for a dropped one and hurry the
+        // game's clock. It comes after battery saving is switched off, which puts the full rate back.
+        if (pacing is null)
+        {
+            pacing = FrameRateManager.Instance;
+            backupPace = pacing.FPSInner;
+        }
+
         SetBatterySaving(false);
+        pacing.SetFPS(FrameRateManager.FPS.FPS30);
         SetNoSleep();
 
         // A kept movie that can no longer be read is fetched again.
@@ -337,6 +346,9 @@ public sealed partial class MoviePlayer : Component, IMoviePlayer
 
         mvdl.AbortRequest = true;
         EndCover();
+        if (pacing is { IsAlive: true })
+            pacing.SetFPS(backupPace);
+        pacing = null;
         Time.TargetFrameRate = backupFrameRate;
         SetBatterySaving(true);
         SetSleepDefault();

@@ -1,0 +1,121 @@
+using Corvane.Engine;
+using Corvane.Engine.Audio;
+using Corvane.Engine.Net;
+using Corvane.Movie;
+using SkiaSharp;
+
+namespace Corvane.Tests;
+
+public class MoviePlayerTests : GameRig
+{
+    const string Address = "http://cdn.test/movies/clip.webp";
+    const double Seconds = 3;
+
+    public MoviePlayerTests()
+    {
+        Templates.Register(typeof(PopupWindowManager).Assembly);
+        _ = FrameRateManager.Instance;
+    }
+
+    // While the movie plays, battery saving is off and cannot undo the slower rate; whichever way the movie ends, the
+    // full rate and battery saving come back.
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    public void TheGameClockKeepsToRealTimeAtTheMoviesSlowerRateAndTheRateComesBackWhenItEnds(bool saving,
+        bool playsToTheEnd)
+    {
+        var battery = SaveBattery(saving);
+        Serve();
+        var player = Open();
+
+        player.OnClickPlay();
+        StepUntilDone(() => player.closeButton.Owner.ActiveSelf);
+        Assert.Equal((30, FrameRateManager.FPS.FPS30), (Time.TargetFrameRate, FrameRateManager.Instance.FPSInner));
+
+        // Frames a little longer than a thirtieth of a second, as a device gives them.
+        var (game, real) = (Time.Now, Time.RealNow);
+        for (var frame = 0; frame < 60; frame++)
+            Game.Step(1 / 29.8f);
+        Assert.Equal(Time.RealNow - real, Time.Now - game, 0.01f);
+
+        if (playsToTheEnd)
+            StepUntil(() => !player.Owner.ActiveSelf);
+        else
+            player.OnClickClose();
+        Step();
+        Assert.False(player.Owner.ActiveSelf);
+        AssertRateIsBack(battery, saving);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADownloadThatIsStoppedOrFailsGivesTheRateBack(bool stopped)
+    {
+        var battery = SaveBattery(saving: true);
+        var waiting = new TaskCompletionSource<TransferResponse>();
+        if (stopped)
+            Content.Overrides[Address] = waiting.Task;
+        var player = Open();
+
+        player.OnClickPlay();
+        Step(3);
+        if (stopped)
+        {
+            Assert.Equal((30, false), (Time.TargetFrameRate, battery.Enabled));
+            player.OnClickAbort();
+        }
+
+        StepUntilDone(() => !player.Owner.ActiveSelf);
+        Step();
+        AssertRateIsBack(battery, saving: true);
+        waiting.SetResult(new(404, []));
+    }
+
+    /// <summary>Steps until this holds, letting the work on other threads finish between frames.</summary>
+    static void StepUntilDone(Func<bool> condition) =>
+        StepUntil(() => SpinWait.SpinUntil(() => !Worker.IsBusy, TimeSpan.FromSeconds(10)) && condition());
+
+    static void AssertRateIsBack(BatterySaving battery, bool saving) =>
+        Assert.Equal((60, FrameRateManager.FPS.FPS60, saving),
+            (Time.TargetFrameRate, FrameRateManager.Instance.FPSInner, battery.Enabled));
+
+    static BatterySaving SaveBattery(bool saving)
+    {
+        BatterySaving.ConfigData = saving;
+        var battery = Place(new BatterySaving());
+        battery.Owner.Add<BatterySavingOptionSetter>();
+        Step();
+        return battery;
+    }
+
+    static MoviePlayer Open()
+    {
+        var player = Scenes.Active.Add(MoviePlayerLayout.Build()).Get<MoviePlayer>()!;
+        player.MovieUrl = Address;
+        player.Owner.SetActive(true);
+        Step();
+        return player;
+    }
+
+    /// <summary>A movie of a few seconds, one grey a second, and its silent sound.</summary>
+    void Serve()
+    {
+        var greys = Enumerable.Range(0, (int)Seconds).Select(second =>
+        {
+            var grey = new SKBitmap(8, 8);
+            grey.Erase(new SKColor((byte)(80 * second), (byte)(80 * second), (byte)(80 * second)));
+            return grey;
+        }).ToList();
+        var frames = greys.Select(grey => new SKWebpEncoderFrame(grey, TimeSpan.FromSeconds(1))).ToArray();
+        using var movie = SKWebpEncoder.EncodeAnimated(frames,
+            new SKWebpEncoderOptions(SKWebpEncoderCompression.Lossless, 100));
+        greys.ForEach(grey => grey.Dispose());
+        Content.Answer(Address, FakeContentServer.Ok(movie!.ToArray()));
+        var silence = new float[(int)(Mixer.SampleRate * Seconds)];
+        Content.Answer(MoviePlayer.SoundOf(Address), FakeContentServer.Ok(Sound.Encode(silence, 1)));
+    }
+}
