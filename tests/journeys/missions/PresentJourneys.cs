@@ -94,6 +94,20 @@ public class PresentJourneys
     }
 
     [Journey]
+    public async Task ALetterWithoutAPresentOpensWithoutAskingToReceiveAnything()
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran);
+
+        await player.Tap("PresentButton", "Welcome to Lantern Town");
+        await player.WaitFor("*The guild hall door is never locked*");
+
+        Assert.False(await player.Sees("Confirm"));
+        await player.Tap("Reader/OK");
+        await player.WaitUntilGone("Reader");
+        Assert.Equal(4, player.Stored.Letters.Count(letter => !letter.Deleted));
+    }
+
+    [Journey]
     public async Task APresentThatWouldNotFitStaysInTheBox()
     {
         await using var player = await Player.AtTitle(Accounts.Veteran);

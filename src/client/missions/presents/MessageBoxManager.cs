@@ -71,8 +71,20 @@ public sealed partial class MessageBoxManager : Component, IListSource
 
     public IEnumerator AllSelectedReceive() => ReceiveAll(leaveLimited: true);
 
-    public void OnSelectedEventActive(Message letter) =>
+    /// <summary>
+    /// Asks before a present is taken out of its letter; a letter that carries none has nothing to ask about, and
+    /// opens at once.
+    /// </summary>
+    public void OnSelectedEventActive(Message letter)
+    {
+        if (!letter.hasPresent)
+        {
+            OnClickGetPresent(letter);
+            return;
+        }
+
         presentGetConfirm.OpenSingleGetConfirm(() => OnClickGetPresent(letter), MessageManager.GetPresentText(letter));
+    }
 
     public void OnClickGetPresent(Message letter)
     {
