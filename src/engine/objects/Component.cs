@@ -133,7 +133,14 @@ public abstract class Component : INode
             return;
 
         IsRunning = shouldRun;
-        Layout.Invalidate();
+
+        // Only what measures takes part in laying out; anything else only changes what a frame holds.
+        if (this is not IMeasurable)
+            Stage.Invalidate();
+        else if (Layout.StandsAlone(Owner))
+            Layout.Invalidate(Owner);
+        else
+            Layout.Invalidate();
         if (shouldRun)
         {
             Run++;

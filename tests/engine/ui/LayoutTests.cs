@@ -35,13 +35,21 @@ public sealed class LayoutTests : EngineTest
         var middle = new SceneObject("Middle").Sized(60, 20).Hidden();
         var content = new SceneObject("Content").Sized(0, 40).Dock(Align.Top);
         var scroll = new ScrollView { Content = content };
+        var (caption, counted) = (new Label { Text = "words" }, new Measured());
         Show(new Column().On("Column",
             new SceneObject("Track", handle).Sized(200, 20),
             new SceneObject("Free", popup).Sized(200, 40),
-            new Row().On("Row", new SceneObject("First").Sized(60, 20), middle, new SceneObject("Last").Sized(60, 20)),
+            new Row().On("Row", new SceneObject("First").Sized(60, 20), middle, caption.On("Caption"),
+                counted.On("Counted"), new SceneObject("Last").Sized(60, 20)),
             scroll.On("Scroll", new SceneObject("Viewport", content).Stretch())
                 .With(new ScrollFitter(), new LayoutItem { MaxSize = new(float.PositiveInfinity, 300) }),
             new SceneObject("Below").Sized(200, 20)).At(Align.TopLeft));
+
+        var measured = (Rects(), counted.Times).Times;
+        handle.AnchorMax = new Vector2(0.6f, 1);
+        popup.SetActive(true);
+        popup.SetActive(false);
+        Assert.Equal(measured, (Rects(), counted.Times).Times);
 
         List<Action> changes =
         [
@@ -53,6 +61,8 @@ public sealed class LayoutTests : EngineTest
             () => middle.SetActive(true),
             () => content.Size = new Vector2(0, 120),
             () => middle.Size = new Vector2(90, 20),
+            () => caption.Enabled = false,
+            () => caption.Enabled = true,
         ];
         foreach (var change in changes)
         {
@@ -65,6 +75,15 @@ public sealed class LayoutTests : EngineTest
         Assert.Equal(120, scroll.Owner.Rect.Height);
 
         List<Rect> Rects() => [.. Scenes.Active.Root.SelfAndDescendants().Select(node => node.WorldRect)];
+    }
+
+    sealed class Measured : Component, IMeasurable
+    {
+        public int Times { get; private set; }
+
+        public float MeasureWidth() => ++Times > 0 ? 30 : 0;
+
+        public float MeasureHeight(float width) => 10;
     }
 
     [Fact]
