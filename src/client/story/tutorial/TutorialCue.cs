@@ -14,10 +14,22 @@ sealed class TutorialCue(SceneObject pointer, Func<int, bool> isDue) : Component
         var isDueNow = progress < CSDEF.TUTORIAL_FINISHED && isDue(progress);
         pointer.SetActive(isDueNow);
 
-        var back = Owner.Children.Select(child => child.Get<Button>()).OfType<Button>().FirstOrDefault();
+        var back = BackButton();
         if (back is not null && TutorialLocks.IsGuided(progress))
             (lockedBack, back.Interactable) = (back, isDueNow);
         else if (lockedBack is not null)
             (lockedBack.Interactable, lockedBack) = (true, null);
+    }
+
+    // Looked up frame after frame, so by index rather than by a query that would allocate.
+    Button? BackButton()
+    {
+        for (var i = 0; i < Owner.Children.Count; i++)
+        {
+            if (Owner.Children[i].Get<Button>() is { } button)
+                return button;
+        }
+
+        return null;
     }
 }
