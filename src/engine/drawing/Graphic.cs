@@ -45,9 +45,13 @@ public abstract class Graphic : Component
     /// <param name="color">The graphic's own colour with the tints and opacities of its parents.</param>
     protected internal abstract void Draw(SKCanvas canvas, SKRect rect, Color color);
 
+    /// <summary>Counts the changes to what it draws, so that a copy of its pixels knows when it is stale.</summary>
+    private protected int Changes { get; private set; }
+
     /// <summary>Asks for the screen to be drawn again.</summary>
     protected void Invalidate()
     {
+        Changes++;
         if (IsRunning)
             Stage.Invalidate();
     }

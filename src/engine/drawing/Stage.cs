@@ -32,10 +32,17 @@ static class Stage
         stored = value;
     }
 
+    /// <summary>Whether the frame being drawn is drawn on the processor, rather than by a graphics card.</summary>
+    internal static bool IsOnProcessor { get; private set; }
+
+    /// <summary>Whether the graphic being drawn lies under a <see cref="CopyWhileStill"/>.</summary>
+    internal static bool MayCopy { get; private set; }
+
     public static void Draw(SKCanvas canvas, int width, int height)
     {
         Update();
         NeedsDraw = false;
+        IsOnProcessor = canvas.Context is null;
         var toWindow = Screen.WorldToWindow(new Vector2(width, height));
         canvas.Clear(SKColors.Black);
         var outermost = canvas.Save();
@@ -58,11 +65,13 @@ static class Stage
             }
 
             SetMatrix(canvas, item.ToWorld * toWindow);
+            MayCopy = item.MayCopy;
             Log.Guard((canvas, item.Graphic, item.Rect, item.Color),
                 static call => call.Graphic.Draw(call.canvas, call.Rect.ToSkia(), call.Color));
         }
 
         canvas.RestoreToCount(outermost);
+        MayCopy = false;
     }
 
     /// <summary>Adds the objects under a world point, topmost first.</summary>
@@ -118,7 +127,8 @@ static class Stage
         items.Clear();
         clips.Clear();
         sorted.Clear();
-        var top = new Context(Matrix3x2.Identity, Screen.WorldRect, Color.White, NoClip, 0, BlocksPointer: true);
+        var top = new Context(
+            Matrix3x2.Identity, Screen.WorldRect, Color.White, NoClip, 0, BlocksPointer: true, MayCopy: false);
         Collect(Scenes.Active.Root, top);
         Collect(Scenes.Persistent.Root, top);
         sorted.Sort();
@@ -152,12 +162,16 @@ static class Stage
             {
                 (own.Order, own.Clip) = (layer.Order, NoClip);
             }
+            else if (component is CopyWhileStill)
+            {
+                own.MayCopy = true;
+            }
 
             clip ??= component as Clip;
         }
 
         if (isTarget && own.BlocksPointer)
-            Add(new Item(null, node, own.ToWorld, own.Rect, default, own.Clip), own.Order);
+            Add(new Item(null, node, own.ToWorld, own.Rect, default, own.Clip, MayCopy: false), own.Order);
         AddGraphics(node, own);
         if (clip is not null)
         {
@@ -193,7 +207,7 @@ static class Stage
             var isInSight = float.IsInfinity(overhang)
                 || own.Rect.Inflate(overhang).Transformed(own.ToWorld).Overlaps(BoundsOf(own.Clip));
             if (color.A > Invisible && isInSight)
-                Add(new Item(graphic, null, own.ToWorld, own.Rect, color, own.Clip), own.Order);
+                Add(new Item(graphic, null, own.ToWorld, own.Rect, color, own.Clip, own.MayCopy), own.Order);
         }
     }
 
@@ -222,11 +236,12 @@ static class Stage
         canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
     }
 
-    record struct Context(Matrix3x2 ToWorld, Rect Rect, Color Color, int Clip, int Order, bool BlocksPointer);
+    record struct Context(
+        Matrix3x2 ToWorld, Rect Rect, Color Color, int Clip, int Order, bool BlocksPointer, bool MayCopy);
 
     /// <summary>Something to draw, or something to hit.</summary>
     readonly record struct Item(
-        Graphic? Graphic, SceneObject? Target, Matrix3x2 ToWorld, Rect Rect, Color Color, int Clip);
+        Graphic? Graphic, SceneObject? Target, Matrix3x2 ToWorld, Rect Rect, Color Color, int Clip, bool MayCopy);
 
     readonly record struct ClipArea(int Outer, Matrix3x2 ToWorld, Rect Rect, float CornerRadius, Rect Bounds);
 }

@@ -33,7 +33,8 @@ public class Image : FillableGraphic
         }
         """, out var errors) ?? throw new InvalidOperationException(errors));
 
-    Turning? turning;
+    [NotCopied]
+    readonly StillCopy still = new();
 
     public Picture? Picture
     {
@@ -113,6 +114,27 @@ public class Image : FillableGraphic
         if (Shown is not { } picture || Dissolve >= 1)
             return;
 
+        // Skia turns a picture slowly on the processor, a quarter turn as slowly as any other: one that rests on its
+        // side, such as a card's whole picture, is drawn from a copy wherever it is.
+        var matrix = canvas.TotalMatrix;
+        if (Additive || IsBlit(matrix, picture, rect) || !(Stage.MayCopy || IsQuarterTurn(matrix)))
+        {
+            still.Dispose();
+            Paint(canvas, picture, rect, color);
+        }
+        else if (!still.TryDraw(canvas, matrix, rect, color, Changes, (Image: this, picture, rect, color),
+                     static (canvas, call) => call.Image.Paint(canvas, call.picture, call.rect, call.color)))
+        {
+            Paint(canvas, picture, rect, color);
+        }
+    }
+
+    protected override void OnDisable() => still.Dispose();
+
+    protected override void OnDestroy() => still.Dispose();
+
+    void Paint(SKCanvas canvas, Picture picture, SKRect rect, Color color)
+    {
         var paint = Paints.Tinted(color, Sepia, Gray);
         paint.BlendMode = Blend;
         paint.IsAntialias = canvas.TotalMatrix.SkewX != 0;
@@ -130,66 +152,21 @@ public class Image : FillableGraphic
 
         if (Dissolve > 0 || Scroll != Vector2.Zero)
             DrawShaded(canvas, picture, source, rect, paint);
-        else if (!DrawTurned(canvas, picture, source, rect, paint))
+        else
             canvas.DrawImage(picture.Image, source, rect, SamplingFor(canvas, rect.Width / source.Width), paint);
     }
 
-    protected override void OnDisable() => ForgetTurned();
-
-    protected override void OnDestroy() => ForgetTurned();
-
-    /// <summary>
-    /// Skia turns a picture slowly on the CPU, a quarter turn as slowly as any other. A picture that rests on its side,
-    /// such as a card's whole picture, is drawn from a copy that was turned once, pixel for pixel as the screen has it.
-    /// </summary>
-    /// <returns>False when it is drawn as any other: it is not on its side, or it has only just come to rest.</returns>
-    bool DrawTurned(SKCanvas canvas, Picture picture, SKRect source, SKRect rect, SKPaint paint)
-    {
-        var matrix = canvas.TotalMatrix;
-        if (!IsQuarterTurn(matrix))
-        {
-            ForgetTurned();
-            return false;
-        }
-
-        if (turning?.Picture != picture || !turning.Matrix.Equals(matrix) || turning.Source != source
-            || turning.Rect != rect)
-        {
-            ForgetTurned();
-            turning = new Turning(picture, matrix, source, rect);
-            return false;
-        }
-
-        var pixels = SKRectI.Round(matrix.MapRect(rect));
-        if (turning.Copy is null)
-        {
-            var info = new SKImageInfo(
-                Math.Max(1, pixels.Width), Math.Max(1, pixels.Height), SKImageInfo.PlatformColorType);
-            using var surface = SKSurface.Create(info);
-            if (surface is null)
-                return false;
-
-            surface.Canvas.SetMatrix(matrix.PostConcat(SKMatrix.CreateTranslation(-pixels.Left, -pixels.Top)));
-            var sampling = SamplingFor(surface.Canvas, rect.Width / source.Width);
-            surface.Canvas.DrawImage(picture.Image, source, rect, sampling);
-            turning.Copy = surface.Snapshot();
-        }
-
-        canvas.Save();
-        canvas.ResetMatrix();
-        canvas.DrawImage(turning.Copy, pixels.Left, pixels.Top, Paints.Unfiltered, paint);
-        canvas.Restore();
-        return true;
-    }
-
     static bool IsQuarterTurn(SKMatrix matrix) =>
-        matrix.ScaleX == 0 && matrix.ScaleY == 0 && matrix.SkewX != 0 && matrix.SkewY != 0
-        && matrix.Persp0 == 0 && matrix.Persp1 == 0;
+        matrix is { ScaleX: 0, ScaleY: 0, Persp0: 0, Persp1: 0 } && matrix.SkewX != 0 && matrix.SkewY != 0;
 
-    void ForgetTurned()
+    /// <summary>Whether the picture lands on the screen pixel for pixel, which a copy would not make cheaper.</summary>
+    bool IsBlit(SKMatrix matrix, Picture picture, SKRect rect)
     {
-        turning?.Copy?.Dispose();
-        turning = null;
+        var corner = matrix.MapPoint(rect.Left, rect.Top);
+        return matrix is { ScaleX: 1, ScaleY: 1, SkewX: 0, SkewY: 0 } && Slices == default && Fit == ImageFit.Stretch
+            && Dissolve <= 0 && Scroll == Vector2.Zero && rect.Width == picture.Image.Width
+            && rect.Height == picture.Image.Height && corner.X == MathF.Round(corner.X)
+            && corner.Y == MathF.Round(corner.Y);
     }
 
     /// <summary>The largest rectangle of the given proportions in the middle of an area.</summary>
@@ -235,18 +212,4 @@ public class Image : FillableGraphic
         using var children = new SKRuntimeEffectChildren(Dissolver.Value) { ["picture"] = image };
         return Dissolver.Value.ToShader(uniforms, children);
     }
-}
-
-/// <summary>Where a picture on its side last stood, and its turned copy once it has stood there twice.</summary>
-sealed class Turning(Picture picture, SKMatrix matrix, SKRect source, SKRect rect)
-{
-    public Picture Picture => picture;
-
-    public SKMatrix Matrix => matrix;
-
-    public SKRect Source => source;
-
-    public SKRect Rect => rect;
-
-    public SKImage? Copy { get; set; }
 }

@@ -45,6 +45,8 @@ public class Shape : FillableGraphic
     SKShader? shader;
     [NotCopied]
     (Ramp Ramp, SKRect Rect) shaded;
+    [NotCopied]
+    readonly StillCopy still = new();
 
     public ShapeStyle Style
     {
@@ -57,6 +59,28 @@ public class Shape : FillableGraphic
     internal override bool IsOpaque => IsSolid && Style is { Radius: 0, Fill.A: >= 1, FillEnd: null or { A: >= 1 } };
 
     protected override void DrawWhole(SKCanvas canvas, SKRect rect, Color color)
+    {
+        // A plain rectangle fills as fast as a copy would blit.
+        var style = Style;
+        var hasShadow = style.Shadow.A > 0;
+        if (Additive || !Stage.MayCopy || style is { Radius: 0, FillEnd: null, BorderWidth: 0 } && !hasShadow)
+        {
+            still.Dispose();
+            Paint(canvas, rect, color);
+            return;
+        }
+
+        var reach = hasShadow ? style.ShadowBlur * 1.5f + Math.Abs(style.ShadowDrop) : 0;
+        if (!still.TryDraw(canvas, canvas.TotalMatrix, SKRect.Inflate(rect, reach, reach), color, Changes,
+                (Shape: this, rect, color), static (canvas, call) => call.Shape.Paint(canvas, call.rect, call.color)))
+        {
+            Paint(canvas, rect, color);
+        }
+    }
+
+    protected override void OnDisable() => still.Dispose();
+
+    void Paint(SKCanvas canvas, SKRect rect, Color color)
     {
         var style = Style;
         var radius = Math.Min(style.Radius, Math.Min(rect.Width, rect.Height) / 2);
@@ -82,7 +106,11 @@ public class Shape : FillableGraphic
         }
     }
 
-    protected override void OnDestroy() => shader?.Dispose();
+    protected override void OnDestroy()
+    {
+        shader?.Dispose();
+        still.Dispose();
+    }
 
     SKPaint Flat(Color color)
     {

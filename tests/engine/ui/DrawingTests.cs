@@ -62,32 +62,101 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(new SKColor(200, 100, 50), PixelAt(20, 20));
     }
 
-    [Fact]
-    public void APictureOnItsSideLooksTheSameFromTheCopyThatItsRestTurnsOnce()
+    static readonly Dictionary<string, Func<FillableGraphic>> StillGraphics = new()
+    {
+        ["a picture on its side"] = () => new Image { Picture = TwoColours() }.On("Still").Sized(80, 160).Rotated(90),
+        ["a shrunk picture"] = () => new Image { Picture = TwoColours() }.On("Still").Sized(30, 60),
+        ["a stretched picture off the pixel grid"] =
+            () => new Image { Picture = TwoColours() }.On("Still").Sized(97, 203).At(0.3f, 0.6f),
+        ["a panel with a soft shadow"] = () => new Shape
+        {
+            Style = new ShapeStyle(Color.Blue, 24)
+            {
+                Border = Color.White,
+                BorderWidth = 3,
+                Shadow = Color.Black.WithAlpha(0.6f),
+                ShadowBlur = 14,
+                ShadowDrop = 6,
+            },
+        }.On("Still").Sized(160, 100).Rotated(20),
+        ["a picture in a round clip"] = () => new SceneObject(
+                "Hole", new Image { Picture = TwoColours() }.On("Still").Sized(60, 120)).Sized(50, 100).Clipped(25)
+            .Children[0].Get<Image>()!,
+    };
+
+    public static TheoryData<string> StillGraphicNames => [.. StillGraphics.Keys];
+
+    // Drawn from a copy of its pixels while it stands still, and anew as soon as anything about it changes.
+    [Theory]
+    [MemberData(nameof(StillGraphicNames))]
+    public void AGraphicThatStandsStillLooksTheSameAsItDidAndChangesAtOnce(string name)
+    {
+        Show(new Shape { Color = new Color(0.2f, 0.5f, 0.2f) }.On("Ground").Stretch());
+        var graphic = StillGraphics[name]();
+        Show(new SceneObject("Room", graphic.Owner.Parent ?? graphic.Owner).Stretch().With(new CopyWhileStill()));
+
+        using var first = Frame();
+        for (var frame = 0; frame < 3; frame++)
+        {
+            Step();
+            using var again = Frame();
+            AssertAlike(first, again);
+        }
+
+        graphic.Owner.Add<Group>().Alpha = 0.5f;
+        using var faded = Frame();
+        Step();
+        AssertAlike(faded, Frame());
+        Assert.True(Difference(first, faded) > 40, "The fade shows at once.");
+
+        graphic.Owner.Position += new Vector2(20, 0);
+        Step();
+        using var moved = Frame();
+        Assert.True(Difference(faded, moved) > 40, "The move shows at once.");
+        graphic.Owner.Position -= new Vector2(20, 0);
+        Step();
+        AssertAlike(faded, Frame());
+        Step();
+        AssertAlike(faded, Frame());
+
+        if (graphic is Image image)
+            image.Gray = 1;
+        else if (graphic is Shape shape)
+            shape.Style = shape.Style with { Fill = Color.Red };
+        Assert.True(Difference(faded, Frame()) > 40, "Its own change shows at once.");
+    }
+
+    static Picture TwoColours()
     {
         using var surface = SKSurface.Create(new SKImageInfo(80, 160));
         surface.Canvas.Clear(SKColors.Red);
         surface.Canvas.DrawRect(0, 0, 80, 40, new SKPaint { Color = SKColors.Blue });
-        var side = Show(new Image { Picture = new Picture(surface.Snapshot()) }.On("Side").Sized(80, 160).Rotated(90));
+        return new Picture(surface.Snapshot());
+    }
 
-        // Its top is turned to the left: blue there, red to the right, black beyond its ends.
-        (int X, int Y)[] points =
-            [(568 + 70, 320), (568 - 70, 320), (568, 282), (568, 358), (568 + 82, 320), (568, 362), (568, 278)];
-        var first = points.Select(point => PixelAt(point.X, point.Y)).ToArray();
-        var (red, blue, black) = (SKColors.Red, SKColors.Blue, SKColors.Black);
-        Assert.Equal([red, blue, red, red, black, black, black], first);
-        for (var frame = 0; frame < 3; frame++)
-            Assert.Equal(first, points.Select(point => PixelAt(point.X, point.Y)));
+    static SKBitmap Frame()
+    {
+        var bitmap = new SKBitmap(Screen.Width, Screen.Height);
+        using var canvas = new SKCanvas(bitmap);
+        Game.Draw(canvas, Screen.Width, Screen.Height);
+        return bitmap;
+    }
 
-        side.Color = Color.White.WithAlpha(0.5f);
-        Assert.InRange(PixelAt(568 - 70, 320).Blue, 126, 129);
-        Assert.InRange(PixelAt(568 - 70, 320).Blue, 126, 129);
+    // Copies may round a channel differently, by a step or two.
+    static void AssertAlike(SKBitmap expected, SKBitmap actual) =>
+        Assert.InRange(Difference(expected, actual), 0, 3);
 
-        side.Owner.Position = new Vector2(200, 0);
-        Step();
-        Assert.Equal(SKColors.Black, PixelAt(568 - 70, 320));
-        Assert.InRange(PixelAt(768 - 70, 320).Blue, 126, 129);
-        Assert.InRange(PixelAt(768 - 70, 320).Blue, 126, 129);
+    static int Difference(SKBitmap one, SKBitmap other)
+    {
+        var (a, b) = (one.Pixels, other.Pixels);
+        var most = 0;
+        for (var i = 0; i < a.Length; i++)
+        {
+            most = Math.Max(most, Math.Max(Math.Abs(a[i].Red - b[i].Red), Math.Abs(a[i].Green - b[i].Green)));
+            most = Math.Max(most, Math.Max(Math.Abs(a[i].Blue - b[i].Blue), Math.Abs(a[i].Alpha - b[i].Alpha)));
+        }
+
+        return most;
     }
 
     [Fact]

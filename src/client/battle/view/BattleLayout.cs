@@ -28,10 +28,12 @@ static class BattleLayout
             battle.battleManuManager = BattleDialogsLayout.Menu(battle),
             battle.battleGameOver = BattleDialogsLayout.GameOver()).Stretch();
 
-        // The battle switches its own object off when it ends; the backdrop stays, behind the result.
+        // The battle switches its own object off when it ends; the backdrop stays, behind the result. Most of the
+        // party, the board and their pieces stand still while effects play over them, and are blitted meanwhile.
         var scope = new BattleLifetimeScope { battleManager = battle, gameOverManager = battle.battleGameOver };
         return Kit.Box("BattleScene", battle.bgImage = Kit.Backdrop(), battle, ResultLayout.Build(battle)).Stretch()
-            .With(scope, new CharacterManager(), new StatusIconManager(), new BattleAnimationManager());
+            .With(scope, new CharacterManager(), new StatusIconManager(), new BattleAnimationManager(),
+                new CopyWhileStill());
     }
 
     /// <summary>A button of the row below the party: a sign above a word.</summary>
