@@ -224,6 +224,10 @@ public sealed partial class CardInfoManager
         DataManager.Instance.ShowNowDownloadingObjects(true, "", DataManager.SortOrderNowDownloadingObject.Second);
         var card = Master_Card.Get(cardId);
         var selected = CommunityDataHolder.Instance.GetSelectedTagId();
+        // Read before sending: a lost answer loads the cards and communities again, which may then hold the change
+        // already. The counts are moved on these communities, which such a load replaces with the server's own.
+        var previous = UserCard.findById(cardId).Community?.TagId ?? 0;
+        var (left, joined) = (UserCommunity.GetUserCommunity(previous), UserCommunity.GetUserCommunity(selected));
         IsCommunityDataLoaded = false;
         yield return PostSetCharacterCommunity(card.charaId, selected);
         if (!resultCommunity)
@@ -232,8 +236,6 @@ public sealed partial class CardInfoManager
             yield break;
         }
 
-        var stored = UserCard.findById(cardId);
-        var previous = stored.Community?.TagId ?? 0;
         var tagId = selected != 0 ? selected : previous;
         var tag = Master_Community_Tag.Get(tagId);
         var changed = false;
@@ -271,13 +273,13 @@ public sealed partial class CardInfoManager
         if (!isPlayer)
         {
             if (previous != 0)
-                UserCommunity.GetUserCommunity(previous)?.UpdateTagCharaCount(-1);
+                left?.UpdateTagCharaCount(-1);
             if (selected != 0)
-                UserCommunity.GetUserCommunity(selected)?.UpdateTagCharaCount(1);
+                joined?.UpdateTagCharaCount(1);
         }
 
         var community = new UserCommunity(selected, Master_Community_Tag.GetCommunityEffects(selected));
-        DataManager.Instance.setUser_Card_Comunuty(community, stored);
+        DataManager.Instance.setUser_Card_Comunuty(community, UserCard.findById(cardId));
         yield return CorvaneAPIFactory.GetSupportCheck().start();
         IsTeamDataLoaded = false;
         yield return FindPlayerTeamData();
