@@ -10,9 +10,10 @@ static class Program
     static int Main(string[] arguments)
     {
         WindowsConsole.Attach();
+        LaunchSettings? settings = null;
         try
         {
-            var settings = LaunchSettings.Read(arguments);
+            settings = LaunchSettings.Read(arguments);
             if (settings.WantsHelp)
                 Console.WriteLine(LaunchSettings.Usage);
             else if (settings.ServePort is { } port)
@@ -24,7 +25,10 @@ static class Program
         }
         catch (Exception failure) when (failure is LaunchException or ContentException or ServerStartException)
         {
-            Console.Error.WriteLine(failure.Message);
+            // A bad option leaves no settings to tell whether the server alone was asked for.
+            var serving = settings?.ServePort is not null
+                || arguments.Any(word => word.Split('=')[0].Equals("--serve", StringComparison.OrdinalIgnoreCase));
+            WindowsConsole.ReportFailure(failure.Message, serving);
             return 1;
         }
     }

@@ -9,7 +9,7 @@ namespace Corvane.Desktop;
 /// <summary>The window, drawn with OpenGL where a graphics card runs it and on the CPU otherwise.</summary>
 sealed unsafe class GameWindow : IDisposable
 {
-    const string Title = "Velthorn";
+    public const string Title = "Velthorn";
 
     readonly SDL_Window* window;
     readonly IDisplay display;

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Corvane.Desktop;
 
 namespace Corvane.Journeys;
 
@@ -65,6 +66,18 @@ public class WindowTests
 
         Assert.Equal(("Velthorn needs a display, and found none.\n", 1), (complaint, game.ExitCode));
     }
+
+    // Nothing started from a console, a script, a test or CI may wait on a box that nobody is there to close.
+    [Theory]
+    [InlineData(true, false, false, false, true)]
+    [InlineData(true, false, true, false, false)]
+    [InlineData(true, false, false, true, false)]
+    [InlineData(true, false, true, true, false)]
+    [InlineData(true, true, false, false, false)]
+    [InlineData(false, false, false, false, false)]
+    public void OnlyAGameStartedFromTheWindowsDesktopShowsWhyItCannotStartInABox(
+        bool onWindows, bool serving, bool hasConsole, bool errorIsRedirected, bool showsBox) =>
+        Assert.Equal(showsBox, WindowsConsole.ShowsFailureBox(onWindows, serving, hasConsole, errorIsRedirected));
 
     static async Task<string> NextLine(Process game) =>
         await game.StandardOutput.ReadLineAsync().WaitAsync(VirtualDesktop.Patience)
