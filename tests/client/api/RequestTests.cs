@@ -201,4 +201,29 @@ public sealed class RequestTests : StoreRig
             ],
             Server.Requests.Select(request => request.Path));
     }
+
+    [Fact]
+    public void HoldingsAreLoadedAgainOnlyOnceTheRequestWhoseAnswerWasLostHasFinished()
+    {
+        Server.Answer("/user/itemList", """{"items": [{"id": 5, "num": 3}]}""");
+        Server.Answer("/item/use", Reply.Failure, """{"result": true}""");
+        var seen = -1;
+        Send(new CorvaneAPI("GET", "/item/use", []).ResendOnError().setFuncSuccess(_ =>
+        {
+            seen = User_Item.findNumById(5);
+            return true;
+        }));
+        StepSeconds(1);
+        Assert.Equal(["/item/use", "/item/use", "/user/itemList"], Server.Requests.Select(request => request.Path));
+        Assert.Equal((0, 3), (seen, User_Item.findNumById(5)));
+
+        // Nor does a request that is given up on while it is being sent again leave them as they were.
+        Server.Requests.Clear();
+        Server.Answer("/item/use", Reply.Failure);
+        var resending = Store.StartRoutine(new CorvaneAPI("GET", "/item/use", []).ResendOnError().start());
+        StepSeconds(1);
+        resending.Stop();
+        StepSeconds(1);
+        Assert.Equal(["/item/use", "/user/itemList"], Server.Requests.Select(request => request.Path));
+    }
 }

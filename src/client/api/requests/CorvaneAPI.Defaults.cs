@@ -53,13 +53,24 @@ public sealed partial class CorvaneAPI
 
     /// <summary>
     /// Unless the server refused it, a request that may move holdings may have moved them without its answer
-    /// arriving. Those that it may have moved are then loaded again, whatever the request's own handler does: one load
-    /// at a time, each until it succeeds, and once more for a holding that a later failure names during its load.
+    /// arriving. Those that it may have moved are loaded again once it has finished, after its last resend and its
+    /// handlers, so that nothing it runs reads or counts on holdings that the load has already made the server's.
     /// </summary>
-    static void ReloadHoldingsAfter(CorvaneAPI failed, ErrorCode code)
+    void NoteLostAnswer(ErrorCode code)
     {
-        var moved = HoldingsMovedBy(failed);
-        if (code == ErrorCode.API_ERROR || moved == Holdings.None || DataManager.Existing is not { } store)
+        if (code != ErrorCode.API_ERROR)
+            movedUnseen |= HoldingsMovedBy(this);
+    }
+
+    /// <summary>
+    /// Loads again what lost answers may have moved: one load at a time, each until it succeeds, and once more for a
+    /// holding that a later failure names during its load.
+    /// </summary>
+    void ReloadWhatLostAnswersMoved()
+    {
+        var moved = movedUnseen;
+        movedUnseen = Holdings.None;
+        if (moved == Holdings.None || DataManager.Existing is not { } store)
             return;
 
         // What an earlier store was to load went with it.
@@ -144,6 +155,8 @@ public sealed partial class CorvaneAPI
         ["/community/setEffect"] = CommunityGrowth,
         ["/equip/combine"] = Holdings.Items | Holdings.Equipment,
     };
+
+    Holdings movedUnseen;
 
     static Holdings holdingsToReload;
 

@@ -101,17 +101,24 @@ public sealed partial class CorvaneAPI(string method, string path, Dictionary<st
         if (!Prepare())
             yield break;
 
-        while (true)
+        try
         {
-            var transfer = Send();
-            while (IsDownloading(transfer))
-                yield return null;
+            while (true)
+            {
+                var transfer = Send();
+                while (IsDownloading(transfer))
+                    yield return null;
 
-            _parseJson();
-            if (Conclude(transfer))
-                yield break;
+                _parseJson();
+                if (Conclude(transfer))
+                    yield break;
 
-            yield return Wait.RealSeconds(waitSeconds);
+                yield return Wait.RealSeconds(waitSeconds);
+            }
+        }
+        finally
+        {
+            ReloadWhatLostAnswersMoved();
         }
     }
 
@@ -120,17 +127,24 @@ public sealed partial class CorvaneAPI(string method, string path, Dictionary<st
         if (!Prepare())
             return;
 
-        while (true)
+        try
         {
-            var transfer = Send();
-            while (IsDownloading(transfer))
-                await Wait.NextFrame(ct);
+            while (true)
+            {
+                var transfer = Send();
+                while (IsDownloading(transfer))
+                    await Wait.NextFrame(ct);
 
-            await _parseJsonAsync();
-            if (Conclude(transfer))
-                return;
+                await _parseJsonAsync();
+                if (Conclude(transfer))
+                    return;
 
-            await Wait.RealSeconds(waitSeconds, ct);
+                await Wait.RealSeconds(waitSeconds, ct);
+            }
+        }
+        finally
+        {
+            ReloadWhatLostAnswersMoved();
         }
     }
 
@@ -185,7 +199,7 @@ public sealed partial class CorvaneAPI(string method, string path, Dictionary<st
 
             MasterDataManager.Instance.SetLatestVersion(_newestMasterDataVersion);
             if (error is not null)
-                ReloadHoldingsAfter(this, errorCode);
+                NoteLostAnswer(errorCode);
             return isDone = error is null ? Succeed() : funcError?.Invoke(transfer, errorCode, error) ?? true;
         }
         catch
