@@ -1,6 +1,10 @@
+using Corvane.Battle;
 using Corvane.Data.Battle;
+using Corvane.Engine;
 using Corvane.MasterData;
 using Corvane.Server;
+using Corvane.Team.Card;
+using static Corvane.BattleInfo;
 
 namespace Corvane.Journeys;
 
@@ -75,6 +79,37 @@ public class ResultJourneys
 
         Assert.Equal(["Weapon Lv+", "GET!"], await player.ReadAll("Drops/BattleResultIconText"));
         Assert.Equal(1, await player.Count("EquipmentDrops/Drop"));
+    }
+
+    [Journey]
+    public async Task ALostClearAnswerStillTellsANewCardOnceTheCardsAreLoadedAgain()
+    {
+        await using var player = await Player.AtTitle(Accounts.Veteran);
+        player.Edit(stored => stored.Cards.Remove(RareCard));
+        await player.LogIn();
+        await player.EnterBattle(FreeQuest);
+        await player.WaitFor(BattlePlay.YourMove);
+        await player.Inside(() =>
+        {
+            var phases = DataManager.Instance.user_Quest!.phases;
+            Array.ForEach(phases, phase => phase.drops = []);
+            phases[0].drops = [new(DropType.CARD, CSDEF.PLAYER_CARD1_ID, 1), new(DropType.CARD, RareCard, 1)];
+        });
+        player.Edit(stored => stored.Reservation = stored.Reservation! with
+        {
+            Rewards = [Reward.Of(RewardType.Card, CSDEF.PLAYER_CARD1_ID), Reward.Of(RewardType.Card, RareCard)],
+        });
+        await player.DropAnswer("/battle/clear");
+        await player.UseSpeed(4);
+        await player.Tap("AutoOff");
+
+        // The server granted the card, and loading the cards again has told the client so before the retry.
+        await player.Inside(() => Wait.Until(() => BattleManager.Instance.getCurrentPhase() == ProcessPhase.Win)
+            .AsTask());
+        await player.WaitFor("Retry");
+        await player.Inside(() => Wait.Until(() => UserCard.findById(RareCard).IsHave).AsTask());
+        await player.Tap("Retry", "ShowLoot");
+        Assert.Equal(["Weapon Lv+", "GET!"], await player.ReadAll("Drops/BattleResultIconText"));
     }
 
     [Journey]

@@ -12,6 +12,9 @@ public partial class BattleManager
     /// <summary>The server's answer to a clear or a skip; null until it has granted one.</summary>
     public QuestClear? QuestClearInfo { get; private set; }
 
+    /// <summary>The battle whose report has taken <see cref="CardEquipSnapshot"/>.</summary>
+    BattleInfo? ownershipCapturedFor;
+
     /// <summary>What the server gets with every result, won or lost.</summary>
     Dictionary<string, string> Report => new()
     {
@@ -92,7 +95,13 @@ public partial class BattleManager
     CorvaneAPI ForClearResult(CorvaneAPI request, Action<string> onFailure, Action? onGranted = null)
     {
         QuestClearInfo = null;
-        CardEquipSnapshot.Capture();
+        // A report sent again keeps what was owned before the first: a lost answer has the cards and equipment
+        // loaded again, which may then hold the very rewards that the results are to mark as new.
+        if (ownershipCapturedFor != battleInfo)
+        {
+            ownershipCapturedFor = battleInfo;
+            CardEquipSnapshot.Capture();
+        }
         return request
             .setFuncError((_, _, message) => Fail(message))
             .setFuncSuccess(json =>
