@@ -55,7 +55,7 @@ sealed class MovieStep : IContentStep
             lanterns = source["lanterns"].Int;
             Seconds = source["seconds"].Float;
             backStreet = Street(5, width, 0.8f);
-            frontStreet = Street(9, width, 1);
+            frontStreet = Street(9, width, 0.9f);
         }
 
         public float Seconds { get; }
@@ -113,17 +113,21 @@ sealed class MovieStep : IContentStep
             paint.Shader = null;
 
             PaintStars(canvas, paint, time, 1 - dawn);
-            PaintMoon(canvas, paint, dawn);
-            PaintSun(canvas, paint, dawn);
             PaintClouds(canvas, paint, time, dawn);
+            // The moon and the sun stand in front of the clouds, so that a passing cloud never bites into them.
+            PaintMoon(canvas, paint, outline, dawn);
+            PaintSun(canvas, paint, outline, dawn);
             PaintHill(canvas, paint, outline, 0.6f, 0.05f, Mix(0x2f3a66, 0x8f92c4, dawn), time * 0.3f);
+            // The lanterns are let go behind the town and show only once they are over its roofs.
+            PaintLanterns(canvas, paint, outline, time, dawn);
             PaintStreet(canvas, paint, outline, backStreet, height * 0.8f, time * 24, dawn,
-                Mix(0x262e55, 0x6f6a9e, dawn), Mix(0x3a2f55, 0x8a5a80, dawn));
+                Mix(0x262e55, 0x6f6a9e, dawn), Mix(0x3a2f55, 0x8a5a80, dawn), doors: false);
             PaintTower(canvas, paint, outline, width * 0.62f - time * 24, height * 0.8f, dawn);
             PaintHill(canvas, paint, outline, 0.84f, 0.02f, Mix(0x1e2440, 0x47507a, dawn), time * 0.5f);
-            PaintStreet(canvas, paint, outline, frontStreet, height * 1.02f, time * 40, dawn,
-                Mix(0x1c2140, 0x3d4272, dawn), Mix(0x4a2a3a, 0x8a4048, dawn));
-            PaintLanterns(canvas, paint, outline, time);
+            var ground = height * 0.92f;
+            PaintStreet(canvas, paint, outline, frontStreet, ground, time * 40, dawn,
+                Mix(0x1c2140, 0x3d4272, dawn), Mix(0x4a2a3a, 0x8a4048, dawn), doors: true);
+            PaintRoad(canvas, paint, outline, ground, time * 40, dawn);
             paint.Shader = SKShader.CreateRadialGradient(new SKPoint(width / 2f, height / 2f), width * 0.7f,
                 [SKColors.Transparent, SKColors.Transparent, Colour(Night, 140)], [0, 0.6f, 1], SKShaderTileMode.Clamp);
             canvas.DrawRect(0, 0, width, height, paint);
@@ -143,29 +147,52 @@ sealed class MovieStep : IContentStep
             }
         }
 
-        void PaintMoon(SKCanvas canvas, SKPaint paint, float dawn)
+        void PaintMoon(SKCanvas canvas, SKPaint paint, SKPaint outline, float dawn)
         {
-            var centre = new SKPoint(width * 0.18f, height * (0.2f + 0.45f * dawn));
-            var shown = 1 - dawn;
+            // It sets behind the far hill before the sun is up, and pales as it goes.
+            var set = Ease(Math.Clamp(dawn / 0.8f, 0, 1));
+            var centre = new SKPoint(width * 0.18f, height * (0.2f + 0.5f * set));
+            const float radius = 17;
             paint.Shader = SKShader.CreateRadialGradient(centre, 70,
-                [new SKColor(0xdf, 0xe4, 0xff, (byte)(110 * shown)), SKColors.Transparent], SKShaderTileMode.Clamp);
+                [new SKColor(0xdf, 0xe4, 0xff, (byte)(110 * (1 - set))), SKColors.Transparent], SKShaderTileMode.Clamp);
             canvas.DrawCircle(centre, 70, paint);
             paint.Shader = null;
-            paint.Color = new SKColor(0xff, 0xf8, 0xe0, (byte)(255 * shown));
-            canvas.DrawCircle(centre, 17, paint);
-            paint.Color = new SKColor(0xe9, 0xdf, 0xc6, (byte)(255 * shown));
-            canvas.DrawCircle(centre.X - 5, centre.Y - 4, 3.5f, paint);
-            canvas.DrawCircle(centre.X + 6, centre.Y + 4, 2.5f, paint);
+            PaintOrb(canvas, paint, outline, centre, radius, Mix(0xfff8e0, 0xf1e4ea, set), Mix(0xd9cfb4, 0xc9b8cc, set),
+                SKColors.White);
+            paint.Color = Mix(0xe2d8bd, 0xd6c6d4, set);
+            canvas.DrawCircle(centre.X - 5, centre.Y + 3, 3.5f, paint);
+            canvas.DrawCircle(centre.X + 6, centre.Y - 3, 2.5f, paint);
         }
 
-        void PaintSun(SKCanvas canvas, SKPaint paint, float dawn)
+        void PaintSun(SKCanvas canvas, SKPaint paint, SKPaint outline, float dawn)
         {
-            var y = height * (1.05f - 0.35f * dawn);
-            paint.Shader = SKShader.CreateRadialGradient(new SKPoint(width * 0.7f, y), height * 0.5f,
+            var centre = new SKPoint(width * 0.74f, height * (0.82f - 0.34f * Ease(dawn)));
+            paint.Shader = SKShader.CreateRadialGradient(centre, height * 0.55f,
                 [new SKColor(0xff, 0xd4, 0x5e, (byte)(200 * dawn)), SKColors.Transparent], SKShaderTileMode.Clamp);
             canvas.DrawRect(0, 0, width, height, paint);
             paint.Shader = null;
+            if (dawn <= 0)
+                return;
+
+            paint.Color = new SKColor(0xff, 0xe8, 0x9a, (byte)(90 * dawn));
+            canvas.DrawCircle(centre, 34, paint);
+            PaintOrb(canvas, paint, outline, centre, 24, Colour(0xf5d76e), Colour(0xf0a84e), Colour(0xfff3c4));
         }
+
+        /// <summary>A round body drawn like the rest: outlined, shaded below right, lit from the upper left.</summary>
+        static void PaintOrb(SKCanvas canvas, SKPaint paint, SKPaint outline, SKPoint centre, float radius,
+            SKColor fill, SKColor shadow, SKColor light)
+        {
+            paint.Color = shadow;
+            canvas.DrawCircle(centre, radius, paint);
+            paint.Color = fill;
+            canvas.DrawCircle(centre.X - radius * 0.12f, centre.Y - radius * 0.12f, radius * 0.86f, paint);
+            paint.Color = light;
+            canvas.DrawCircle(centre.X - radius * 0.42f, centre.Y - radius * 0.42f, radius * 0.22f, paint);
+            canvas.DrawCircle(centre, radius, outline);
+        }
+
+        static float Ease(float amount) => amount * amount * (3 - 2 * amount);
 
         void PaintClouds(SKCanvas canvas, SKPaint paint, float time, float dawn)
         {
@@ -206,7 +233,7 @@ sealed class MovieStep : IContentStep
         }
 
         void PaintStreet(SKCanvas canvas, SKPaint paint, SKPaint outline, House[] street, float ground, float shift,
-            float dawn, SKColor wall, SKColor roof)
+            float dawn, SKColor wall, SKColor roof, bool doors)
         {
             var length = street[^1].Left + street[^1].Width + 10;
             foreach (var house in street)
@@ -242,6 +269,34 @@ sealed class MovieStep : IContentStep
                     var x = left + house.Width * (house.Windows == 1 ? 0.5f : 0.3f + 0.4f * pane);
                     PaintWindow(canvas, paint, outline, x, top + house.Height * 0.35f, dawn);
                 }
+
+                if (!doors)
+                    continue;
+
+                var door = SKRect.Create(left + house.Width * (house.Windows == 1 ? 0.3f : 0.5f) - 5, ground - 14, 10,
+                    16);
+                paint.Color = Mix(0x2a1c2c, 0x5a3440, dawn);
+                canvas.DrawRoundRect(door, 5, 5, paint);
+                canvas.DrawRoundRect(door, 5, 5, outline);
+            }
+        }
+
+        /// <summary>The cobbled street that the front houses stand on.</summary>
+        void PaintRoad(SKCanvas canvas, SKPaint paint, SKPaint outline, float ground, float shift, float dawn)
+        {
+            var road = SKRect.Create(-4, ground, width + 8, height - ground + 4);
+            paint.Color = Mix(0x1e1f38, 0x4d4868, dawn);
+            canvas.DrawRect(road, paint);
+            paint.Color = Mix(0x2c2c4c, 0x6a6284, dawn);
+            canvas.DrawRect(-4, ground, width + 8, 4, paint);
+            canvas.DrawLine(-4, ground, width + 4, ground, outline);
+            paint.Color = Mix(0x282a48, 0x5c5878, dawn);
+            for (var row = 0; row < 3; row++)
+            {
+                var y = ground + 8 + row * 9;
+                var offset = row % 2 * 11f;
+                for (var x = -((shift + offset) % 22) - 22; x < width + 22; x += 22)
+                    canvas.DrawRoundRect(SKRect.Create(x, y, 16, 5), 2.5f, 2.5f, paint);
             }
         }
 
@@ -276,17 +331,19 @@ sealed class MovieStep : IContentStep
             canvas.DrawRoundRect(pane, 4, 4, outline);
         }
 
-        void PaintLanterns(SKCanvas canvas, SKPaint paint, SKPaint outline, float time)
+        void PaintLanterns(SKCanvas canvas, SKPaint paint, SKPaint outline, float time, float dawn)
         {
             var random = new Random(11);
             for (var lantern = 0; lantern < lanterns; lantern++)
             {
-                var (start, speed) = (random.NextSingle(), 0.6f + random.NextSingle());
+                var (start, speed) = (random.NextSingle(), 0.5f + 0.6f * random.NextSingle());
                 var x = width * (0.08f + 0.84f * random.NextSingle()) + 12 * MathF.Sin(time * 9 + lantern);
-                var y = height * (1.1f - ((start + time * speed) % 1.2f));
-                var size = 7 + 6 * random.NextSingle();
+                // From behind the back street's roofs to above the top, then round again out of sight.
+                var y = height * (0.75f - ((start + time * speed) % 0.9f));
+                var size = 6 + 5 * random.NextSingle();
                 paint.Shader = SKShader.CreateRadialGradient(new SKPoint(x, y), size * 3,
-                    [new SKColor(0xff, 0x9d, 0x3c, 150), SKColors.Transparent], SKShaderTileMode.Clamp);
+                    [new SKColor(0xff, 0x9d, 0x3c, (byte)(150 - 50 * dawn)), SKColors.Transparent],
+                    SKShaderTileMode.Clamp);
                 canvas.DrawCircle(x, y, size * 3, paint);
                 var body = SKRect.Create(x - size * 0.75f, y - size, size * 1.5f, size * 2);
                 paint.Shader = SKShader.CreateRadialGradient(new SKPoint(x, y + size * 0.2f), size * 1.2f,
