@@ -33,8 +33,9 @@ sealed class MovieStep : IContentStep
     }
 
     /// <summary>
-    /// The painted frames: a night sky that turns to dawn as the moon sets, drifting clouds, two ridges of hills, the
-    /// town's outlined houses and tower with their windows lit, and paper lanterns rising over them.
+    /// The painted frames: a night sky that turns to dawn as the moon sets and the sun comes up, drifting clouds, two
+    /// ridges of hills, the town's outlined houses and tower with their windows lit, the cobbled street in front, and
+    /// paper lanterns rising from behind the roofs.
     /// </summary>
     sealed class MovieScript
     {
