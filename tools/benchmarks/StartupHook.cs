@@ -16,6 +16,6 @@ static class StartupHook
     {
         await Tour.Take();
         if (Environment.GetEnvironmentVariable(DrawingBenchmark.Variable) is not null)
-            BothWays.Compare();
+            await BothWays.Compare();
     }
 }

@@ -34,10 +34,7 @@ sealed class StillCopy : IDisposable
     {
         // A graphics card draws what is asked at no such cost.
         if (!Stage.IsOnProcessor)
-        {
-            Dispose();
             return false;
-        }
 
         var clip = canvas.DeviceClipBounds;
         if (!matrix.Equals(this.matrix) || bounds != this.bounds || clip != this.clip || color != this.color
