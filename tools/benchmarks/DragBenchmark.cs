@@ -4,7 +4,8 @@ namespace Corvane.Benchmarks;
 
 /// <summary>
 /// The frames of the long lists while a finger drags them up and down: the equipment list with 500 pieces, the
-/// market with 100 products and the card picker. The figures without a list's name are the worst of them.
+/// market with 100 products, the veteran's items and the card picker. The figures without a list's name are the worst
+/// of them.
 /// </summary>
 sealed class DragBenchmark : IBenchmark
 {
@@ -27,6 +28,11 @@ sealed class DragBenchmark : IBenchmark
             await player.Tap("ShopButton", "ExchangeShops", "ShopBanner#2");
             await player.WaitFor("Product");
             lists.Add(("shop", await Measure(player, "560,580", "560,180")));
+            await autopilot.GoHome();
+
+            await player.Tap("OpenTray", "OptionButton", "Items");
+            await player.WaitFor("ItemGrid");
+            lists.Add(("items", await Measure(player, "560,540", "560,140")));
             await autopilot.GoHome();
 
             await player.Inside(Tour.OpenCardPicker);
