@@ -17,6 +17,7 @@ static class EquipTexts
     public const int TakeFromOther = 1154;
     public const int ChooseForCard = 1155;
     public const int Keepsakes = 1156;
+    public const int NoKeepsakes = 6492;
     public const int CarriedBy = 1158;
     public const int Quit = 1164;
     public const int AtLevelLimit = 1169;

@@ -31,6 +31,15 @@ public class EquipmentJourneys
     }
 
     [Journey]
+    public async Task AnEmptyListSaysThatThereAreNoKeepsakes()
+    {
+        await using var player = await Player.LogIn(Accounts.Graduate);
+        await player.Tap("Popup/OK", "LoginBonus/Close", "TeamButton", "EquipmentList");
+        await player.WaitFor("NoItems");
+        Assert.Contains("No keepsakes here.", await player.ReadAll("NoItems"));
+    }
+
+    [Journey]
     public async Task ALevelUpSpendsWhatThePreviewShowedAndEveryScreenAgreesOnTheLevel()
     {
         await using var player = await OpenList();

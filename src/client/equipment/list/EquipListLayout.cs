@@ -28,7 +28,7 @@ static class EquipListLayout
         var right = Kit.Row(remove, equip).Named("RightArea").Spaced(Theme.Gap).Tall(Theme.ButtonHeight);
         var stand = CardStandImage.Build();
         var background = Kit.Backdrop();
-        var noItems = CardSelectLayout.NoItems(EquipTexts.Keepsakes);
+        var noItems = CardSelectLayout.NoItems(EquipTexts.NoKeepsakes);
         var filterPopup = EquipFilterLayout.Build();
         var filterButton = CardSelectLayout.FilterButton(() => { });
         var arCost = Kit.Plate(arCostText).Named("ArCostPlate").Tall(32);
