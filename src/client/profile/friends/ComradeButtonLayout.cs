@@ -75,7 +75,7 @@ public static class ComradeButtonLayout
             Kit.Figure("HP", view.txtHp = Number("Hp"))),
         Pair(
             Kit.Figure(FriendTexts.Skill, view.txtSkillLv = Number("SkillLevel")),
-            Kit.Figure("ATK", view.txtAtk = Number("Atk"))),
+            Kit.Figure(FriendTexts.Atk, view.txtAtk = Number("Atk"))),
         Pair(Kit.Figure(FriendTexts.Weapon, view.txtWeaponLv = Number("WeaponLevel")),
             Kit.Box("Space"))).Named("Figures");
 
@@ -85,7 +85,7 @@ public static class ComradeButtonLayout
             Kit.Figure("HP+", view.txtSeedHp = Number("HpPlus"))),
         Pair(
             Kit.Figure(FriendTexts.SkillPlus, view.txtSeedSkill = Number("SkillPlus")),
-            Kit.Figure("ATK+", view.txtSeedAtk = Number("AtkPlus")))).Named("PlusValues");
+            Kit.Figure(FriendTexts.AtkPlus, view.txtSeedAtk = Number("AtkPlus")))).Named("PlusValues");
 
     static SceneObject Pair(SceneObject left, SceneObject right) =>
         Kit.Row(left.Wide(108), right.Wide(108)).Spaced(Theme.Margin).Tall(22);

@@ -19,4 +19,6 @@ static class FriendTexts
     public const int Show = 5727;
     public const int NobodyFound = 5728;
     public const int SkillPlus = 5729;
+    public const int AtkPlus = 5730;
+    public const int Atk = 440;
 }
