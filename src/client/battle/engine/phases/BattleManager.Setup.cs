@@ -178,14 +178,16 @@ public partial class BattleManager
     static IEnumerable<string> PicturesOfCard(int cardId) =>
         [Master_Card.Get(cardId).GetIconImageName(0, 0, 0), Master_Card.Get(cardId).GetCharacterImageName(0, 0, 0)];
 
+    // A player character's pictures carry the body type in their names, as the board and the cut-ins ask for them.
     IEnumerable<string> PicturesOfMember(Member member)
     {
-        if (!Master_Card.Get(member.cardId).isPlayer(true))
+        var card = Master_Card.Get(member.cardId);
+        if (!card.isPlayer(true))
             return PicturesOfCard(member.cardId);
 
         var bodyType = member.isFriend && battleInfo.questInfo.supportPlayer is { } friend
             ? friend.bodyType
             : User_Player.getMyBodyType();
-        return PicturesOfCard(member.cardId).Select(name => DataManager.getPlayerBodyTypeResourceName(name, bodyType));
+        return [card.GetIconImageName(0, 0, bodyType), card.GetCharacterImageName(0, 0, bodyType)];
     }
 }
