@@ -1,3 +1,6 @@
+using Corvane.Engine;
+using Corvane.Engine.UI;
+
 namespace Corvane.Journeys;
 
 public class MissionJourneys
@@ -38,6 +41,7 @@ public class MissionJourneys
         await player.Tap("MissionClear/Close");
         await player.WaitUntilGone("MissionClear");
         Assert.Equal(2, await player.Count("ReceivedMask"));
+        Assert.Equal("", await player.Inside(CoveredCounts));
         Assert.Equal($"{tokens + 50}pt", await player.Read("MissionPt0/Points"));
         Assert.Equal((stones + 2, tokens + 50), (player.Stored.Count(2), player.Stored.Count(GuildToken)));
 
@@ -79,5 +83,15 @@ public class MissionJourneys
         await player.Tap("MissionButton");
         await player.WaitFor("Patrol the hedgerow");
         Assert.Equal(2, player.RequestsTo("/mission/missionList").Count);
+    }
+
+    // The counts in sight that a claimed row's mark lies over.
+    static string CoveredCounts()
+    {
+        var marks = Scenes.ActiveObjects
+            .Where(each => each.Name == "Badge" && each.IsActive && each.Parent?.Name == "ReceivedMask").ToList();
+        var counts = Scenes.ActiveObjects.Where(each => each.Name == "Progress" && each.IsActive);
+        var covered = counts.Where(count => marks.Any(mark => mark.WorldRect.Overlaps(count.WorldRect)));
+        return string.Join(", ", covered.Select(count => count.Get<Label>()!.PlainText));
     }
 }

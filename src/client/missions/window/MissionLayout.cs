@@ -161,7 +161,7 @@ static class MissionLayout
             completeIcon = Kit.Icon(Symbol.Check, 40).Tinted(Theme.Leaf).Named("Cleared").Owner,
         };
         row.receivedMask = Kit.Fill(Theme.Night.WithAlpha(0.6f), 10).Named("ReceivedMask").Stretch()
-            .Holding(Kit.Badge(MissionTexts.ReceivedMark).At(Align.Right, Theme.Margin)).Owner;
+            .Holding(Kit.Badge(MissionTexts.ReceivedMark).At(Align.TopRight, Theme.Margin, Theme.Gap)).Owner;
         var time = Kit.Small().Named("TimeLeft").OneLine().Tinted(Theme.QuietText).With(row.remainTimeLabel);
         return Kit.ListRow(
                 Kit.Column(row.rewardIcon, row.rewardValueLabel.Tall(20)).Spaced(0).Wide(72),
