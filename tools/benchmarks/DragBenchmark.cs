@@ -39,13 +39,7 @@ sealed class DragBenchmark : IBenchmark
             lists.Add(("picker", await Measure(player, "560,560", "560,160")));
         }
 
-        return
-        [
-            .. lists.SelectMany(
-                each => each.Figures, (each, figure) => figure with { Name = $"{each.List}.{figure.Name}" }),
-            .. lists.SelectMany(each => each.Figures)
-                .GroupBy(figure => figure.Name, (_, all) => all.MaxBy(figure => figure.Value)!),
-        ];
+        return Figures.EachAndWorst(lists);
     }
 
     static async Task<Figure[]> Measure(Player player, string from, string to)
@@ -54,10 +48,9 @@ sealed class DragBenchmark : IBenchmark
         await player.Meter(() => Drag(player, from, to));
         await player.Wait(SettleSeconds);
         var frames = await player.Meter(() => Drag(player, from, to));
-        var sorted = frames.Select(frame => frame.Milliseconds).Order().ToList();
         return
         [
-            new("drag_p99_ms", sorted[(int)(0.99 * (sorted.Count - 1))]),
+            new("drag_p99_ms", Figures.Percentile(frames.Select(frame => frame.Milliseconds), 0.99)),
             new("drag_alloc_bytes", frames.Average(frame => frame.Bytes)),
         ];
     }

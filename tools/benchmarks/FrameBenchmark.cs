@@ -73,13 +73,7 @@ sealed class FrameBenchmark : IBenchmark
             screens.Add(("icons", await Measure(player, () => player.Wait(RestSeconds))));
         }
 
-        return
-        [
-            .. screens.SelectMany(
-                each => each.Figures, (each, figure) => figure with { Name = $"{each.Screen}.{figure.Name}" }),
-            .. screens.SelectMany(each => each.Figures)
-                .GroupBy(figure => figure.Name, (_, all) => all.MaxBy(figure => figure.Value)!),
-        ];
+        return Figures.EachAndWorst(screens);
     }
 
     /// <summary>Opens the community diagram of 25 characters, measures it and leaves it open.</summary>
@@ -99,17 +93,11 @@ sealed class FrameBenchmark : IBenchmark
         FrameCost[] all = [.. busy, .. resting];
         return
         [
-            new("frame_ms", Percentile(all.Select(frame => frame.Milliseconds), 0.5)),
-            new("frame_p99_ms", Percentile(all.Select(frame => frame.Milliseconds), 0.99)),
+            new("frame_ms", Figures.Percentile(all.Select(frame => frame.Milliseconds), 0.5)),
+            new("frame_p99_ms", Figures.Percentile(all.Select(frame => frame.Milliseconds), 0.99)),
             new("frame_over_replay", all.Sum(frame => frame.Milliseconds) / all.Sum(frame => frame.ReplayMilliseconds)),
             new("steady_alloc_bytes", resting.Average(frame => frame.Bytes)),
         ];
-    }
-
-    static double Percentile(IEnumerable<double> values, double share)
-    {
-        var sorted = values.Order().ToList();
-        return sorted[(int)(share * (sorted.Count - 1))];
     }
 
     static Task DragAbout(Player player, string from, string to) =>

@@ -59,21 +59,7 @@ public class ResultJourneys
     [Journey]
     public async Task TheLootTellsNewCardsAndEquipmentFromOwnedOnes()
     {
-        await using var player = await Player.AtTitle(Accounts.Veteran);
-        player.Edit(stored => stored.Cards.Remove(RareCard));
-        await player.LogIn();
-        await player.EnterBattle(FreeQuest);
-        await player.WaitFor(BattlePlay.YourMove);
-        await player.Inside(() =>
-        {
-            var phases = DataManager.Instance.user_Quest!.phases;
-            Array.ForEach(phases, phase => phase.drops = []);
-            phases[0].drops =
-            [
-                new(DropType.CARD, CSDEF.PLAYER_CARD1_ID, 1), new(DropType.CARD, RareCard, 1),
-                new(DropType.EQUIP, 1, 1),
-            ];
-        });
+        await using var player = await InBattleWithoutTheRareCard([CSDEF.PLAYER_CARD1_ID, RareCard], [1]);
         Assert.True(await player.AutoFight());
         await player.Tap("ShowLoot");
 
@@ -84,17 +70,7 @@ public class ResultJourneys
     [Journey]
     public async Task ALostClearAnswerStillTellsANewCardOnceTheCardsAreLoadedAgain()
     {
-        await using var player = await Player.AtTitle(Accounts.Veteran);
-        player.Edit(stored => stored.Cards.Remove(RareCard));
-        await player.LogIn();
-        await player.EnterBattle(FreeQuest);
-        await player.WaitFor(BattlePlay.YourMove);
-        await player.Inside(() =>
-        {
-            var phases = DataManager.Instance.user_Quest!.phases;
-            Array.ForEach(phases, phase => phase.drops = []);
-            phases[0].drops = [new(DropType.CARD, CSDEF.PLAYER_CARD1_ID, 1), new(DropType.CARD, RareCard, 1)];
-        });
+        await using var player = await InBattleWithoutTheRareCard([CSDEF.PLAYER_CARD1_ID, RareCard], []);
         player.Edit(stored => stored.Reservation = stored.Reservation! with
         {
             Rewards = [Reward.Of(RewardType.Card, CSDEF.PLAYER_CARD1_ID), Reward.Of(RewardType.Card, RareCard)],
@@ -110,6 +86,30 @@ public class ResultJourneys
         await player.Inside(() => Wait.Until(() => UserCard.findById(RareCard).IsHave).AsTask());
         await player.Tap("Retry", "ShowLoot");
         Assert.Equal(["Weapon Lv+", "GET!"], await player.ReadAll("Drops/BattleResultIconText"));
+    }
+
+    /// <summary>
+    /// A veteran who lacks the rare card, in the free quest's battle, whose first phase drops one of each of these
+    /// cards and pieces of equipment.
+    /// </summary>
+    static async Task<Player> InBattleWithoutTheRareCard(int[] cards, int[] equipment)
+    {
+        var player = await Player.AtTitle(Accounts.Veteran);
+        player.Edit(stored => stored.Cards.Remove(RareCard));
+        await player.LogIn();
+        await player.EnterBattle(FreeQuest);
+        await player.WaitFor(BattlePlay.YourMove);
+        await player.Inside(() =>
+        {
+            var phases = DataManager.Instance.user_Quest!.phases;
+            Array.ForEach(phases, phase => phase.drops = []);
+            phases[0].drops =
+            [
+                .. cards.Select(card => new Data.Battle.Drop(DropType.CARD, card, 1)),
+                .. equipment.Select(piece => new Data.Battle.Drop(DropType.EQUIP, piece, 1)),
+            ];
+        });
+        return player;
     }
 
     [Journey]
