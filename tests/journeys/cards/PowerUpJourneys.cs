@@ -60,6 +60,22 @@ public sealed class PowerUpJourneys
     }
 
     [Journey]
+    public async Task TheLevelUpResultNamesItsFiguresAtTheSizeOfTheirValues()
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran, new LaunchOptions { Language = "ja" });
+        await player.OpenPowerUp("LevelUp");
+        await player.Tap(RowanCell, "AutoSelect");
+        await player.SubmitAtItsPrice();
+
+        // A column too narrow for its longest name shrinks its text, and its lines no longer meet their values.
+        var squeezed = await player.Inside(() => Scenes.FindComponents<CardPowerUpResultManager>()
+            .SelectMany(result => new[] { result.Before.Names, result.After.Names })
+            .Where(names => names.MeasureWidth() > names.Owner.WorldRect.Width + 0.5f)
+            .Select(names => names.Text).ToArray());
+        Assert.Empty(squeezed);
+    }
+
+    [Journey]
     public async Task ASkillUpTrainsToTheTopAndThenTakesSeeds()
     {
         await using var player = await Begin("SkillUp", stored => stored.Cards[Rowan].SkillLv = 92);

@@ -57,7 +57,7 @@ static class CardPowerUpLayout
     public static SceneObject Side(string name, out ParamTexts texts)
     {
         texts = new ParamTexts(
-            Lines("Names").Tinted(Theme.QuietText).Wide(56),
+            Lines("Names").Tinted(Theme.QuietText),
             Lines("Value").Aligned(Align.TopRight).Grow(),
             Lines("Plus").Wide(104),
             Kit.Heading().Named("Center").Centered().OneLine()
