@@ -233,6 +233,24 @@ public class ProfileJourneys
     }
 
     [Journey]
+    public async Task AFavouritesPickerOpenedDuringTheTutorialIsLeftWithBackAndChangesNothing()
+    {
+        await using var player = await Player.LogIn(Accounts.Tutorial(2));
+        await player.Tap("TutorialOK", "PlayerBadge");
+        await player.WaitFor("Row4/Value");
+        await player.Tap("Favorite1/Select", "TutorialOK");
+        await player.WaitUntilGone("TutorialOK");
+        await player.Back();
+        await player.WaitUntilGone("CardSelect");
+        await player.Tap("Favorite1/Select", "TutorialOK", "CardSelect/TitleBar/Back");
+        await player.WaitUntilGone("CardSelect");
+
+        await player.Tap("Back");
+        await player.WaitUntilGone("ProfilePanel");
+        Assert.Empty(player.RequestsTo(Set));
+    }
+
+    [Journey]
     public async Task ARefusedPageIsSaidOnceAndLeft()
     {
         await using var player = await Player.LogIn(Accounts.Veteran);

@@ -33,7 +33,7 @@ static class CardSelectLayout
                 Kit.Button("Order", default, list.OnClickChangeSort).Compact().Spaced(0)
                     .Holding(list.sortOrderImage = Kit.Image().Sized(32)),
                 view.toggleBlinkButton = FilterButton(view.OnOpenFilterWindow))
-                .PointingBack(step => step == TutorialHomeSceneManager.AfterLevelUp),
+                .PointingBack(step => step == TutorialHomeSceneManager.AfterLevelUp, () => view.IsTutorialStep),
             GridPanel(view.appliedFilterInfo, list.ScrollRect.With(list).Grow(), list.noItems).BelowTitleBar(),
             view.cardFilterPopup,
             sortView.dialog)

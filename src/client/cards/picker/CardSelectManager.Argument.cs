@@ -37,6 +37,12 @@ public sealed partial class CardSelectManager
             LocalizeManager.GetLocalizeGameText(PickerTexts.ChooseCard) + "\n"
             + LocalizeManager.GetLocalizeGameText(PickerTexts.ChooseHint);
 
+        /// <summary>
+        /// The choice is a step of the tutorial, whose back then stays shut until the tutorial points at it. A picker
+        /// that the player opens on the side, such as a favourite's on the profile, keeps its way back.
+        /// </summary>
+        public bool isTutorialStep { get; set; }
+
         /// <summary>Greeting cards are framed and come first.</summary>
         public bool VisibleGreetingFrame { get; set; }
 

@@ -38,6 +38,9 @@ public sealed partial class CardSelectManager : Component
 
     public bool IsExistFilter => !CardFilterData.IsAllVisible();
 
+    /// <summary>Whether the tutorial asked for this choice; see <see cref="Argument.isTutorialStep"/>.</summary>
+    public bool IsTutorialStep => args is { isTutorialStep: true };
+
     /// <summary>A new picker in the active scene, hidden until <see cref="Open"/>.</summary>
     public static CardSelectManager Create() => Scenes.Active.Add(CardSelectLayout.Build()).Get<CardSelectManager>()!;
 

@@ -126,6 +126,8 @@ public sealed partial class CardPowerUpManager : Component
             targetGrayOutFilter = id =>
                 IsFullyGrown(UserCard.findById(id)) ? CardGrayOutStatus.GrayOut : CardGrayOutStatus.None,
             cardPowerUpType = (int)powerUpType,
+            // During the guided steps the team's menu leads here only for the tutorial's lesson.
+            isTutorialStep = true,
         };
         if (WindowManager.Exists(WindowName.CardInfo))
             argument.onLongClickFunc = CardInfoManager.Open;

@@ -2,9 +2,10 @@ namespace Corvane.Tutorial;
 
 /// <summary>
 /// Shows a pointer for as long as the tutorial runs and the player is to tap what it points at. During the guided
-/// steps the title bar's back button works only then, so that neither it nor the back key walks a step back.
+/// steps the title bar's back button works only then, so that neither it nor the back key walks a step back, unless
+/// the screen is shown for something that the tutorial does not ask for.
 /// </summary>
-sealed class TutorialCue(SceneObject pointer, Func<int, bool> isDue) : Component
+sealed class TutorialCue(SceneObject pointer, Func<int, bool> isDue, Func<bool>? isOnTheWay = null) : Component
 {
     Button? lockedBack;
 
@@ -15,7 +16,7 @@ sealed class TutorialCue(SceneObject pointer, Func<int, bool> isDue) : Component
         pointer.SetActive(isDueNow);
 
         var back = BackButton();
-        if (back is not null && TutorialLocks.IsGuided(progress))
+        if (back is not null && TutorialLocks.IsGuided(progress) && isOnTheWay?.Invoke() != false)
             (lockedBack, back.Interactable) = (back, isDueNow);
         else if (lockedBack is not null)
             (lockedBack.Interactable, lockedBack) = (true, null);

@@ -35,10 +35,15 @@ static class TutorialLayout
 
     /// <summary>Points at a title bar's back button when the lesson of its screen is over.</summary>
     /// <param name="isDue">Gets the tutorial's progress.</param>
-    public static SceneObject PointingBack(this SceneObject titleBar, Func<int, bool> isDue)
+    /// <param name="isOnTheWay">
+    /// Whether the screen stands on the tutorial's way now, and so keeps its back shut until it is due; always when
+    /// left out.
+    /// </param>
+    public static SceneObject PointingBack(
+        this SceneObject titleBar, Func<int, bool> isDue, Func<bool>? isOnTheWay = null)
     {
         var pointer = Kit.Box("BackPointer", Pointer()).At(Align.Left, 60, 0).Rotated(-90).Hidden();
-        return titleBar.Holding(pointer).With(new TutorialCue(pointer, isDue));
+        return titleBar.Holding(pointer).With(new TutorialCue(pointer, isDue, isOnTheWay));
     }
 
     static Image Figure() => Kit.Downloaded(Guide).Sized(400, 564).At(Align.BottomLeft, 24, -24);

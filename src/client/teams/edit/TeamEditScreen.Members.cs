@@ -34,6 +34,7 @@ public abstract partial class TeamEditScreen
             Owner.GetOrAdd<CardIconPooling>())
         {
             onLongClickFunc = HasCardInfoWindow ? cardId => OnCardHeld(positionId, cardId) : null,
+            isTutorialStep = positionId == TeamTutorial.PositionToFill,
         };
         Owner.SetActive(false);
         Create().Open(argument);
