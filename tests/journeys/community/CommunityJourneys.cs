@@ -60,6 +60,21 @@ public sealed class CommunityJourneys
     }
 
     [Journey]
+    public async Task TheWholeRoundOfACommunityIsWordedInJapanese()
+    {
+        var options = new LaunchOptions { Language = "ja", ChecksLanguage = true };
+        await using var player = await Player.LogIn(Accounts.Veteran, options);
+        await player.Tap("TeamButton", "Communities", RiverCell, "Release", "ReleasePopup/OK");
+        await player.Tap("ReleasePopup/Completed", "Upgrade", "Plus", "UpgradePopup/OK");
+        await player.WaitFor("UpgradePopup/Completed");
+        Assert.StartsWith("使用：0/", await player.Read("UpgradePopup/Use"));
+
+        await player.Tap("UpgradePopup/Completed", "UpgradePopup/Cancel", "Switch");
+        await player.WaitFor("Done");
+        Assert.Equal("オフ", await player.Read("EffectRow#2/Off"));
+    }
+
+    [Journey]
     public async Task TooFewSealsOrChartersLeaveTheirButtonsOffAndSendNothing()
     {
         await using var player = await Player.LogIn(Accounts.Veteran);
