@@ -131,12 +131,17 @@ sealed class FontFace(SKTypeface typeface)
         return font;
     }
 
-    public SKShaper.Result Shape(ReadOnlySpan<char> text, float size)
+    /// <summary>
+    /// Shapes a run of one font. Arabic and Hebrew come back as they are drawn, from the last character to the first.
+    /// </summary>
+    public (SKShaper.Result Result, bool RightToLeft) Shape(ReadOnlySpan<char> text, float size)
     {
         using var buffer = new HarfBuzzSharp.Buffer();
         buffer.AddUtf16(text);
         buffer.GuessSegmentProperties();
-        buffer.Direction = HarfBuzzSharp.Direction.LeftToRight;
-        return shaper.Shape(buffer, At(size));
+        var rightToLeft = buffer.Direction == HarfBuzzSharp.Direction.RightToLeft;
+        if (!rightToLeft)
+            buffer.Direction = HarfBuzzSharp.Direction.LeftToRight;
+        return (shaper.Shape(buffer, At(size)), rightToLeft);
     }
 }

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using System.Text;
 using SkiaSharp;
 
@@ -15,6 +14,7 @@ sealed class Paragraph
     readonly List<Glyph> glyphs = [];
     readonly List<TextLine> lines = [];
     readonly StyledText styled;
+    bool hasRightToLeft;
 
     public Paragraph(StyledText styled, FontLanguage language, FontStyle fontStyle)
     {
@@ -70,8 +70,10 @@ sealed class Paragraph
         {
             var x = (width / scale - line.Width) * (styled.Styles[glyphs[line.Start].Index].Alignment ?? alignment);
             var baseline = top + line.Size * (lineHeight / 2 + BaselineBelowMiddle);
-            foreach (var glyph in CollectionsMarshal.AsSpan(glyphs)[line.Start..line.End])
+            var order = hasRightToLeft ? DrawingOrder(line.Start, line.End) : null;
+            for (var i = line.Start; i < line.End; i++)
             {
+                var glyph = glyphs[order?[i - line.Start] ?? i];
                 if (glyph.Index < visibleCount && !LineBreaks.IsSpace(Text[glyph.Index]))
                     placed.Add((glyph, new SKPoint(x * scale, (baseline + glyph.Drop) * scale)));
                 x += glyph.Advance;
@@ -110,14 +112,107 @@ sealed class Paragraph
             return;
         }
 
-        var shaped = face.Shape(Text.AsSpan(start..end), styled.Styles[start].Size);
+        var (shaped, rightToLeft) = face.Shape(Text.AsSpan(start..end), styled.Styles[start].Size);
+        var first = glyphs.Count;
         for (var i = 0; i < shaped.Points.Length; i++)
         {
             var advance = (i + 1 < shaped.Points.Length ? shaped.Points[i + 1].X : shaped.Width) - shaped.Points[i].X;
             glyphs.Add(new Glyph(
                 (ushort)shaped.Codepoints[i], face, start + (int)shaped.Clusters[i], advance, shaped.Points[i].Y));
         }
+
+        // Lines break in the order of the text; Typeset turns such a run round again.
+        if (rightToLeft)
+            glyphs.Reverse(first, glyphs.Count - first);
+        hasRightToLeft |= rightToLeft;
     }
+
+    /// <summary>
+    /// The glyphs of a line in the order in which they are drawn from the left. Arabic and Hebrew, with the spaces
+    /// and numbers between their words, run from right to left inside the text around them; a number still reads
+    /// from left to right. This is the bidirectional algorithm for a line that starts left to right, without
+    /// explicit embeddings.
+    /// </summary>
+    internal int[] DrawingOrder(int start, int end)
+    {
+        var order = Enumerable.Range(start, end - start).ToArray();
+        var levels = Levels(start, end);
+        for (var level = 2; level >= 1; level--)
+        {
+            for (var i = 0; i < order.Length; i++)
+            {
+                var from = i;
+                while (i < order.Length && levels[i] >= level)
+                    i++;
+                Array.Reverse(order, from, i - from);
+                Array.Reverse(levels, from, i - from);
+            }
+        }
+
+        return order;
+    }
+
+    /// <summary>The characters that the glyphs of the broken lines start from, in the order of their drawing.</summary>
+    internal IEnumerable<int> DrawnCharacters() =>
+        lines.SelectMany(line => DrawingOrder(line.Start, line.End).Select(index => glyphs[index].Index));
+
+    enum Direction
+    {
+        Left,
+        Right,
+        Number,
+        Neutral,
+    }
+
+    int[] Levels(int start, int end)
+    {
+        var kinds = new Direction[end - start];
+        var (strong, last) = (Direction.Left, Direction.Neutral);
+        for (var i = 0; i < kinds.Length; i++)
+        {
+            var c = Text[glyphs[start + i].Index];
+            var kind = char.GetUnicodeCategory(c) == System.Globalization.UnicodeCategory.NonSpacingMark ? last
+                : IsRightToLeft(c) ? Direction.Right
+                : char.IsDigit(c) ? Direction.Number
+                : char.IsLetter(c) ? Direction.Left
+                : Direction.Neutral;
+            if (kind is Direction.Left or Direction.Right)
+                strong = kind;
+
+            // A number after left-to-right text belongs to it; one after right-to-left text sits inside it.
+            kinds[i] = kind == Direction.Number && strong == Direction.Left ? Direction.Left : kind;
+            last = kind;
+        }
+
+        var levels = new int[kinds.Length];
+        for (var i = 0; i < kinds.Length; i++)
+        {
+            levels[i] = kinds[i] switch
+            {
+                Direction.Right => 1,
+                Direction.Number => 2,
+                Direction.Left => 0,
+                _ => Around(kinds, i, -1) && Around(kinds, i, 1) ? 1 : 0,
+            };
+        }
+
+        return levels;
+
+        static bool Around(Direction[] kinds, int i, int step)
+        {
+            for (i += step; i >= 0 && i < kinds.Length; i += step)
+            {
+                if (kinds[i] != Direction.Neutral)
+                    return kinds[i] != Direction.Left;
+            }
+
+            return false;
+        }
+    }
+
+    static bool IsRightToLeft(char c) =>
+        c is >= '\u0590' and <= '\u08FF' and not (>= '\u0660' and <= '\u0669' or >= '\u06F0' and <= '\u06F9')
+        || c is >= '\uFB1D' and <= '\uFDFF' or >= '\uFE70' and <= '\uFEFF';
 
     int EndOfLine(int start, float width, ref Extent extent)
     {

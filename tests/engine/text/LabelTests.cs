@@ -34,6 +34,20 @@ public sealed class LabelTests : EngineTest
     public void TextShrinksToFitAndSaysWhenItCannot(float width, bool isCutOff) =>
         Assert.Equal(isCutOff, Show(new Label { Text = "灯火の街へ" }.On("Label").Sized(width, 20)).IsCutOff);
 
+    [Theory]
+    [InlineData("abc", new[] { 0, 1, 2 })]
+    [InlineData("אבג", new[] { 2, 1, 0 })]
+    [InlineData("ab אבג", new[] { 0, 1, 2, 5, 4, 3 })]
+    [InlineData("אב גד", new[] { 4, 3, 2, 1, 0 })]
+    [InlineData("אב 12", new[] { 3, 4, 2, 1, 0 })]
+    [InlineData("אב cd 12", new[] { 1, 0, 2, 3, 4, 5, 6, 7 })]
+    public void RightToLeftWordsAreDrawnFromTheRightAndTheirNumbersFromTheLeft(string text, int[] drawn)
+    {
+        var paragraph = new Paragraph(RichText.Parse(text, isRich: false, fontSize: 20), default, default);
+        paragraph.Break(float.PositiveInfinity, 1);
+        Assert.Equal(drawn, paragraph.DrawnCharacters());
+    }
+
     [Fact]
     public void OnlyACharacterThatNoFontHasIsMissing()
     {
