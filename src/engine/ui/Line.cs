@@ -12,6 +12,7 @@ public sealed class Line : Graphic
     const float PieceLength = 32;
     const float PieceOverlap = 1;
 
+    readonly StillCopy still = new();
     Vector2[] points = [];
 
     /// <summary>Multiplies the widths at both ends.</summary>
@@ -71,6 +72,33 @@ public sealed class Line : Graphic
         if (points.Length < 2)
             return;
 
+        // Many short pieces cost many times a blit of the pixels that they cover.
+        if (!Stage.MayCopy)
+        {
+            still.Dispose();
+            Paint(canvas, color);
+        }
+        else if (!still.TryDraw(canvas, canvas.TotalMatrix, Bounds(), color, Changes, (Line: this, color),
+                     static (canvas, call) => call.Line.Paint(canvas, call.color)))
+        {
+            Paint(canvas, color);
+        }
+    }
+
+    protected override void OnDisable() => still.Dispose();
+
+    // What the strokes and the round ends may touch, on a canvas whose y axis points down.
+    SKRect Bounds()
+    {
+        var (least, most) = (Flip(points[0]), Flip(points[0]));
+        foreach (var point in points)
+            (least, most) = (Vector2.Min(least, Flip(point)), Vector2.Max(most, Flip(point)));
+        var reach = MathF.Abs(Width) * MathF.Max(MathF.Abs(StartWidth), MathF.Abs(EndWidth)) / 2;
+        return new SKRect(least.X - reach, least.Y - reach, most.X + reach, most.Y + reach);
+    }
+
+    void Paint(SKCanvas canvas, Color color)
+    {
         if (StartColor == EndColor && StartWidth == EndWidth)
         {
             // One colour and one width: a plain stroke with round ends.

@@ -62,7 +62,7 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(new SKColor(200, 100, 50), PixelAt(20, 20));
     }
 
-    static readonly Dictionary<string, Func<FillableGraphic>> StillGraphics = new()
+    static readonly Dictionary<string, Func<Graphic>> StillGraphics = new()
     {
         ["a picture on its side"] = () => new Image { Picture = TwoColours() }.On("Still").Sized(80, 160).Rotated(90),
         ["a shrunk picture"] = () => new Image { Picture = TwoColours() }.On("Still").Sized(30, 60),
@@ -82,6 +82,12 @@ public sealed class DrawingTests : EngineTest
         ["a picture in a round clip"] = () => new SceneObject(
                 "Hole", new Image { Picture = TwoColours() }.On("Still").Sized(60, 120)).Sized(50, 100).Clipped(25)
             .Children[0].Get<Image>()!,
+        ["a line that narrows and fades from one colour to another"] = () =>
+        {
+            var line = new Line { Width = 24, EndWidth = 0.4f, StartColor = Color.Yellow, EndColor = Color.White };
+            line.SetPoints(new Vector2(-150, -90), new Vector2(-30, 10), new Vector2(170, 100));
+            return line.On("Still");
+        },
     };
 
     public static TheoryData<string> StillGraphicNames => [.. StillGraphics.Keys];
@@ -123,6 +129,8 @@ public sealed class DrawingTests : EngineTest
             image.Gray = 1;
         else if (graphic is Shape shape)
             shape.Style = shape.Style with { Fill = Color.Red };
+        else if (graphic is Line line)
+            line.EndColor = Color.Red;
         Assert.True(Difference(faded, Frame()) > 40, "Its own change shows at once.");
     }
 

@@ -41,7 +41,7 @@ static class DiagramLayouts
                     .With(characters, characters.canvas),
                 Kit.TitleBar(title, view.backButton),
                 view.noteText.Hidden())
-            .With(scope);
+            .With(scope, new CopyWhileStill());
     }
 
     static CharacterNodeLifetimeScope Node()
