@@ -1,6 +1,8 @@
 using System.Numerics;
+using Corvane.Chara.Diagram;
 using Corvane.Collections;
 using Corvane.Engine;
+using Corvane.Engine.UI;
 using Corvane.MasterData;
 using Corvane.Model.CharaDiagram;
 using Corvane.Model.CharaDiagram.CardSelectors;
@@ -11,6 +13,7 @@ using Corvane.Model.CommunityDiagram.CardSelectors;
 using Corvane.Model.CommunityDiagram.Layout;
 using Corvane.Model.CommunityDiagram.TreeBuilders;
 using Corvane.Team.Card;
+using Corvane.View.CharaDiagram;
 using static Corvane.Model.CharaDiagram.CharacterRelationType;
 
 namespace Corvane.Tests;
@@ -334,6 +337,47 @@ public sealed class DiagramScreenTests : StoreRig
         window.Close();
         Step(2);
         Assert.Equal((2f, 0.7f), (FrameRateManager.Instance.TimeScale, FrontCanvasManager.Instance.blackMaskAlpha));
+    }
+
+    [Fact]
+    public void ArrowsArePlacedAgainOnlyWhenANodeMoves()
+    {
+        var nodes = new[] { -200, 0, 200 }.Select(x =>
+        {
+            var node = Place(new CharacterNodeView());
+            node.SetLocalPosition(new Vector2(x, 0));
+            return node;
+        }).ToArray();
+        var (lines, faces) = (Place(new ArrowViewport()), Place(new CharacterViewport()));
+        faces.relationIconsParent = faces.Owner;
+        var factory = new ArrowFactory(() => Place(new LineArrow { lineRenderer = Place(new Line()) }), () =>
+            Place(new DiagramFaceIcon
+            {
+                IconLike = Place(new Image()),
+                IconHate = Place(new Image()),
+                IconLove = Place(new Image()),
+                IconRival = Place(new Image()),
+            }));
+        using var arrows = new Presenter.CharaDiagram.ArrowsSubPresenter(factory, lines, faces);
+        arrows.GenerateArrows([new(new CharacterRelation(1, 3, CharacterRelationType.Like), false, false)],
+            new Dictionary<int, LayoutNodeInfo>(), new Dictionary<int, CharacterNodeView>
+            {
+                [1] = nodes[0],
+                [2] = nodes[1],
+                [3] = nodes[2],
+            });
+        Step();
+        var face = arrows.ArrowViews[0].Face.Owner;
+        var placed = face.LocalPosition;
+        Assert.NotEqual(0, placed.X);
+
+        face.LocalPosition = new Vector2(0, 300);
+        Step(2);
+        Assert.Equal(new Vector2(0, 300), face.LocalPosition);
+
+        nodes[1].SetLocalPosition(new Vector2(0, 1));
+        Step();
+        Assert.Equal(placed, face.LocalPosition);
     }
 
     static Window Open(string name, string argument)

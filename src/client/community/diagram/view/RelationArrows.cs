@@ -193,6 +193,11 @@ namespace Corvane.Presenter.CharaDiagram
         readonly List<(Vector2 Centre, float Half)> others = [];
         readonly List<(Vector2 Centre, float Half)> faces = [];
 
+        // What the arrows were last placed from, and what they would be placed from now: each node's place and scale,
+        // then each arrow's face size, with whether each is still there.
+        List<(bool Alive, Vector2 At, float Size)> placedFrom = [];
+        List<(bool Alive, Vector2 At, float Size)> placing = [];
+
         public ArrowsSubPresenter(ArrowFactory arrowFactory, ArrowViewport arrowViewport,
             CharacterViewport characterViewport)
         {
@@ -304,6 +309,7 @@ namespace Corvane.Presenter.CharaDiagram
 
             ArrowViews.Clear();
             Nodes.Clear();
+            placedFrom.Clear();
         }
 
         public void Dispose()
@@ -360,6 +366,10 @@ namespace Corvane.Presenter.CharaDiagram
 
         void UpdateAllArrowViews()
         {
+            // The lines and faces stay where they are until a node moves, or is scaled or goes.
+            if (!HasChanged())
+                return;
+
             // Each face in turn keeps off the nodes and the faces placed before it, as far as its line allows.
             faces.Clear();
             foreach (var arrow in ArrowViews)
@@ -377,6 +387,21 @@ namespace Corvane.Presenter.CharaDiagram
                 arrow.Face.SetPosition(face.X, face.Y);
                 faces.Add((new Vector2(face.X, face.Y), half));
             }
+        }
+
+        // Whether anything that the arrows are placed from differs from when they were last placed.
+        bool HasChanged()
+        {
+            placing.Clear();
+            foreach (var node in Nodes)
+                placing.Add(node.IsAlive ? (true, node.GetLocalPosition(), node.HorizontalScale) : default);
+            foreach (var arrow in ArrowViews)
+                placing.Add(arrow.Face.IsAlive ? (arrow.Line.IsAlive, default, FaceHalf(arrow.Face)) : default);
+
+            if (CollectionsMarshal.AsSpan(placing).SequenceEqual(CollectionsMarshal.AsSpan(placedFrom)))
+                return false;
+            (placedFrom, placing) = (placing, placedFrom);
+            return true;
         }
 
         static float FaceHalf(DiagramFaceIcon face) => face.Owner.Size.X * face.Owner.Scale.X / 2;
