@@ -10,10 +10,13 @@ public static partial class LanguageCheck
 {
     /// <summary>
     /// The words that the game keeps in Latin letters in every language: stats, gauges, levels and points, the
-    /// charge skill's CS, the version, and sizes.
+    /// charge skill's CS, the version, sizes, Wi-Fi, and the word that an account's deletion asks to be typed.
     /// </summary>
     public static readonly HashSet<string> KeptInLatin =
-        ["HP", "ATK", "AP", "DP", "CP", "CS", "EXP", "Lv", "LV", "UP", "pt", "Pt", "OK", "ID", "Ver", "KB", "MB", "GB"];
+    [
+        "HP", "ATK", "AP", "DP", "CP", "CS", "EXP", "Lv", "LV", "UP", "pt", "Pt", "OK", "ID", "Ver", "KB", "MB", "GB",
+        "Wi", "Fi", "DELETE",
+    ];
 
     // A language chooser names each language in its own words.
     static readonly HashSet<string> LanguageNames = ["日本語", "English", "简体中文", "繁體中文"];
