@@ -44,14 +44,20 @@ static class Stage
         NeedsDraw = false;
         IsOnProcessor = canvas.Context is null;
         var toWindow = Screen.WorldToWindow(new Vector2(width, height));
-        canvas.Clear(SKColors.Black);
+        var first = FirstUncovered();
+
+        // What the first graphic covers needs no clearing, when the world fills the whole window.
+        var world = Screen.WorldRect.Transformed(toWindow);
+        if (first == 0 || world.Min.X > 0 || world.Min.Y > 0 || world.Max.X < width || world.Max.Y < height)
+            canvas.Clear(SKColors.Black);
+
         var outermost = canvas.Save();
         SetMatrix(canvas, toWindow);
         canvas.ClipRect(Screen.WorldRect.ToSkia());
         canvas.Save();
 
         var clip = NoClip;
-        foreach (var key in CollectionsMarshal.AsSpan(sorted)[FirstUncovered()..])
+        foreach (var key in CollectionsMarshal.AsSpan(sorted)[first..])
         {
             ref var item = ref ItemAt(key);
             if (item.Graphic is null)

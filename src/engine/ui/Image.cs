@@ -159,14 +159,16 @@ public class Image : FillableGraphic
     static bool IsQuarterTurn(SKMatrix matrix) =>
         matrix is { ScaleX: 0, ScaleY: 0, Persp0: 0, Persp1: 0 } && matrix.SkewX != 0 && matrix.SkewY != 0;
 
-    /// <summary>Whether the picture lands on the screen pixel for pixel, which a copy would not make cheaper.</summary>
+    /// <summary>
+    /// Whether the picture lands on the screen pixel for pixel, which a copy would not make cheaper. A picture of its
+    /// area's own size fills it alike in every fit.
+    /// </summary>
     bool IsBlit(SKMatrix matrix, Picture picture, SKRect rect)
     {
         var corner = matrix.MapPoint(rect.Left, rect.Top);
-        return matrix is { ScaleX: 1, ScaleY: 1, SkewX: 0, SkewY: 0 } && Slices == default && Fit == ImageFit.Stretch
-            && Dissolve <= 0 && Scroll == Vector2.Zero && rect.Width == picture.Image.Width
-            && rect.Height == picture.Image.Height && corner.X == MathF.Round(corner.X)
-            && corner.Y == MathF.Round(corner.Y);
+        return matrix is { ScaleX: 1, ScaleY: 1, SkewX: 0, SkewY: 0 } && Slices == default && Dissolve <= 0
+            && Scroll == Vector2.Zero && rect.Width == picture.Image.Width && rect.Height == picture.Image.Height
+            && corner.X == MathF.Round(corner.X) && corner.Y == MathF.Round(corner.Y);
     }
 
     /// <summary>The largest rectangle of the given proportions in the middle of an area.</summary>

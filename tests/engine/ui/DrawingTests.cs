@@ -33,6 +33,28 @@ public sealed class DrawingTests : EngineTest
         Assert.InRange(PixelAt(1, 1).Red, 200, 255);
     }
 
+    // The window keeps its last frame: all that a backdrop does not cover, such as the bars beside a world of another
+    // shape than the window's, is cleared anew.
+    [Theory]
+    [InlineData(Screen.Width, Screen.Height, true, true)]
+    [InlineData(Screen.Width * 2, Screen.Height * 2, true, true)]
+    [InlineData(Screen.Width + 100, Screen.Height, true, false)]
+    [InlineData(Screen.Width, Screen.Height + 100, true, false)]
+    [InlineData(Screen.Width, Screen.Height, false, false)]
+    public void AFrameLeavesNothingOfTheOneBefore(int width, int height, bool isCovered, bool isCornerCovered)
+    {
+        Show(new Shape { Color = Color.Green }.On("Behind").Sized(10));
+        Show(new Shape { Color = Color.Blue }.On("Cover").Sized(isCovered ? 4000 : 100));
+        using var bitmap = new SKBitmap(width, height);
+        bitmap.Erase(SKColors.Red);
+        using (var canvas = new SKCanvas(bitmap))
+            Game.Draw(canvas, width, height);
+
+        Assert.DoesNotContain(bitmap.Pixels, pixel => pixel.Red > 0);
+        Assert.Equal(SKColors.Blue, bitmap.GetPixel(width / 2, height / 2));
+        Assert.Equal(isCornerCovered ? SKColors.Blue : SKColors.Black, bitmap.GetPixel(0, 0));
+    }
+
     [Theory]
     [InlineData(Gradient.Downward, 568, 160)]
     [InlineData(Gradient.Rightward, 284, 320)]

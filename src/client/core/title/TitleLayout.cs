@@ -10,6 +10,7 @@ static class TitleLayout
     [Scene(SceneName.Title)]
     public static SceneObject Build()
     {
+        // The logo and the buttons stand still while the lights drift over the painting, and are blitted meanwhile.
         var title = new TitleManager { transferAccount = TransferAccountLayout.Build() };
         return Kit.Box(SceneName.Title,
                 Kit.Backdrop().Set(sky => sky.Picture = BuiltIn.Picture(TitleScreens.SystemBackground)),
@@ -19,7 +20,8 @@ static class TitleLayout
                 WebViewLayout.Build(),
                 BeforeTitle(title))
             .Stretch()
-            .With(new TitleLifetimeScope { titleManager = title, transferAccountManager = title.transferAccount });
+            .With(new TitleLifetimeScope { titleManager = title, transferAccountManager = title.transferAccount },
+                new CopyWhileStill());
     }
 
     /// <summary>A hidden dialog of one of the scene's screens.</summary>
