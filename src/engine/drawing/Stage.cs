@@ -46,10 +46,14 @@ static class Stage
         var toWindow = Screen.WorldToWindow(new Vector2(width, height));
         var first = FirstUncovered();
 
-        // What the first graphic covers needs no clearing, when the world fills the whole window.
+        // On the processor, what the first graphic covers needs no clearing when the world fills the whole window. A
+        // graphics card clears at no cost, and one that draws in tiles is the faster for it.
         var world = Screen.WorldRect.Transformed(toWindow);
-        if (first == 0 || world.Min.X > 0 || world.Min.Y > 0 || world.Max.X < width || world.Max.Y < height)
+        if (!IsOnProcessor || first == 0 || world.Min.X > 0 || world.Min.Y > 0 || world.Max.X < width
+            || world.Max.Y < height)
+        {
             canvas.Clear(SKColors.Black);
+        }
 
         var outermost = canvas.Save();
         SetMatrix(canvas, toWindow);
