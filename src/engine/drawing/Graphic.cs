@@ -48,6 +48,11 @@ public abstract class Graphic : Component
     /// <summary>Counts the changes to what it draws, so that a copy of its pixels knows when it is stale.</summary>
     private protected int Changes { get; private set; }
 
+    internal int ChangeCount => Changes;
+
+    /// <summary>Whether it only ever paints over what lies behind it, as a plain paint does.</summary>
+    internal virtual bool PaintsOver => true;
+
     /// <summary>Asks for the screen to be drawn again.</summary>
     protected void Invalidate()
     {

@@ -11,11 +11,13 @@ namespace Corvane.Engine;
 static class Stage
 {
     const int NoClip = -1;
+    const int NoCopy = -1;
     const float Invisible = 1 / 512f;
 
     static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
     static readonly List<Item> items = [];
     static readonly List<ClipArea> clips = [];
+    static readonly List<Whole> wholes = [];
 
     // An item's layer order above its index, so that a plain sort is a stable one.
     static readonly List<long> sorted = [];
@@ -60,20 +62,36 @@ static class Stage
         canvas.ClipRect(Screen.WorldRect.ToSkia());
         canvas.Save();
 
-        var clip = NoClip;
+        var (clip, copied) = (NoClip, NoCopy);
         foreach (var key in CollectionsMarshal.AsSpan(sorted)[first..])
         {
             ref var item = ref ItemAt(key);
-            if (item.Graphic is null)
-                continue;
 
-            if (item.Clip != clip)
+            // The first item of a copy's run decides whether the copy draws the whole run.
+            if (IsOnProcessor && item.Whole != NoCopy && (int)(key & uint.MaxValue) == WholeAt(item.Whole).First)
             {
-                canvas.Restore();
-                canvas.Save();
-                ApplyClip(canvas, clip = item.Clip, toWindow);
+                ref var whole = ref WholeAt(item.Whole);
+                copied = NoCopy;
+                if (!whole.IsUsable)
+                {
+                    whole.Copy.Drop();
+                }
+                else
+                {
+                    UseClip(whole.Clip);
+                    if (whole.Copy.TryDraw(canvas, ToDevice(whole.ToWorld * toWindow), ReachOf(whole, toWindow),
+                            (whole.First, whole.End, toWindow), static (canvas, shift, run) =>
+                                DrawItems(canvas, run.First, run.End, run.toWindow, shift)))
+                    {
+                        copied = item.Whole;
+                    }
+                }
             }
 
+            if (item.Graphic is null || !item.IsInSight || item.Whole == copied && copied != NoCopy)
+                continue;
+
+            UseClip(item.Clip);
             SetMatrix(canvas, item.ToWorld * toWindow);
             MayCopy = item.MayCopy;
             Log.Guard((canvas, item.Graphic, item.Rect, item.Color),
@@ -82,6 +100,49 @@ static class Stage
 
         canvas.RestoreToCount(outermost);
         MayCopy = false;
+
+        void UseClip(int wanted)
+        {
+            if (wanted == clip)
+                return;
+
+            canvas.Restore();
+            canvas.Save();
+            ApplyClip(canvas, clip = wanted, toWindow);
+        }
+    }
+
+    /// <summary>Draws a run of items on a canvas of their own, each after a shift.</summary>
+    static void DrawItems(SKCanvas canvas, int first, int end, Matrix3x2 toWindow, SKMatrix shift)
+    {
+        MayCopy = false;
+        for (var i = first; i < end; i++)
+        {
+            ref var item = ref CollectionsMarshal.AsSpan(items)[i];
+            if (item.Graphic is null)
+                continue;
+
+            canvas.SetMatrix(ToDevice(item.ToWorld * toWindow).PostConcat(shift));
+            Log.Guard((canvas, item.Graphic, item.Rect, item.Color),
+                static call => call.Graphic.Draw(call.canvas, call.Rect.ToSkia(), call.Color));
+        }
+    }
+
+    /// <summary>Where the graphics under a copy may draw, in device pixels.</summary>
+    static SKRect ReachOf(in Whole whole, Matrix3x2 toWindow)
+    {
+        var reach = SKRect.Empty;
+        for (var i = whole.First; i < whole.End; i++)
+        {
+            ref var item = ref CollectionsMarshal.AsSpan(items)[i];
+            if (item.Graphic is null)
+                continue;
+
+            var drawn = ToDevice(item.ToWorld * toWindow).MapRect(item.Rect.Inflate(item.Graphic.Overhang).ToSkia());
+            reach = reach.IsEmpty ? drawn : SKRect.Union(reach, drawn);
+        }
+
+        return reach;
     }
 
     /// <summary>Adds the objects under a world point, topmost first.</summary>
@@ -104,10 +165,12 @@ static class Stage
     public static List<Graphic> VisibleGraphics()
     {
         Update();
-        return [.. sorted.Select(key => ItemAt(key).Graphic).OfType<Graphic>()];
+        return [.. sorted.Where(key => ItemAt(key).IsInSight).Select(key => ItemAt(key).Graphic).OfType<Graphic>()];
     }
 
     static ref Item ItemAt(long key) => ref CollectionsMarshal.AsSpan(items)[(int)(key & uint.MaxValue)];
+
+    static ref Whole WholeAt(int index) => ref CollectionsMarshal.AsSpan(wholes)[index];
 
     static Rect BoundsOf(int clip) => clip == NoClip ? Screen.WorldRect : clips[clip].Bounds;
 
@@ -136,9 +199,10 @@ static class Stage
         isStale = false;
         items.Clear();
         clips.Clear();
+        wholes.Clear();
         sorted.Clear();
-        var top = new Context(
-            Matrix3x2.Identity, Screen.WorldRect, Color.White, NoClip, 0, BlocksPointer: true, MayCopy: false);
+        var top = new Context(Matrix3x2.Identity, Screen.WorldRect, Color.White, NoClip, 0, BlocksPointer: true,
+            MayCopy: false, Whole: NoCopy);
         Collect(Scenes.Active.Root, top);
         Collect(Scenes.Persistent.Root, top);
         sorted.Sort();
@@ -154,6 +218,7 @@ static class Stage
         };
         var (isTarget, skipsCells) = (false, false);
         Clip? clip = null;
+        CopyWhileUnchanged? copy = null;
         foreach (var component in node.ComponentList)
         {
             // A control that is switched off singly still stops pointers, as one that is not interactable does.
@@ -171,20 +236,39 @@ static class Stage
             else if (component is DrawLayer layer)
             {
                 (own.Order, own.Clip) = (layer.Order, NoClip);
+                Spoil(parent.Whole);
             }
             else if (component is CopyWhileStill)
             {
                 own.MayCopy = true;
             }
+            else if (component is CopyWhileUnchanged whole && own.Whole == NoCopy)
+            {
+                copy = whole;
+            }
 
             clip ??= component as Clip;
         }
 
+        // One that lies far out of sight leaves its graphics to be culled one by one.
+        if (copy is not null && own.Rect.Inflate(MathF.Max(own.Rect.Width, own.Rect.Height)).Transformed(own.ToWorld)
+                .Overlaps(BoundsOf(own.Clip)))
+        {
+            own.Whole = wholes.Count;
+            wholes.Add(new Whole(copy, own.ToWorld, own.Clip, items.Count));
+            copy.BeginCollecting();
+        }
+        else
+        {
+            copy = null;
+        }
+
         if (isTarget && own.BlocksPointer)
-            Add(new Item(null, node, own.ToWorld, own.Rect, default, own.Clip, MayCopy: false), own.Order);
+            Add(new Item(null, node, own.ToWorld, own.Rect, default, own.Clip, MayCopy: false, own.Whole), own.Order);
         AddGraphics(node, own);
         if (clip is not null)
         {
+            Spoil(own.Whole);
             var bounds = own.Rect.Transformed(own.ToWorld).Intersect(BoundsOf(own.Clip));
             clips.Add(new ClipArea(own.Clip, own.ToWorld, own.Rect, clip.CornerRadius, bounds));
             own.Clip = clips.Count - 1;
@@ -195,6 +279,18 @@ static class Stage
             if (child.IsActive && !(skipsCells && IsFarOutOfSight(child, own)))
                 Collect(child, own);
         }
+
+        if (copy is not null)
+        {
+            WholeAt(own.Whole).End = items.Count;
+            copy.EndCollecting();
+        }
+    }
+
+    static void Spoil(int whole)
+    {
+        if (whole != NoCopy)
+            WholeAt(whole).IsUsable = false;
     }
 
     // Farther than its own size from what the clip around it lets be seen.
@@ -214,10 +310,23 @@ static class Stage
 
             var color = own.Color * graphic.Color * graphic.StateTint;
             var overhang = graphic.Overhang;
+
             var isInSight = float.IsInfinity(overhang)
                 || own.Rect.Inflate(overhang).Transformed(own.ToWorld).Overlaps(BoundsOf(own.Clip));
-            if (color.A > Invisible && isInSight)
-                Add(new Item(graphic, null, own.ToWorld, own.Rect, color, own.Clip, own.MayCopy), own.Order);
+
+            // A copy holds every graphic under it, in sight or not, so that one scrolling into view changes nothing.
+            if (own.Whole != NoCopy && color.A > Invisible)
+            {
+                ref var whole = ref WholeAt(own.Whole);
+                whole.IsUsable &= graphic.PaintsOver && !float.IsInfinity(overhang) && own.Clip == whole.Clip;
+                whole.Copy.Collect(graphic, own.ToWorld, whole.ToWorld, own.Rect, color);
+                Add(new Item(graphic, null, own.ToWorld, own.Rect, color, own.Clip, own.MayCopy, own.Whole, isInSight),
+                    own.Order);
+            }
+            else if (color.A > Invisible && isInSight)
+            {
+                Add(new Item(graphic, null, own.ToWorld, own.Rect, color, own.Clip, own.MayCopy, NoCopy), own.Order);
+            }
         }
     }
 
@@ -240,18 +349,36 @@ static class Stage
         }
     }
 
-    static void SetMatrix(SKCanvas canvas, Matrix3x2 localToWindow)
+    static void SetMatrix(SKCanvas canvas, Matrix3x2 localToWindow) => canvas.SetMatrix(ToDevice(localToWindow));
+
+    static SKMatrix ToDevice(Matrix3x2 localToWindow)
     {
         var m = FlipY * localToWindow;
-        canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        return new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
     }
 
     record struct Context(
-        Matrix3x2 ToWorld, Rect Rect, Color Color, int Clip, int Order, bool BlocksPointer, bool MayCopy);
+        Matrix3x2 ToWorld, Rect Rect, Color Color, int Clip, int Order, bool BlocksPointer, bool MayCopy, int Whole);
 
     /// <summary>Something to draw, or something to hit.</summary>
     readonly record struct Item(
-        Graphic? Graphic, SceneObject? Target, Matrix3x2 ToWorld, Rect Rect, Color Color, int Clip, bool MayCopy);
+        Graphic? Graphic,
+        SceneObject? Target,
+        Matrix3x2 ToWorld,
+        Rect Rect,
+        Color Color,
+        int Clip,
+        bool MayCopy,
+        int Whole,
+        bool IsInSight = true);
+
+    /// <summary>The items from <see cref="First"/> up to <see cref="End"/>, which one copy may draw.</summary>
+    record struct Whole(CopyWhileUnchanged Copy, Matrix3x2 ToWorld, int Clip, int First)
+    {
+        public int End { get; set; } = First;
+
+        public bool IsUsable { get; set; } = true;
+    }
 
     readonly record struct ClipArea(int Outer, Matrix3x2 ToWorld, Rect Rect, float CornerRadius, Rect Bounds);
 }

@@ -41,6 +41,8 @@ public abstract class FillableGraphic : Graphic
 
     private protected bool IsSolid => FillAmount >= 1 && !Additive;
 
+    internal override bool PaintsOver => !Additive;
+
     protected internal sealed override void Draw(SKCanvas canvas, SKRect rect, Color color)
     {
         if (FillAmount <= 0 || rect.Width <= 0 || rect.Height <= 0)

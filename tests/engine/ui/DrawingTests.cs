@@ -156,6 +156,74 @@ public sealed class DrawingTests : EngineTest
         Assert.True(Difference(faded, Frame()) > 40, "Its own change shows at once.");
     }
 
+    static readonly Dictionary<string, Action<Shape, Image, Label>> CellChanges = new()
+    {
+        ["recoloured"] = (surface, _, _) => surface.Style = surface.Style with { Fill = Color.Red },
+        ["renamed"] = (_, _, name) => name.Text = "Marigold",
+        ["a layer hidden"] = (_, picture, _) => picture.Owner.SetActive(false),
+        ["a layer moved within"] = (_, picture, _) => picture.Owner.Position += new Vector2(0, 40),
+        ["faded"] = (surface, _, _) => surface.Owner.Add<Group>().Alpha = 0.3f,
+    };
+
+    public static TheoryData<string> CellChangeNames => [.. CellChanges.Keys];
+
+    // A cell that only moves is blitted from its copy; one that changes is drawn anew in that very frame.
+    [Theory]
+    [MemberData(nameof(CellChangeNames))]
+    public void ACellDrawnAsOneCopyFollowsItsMovesAndShowsAChangeAtOnce(string change)
+    {
+        Show(new Shape { Color = new Color(0.2f, 0.5f, 0.2f) }.On("Ground").Stretch());
+        var picture = new Image { Picture = TwoColours() }.On("Picture").Sized(30, 60).At(0.3f, 0.6f);
+        var name = new Label { Text = "Wren", OutlineWidth = 2 }.On("Name").Sized(140, 40).At(0, -70);
+        var counted = new CountedGraphic().On("Counted").Sized(10).At(60, 80);
+        var surface = new Shape { Style = new ShapeStyle(Color.Blue, 16) { Border = Color.White, BorderWidth = 3 } };
+        var copy = new CopyWhileUnchanged();
+        var cell = Show(new SceneObject("Cell", picture.Owner, name.Owner, counted.Owner).Sized(160, 200)
+            .With(surface, copy));
+
+        using var first = Frame();
+        Step();
+        using var again = Frame();
+        cell.Position += new Vector2(37, -21);
+        Step();
+        using var moved = Frame();
+        Assert.Equal(1, counted.Draws);
+        AssertAlike(first, again);
+        Assert.True(Difference(first, moved) > 40, "The move shows.");
+        AssertAlike(moved, DrawnWithout(copy));
+
+        Step();
+        Frame().Dispose();
+        var draws = counted.Draws;
+        CellChanges[change](surface, picture, name);
+        Step();
+        using var changed = Frame();
+        Assert.Equal(draws + 1, counted.Draws);
+        Assert.True(Difference(moved, changed) > 40, "The change shows at once.");
+        AssertAlike(changed, DrawnWithout(copy));
+    }
+
+    static SKBitmap DrawnWithout(Component copy)
+    {
+        copy.Enabled = false;
+        var frame = Frame();
+        copy.Enabled = true;
+        return frame;
+    }
+
+    sealed class CountedGraphic : Graphic
+    {
+        public int Draws { get; private set; }
+
+        protected internal override float Overhang => 0;
+
+        protected internal override void Draw(SKCanvas canvas, SKRect rect, Color color)
+        {
+            Draws++;
+            canvas.DrawRect(rect, Paints.Fill(color));
+        }
+    }
+
     static Picture TwoColours()
     {
         using var surface = SKSurface.Create(new SKImageInfo(80, 160));

@@ -46,7 +46,8 @@ public static class CardIconLayout
             .Dock(Align.Bottom, 22, new Insets(4, 28));
         cell.container = Kit.Surface(Theme.RaisedStyle).Stretch().Holding(icon, cell.txtName, cell.statusViewRotation);
         cell.cellButton = cell.container.Tappable();
-        return cell.On("Cell", cell.container).Sized(CellWidth, CardSelectCardList.RowHeight - Theme.Gap);
+        return cell.On("Cell", cell.container).Sized(CellWidth, CardSelectCardList.RowHeight - Theme.Gap)
+            .With(new CopyWhileUnchanged());
     }
 
     static SceneObject Figure(CardStatus status, ViewType type) => type == ViewType.UNSET
