@@ -27,7 +27,26 @@ static class GeneratedPlayers
             player.LastLogin = call.Now.AddMinutes(-Math.Pow(dice.Next(1, 60), 2));
             call.Player = player;
             Deal(call, entry.Lv, dice);
+            Age(call, entry.Rank, dice);
         }
+    }
+
+    /// <summary>
+    /// Days of play and main quests cleared in keeping with the rank, which the player's profile counts: the
+    /// highest rank has cleared the whole main story.
+    /// </summary>
+    static void Age(Call call, int rank, Random dice)
+    {
+        var (player, catalog) = (call.Player, call.Catalog);
+        var days = rank * 3 + dice.Next(rank + 1);
+        player.Streak = new LoginStreak(JapanTime.Day(player.LastLogin), (days - 1) % LoginBonus.CycleDays + 1, days);
+
+        var main = catalog.Quests.Values.Where(quest => quest.QuestType == QuestType.Main)
+            .Select(quest => quest.Id).Order().ToArray();
+        var topRank = catalog.Players.Max(entry => entry.Rank);
+        player.Quests.Clear();
+        foreach (var id in main.Take(main.Length * rank / topRank))
+            player.Quests[id] = 1;
     }
 
     static void Deal(Call call, int level, Random dice)

@@ -34,6 +34,20 @@ public class ProfileTests : ServerTest
     }
 
     [Fact]
+    public void AnotherPlayersDaysAndMainProgressGrowWithTheirRank()
+    {
+        var player = Account(Accounts.Veteran);
+        var chapters = Catalog.Quests.Values.Where(quest => quest.QuestType == QuestType.Main)
+            .Select(quest => quest.RegionId).Distinct().Count();
+        var (lowest, highest) = (GeneratedPlayers.Ids(Catalog).First(), GeneratedPlayers.Ids(Catalog).Last());
+        int Row(int id, int type) => Page(player, id).List("userProfileItemList")
+            .Single(row => row.Int("item_type") == type).Int("item_value");
+
+        Assert.InRange(Row(lowest, 6), 1, Row(highest, 6) - 1);
+        Assert.Equal((6520, 6520 + chapters), (Row(lowest, 7), Row(highest, 7)));
+    }
+
+    [Fact]
     public void ASetProfileComesBackWithTheServersNameAndCountsAndTheCardsOwnLook()
     {
         var player = Account(Accounts.Veteran);
