@@ -156,6 +156,25 @@ public sealed class DrawingTests : EngineTest
         Assert.True(Difference(faded, Frame()) > 40, "Its own change shows at once.");
     }
 
+    // A copy holds only what its clip let be seen; once the clip opens wider, the rest shows.
+    [Fact]
+    public void AStillPictureShowsWhatItsClipUncovers()
+    {
+        Show(new Shape { Color = Color.Black }.On("Ground").Stretch());
+        var picture = new Image { Picture = TwoColours() }.On("Still").Sized(60, 120);
+        var hole = new SceneObject("Hole", picture).Sized(60, 40).Clipped();
+        Show(new SceneObject("Room", hole).Stretch().With(new CopyWhileStill()));
+        for (var frame = 0; frame < 3; frame++)
+        {
+            Step();
+            Frame().Dispose();
+        }
+
+        hole.Size = new Vector2(60, 120);
+        Step();
+        Assert.InRange(PixelAt(568, 320 + 50).Red, 200, 255);
+    }
+
     static readonly Dictionary<string, Action<Shape, Image, Label>> CellChanges = new()
     {
         ["recoloured"] = (surface, _, _) => surface.Style = surface.Style with { Fill = Color.Red },
@@ -203,10 +222,39 @@ public sealed class DrawingTests : EngineTest
         AssertAlike(changed, DrawnWithout(copy));
     }
 
-    static SKBitmap DrawnWithout(Component copy)
+    // What the window's scale or the language of Han characters changes, no graphic of the cell counts as its own.
+    [Fact]
+    public void ACellDrawnAsOneCopyIsDrawnAnewInAnotherLanguageAndAtAnotherWindowSize()
+    {
+        var copy = new CopyWhileUnchanged();
+        Show(new SceneObject("Cell", new Label { Text = "骨直画", FontSize = 40 }.On("Name").Sized(150, 60))
+            .Sized(160, 100).With(new Shape { Color = Color.Blue }, copy));
+        using var japanese = Frame();
+        var language = Fonts.Language;
+        try
+        {
+            Fonts.Language = FontLanguage.SimplifiedChinese;
+            Step();
+            using var chinese = Frame();
+            Assert.True(Difference(japanese, chinese) > 40, "The other forms show at once.");
+            AssertAlike(chinese, DrawnWithout(copy));
+        }
+        finally
+        {
+            Fonts.Language = language;
+        }
+
+        Step();
+        Frame().Dispose();
+        Step(2);
+        using var large = Frame(2);
+        AssertAlike(large, DrawnWithout(copy, 2));
+    }
+
+    static SKBitmap DrawnWithout(Component copy, int scale = 1)
     {
         copy.Enabled = false;
-        var frame = Frame();
+        var frame = Frame(scale);
         copy.Enabled = true;
         return frame;
     }
@@ -232,11 +280,11 @@ public sealed class DrawingTests : EngineTest
         return new Picture(surface.Snapshot());
     }
 
-    static SKBitmap Frame()
+    static SKBitmap Frame(int scale = 1)
     {
-        var bitmap = new SKBitmap(Screen.Width, Screen.Height);
+        var bitmap = new SKBitmap(Screen.Width * scale, Screen.Height * scale);
         using var canvas = new SKCanvas(bitmap);
-        Game.Draw(canvas, Screen.Width, Screen.Height);
+        Game.Draw(canvas, bitmap.Width, bitmap.Height);
         return bitmap;
     }
 
