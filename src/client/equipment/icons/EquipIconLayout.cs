@@ -46,6 +46,6 @@ static class EquipIconLayout
         press.onLongPress.Add(selectable.OnLongTap);
         return Kit.Box("Cell", icon.imgIcon, icon.imgFrame, overlay.disequipableImage, level, param.favoriteImage,
                 param.eventBonus, overlay.equipImage, overlay.costoverImage, selectable.SelectedImage)
-            .Sized(size).With(icon, new EquipData(), param, overlay, selectable, press);
+            .Sized(size).With(icon, new EquipData(), param, overlay, selectable, press, new CopyWhileUnchanged());
     }
 }
