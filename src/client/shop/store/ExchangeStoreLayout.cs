@@ -151,7 +151,7 @@ static class ExchangeStoreLayout
                         Kit.Row(button.priceIcon, button.priceValueLabel).Spaced(4).Aligned(Align.Center))
                     .Spaced(4).Aligned(Align.Center).Stretch(Theme.Gap),
                 button.disableMask)
-            .With(button);
+            .With(button, new CopyWhileUnchanged());
         return button;
     }
 

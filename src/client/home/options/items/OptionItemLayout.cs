@@ -33,6 +33,7 @@ static class OptionItemLayout
             .Named("Item").Spaced(12).Padded(Theme.Gap);
         row.Tappable(icon.OnClick);
         row.Add(icon);
+        row.Add(new CopyWhileUnchanged());
         return icon;
     }
 }
