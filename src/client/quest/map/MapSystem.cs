@@ -59,12 +59,9 @@ public sealed class MapSystem : Component, IAsyncInitialize, ITouchControlListen
 
     void Show(Master_Map map, Picture? picture)
     {
-        var sheet = mapBackgroundImage.Owner;
+        var sheet = mapBackgroundImage.Owner.Parent!;
         mapBackgroundImage.Picture = picture;
-        if (picture is null)
-            sheet.Size = Screen.Size * 2; // Room enough to pan to every region.
-        else
-            mapBackgroundImage.SetNativeSize();
+        sheet.Size = picture?.Size ?? Screen.Size * 2; // Room enough to pan to every region.
 
         sheet.Position = Vector2.Zero;
         var zoom = map.GetZoomInfo();
