@@ -29,7 +29,7 @@ static class FooterLayout
             .Named("Footer").Padded(Theme.Margin, 0).Dock(Align.Bottom, Theme.FooterHeight).Layered(DrawOrder.Frame)
             .With(
                 new Shape { Style = new(Theme.Panel.WithAlpha(1)) { FillEnd = Theme.Night }, BlocksPointer = true },
-                new ViewLifetimeScope(), footer, menu, tabs);
+                new ViewLifetimeScope(), footer, menu, tabs, new CopyWhileStill());
     }
 
     static Button Tab(string name, string icon, int caption, WindowButtonPresenter presenter) =>

@@ -26,7 +26,8 @@ static class StageSelectLayout
             new Window { windowClosedType = Window.ClosedType.NoEffect },
             new FirstOpenWindow { Name = WindowName.StageSelect },
             new StageSelectSystem(),
-            presenter);
+            presenter,
+            new CopyWhileStill());
     }
 
     static SceneObject QuestView(StageSelectManager manager, SceneObject header, SceneObject footer)
