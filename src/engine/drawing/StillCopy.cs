@@ -27,32 +27,41 @@ sealed class StillCopy : IDisposable
     /// what lies behind it, as a plain paint does.
     /// </summary>
     /// <param name="matrix">The canvas's whole matrix.</param>
+    /// <param name="color">What the graphic is drawn in; the draw is given it again.</param>
     /// <param name="changes">The graphic's count of its own changes.</param>
+    /// <param name="fadesAsOne">
+    /// Whether the graphic drawn partly transparent is its opaque self drawn so, as one picture is and a fill with a
+    /// border over it is not. A copy of such a graphic is made opaque, and a fade is drawn from it.
+    /// </param>
     /// <returns>False when the caller is to draw the graphic itself.</returns>
     public bool TryDraw<T>(
-        SKCanvas canvas, SKMatrix matrix, SKRect bounds, Color color, int changes, T state, Action<SKCanvas, T> draw)
+        SKCanvas canvas, SKMatrix matrix, SKRect bounds, Color color, int changes, T state,
+        Action<SKCanvas, Color, T> draw, bool fadesAsOne = false)
     {
         // A graphics card draws what is asked at no such cost.
         if (!Stage.IsOnProcessor)
             return false;
 
         var clip = canvas.DeviceClipBounds;
-        if (!matrix.Equals(this.matrix) || bounds != this.bounds || clip != this.clip || color != this.color
+        var alpha = fadesAsOne ? color.A : 1;
+        var copied = fadesAsOne ? color.WithAlpha(1) : color;
+        if (!matrix.Equals(this.matrix) || bounds != this.bounds || clip != this.clip || copied != this.color
             || changes != this.changes)
         {
             Dispose();
-            (this.matrix, this.bounds, this.clip, this.color, this.changes) = (matrix, bounds, clip, color, changes);
+            (this.matrix, this.bounds, this.clip, this.color, this.changes) = (matrix, bounds, clip, copied, changes);
             frame = Time.FrameCount;
             return false;
         }
 
         // A frame drawn again, as a recording of it is, is drawn as it was the first time.
-        if (copy is null && (frame == Time.FrameCount || !Make(matrix, state, draw)))
+        if (copy is null && (frame == Time.FrameCount || !Make(matrix, copied, state, draw)))
             return false;
 
         // The stage sets the matrix again for the next graphic.
         canvas.ResetMatrix();
-        canvas.DrawImage(copy, pixels.Left, pixels.Top, Paints.Unfiltered);
+        canvas.DrawImage(copy, pixels.Left, pixels.Top, Paints.Unfiltered,
+            alpha < 1 ? Paints.Tinted(Color.White.WithAlpha(alpha)) : null);
         return true;
     }
 
@@ -63,7 +72,7 @@ sealed class StillCopy : IDisposable
         changes = -1;
     }
 
-    bool Make<T>(SKMatrix matrix, T state, Action<SKCanvas, T> draw)
+    bool Make<T>(SKMatrix matrix, Color color, T state, Action<SKCanvas, Color, T> draw)
     {
         var reach = SKRectI.Ceiling(matrix.MapRect(bounds), outwards: true);
         pixels = SKRectI.Intersect(SKRectI.Inflate(reach, Margin, Margin), clip);
@@ -76,7 +85,7 @@ sealed class StillCopy : IDisposable
             return false;
 
         surface.Canvas.SetMatrix(matrix.PostConcat(SKMatrix.CreateTranslation(-pixels.Left, -pixels.Top)));
-        draw(surface.Canvas, state);
+        draw(surface.Canvas, color, state);
         copy = surface.Snapshot();
         return true;
     }

@@ -122,8 +122,9 @@ public class Image : FillableGraphic
             still.Dispose();
             Paint(canvas, picture, rect, color);
         }
-        else if (!still.TryDraw(canvas, matrix, rect, color, Changes, (Image: this, picture, rect, color),
-                     static (canvas, call) => call.Image.Paint(canvas, call.picture, call.rect, call.color)))
+        else if (!still.TryDraw(canvas, matrix, rect, color, Changes, (Image: this, picture, rect),
+                     static (canvas, color, call) => call.Image.Paint(canvas, call.picture, call.rect, color),
+                     fadesAsOne: true))
         {
             Paint(canvas, picture, rect, color);
         }

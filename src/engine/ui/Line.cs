@@ -78,8 +78,8 @@ public sealed class Line : Graphic
             still.Dispose();
             Paint(canvas, color);
         }
-        else if (!still.TryDraw(canvas, canvas.TotalMatrix, Bounds(), color, Changes, (Line: this, color),
-                     static (canvas, call) => call.Line.Paint(canvas, call.color)))
+        else if (!still.TryDraw(canvas, canvas.TotalMatrix, Bounds(), color, Changes, this,
+                     static (canvas, color, line) => line.Paint(canvas, color)))
         {
             Paint(canvas, color);
         }

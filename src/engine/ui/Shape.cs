@@ -72,7 +72,7 @@ public class Shape : FillableGraphic
 
         var reach = hasShadow ? style.ShadowBlur * 1.5f + Math.Abs(style.ShadowDrop) : 0;
         if (!still.TryDraw(canvas, canvas.TotalMatrix, SKRect.Inflate(rect, reach, reach), color, Changes,
-                (Shape: this, rect, color), static (canvas, call) => call.Shape.Paint(canvas, call.rect, call.color)))
+                (Shape: this, rect), static (canvas, color, call) => call.Shape.Paint(canvas, call.rect, color)))
         {
             Paint(canvas, rect, color);
         }

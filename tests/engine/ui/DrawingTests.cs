@@ -175,6 +175,34 @@ public sealed class DrawingTests : EngineTest
         Assert.InRange(PixelAt(568, 320 + 50).Red, 200, 255);
     }
 
+    // A picture that fades is drawn from one copy of its pixels, through its fade, as it would be drawn anew: one is
+    // drawn from a copy at the left, and its twin anew at the right, 400 pixels on.
+    [Fact]
+    public void APictureThatFadesLooksAsItWouldDrawnAnew()
+    {
+        Show(new Shape { Color = new Color(0.2f, 0.5f, 0.2f) }.On("Ground").Stretch());
+        Group Twin(float x) => new Image { Picture = TwoColours(), Color = Color.Yellow }.On("Fading")
+            .Sized(97, 203).At(x + 0.3f, 0.6f).Rotated(30).Owner.Add<Group>();
+        var copied = Twin(-200);
+        Show(new SceneObject("Room", copied.Owner).Stretch().With(new CopyWhileStill()));
+        var anew = Twin(200);
+        Show(anew.Owner);
+        for (var alpha = 1f; alpha > 0; alpha -= 0.15f)
+        {
+            (copied.Alpha, anew.Alpha) = (alpha, alpha);
+            Step();
+            using var frame = Frame();
+            var most = 0;
+            for (var y = 160; y < 480; y++)
+            {
+                for (var x = 200; x < 568; x++)
+                    most = Math.Max(most, Difference(frame.GetPixel(x, y), frame.GetPixel(x + 400, y)));
+            }
+
+            Assert.InRange(most, 0, 3);
+        }
+    }
+
     static readonly Dictionary<string, Action<Shape, Image, Label>> CellChanges = new()
     {
         ["recoloured"] = (surface, _, _) => surface.Style = surface.Style with { Fill = Color.Red },
@@ -304,6 +332,10 @@ public sealed class DrawingTests : EngineTest
 
         return most;
     }
+
+    static int Difference(SKColor one, SKColor other) =>
+        Math.Max(Math.Max(Math.Abs(one.Red - other.Red), Math.Abs(one.Green - other.Green)),
+            Math.Max(Math.Abs(one.Blue - other.Blue), Math.Abs(one.Alpha - other.Alpha)));
 
     [Fact]
     public void ALineRunsFromItsStartColourAndWidthToItsEnd()
