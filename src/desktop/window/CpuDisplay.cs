@@ -29,7 +29,7 @@ sealed unsafe class CpuDisplay(SDL_Window* window) : IDisplay
             Attach(current);
 
         var target = copy is null ? screen : copy;
-        Game.Draw(surface!.Canvas, target->w, target->h);
+        Game.Draw(surface!, target->w, target->h);
         if (copy is not null)
             SDL_BlitSurface(copy, null, screen, null);
 

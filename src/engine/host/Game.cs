@@ -65,6 +65,23 @@ public static class Game
     /// <summary>Draws the design area, letterboxed, onto a surface of the given size in pixels.</summary>
     public static void Draw(SKCanvas canvas, int width, int height) => Stage.Draw(canvas, width, height);
 
+    /// <summary>
+    /// Draws as <see cref="Draw(SKCanvas, int, int)"/> does on the surface's canvas. Where the surface's pixels lie in
+    /// memory, what costs most to draw there may be drawn on several threads at once.
+    /// </summary>
+    public static void Draw(SKSurface surface, int width, int height)
+    {
+        Bands.BeginFrame(surface);
+        try
+        {
+            Stage.Draw(surface.Canvas, width, height);
+        }
+        finally
+        {
+            Bands.EndFrame();
+        }
+    }
+
     public static void Stop()
     {
         if (!IsRunning)

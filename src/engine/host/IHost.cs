@@ -2,7 +2,7 @@ namespace Corvane.Engine;
 
 /// <summary>
 /// What the engine asks of the machine it runs on. The host drives the rest: it posts input to <see cref="Input"/>
-/// and calls <see cref="Game.Step"/> and <see cref="Game.Draw"/>.
+/// and calls <see cref="Game.Step"/> and <see cref="Game.Draw(SkiaSharp.SKSurface, int, int)"/>.
 /// </summary>
 public interface IHost
 {

@@ -15,8 +15,11 @@ public enum ImageFit
 }
 
 /// <summary>Shows a picture, or nothing while it has none.</summary>
-public class Image : FillableGraphic
+public class Image : FillableGraphic, IBandedDrawing
 {
+    // A picture scaled or turned over this many of the screen's pixels costs a millisecond or so on the processor.
+    const float BandedPixels = 40_000;
+
     static readonly Lazy<SKRuntimeEffect> Dissolver = new(() => SKRuntimeEffect.CreateShader(
         """
         uniform shader picture;
@@ -35,6 +38,9 @@ public class Image : FillableGraphic
 
     [NotCopied]
     readonly StillCopy still = new();
+
+    [NotCopied]
+    (SKImage Image, SKRect Source, SKRect Rect, SKSamplingOptions Sampling, SKPaint Paint) banded;
 
     public Picture? Picture
     {
@@ -154,7 +160,21 @@ public class Image : FillableGraphic
         if (Dissolve > 0 || Scroll != Vector2.Zero)
             DrawShaded(canvas, picture, source, rect, paint);
         else
-            canvas.DrawImage(picture.Image, source, rect, SamplingFor(canvas, rect.Width / source.Width), paint);
+            DrawPlain(canvas, picture.Image, source, rect, SamplingFor(canvas, rect.Width / source.Width), paint);
+    }
+
+    void IBandedDrawing.DrawBand(SKCanvas canvas, int band) =>
+        canvas.DrawImage(banded.Image, banded.Source, banded.Rect, banded.Sampling, banded.Paint);
+
+    void DrawPlain(
+        SKCanvas canvas, SKImage image, SKRect source, SKRect rect, SKSamplingOptions sampling, SKPaint paint)
+    {
+        var matrix = canvas.TotalMatrix;
+        var pixels = Math.Abs(matrix.ScaleX * matrix.ScaleY - matrix.SkewX * matrix.SkewY) * rect.Width * rect.Height;
+        banded = (image, source, rect, sampling, paint);
+        if (pixels < BandedPixels || !Bands.TryDraw(canvas, this, rect))
+            canvas.DrawImage(image, source, rect, sampling, paint);
+        banded = default;
     }
 
     static bool IsQuarterTurn(SKMatrix matrix) =>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Corvane.Engine.Animation;
 using Corvane.Engine.UI;
 using SkiaSharp;
 
@@ -201,6 +202,47 @@ public sealed class DrawingTests : EngineTest
 
             Assert.InRange(most, 0, 3);
         }
+    }
+
+    // Particles that add light, a large picture turned and a glow are drawn in bands on several threads, straight
+    // into the frame's pixels. Only where a smoothed edge crosses from one band into the next may a pixel differ.
+    [Fact]
+    public void WhatIsDrawnInBandsLooksAsItDoesDrawnWholeAndAllocatesNothing()
+    {
+        Show(new Shape { Color = new Color(0.1f, 0.1f, 0.3f) }.On("Ground").Stretch());
+        var glow = new ShapeStyle(Color.White) { FillEnd = Color.White.WithAlpha(0), Gradient = Gradient.Outward };
+        Show(new Shape { Style = glow, Color = Color.Yellow.WithAlpha(0.5f), Additive = true }.On("Glow")
+            .Sized(1200, 700));
+        Show(new Image { Picture = TwoColours() }.On("Turned").Sized(320, 460).Rotated(7));
+        var rays = new ParticleLayer
+        {
+            Shape = ParticleShape.Spark,
+            Count = 110,
+            Over = 1,
+            Life = (0.6f, 1),
+            Radius = (160, 320),
+            Distance = 620,
+            Size = (50, 110),
+            Stretch = 3,
+            Aim = true,
+            Alpha = Curve.Through(0, 0.6f, 0),
+        };
+        var effect = Show(new EffectData(rays) { Repeat = 1 }.CreateObject());
+        Step(40);
+
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        using var whole = Frame();
+        Game.Draw(surface, Screen.Width, Screen.Height);
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        Game.Draw(surface, Screen.Width, Screen.Height);
+        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+
+        using var banded = new SKBitmap(Screen.Width, Screen.Height);
+        Assert.True(surface.ReadPixels(banded.Info, banded.GetPixels(), banded.RowBytes, 0, 0));
+        var (a, b) = (whole.Pixels, banded.Pixels);
+        var differing = Enumerable.Range(0, a.Length).Count(i => Difference(a[i], b[i]) > 3);
+        Assert.InRange(differing, 0, a.Length / 200);
+        Assert.True(Difference(whole, DrawnWithout(effect.Get<Particles>()!)) > 40, "The rays show.");
     }
 
     static readonly Dictionary<string, Action<Shape, Image, Label>> CellChanges = new()

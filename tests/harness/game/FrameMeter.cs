@@ -21,7 +21,7 @@ sealed class FrameMeter : IDisposable
     {
         var (start, allocated) = (Now(), GC.GetAllocatedBytesForCurrentThread());
         Game.Step(seconds);
-        Game.Draw(surface.Canvas, Screen.Width, Screen.Height);
+        Game.Draw(surface, Screen.Width, Screen.Height);
         var (frame, bytes) = (Now() - start, GC.GetAllocatedBytesForCurrentThread() - allocated);
         Frames.Add(new FrameCost(frame, TimeReplay(), bytes));
     }

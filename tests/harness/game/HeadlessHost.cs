@@ -94,7 +94,7 @@ sealed class HeadlessHost : IHost
     public SKImage Draw()
     {
         using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
-        Game.Draw(surface.Canvas, Screen.Width, Screen.Height);
+        Game.Draw(surface, Screen.Width, Screen.Height);
         return surface.Snapshot();
     }
 

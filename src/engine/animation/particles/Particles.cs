@@ -7,11 +7,17 @@ namespace Corvane.Engine.Animation;
 /// Plays an effect about its object's pivot. No particle is stored: each follows from the time and its own number, so
 /// an effect can be moved to any time and costs no memory as it plays.
 /// </summary>
-public sealed class Particles : Graphic
+public sealed class Particles : Graphic, IBandedDrawing
 {
     const int Endless = int.MaxValue;
 
-    static readonly SKPaint Paint = new() { StrokeJoin = SKStrokeJoin.Round };
+    // An effect of this weight costs a millisecond or so to draw, and is drawn in bands.
+    const float BandedWeight = 1000;
+
+    static readonly SKPaint Paint = NewPaint();
+    static readonly SKPaint[] BandPaints = [.. Enumerable.Range(0, Bands.Most).Select(_ => NewPaint())];
+
+    Color bandTint;
 
     float time;
     int lastRound;
@@ -71,20 +77,52 @@ public sealed class Particles : Graphic
         if (!IsPlaying || Effect is null)
             return;
 
-        for (var index = 0; index < Effect.Layers.Length; index++)
+        bandTint = color;
+        if (Effect.Weight < BandedWeight || !Bands.TryDraw(canvas, this, Visit(null, Paint, color)))
+            Visit(canvas, Paint, color);
+    }
+
+    void IBandedDrawing.DrawBand(SKCanvas canvas, int band) => Visit(canvas, BandPaints[band], bandTint);
+
+    static SKPaint NewPaint() => new() { StrokeJoin = SKStrokeJoin.Round };
+
+    /// <summary>Draws every living particle, or without a canvas finds where they would be drawn.</summary>
+    SKRect Visit(SKCanvas? canvas, SKPaint paint, Color color)
+    {
+        var reach = SKRect.Empty;
+        for (var index = 0; index < Effect!.Layers.Length; index++)
         {
             var layer = Effect.Layers[index];
-            Paint.BlendMode = layer.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+            paint.BlendMode = layer.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
             var firstRound = Effect.Repeat > 0 ? (int)Math.Max(0, (time - layer.End) / Effect.Repeat) : 0;
             for (var round = firstRound; round <= Math.Min(Round, lastRound); round++)
             {
                 for (var number = 0; number < layer.Count; number++)
                 {
                     var dice = new ParticleDice(seed, index, round, number);
-                    DrawParticle(canvas, layer, (float)number / layer.Count, time - round * Effect.Repeat, dice, color);
+                    if (!Place(layer, (float)number / layer.Count, time - round * Effect.Repeat, dice, color,
+                            out var matrix, out var tint, out var thickness))
+                    {
+                        continue;
+                    }
+
+                    if (canvas is null)
+                    {
+                        var bounds = matrix.MapRect(ParticleShapes.Bounds(thickness));
+                        reach = reach.IsEmpty ? bounds : SKRect.Union(reach, bounds);
+                        continue;
+                    }
+
+                    paint.Color = tint;
+                    canvas.Save();
+                    canvas.Concat(matrix);
+                    ParticleShapes.Draw(canvas, layer.Shape, thickness, paint);
+                    canvas.Restore();
                 }
             }
         }
+
+        return reach;
     }
 
     protected override void OnEnable()
@@ -108,12 +146,17 @@ public sealed class Particles : Graphic
     }
 
     /// <param name="order">The particle's place among its layer's births, from 0 to 1.</param>
-    void DrawParticle(SKCanvas canvas, ParticleLayer layer, float order, float now, ParticleDice dice, Color tint)
+    /// <returns>False while the particle is unborn or dead.</returns>
+    bool Place(ParticleLayer layer, float order, float now, ParticleDice dice, Color tint, out SKMatrix matrix,
+        out SKColor painted, out float thickness)
     {
         var age = now - layer.Start - layer.Over * order;
         var life = age / layer.Life.At(dice.Next());
         if (life is not (>= 0 and < 1))
-            return;
+        {
+            (matrix, painted, thickness) = (default, default, 0);
+            return false;
+        }
 
         var progress = layer.Ease.Apply(life);
         var angle = layer.Angle.At(layer.Even ? order : dice.Next()) + layer.Orbit.At(dice.Next()) * progress;
@@ -132,11 +175,10 @@ public sealed class Particles : Graphic
             * Matrix3x2.CreateTranslation(position - layer.At)
             * Matrix3x2.CreateScale(1, -layer.Flatten)
             * Matrix3x2.CreateTranslation(layer.At.X, -layer.At.Y);
-        Paint.Color = color.WithAlpha(color.A * layer.Alpha.Evaluate(life)).ToSkia();
-        canvas.Save();
-        canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
-        ParticleShapes.Draw(canvas, layer.Shape, layer.Thickness.Evaluate(life), Paint);
-        canvas.Restore();
+        painted = color.WithAlpha(color.A * layer.Alpha.Evaluate(life)).ToSkia();
+        matrix = new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+        thickness = layer.Thickness.Evaluate(life);
+        return true;
     }
 
     /// <summary>Gives one particle the same rolls in every frame.</summary>
