@@ -21,6 +21,7 @@ public partial class BattleManager
         StartsWithEnemyTurn = Wave.startsWithEnemyTurn;
         AnnounceWave();
         yield return BringOnEnemies();
+        autoBattle?.Decisions.CompileAhead();
 
         if (winConditionPopup is not null && HasShowableCondition())
             yield return winConditionPopup.ShowOnce(3);
