@@ -1,3 +1,5 @@
+using Corvane.MasterData;
+
 namespace Corvane.Battle;
 
 public partial class BattleManager
@@ -41,6 +43,22 @@ public partial class BattleManager
 
         particleEffectList[path] = template;
         onLoad(template);
+    }
+
+    /// <summary>
+    /// Starts loading the effects of the blows that the units on the board strike, while a wave comes on, so that the
+    /// frame of a unit's first blow need not load its effect.
+    /// </summary>
+    void PreloadBlowEffects()
+    {
+        var names = Units.characterList.Fighting()
+            .SelectMany(unit => unit.GetPieceList())
+            .Where(piece => piece.GetWeaponId() != 0)
+            .Select(piece => (Weapon: Master_Weapon.Get(piece.GetWeaponId()), Direction: piece.GetAttackDirection()))
+            .Select(blow => blow.Direction < 0 ? blow.Weapon.effectEnemy : blow.Weapon.effectTeam)
+            .Where(name => !string.IsNullOrEmpty(name) && !particleEffectList.ContainsKey(ResolveEffectPath(name)));
+        foreach (var name in names.Distinct())
+            StartRoutine(GetEffectTemplate(name, static _ => { }));
     }
 
     public IEnumerator AutoDestory(float waitSec, SceneObject destroyObject)

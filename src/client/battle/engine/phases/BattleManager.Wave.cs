@@ -22,6 +22,7 @@ public partial class BattleManager
         AnnounceWave();
         yield return BringOnEnemies();
         autoBattle?.Decisions.CompileAhead();
+        PreloadBlowEffects();
 
         if (winConditionPopup is not null && HasShowableCondition())
             yield return winConditionPopup.ShowOnce(3);
