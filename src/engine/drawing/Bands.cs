@@ -50,6 +50,10 @@ static class Bands
     {
         frameCanvas = surface.PeekPixels(Peeked) ? surface.Canvas.Handle : 0;
         frame = frameCanvas == 0 ? default : new Pixels(Peeked.GetPixels(), Peeked.Info, Peeked.RowBytes);
+
+        // With the first such frame, rather than in the middle of the first drawing in bands.
+        if (frameCanvas != 0)
+            EnsureCrew();
     }
 
     public static void EndFrame() => frameCanvas = 0;
@@ -74,7 +78,6 @@ static class Bands
         if (bands < 2)
             return false;
 
-        EnsureCrew();
         (drawing, clip, Bands.matrix, count, failure) = (banded, bounds, matrix, bands, null);
         Volatile.Write(ref left, bands);
         Volatile.Write(ref next, 0);
@@ -96,7 +99,7 @@ static class Bands
 
     static void EnsureCrew()
     {
-        if (hasCrew)
+        if (hasCrew || Most < 2)
             return;
 
         hasCrew = true;
