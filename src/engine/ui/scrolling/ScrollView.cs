@@ -103,6 +103,9 @@ public class ScrollView : Component, IBeginDragHandler, IDragHandler, IEndDragHa
         var step = Viewport.ScreenToLocal(pointer.Position) - Viewport.ScreenToLocal(pointer.Position - pointer.Delta);
         dragged += step;
         MoveBy(step);
+
+        // The bar follows at once, so that the stage collected for the pointer's hit in this frame is the one drawn.
+        ShowBar();
     }
 
     public virtual void OnEndDrag(PointerEvent pointer) => IsDragging = false;
@@ -167,6 +170,13 @@ public class ScrollView : Component, IBeginDragHandler, IDragHandler, IEndDragHa
 
     void Report()
     {
+        var position = ShowBar();
+        if (position != reported)
+            Changed.Invoke(reported = position);
+    }
+
+    Vector2 ShowBar()
+    {
         var position = new Vector2(HorizontalPosition, VerticalPosition);
         if (Bar is not null)
         {
@@ -177,8 +187,7 @@ public class ScrollView : Component, IBeginDragHandler, IDragHandler, IEndDragHa
             Bar.SetWithoutNotify(Vertical ? position.Y : position.X);
         }
 
-        if (position != reported)
-            Changed.Invoke(reported = position);
+        return position;
     }
 
     void FollowBar(float value)
