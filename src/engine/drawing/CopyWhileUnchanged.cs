@@ -8,9 +8,9 @@ namespace Corvane.Engine;
 /// Lets its object and its children be drawn, on the processor, from one copy of their pixels for as long as nothing
 /// under it changes, even while the object moves: a cell of a list that is being dragged costs a blit. The copy is
 /// placed on whole pixels, up to half a pixel from where the object lies. It is made anew as soon as a graphic under it
-/// changes, moves within the object, or is shown or hidden; what changes in every frame is drawn as it would be
-/// without. Its graphics must paint over what lies behind them, within their reach, in one clip and one layer; where
-/// they do not, they are drawn without it.
+/// changes, moves within the object, or is shown or hidden; what changes frame after frame is drawn as it would be
+/// without until it holds still. Its graphics must paint over what lies behind them, within their reach, in one clip
+/// and one layer; where they do not, they are drawn without it.
 /// </summary>
 public sealed class CopyWhileUnchanged : Component
 {
@@ -20,16 +20,28 @@ public sealed class CopyWhileUnchanged : Component
     // A copy much larger than the screen would cost more memory than it saves time.
     const long MostPixels = 2L * Screen.Width * Screen.Height;
 
+    // A copy no wider or taller than this is drawn on one surface kept for the next, so that it allocates little.
+    const int MostScratchSide = 512;
+
+    static SKSurface? scratch;
+    static SKSizeI scratchSize;
+
     readonly List<Part> seen = [];
+
+    // The graphics as they were last drawn, from the copy or without it, and how.
     readonly List<Part> drawn = [];
-    SKImage? copy;
-    SKRectI pixels;
     (float M11, float M12, float M21, float M22) shape;
     FontLanguage language;
-    int madeInFrame = -2;
+    bool isAsDrawn;
+    int changedInFrame = -2;
+
+    SKImage? copy;
+    SKRectI pixels;
+
+    static CopyWhileUnchanged() => Game.Stopped += DropScratch;
 
     /// <summary>Whether the graphics now under it are those of the copy, as they were.</summary>
-    internal bool IsCurrent { get; private set; }
+    internal bool IsCurrent => copy is not null && isAsDrawn;
 
     /// <summary>A graphic under it as the stage collects it, placed relative to this object.</summary>
     readonly record struct Part(Graphic Graphic, int Changes, Matrix3x2 ToRoot, Rect Rect, Color Color)
@@ -55,9 +67,9 @@ public sealed class CopyWhileUnchanged : Component
 
     internal void EndCollecting()
     {
-        IsCurrent = copy is not null && seen.Count == drawn.Count;
-        for (var i = 0; IsCurrent && i < seen.Count; i++)
-            IsCurrent = seen[i].IsLike(drawn[i]);
+        isAsDrawn = seen.Count == drawn.Count;
+        for (var i = 0; isAsDrawn && i < seen.Count; i++)
+            isAsDrawn = seen[i].IsLike(drawn[i]);
     }
 
     /// <summary>Blits the copy, made afresh first if it is stale.</summary>
@@ -69,13 +81,21 @@ public sealed class CopyWhileUnchanged : Component
         SKCanvas canvas, SKMatrix toDevice, SKRect reach, T state, Action<SKCanvas, SKMatrix, T> draw)
     {
         var pivot = new SKPointI((int)MathF.Floor(toDevice.TransX + 0.5f), (int)MathF.Floor(toDevice.TransY + 0.5f));
-        var current = IsCurrent && (toDevice.ScaleX, toDevice.SkewY, toDevice.SkewX, toDevice.ScaleY) == shape
-            && language == Fonts.Language;
-
-        // Something that changes in every frame is cheaper drawn as it is.
-        if (!current && (madeInFrame == Time.FrameCount - 1 || !Make(toDevice, pivot, reach, state, draw)))
+        var look = (toDevice.ScaleX, toDevice.SkewY, toDevice.SkewX, toDevice.ScaleY);
+        if (!isAsDrawn || look != shape || language != Fonts.Language)
         {
+            // What changed in the frame before as well changes in every frame, and is cheaper drawn as it is until it
+            // holds still.
+            var isChanging = changedInFrame == Time.FrameCount - 1;
             Drop();
+            drawn.AddRange(seen);
+            (shape, language, isAsDrawn, changedInFrame) = (look, Fonts.Language, true, Time.FrameCount);
+            if (isChanging || !Make(toDevice, pivot, reach, state, draw))
+                return false;
+        }
+        else if (copy is null && (changedInFrame == Time.FrameCount || !Make(toDevice, pivot, reach, state, draw)))
+        {
+            // A frame drawn again, as a recording of it is, is drawn as it was the first time.
             return false;
         }
 
@@ -88,15 +108,17 @@ public sealed class CopyWhileUnchanged : Component
     internal void Drop()
     {
         copy?.Dispose();
-        (copy, IsCurrent) = (null, false);
+        (copy, isAsDrawn) = (null, false);
         drawn.Clear();
     }
 
     protected override void OnDisable() => Drop();
 
+    /// <summary>Makes the copy of the graphics as they were last drawn.</summary>
     bool Make<T>(SKMatrix toDevice, SKPointI pivot, SKRect reach, T state, Action<SKCanvas, SKMatrix, T> draw)
     {
-        Drop();
+        copy?.Dispose();
+        copy = null;
 
         // Drawn as though the pivot lay on a whole pixel.
         var (shiftX, shiftY) = (pivot.X - toDevice.TransX, pivot.Y - toDevice.TransY);
@@ -105,19 +127,47 @@ public sealed class CopyWhileUnchanged : Component
         if (bounds.IsEmpty || (long)bounds.Width * bounds.Height > MostPixels)
             return false;
 
-        var info = new SKImageInfo(bounds.Width, bounds.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-        using var surface = SKSurface.Create(info);
+        var isLarge = bounds.Width > MostScratchSide || bounds.Height > MostScratchSide;
+        using var own = isLarge ? SKSurface.Create(Info(bounds.Width, bounds.Height)) : null;
+        var surface = isLarge ? own : Scratch(bounds.Width, bounds.Height);
         if (surface is null)
             return false;
 
-        draw(surface.Canvas, SKMatrix.CreateTranslation(shiftX - bounds.Left, shiftY - bounds.Top), state);
-        copy = surface.Snapshot();
+        var canvas = surface.Canvas;
+        var area = SKRectI.Create(bounds.Width, bounds.Height);
+        var saved = canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(area);
+        canvas.Clear(SKColors.Transparent);
+        draw(canvas, SKMatrix.CreateTranslation(shiftX - bounds.Left, shiftY - bounds.Top), state);
+        canvas.RestoreToCount(saved);
+
+        // A copy of only its own pixels, which later copies drawn on the same surface leave as they are.
+        copy = surface.Snapshot(area);
         pixels = new SKRectI(
             bounds.Left - pivot.X, bounds.Top - pivot.Y, bounds.Right - pivot.X, bounds.Bottom - pivot.Y);
-        (shape, language, madeInFrame) =
-            ((toDevice.ScaleX, toDevice.SkewY, toDevice.SkewX, toDevice.ScaleY), Fonts.Language, Time.FrameCount);
-        drawn.AddRange(seen);
-        IsCurrent = true;
-        return true;
+        return copy is not null;
     }
+
+    static SKSurface? Scratch(int width, int height)
+    {
+        if (scratch is null || scratchSize.Width < width || scratchSize.Height < height)
+        {
+            var size = new SKSizeI(Math.Max(width, scratchSize.Width), Math.Max(height, scratchSize.Height));
+            DropScratch();
+            scratch = SKSurface.Create(Info(size.Width, size.Height));
+            scratchSize = scratch is null ? default : size;
+        }
+
+        return scratch;
+    }
+
+    static void DropScratch()
+    {
+        scratch?.Dispose();
+        (scratch, scratchSize) = (null, default);
+    }
+
+    static SKImageInfo Info(int width, int height) =>
+        new(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
 }

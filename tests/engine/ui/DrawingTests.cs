@@ -292,6 +292,32 @@ public sealed class DrawingTests : EngineTest
         AssertAlike(changed, DrawnWithout(copy));
     }
 
+    // One that changes frame after frame, as a fading tint does, is drawn as it is, and copied again once it is still.
+    [Fact]
+    public void ACellThatKeepsChangingIsCopiedAgainOnceItHoldsStill()
+    {
+        Show(new Shape { Color = new Color(0.2f, 0.5f, 0.2f) }.On("Ground").Stretch());
+        var counted = new CountedGraphic().On("Counted").Sized(10).At(60, 80);
+        var copy = new CopyWhileUnchanged();
+        var surface = new Shape { Style = new ShapeStyle(Color.Blue, 16) { Border = Color.White, BorderWidth = 3 } };
+        var cell = Show(new SceneObject("Cell", counted.Owner).Sized(160, 200).With(surface, copy));
+        cell.Position = new Vector2(37, -21);
+        for (var frame = 5; frame >= 0; frame--)
+        {
+            cell.Tint = new Color(1, 1 - frame * 0.1f, 1);
+            Step();
+            Frame().Dispose();
+        }
+
+        Step();
+        Frame().Dispose();
+        var draws = counted.Draws;
+        Step();
+        using var still = Frame();
+        Assert.Equal(draws, counted.Draws);
+        AssertAlike(still, DrawnWithout(copy));
+    }
+
     // What the window's scale or the language of Han characters changes, no graphic of the cell counts as its own.
     [Fact]
     public void ACellDrawnAsOneCopyIsDrawnAnewInAnotherLanguageAndAtAnotherWindowSize()
