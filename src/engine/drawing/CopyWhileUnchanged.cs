@@ -32,13 +32,19 @@ public sealed class CopyWhileUnchanged : Component
     readonly List<Part> drawn = [];
     (float M11, float M12, float M21, float M22) shape;
     FontLanguage language;
+    [NotCopied]
     bool isAsDrawn;
+    [NotCopied]
     int changedInFrame = -2;
 
     SKImage? copy;
     SKRectI pixels;
 
     static CopyWhileUnchanged() => Game.Stopped += DropScratch;
+
+    /// <summary>What the stage collected under it, to be taken again while nothing there changes.</summary>
+    [field: NotCopied]
+    internal Stage.Walk? Walked { get; set; }
 
     /// <summary>Whether the graphics now under it are those of the copy, as they were.</summary>
     internal bool IsCurrent => copy is not null && isAsDrawn;
@@ -87,7 +93,7 @@ public sealed class CopyWhileUnchanged : Component
             // What changed in the frame before as well changes in every frame, and is cheaper drawn as it is until it
             // holds still.
             var isChanging = changedInFrame == Time.FrameCount - 1;
-            Drop();
+            Forget();
             drawn.AddRange(seen);
             (shape, language, isAsDrawn, changedInFrame) = (look, Fonts.Language, true, Time.FrameCount);
             if (isChanging || !Make(toDevice, pivot, reach, state, draw))
@@ -107,12 +113,18 @@ public sealed class CopyWhileUnchanged : Component
     /// <summary>Frees the copy's pixels, as when its graphics are drawn without it.</summary>
     internal void Drop()
     {
+        Forget();
+        Walked = null;
+    }
+
+    protected override void OnDisable() => Drop();
+
+    void Forget()
+    {
         copy?.Dispose();
         (copy, isAsDrawn) = (null, false);
         drawn.Clear();
     }
-
-    protected override void OnDisable() => Drop();
 
     /// <summary>Makes the copy of the graphics as they were last drawn.</summary>
     bool Make<T>(SKMatrix toDevice, SKPointI pivot, SKRect reach, T state, Action<SKCanvas, SKMatrix, T> draw)

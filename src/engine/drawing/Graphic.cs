@@ -57,6 +57,7 @@ public abstract class Graphic : Component
     protected void Invalidate()
     {
         Changes++;
+        OwnerOrNull?.Touch();
         if (IsRunning)
             Stage.Invalidate();
     }

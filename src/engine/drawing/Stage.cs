@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using System.Runtime.InteropServices;
 using Corvane.Engine.UI;
@@ -23,15 +24,22 @@ static class Stage
     static readonly List<long> sorted = [];
     static bool isStale = true;
 
+    // Grids met so far that leave cells out, which make what an object gives the stage depend on where it is.
+    static int skippingGrids;
+
     public static bool NeedsDraw { get; private set; } = true;
 
     public static void Invalidate() => isStale = NeedsDraw = true;
 
     public static void Change<T>(ref T stored, T value, Component owner) where T : IEquatable<T>
     {
-        if (owner.IsRunning && !stored.Equals(value))
+        if (stored.Equals(value))
+            return;
+
+        if (owner.IsRunning)
             Invalidate();
         stored = value;
+        owner.OwnerOrNull?.Touch();
     }
 
     /// <summary>Whether the frame being drawn is drawn on the processor, rather than by a graphics card.</summary>
@@ -226,7 +234,8 @@ static class Stage
             if (!component.IsRunning)
                 continue;
 
-            skipsCells |= component is Grid { SkipsCellsOutOfSight: true };
+            if (component is Grid { SkipsCellsOutOfSight: true })
+                (skipsCells, skippingGrids) = (true, skippingGrids + 1);
 
             if (component is Group group)
             {
@@ -251,11 +260,22 @@ static class Stage
         }
 
         // One that lies far out of sight leaves its graphics to be culled one by one.
+        var (walk, changes, grids, repeats) = ((Walk?)null, node.Changes, skippingGrids, false);
         if (copy is not null && own.Rect.Inflate(MathF.Max(own.Rect.Width, own.Rect.Height)).Transformed(own.ToWorld)
                 .Overlaps(BoundsOf(own.Clip)))
         {
             own.Whole = wholes.Count;
             wholes.Add(new Whole(copy, own.ToWorld, own.Clip, items.Count));
+            walk = copy.Walked;
+            repeats = walk is not null && walk.Fits(changes, own);
+#if !DEBUG
+            if (repeats)
+            {
+                walk!.Repeat(own);
+                WholeAt(own.Whole).End = items.Count;
+                return;
+            }
+#endif
             copy.BeginCollecting();
         }
         else
@@ -282,8 +302,19 @@ static class Stage
 
         if (copy is not null)
         {
-            WholeAt(own.Whole).End = items.Count;
+            ref var whole = ref WholeAt(own.Whole);
+            whole.End = items.Count;
             copy.EndCollecting();
+
+            // A debug build walks it all the same, and checks that nothing it would have taken as it was has changed.
+            if (repeats)
+                walk!.Check(node, own, whole.First, whole.End);
+
+            // What a grid inside leaves out, and all in a clip or a layer of its own, may change as the object moves.
+            if (whole.IsUsable && skippingGrids == grids && node.Changes == changes)
+                (copy.Walked ??= new Walk()).Remember(changes, own, whole.First, whole.End);
+            else
+                copy.Walked = null;
         }
     }
 
@@ -357,11 +388,11 @@ static class Stage
         return new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
     }
 
-    record struct Context(
+    internal record struct Context(
         Matrix3x2 ToWorld, Rect Rect, Color Color, int Clip, int Order, bool BlocksPointer, bool MayCopy, int Whole);
 
     /// <summary>Something to draw, or something to hit.</summary>
-    readonly record struct Item(
+    internal readonly record struct Item(
         Graphic? Graphic,
         SceneObject? Target,
         Matrix3x2 ToWorld,
@@ -381,4 +412,78 @@ static class Stage
     }
 
     readonly record struct ClipArea(int Outer, Matrix3x2 ToWorld, Rect Rect, float CornerRadius, Rect Bounds);
+
+    /// <summary>
+    /// The items that the object of a copy and all that it holds gave the stage, to be given again while nothing in
+    /// them changes and the object lies as it did but for a shift: a cell of a list that is dragged is not walked.
+    /// </summary>
+    internal sealed class Walk
+    {
+        const float Tolerance = 1 / 1024f;
+
+        readonly List<Item> taken = [];
+        readonly List<float> overhangs = [];
+        int changes;
+        Context context;
+
+        public bool Fits(int changes, in Context own) =>
+            changes == this.changes && own.Rect == context.Rect && own.Color == context.Color
+            && own.Order == context.Order && own.BlocksPointer == context.BlocksPointer
+            && own.MayCopy == context.MayCopy
+            && own.ToWorld.M11 == context.ToWorld.M11 && own.ToWorld.M12 == context.ToWorld.M12
+            && own.ToWorld.M21 == context.ToWorld.M21 && own.ToWorld.M22 == context.ToWorld.M22;
+
+        public void Remember(int changes, in Context own, int first, int end)
+        {
+            taken.Clear();
+            overhangs.Clear();
+            for (var i = first; i < end; i++)
+            {
+                var item = items[i];
+                taken.Add(item);
+                overhangs.Add(item.Graphic?.Overhang ?? 0);
+            }
+
+            (this.changes, context) = (changes, own);
+        }
+
+        public void Repeat(in Context own)
+        {
+            for (var i = 0; i < taken.Count; i++)
+                Add(Again(i, own), own.Order);
+        }
+
+        [Conditional("DEBUG")]
+        public void Check(SceneObject node, in Context own, int first, int end)
+        {
+            var isAlike = end - first == taken.Count;
+            for (var i = 0; isAlike && i < taken.Count; i++)
+            {
+                var (walked, again) = (items[first + i], Again(i, own));
+                // Whether a graphic right at the edge of sight counts as in it may turn on a rounding.
+                isAlike = walked with { ToWorld = again.ToWorld, IsInSight = again.IsInSight } == again
+                    && Math.Abs(walked.ToWorld.M31 - again.ToWorld.M31) < Tolerance
+                    && Math.Abs(walked.ToWorld.M32 - again.ToWorld.M32) < Tolerance;
+                items[first + i] = again;
+            }
+
+            if (!isAlike)
+                throw new InvalidOperationException($"'{node.Path}' changed with no change counted.");
+        }
+
+        // As a walk would give the item now.
+        Item Again(int index, in Context own)
+        {
+            var item = taken[index];
+            var toWorld = item.ToWorld with
+            {
+                M31 = item.ToWorld.M31 + own.ToWorld.M31 - context.ToWorld.M31,
+                M32 = item.ToWorld.M32 + own.ToWorld.M32 - context.ToWorld.M32,
+            };
+            var overhang = overhangs[index];
+            var isInSight = item.Graphic is null || float.IsInfinity(overhang)
+                || item.Rect.Inflate(overhang).Transformed(toWorld).Overlaps(BoundsOf(own.Clip));
+            return item with { ToWorld = toWorld, Clip = own.Clip, Whole = own.Whole, IsInSight = isInSight };
+        }
+    }
 }

@@ -16,6 +16,8 @@ public abstract class Component : INode
 
     public SceneObject Owner => owner ?? throw new InvalidOperationException($"{GetType().Name} is on no object yet.");
 
+    internal SceneObject? OwnerOrNull => owner;
+
     /// <summary>False once the component or its object has been destroyed.</summary>
     public bool IsAlive { get; private set; } = true;
 
@@ -133,6 +135,7 @@ public abstract class Component : INode
             return;
 
         IsRunning = shouldRun;
+        Owner.Touch();
 
         // Only what measures takes part in laying out; anything else only changes what a frame holds.
         if (this is not IMeasurable)

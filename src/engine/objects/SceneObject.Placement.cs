@@ -117,7 +117,12 @@ public sealed partial class SceneObject
     internal Color Tint
     {
         get;
-        set => Move(ref field, value);
+        set
+        {
+            if (field != value)
+                Touch();
+            Move(ref field, value);
+        }
     } = Color.White;
 
     internal Rect CurrentRect => RectIn(ParentRect);
@@ -156,9 +161,21 @@ public sealed partial class SceneObject
     internal void PlaceAt(Rect slot, Rect parentRect)
     {
         var target = slot.Min + pivot * slot.Size - AnchorIn(parentRect);
-        if (Laid.Position != target)
+        if (Laid.Position != target && position != target)
+        {
             position = target;
+            parent?.Touch();
+        }
+
         Laid.Position = target;
+    }
+
+    /// <summary>Takes the size that its parent's layout works out for it.</summary>
+    internal void LayOut(Vector2 size)
+    {
+        if (Laid.Size != size)
+            parent?.Touch();
+        Laid.Size = size;
     }
 
     internal void CopyPlacementTo(SceneObject copy)
@@ -170,7 +187,12 @@ public sealed partial class SceneObject
     Vector2 AnchorIn(Rect parentRect) =>
         parentRect.Min + parentRect.Size * (anchorMin + (anchorMax - anchorMin) * pivot);
 
-    void ForgetLayout() => Laid = default;
+    void ForgetLayout()
+    {
+        if (Laid.Size is not null)
+            parent?.Touch();
+        Laid = default;
+    }
 
     void SettleLayout()
     {
@@ -180,9 +202,13 @@ public sealed partial class SceneObject
 
     void Move<T>(ref T stored, T value) where T : IEquatable<T>
     {
-        if (IsActive && !stored.Equals(value))
+        if (stored.Equals(value))
+            return;
+
+        if (IsActive)
             Stage.Invalidate();
         stored = value;
+        parent?.Touch();
     }
 
     void Resize(ref Vector2 stored, Vector2 value)
@@ -192,6 +218,7 @@ public sealed partial class SceneObject
 
         var stoodAlone = Layout.StandsAlone(this);
         stored = value;
+        parent?.Touch();
         if (!IsActive)
             ForgetLayout();
         else if (stoodAlone && Layout.StandsAlone(this))

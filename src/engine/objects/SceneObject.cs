@@ -65,6 +65,7 @@ public sealed partial class SceneObject : INode
 
             parent.children.Remove(this);
             parent.children.Insert(Math.Clamp(value, 0, parent.children.Count), this);
+            parent.Touch();
             Layout.Invalidate();
         }
     }
@@ -77,6 +78,12 @@ public sealed partial class SceneObject : INode
 
     internal List<Component> ComponentList => components;
 
+    /// <summary>
+    /// Counts the changes to what the stage collects from the object and from all that it holds, but for the object's
+    /// own place in its parent, so that what a copy of their pixels holds need not be collected again while it stays.
+    /// </summary>
+    internal int Changes { get; private set; }
+
     public void BringToFront() => SiblingIndex = int.MaxValue;
 
     public void SetActive(bool active)
@@ -85,6 +92,7 @@ public sealed partial class SceneObject : INode
             return;
 
         ActiveSelf = active;
+        parent?.Touch();
         UpdateActive(Layout.StandsAlone(this));
     }
 
@@ -99,8 +107,10 @@ public sealed partial class SceneObject : INode
 
         var worldPosition = keepWorldPosition ? WorldPosition : default;
         parent?.children.Remove(this);
+        parent?.Touch();
         parent = newParent;
         parent.children.Add(this);
+        parent.Touch();
         ForgetLayout();
         if (keepWorldPosition)
             WorldPosition = worldPosition;
@@ -116,6 +126,7 @@ public sealed partial class SceneObject : INode
     {
         component.Attach(this);
         components.Add(component);
+        Touch();
         component.Create();
         component.UpdateRunning();
         return component;
@@ -161,6 +172,7 @@ public sealed partial class SceneObject : INode
             child.DestroyNow();
         IsAlive = false;
         parent?.children.Remove(this);
+        parent?.Touch();
         parent = null;
     }
 
@@ -168,7 +180,18 @@ public sealed partial class SceneObject : INode
 
     internal static SceneObject CreateSceneRoot(string name) => new(name, isSceneRoot: true);
 
-    internal void Remove(Component component) => components.Remove(component);
+    internal void Remove(Component component)
+    {
+        components.Remove(component);
+        Touch();
+    }
+
+    /// <summary>Counts a change to what it or anything in it gives the stage.</summary>
+    internal void Touch()
+    {
+        for (var node = this; node is not null; node = node.parent)
+            node.Changes++;
+    }
 
     /// <param name="standsAlone">Whether the parent is laid out the same with it or without it.</param>
     void UpdateActive(bool standsAlone = false)
@@ -182,6 +205,8 @@ public sealed partial class SceneObject : INode
             Layout.Invalidate();
         if (active == IsActive)
             return;
+
+        parent?.Touch();
 
         // Every flag is set before the first callback, so that callbacks see a consistent tree. A callback may switch
         // other objects on or off, so each switch takes a spare list of its own.

@@ -251,6 +251,10 @@ public sealed class DrawingTests : EngineTest
         ["renamed"] = (_, _, name) => name.Text = "Marigold",
         ["a layer hidden"] = (_, picture, _) => picture.Owner.SetActive(false),
         ["a layer moved within"] = (_, picture, _) => picture.Owner.Position += new Vector2(0, 40),
+        ["a layer resized"] = (_, picture, _) => picture.Owner.Size = new Vector2(60),
+        ["a layer added"] = (surface, _, _) =>
+            new Shape { Color = Color.Red }.On("Added").Sized(40).Owner.SetParent(surface.Owner),
+        ["its own surface switched off"] = (surface, _, _) => surface.Enabled = false,
         ["faded"] = (surface, _, _) => surface.Owner.Add<Group>().Alpha = 0.3f,
     };
 

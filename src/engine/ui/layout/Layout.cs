@@ -142,7 +142,7 @@ static class Layout
 
     static void Arrange(SceneObject node, Vector2 size)
     {
-        node.Laid.Size = size;
+        node.LayOut(size);
         var group = Running<LayoutGroup>(node);
         group?.Arrange(new Rect(-node.Pivot * size, size));
         foreach (var child in node.ChildList)
