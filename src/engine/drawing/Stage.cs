@@ -224,7 +224,8 @@ static class Stage
             Rect = node.RectIn(parent.Rect),
             Color = parent.Color * node.Tint,
         };
-        var (isTarget, skipsCells) = (false, false);
+        var isTarget = false;
+        Grid? skipping = null;
         Clip? clip = null;
         CopyWhileUnchanged? copy = null;
         foreach (var component in node.ComponentList)
@@ -234,8 +235,8 @@ static class Stage
             if (!component.IsRunning)
                 continue;
 
-            if (component is Grid { SkipsCellsOutOfSight: true })
-                (skipsCells, skippingGrids) = (true, skippingGrids + 1);
+            if (component is Grid { SkipsCellsOutOfSight: true } grid)
+                (skipping, skippingGrids) = (grid, skippingGrids + 1);
 
             if (component is Group group)
             {
@@ -294,10 +295,17 @@ static class Stage
             own.Clip = clips.Count - 1;
         }
 
-        foreach (var child in node.ChildList)
+        if (skipping is not null)
         {
-            if (child.IsActive && !(skipsCells && IsFarOutOfSight(child, own)))
-                Collect(child, own);
+            CollectNear(node, own, skipping.Cells ??= new Cells());
+        }
+        else
+        {
+            foreach (var child in node.ChildList)
+            {
+                if (child.IsActive)
+                    Collect(child, own);
+            }
         }
 
         if (copy is not null)
@@ -324,12 +332,26 @@ static class Stage
             WholeAt(whole).IsUsable = false;
     }
 
-    // Farther than its own size from what the clip around it lets be seen.
-    static bool IsFarOutOfSight(SceneObject child, in Context parent)
+    // Leaves out the children that lie farther than their own size from what the clip around them lets be seen.
+    static void CollectNear(SceneObject node, in Context own, Cells cells)
+    {
+        var bounds = BoundsOf(own.Clip);
+        foreach (var (child, reach) in cells.Of(node, own.Rect))
+        {
+            if (reach.Transformed(own.ToWorld).Overlaps(bounds))
+                Collect(child, own);
+            else
+                CheckFar(child, own);
+        }
+    }
+
+    [Conditional("DEBUG")]
+    static void CheckFar(SceneObject child, in Context parent)
     {
         var rect = child.RectIn(parent.Rect);
         var reach = rect.Inflate(MathF.Max(rect.Width, rect.Height));
-        return !reach.Transformed(child.ToParent(parent.Rect) * parent.ToWorld).Overlaps(BoundsOf(parent.Clip));
+        if (reach.Transformed(child.ToParent(parent.Rect) * parent.ToWorld).Overlaps(BoundsOf(parent.Clip)))
+            throw new InvalidOperationException($"'{child.Path}' was left out of sight, though it moved.");
     }
 
     static void AddGraphics(SceneObject node, in Context own)
@@ -412,6 +434,40 @@ static class Stage
     }
 
     readonly record struct ClipArea(int Outer, Matrix3x2 ToWorld, Rect Rect, float CornerRadius, Rect Bounds);
+
+    /// <summary>
+    /// Where the children of a grid that leaves cells out reach, around each its own size, in the grid's own space:
+    /// the grid's children need not each be looked at again while nothing in the grid changes.
+    /// </summary>
+    internal sealed class Cells
+    {
+        // Wider than the reach by more than a rounding, so that nothing that the reach would let be seen is left out.
+        const float Slack = 1 / 8f;
+
+        readonly List<(SceneObject Child, Rect Reach)> active = [];
+        int changes = -1;
+        Rect rect;
+
+        public List<(SceneObject Child, Rect Reach)> Of(SceneObject node, Rect rect)
+        {
+            if (node.Changes == changes && rect == this.rect)
+                return active;
+
+            active.Clear();
+            foreach (var child in node.ChildList)
+            {
+                if (!child.IsActive)
+                    continue;
+
+                var own = child.RectIn(rect);
+                var reach = own.Inflate(MathF.Max(own.Width, own.Height)).Transformed(child.ToParent(rect));
+                active.Add((child, reach.Inflate(Slack)));
+            }
+
+            (changes, this.rect) = (node.Changes, rect);
+            return active;
+        }
+    }
 
     /// <summary>
     /// The items that the object of a copy and all that it holds gave the stage, to be given again while nothing in

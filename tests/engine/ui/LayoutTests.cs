@@ -10,7 +10,7 @@ public sealed class LayoutTests : EngineTest
     public void AGridThatSkipsCellsOutOfSightDrawsWhatTheWholeGridWouldAsItScrolls()
     {
         var cells = Enumerable.Range(0, 90).Select(index => new Shape().On($"Cell{index}",
-                new Shape().On($"Badge{index}").Sized(24).At(Align.TopLeft, -8, -8)).Owner);
+                new Shape().On($"Badge{index}").Sized(24).At(Align.TopLeft, -8, -8)).Owner).ToList();
         var grid = new Grid { CellSize = new(100), Columns = 3, Spacing = 4 };
         var scroll = new ScrollView { Content = grid.On("Content").Holding(cells).Dock(Align.Top) };
         Show(scroll.On("Scroll", scroll.Content).Sized(320, 250).Clipped());
@@ -18,6 +18,26 @@ public sealed class LayoutTests : EngineTest
         foreach (var offset in new[] { 0, 3.5f, 60, 97, 104.25f, 1000.5f, scroll.Range.Y })
         {
             scroll.Offset = new Vector2(0, offset);
+            AssertSkipsNothingInSight();
+        }
+
+        // Cells that come into sight or leave it without the list scrolling.
+        scroll.Offset = Vector2.Zero;
+        List<Action> changes =
+        [
+            () => cells[60].Position += new Vector2(0, 20 * 104),
+            () => cells[1].SetActive(false),
+            () => cells[1].SetActive(true),
+            () => cells[75].Scale = new Vector2(40),
+        ];
+        foreach (var change in changes)
+        {
+            change();
+            AssertSkipsNothingInSight();
+        }
+
+        void AssertSkipsNothingInSight()
+        {
             grid.SkipsCellsOutOfSight = false;
             var whole = Events.VisibleGraphics().Select(graphic => graphic.Owner.Name).ToList();
             grid.SkipsCellsOutOfSight = true;

@@ -24,6 +24,10 @@ public sealed class Grid : LayoutGroup
         set => Change(ref field, value);
     } = true;
 
+    /// <summary>Where the stage last found its children.</summary>
+    [field: NotCopied]
+    internal Stage.Cells? Cells { get; set; }
+
     /// <summary>0 for as many as fit.</summary>
     public int Columns
     {
