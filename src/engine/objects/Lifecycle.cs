@@ -57,13 +57,22 @@ static class Lifecycle
     static void Run(List<Entry> entries, bool late)
     {
         RunStarts();
-        for (int i = 0, count = entries.Count; i < count; i++)
+
+        // In one pass: those that stopped before their turn are dropped, and those that stop later in a next frame.
+        var (kept, count) = (0, entries.Count);
+        for (var i = 0; i < count && i < entries.Count; i++)
         {
-            if (entries[i].IsCurrent)
-                entries[i].Component.Frame(late);
+            var entry = entries[i];
+            if (!entry.IsCurrent)
+                continue;
+
+            entries[kept++] = entry;
+            entry.Component.Frame(late);
         }
 
-        entries.RemoveAll(static entry => !entry.IsCurrent);
+        // Those enlisted during the pass follow the rest, unless a stop emptied the list.
+        if (entries.Count >= count)
+            entries.RemoveRange(kept, count - kept);
     }
 
     static bool Overrides(Type type, string method) =>
