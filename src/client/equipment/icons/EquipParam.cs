@@ -8,6 +8,7 @@ public sealed class EquipParam : Component
     const int AddStatusBonus = 6;
 
     (bool IsMissing, int Level, int LevelLimit)? shown;
+    [NotCopied] EquipData? data;
 
     public Label LvLabel { get; set; } = null!;
 
@@ -33,7 +34,7 @@ public sealed class EquipParam : Component
     /// <summary>Follows the record every frame; the texts are written only when it has changed.</summary>
     public void Draw()
     {
-        if (Get<EquipData>()?.GetEquipment() is not { } equipment
+        if ((data ??= Get<EquipData>())?.GetEquipment() is not { } equipment
             || !UserEquip.UserEquipments.TryGetValue(equipment.EquipId, out var owned))
         {
             return;
