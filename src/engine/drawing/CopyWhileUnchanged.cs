@@ -80,11 +80,11 @@ public sealed class CopyWhileUnchanged : Component
 
     /// <summary>Blits the copy, made afresh first if it is stale.</summary>
     /// <param name="toDevice">The object's whole matrix on the canvas.</param>
-    /// <param name="reach">Where its graphics may draw, in device pixels.</param>
+    /// <param name="reachOf">Where its graphics may draw, in device pixels: asked only when the copy is made.</param>
     /// <param name="draw">Draws the graphics on a canvas, each after the shift that it is given.</param>
     /// <returns>False when the caller is to draw the graphics itself.</returns>
     internal bool TryDraw<T>(
-        SKCanvas canvas, SKMatrix toDevice, SKRect reach, T state, Action<SKCanvas, SKMatrix, T> draw)
+        SKCanvas canvas, SKMatrix toDevice, T state, Func<T, SKRect> reachOf, Action<SKCanvas, SKMatrix, T> draw)
     {
         var pivot = new SKPointI((int)MathF.Floor(toDevice.TransX + 0.5f), (int)MathF.Floor(toDevice.TransY + 0.5f));
         var look = (toDevice.ScaleX, toDevice.SkewY, toDevice.SkewX, toDevice.ScaleY);
@@ -96,10 +96,11 @@ public sealed class CopyWhileUnchanged : Component
             Forget();
             drawn.AddRange(seen);
             (shape, language, isAsDrawn, changedInFrame) = (look, Fonts.Language, true, Time.FrameCount);
-            if (isChanging || !Make(toDevice, pivot, reach, state, draw))
+            if (isChanging || !Make(toDevice, pivot, reachOf(state), state, draw))
                 return false;
         }
-        else if (copy is null && (changedInFrame == Time.FrameCount || !Make(toDevice, pivot, reach, state, draw)))
+        else if (copy is null
+            && (changedInFrame == Time.FrameCount || !Make(toDevice, pivot, reachOf(state), state, draw)))
         {
             // A frame drawn again, as a recording of it is, is drawn as it was the first time.
             return false;
@@ -114,7 +115,7 @@ public sealed class CopyWhileUnchanged : Component
     internal void Drop()
     {
         Forget();
-        Walked = null;
+        Walked?.Forget();
     }
 
     protected override void OnDisable() => Drop();

@@ -87,9 +87,10 @@ static class Stage
                 else
                 {
                     UseClip(whole.Clip);
-                    if (whole.Copy.TryDraw(canvas, ToDevice(whole.ToWorld * toWindow), ReachOf(whole, toWindow),
-                            (whole.First, whole.End, toWindow), static (canvas, shift, run) =>
-                                DrawItems(canvas, run.First, run.End, run.toWindow, shift)))
+                    var run = (whole.First, whole.End, toWindow);
+                    if (whole.Copy.TryDraw(canvas, ToDevice(whole.ToWorld * toWindow), run,
+                            static run => ReachOf(run.First, run.End, run.toWindow),
+                            static (canvas, shift, run) => DrawItems(canvas, run.First, run.End, run.toWindow, shift)))
                     {
                         copied = item.Whole;
                     }
@@ -137,10 +138,10 @@ static class Stage
     }
 
     /// <summary>Where the graphics under a copy may draw, in device pixels.</summary>
-    static SKRect ReachOf(in Whole whole, Matrix3x2 toWindow)
+    static SKRect ReachOf(int first, int end, Matrix3x2 toWindow)
     {
         var reach = SKRect.Empty;
-        for (var i = whole.First; i < whole.End; i++)
+        for (var i = first; i < end; i++)
         {
             ref var item = ref CollectionsMarshal.AsSpan(items)[i];
             if (item.Graphic is null)
@@ -322,7 +323,7 @@ static class Stage
             if (whole.IsUsable && skippingGrids == grids && node.Changes == changes)
                 (copy.Walked ??= new Walk()).Remember(changes, own, whole.First, whole.End);
             else
-                copy.Walked = null;
+                copy.Walked?.Forget();
         }
     }
 
@@ -479,11 +480,12 @@ static class Stage
 
         readonly List<Item> taken = [];
         readonly List<float> overhangs = [];
+        bool isHeld;
         int changes;
         Context context;
 
         public bool Fits(int changes, in Context own) =>
-            changes == this.changes && own.Rect == context.Rect && own.Color == context.Color
+            isHeld && changes == this.changes && own.Rect == context.Rect && own.Color == context.Color
             && own.Order == context.Order && own.BlocksPointer == context.BlocksPointer
             && own.MayCopy == context.MayCopy
             && own.ToWorld.M11 == context.ToWorld.M11 && own.ToWorld.M12 == context.ToWorld.M12
@@ -500,7 +502,15 @@ static class Stage
                 overhangs.Add(item.Graphic?.Overhang ?? 0);
             }
 
-            (this.changes, context) = (changes, own);
+            (isHeld, this.changes, context) = (true, changes, own);
+        }
+
+        /// <summary>Keeps its lists for the next walk, but is not given again.</summary>
+        public void Forget()
+        {
+            taken.Clear();
+            overhangs.Clear();
+            isHeld = false;
         }
 
         public void Repeat(in Context own)
