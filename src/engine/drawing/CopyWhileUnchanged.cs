@@ -23,6 +23,11 @@ public sealed class CopyWhileUnchanged : Component
     // A copy no wider or taller than this is drawn on one surface kept for the next, so that it allocates little.
     const int MostScratchSide = 512;
 
+    // A copy that the stage has not collected for a minute, as of a cell scrolled far away, gives its pixels back.
+    const int MostUnseenFrames = 60 * 60;
+
+    static readonly List<CopyWhileUnchanged> holding = [];
+    static int sweptInFrame;
     static SKSurface? scratch;
     static SKSizeI scratchSize;
 
@@ -39,8 +44,17 @@ public sealed class CopyWhileUnchanged : Component
 
     SKImage? copy;
     SKRectI pixels;
+    [NotCopied]
+    int collectedInFrame;
+    [NotCopied]
+    bool isHolding;
 
-    static CopyWhileUnchanged() => Game.Stopped += DropScratch;
+    static CopyWhileUnchanged() => Game.Stopped += () =>
+    {
+        DropScratch();
+        holding.Clear();
+        sweptInFrame = 0;
+    };
 
     /// <summary>What the stage collected under it, to be taken again while nothing there changes.</summary>
     [field: NotCopied]
@@ -61,6 +75,31 @@ public sealed class CopyWhileUnchanged : Component
             && Math.Abs(ToRoot.M31 - other.ToRoot.M31) < Tolerance
             && Math.Abs(ToRoot.M32 - other.ToRoot.M32) < Tolerance;
     }
+
+    /// <summary>Frees the pixels of the copies that the stage has long not collected, once a second.</summary>
+    internal static void DropUnseen()
+    {
+        if (Time.FrameCount - sweptInFrame < 60)
+            return;
+
+        sweptInFrame = Time.FrameCount;
+        var kept = 0;
+        for (var i = 0; i < holding.Count; i++)
+        {
+            var held = holding[i];
+            if (Time.FrameCount - held.collectedInFrame > MostUnseenFrames)
+                held.Drop();
+            if (held.copy is not null)
+                holding[kept++] = held;
+            else
+                held.isHolding = false;
+        }
+
+        holding.RemoveRange(kept, holding.Count - kept);
+    }
+
+    /// <summary>Notes that the stage collects it in this frame, whether anew or as it was.</summary>
+    internal void Collected() => collectedInFrame = Time.FrameCount;
 
     internal void BeginCollecting() => seen.Clear();
 
@@ -157,6 +196,12 @@ public sealed class CopyWhileUnchanged : Component
 
         // A copy of only its own pixels, which later copies drawn on the same surface leave as they are.
         copy = surface.Snapshot(area);
+        if (copy is not null && !isHolding)
+        {
+            holding.Add(this);
+            isHolding = true;
+        }
+
         pixels = new SKRectI(
             bounds.Left - pivot.X, bounds.Top - pivot.Y, bounds.Right - pivot.X, bounds.Bottom - pivot.Y);
         return copy is not null;

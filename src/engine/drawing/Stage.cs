@@ -51,6 +51,7 @@ static class Stage
     public static void Draw(SKCanvas canvas, int width, int height)
     {
         Update();
+        CopyWhileUnchanged.DropUnseen();
         NeedsDraw = false;
         IsOnProcessor = canvas.Context is null;
         var toWindow = Screen.WorldToWindow(new Vector2(width, height));
@@ -268,6 +269,7 @@ static class Stage
         {
             own.Whole = wholes.Count;
             wholes.Add(new Whole(copy, own.ToWorld, own.Clip, items.Count));
+            copy.Collected();
             walk = copy.Walked;
             repeats = walk is not null && walk.Fits(changes, own);
 #if !DEBUG

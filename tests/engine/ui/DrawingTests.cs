@@ -322,6 +322,32 @@ public sealed class DrawingTests : EngineTest
         AssertAlike(still, DrawnWithout(copy));
     }
 
+    // A cell long out of sight, as one scrolled far down a list, lets go of its pixels and is copied afresh on return.
+    [Fact]
+    public void ACellLongOutOfSightLetsGoOfItsCopyAndIsDrawnAsItIsNowOnItsReturn()
+    {
+        Show(new Shape { Color = new Color(0.2f, 0.5f, 0.2f) }.On("Ground").Stretch());
+        var name = new Label { Text = "Wren", OutlineWidth = 2 };
+        var copy = new CopyWhileUnchanged();
+        var cell = Show(new SceneObject("Cell", name.On("Name").Sized(140, 40)).Sized(160, 100)
+            .With(new Shape { Color = Color.Blue }, copy));
+        Step();
+        Frame().Dispose();
+        Assert.True(copy.IsCurrent);
+
+        cell.Position = new Vector2(5000, 0);
+        Step(61 * 60);
+        Frame().Dispose();
+        Assert.False(copy.IsCurrent);
+
+        name.Text = "Marigold";
+        cell.Position = Vector2.Zero;
+        Step();
+        using var back = Frame();
+        Assert.True(copy.IsCurrent);
+        AssertAlike(back, DrawnWithout(copy));
+    }
+
     // What the window's scale or the language of Han characters changes, no graphic of the cell counts as its own.
     [Fact]
     public void ACellDrawnAsOneCopyIsDrawnAnewInAnotherLanguageAndAtAnotherWindowSize()
