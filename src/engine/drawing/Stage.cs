@@ -497,6 +497,8 @@ static class Stage
         {
             taken.Clear();
             overhangs.Clear();
+            taken.EnsureCapacity(end - first);
+            overhangs.EnsureCapacity(end - first);
             for (var i = first; i < end; i++)
             {
                 var item = items[i];
