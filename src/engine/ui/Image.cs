@@ -100,6 +100,12 @@ public class Image : FillableGraphic, IBandedDrawing
         set => Change(ref field, value);
     }
 
+    /// <summary>
+    /// The size in pixels that its whole picture took where it was last drawn, or empty before then. A picture made
+    /// anew every few frames, such as a movie's, is drawn fastest when it is made at this size, as a blit.
+    /// </summary>
+    public SKSizeI DrawnSize { get; private set; }
+
     protected internal override float Overhang => 0;
 
     internal override bool IsOpaque =>
@@ -156,6 +162,10 @@ public class Image : FillableGraphic, IBandedDrawing
             rect = Centered(rect, source.Size);
         else if (Fit == ImageFit.Cover)
             source = Centered(source, rect.Size);
+
+        var whole = canvas.TotalMatrix.MapRect(SKRect.Create(picture.Image.Width * rect.Width / source.Width,
+            picture.Image.Height * rect.Height / source.Height));
+        DrawnSize = new SKSizeI((int)MathF.Round(whole.Width), (int)MathF.Round(whole.Height));
 
         if (Dissolve > 0 || Scroll != Vector2.Zero)
             DrawShaded(canvas, picture, source, rect, paint);

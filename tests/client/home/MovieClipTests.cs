@@ -57,6 +57,29 @@ public sealed class MovieClipTests : IDisposable
         painted.ForEach(bitmap => bitmap.Dispose());
     }
 
+    // A frame is made at the size that it is shown at, in its own proportions, unless it would shrink to less than
+    // half, which plain smoothing would make ragged.
+    [Theory]
+    [InlineData(0, 0, Side)]
+    [InlineData(128, 128, 128)]
+    [InlineData(200, 128, 128)]
+    [InlineData(96, 300, 96)]
+    [InlineData(20, 20, Side)]
+    public void AFrameIsScaledInItsProportionsToTheSizeThatItIsShownAt(int width, int height, int side)
+    {
+        var painted = Enumerable.Range(0, 2).Select(index => Paint(index, Background)).ToList();
+        Encode(painted);
+
+        using var clip = MovieClip.Open(path);
+        using var frame = clip.Decode(1, new SKSizeI(width, height));
+        Assert.Equal((side, side, SKAlphaType.Opaque), (frame.Width, frame.Height, frame.AlphaType));
+        using var pixels = SKBitmap.FromImage(frame);
+        var scale = side / (float)Side;
+        Assert.Equal(Background, pixels.GetPixel((int)(50 * scale), (int)(50 * scale)));
+        Assert.Equal(painted[1].GetPixel(12, 18), pixels.GetPixel((int)(12 * scale), (int)(18 * scale)));
+        painted.ForEach(bitmap => bitmap.Dispose());
+    }
+
     void Encode(List<SKBitmap> painted)
     {
         var frames = painted.Select(bitmap => new SKWebpEncoderFrame(bitmap, TimeSpan.FromMilliseconds(100))).ToArray();

@@ -377,6 +377,21 @@ public sealed class DrawingTests : EngineTest
         AssertAlike(large, DrawnWithout(copy, 2));
     }
 
+    // The pixels that the whole picture of 80 by 160 takes in a square of 200 units, in the window at two scales.
+    [Theory]
+    [InlineData(ImageFit.Stretch, 1, 200, 200)]
+    [InlineData(ImageFit.Contain, 1, 100, 200)]
+    [InlineData(ImageFit.Cover, 1, 200, 400)]
+    [InlineData(ImageFit.Contain, 2, 200, 400)]
+    public void APictureTellsTheSizeInPixelsThatItWasDrawnAt(ImageFit fit, int scale, int width, int height)
+    {
+        var image = Show(new Image { Picture = TwoColours(), Fit = fit }.On("Shown").Sized(200, 200));
+        Assert.Equal(SKSizeI.Empty, image.DrawnSize);
+
+        Frame(scale).Dispose();
+        Assert.Equal(new SKSizeI(width, height), image.DrawnSize);
+    }
+
     static SKBitmap DrawnWithout(Component copy, int scale = 1)
     {
         copy.Enabled = false;

@@ -28,6 +28,9 @@ public sealed class MovieClip : IDisposable
 
     public int FrameCount => starts.Length - 1;
 
+    /// <summary>The frames' own size in pixels.</summary>
+    public SKSizeI Size => canvas.Info.Size;
+
     /// <summary>Seconds, the sum of the frames' durations.</summary>
     public double Length => starts[^1];
 
@@ -51,13 +54,34 @@ public sealed class MovieClip : IDisposable
         return Math.Clamp(index >= 0 ? index : ~index - 1, 0, FrameCount - 1);
     }
 
-    /// <summary>A copy of the frame, decoded on top of the previous one where the file builds on it.</summary>
+    /// <summary>
+    /// A copy of the frame, decoded on top of the previous one where the file builds on it, and smoothed as the
+    /// screen would smooth it to the largest size of its proportions within a given one: a frame made at the size
+    /// that it is shown at is then blitted, in every frame of the screen that shows it.
+    /// </summary>
+    /// <param name="within">Empty, or less than half the frame's own size, for the frame's own size.</param>
     /// <exception cref="InvalidDataException">The frame cannot be decoded.</exception>
-    public SKImage Decode(int index)
+    public SKImage Decode(int index, SKSizeI within = default)
+    {
+        DecodeInPlace(index);
+        using var pixels = canvas.PeekPixels();
+        var scale = Math.Min(within.Width / (double)Size.Width, within.Height / (double)Size.Height);
+        var size = new SKSizeI((int)Math.Round(Size.Width * scale), (int)Math.Round(Size.Height * scale));
+        if (scale < 0.5 || size == Size)
+            return SKImage.FromPixelCopy(pixels) ?? throw new InvalidDataException($"Frame {index} cannot be copied.");
+
+        using var surface = SKSurface.Create(canvas.Info.WithSize(size))
+            ?? throw new InvalidDataException($"Frame {index} cannot be scaled to {size}.");
+        using var frame = SKImage.FromPixels(pixels);
+        surface.Canvas.DrawImage(frame, SKRect.Create(size.Width, size.Height), Paints.Smooth);
+        return surface.Snapshot();
+    }
+
+    void DecodeInPlace(int index)
     {
         var required = codec.FrameInfo[index].RequiredFrame;
         if (required >= 0 && (decoded < required || decoded >= index))
-            Decode(required).Dispose();
+            DecodeInPlace(required);
 
         var options = new SKCodecOptions(index, required >= 0 ? decoded : -1);
         var result = codec.GetPixels(canvas.Info, canvas.GetPixels(), options);
@@ -65,8 +89,6 @@ public sealed class MovieClip : IDisposable
             throw new InvalidDataException($"Frame {index} cannot be decoded: {result}.");
 
         decoded = index;
-        using var pixels = canvas.PeekPixels();
-        return SKImage.FromPixelCopy(pixels) ?? throw new InvalidDataException($"Frame {index} cannot be copied.");
     }
 
     public void Dispose()

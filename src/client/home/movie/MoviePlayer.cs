@@ -264,7 +264,7 @@ public sealed partial class MoviePlayer : Component, IMoviePlayer
         clip = movie;
         token.ThrowIfCancellationRequested();
         var sound = Sound.Decode(soundBytes, Path.GetFileName(SoundOf(LocalPath)));
-        Show(await Decode(0));
+        Show(await Decode(0), movie);
         token.ThrowIfCancellationRequested();
 
         if (BGMManager.Instance.GetVoiceAudioSource() is { } source && sound is not null)
@@ -285,7 +285,7 @@ public sealed partial class MoviePlayer : Component, IMoviePlayer
             if (clip.FrameAt(elapsed) <= shown || !next.IsCompleted)
                 continue;
 
-            Show(await next);
+            Show(await next, movie);
             shown++;
             next = Decode(shown + 1);
         }
@@ -293,21 +293,25 @@ public sealed partial class MoviePlayer : Component, IMoviePlayer
         CloseWindow();
     }
 
-    /// <summary>Decodes off the main thread, so that a frame's cost stays that of showing a picture.</summary>
+    /// <summary>
+    /// Decodes off the main thread, at the size that the frame before was shown at, so that a frame's cost stays
+    /// that of a blit.
+    /// </summary>
     Task<SKImage?> Decode(int index)
     {
-        var movie = clip!;
+        var (movie, size) = (clip!, rawImage.DrawnSize);
         var frame = index < movie.FrameCount
-            ? Worker.Run<SKImage?>(() => movie.Decode(index))
+            ? Worker.Run<SKImage?>(() => movie.Decode(index, size))
             : Task.FromResult<SKImage?>(null);
         decoding = frame;
         return frame;
     }
 
-    void Show(SKImage? frame)
+    /// <summary>At the movie's own size in design units, however many pixels the frame has.</summary>
+    void Show(SKImage? frame, MovieClip movie)
     {
         if (frame is not null)
-            rawImage.Picture = new Picture(frame, "movie");
+            rawImage.Picture = new Picture(frame, "movie", frame.Width / (float)movie.Size.Width);
     }
 
     void Fail(Exception error)
