@@ -47,7 +47,7 @@ static class MusicPlayerLayout
                 player.windowEQ,
                 Kit.Close(window.OnClickClose))
             .Named("MusicPlayer").Spaced(4).Padded(Theme.Margin, 10).Sized(PanelWidth, 200)
-            .At(Align.BottomRight, Theme.Margin, Theme.Margin);
+            .At(Align.BottomRight, Theme.Margin, Theme.Margin).With(new CopyWhileStill());
 
         return new SceneObject("SoundTest", player.playerTrans, TrackList(list).Hidden())
             .With(window, player, selector).Stretch();
