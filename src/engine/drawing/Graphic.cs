@@ -62,6 +62,19 @@ public abstract class Graphic : Component
             Stage.Invalidate();
     }
 
+    /// <summary>
+    /// Asks for the screen to be drawn again after a change to what it draws alone: its rectangle, its colours and
+    /// how far it reaches beyond it stay as they were. Cheaper than <see cref="Invalidate"/> for what changes in
+    /// nearly every frame.
+    /// </summary>
+    protected void Redraw()
+    {
+        Changes++;
+        OwnerOrNull?.Touch();
+        if (IsRunning)
+            Stage.Redraw();
+    }
+
     /// <summary>Stores a value that affects the drawing, and tells whether it changed.</summary>
     protected bool Change<T>(ref T stored, T value)
     {

@@ -31,6 +31,17 @@ static class Stage
 
     public static void Invalidate() => isStale = NeedsDraw = true;
 
+    /// <summary>
+    /// Asks for a frame in which what a graphic draws has changed but not where or how it is placed, coloured or
+    /// reaches, so that the list of what to draw still holds. Copies of whole objects note their graphics' changes
+    /// as the list is made, so that one is made anew while there are any.
+    /// </summary>
+    public static void Redraw()
+    {
+        NeedsDraw = true;
+        isStale |= wholes.Count > 0;
+    }
+
     public static void Change<T>(ref T stored, T value, Component owner) where T : IEquatable<T>
     {
         if (stored.Equals(value))

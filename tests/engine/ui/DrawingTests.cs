@@ -377,6 +377,46 @@ public sealed class DrawingTests : EngineTest
         AssertAlike(large, DrawnWithout(copy, 2));
     }
 
+    // The list of what to draw is kept, but a copy of a whole cell would keep what the graphic drew before.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AGraphicThatOnlyRedrawsShowsItsChangeInTheNextFrame(bool isInCopiedCell)
+    {
+        var lamp = new Lamp();
+        var cell = Show(new SceneObject("Cell", lamp.On("Lamp").Sized(40)).Sized(100));
+        if (isInCopiedCell)
+            cell.Add(new CopyWhileUnchanged());
+        for (var frame = 0; frame < 3; frame++)
+        {
+            Step();
+            Assert.Equal(SKColors.Blue, PixelAt(Screen.Width / 2, Screen.Height / 2));
+        }
+
+        lamp.IsLit = true;
+        Assert.True(Game.NeedsDraw);
+        Step();
+        Assert.Equal(SKColors.Red, PixelAt(Screen.Width / 2, Screen.Height / 2));
+    }
+
+    sealed class Lamp : Graphic
+    {
+        public bool IsLit
+        {
+            get;
+            set
+            {
+                field = value;
+                Redraw();
+            }
+        }
+
+        protected internal override float Overhang => 0;
+
+        protected internal override void Draw(SKCanvas canvas, SKRect rect, Color color) =>
+            canvas.DrawRect(rect, Paints.Fill(IsLit ? Color.Red : Color.Blue));
+    }
+
     // The pixels that the whole picture of 80 by 160 takes in a square of 200 units, in the window at two scales.
     [Theory]
     [InlineData(ImageFit.Stretch, 1, 200, 200)]
