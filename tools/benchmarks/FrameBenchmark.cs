@@ -63,7 +63,7 @@ sealed class FrameBenchmark : IBenchmark
             await autopilot.GoHome();
 
             await player.Tap("OpenTray", "GuildButton", "MusicPlayer", "Spectrum", "Play");
-            await player.WaitFor(GuildMusicBenchmark.FirstLine);
+            await player.WaitFor(GuildMusicBenchmark.FirstBand);
             screens.Add(("guildmusic", await Measure(player, () => player.Wait(RestSeconds))));
         }
 

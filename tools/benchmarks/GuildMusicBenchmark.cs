@@ -8,8 +8,8 @@ namespace Corvane.Benchmarks;
 /// </summary>
 sealed class GuildMusicBenchmark : IBenchmark
 {
-    /// <summary>Shown once the spectrum displays have their lines.</summary>
-    public const string FirstLine = "SpectrumLeft/Bands/Band00/Line00";
+    /// <summary>Shown once the spectrum displays have their bands of lines.</summary>
+    public const string FirstBand = "SpectrumLeft/Bands/Band00";
 
     const double Seconds = 4;
 
@@ -20,7 +20,7 @@ sealed class GuildMusicBenchmark : IBenchmark
         var home = await player.Meter(() => player.Wait(Seconds));
 
         await player.Tap("OpenTray", "GuildButton", "MusicPlayer", "Spectrum", "Play");
-        await player.WaitFor(FirstLine);
+        await player.WaitFor(FirstBand);
         await player.Wait(1);
         var music = await player.Meter(() => player.Wait(Seconds));
 

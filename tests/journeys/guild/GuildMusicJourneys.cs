@@ -9,7 +9,7 @@ public sealed class GuildMusicJourneys
     {
         await using var player = await GuildRoomJourneys.InTheRoom();
         await player.Tap("MusicPlayer", "Spectrum", "Play");
-        await player.WaitFor("SpectrumLeft/Bands/Band00/Line00");
+        await player.WaitFor("SpectrumLeft/Bands/Band00");
         var bars = await player.Inside(LitLines);
         await player.Wait(0.5);
         Assert.NotEqual(bars, await player.Inside(LitLines));

@@ -53,12 +53,10 @@ static class MusicPlayerLayout
             .With(window, player, selector).Stretch();
     }
 
-    /// <summary>Sixteen bands; the column and its line are templates, which the display copies.</summary>
+    /// <summary>Sixteen bands; the column, which draws its own lines, is a template that the display copies.</summary>
     static SoundVisualEQ Display(string name)
     {
-        var line = Kit.Fill(Color.White).Named("Line").Sized(ColumnWidth, 2).At(Align.Bottom).Hidden();
-        var column = Kit.Box("Band", line).Sized(ColumnWidth, ColumnHeight);
-        column.Add(new SoundEQBase { baseObject = column, baseLine = line.Owner });
+        var column = Kit.Box("Band").Sized(ColumnWidth, ColumnHeight).With(new SoundEQBase());
         var bands = Kit.Row().Named("Bands").Spaced(2).Stretch();
         var display = new SoundVisualEQ { baseEQ = column.Get<SoundEQBase>(), baseArea = bands };
         return Kit.Box(name, column.Hidden(), bands)

@@ -1,7 +1,12 @@
+using SkiaSharp;
+
 namespace Corvane.Guild.SoundTest;
 
-/// <summary>One band of a bar display: a column of twenty lines, lit from the bottom, and a held peak line.</summary>
-public sealed class SoundEQBase : Component
+/// <summary>
+/// One band of a bar display: a column of twenty lines, lit from the bottom, and a held peak line. It draws its lit
+/// lines itself, all in one go, as they change in nearly every frame.
+/// </summary>
+public sealed class SoundEQBase : Graphic
 {
     public const int valueMax = 20;
     public const int valueMin = 0;
@@ -14,8 +19,14 @@ public sealed class SoundEQBase : Component
     /// <summary>Units between one line and the next.</summary>
     const float LineStep = 3;
 
+    const float LineHeight = 2;
+
     public static readonly Color ColorDefault0 = new(0, 0.55f, 1, 0.8f);
     public static readonly Color ColorDefault1 = new(0.85f, 0.95f, 1, 0.9f);
+
+    readonly Color[] lines = new Color[valueMax];
+
+    public SoundEQBase() => ChangeColor(ColorMode.Default, ColorDefault0, ColorDefault1);
 
     public enum ColorMode
     {
@@ -24,12 +35,8 @@ public sealed class SoundEQBase : Component
         TwoTone = 1,
     }
 
-    public SceneObject? baseObject { get; set; }
-
-    public SceneObject? baseLine { get; set; }
-
-    /// <summary>The lines, the bottom one first.</summary>
-    public List<SceneObject> objEQ { get; } = [];
+    /// <summary>The colours of the lines, the bottom one first.</summary>
+    public IReadOnlyList<Color> lineColors => lines;
 
     public int value { get; private set; }
 
@@ -42,51 +49,45 @@ public sealed class SoundEQBase : Component
 
     public ColorMode colorMode { get; private set; }
 
+    protected override float Overhang => 0;
+
+    /// <summary>Whether a line, counted from the bottom, is shown.</summary>
+    public bool IsLit(int line) => line < value || line == peak;
+
     public void SetValue(int level, int peakLine)
     {
+        var (shown, held) = (value, peak);
         value = Math.Clamp(level, valueMin, valueMax);
         peak = Math.Clamp(peakLine, peakMin, peakMax);
-        Apply();
-    }
-
-    public void Apply()
-    {
-        for (var k = 0; k < objEQ.Count; k++)
-            objEQ[k].SetActive(k < value || k == peak);
+        if ((shown, held) != (value, peak))
+            Redraw();
     }
 
     public void ChangeColor(ColorMode mode, Color c0, Color c1)
     {
         (colorMode, color0, color1) = (mode, c0, c1);
-        for (var k = 0; k < objEQ.Count; k++)
+        for (var k = 0; k < lines.Length; k++)
         {
-            if (objEQ[k].Get<Graphic>() is not { } line)
-                continue;
-
             if (mode == ColorMode.Default)
-                line.Color = Blend(c0, c1, k / (float)valueMax);
+                lines[k] = Blend(c0, c1, k / (float)valueMax);
             else if (mode == ColorMode.TwoTone)
-                line.Color = k >= peakLimit ? c1 : c0;
+                lines[k] = k >= peakLimit ? c1 : c0;
         }
+
+        Redraw();
     }
 
-    protected override void OnCreate()
+    protected override void Draw(SKCanvas canvas, SKRect rect, Color color)
     {
-        if (baseObject is null || baseLine is null)
-            return;
-
-        var bottom = baseLine.Position;
-        for (var k = 0; k < valueMax; k++)
+        for (var k = 0; k < lines.Length; k++)
         {
-            var line = baseLine.Clone(baseObject);
-            line.Position = bottom with { Y = bottom.Y + LineStep * k };
-            line.Name = $"Line{k:00}";
-            line.SetActive(true);
-            objEQ.Add(line);
-        }
+            if (!IsLit(k))
+                continue;
 
-        ChangeColor(ColorMode.Default, ColorDefault0, ColorDefault1);
-        Apply();
+            var bottom = rect.Bottom - LineStep * k;
+            canvas.DrawRect(new SKRect(rect.Left, bottom - LineHeight, rect.Right, bottom),
+                Paints.Fill(lines[k] * color));
+        }
     }
 
     static Color Blend(Color c0, Color c1, float share) => new(
