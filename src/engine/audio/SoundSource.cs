@@ -131,6 +131,23 @@ public sealed class SoundSource : Component
             bins.Clear();
     }
 
+    /// <summary>The spectra of both channels, at the cost of one.</summary>
+    public void GetSpectrum(Span<float> left, Span<float> right)
+    {
+        if (left.Length != right.Length)
+            throw new ArgumentException("The channels' spectra need as many bands.", nameof(right));
+
+        if (IsSounding(voice))
+        {
+            Spectrum.Measure(voice!, left, right);
+        }
+        else
+        {
+            left.Clear();
+            right.Clear();
+        }
+    }
+
     protected override void OnEnable()
     {
         if (PlayOnEnable)

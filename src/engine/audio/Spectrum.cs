@@ -1,3 +1,4 @@
+using System.Numerics;
 using FftSharp;
 
 namespace Corvane.Engine.Audio;
@@ -10,10 +11,8 @@ static class Spectrum
     /// <summary>Measures what the voice has just played; a full-scale tone reads about 1 in its bin.</summary>
     public static void Measure(Voice voice, int channel, Span<float> bins)
     {
-        Span<System.Numerics.Complex> samples = stackalloc System.Numerics.Complex[bins.Length * 2];
-        var window = last is { } known && known.Weights.Length == samples.Length
-            ? known
-            : last = new Window(samples.Length);
+        Span<Complex> samples = stackalloc Complex[bins.Length * 2];
+        var window = WindowOf(samples.Length);
         lock (Mixer.Gate)
         {
             for (var i = 0; i < samples.Length; i++)
@@ -24,6 +23,37 @@ static class Spectrum
         for (var i = 0; i < bins.Length; i++)
             bins[i] = (float)(samples[i].Magnitude * 2 / window.Sum) * voice.Volume;
     }
+
+    /// <summary>
+    /// Measures both channels as <see cref="Measure(Voice, int, Span{float})"/> does, at the cost of one: the left
+    /// channel's samples go in as the real parts and the right's as the imaginary ones, and the two spectra are told
+    /// apart by the symmetry of a real signal's.
+    /// </summary>
+    public static void Measure(Voice voice, Span<float> left, Span<float> right)
+    {
+        Span<Complex> samples = stackalloc Complex[left.Length * 2];
+        var window = WindowOf(samples.Length);
+        lock (Mixer.Gate)
+        {
+            for (var i = 0; i < samples.Length; i++)
+            {
+                var frame = Mixer.Frame - samples.Length + i;
+                samples[i] = new Complex(voice.Sample(frame, 0), voice.Sample(frame, 1)) * window.Weights[i];
+            }
+        }
+
+        FFT.Forward(samples);
+        var scale = voice.Volume / window.Sum;
+        for (var i = 0; i < left.Length; i++)
+        {
+            var (bin, mirrored) = (samples[i], Complex.Conjugate(samples[(samples.Length - i) % samples.Length]));
+            left[i] = (float)((bin + mirrored).Magnitude * scale);
+            right[i] = (float)((bin - mirrored).Magnitude * scale);
+        }
+    }
+
+    static Window WindowOf(int length) =>
+        last is { } known && known.Weights.Length == length ? known : last = new Window(length);
 
     static double BlackmanHarris(double x) =>
         0.35875

@@ -59,6 +59,26 @@ public sealed class MixerTests : EngineTest
         Assert.Equal(0, left.Max());
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(1)]
+    public void BothChannelsMeasuredAtOnceReadAsEachAlone(int channels)
+    {
+        var chance = new Random(7);
+        var noise = Enumerable.Range(0, 4000).Select(i => (float)chance.NextDouble() - 0.5f);
+        var source = Source(Sound.Decode(Sound.Encode([.. noise], channels), "noise")!);
+        source.Volume = 0.8f;
+        source.Play();
+        Render(1000);
+        float[] left = new float[64], right = new float[64], both = new float[64], other = new float[64];
+        source.GetSpectrum(left, 0);
+        source.GetSpectrum(right, 1);
+        source.GetSpectrum(both, other);
+
+        Assert.All(left.Zip(both).Concat(right.Zip(other)), pair => Assert.Equal(pair.First, pair.Second, 1e-5f));
+        Assert.True(left.Max() > 0.01f);
+    }
+
     static Sound Level(float level, int frames) =>
         Sound.Decode(Sound.Encode([.. Enumerable.Repeat(level, frames)], channels: 1), "level")!;
 

@@ -157,10 +157,7 @@ public sealed class SoundSpectrumControl(SoundVisualEQ? visualEqL, SoundVisualEQ
     void updateSpectram()
     {
         if (Source() is { } source)
-        {
-            source.GetSpectrum(specDataL, 0);
-            source.GetSpectrum(specDataR, 1);
-        }
+            source.GetSpectrum(specDataL, specDataR);
         else
         {
             Array.Clear(specDataL);

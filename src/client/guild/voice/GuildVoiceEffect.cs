@@ -107,8 +107,7 @@ public sealed class GuildVoiceEffect : Component
     public void UpdateFrame()
     {
         var source = VoiceSource();
-        source?.GetSpectrum(specDataL, 0);
-        source?.GetSpectrum(specDataR, 1);
+        source?.GetSpectrum(specDataL, specDataR);
         if (source is null)
         {
             Array.Clear(specDataL);
