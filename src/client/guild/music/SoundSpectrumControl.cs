@@ -157,7 +157,9 @@ public sealed class SoundSpectrumControl(SoundVisualEQ? visualEqL, SoundVisualEQ
     void updateSpectram()
     {
         if (Source() is { } source)
+        {
             source.GetSpectrum(specDataL, specDataR);
+        }
         else
         {
             Array.Clear(specDataL);
