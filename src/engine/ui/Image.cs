@@ -182,10 +182,16 @@ public class Image : FillableGraphic, IBandedDrawing
         var matrix = canvas.TotalMatrix;
         var pixels = Math.Abs(matrix.ScaleX * matrix.ScaleY - matrix.SkewX * matrix.SkewY) * rect.Width * rect.Height;
         banded = (image, source, rect, sampling, paint);
-        if (pixels < BandedPixels || !Bands.TryDraw(canvas, this, rect))
+        if (pixels < BandedPixels || IsPixelForPixel(matrix, source, rect) || !Bands.TryDraw(canvas, this, rect))
             canvas.DrawImage(image, source, rect, sampling, paint);
         banded = default;
     }
+
+    // A picture copied pixel for pixel costs no more than moving its memory, which more threads would not hasten.
+    static bool IsPixelForPixel(SKMatrix matrix, SKRect source, SKRect rect) =>
+        matrix.SkewX == 0 && matrix.SkewY == 0
+        && Math.Abs(matrix.ScaleX * rect.Width - source.Width) < 0.5f
+        && Math.Abs(matrix.ScaleY * rect.Height - source.Height) < 0.5f;
 
     static bool IsQuarterTurn(SKMatrix matrix) =>
         matrix is { ScaleX: 0, ScaleY: 0, Persp0: 0, Persp1: 0 } && matrix.SkewX != 0 && matrix.SkewY != 0;

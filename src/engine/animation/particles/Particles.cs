@@ -11,8 +11,9 @@ public sealed class Particles : Graphic, IBandedDrawing
 {
     const int Endless = int.MaxValue;
 
-    // An effect of this weight costs a millisecond or so to draw, and is drawn in bands.
-    const float BandedWeight = 1000;
+    // An effect of this weight costs a millisecond or more to draw, and is drawn in bands; a lighter one, such as the
+    // title's lanterns, costs more in setting bands up and waiting for them than it saves.
+    const float BandedWeight = 3000;
 
     static readonly SKPaint Paint = NewPaint();
     static readonly SKPaint[] BandPaints = [.. Enumerable.Range(0, Bands.Most).Select(_ => NewPaint())];
