@@ -27,9 +27,45 @@ static class Stage
     // Grids met so far that leave cells out, which make what an object gives the stage depend on where it is.
     static int skippingGrids;
 
+    // Objects that moved since the last frame, whose items may be shifted where they lie in the list.
+    static readonly List<SceneObject> moved = [];
+
+    // Counts the collects, so that a footprint tells whether the list holds what it notes.
+    static int collects;
+
+    // Graphics left out so far for lying out of sight, and footprints taken so far, in this collect.
+    static int leftOut;
+    static int footprints;
+
+    // Whether the object about to be collected is one of the cells of a grid that leaves cells out.
+    static bool isNextCell;
+
     public static bool NeedsDraw { get; private set; } = true;
 
     public static void Invalidate() => isStale = NeedsDraw = true;
+
+    /// <summary>
+    /// Asks for a frame in which an object has moved within its parent. Where nothing that it and all that it holds
+    /// gave the stage turns on where it lies, those items are shifted where they lie, and the list is not made anew.
+    /// </summary>
+    internal static void Move(SceneObject node)
+    {
+        NeedsDraw = true;
+        if (isStale)
+            return;
+
+        if (node.Footprint is not { IsMovable: true } footprint || footprint.Collect != collects)
+        {
+            // Its next moves may shift its items, once a collect has noted where they lie.
+            node.Footprint ??= new Footprint();
+            isStale = true;
+        }
+        else if (!footprint.IsMoving)
+        {
+            footprint.IsMoving = true;
+            moved.Add(node);
+        }
+    }
 
     /// <summary>
     /// Asks for a frame in which what a graphic draws has changed but not where or how it is placed, coloured or
@@ -214,10 +250,18 @@ static class Stage
     static void Update()
     {
         Layout.Update();
+        var hasShifted = ShiftMoved();
+#if DEBUG
+        // A debug build collects it all the same, and checks that the items shifted are what it gives.
+        if (hasShifted)
+            (isStale, shifted) = (true, [.. sorted.Select(static key => ItemAt(key)).Where(IsKept)]);
+#endif
         if (!isStale)
             return;
 
         isStale = false;
+        collects++;
+        (leftOut, footprints) = (0, 0);
         items.Clear();
         clips.Clear();
         wholes.Clear();
@@ -227,10 +271,58 @@ static class Stage
         Collect(Scenes.Active.Root, top);
         Collect(Scenes.Persistent.Root, top);
         sorted.Sort();
+#if DEBUG
+        if (hasShifted)
+            CheckShifted();
+#endif
     }
+
+    // Shifts the items of the objects that moved, or leaves the stage to be collected anew if one of them can't be.
+    static bool ShiftMoved()
+    {
+        var hasShifted = false;
+        foreach (var node in moved)
+        {
+            var footprint = node.Footprint!;
+            footprint.IsMoving = false;
+            isStale = isStale || !node.IsActive || footprint.Collect != collects || !footprint.Shift(node);
+            hasShifted = true;
+        }
+
+        moved.Clear();
+        return hasShifted && !isStale;
+    }
+
+#if DEBUG
+    static List<Item> shifted = [];
+
+    // An item that a move took out of sight is kept where a collect would leave it out.
+    static bool IsKept(Item item) => item.Graphic is null || item.IsInSight;
+
+    static void CheckShifted()
+    {
+        var collected = sorted.Select(static key => ItemAt(key)).Where(IsKept).ToList();
+        var isAlike = collected.Count == shifted.Count;
+        for (var i = 0; isAlike && i < collected.Count; i++)
+        {
+            var (walked, placed) = (collected[i], shifted[i]);
+            isAlike = walked with { ToWorld = placed.ToWorld } == placed
+                && Math.Abs(walked.ToWorld.M31 - placed.ToWorld.M31) < Walk.Tolerance
+                && Math.Abs(walked.ToWorld.M32 - placed.ToWorld.M32) < Walk.Tolerance;
+        }
+
+        if (!isAlike)
+            throw new InvalidOperationException("What moved was shifted unlike a collect would place it.");
+    }
+#endif
 
     static void Collect(SceneObject node, in Context parent)
     {
+        var isCell = isNextCell;
+        isNextCell = false;
+        var footprint = node.Footprint;
+        var before = footprint is null ? default : new Counts(items.Count, clips.Count, wholes.Count, leftOut,
+            footprints, skippingGrids);
         var own = parent with
         {
             ToWorld = node.ToParent(parent.Rect) * parent.ToWorld,
@@ -322,6 +414,16 @@ static class Stage
             }
         }
 
+        if (footprint is not null)
+        {
+            // What lies in a copy, is left out by sight or by a grid, or is clipped, turns on where it lies.
+            var isMovable = !isCell && own.Whole == NoCopy && clips.Count == before.Clips
+                && wholes.Count == before.Wholes && leftOut == before.LeftOut && footprints == before.Footprints
+                && skippingGrids == before.Grids;
+            footprint.Take(collects, parent, own, before.Items, items.Count, isMovable);
+            footprints++;
+        }
+
         if (copy is not null)
         {
             ref var whole = ref WholeAt(own.Whole);
@@ -353,7 +455,10 @@ static class Stage
         foreach (var (child, reach) in cells.Of(node, own.Rect))
         {
             if (reach.Transformed(own.ToWorld).Overlaps(bounds))
+            {
+                isNextCell = true;
                 Collect(child, own);
+            }
             else
                 CheckFar(child, own);
         }
@@ -394,6 +499,10 @@ static class Stage
             {
                 Add(new Item(graphic, null, own.ToWorld, own.Rect, color, own.Clip, own.MayCopy, NoCopy), own.Order);
             }
+            else if (color.A > Invisible)
+            {
+                leftOut++;
+            }
         }
     }
 
@@ -423,6 +532,9 @@ static class Stage
         var m = FlipY * localToWindow;
         return new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
     }
+
+    // How many of each the stage held before an object was collected.
+    readonly record struct Counts(int Items, int Clips, int Wholes, int LeftOut, int Footprints, int Grids);
 
     internal record struct Context(
         Matrix3x2 ToWorld, Rect Rect, Color Color, int Clip, int Order, bool BlocksPointer, bool MayCopy, int Whole);
@@ -489,7 +601,7 @@ static class Stage
     /// </summary>
     internal sealed class Walk
     {
-        const float Tolerance = 1 / 1024f;
+        internal const float Tolerance = 1 / 1024f;
 
         readonly List<Item> taken = [];
         readonly List<float> overhangs = [];
@@ -565,6 +677,58 @@ static class Stage
             var isInSight = item.Graphic is null || float.IsInfinity(overhang)
                 || item.Rect.Inflate(overhang).Transformed(toWorld).Overlaps(BoundsOf(own.Clip));
             return item with { ToWorld = toWorld, Clip = own.Clip, Whole = own.Whole, IsInSight = isInSight };
+        }
+    }
+
+    /// <summary>
+    /// Where the items that an object which has moved and all that it holds gave the last collect lie in the list,
+    /// and where it lay then, so that a move within its parent need only shift them.
+    /// </summary>
+    internal sealed class Footprint
+    {
+        int first;
+        int end;
+        Matrix3x2 parentToWorld;
+        Rect parentRect;
+        Matrix3x2 toWorld;
+        Rect rect;
+
+        /// <summary>The collect that took it: one taken by an earlier collect tells nothing of the list.</summary>
+        public int Collect { get; private set; } = -1;
+
+        /// <summary>Whether nothing that it gave the stage turns on where it lies.</summary>
+        public bool IsMovable { get; private set; }
+
+        /// <summary>Whether it waits among the moved objects to be shifted.</summary>
+        public bool IsMoving { get; set; }
+
+        public void Take(int collect, in Context parent, in Context own, int first, int end, bool isMovable)
+        {
+            (Collect, IsMovable, this.first, this.end) = (collect, isMovable, first, end);
+            (parentToWorld, parentRect, toWorld, rect) = (parent.ToWorld, parent.Rect, own.ToWorld, own.Rect);
+        }
+
+        /// <summary>Shifts its items as far as it moved, unless it changed more than where it lies.</summary>
+        public bool Shift(SceneObject node)
+        {
+            var now = node.ToParent(parentRect) * parentToWorld;
+            if (node.RectIn(parentRect) != rect || now.M11 != toWorld.M11 || now.M12 != toWorld.M12
+                || now.M21 != toWorld.M21 || now.M22 != toWorld.M22)
+            {
+                return false;
+            }
+
+            var shift = now.Translation - toWorld.Translation;
+            toWorld = now;
+            foreach (ref var item in CollectionsMarshal.AsSpan(items)[first..end])
+            {
+                var moved = item.ToWorld with { M31 = item.ToWorld.M31 + shift.X, M32 = item.ToWorld.M32 + shift.Y };
+                var isInSight = item.Graphic is not { Overhang: var overhang } || float.IsInfinity(overhang)
+                    || item.Rect.Inflate(overhang).Transformed(moved).Overlaps(BoundsOf(item.Clip));
+                item = item with { ToWorld = moved, IsInSight = isInSight };
+            }
+
+            return true;
         }
     }
 }

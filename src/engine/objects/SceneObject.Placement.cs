@@ -18,6 +18,9 @@ public sealed partial class SceneObject
     /// <summary>What the last layout pass worked out for this object.</summary>
     internal LayoutState Laid;
 
+    /// <summary>Where the stage holds what it gave, once it has moved.</summary>
+    internal Stage.Footprint? Footprint;
+
     /// <summary>The pivot's offset from its anchor in the parent.</summary>
     public Vector2 Position
     {
@@ -26,7 +29,16 @@ public sealed partial class SceneObject
             SettleLayout();
             return position;
         }
-        set => Move(ref position, value);
+        set
+        {
+            if (position == value)
+                return;
+
+            if (IsActive)
+                Stage.Move(this);
+            position = value;
+            parent?.Touch();
+        }
     }
 
     /// <summary>

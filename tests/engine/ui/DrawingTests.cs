@@ -296,6 +296,48 @@ public sealed class DrawingTests : EngineTest
         AssertAlike(changed, DrawnWithout(copy));
     }
 
+    static readonly Dictionary<string, Func<SceneObject>> Movers = new()
+    {
+        ["a picture"] = () => new Image { Picture = TwoColours() }.On("Mover").Sized(30, 60).Owner,
+        ["a button with a name"] = () => new Button().On("Mover",
+            new Label { Text = "Wren", OutlineWidth = 2 }.On("Name").Sized(140, 40).At(0, -30).Owner)
+            .With(new Shape { Color = Color.Blue }).Sized(80).Owner,
+        ["a clipped panel"] = () => new Shape { Color = Color.Blue }.On("Mover",
+            new Image { Picture = TwoColours() }.On("Inside").Sized(80, 160).Owner).Sized(60).Clipped(8).Owner,
+        ["a copied cell"] = () => new SceneObject("Mover", new Image { Picture = TwoColours() }.On("Inner").Sized(30))
+            .Sized(60).With(new Shape { Color = Color.Blue }, new CopyWhileUnchanged()),
+        ["one in another that moves"] = () => new Shape { Color = Color.Blue }.On("Mover",
+            new Image { Picture = TwoColours() }.On("Inner").Sized(30, 60).Owner).Sized(90).Owner,
+    };
+
+    public static TheoryData<string> MoverNames => [.. Movers.Keys];
+
+    // What moves frame after frame is drawn and hit where it is now, also once it has left sight and come back. A
+    // debug build checks each frame that what it shifted lies where a collect of the whole stage places it.
+    [Theory]
+    [MemberData(nameof(MoverNames))]
+    public void WhatKeepsMovingIsDrawnAndHitWhereItIsNow(string mover)
+    {
+        Show(new Shape { Color = new Color(0.2f, 0.5f, 0.2f) }.On("Ground").Stretch());
+        var node = Show(Movers[mover]());
+        var inner = node.Children.FirstOrDefault(child => child.Name == "Inner");
+        List<SceneObject> hits = [];
+        Vector2[] places = [new(37, -21), new(40, -20), new(900, 0), new(-120, 60), new(-120.5f, 60.25f), new(0, 0)];
+        foreach (var (place, index) in places.Select((place, index) => (place, index)))
+        {
+            node.Position = place;
+            inner?.Position = new Vector2(index * 3, -index);
+            Step();
+            using var moved = Frame();
+            Stage.Invalidate();
+            AssertAlike(Frame(), moved);
+
+            hits.Clear();
+            Stage.HitTest(node.WorldPosition, hits, 8);
+            Assert.Equal(place.X < 600 && node.Get<Button>() is not null, hits.Contains(node));
+        }
+    }
+
     // One that changes frame after frame, as a fading tint does, is drawn as it is, and copied again once it is still.
     [Fact]
     public void ACellThatKeepsChangingIsCopiedAgainOnceItHoldsStill()
