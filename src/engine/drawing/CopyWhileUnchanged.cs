@@ -77,9 +77,12 @@ public sealed class CopyWhileUnchanged : Component
     }
 
     /// <summary>Frees the pixels of the copies that the stage has long not collected, once a second.</summary>
+    /// <summary>Whether the next <see cref="DropUnseen"/> looks at the copies.</summary>
+    internal static bool IsSweepDue => Time.FrameCount - sweptInFrame >= 60;
+
     internal static void DropUnseen()
     {
-        if (Time.FrameCount - sweptInFrame < 60)
+        if (!IsSweepDue)
             return;
 
         sweptInFrame = Time.FrameCount;
@@ -98,7 +101,7 @@ public sealed class CopyWhileUnchanged : Component
         holding.RemoveRange(kept, holding.Count - kept);
     }
 
-    /// <summary>Notes that the stage collects it in this frame, whether anew or as it was.</summary>
+    /// <summary>Notes that the stage holds it in this frame, collected anew, as it was, or not again.</summary>
     internal void Collected() => collectedInFrame = Time.FrameCount;
 
     internal void BeginCollecting() => seen.Clear();

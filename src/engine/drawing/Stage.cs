@@ -40,6 +40,9 @@ static class Stage
     // Whether the object about to be collected is one of the cells of a grid that leaves cells out.
     static bool isNextCell;
 
+    // Whether a debug build collects what it has shifted, to check it.
+    static bool IsChecking { get; set; }
+
     public static bool NeedsDraw { get; private set; } = true;
 
     public static void Invalidate() => isStale = NeedsDraw = true;
@@ -98,6 +101,14 @@ static class Stage
     public static void Draw(SKCanvas canvas, int width, int height)
     {
         Update();
+
+        // A copy in the list that the frame is drawn from is seen, though the list was not made anew.
+        if (CopyWhileUnchanged.IsSweepDue)
+        {
+            foreach (var whole in wholes)
+                whole.Copy.Collected();
+        }
+
         CopyWhileUnchanged.DropUnseen();
         NeedsDraw = false;
         IsOnProcessor = canvas.Context is null;
@@ -252,9 +263,11 @@ static class Stage
         Layout.Update();
         var hasShifted = ShiftMoved();
 #if DEBUG
-        // A debug build collects it all the same, and checks that the items shifted are what it gives.
+        // A debug build collects it all the same, and checks that the items shifted are what it gives. That it was
+        // collected anew is left unnoted, as a build for players would not collect it.
         if (hasShifted)
             (isStale, shifted) = (true, [.. sorted.Select(static key => ItemAt(key)).Where(IsKept)]);
+        IsChecking = hasShifted;
 #endif
         if (!isStale)
             return;
@@ -372,7 +385,8 @@ static class Stage
         {
             own.Whole = wholes.Count;
             wholes.Add(new Whole(copy, own.ToWorld, own.Clip, items.Count));
-            copy.Collected();
+            if (!IsChecking)
+                copy.Collected();
             walk = copy.Walked;
             repeats = walk is not null && walk.Fits(changes, own);
 #if !DEBUG

@@ -390,6 +390,34 @@ public sealed class DrawingTests : EngineTest
         AssertAlike(back, DrawnWithout(copy));
     }
 
+    // One in sight keeps its copy for as long as the stage only shifts what moves beside it.
+    [Fact]
+    public void ACellInSightKeepsItsCopyWhileTheStageOnlyShiftsWhatMovesBesideIt()
+    {
+        Show(new Shape { Color = new Color(0.2f, 0.5f, 0.2f) }.On("Ground").Stretch());
+        var counted = new CountedGraphic().On("Counted").Sized(10);
+        Show(new SceneObject("Cell", counted.Owner).Sized(160, 100)
+            .With(new Shape { Color = Color.Blue }, new CopyWhileUnchanged()));
+        var mover = Show(new Shape { Color = Color.Red }.On("Mover").Sized(20).At(300, 0)).Owner;
+        for (var move = 0; move < 2; move++)
+        {
+            mover.Position += Vector2.UnitX;
+            Step();
+            Frame().Dispose();
+        }
+
+        var draws = counted.Draws;
+        for (var halfMinute = 0; halfMinute < 3; halfMinute++)
+        {
+            Step(31 * 60);
+            mover.Position += Vector2.UnitX;
+            Step();
+            Frame().Dispose();
+        }
+
+        Assert.Equal(draws, counted.Draws);
+    }
+
     // What the window's scale or the language of Han characters changes, no graphic of the cell counts as its own.
     [Fact]
     public void ACellDrawnAsOneCopyIsDrawnAnewInAnotherLanguageAndAtAnotherWindowSize()
