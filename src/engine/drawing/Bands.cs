@@ -1,87 +1,96 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Corvane.Engine;
 
-/// <summary>A drawing that may be split into horizontal bands and drawn on several threads at once.</summary>
-interface IBandedDrawing
-{
-    /// <summary>
-    /// Draws the whole drawing on a canvas that shows only one band. It may run on any thread, beside the other bands,
-    /// so it may only read what they share; each band has a paint of its own.
-    /// </summary>
-    void DrawBand(SKCanvas canvas, int band);
-}
-
 /// <summary>
-/// Draws what costs Skia much on the processor, such as many particles that add light, in horizontal bands of the
-/// frame's own pixels, a band to a thread. Where a shape crosses the edge of a band, Skia smooths that shape's edges a
-/// shade differently. The main thread draws bands too, and whichever bands the other threads have not begun when it is
-/// done, so on a busy machine it costs little more than drawing the whole would.
+/// Draws a costly frame whose pixels lie in memory on several threads at once. The frame is recorded first, which
+/// costs little, and the recording is then played back in horizontal bands of the frame's own pixels, each band by
+/// whichever thread is free, the main thread among them. There are more bands than threads, so that a band crowded
+/// with particles or large pictures holds no thread up for long. Where a smoothed edge crosses from one band into the
+/// next, Skia smooths it a shade differently.
 /// </summary>
+/// <remarks>
+/// A frame in bands takes a third to two thirds more of the processor in all than the same frame drawn whole: the
+/// recording, each band passing over all that lies outside it, and the threads' caches. So a frame is split only once
+/// the frame before it cost much, and the frames after are split while they go on costing much.
+/// </remarks>
 static class Bands
 {
     // Bands thinner than this cost more to set up than they save.
-    const int LeastRows = 64;
+    const int LeastRows = 32;
+    const int MostBands = 16;
 
     const int NoBand = int.MaxValue / 2;
 
-    /// <summary>The most bands into which a drawing is split.</summary>
-    public static int Most { get; } = Math.Clamp(Environment.ProcessorCount, 1, 4);
+    // In milliseconds: what a frame drawn whole must cost for the next to be split, and what a split frame must cost
+    // on all threads together for the next to be split too. A split frame that costs less would cost less than the
+    // first of these whole.
+    const double SplitsBeyond = 6;
+    const double GoesOnSplittingBeyond = 8;
+
+    /// <summary>
+    /// The most threads that play a recording back at once. A core in four is left to the sound, the runtime's
+    /// collector and compiler, and the server, so that a band's thread is seldom made to wait for a core.
+    /// </summary>
+    static int Threads { get; } = Math.Clamp(Environment.ProcessorCount * 3 / 4, 1, 6);
 
     static readonly SemaphoreSlim Wake = new(0);
     static readonly SKPixmap Peeked = new();
-    static readonly BandCanvas[] Canvases = [.. Enumerable.Range(0, Most).Select(_ => new BandCanvas())];
+    static readonly SKPictureRecorder Recorder = new();
+    static readonly BandCanvas[] Canvases = [.. Enumerable.Range(0, MostBands).Select(_ => new BandCanvas())];
 
-    static IBandedDrawing? drawing;
-    static SKRectI clip;
-    static SKMatrix matrix;
+    static SKPicture? recording;
+    static Pixels frame;
     static int count;
     static int next = NoBand;
     static int left;
     static Exception? failure;
     static bool hasCrew;
 
-    // The canvas of the frame being drawn, where its pixels lie in memory, and those pixels.
-    static nint frameCanvas;
-    static Pixels frame;
+    // What the last frame cost to draw, in timestamp ticks on all threads together.
+    static long cost;
 
-    /// <summary>Lets the frame drawn on a surface's canvas be drawn in bands, where the surface is in memory.</summary>
-    public static void BeginFrame(SKSurface surface)
+    /// <summary>Whether the last frame was drawn in bands.</summary>
+    internal static bool IsSplitting { get; private set; }
+
+    /// <summary>Splits every frame that can be split, whatever it costs.</summary>
+    internal static bool AlwaysSplits { get; set; }
+
+    /// <summary>
+    /// Draws a frame on a surface, on its canvas or, where that is worth it, in bands. The drawing is then done on a
+    /// canvas that only records it and that has the surface's size, and the surface's pixels are written straight.
+    /// </summary>
+    public static void Draw<T>(SKSurface surface, T state, Action<SKCanvas, T> draw)
     {
-        frameCanvas = surface.PeekPixels(Peeked) ? surface.Canvas.Handle : 0;
-        frame = frameCanvas == 0 ? default : new Pixels(Peeked.GetPixels(), Peeked.Info, Peeked.RowBytes);
-
-        // With the first such frame, rather than in the middle of the first drawing in bands.
-        if (frameCanvas != 0)
-            EnsureCrew();
+        var start = Stopwatch.GetTimestamp();
+        var limit = Stopwatch.Frequency * (IsSplitting ? GoesOnSplittingBeyond : SplitsBeyond) / 1000;
+        IsSplitting = (AlwaysSplits || cost > limit) && Threads > 1 && surface.PeekPixels(Peeked)
+            && Peeked.Height / LeastRows > 1;
+        if (IsSplitting)
+        {
+            DrawSplit(start, state, draw);
+        }
+        else
+        {
+            draw(surface.Canvas, state);
+            cost = Stopwatch.GetTimestamp() - start;
+        }
     }
 
-    public static void EndFrame() => frameCanvas = 0;
-
-    /// <param name="reach">
-    /// Where the drawing may draw, on the canvas as it is now, but for the pixels that its smoothed edges touch; by
-    /// default, wherever it may.
-    /// </param>
-    /// <returns>False when the caller is to draw the drawing whole: the canvas is not the frame's, or is clipped to
-    /// other than a rectangle, or too little of it is reached to split.</returns>
-    public static bool TryDraw(SKCanvas canvas, IBandedDrawing banded, SKRect reach = default)
+    // Counts the recording, and each band as it is played back, in what the frame cost.
+    static void DrawSplit<T>(long start, T state, Action<SKCanvas, T> draw)
     {
-        if (Most < 2 || canvas.Handle != frameCanvas || drawing is not null || !canvas.IsClipRect)
-            return false;
+        frame = new Pixels(Peeked.GetPixels(), Peeked.Info, Peeked.RowBytes);
+        EnsureCrew();
+        draw(Recorder.BeginRecording(SKRect.Create(Peeked.Width, Peeked.Height)), state);
+        using var picture = Recorder.EndRecording();
 
-        // The bands share out the rows that the drawing reaches.
-        var bounds = canvas.DeviceClipBounds;
-        var matrix = canvas.TotalMatrix;
-        if (!reach.IsEmpty)
-            bounds.Intersect(SKRectI.Inflate(SKRectI.Ceiling(matrix.MapRect(reach), outwards: true), 1, 1));
-        var bands = Math.Min(Most, bounds.Height / LeastRows);
-        if (bands < 2)
-            return false;
-
-        (drawing, clip, Bands.matrix, count, failure) = (banded, bounds, matrix, bands, null);
+        var bands = Math.Min(MostBands, Peeked.Height / LeastRows);
+        (recording, count, failure, cost) = (picture, bands, null, Stopwatch.GetTimestamp() - start);
         Volatile.Write(ref left, bands);
         Volatile.Write(ref next, 0);
-        Wake.Release(bands - 1);
+        Wake.Release(Math.Min(bands, Threads) - 1);
         Work();
 
         // The others are at most one band behind, and a sleep would cost more than the wait.
@@ -89,21 +98,20 @@ static class Bands
         while (Volatile.Read(ref left) > 0)
             spinner.SpinOnce(sleep1Threshold: -1);
 
-        // A thread woken late finds no band to take, even once the next drawing has begun to be set up.
+        // A thread woken late finds no band to take, even once the next frame has begun to be set up.
         Volatile.Write(ref next, NoBand);
-        drawing = null;
+        recording = null;
         if (failure is { } thrown)
             System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(thrown);
-        return true;
     }
 
     static void EnsureCrew()
     {
-        if (hasCrew || Most < 2)
+        if (hasCrew)
             return;
 
         hasCrew = true;
-        for (var i = 1; i < Most; i++)
+        for (var i = 1; i < Threads; i++)
             new Thread(() => Crew()) { IsBackground = true, Name = $"Bands {i}" }.Start();
     }
 
@@ -121,15 +129,14 @@ static class Bands
     {
         for (var band = Interlocked.Increment(ref next) - 1; band < count; band = Interlocked.Increment(ref next) - 1)
         {
+            var start = Stopwatch.GetTimestamp();
             var canvas = Canvases[band].On(frame);
             var saved = canvas.Save();
             try
             {
-                var top = clip.Top + clip.Height * band / count;
-                var bottom = clip.Top + clip.Height * (band + 1) / count;
-                canvas.ClipRect(new SKRect(clip.Left, top, clip.Right, bottom));
-                canvas.SetMatrix(matrix);
-                drawing!.DrawBand(canvas, band);
+                var (top, bottom) = (frame.Info.Height * band / count, frame.Info.Height * (band + 1) / count);
+                canvas.ClipRect(new SKRect(0, top, frame.Info.Width, bottom));
+                canvas.DrawPicture(recording);
             }
             catch (Exception exception)
             {
@@ -138,6 +145,7 @@ static class Bands
             finally
             {
                 canvas.RestoreToCount(saved);
+                Interlocked.Add(ref cost, Stopwatch.GetTimestamp() - start);
                 Interlocked.Decrement(ref left);
             }
         }

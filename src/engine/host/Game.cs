@@ -67,19 +67,11 @@ public static class Game
 
     /// <summary>
     /// Draws as <see cref="Draw(SKCanvas, int, int)"/> does on the surface's canvas. Where the surface's pixels lie in
-    /// memory, what costs most to draw there may be drawn on several threads at once.
+    /// memory, a costly frame is drawn on several threads at once.
     /// </summary>
     public static void Draw(SKSurface surface, int width, int height)
     {
-        Bands.BeginFrame(surface);
-        try
-        {
-            Stage.Draw(surface.Canvas, width, height);
-        }
-        finally
-        {
-            Bands.EndFrame();
-        }
+        Bands.Draw(surface, (width, height), static (canvas, size) => Stage.Draw(canvas, size.width, size.height));
     }
 
     public static void Stop()

@@ -15,11 +15,8 @@ public enum ImageFit
 }
 
 /// <summary>Shows a picture, or nothing while it has none.</summary>
-public class Image : FillableGraphic, IBandedDrawing
+public class Image : FillableGraphic
 {
-    // A picture scaled or turned over this many of the screen's pixels costs a millisecond or so on the processor.
-    const float BandedPixels = 40_000;
-
     static readonly Lazy<SKRuntimeEffect> Dissolver = new(() => SKRuntimeEffect.CreateShader(
         """
         uniform shader picture;
@@ -38,9 +35,6 @@ public class Image : FillableGraphic, IBandedDrawing
 
     [NotCopied]
     readonly StillCopy still = new();
-
-    [NotCopied]
-    (SKImage Image, SKRect Source, SKRect Rect, SKSamplingOptions Sampling, SKPaint Paint) banded;
 
     public Picture? Picture
     {
@@ -170,28 +164,8 @@ public class Image : FillableGraphic, IBandedDrawing
         if (Dissolve > 0 || Scroll != Vector2.Zero)
             DrawShaded(canvas, picture, source, rect, paint);
         else
-            DrawPlain(canvas, picture.Image, source, rect, SamplingFor(canvas, rect.Width / source.Width), paint);
+            canvas.DrawImage(picture.Image, source, rect, SamplingFor(canvas, rect.Width / source.Width), paint);
     }
-
-    void IBandedDrawing.DrawBand(SKCanvas canvas, int band) =>
-        canvas.DrawImage(banded.Image, banded.Source, banded.Rect, banded.Sampling, banded.Paint);
-
-    void DrawPlain(
-        SKCanvas canvas, SKImage image, SKRect source, SKRect rect, SKSamplingOptions sampling, SKPaint paint)
-    {
-        var matrix = canvas.TotalMatrix;
-        var pixels = Math.Abs(matrix.ScaleX * matrix.ScaleY - matrix.SkewX * matrix.SkewY) * rect.Width * rect.Height;
-        banded = (image, source, rect, sampling, paint);
-        if (pixels < BandedPixels || IsPixelForPixel(matrix, source, rect) || !Bands.TryDraw(canvas, this, rect))
-            canvas.DrawImage(image, source, rect, sampling, paint);
-        banded = default;
-    }
-
-    // A picture copied pixel for pixel costs no more than moving its memory, which more threads would not hasten.
-    static bool IsPixelForPixel(SKMatrix matrix, SKRect source, SKRect rect) =>
-        matrix.SkewX == 0 && matrix.SkewY == 0
-        && Math.Abs(matrix.ScaleX * rect.Width - source.Width) < 0.5f
-        && Math.Abs(matrix.ScaleY * rect.Height - source.Height) < 0.5f;
 
     static bool IsQuarterTurn(SKMatrix matrix) =>
         matrix is { ScaleX: 0, ScaleY: 0, Persp0: 0, Persp1: 0 } && matrix.SkewX != 0 && matrix.SkewY != 0;

@@ -39,20 +39,14 @@ public readonly record struct ShapeStyle(Color Fill, float Radius = 0)
 /// A rectangle, rounded or not, that is sharp at any size. A new one is plain white, to be coloured by
 /// <see cref="Graphic.Color"/>.
 /// </summary>
-public class Shape : FillableGraphic, IBandedDrawing
+public class Shape : FillableGraphic
 {
-    // A fill over this many of the screen's pixels, shaded or adding light, costs half a millisecond or more.
-    const float BandedPixels = 200_000;
-
     [NotCopied]
     SKShader? shader;
     [NotCopied]
     (Ramp Ramp, SKRect Rect) shaded;
     [NotCopied]
     readonly StillCopy still = new();
-
-    [NotCopied]
-    (SKRect Rect, float Radius, SKPaint Paint) banded;
 
     public ShapeStyle Style
     {
@@ -100,7 +94,10 @@ public class Shape : FillableGraphic, IBandedDrawing
         }
 
         if (style.Fill.A > 0 || style.FillEnd is not null)
-            Fill(canvas, rect, radius, style.FillEnd is { } end ? Shaded(end, rect, color) : Flat(color));
+        {
+            var paint = style.FillEnd is { } end ? Shaded(end, rect, color) : Flat(color);
+            canvas.DrawRoundRect(rect, radius, radius, paint);
+        }
 
         if (style.BorderWidth > 0)
         {
@@ -109,19 +106,6 @@ public class Shape : FillableGraphic, IBandedDrawing
             var stroke = Paints.Stroke(style.Border * color, style.BorderWidth);
             canvas.DrawRoundRect(SKRect.Inflate(rect, -inset, -inset), radius, radius, stroke);
         }
-    }
-
-    void IBandedDrawing.DrawBand(SKCanvas canvas, int band) =>
-        canvas.DrawRoundRect(banded.Rect, banded.Radius, banded.Radius, banded.Paint);
-
-    void Fill(SKCanvas canvas, SKRect rect, float radius, SKPaint paint)
-    {
-        var matrix = canvas.TotalMatrix;
-        var pixels = Math.Abs(matrix.ScaleX * matrix.ScaleY - matrix.SkewX * matrix.SkewY) * rect.Width * rect.Height;
-        banded = (rect, radius, paint);
-        if (pixels < BandedPixels || paint.Shader is null && !Additive || !Bands.TryDraw(canvas, this, rect))
-            canvas.DrawRoundRect(rect, radius, radius, paint);
-        banded = default;
     }
 
     protected override void OnDestroy()

@@ -204,10 +204,38 @@ public sealed class DrawingTests : EngineTest
         }
     }
 
-    // Particles that add light, a large picture turned and a glow are drawn in bands on several threads, straight
-    // into the frame's pixels. Only where a smoothed edge crosses from one band into the next may a pixel differ.
+    // A costly frame in memory is recorded and played back in bands on several threads, straight into its pixels. Only
+    // where a smoothed edge crosses from one band into the next may a pixel differ. Particles that add light, a large
+    // picture turned and a glow cross many bands. Each frame allocates only what wraps its recording.
     [Fact]
-    public void WhatIsDrawnInBandsLooksAsItDoesDrawnWholeAndAllocatesNothing()
+    public void WhatIsDrawnInBandsLooksAsItDoesDrawnWholeAndAllocatesNextToNothing()
+    {
+        Bands.AlwaysSplits = true;
+        try
+        {
+            DrawInBands();
+        }
+        finally
+        {
+            Bands.AlwaysSplits = false;
+        }
+    }
+
+    // Bands would take more of the processor than a light frame costs whole. The first may follow a costly one.
+    [Fact]
+    public void ALightFrameIsDrawnWhole()
+    {
+        Show(new Shape { Color = Color.Green }.On("Ground").Stretch());
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        for (var i = 0; i < 4; i++)
+        {
+            Show(new Shape { Color = Color.Blue }.On($"Step {i}").Sized(40 + i));
+            Game.Draw(surface, Screen.Width, Screen.Height);
+            Assert.True(i == 0 || !Bands.IsSplitting, $"Frame {i} is split.");
+        }
+    }
+
+    void DrawInBands()
     {
         Show(new Shape { Color = new Color(0.1f, 0.1f, 0.3f) }.On("Ground").Stretch());
         var glow = new ShapeStyle(Color.White) { FillEnd = Color.White.WithAlpha(0), Gradient = Gradient.Outward };
@@ -235,7 +263,8 @@ public sealed class DrawingTests : EngineTest
         Game.Draw(surface, Screen.Width, Screen.Height);
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         Game.Draw(surface, Screen.Width, Screen.Height);
-        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 256);
+        Assert.True(Bands.IsSplitting);
 
         using var banded = new SKBitmap(Screen.Width, Screen.Height);
         Assert.True(surface.ReadPixels(banded.Info, banded.GetPixels(), banded.RowBytes, 0, 0));

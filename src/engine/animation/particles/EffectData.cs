@@ -16,10 +16,6 @@ public sealed record EffectData(params ParticleLayer[] Layers)
     /// <summary>Seconds until the last particle of one round has died.</summary>
     public float Length { get; } = Layers.Max(layer => layer.End);
 
-    /// <summary>Roughly what it costs to draw: the largest sizes of its particles, in design units, summed.</summary>
-    public float Weight { get; } =
-        Layers.Sum(layer => layer.Count * layer.Size.Largest * Math.Max(1, layer.Stretch));
-
     /// <summary>Reads the JSON form, whose keys are the camel-case names of these properties and the layers'.</summary>
     /// <exception cref="FormatException">A key is unknown or its value unfit; the message names it.</exception>
     public static EffectData Read(JsonTree json, string name) => EffectReader.Read(json) with { Name = name };

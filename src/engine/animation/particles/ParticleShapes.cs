@@ -14,13 +14,6 @@ static class ParticleShapes
     static readonly SKPath[] Outlines =
         [.. Enum.GetValues<ParticleShape>().Select(Outline).Select(SKPath.ParseSvgPathData)];
 
-    /// <summary>Where a shape may draw, with the given thickness of line.</summary>
-    public static SKRect Bounds(float thickness)
-    {
-        var reach = Size / 2 + thickness * Size / 2;
-        return new SKRect(-reach, -reach, reach, reach);
-    }
-
     public static void Draw(SKCanvas canvas, ParticleShape shape, float thickness, SKPaint paint)
     {
         paint.IsStroke = shape is ParticleShape.Ring or ParticleShape.Sigil;

@@ -7,18 +7,11 @@ namespace Corvane.Engine.Animation;
 /// Plays an effect about its object's pivot. No particle is stored: each follows from the time and its own number, so
 /// an effect can be moved to any time and costs no memory as it plays.
 /// </summary>
-public sealed class Particles : Graphic, IBandedDrawing
+public sealed class Particles : Graphic
 {
     const int Endless = int.MaxValue;
 
-    // An effect of this weight costs a millisecond or more to draw, and is drawn in bands; a lighter one, such as the
-    // title's lanterns, costs more in setting bands up and waiting for them than it saves.
-    const float BandedWeight = 3000;
-
-    static readonly SKPaint Paint = NewPaint();
-    static readonly SKPaint[] BandPaints = [.. Enumerable.Range(0, Bands.Most).Select(_ => NewPaint())];
-
-    Color bandTint;
+    static readonly SKPaint Paint = new() { StrokeJoin = SKStrokeJoin.Round };
 
     float time;
     int lastRound;
@@ -78,23 +71,10 @@ public sealed class Particles : Graphic, IBandedDrawing
         if (!IsPlaying || Effect is null)
             return;
 
-        bandTint = color;
-        if (Effect.Weight < BandedWeight || !Bands.TryDraw(canvas, this, Visit(null, Paint, color)))
-            Visit(canvas, Paint, color);
-    }
-
-    void IBandedDrawing.DrawBand(SKCanvas canvas, int band) => Visit(canvas, BandPaints[band], bandTint);
-
-    static SKPaint NewPaint() => new() { StrokeJoin = SKStrokeJoin.Round };
-
-    /// <summary>Draws every living particle, or without a canvas finds where they would be drawn.</summary>
-    SKRect Visit(SKCanvas? canvas, SKPaint paint, Color color)
-    {
-        var reach = SKRect.Empty;
-        for (var index = 0; index < Effect!.Layers.Length; index++)
+        for (var index = 0; index < Effect.Layers.Length; index++)
         {
             var layer = Effect.Layers[index];
-            paint.BlendMode = layer.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+            Paint.BlendMode = layer.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
             var firstRound = Effect.Repeat > 0 ? (int)Math.Max(0, (time - layer.End) / Effect.Repeat) : 0;
             for (var round = firstRound; round <= Math.Min(Round, lastRound); round++)
             {
@@ -107,23 +87,14 @@ public sealed class Particles : Graphic, IBandedDrawing
                         continue;
                     }
 
-                    if (canvas is null)
-                    {
-                        var bounds = matrix.MapRect(ParticleShapes.Bounds(thickness));
-                        reach = reach.IsEmpty ? bounds : SKRect.Union(reach, bounds);
-                        continue;
-                    }
-
-                    paint.Color = tint;
+                    Paint.Color = tint;
                     canvas.Save();
                     canvas.Concat(matrix);
-                    ParticleShapes.Draw(canvas, layer.Shape, thickness, paint);
+                    ParticleShapes.Draw(canvas, layer.Shape, thickness, Paint);
                     canvas.Restore();
                 }
             }
         }
-
-        return reach;
     }
 
     protected override void OnEnable()
