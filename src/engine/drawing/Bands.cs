@@ -27,7 +27,7 @@ static class Bands
     // on all threads together for the next to be split too. A split frame that costs less would cost less than the
     // first of these whole.
     const double SplitsBeyond = 6;
-    const double GoesOnSplittingBeyond = 8;
+    const double GoesOnSplittingBeyond = 9;
 
     /// <summary>
     /// The most threads that play a recording back at once. A core in four is left to the sound, the runtime's
