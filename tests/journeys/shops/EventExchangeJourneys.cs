@@ -4,6 +4,8 @@ public class EventExchangeJourneys
 {
     const int Festival = 1;
     const int Candy = 1702;
+    const int Lantern = 1701;
+    const int SummonTicket = 4;
 
     [Journey]
     public async Task TheHomesExchangeButtonAndTheMenusCounterShareTheirCounts()
@@ -34,6 +36,23 @@ public class EventExchangeJourneys
         await player.Back();
         await player.Tap("ExchangeShops", "ShopBanner#1", "Product#3");
         await player.WaitFor("58 left");
+    }
+
+    // The answer itself raises the holding, so the entry shows that and adds nothing of its own.
+    [Journey]
+    public async Task AnExchangedTicketShowsWhatThePlayerNowHolds()
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran);
+        await player.Tap("ShopButton", "EventExchange");
+        await player.WaitFor("Entry");
+        Assert.Equal("60", await player.Read("Entry#1/Held"));
+        await player.Tap("Entry#1", "OKButton");
+        await player.WaitFor("*Exchanged!*");
+        await player.Tap("ExchangeResult/OK");
+
+        Assert.Equal(61, player.Stored.Count(SummonTicket));
+        Assert.Equal(0, player.Stored.Count(Lantern));
+        Assert.Equal("61", await player.Read("Entry#1/Held"));
     }
 
     [Journey]

@@ -112,7 +112,6 @@ public sealed partial class ExchangeEventItemManager : Component
             yield return Wait.Until(() => DataManager.Instance.IsPlayerCardDataLoaded);
         if (isReload)
             yield return Wait.Until(() => DataManager.Instance.IsPlayerItemDataLoaded);
-        var received = entry.itemValue * num;
         foreach (var data in list_exchangeItems ?? [])
         {
             if (data.itemId != entry.itemId)
@@ -127,7 +126,7 @@ public sealed partial class ExchangeEventItemManager : Component
             var shown = exchangeItemList.cloneList.Find(view => view.exchangeId == data.exchangeId);
             var step = isReload ? data.exchangedCount - (shown?.exchangedCount ?? data.exchangedCount)
                 : data.exchangeId == entry.exchangeId ? num : 0;
-            exchangeItemList.UpdateItemList(data.exchangeId, step, received, isReload);
+            exchangeItemList.UpdateItemList(data.exchangeId, step);
         }
 
         CheckPrecond();

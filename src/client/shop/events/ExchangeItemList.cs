@@ -42,12 +42,12 @@ public sealed class ExchangeItemList : Component
 
     public void OnClickItemEvent(ExchangeItem entry) => onClick?.Invoke(entry);
 
-    public void UpdateItemList(int exchangeId, int num, int exchangeNum, bool isReload)
+    public void UpdateItemList(int exchangeId, int num)
     {
         if (cloneList.Find(entry => entry.exchangeId == exchangeId) is not { } found)
             return;
         found.exchangedCount += num;
-        found.ShowImage(exchangeNum, isReload);
+        found.ShowImage();
     }
 
     public void ChangeFiltering(int itemId, bool active) =>
@@ -74,7 +74,7 @@ public sealed class ExchangeItemList : Component
     {
         yield return Wait.RealSeconds(0.25f);
         yield return Wait.Until(() => DataManager.Instance.IsPlayerItemDataLoaded);
-        entry.ShowHaveCount(0);
+        entry.ShowHaveCount();
     }
 
     public void reflectFilter() => cloneList.ForEach(entry => entry.Owner.SetActive(entry.getFilterStatus()));
@@ -155,10 +155,12 @@ public sealed class ExchangeItem : Component
 
     public bool getFilterStatus() => precondFilter && currenciesFilter && itemTypeFilter;
 
-    public void ShowImage(int exchangeNum, bool isReload) => StartRoutine(Show(exchangeNum, isReload));
+    public void ShowImage() => StartRoutine(Show());
 
-    /// <summary>The owned column: the held count, plus what an exchange just brought while it is not counted.</summary>
-    public void ShowHaveCount(int added)
+    /// <summary>
+    /// The owned column. An exchange's answer has already set the holding that it raised, so nothing is added here.
+    /// </summary>
+    public void ShowHaveCount()
     {
         if (tmHaveCount is null)
             return;
@@ -168,14 +170,10 @@ public sealed class ExchangeItem : Component
             return;
         }
 
-        var kind = Master_Item.Get(itemId).type;
-        var owned = User_Item.findNumById(itemId);
-        if (added != 0 && kind is not (CSDEF.ITEM_CARDLVUP or CSDEF.ITEM_CARDSKILLUP or CSDEF.ITEM_CARD_UP_SEED))
-            owned += added;
-        tmHaveCount.Text = owned.ToString(CultureInfo.InvariantCulture);
+        tmHaveCount.Text = User_Item.findNumById(itemId).ToString(CultureInfo.InvariantCulture);
     }
 
-    protected override void OnEnable() => ShowImage(0, isReload: true);
+    protected override void OnEnable() => ShowImage();
 
     void Copy(int @event, int exchange, bool card, int item, int value, int need, int needValue, int max, int done)
     {
@@ -184,7 +182,7 @@ public sealed class ExchangeItem : Component
         isDataEmpty = false;
     }
 
-    IEnumerator Show(int exchangeNum, bool isReload)
+    IEnumerator Show()
     {
         yield return Wait.Until(() => !isDataEmpty);
         if (!DataManager.Instance.IsPlayerItemDataLoaded)
@@ -219,6 +217,6 @@ public sealed class ExchangeItem : Component
                 ResourceManager.LoadImage(itemImage, item.GetIconImageName());
         }
 
-        ShowHaveCount(isReload ? 0 : exchangeNum);
+        ShowHaveCount();
     }
 }
