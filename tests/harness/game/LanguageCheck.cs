@@ -10,12 +10,13 @@ public static partial class LanguageCheck
 {
     /// <summary>
     /// The words that the game keeps in Latin letters in every language: stats, gauges, levels and points, the
-    /// charge skill's CS, the version, sizes, Wi-Fi, and the word that an account's deletion asks to be typed.
+    /// charge skill's CS, the version, sizes, Wi-Fi, the word that an account's deletion asks to be typed, and the Atk
+    /// of the community effect that raises max HP and Atk together, whose Japanese is the word that the code looks up.
     /// </summary>
     public static readonly HashSet<string> KeptInLatin =
     [
         "HP", "ATK", "AP", "DP", "CP", "CS", "EXP", "Lv", "LV", "UP", "pt", "Pt", "OK", "ID", "Ver", "KB", "MB", "GB",
-        "Wi", "Fi", "DELETE",
+        "Wi", "Fi", "DELETE", "Atk",
     ];
 
     // A language chooser names each language in its own words.

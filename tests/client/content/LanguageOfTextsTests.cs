@@ -1,0 +1,56 @@
+using System.Text;
+using System.Text.RegularExpressions;
+using Corvane.Builder;
+using Corvane.Engine.UI;
+using Corvane.Harness;
+
+namespace Corvane.Tests;
+
+/// <summary>
+/// Every row of the built game-text and word tables reads, in each language, as the on-screen language check wants:
+/// a row that no walk of the game reaches is held to it as well.
+/// </summary>
+public sealed partial class LanguageOfTextsTests
+{
+    static readonly string[] Languages = ["ja", "en", "zh-cn", "zh-tw"];
+
+    static readonly Lazy<ContentPlan> Plan = new(() =>
+    {
+        var plan = new ContentPlan(Repository.Root);
+        plan.Run(ContentBuilder.FindSteps());
+        return plan;
+    });
+
+    [Theory]
+    [InlineData("/localize/gametext")]
+    [InlineData("/localize/word")]
+    public void EveryRowReadsInItsOwnLanguage(string table)
+    {
+        var built = Encoding.UTF8.GetString(Plan.Value.Assets.Single(asset => asset.Name == table).Recipe.Make());
+        var faults =
+            from row in built.Split('\n').Skip(1).Select((line, index) => (Cells: line.Split('\t'), Index: index))
+            where row.Cells.Length == Languages.Length
+            from language in Languages.Index()
+            let text = AsShown(row.Cells[language.Index])
+            where !IsAddress(text) && !IsHidden(text)
+            let fault = LanguageCheck.Fault(text, language.Item)
+            where fault is not null
+            select $"{table} row {row.Index}: {fault}";
+
+        var listed = faults.ToList();
+        Assert.True(listed.Count == 0, $"Reword these texts in their own language:\n{string.Join('\n', listed)}");
+    }
+
+    // As a label shows it: tags, placeholders and mission fields filled in, and the entities of spoken lines read.
+    static string AsShown(string cell) => RichText.Strip(Fields().Replace(cell, " ")
+        .Replace("\\n", "\n").Replace("&lt;br&gt;", "\n").Replace("&hellip;", "…"));
+
+    // A picture's, a movie's or a page's address, which the game loads rather than shows.
+    static bool IsAddress(string text) => text.StartsWith('/');
+
+    // The marks that stand for a card's skill or note that is still to be unlocked.
+    static bool IsHidden(string text) => text.All(letter => letter is '？' or '\n');
+
+    [GeneratedRegex(@"\{[^}]*\}|%[A-Z_]+%|:[a-z_]+:")]
+    private static partial Regex Fields();
+}
