@@ -31,6 +31,31 @@ static class Holdings
     }
 
     /// <summary>
+    /// Whether the whole reward would be taken: items within their holding limit, and copies of a card or of
+    /// equipment only while each of them still raises something.
+    /// </summary>
+    public static bool Fits(this Call call, Reward reward) => reward.Type == RewardType.Item
+        ? call.Player.Count(reward.Item) + (long)reward.N <= call.Catalog.Items[reward.Item].HoldingLimit
+        : reward.N <= call.CopiesThatCount(reward.Type, reward.Id);
+
+    /// <summary>
+    /// How many more copies of a card raise its weapon level, or of equipment its level limit, before it stands at
+    /// the top; any copy past that would be taken for nothing.
+    /// </summary>
+    public static int CopiesThatCount(this Call call, RewardType type, int id)
+    {
+        if (type == RewardType.Equip)
+        {
+            return CopiesFor(MaxEquipLv - (call.Player.Equips.GetValueOrDefault(id)?.MaxLv ?? 0), EquipLvPerCopy);
+        }
+
+        var step = WeaponLvPerCopy(call.Catalog.Cards[id]);
+        return call.Player.Cards.GetValueOrDefault(id) is { } card
+            ? CopiesFor(MaxWeaponLv - card.WeaponLv, step)
+            : 1 + CopiesFor(MaxWeaponLv - 1, step);
+    }
+
+    /// <summary>
     /// Takes items, keeping back what the running battle's clear will take, so that its cost is paid exactly once.
     /// </summary>
     public static void Spend(this Call call, int itemId, int count)
@@ -98,12 +123,15 @@ static class Holdings
         return count - taken;
     }
 
+    static int WeaponLvPerCopy(CardRow row) => row.Rarity switch { >= 5 => 20, 4 => 5, _ => 1 };
+
+    static int CopiesFor(int levels, int perCopy) => levels <= 0 ? 0 : (levels + perCopy - 1) / perCopy;
+
     static void GrantCard(Call call, CardRow row)
     {
         if (call.Player.Cards.TryGetValue(row.Id, out var card))
         {
-            var step = row.Rarity switch { >= 5 => 20, 4 => 5, _ => 1 };
-            card.WeaponLv = Math.Min(MaxWeaponLv, card.WeaponLv + step);
+            card.WeaponLv = Math.Min(MaxWeaponLv, card.WeaponLv + WeaponLvPerCopy(row));
         }
         else
         {

@@ -81,23 +81,21 @@ static class ShopEndpoints
 
         var reward = product.Reward;
         var count = (long)num * reward.N;
-        switch (reward.Type)
+        if (reward.Type == RewardType.Item)
         {
-            case RewardType.Card:
-                Refusal.Unless(
-                    !(player.Cards.GetValueOrDefault(reward.Id)?.WeaponLv >= Holdings.MaxWeaponLv),
-                    "That card is at its highest weapon level.");
-                break;
-            case RewardType.Equip:
-                Refusal.Unless(
-                    !(player.Equips.GetValueOrDefault(reward.Id)?.MaxLv >= Holdings.MaxEquipLv),
-                    "That keepsake is at its highest limit.");
-                break;
-            default:
-                Refusal.Unless(
-                    player.Count(reward.Id) + count <= call.Catalog.Items[reward.Id].HoldingLimit,
-                    "You cannot hold that many.");
-                break;
+            Refusal.Unless(
+                player.Count(reward.Id) + count <= call.Catalog.Items[reward.Id].HoldingLimit,
+                "You cannot hold that many.");
+        }
+        else
+        {
+            var useful = call.CopiesThatCount(reward.Type, reward.Id);
+            Refusal.Unless(
+                useful > 0,
+                reward.Type == RewardType.Card
+                    ? "That card is at its highest weapon level."
+                    : "That keepsake is at its highest limit.");
+            Refusal.Unless(count <= useful, "That many cannot be exchanged at once.");
         }
 
         var price = (long)num * product.Price.N;

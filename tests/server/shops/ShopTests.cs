@@ -88,6 +88,52 @@ public class ShopTests : ServerTest
         Assert.Equal(1000, late.Int("errorCode"));
     }
 
+    // The pity shop's keepsake has no limit of its own: each copy raises its level limit by 20, up to 100.
+    [Theory]
+    [InlineData(20, 4, true)]
+    [InlineData(20, 5, false)]
+    [InlineData(20, 199_999, false)]
+    [InlineData(90, 1, true)]
+    [InlineData(90, 2, false)]
+    [InlineData(0, 5, true)]
+    [InlineData(0, 6, false)]
+    public void KeepsakeCopiesAreSoldOnlyUpToTheTopLimit(int heldLimit, int num, bool isSold)
+    {
+        const int Keepsake = 7;
+        var player = Account(Accounts.Veteran);
+        player.Change(call =>
+        {
+            call.Player.Items[1002] = call.Catalog.Items[1002].HoldingLimit;
+            call.Player.Equips.Remove(Keepsake);
+            if (heldLimit > 0)
+                call.Player.Equips[Keepsake] = new OwnedEquip(Keepsake, Lv: 1, MaxLv: heldLimit, Count: 1);
+        });
+        var exchange = new { shopId = 90, productId = 8, num };
+
+        if (!isSold)
+        {
+            Refused(player, Exchange, exchange);
+            return;
+        }
+
+        var points = player.Stored.Items[1002];
+        var answer = player.Do(Exchange, exchange);
+        Assert.Equal(100, player.Stored.Equips[Keepsake].MaxLv);
+        Assert.Equal(points - 50 * num, player.Stored.Items[1002]);
+        Assert.Equal(num, answer.Actions("equipCard").Length);
+    }
+
+    [Fact]
+    public void ACardIsSoldOnlyWhileACopyRaisesItsWeaponLevel()
+    {
+        var player = Account(Accounts.Veteran);
+        player.Change(call => call.Player.Cards[117301] = new OwnedCard { Id = 117301, WeaponLv = 99 });
+
+        Refused(player, Exchange, new { shopId = CoinShop, productId = 1, num = 2 });
+        player.Do(Exchange, new { shopId = CoinShop, productId = 1, num = 1 });
+        Assert.Equal(100, player.Stored.Cards[117301].WeaponLv);
+    }
+
     [Fact]
     public void StockComesBackAtTheMonthlyRestock()
     {
