@@ -96,6 +96,31 @@ public sealed class GuildStickerJourneys
         Assert.DoesNotContain(player.RequestsTo(Room), request => request.Method == "POST");
     }
 
+    [Journey]
+    public async Task WhileAStickerIsPlacedTheRoomTakesNoTapsAndBackEndsOnlyThePlacing()
+    {
+        await using var player = await GuildRoomJourneys.InTheRoom(stored => stored.GuildRoom = TwoCharacters);
+        await player.Tap("Decorate", "StickerTab", "ChooseStickers", $"Item{Lantern}", "OkStickers");
+        await player.Tap("PlaceStickers", "MoveSticker");
+        await player.Drag(Placed, "300,500");
+
+        foreach (var behind in (string[])["CloseRoom", "Decorate", "Rewards", "ViewRoom"])
+            Assert.False(await player.CanTap(behind), $"{behind} is live behind the sticker being placed");
+        await player.Back();
+        await player.WaitUntilGone("StickerMoveControls");
+        Assert.True(await player.CanTap("OkPlace"));
+        var placed = await player.Inside(() => Sticker(0) is { } record
+            ? (record.position.X, record.position.Y)
+            : default);
+        Assert.NotEqual((-320f, 60f), placed);
+
+        await player.Tap("OkPlace");
+        await player.Tap("CloseRoom");
+        await player.WaitUntilGone("CloseRoom");
+        var stored = player.Stored.GuildRoom!.Sticker[0]!;
+        Assert.Equal(placed, (stored.Position.X, stored.Position.Y));
+    }
+
     static GuildManager Manager() => Scenes.FindComponents<GuildManager>().Single();
 
     static GuildData.Sticker? Sticker(int slot) => Manager().viewGuildData.stickerObjects[slot];

@@ -89,8 +89,10 @@ static partial class GuildLayout
     static (StickerEditMoveMenu, SceneObject) StickerMoveMenu(GuildRoomParts parts, Toggle rotate)
     {
         var area = new StickerEditMoveArea { moveObjectArea = Kit.Box("StickerMoveObjects").Stretch() };
-        // The room dims behind the sticker being placed and the grey copies that show what it overlaps.
-        Kit.Box("StickerMoveArea", Kit.Fill(Theme.Night.WithAlpha(0.5f)).Named("Dim").Stretch(), area.moveObjectArea)
+        // The room dims and takes no taps behind the sticker being placed and the grey copies that show what it
+        // overlaps, so that the back key and Close cannot leave the room with the sticker still held here.
+        Kit.Box("StickerMoveArea", Kit.Fill(Theme.Night.WithAlpha(0.5f)).Named("Dim").Stretch().Blocking(),
+                area.moveObjectArea)
             .Stretch().With(area).Hidden();
         var menu = new StickerEditMoveMenu
         {
