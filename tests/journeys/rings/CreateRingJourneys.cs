@@ -104,6 +104,18 @@ public sealed class CreateRingJourneys
         Assert.Empty(player.RequestsTo(UpdatePath));
     }
 
+    [Journey]
+    public async Task HoldingMoreAddsOneAfterTheDelayAndThenOneEveryTenthOfASecond()
+    {
+        await using var player = await AtTheForge();
+        await player.WaitFor("Phase1");
+
+        await player.Hold("Material#2/More", 2.5);
+
+        // One at 0.45 s, then one each 0.1 s up to 2.45 s; the release adds none.
+        Assert.Equal(21, await player.ReadNumber("Material#2/Chosen"));
+    }
+
     static async Task ForgeWithTheFirstMaterial(Player player, int stage)
     {
         await player.WaitFor($"Phase{stage}");

@@ -39,7 +39,12 @@ sealed class ClickOrRepeat(Button button, double intervalSeconds, double delaySe
         }
         else if (Time.RealNow >= nextRepeatTime)
         {
-            (repeatStarted, nextRepeatTime) = (true, Time.RealNow + intervalSeconds);
+            // Counted from the repeat that was due, not from this frame, which may come up to a frame late;
+            // after a stall longer than the interval the count starts afresh rather than catching up in a burst.
+            nextRepeatTime += intervalSeconds;
+            if (nextRepeatTime <= Time.RealNow)
+                nextRepeatTime = Time.RealNow + intervalSeconds;
+            repeatStarted = true;
             observer.OnNext(Unit.Default);
         }
     }
