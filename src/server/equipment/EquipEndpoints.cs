@@ -15,9 +15,11 @@ static class EquipEndpoints
         Refusal.Unless(owned.Lv < owned.MaxLv, "That equipment is at its level limit.");
         Refusal.Unless(count <= call.Player.Count(itemId), "Not enough items.");
 
-        call.Spend(itemId, count);
         var levels = new EquipLevels(item.EquipExp);
         var lv = levels.After(owned.Lv, owned.MaxLv, count);
+        Refusal.Unless(
+            lv > owned.Lv && levels.Cost(owned.Lv, lv) == count, "Those items do not make whole levels.");
+        call.Spend(itemId, count);
         var groups = Enumerable.Range(owned.Lv, lv - owned.Lv).Select(EquipLevels.GroupOf).Distinct();
         var results = groups.Select(group => new
         {

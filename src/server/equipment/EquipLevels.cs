@@ -18,6 +18,9 @@ sealed class EquipLevels(IEnumerable<EquipExpRow> rows)
         ? ExpOfOneLevel / row.EquipExp
         : 0;
 
+    /// <summary>The items that take equipment from one level to another.</summary>
+    public int Cost(int from, int to) => Enumerable.Range(from, Math.Max(0, to - from)).Sum(Cost);
+
     public int After(int lv, int maxLv, int items)
     {
         while (lv < maxLv && items >= Cost(lv))

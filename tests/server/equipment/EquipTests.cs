@@ -28,6 +28,25 @@ public class EquipTests : ServerTest
         Assert.Equal(after, answer.Actions("equipCard").Single().Int("lv"));
     }
 
+    // Levels 1 to 9 cost one polish each and 10 to 19 two each, so 29 take level 1 to the top of 20.
+    [Theory]
+    [InlineData(10, 20, 1)]
+    [InlineData(10, 20, 3)]
+    [InlineData(1, 20, 30)]
+    [InlineData(1, 20, 1000)]
+    public void PolishThatWouldNotAllGoIntoWholeLevelsIsRefused(int lv, int maxLv, int count)
+    {
+        var player = Account(Accounts.Veteran);
+        var id = player.Stored.Equips.Keys.First();
+        player.Change(call =>
+        {
+            call.Player.Items[Polish] = 1000;
+            call.Player.Equips[id] = call.Player.Equips[id] with { Lv = lv, MaxLv = maxLv };
+        });
+
+        Refused(player, "/equip/combine", new { equip_id = id, use_items = $"{Polish}_{count}" });
+    }
+
     [Theory]
     [InlineData(1, 20, 7, 3)]
     [InlineData(8, 20, 5, 9)]
