@@ -33,7 +33,8 @@ static class Missions
     };
 
     /// <summary>
-    /// Grants the rewards of the listed missions that are cleared and not yet received; refuses when none of them is.
+    /// Grants the rewards of the listed missions that are cleared and not yet received, but for those that would not
+    /// fit, which stay to be received; refuses when none of them is granted.
     /// </summary>
     [Post("/mission/receiveTermMission")]
     public static object ReceiveTermMissions(Call call)
@@ -46,14 +47,17 @@ static class Missions
                    select (category, mission)).DistinctBy(pair => pair.mission.Id).ToList();
         Refusal.Unless(due.Count > 0, "None of these missions has a reward to receive.");
 
-        foreach (var (_, mission) in due)
+        List<(MissionCategory Category, Mission Mission)> received = [];
+        foreach (var (category, mission) in due.Where(pair => call.Fits(pair.mission.Reward)))
         {
             call.Player.MissionsReceived.Add(mission.Id);
             call.Announce("missionReward", new { reward = Describe(mission.Reward) });
             call.Grant(mission.Reward);
+            received.Add((category, mission));
         }
 
-        return new { userMissions = due.Select(pair => Progress(call.Player, pair.category, pair.mission)) };
+        Refusal.Unless(received.Count > 0, "You cannot hold any more of that.");
+        return new { userMissions = received.Select(pair => Progress(call.Player, pair.Category, pair.Mission)) };
     }
 
     /// <summary>Counts a deed towards every running mission that asks for it.</summary>

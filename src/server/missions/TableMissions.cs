@@ -44,6 +44,8 @@ static class TableMissions
         var state = call.Player.TableMissions.GetValueOrDefault(id) ?? new TableMissionState(call.Now);
         if (state.Rewarded is not null)
             return "The reward has been received already.";
+        if (!call.Fits(row.Reward))
+            return "You cannot hold any more of that.";
 
         call.Player.TableMissions[id] = state with { Rewarded = call.Now };
         call.Grant(row.Reward);

@@ -63,9 +63,15 @@ static class RingEndpoints
         var bond = call.Player.RingBonds.Find(bond => bond.Id == bondId)
             ?? throw new Refusal("You have no such ring.");
 
+        Reward[] refund = [Reward.OfItem(MeteorPiece, MeteorRefund), Reward.OfItem(RingCrown, CrownRefund)];
+        Refusal.Unless(refund.All(call.Fits), "You cannot hold any more of that.");
+
         call.Spend(ReturnToken, ReturnPrice);
-        call.Grant(Reward.OfItem(MeteorPiece, MeteorRefund));
-        call.Grant(Reward.OfItem(RingCrown, CrownRefund));
+        foreach (var material in refund)
+        {
+            call.Grant(material);
+        }
+
         call.Player.RingBonds.Remove(bond);
         foreach (var team in call.Player.Teams)
         {
@@ -104,6 +110,8 @@ static class RingEndpoints
         Refusal.Unless(
             chosen.Sum(item => (long)item.Value * stage.Points[item.Key]) >= stage.NeedPoint,
             "The chosen materials are not worth enough points.");
+        var isLast = expected == call.Catalog.RingStages.Count;
+        Refusal.Unless(!isLast || call.Fits(Reward.OfItem(UnpresentedRing, 1)), "You cannot hold any more of that.");
 
         foreach (var item in stage.Required)
         {
@@ -115,7 +123,7 @@ static class RingEndpoints
             call.Spend(itemId, count);
         }
 
-        if (expected == call.Catalog.RingStages.Count)
+        if (isLast)
         {
             call.Grant(Reward.OfItem(UnpresentedRing, 1));
             call.Player.RingStage = 0;

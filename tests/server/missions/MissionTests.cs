@@ -44,4 +44,49 @@ public class MissionTests : ServerTest
         Refused(player, "/mission/receiveTermMission", new { mission_ids = "50_51,50_52" });
         Refused(player, "/mission/receiveTermMission", new { mission_ids = "1_51" });
     }
+
+    [Fact]
+    public void ATermRewardThatWouldPassTheLimitStaysToBeReceived()
+    {
+        var player = Account(Accounts.Graduate);
+        var limit = Catalog.Items[1009].HoldingLimit;
+        player.Change(call =>
+        {
+            (call.Player.MissionProgress[51], call.Player.MissionProgress[53]) = (3, 2);
+            call.Player.Items[1009] = limit - 25;
+        });
+
+        var answer = player.Do("/mission/receiveTermMission", new { mission_ids = "50_51,50_53" });
+
+        Assert.Equal(limit - 5, player.Stored.Count(1009));
+        Assert.Equal([20], answer.Actions("missionReward").Select(reward => reward["reward"]!.Int("num")));
+        Assert.Equal([(53, 2)], answer.List("userMissions").Select(mission =>
+            (mission.Int("missionId"), mission.Int("status"))));
+        Refused(player, "/mission/receiveTermMission", new { mission_ids = "50_51" });
+        player.Change(call => call.Player.Items[1009] = limit - 30);
+        player.Do("/mission/receiveTermMission", new { mission_ids = "50_51" });
+        Assert.Equal(limit, player.Stored.Count(1009));
+    }
+
+    [Fact]
+    public void ATableRewardThatWouldPassTheLimitIsNotMarkedReceived()
+    {
+        var player = Account(Accounts.Graduate);
+        var limit = Catalog.Items[ItemIds.FreeStone].HoldingLimit;
+        player.Change(call =>
+        {
+            call.Player.Quests[20001] = 1;
+            call.Player.Items[ItemIds.FreeStone] = limit;
+        });
+
+        var result = player.Do("/mission/reward", new { mission_id = 1 }).List("MissionRewardResults").Single();
+
+        Assert.False(result.Bool("result"));
+        Assert.NotEmpty($"{result["errorMessage"]}");
+        Assert.Null(player.Stored.TableMissions.GetValueOrDefault(1)?.Rewarded);
+        player.Change(call => call.Player.Items[ItemIds.FreeStone] = limit - 2);
+        var again = player.Do("/mission/reward", new { mission_id = 1 }).List("MissionRewardResults").Single();
+        Assert.True(again.Bool("result"));
+        Assert.Equal(limit, player.Stored.Count(ItemIds.FreeStone));
+    }
 }

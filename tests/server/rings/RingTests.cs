@@ -108,6 +108,28 @@ public class RingTests : ServerTest
         Assert.Equal(0, player.Stored.RingStage);
     }
 
+    [Fact]
+    public void ARingWhoseRefundWouldPassTheLimitIsNotTakenBack()
+    {
+        var (player, giver, receiver, _) = Presenter();
+        var bond = player.Do("/ring/bond/create", Present(giver, receiver))["ringBond"]!.Int("id");
+        Accounts.Edit(Server, player.Key, state => (state.Items[ReturnToken], state.Items[Meteor]) = (50, 9_999_000));
+
+        Refused(player, "/ring/bond/return", new { ring_bond_id = bond });
+        Assert.Single(player.Do("/ring/bond/list").List("ringBonds"));
+    }
+
+    [Fact]
+    public void TheLastStageIsRefusedWhileNoMoreRingsCanBeHeld()
+    {
+        var player = Forger();
+        player.Do("/ring/creation/update", new { items = "20003:1,10:3", expected_stage = 1 });
+        player.Do("/ring/creation/update", new { items = "20003:2", expected_stage = 2 });
+        Accounts.Edit(Server, player.Key, state => state.Items[Ring] = Catalog.Items[Ring].HoldingLimit);
+
+        Refused(player, "/ring/creation/update", new { items = "20003:2,92:20", expected_stage = 3 });
+    }
+
     [Theory]
     [InlineData("20003:1", 2)]
     [InlineData("20003:1", 0)]
