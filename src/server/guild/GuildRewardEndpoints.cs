@@ -20,7 +20,7 @@ static class GuildRewardEndpoints
             ?? throw new Refusal("There is no such reward.");
         Refusal.Unless(!call.Player.GuildRewardsTaken.Contains(reward.Id), "That reward has been taken.");
         Refusal.Unless(reward.GuildRank <= GuildRank(call), "Your guild rank is too low for that reward.");
-        Refusal.Unless(Fits(call, reward), "You cannot hold any more of that.");
+        Refusal.Unless(call.Fits(reward.Reward), "You cannot hold any more of that.");
         Take(call, reward);
     }
 
@@ -31,7 +31,7 @@ static class GuildRewardEndpoints
         var rank = GuildRank(call);
         var due = call.Catalog.GuildRewards.Values
             .Where(reward => reward.GuildRank <= rank && !call.Player.GuildRewardsTaken.Contains(reward.Id))
-            .Where(reward => Fits(call, reward))
+            .Where(reward => call.Fits(reward.Reward))
             .OrderBy(reward => reward.Id)
             .ToArray();
         Refusal.Unless(due.Length > 0, "No reward is due.");
@@ -46,14 +46,6 @@ static class GuildRewardEndpoints
     /// <summary>The highest rank whose experience the player has reached; the first when the table is empty.</summary>
     public static int GuildRank(Call call) =>
         call.Catalog.GuildRanks.LastOrDefault(row => row.Exp <= call.Player.GuildExp)?.Rank ?? 1;
-
-    static bool Fits(Call call, GuildRewardRow row)
-    {
-        var reward = row.Reward;
-        return reward.Type == RewardType.Card
-            ? !(call.Player.Cards.GetValueOrDefault(reward.Card)?.WeaponLv >= Holdings.MaxWeaponLv)
-            : call.Player.Count(reward.Item) + (long)reward.N <= call.Catalog.Items[reward.Item].HoldingLimit;
-    }
 
     static void Take(Call call, GuildRewardRow reward)
     {

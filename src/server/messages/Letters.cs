@@ -20,14 +20,14 @@ static class Letters
         return Present(letter).Merged(new { messageText = letter.Text });
     }
 
-    /// <summary>Takes the present out, unless it would not fit under the holding limit.</summary>
+    /// <summary>Takes the present out, unless some of it would not fit, past a holding limit or a top level.</summary>
     [Post("/message/receive")]
     public static object Receive(Call call)
     {
         var letter = Find(call, call.Params.Int("message_id"));
         Refusal.Unless(letter.Present is not null, "This letter holds no present.");
         Refusal.Unless(!letter.Received, "The present has been received already.");
-        Refusal.Unless(Fits(call, letter.Present), "You cannot hold any more of that.");
+        Refusal.Unless(call.Fits(letter.Present), "You cannot hold any more of that.");
         Take(call, letter);
         return new { receiveResult = true };
     }
@@ -54,7 +54,7 @@ static class Letters
         {
             if (letter.Present is { } present && !letter.Received)
             {
-                if (!Fits(call, present))
+                if (!call.Fits(present))
                 {
                     Count(left, present);
                     continue;
@@ -82,9 +82,6 @@ static class Letters
     static Letter Find(Call call, int id) =>
         call.Player.Letters.Find(letter => letter.Id == id && !letter.Deleted)
         ?? throw new Refusal("There is no such letter.");
-
-    static bool Fits(Call call, Reward present) => present.Type != RewardType.Item
-        || call.Player.Count(present.Item) + (long)present.N <= call.Catalog.Items[present.Item].HoldingLimit;
 
     static void Take(Call call, Letter letter)
     {

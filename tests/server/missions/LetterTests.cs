@@ -42,4 +42,21 @@ public class LetterTests : ServerTest
         Assert.Single(answer.Actions("equipCard"));
         Assert.Equal(9_999_000, player.Stored.Coins);
     }
+
+    [Fact]
+    public void ACardPresentThatWouldRaiseNothingStaysInTheBox()
+    {
+        var player = Account(Accounts.Graduate);
+        var letters = player.Do("/message/list").List("messages");
+        var card = letters.Single(letter => letter.Int("objectType") == 1);
+        player.Change(call => call.Player.Cards[card.Int("objectId")] =
+            new OwnedCard { Id = card.Int("objectId"), WeaponLv = 100 });
+
+        Refused(player, "/message/receive", new { message_id = card.Int("messageId") });
+        var answer = player.Do("/message/bulkReceive", new { message_ids = $"{card.Int("messageId")}" });
+
+        Assert.Equal("""{"card":1}""", answer["failedList"]!.ToJsonString());
+        var kept = player.Do("/message/list").List("messages").Single(letter => letter.Int("objectType") == 1);
+        Assert.False(kept.Bool("objectReceivedFlag"));
+    }
 }
