@@ -95,6 +95,31 @@ public sealed class RingTopJourneys
         await player.WaitFor("*Flint will forge rings for you*");
     }
 
+    [Journey]
+    public async Task TheSmithFadesInAgainOnComingBackFromEachScreen()
+    {
+        await using var player = await Player.AtTitle(Accounts.Veteran);
+        Accounts.Edit(player.Server, player.AuthKey!, stored =>
+        {
+            (stored.Quests[10172], stored.Quests[10173], stored.Tutorial) = (1, 1, 10);
+            stored.Experiences.Add(Experience);
+        });
+        await player.LogIn();
+        await player.Tap("TeamButton", "Rings");
+        await player.Wait(1);
+        Assert.Equal(1, (await player.Inside(Smith)).Alpha, 2);
+
+        foreach (var entry in (string[])["CreateRing", "PresentRing", "ReturnRing"])
+        {
+            await player.Tap(entry);
+            await player.WaitUntilGone("UnlockNote");
+            await player.Tap("Back");
+            await player.WaitFor("UnlockNote");
+            await player.Wait(1);
+            Assert.True((await player.Inside(Smith)).Alpha > 0.99, $"The smith is gone after {entry}.");
+        }
+    }
+
     static (float X, float Alpha) Smith()
     {
         var image = Scenes.FindComponent<RingEnhanceTopCharacter>()!.characterImage!;

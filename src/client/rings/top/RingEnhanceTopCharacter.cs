@@ -114,7 +114,13 @@ public sealed class RingEnhanceTopCharacter : Component
         return way % 2 == 0 ? within : 1 - within;
     }
 
-    protected override void OnEnable() => HideCharacter();
+    // The screen's own enable signal may start a show before this component hears of the same activation; that
+    // show is already this showing's, and hiding would end it. A disable always ends the last one.
+    protected override void OnEnable()
+    {
+        if (_showSequence is null)
+            HideCharacter();
+    }
 
     protected override void OnDisable() => KillShowSequence();
 }
