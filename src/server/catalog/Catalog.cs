@@ -59,6 +59,7 @@ sealed class Catalog
         Shops = Own<ShopContent[]>("shops");
         Players = Own<GeneratedPlayer[]>("players");
         Words = Own<Dictionary<string, string[]>>("words");
+        Refusals = Own<Dictionary<string, string[]>>("refusals");
         Battles = Own<Battle[]>("battles").ToDictionary(battle => battle.Quest);
         RingStages = Own<RingStage[]>("rings").ToDictionary(stage => stage.Stage);
     }
@@ -135,6 +136,12 @@ sealed class Catalog
 
     /// <summary>Each word in Japanese, English, Simplified and Traditional Chinese.</summary>
     public IReadOnlyDictionary<string, string[]> Words { get; }
+
+    /// <summary>
+    /// Each refusal's text in Japanese, English, Simplified and Traditional Chinese, by its English as the code writes
+    /// it.
+    /// </summary>
+    public IReadOnlyDictionary<string, string[]> Refusals { get; }
 
     /// <summary>By quest id.</summary>
     public IReadOnlyDictionary<int, Battle> Battles { get; }

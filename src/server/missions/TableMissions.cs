@@ -27,25 +27,25 @@ static class TableMissions
             var refusal = Receive(call, id);
             results.Add(refusal is null
                 ? new { missionId = id, result = true }
-                : new { missionId = id, result = false, errorMessage = refusal });
+                : new { missionId = id, result = false, errorMessage = call.Word(refusal) });
         }
 
         // The one key of the game's answers that starts in capitals.
         return new Dictionary<string, object> { ["MissionRewardResults"] = results };
     }
 
-    static string? Receive(Call call, int id)
+    static Refusal? Receive(Call call, int id)
     {
         if (!call.Catalog.TableMissions.TryGetValue(id, out var row))
-            return "There is no such mission.";
+            return new Refusal("There is no such mission.");
         if (!IsComplete(call.Player, row))
-            return "The mission is not complete yet.";
+            return new Refusal("The mission is not complete yet.");
 
         var state = call.Player.TableMissions.GetValueOrDefault(id) ?? new TableMissionState(call.Now);
         if (state.Rewarded is not null)
-            return "The reward has been received already.";
+            return new Refusal("The reward has been received already.");
         if (!call.Fits(row.Reward))
-            return "You cannot hold any more of that.";
+            return new Refusal("You cannot hold any more of that.");
 
         call.Player.TableMissions[id] = state with { Rewarded = call.Now };
         call.Grant(row.Reward);

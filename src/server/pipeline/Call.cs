@@ -22,6 +22,9 @@ sealed class Call(ServerSettings settings, Catalog catalog, PlayerSession player
     /// <summary>What the endpoint's groundwork found before the transaction began.</summary>
     public object? Groundwork { get; init; }
 
+    /// <summary>The language that the client asked to be answered in.</summary>
+    public Language Language { get; init; } = Language.English;
+
     /// <summary>The address at which the client reached the server.</summary>
     public string BaseUrl { get; init; } = "";
 
@@ -41,6 +44,9 @@ sealed class Call(ServerSettings settings, Catalog catalog, PlayerSession player
     public void Announce(string action, object data) => Actions.Add(Wire.Freeze(new { action, data }));
 
     public PlayerState? FindCaller() => players.FindByKey(parameters.Raw("auth_key"));
+
+    /// <summary>A refusal's text for a part of the answer, such as one of several missions.</summary>
+    public string Word(Refusal refusal) => refusal.WordedIn(Language, catalog.Refusals);
 
     /// <summary>True with the given chance in percent.</summary>
     public bool Roll(int percent) => percent >= 100 || (percent > 0 && Dice.Next(100) < percent);

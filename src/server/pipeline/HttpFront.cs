@@ -40,6 +40,7 @@ sealed class HttpFront(Pipeline pipeline, int dataVersion)
 
     async Task<JsonObject> Answer(HttpRequest request, Endpoint endpoint)
     {
+        var language = Languages.Accepted(request.GetTypedHeaders().AcceptLanguage);
         IEnumerable<KeyValuePair<string, StringValues>> fields;
         try
         {
@@ -47,7 +48,7 @@ sealed class HttpFront(Pipeline pipeline, int dataVersion)
         }
         catch (Exception error) when (error is InvalidDataException or IOException or NotSupportedException)
         {
-            return Pipeline.Refuse(new Refusal("The request could not be read."));
+            return pipeline.Refuse(new Refusal("The request could not be read."), language);
         }
 
         // A value in the path wins over a field of the same name.
@@ -58,7 +59,7 @@ sealed class HttpFront(Pipeline pipeline, int dataVersion)
         }
 
         var parameters = new Parameters(values);
-        return pipeline.Answer(endpoint, parameters, $"{request.Scheme}://{request.Host}");
+        return pipeline.Answer(endpoint, parameters, $"{request.Scheme}://{request.Host}", language);
     }
 
     string Encipher(string text)

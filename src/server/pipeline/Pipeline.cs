@@ -11,7 +11,8 @@ sealed class Pipeline(ServerSettings settings, Catalog catalog, PlayerStore stor
 
     readonly TransferAttempts transferAttempts = new();
 
-    public JsonObject Answer(Endpoint endpoint, Parameters parameters, string baseUrl = "")
+    public JsonObject Answer(
+        Endpoint endpoint, Parameters parameters, string baseUrl = "", Language language = Language.English)
     {
         try
         {
@@ -19,16 +20,21 @@ sealed class Pipeline(ServerSettings settings, Catalog catalog, PlayerStore stor
                 new Groundwork(parameters, transferAttempts, settings.Clock.GetUtcNow(), store));
             return store.Transact(players => Answer(
                 endpoint,
-                new Call(settings, catalog, players, parameters) { BaseUrl = baseUrl, Groundwork = groundwork }));
+                new Call(settings, catalog, players, parameters)
+                {
+                    BaseUrl = baseUrl,
+                    Language = language,
+                    Groundwork = groundwork,
+                }));
         }
         catch (Refusal refusal)
         {
-            return Refuse(refusal);
+            return Refuse(refusal, language);
         }
         catch (Exception fault)
         {
             settings.Log($"{endpoint.Route.Path} failed: {fault}");
-            return Refuse(new Refusal("The server could not handle the request."));
+            return Refuse(new Refusal("The server could not handle the request."), language);
         }
     }
 
@@ -42,8 +48,9 @@ sealed class Pipeline(ServerSettings settings, Catalog catalog, PlayerStore stor
         return true;
     });
 
-    public static JsonObject Refuse(Refusal refusal) =>
-        Wire.Merge(new { result = false, errorMessage = refusal.Message }, refusal.Details);
+    /// <summary>The answer to a refused request, its message worded in the player's language.</summary>
+    public JsonObject Refuse(Refusal refusal, Language language) => Wire.Merge(
+        new { result = false, errorMessage = refusal.WordedIn(language, catalog.Refusals) }, refusal.Details);
 
     static JsonObject Answer(Endpoint endpoint, Call call)
     {

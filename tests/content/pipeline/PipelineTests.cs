@@ -146,14 +146,18 @@ public sealed class PipelineTests : IDisposable
     [InlineData("server/gifts.yaml", "- { items: [77] }", "there is no Item 77")]
     [InlineData("data/bgm_list.yaml", "BGM-LOOP: bgm_lost", "there is no resource sound/bgm/bgm_lost.asset")]
     [InlineData("server/gifts.yaml", "a: *nowhere", "there is no anchor for *nowhere")]
+    [InlineData("server/b.tsv", "「{0}」\tGone: \"{0}\".\t“{0}”", "the zh-tw text is missing")]
+    [InlineData("server/b.tsv", "「{0}」\tGone: \"{0}\" and {1}.\t“{0}”\t「{0}」", "the en text has other placeholders")]
+    [InlineData("server/b.tsv", "全部\tAll gone.\t全无\t全無", "“All gone.” is worded already at content/server/a.tsv:1")]
     public void AMistakeFailsTheBuildAtItsLine(string file, string line, string message)
     {
         workspace.Write("content/text/a.tsv", "7\ta\tb\tc\td");
         workspace.Write("content/words/a.tsv", "火\tFire\t火\t火");
+        workspace.Write("content/server/a.tsv", "なし\tAll gone.\t无\t無");
         workspace.Write($"content/{file}", $"# first line\n{line}\n");
 
         var failure = Assert.Throws<ContentException>(() =>
-            workspace.Build(new DataFileStep(), new GameTextStep(), new WordStep()));
+            workspace.Build(new DataFileStep(), new GameTextStep(), new WordStep(), new RefusalStep()));
 
         Assert.StartsWith($"content/{file}:2: {message}", failure.Message);
     }

@@ -14,6 +14,9 @@ public sealed partial class CorvaneAPI(string method, string path, Dictionary<st
 {
     public enum ErrorCode { INIT_ERROR, SERVER_ERROR, JSON_PARSE_ERROR, API_ERROR }
 
+    // In the order of LanguageName.All; the server words its refusals in the language named.
+    static readonly string[] LanguageTags = ["ja", "en", "zh-CN", "zh-TW"];
+
     Transfer? _www;
     string _uri = "";
     Dictionary<string, string> _headers = [];
@@ -167,6 +170,7 @@ public sealed partial class CorvaneAPI(string method, string path, Dictionary<st
             ["User-Agent"] = userAgent,
             ["CDNDataVersion"] = GetMasterDataVersionByInt().ToString(CultureInfo.InvariantCulture),
             ["Response-Crypt"] = "enable",
+            ["Accept-Language"] = LanguageTags[Math.Max(Array.IndexOf(LanguageName.All, LocalizeManager.language), 0)],
         };
         return true;
     }
