@@ -97,6 +97,26 @@ public class FriendJourneys
     }
 
     [Journey]
+    public async Task AFullFriendListIsRefusedInThePlayersOwnLanguage()
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran, new LaunchOptions { Language = "ja" });
+        var most = player.Server.Pipeline.Catalog.Ranks[player.Stored.Rank].FriendMax;
+        var newcomers = Enumerable.Range(0, most - player.Stored.Friends.Count)
+            .Select(_ => ScriptedPlayer.Register(player.Server, "Hollis").Stored.Id).ToList();
+        Accounts.Edit(player.Server, player.AuthKey!, state => state.Friends.UnionWith(newcomers));
+        var asked = Enumerable.Range(FirstGenerated, 16).First(id => !player.Stored.Friends.Contains(id));
+
+        await player.Tap("FriendButton");
+        await player.WaitFor($"{most}/{most}");
+        await player.Tap("SearchTab", "PlayerId");
+        await player.Fill("PlayerId", $"{asked}");
+        await player.Tap("FindPlayer", "SearchResult/Request");
+
+        await player.WaitFor("フレンドの人数が上限に達しています。");
+        Assert.DoesNotContain(asked, player.Stored.Friends);
+    }
+
+    [Journey]
     public async Task AFriendsDeckIsShownReadOnlyWithTheirLevelsAndOwnPiecesStayAsTheyAre()
     {
         await using var player = await OpenFriends();
