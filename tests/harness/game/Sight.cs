@@ -4,6 +4,7 @@ using System.Text;
 using System.Text.RegularExpressions;
 using Corvane.Engine;
 using Corvane.Engine.UI;
+using Corvane.Infrastructure.Adv;
 
 namespace Corvane.Harness;
 
@@ -94,8 +95,8 @@ sealed partial class Sight
         {
             var point = Screen.FromWorld(area.Min + area.Size * fraction);
 
-            // A multi-selector passes taps on to what lies under it.
-            if (Events.HitsAt(point).FirstOrDefault(over => over.Get<UIMultiSelector>() is null) is { } hit
+            // A multi-selector and a story overlay's input layer pass taps on to what lies under them.
+            if (Events.HitsAt(point).FirstOrDefault(over => !PassesTapsOn(over, target)) is { } hit
                 && Reaches(hit, target, receiver))
                 return (point, "");
         }
@@ -131,6 +132,9 @@ sealed partial class Sight
 
     static bool TakesPresses(SceneObject target) =>
         Events.Handles<IPointerClickHandler>(target) || Events.Handles<IPointerDownHandler>(target);
+
+    static bool PassesTapsOn(SceneObject over, SceneObject target) =>
+        over.Get<UIMultiSelector>() is not null || over != target && over.Get<AdvOverlayInputBlocker>() is not null;
 
     static SceneObject? ReceiverOf(SceneObject? target) =>
         target is null || TakesPresses(target) || Events.Handles<IDragHandler>(target)

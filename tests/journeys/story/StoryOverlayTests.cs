@@ -1,3 +1,4 @@
+using Corvane.Adv;
 using Corvane.ApplicationLayer.Adv;
 using Corvane.DiContainer;
 using Corvane.Engine;
@@ -27,6 +28,26 @@ public sealed class StoryOverlayTests
         Assert.True(await player.Sees("Home"));
         Assert.True(await player.Inside(() => BGMManager.Instance.IsPlayingBGM()));
         Assert.True(await player.Inside(() => Scenes.FindComponent<BackKeySupport>()!.Enabled));
+    }
+
+    [Fact]
+    public async Task ALongPressHurriesTheOverlayToItsEndWhateverTheStoryOptionSays()
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran);
+        await player.WaitFor("Wallpaper/Voice");
+        await player.Inside(() => Play("common_lanterns"));
+        await player.WaitFor("*lovely colour*");
+        await player.Tap("BackLogButton", "HoldToFastForward", "CloseButton");
+        await player.WaitUntilGone("BackLog");
+        Assert.False(await player.Inside(AdvFastForwardManager.GetFastForward));
+        await player.Tap("NextLine");
+        await player.WaitFor("*rounds won't walk*");
+
+        // Still pressed: only a hold past the threshold hurries the story, which then ends under the finger.
+        await player.DragAndHold("NextLine");
+        await player.Wait(3);
+        Assert.False(await player.Sees("AdvOverlay"));
+        await player.Release();
     }
 
     [Fact]

@@ -20,16 +20,22 @@ static class AdvOverlayLayout
         // The story loads its files while it is out of sight, so it stays active behind a clear group.
         var story = StoryLayout.Build(engine, () => behaviour?.OnClickSkip())
             .With(new Group { Alpha = 0, Interactable = false });
-        var blocker = new AdvOverlayInputBlocker();
+        var blocker = new AdvOverlayInputBlocker { advUiManager = engine.Screen };
         behaviour = new AdvOverlayPlayerBehaviour
         {
             engine = engine,
             advUiRoot = story,
             inputBlocker = blocker,
         };
+
+        // The input layer moves the story on when it is pressed, so the story's own tap area stands down.
+        story.Find("NextLine")!.Get<Button>()!.Enabled = false;
+
+        // The layer lies over the whole story, in a holder of its own, whose contents it never passes events to. To a
+        // player it is the tap area beneath it, so it has the same name.
         return Kit.Box("AdvOverlay",
-                Kit.Blocker().Named("OverlayInput").With(blocker).Hidden(),
-                story)
+                story,
+                Kit.Box("OverlayInput", Kit.Blocker().Named("NextLine").With(blocker).Hidden()).Stretch())
             .Stretch().Layered(DrawOrder.Dialog)
             .With(behaviour, new MissingScenarioLabelDetector(), new AdvOverlayBackKeyHandler());
     }
