@@ -88,6 +88,13 @@ public class GuildRoomTests : GameRig
     public void AMovedCharacterIsKeptToTwoDecimalsWithHalvesToEven(float moved, float kept) =>
         Assert.Equal(kept, GuildCharacterEditWindow.RoundToEven(moved));
 
+    [Theory]
+    [InlineData(1, "fg_imp01b")]
+    [InlineData(2, "fg_imp01b")]
+    [InlineData(3, "fg_imp01")]
+    public void ACommonCardStandsInTheRoomWithItsFriendlyFace(int rarity, string picture) =>
+        Assert.Equal(picture, GuildChara.GetDefaultImageName("imp01", rarity));
+
     [Fact]
     public void TwoHidesWithoutAShowStillBringBackWhatWasShownAtFirst()
     {

@@ -233,6 +233,23 @@ public sealed class GuildRoomJourneys
         Assert.Equal([0, 1], pulses);
     }
 
+    [Journey]
+    public async Task ACharacterWhoseFaceHasNoPictureStandsInItsOwnLook()
+    {
+        await using var player = await Player.AtTitle(Accounts.Veteran);
+        player.Allow("fg_rowan01h");
+        Accounts.Edit(player.Server, player.AuthKey!, stored => stored.GuildRoom = GuildRoom.Default with
+        {
+            Chara = [new RoomCharacter(117101, 0, 7, new RoomPoint(-320, -60), 1), null],
+        });
+        await player.LogIn();
+        await player.Tap("OpenTray", "GuildButton");
+        await WaitForRoom(player);
+
+        Assert.Equal(("fg_rowan01", 1f), await player.Inside(() =>
+            (Figure(0).selfImage.Picture?.Name ?? "", Figure(0).selfImage.Alpha)));
+    }
+
     static bool IsSpeaking() => Scenes.FindComponents<GuildRandomVoice>().Single().kickRoutine is not null;
 
     static GuildManager Manager() => Scenes.FindComponents<GuildManager>().Single();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Corvane.MasterData;
 using Corvane.Model;
 
@@ -56,6 +57,10 @@ public sealed class GuildChara : Component, IBeginDragHandler, IDragHandler, IEn
     public float beginRotate { get; private set; }
 
     public EditState editState { get; private set; }
+
+    /// <summary>The stand picture shown while, or when, the record's face and skin have none.</summary>
+    internal static string GetDefaultImageName(string filename, int rarity) =>
+        string.Format(CultureInfo.InvariantCulture, "fg_{0}", filename) + (rarity <= 2 ? "b" : "");
 
     public void SetCharacter(GuildData.Character? character, int slot)
     {
@@ -297,8 +302,8 @@ public sealed class GuildChara : Component, IBeginDragHandler, IDragHandler, IEn
 
         var character = characterData;
         var card = Master_Card.Get(character.cardId);
-        yield return DataManager.Instance.GetSpriteOnImageFromBundle(
-            card.GetCharacterImageName(character.faceId, character.skinId, 0), selfImage);
+        yield return LoadOverShown(GetDefaultImageName(card.filename, card.rarity));
+        yield return LoadOverShown(card.GetCharacterImageName(character.faceId, character.skinId, 0));
         FitFigure(selfImage);
         // The ring stands at the face after the one worn.
         if (Master_Card.Find(character.cardId) is { } known
@@ -321,8 +326,14 @@ public sealed class GuildChara : Component, IBeginDragHandler, IDragHandler, IEn
 
     IEnumerator ShowFace(Master_Card card, GuildData.Character character)
     {
-        yield return DataManager.Instance.GetSpriteOnImageFromBundle(
-            card.GetCharacterImageName(character.faceId, character.skinId, 0), selfImage);
+        yield return LoadOverShown(card.GetCharacterImageName(character.faceId, character.skinId, 0));
         FitFigure(selfImage);
     }
+
+    // A picture that is missing leaves the one shown before, so that the figure never vanishes.
+    IEnumerator LoadOverShown(string name) => ResourceManager.Load<Picture>(name, picture =>
+    {
+        if (picture is not null && selfImage.IsAlive)
+            selfImage.Picture = picture;
+    });
 }
