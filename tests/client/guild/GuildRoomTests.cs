@@ -96,6 +96,16 @@ public class GuildRoomTests : GameRig
         Assert.Equal(picture, GuildChara.GetDefaultImageName("imp01", rarity));
 
     [Fact]
+    public void TwoEmptySlotsAreNoCharactersLoaded()
+    {
+        var manager = Place(new GuildCharaManager { template = () => new SceneObject() });
+        manager.SetChara([null, null]);
+
+        Assert.Equal(2, manager.GetCharactorCount());
+        Assert.False(manager.IsCharactorLoaded());
+    }
+
+    [Fact]
     public void TwoHidesWithoutAShowStillBringBackWhatWasShownAtFirst()
     {
         var (shown, hidden) = (new SceneObject("Shown"), new SceneObject("Hidden"));

@@ -49,7 +49,8 @@ public sealed class GuildCharaManager : Component
 
     public int GetCharactorCount() => children.Length;
 
-    public bool IsCharactorLoaded() => children.Length > 0
+    /// <summary>Whether there is a character and every one has its picture; empty slots alone are not loaded.</summary>
+    public bool IsCharactorLoaded() => children.Any(child => child is not null)
         && children.OfType<SceneObject>().All(child => child.Get<GuildChara>() is not { IsLoaded: false });
 
     protected override void OnStart() => charaSetParent ??= Owner;
