@@ -1,3 +1,6 @@
+using Corvane.Battle;
+using Corvane.Engine;
+using Corvane.Engine.UI;
 using static Corvane.Journeys.BattlePlay;
 
 namespace Corvane.Journeys;
@@ -12,6 +15,10 @@ public class TutorialBattleJourneys
         await using var player = await Player.LogIn(Accounts.Tutorial(1));
         await player.Tap("Skip");
         await player.WaitFor("*Move to Fight*");
+
+        // The page stands over the board and the turn's banner with no scrim, so nothing may show through it.
+        Assert.Equal(1f, await player.Inside(() =>
+            Scenes.FindComponent<BattleHelpManager>()!.battleHelpText.Owner.Parent!.Get<Shape>()!.Style.Fill.A));
         await player.Tap("CloseHelp");
         await player.WaitFor(YourMove);
 

@@ -54,6 +54,5 @@ static class TutorialLayout
                 Kit.Section(GuideName),
                 message.Set(label => label.FontSize = Theme.HeadingSize).With(new LayoutItem { MinSize = new(0, 80) }),
                 Kit.Row(Kit.Spacer(), Kit.Primary("TutorialOK", Texts.Ok, onOk).OnBackKey()))
-            .Named("Balloon").Padded(24).Spaced(12).Wide(640).At(Align.Right, 64, 16).With(new PopIn())
-            .Set(balloon => balloon.Get<Shape>()!.Style = Theme.PanelStyle with { Fill = Theme.Panel.WithAlpha(1) });
+            .Named("Balloon").Padded(24).Spaced(12).Wide(640).At(Align.Right, 64, 16).With(new PopIn()).Opaque();
 }

@@ -26,6 +26,10 @@ public static partial class Kit
         Column(children).Named("Panel").Padded(Theme.Margin)
             .With(new Shape { Style = Theme.PanelStyle, BlocksPointer = true });
 
+    /// <summary>Fills a panel wholly, for one that stands with no scrim over a screen that goes on moving.</summary>
+    public static SceneObject Opaque(this SceneObject panel) =>
+        panel.Set(sheet => sheet.Get<Shape>()!.Style = Theme.PanelStyle with { Fill = Theme.Panel.WithAlpha(1) });
+
     /// <summary>A column in a hollow of a panel.</summary>
     public static SceneObject Well(params IEnumerable<SceneObject?> children) =>
         Column(children).Named("Well").Padded(12, Theme.Gap).Spaced(4).With(new Shape { Style = Theme.WellStyle });

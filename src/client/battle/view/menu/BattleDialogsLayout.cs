@@ -73,7 +73,7 @@ static class BattleDialogsLayout
                 view.battleHelpButtonWithAfterMovedOn =
                     Kit.Primary("PassTurn", Texts.Ok, view.OnClickBattleHelpEnd_WithAfterMoveOn).Hidden()));
         view.On(nameof(BattleHelpManager),
-                panel.Padded(20).Spaced(Theme.Gap).Sized(548, 616).At(Align.Left, 12).With(new PopIn()))
+                panel.Opaque().Padded(20).Spaced(Theme.Gap).Sized(548, 616).At(Align.Left, 12).With(new PopIn()))
             .Stretch().Layered(DrawOrder.Dialog).Hidden();
         return view;
     }
