@@ -30,7 +30,7 @@ you fierce ~battlestart: 一列ずつ、だね。 | One row at a time. | 一排�
 == quest_main_10001_afterBattle
 @music home
 @background town
-: 最後の小鬼は街灯をひとつ抱え、転がるように逃げていった。 | The last imp tumbles out of the gate, hugging a street lamp. | 最后一只小鬼抱着一盏路灯，连滚带爬地逃走了。 | 最後一隻小鬼抱著一盞路燈，連滾帶爬地逃走了。
+: 最後の蛾は街灯をひとつ抱え、ふらふらと門の外へ逃げていった。 | The last moth flutters off over the gate, hugging a street lamp. | 最后一只飞蛾抱着一盏路灯，摇摇晃晃地飞出了镇门。 | 最後一隻飛蛾抱著一盞路燈，搖搖晃晃地飛出了鎮門。
 rowan smile ~battlewin: うん、いい刈り上がり！　筋がいいね。名前は？ | Now that's a tidy edge! You're a natural. What's your name? | 嗯，剪得真整齐！你很有天分嘛。叫什么名字？ | 嗯，剪得真整齊！很有天分嘛。{pronounTradChineseName1}叫什麼名字？
 you smile: {playerName}。助かったよ。 | {playerName}. Thanks for the help. | {playerName}。多亏有你。 | {playerName}。多虧有妳。
 rowan sad: でも変だな。森が門の中まで来たことなんて、一度もなかったのに。 | It's odd, though. The Thicket has never come inside the gate before. | 不过真奇怪，荆棘林以前从没进过镇门。 | 不過真奇怪，荊棘林以前從沒進過鎮門。
@@ -42,7 +42,7 @@ rowan smile: よし、決めた。あたしも一緒に行く！　あんな大�
 @music home
 @background guildhall
 @send ChangeLocation: 灯火ギルド | The Guildhall | 灯火公会 | 燈火公會
-quill ~greeting: ほう、{playerName}にロワンじゃな。わしがギルド長のクイル。ここに署名を。 | Hoo. {playerName}, and Rowan. I am Quill, master of this guild. Sign here, please. | 哦，是{playerName}和罗文啊。老夫是会长奎尔。在这里签个名吧。 | 哦，是{playerName}和羅文啊。老夫是會長奎爾。在這裡簽個名吧。
+quill ~greeting: ほう、{playerName}にロワンじゃな。ようこそ、わしのギルドへ。ここに署名を。 | Hoo. {playerName}, and Rowan. Welcome to my guild. Sign here, please. | 哦，是{playerName}和罗文啊。欢迎来到老夫的公会。在这里签个名吧。 | 哦，是{playerName}和羅文啊。歡迎來到老夫的公會。在這裡簽個名吧。
 quill: さて、茨の森について、これだけは覚えておきなさい。あれはそもそも…… | Now, there is one thing above all that you must know about the Thicket. It is, in fact... | 关于荆棘林，有一件事你们务必记住。那片林子其实是…… | 關於荊棘林，有一件事你們務必記住。那片林子其實是……
 quill smile: ……すぴー。 | ...Zzz. | ……呼噜。 | ……呼嚕。
 rowan gasp: 寝た！？ | He's asleep! | 睡着了？！ | 睡著了？！
