@@ -11,6 +11,12 @@ static class ShopEndpoints
     const int ShopBatch = 1000;
     const int EventBatch = 50;
 
+    /// <summary>
+    /// The event exchange's window has no mark for a row without a limit: it counts what is left from the limit, and
+    /// shows a count above 99,999 as no limit.
+    /// </summary>
+    const int NoEventLimit = int.MaxValue;
+
     [Get("/view/shop/list", Bare = "shops")]
     public static object List(Call call) => new
     {
@@ -215,7 +221,7 @@ static class ShopEndpoints
         item_value = row.Reward.N,
         need_item_id = row.Price.Item,
         need_item_value = row.Price.N,
-        exchange_count_max = row.Max ?? -1,
+        exchange_count_max = row.Max ?? NoEventLimit,
         exchange_count = row.Exchanged(call.Player, call.Now),
         precond = row.Preconds.Length == 0 ? null : new
         {
