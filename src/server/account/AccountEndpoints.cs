@@ -40,7 +40,7 @@ static class AccountEndpoints
     {
         var (current, posted) = (call.Player.Tutorial, call.Params.Int("progress", 0, Tutorial.Last));
         Refusal.Unless(
-            posted <= current || Tutorial.IsPosted(current, posted, call.Settings.DevelopTest),
+            posted <= current || Tutorial.IsPosted(call.Player, posted, call.Settings.DevelopTest),
             "That step of the tutorial has not been reached.");
         call.Player.Tutorial = Math.Max(current, posted);
         return new { tutorialProgress = call.Player.Tutorial };

@@ -25,14 +25,22 @@ static class Tutorial
     /// <summary>The story quest whose clear opens the guild room.</summary>
     public const int GuildQuest = 10104;
 
-    /// <summary>Whether the game posts this step from that one: the start, the last help, the later chapters.</summary>
+    /// <summary>
+    /// Whether the game posts this step now: at the start, after the last help, and once the guild room or the rings
+    /// have been opened to the player, who is then told of them.
+    /// </summary>
     /// <param name="developTest">The developer's switch, with which registering finishes the tutorial at once.</param>
-    public static bool IsPosted(int from, int to, bool developTest) => (from, to) switch
+    public static bool IsPosted(PlayerState player, int to, bool developTest) => (player.Tutorial, to) switch
     {
-        (0, FirstBattle) or (LastHelp, Finished) or ( >= Finished, _) => true,
+        (0, FirstBattle) or (LastHelp, Finished) => true,
         (FirstBattle, Finished) => developTest,
+        ( >= Finished, GuildRoomAnnounced) => player.HasGuild(),
+        ( >= Finished, Last) => player.HasCleared(RingEndpoints.ReleaseQuest),
         _ => false,
     };
+
+    public static bool HasGuild(this PlayerState player) =>
+        player.Tutorial >= Finished && player.HasCleared(GuildQuest);
 
     public static void CompleteStep(this PlayerState player, int step)
     {

@@ -32,7 +32,8 @@ static class WallpaperEndpoints
         WallpaperCategory.None => true,
         WallpaperCategory.Character => player.Cards.ContainsKey(slot.CardId),
         WallpaperCategory.Equip => player.Equips.ContainsKey(slot.EquipId),
-        WallpaperCategory.GuildRoom => player.Tutorial >= Tutorial.GuildRoomAnnounced && slot.PresetId == 0,
+        WallpaperCategory.GuildRoom =>
+            player.HasGuild() && player.Tutorial >= Tutorial.GuildRoomAnnounced && slot.PresetId == 0,
         _ => false,
     };
 

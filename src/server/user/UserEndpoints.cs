@@ -28,7 +28,7 @@ static class UserEndpoints
             player.RankExp,
             nextRankUpExp = call.Catalog.Ranks[player.Rank].RankExpMax - player.RankExp,
             player.GuildExp,
-            hasGuild = player.Tutorial >= Tutorial.Finished && player.HasCleared(Tutorial.GuildQuest),
+            hasGuild = player.HasGuild(),
             stamina = call.Ap.ToWire(),
             dungeonStamina = call.Dp.ToWire(),
         };

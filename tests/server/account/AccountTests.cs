@@ -26,9 +26,6 @@ public class AccountTests : ServerTest
     [InlineData(4, 5, 4)]
     [InlineData(5, 7, 5)]
     [InlineData(7, 8, 8)]
-    [InlineData(8, 9, 9)]
-    [InlineData(8, 10, 10)]
-    [InlineData(9, 10, 10)]
     [InlineData(8, 8, 8)]
     [InlineData(8, 3, 8)]
     public void OnlyTheStepsThatTheGamePostsMoveTheTutorialOn(int from, int posted, int after)
@@ -40,6 +37,32 @@ public class AccountTests : ServerTest
 
         Assert.Equal(after, player.Stored.Tutorial);
         Assert.Equal(posted <= after, answer.Bool("result"));
+    }
+
+    // The guild room is announced once the player has a guild, and the rings once their quest is cleared.
+    [Theory]
+    [InlineData(8, 9, "", 8)]
+    [InlineData(8, 9, "guild", 9)]
+    [InlineData(8, 10, "guild", 8)]
+    [InlineData(8, 10, "rings", 10)]
+    [InlineData(9, 10, "guild", 9)]
+    [InlineData(9, 10, "rings", 10)]
+    public void TheAnnouncementsOfLaterFeaturesWaitForThem(int from, int posted, string cleared, int after)
+    {
+        var player = Account(Accounts.Graduate);
+        player.Change(call =>
+        {
+            call.Player.Tutorial = from;
+            if (cleared != "")
+                call.Player.Quests[Tutorial.GuildQuest] = 1;
+            if (cleared == "rings")
+                call.Player.Quests[RingEndpoints.ReleaseQuest] = 1;
+        });
+
+        var answer = player.Try("/account/tutorialProgress", new { progress = posted });
+
+        Assert.Equal(after, player.Stored.Tutorial);
+        Assert.Equal(posted == after, answer.Bool("result"));
     }
 
     [Theory]
