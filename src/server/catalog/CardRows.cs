@@ -6,6 +6,9 @@ sealed record CardRow(int Id, int CharacterId, string Name, int Rarity, int Cost
 {
     public int BodySkinN { get; init; } = 1;
 
+    /// <summary>The faces that every skin of the card is drawn with: ids from 0 to one less than this.</summary>
+    public int FaceN { get; init; } = 1;
+
     public int CskillAddSkillId { get; init; }
 
     public int[] SkillId { get; init; } = [];

@@ -7,6 +7,8 @@ namespace Corvane.Server;
 public sealed record GuildRoom(
     int BackgroundId, int FrameId, RoomInterior[] Items, RoomCharacter?[] Chara, RoomSticker?[] Sticker)
 {
+    /// <summary>The wall, the floor and the ceiling.</summary>
+    public const int InteriorSlots = 3;
     public const int CharacterSlots = 2;
     public const int StickerSlots = 3;
 

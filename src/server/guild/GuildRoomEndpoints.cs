@@ -61,10 +61,9 @@ static class GuildRoomEndpoints
         var placed = room.Chara.Where(character => character is { CardId: not 0 }).Select(character => character!);
         foreach (var character in placed)
         {
-            var card = call.OwnCard(character.CardId);
-            Refusal.Unless(
-                character.SkinId >= 0 && character.SkinId <= call.Catalog.Cards[card.Id].BodySkinN,
-                "The card has no such skin.");
+            var row = call.Catalog.Cards[call.OwnCard(character.CardId).Id];
+            Refusal.Unless(character.SkinId >= 0 && character.SkinId <= row.BodySkinN, "The card has no such skin.");
+            Refusal.Unless(character.FaceId >= 0 && character.FaceId < row.FaceN, "The card lacks that look.");
             Refusal.Unless(IsScale(character.Scale), "That card cannot be placed so.");
         }
 

@@ -17,7 +17,7 @@ static class GuildRoomFormat
             using var document = JsonDocument.Parse(text);
             var room = document.RootElement;
             Require(room.ValueKind == JsonValueKind.Object);
-            var items = List(room, "items", int.MaxValue);
+            var items = List(room, "items", GuildRoom.InteriorSlots);
             var chara = List(room, "chara", GuildRoom.CharacterSlots);
             var sticker = List(room, "sticker", GuildRoom.StickerSlots);
             Require(items.All(item => item.ValueKind == JsonValueKind.Object));

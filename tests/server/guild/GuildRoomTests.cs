@@ -48,6 +48,10 @@ public class GuildRoomTests : ServerTest
         { "a card not held", false },
         { "one card twice", false },
         { "a skin past the card's", false },
+        { "a face below 0", false },
+        { "a face past the card's", false },
+        { "the card's last face", true },
+        { "an empty fourth interior", false },
         { "a card at scale 0.4", false },
         { "a sticker at scale 1.6", false },
         { "a sticker on layer 3", false },
@@ -80,6 +84,12 @@ public class GuildRoomTests : ServerTest
             case "a skin past the card's":
                 chara[0]!["skinId"] = Catalog.Cards[(int)chara[0]!["cardId"]!].BodySkinN + 1;
                 break;
+            case "a face below 0": chara[0]!["faceId"] = -5; break;
+            case "a face past the card's": chara[0]!["faceId"] = Catalog.Cards[(int)chara[0]!["cardId"]!].FaceN; break;
+            case "the card's last face":
+                chara[0]!["faceId"] = Catalog.Cards[(int)chara[0]!["cardId"]!].FaceN - 1;
+                break;
+            case "an empty fourth interior": room["items"]!.AsArray().Add(Interior(0)); break;
             case "a card at scale 0.4": chara[0]!["scale"] = 0.4; break;
             case "a sticker at scale 1.6": sticker[0]!["scale"] = 1.6; break;
             case "a sticker on layer 3": sticker[0]!["layerId"] = 3; break;
