@@ -29,9 +29,9 @@ static class BattleTotals
     }
 
     /// <summary>
-    /// Refuses totals that no battle can give: a count missing or below zero, no turn at all where there were enemies
-    /// to fight, or more turns than seconds since the battle began. The server knows no battle rules, so this is all it
-    /// can check.
+    /// Refuses totals that no battle can give: a count missing, named twice or below zero, no turn at all where there
+    /// were enemies to fight, or more turns than seconds since the battle began. The server knows no battle rules, so
+    /// this is all it can check.
     /// </summary>
     public static void RequirePlausible(Call call, Reservation battle)
     {
@@ -40,7 +40,7 @@ static class BattleTotals
             .Select(pair => pair.Split('=', 2))
             .Where(pair => pair.Length == 2)
             .ToLookup(pair => pair[0], pair => pair[1]);
-        long Count(string name) => totals[name].SingleOrDefault() is { } text
+        long Count(string name) => totals[name].ToArray() is [var text]
             && long.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var count)
                 ? count
                 : -1;

@@ -74,6 +74,7 @@ public class BattleTests : ServerTest
     [InlineData(20001, "ecs=0&edmg=0&emdmg=0&pcs=0&pdmg=1e3&pmdmg=0&turn=3", false)]
     [InlineData(20001, "ecs=0&edmg=0&emdmg=0&pcs=0&pmdmg=0&turn=3", false)]
     [InlineData(20001, "turn=3", false)]
+    [InlineData(20001, "ecs=0&edmg=0&emdmg=0&pcs=0&pdmg=900&pmdmg=0&turn=3&turn=4", false)]
     [InlineData(StoryOnly, "ecs=0&edmg=0&emdmg=0&pcs=0&pdmg=0&pmdmg=0&turn=0", true)]
     [InlineData(StoryOnly, "ecs=0&edmg=0&emdmg=0&pcs=0&pdmg=-1&pmdmg=0&turn=0", false)]
     public void AClearIsAcceptedOnlyWithTotalsThatABattleCouldGive(int quest, string totals, bool isPlausible)
