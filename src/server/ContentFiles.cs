@@ -3,7 +3,10 @@ using Microsoft.Extensions.Primitives;
 
 namespace Corvane.Server;
 
-/// <summary>The content folder's files, but none whose real path, with every link followed, lies outside it.</summary>
+/// <summary>
+/// The content folder's files, but none whose real path, with every link followed, lies outside it, and none asked
+/// for as a folder, which the system would find only to refuse to open.
+/// </summary>
 sealed class ContentFiles(string folder) : IFileProvider
 {
     readonly PhysicalFileProvider files = new(folder);
@@ -11,6 +14,11 @@ sealed class ContentFiles(string folder) : IFileProvider
 
     public IFileInfo GetFileInfo(string subpath)
     {
+        if (subpath.EndsWith('/') || Path.EndsInDirectorySeparator(subpath))
+        {
+            return new NotFoundFileInfo(subpath);
+        }
+
         var file = files.GetFileInfo(subpath);
         try
         {

@@ -70,6 +70,20 @@ public class HttpTests : ServerTest
     }
 
     [Fact]
+    public async Task AFileAskedForAsAFolderIsNotFound()
+    {
+        async Task<HttpStatusCode> Status(string path)
+        {
+            using var response = await Http.GetAsync($"{Server.CdnUrl}/{path}", Cancel);
+            return response.StatusCode;
+        }
+
+        Assert.Equal(HttpStatusCode.OK, await Status("pages/about.html"));
+        foreach (var path in new[] { "pages/about.html/", "pages/about.html//", "pages/about.html/%2e", "pages/" })
+            Assert.Equal(HttpStatusCode.NotFound, await Status(path));
+    }
+
+    [Fact]
     public async Task OnlyFilesWhoseRealPathLiesInTheContentFolderAreServed()
     {
         var content = Directory.CreateTempSubdirectory("velthorn-content-").FullName;
