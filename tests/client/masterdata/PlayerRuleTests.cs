@@ -108,6 +108,19 @@ public class PlayerRuleTests : GameRig
         Assert.Equal(name, new Master_Card { cardId = cardId, charaId = 1 }.getCharaName(usePlayerName));
     }
 
+    [Theory]
+    [InlineData("""[{"rank":1,"exp":0},{"rank":2,"exp":100}]""", 99, 1)]
+    [InlineData("""[{"rank":1,"exp":0},{"rank":2,"exp":100}]""", 100, 2)]
+    [InlineData("""[{"rank":2,"exp":100}]""", 50, 1)]
+    [InlineData("[]", 0, 1)]
+    public void TheGuildRankIsTheFirstUntilARowIsReached(string ranks, int exp, int rank)
+    {
+        Master_Guild_Rank.Load(ranks);
+        User_Player.Instance.guildExp = exp;
+
+        Assert.Equal(rank, User_Player.Instance.getPlayerGuildRank());
+    }
+
     void Clear(params int[] quests) => store.setMaster_QuestInfo(new JsonTree
     {
         ["quests"] = JsonTree.Array(quests, id => new JsonTree { ["questId"] = id, ["isCleared"] = true }),

@@ -85,7 +85,8 @@ public sealed class User_Player
 
     public DungeonStamina GetDungeonStamina() => dungeonStamina;
 
-    public int getPlayerGuildRank() => (_guildRank ??= Master_Guild_Rank.FindByExp(guildExp)?.rank) ?? 0;
+    /// <summary>The first rank until the experience reaches a row of the table, as the server counts it.</summary>
+    public int getPlayerGuildRank() => (_guildRank ??= Master_Guild_Rank.FindByExp(guildExp)?.rank) ?? 1;
 
     public User_Player updateFromJson(JsonTree json)
     {
