@@ -91,4 +91,7 @@ static class TeamTexts
     public const int KeepUsing = 6068;
     public const int Choose = 6069;
     public const int SupportPosition = 6640;
+
+    /// <summary>A member's line of an event bonus to which it brings nothing.</summary>
+    public const int NothingFromMember = 6641;
 }

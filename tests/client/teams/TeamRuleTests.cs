@@ -38,16 +38,6 @@ public class TeamRuleTests
             TeamEffectFactory.TypeFactory(typeText).Cast<WeaponType>()
                 .Select(type => TeamBonusManager.GetWeaponFileName(type.Weapon, true)));
 
-    [Theory]
-    [InlineData(0, null, "―")]
-    [InlineData(0, 0, "―")]
-    [InlineData(10, null, "+10%")]
-    [InlineData(10, 0, "+10%\n<color=#91ffff>-</color>")]
-    [InlineData(0, 5, "-\n<color=#91ffff>+5%</color>")]
-    public void AnEventBonusHasALineForTheCardAndOneForItsEquipment(int card, int? equipment, string shown) =>
-        Assert.Equal(shown, EventBonusItem.FormatBonusText(MasterData.Master_QuestBonus.BONUS_TYPE_DROP_ITEM_NUM_RATE,
-            card, equipment));
-
     [Fact]
     public void OnlyWhatPassesItsMarkIsColoured()
     {

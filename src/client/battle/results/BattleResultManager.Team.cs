@@ -34,7 +34,9 @@ public sealed partial class BattleResultManager
     public static string ClearTime(string start, string end)
     {
         var taken = Parse(end) - Parse(start) ?? TimeSpan.Zero;
-        return $"{taken.Minutes:00}:{taken.Seconds:00}";
+        return Texts.Format(ResultTexts.MinutesAndSeconds,
+            taken.Minutes.ToString("00", CultureInfo.InvariantCulture),
+            taken.Seconds.ToString("00", CultureInfo.InvariantCulture));
 
         static DateTime? Parse(string text) =>
             DateTime.TryParse(text, CultureInfo.InvariantCulture, out var time) ? time : null;

@@ -19,6 +19,9 @@ static class ResultTexts
     public const int RankExperience = 5501;
     public const int Party = 5502;
     public const int ClearTime = 5503;
+
+    /// <summary>Minutes and seconds of the clear time.</summary>
+    public const int MinutesAndSeconds = 6624;
     public const int Turns = 5504;
     public const int TotalDamage = 5505;
     public const int Loot = 5506;

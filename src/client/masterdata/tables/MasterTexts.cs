@@ -10,6 +10,9 @@ static class MasterTexts
     public const int HiddenNote = 4366;
 
     public const int Stamina = 167;
+
+    /// <summary>The stamina cost, as it stands when nothing lowers it.</summary>
+    public const int StaminaCost = 4367;
     public const int UsesItem = 1138;
     public const int UsesDungeonStamina = 1139;
     public const int NotEnoughDungeonStamina = 1140;

@@ -12,7 +12,6 @@ public sealed class EventBonusItem : Component
     public const string EXP_FILENAME = "icon_item_ex_expUp";
 
     const string Nothing = "―";
-    const string NothingFromThis = "-";
     const string EquipmentColor = "#91ffff";
     const int UnitSize = 25;
     const float IconFadeSeconds = 0.15f;
@@ -77,7 +76,7 @@ public sealed class EventBonusItem : Component
 
     static string Line(int bonusType, int value, string chanceSign) => bonusType switch
     {
-        _ when value == 0 => NothingFromThis,
+        _ when value == 0 => Texts.Get(TeamTexts.NothingFromMember),
         BONUS_TYPE_DROP_PROB_UP => $"{Texts.Format(TeamTexts.ChancePrefix)}{chanceSign}{value}",
         BONUS_TYPE_DROP_ITEM_NUM_ADDED => Texts.Format(TeamTexts.AddedCount, value),
         _ => $"+{value}%",

@@ -36,8 +36,11 @@ public class ResultRuleTests : BattleRig
     [Theory]
     [InlineData("01/06/2027 23:59:00", "01/07/2027 01:00:05", "01:05")]
     [InlineData("", "01/07/2027 01:00:05", "00:00")]
-    public void TheClearTimeLeavesHoursOut(string start, string end, string shown) =>
+    public void TheClearTimeLeavesHoursOut(string start, string end, string shown)
+    {
+        LoadShippedTexts(LanguageName.English, ResultTexts.MinutesAndSeconds);
         Assert.Equal(shown, BattleResultManager.ClearTime(start, end));
+    }
 
     [Theory]
     [InlineData(CSDEF.QUESTTYPE_FREE, 0, "'className': 'UseStamina', 'useValue': 5", true)]

@@ -34,7 +34,9 @@ public sealed class UseStamina(JsonTree json)
 
         var label = LocalizeManager.GetLocalizeGameText(MasterTexts.Stamina);
         var cost = GetUseStaminaValue();
-        return Texts.Labelled(label, cost == useValue ? $"{useValue}" : $"{useValue} >> <color=#ff4500>{cost}</color>");
+        return cost == useValue
+            ? Texts.Format(MasterTexts.StaminaCost, label, useValue)
+            : Texts.Labelled(label, $"{useValue} >> <color=#ff4500>{cost}</color>");
     }
 
     public Rows.QuestProperty? ConvertToPresenter() => Rows.UseStamina.Forge(this);

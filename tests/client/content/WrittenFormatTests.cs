@@ -1,0 +1,40 @@
+using Corvane.Battle;
+using Corvane.MasterData;
+using Corvane.Team;
+using static Corvane.MasterData.Master_QuestBonus;
+
+namespace Corvane.Tests;
+
+/// <summary>Values that the code sets in a text, each written in the player's own language.</summary>
+public sealed class WrittenFormatTests : StoreRig
+{
+    [Theory]
+    [InlineData(0, null, "―")]
+    [InlineData(0, 0, "―")]
+    [InlineData(10, null, "+10%")]
+    [InlineData(10, 0, "+10%\n<color=#91ffff>-</color>")]
+    [InlineData(0, 5, "-\n<color=#91ffff>+5%</color>")]
+    public void AnEventBonusHasALineForTheCardAndOneForItsEquipment(int card, int? equipment, string shown)
+    {
+        LoadShippedTexts(LanguageName.English, TeamTexts.NothingFromMember);
+        Assert.Equal(shown, EventBonusItem.FormatBonusText(BONUS_TYPE_DROP_ITEM_NUM_RATE, card, equipment));
+    }
+
+    [Theory]
+    [InlineData(LanguageName.Japanese, "01：05", "ー\n<color=#91ffff>+5%</color>", "消費AP : 10", "消費AP：10 >> ")]
+    [InlineData(LanguageName.English, "01:05", "-\n<color=#91ffff>+5%</color>", "AP cost: 10", "AP cost: 10 >> ")]
+    [InlineData(LanguageName.ChineseSimplified, "01：05", "-\n<color=#91ffff>+5%</color>", "消耗AP：10", "消耗AP：10 >> ")]
+    public void TheClearTimeTheBonusDashAndTheApCostAreWrittenAsTheLanguageWritesThem(
+        string language, string clearTime, string bonus, string cost, string loweredCost)
+    {
+        LoadShippedTexts(language, ResultTexts.MinutesAndSeconds, TeamTexts.NothingFromMember, MasterTexts.Stamina,
+            MasterTexts.StaminaCost, 6600);
+        var need = new MasterData.Quest.UseStamina(Json("""{"useValue":10}"""));
+
+        Assert.Equal(clearTime, BattleResultManager.ClearTime("01/06/2027 23:59:00", "01/07/2027 01:00:05"));
+        Assert.Equal(bonus, EventBonusItem.FormatBonusText(BONUS_TYPE_DROP_ITEM_NUM_RATE, 0, 5));
+        Assert.Equal(cost, need.ToString());
+        need.overrideValue = 7;
+        Assert.StartsWith(loweredCost, need.ToString());
+    }
+}
