@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Text.Json;
 using Corvane.Engine;
+using Corvane.Engine.UI;
 using SkiaSharp;
 
 namespace Corvane.Harness;
@@ -17,6 +18,9 @@ sealed partial class Hands(HeadlessHost host)
 
     // Something that bobs for ever never comes to rest.
     const int MostGlances = 15;
+
+    // Enough for the longest list that a named account holds, at half a view to a step.
+    const int MostScrollSteps = 400;
 
     static readonly object?[] SceneNames = [.. typeof(SceneName).GetFields().Select(name => name.GetValue(null))];
 
@@ -68,6 +72,47 @@ sealed partial class Hands(HeadlessHost host)
     }
 
     public void Wheel(string target, float notches) => Wheel(Locate(target), new Vector2(0, -notches));
+
+    /// <summary>
+    /// Turns the wheel over each list in reach to its end and back, proofreading every step on the way, so that a row
+    /// that only a scrolling player meets is read as one in view; gives how many lists it turned.
+    /// </summary>
+    public int ScrollEveryList()
+    {
+        var lists = Scenes.ActiveObjects.Select(each => each.Get<ScrollView>())
+            .OfType<ScrollView>()
+            .Where(list => list.UsesWheel && Reach(list) is not null
+                && Along(list, list.Range) > 0)
+            .ToList();
+        foreach (var list in lists)
+        {
+            Proofread();
+            foreach (var toEnd in new[] { true, false })
+            {
+                // A notch moves a list a fixed distance: half a view at a time leaves no row unread between steps.
+                var notches = Math.Max(1, MathF.Floor(Along(list, list.Viewport.Rect.Size) / 2 / 96));
+                for (var steps = 0; steps < MostScrollSteps && Reach(list) is { } point; steps++)
+                {
+                    var offset = Along(list, list.Offset);
+                    if (toEnd ? offset >= Along(list, list.Range) - 1 : offset <= 1)
+                        break;
+
+                    Wheel(point, new Vector2(0, toEnd ? -notches : notches));
+                    Proofread();
+                }
+            }
+        }
+
+        return lists.Count;
+    }
+
+    // Where the wheel meets the list itself, rather than a list inside it or something lying over it.
+    static Vector2? Reach(ScrollView list) =>
+        Events.FindHandler<IScrollHandler>(Events.TopHit(list.Owner.ScreenCenter)) == list.Owner
+            ? list.Owner.ScreenCenter
+            : null;
+
+    static float Along(ScrollView list, Vector2 size) => list.Vertical ? size.Y : size.X;
 
     public void Type(string text)
     {

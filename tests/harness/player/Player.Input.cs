@@ -39,6 +39,12 @@ public sealed partial class Player
     /// <summary>Turns the wheel over the target; positive notches scroll down.</summary>
     public Task Wheel(string target, float notches) => Do(nameof(Hands.Wheel), target, notches);
 
+    /// <summary>
+    /// Scrolls each list in reach to its end and back, failing like a tap on any label met on the way that a player
+    /// could not read; gives how many lists there were.
+    /// </summary>
+    public Task<int> ScrollEveryList() => Ask<int>(nameof(Hands.ScrollEveryList));
+
     /// <summary>Two fingers on the target that spread from one distance apart to another, in screen points.</summary>
     public Task Pinch(string target, float fromSpread, float toSpread) =>
         Do(nameof(Hands.Pinch), target, fromSpread, toSpread, 0.3);

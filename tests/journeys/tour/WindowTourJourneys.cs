@@ -6,8 +6,9 @@ namespace Corvane.Journeys;
 
 /// <summary>
 /// Reaches every window of the game by taps alone, from the home view, the tray, the footer, the team menu, the map,
-/// the friends, the card info, the team boards and the support rows, checks that it stands on top, and leaves it back
-/// to the window it came from, with every label in the player's language. A class to a language, so that they run side
+/// the friends, the card info, the team boards and the support rows, checks that it stands on top, scrolls each of its
+/// lists to the end and back, and leaves it back to the window it came from, with every label in the player's
+/// language. A class to a language, so that they run side
 /// by side. The summon and a battle's results open no window of their own: the pity shop lies over the summon, and the
 /// results lead back to the home scene or into the next battle.
 /// </summary>
@@ -174,6 +175,7 @@ public abstract class WindowTourJourneys(string language)
         }
 
         await OnTop(player, stop.Window, $"{string.Join(", ", stop.Open)} from {from}");
+        await player.ScrollEveryList();
         foreach (var inside in stop.Inside)
             await Visit(player, inside, stop.Window, cards);
         if (stop.Leave.Length > 0)

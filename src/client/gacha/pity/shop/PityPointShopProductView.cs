@@ -126,9 +126,8 @@ public sealed class PityPointShopProductView : Component
         LocalizeManager.GetLocalizeGameText(GameTextNumber.ARTIFACT_LV)
         + weaponLv.ToString(CultureInfo.InvariantCulture);
 
-    public static string GetEquipLevelCapText(int levelCap) =>
-        LocalizeManager.GetLocalizeGameText(GameTextNumber.MAX_LEVEL) + "："
-        + levelCap.ToString(CultureInfo.InvariantCulture);
+    public static string GetEquipLevelCapText(int levelCap) => Texts.Labelled(
+        LocalizeManager.GetLocalizeGameText(GameTextNumber.MAX_LEVEL), levelCap.ToString(CultureInfo.InvariantCulture));
 
     public static string GetNotOwnedText() => LocalizeManager.GetLocalizeGameText(GameTextNumber.NOT_OWNED);
 
