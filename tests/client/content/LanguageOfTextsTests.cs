@@ -14,6 +14,14 @@ public sealed partial class LanguageOfTextsTests
 {
     static readonly string[] Languages = ["ja", "en", "zh-cn", "zh-tw"];
 
+    // Rows that keep a Latin caption in Japanese, by number.
+    static readonly Dictionary<int, string> KeptInJapanese = new()
+    {
+        [5675] = "the tutorial's help calls the empty material slots by their caption, CLICK SELECT ITEM",
+    };
+
+    const string GameTexts = "/localize/gametext";
+
     static readonly Lazy<ContentPlan> Plan = new(() =>
     {
         var plan = new ContentPlan(Repository.Root);
@@ -22,7 +30,7 @@ public sealed partial class LanguageOfTextsTests
     });
 
     [Theory]
-    [InlineData("/localize/gametext")]
+    [InlineData(GameTexts)]
     [InlineData("/localize/word")]
     public void EveryRowReadsInItsOwnLanguage(string table)
     {
@@ -33,6 +41,7 @@ public sealed partial class LanguageOfTextsTests
             from language in Languages.Index()
             let text = AsShown(row.Cells[language.Index])
             where !IsAddress(text) && !IsHidden(text)
+                && !(table == GameTexts && language.Item == "ja" && KeptInJapanese.ContainsKey(row.Index))
             let fault = LanguageCheck.Fault(text, language.Item)
             where fault is not null
             select $"{table} row {row.Index}: {fault}";
