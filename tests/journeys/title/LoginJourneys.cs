@@ -70,6 +70,31 @@ public class LoginJourneys
         await player.WaitFor("日本語");
     }
 
+    // A key that is neither sealed nor one plain key is damaged: the server would not know it, and a new game would
+    // write over it.
+    [Theory]
+    [InlineData("sealeD:")]
+    [InlineData("Rowan's list: bread, string, more string\n")]
+    public async Task AKeyFileThatIsNeitherSealedNorAKeyIsReportedAndLeftAlone(string damage)
+    {
+        await using var player = await Player.AtTitle(Accounts.Veteran);
+        await player.Inside(() => CorvaneAPI.SaveAuthKey(CorvaneAPI.GetAuthKey()));
+        var keyFile = Path.Combine(player.DataFolder, "Data", "AuthKey");
+        var sealedKey = File.ReadAllText(keyFile);
+        Assert.StartsWith("sealed:", sealedKey);
+        var damaged = damage == "sealeD:" ? damage + sealedKey["sealed:".Length..] : damage;
+        File.WriteAllText(keyFile, damaged);
+        player.Allow("GetAuthKey Error");
+        player.Relaunch();
+        await player.ReachTitle();
+
+        await player.Tap("TapToStart");
+        await player.WaitFor("*account key on this device cannot be read*");
+        Assert.False(await player.Sees("*could not be found*"));
+        Assert.Empty(player.RequestsTo(Login));
+        Assert.Equal(damaged, File.ReadAllText(keyFile));
+    }
+
     [Journey]
     public async Task AnAccountLostAfterALoginOnlyOffersToQuit()
     {

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -14,15 +15,20 @@ static class SecretFile
     const int NonceSize = 12;
     const int TagSize = 16;
     const int HeaderSize = NonceSize + TagSize;
+    const int PlainSecretMost = 512;
+
+    static readonly SearchValues<char> PlainSecretCharacters =
+        SearchValues.Create("ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789-._~+/=");
 
     /// <summary>
-    /// Null when there is no such file. A plain text left by an earlier installation is taken as it is.
+    /// Null when there is no such file. A plain secret, as another installation may keep it, is taken as it is; any
+    /// other text is garbled, however much of it looks sealed.
     /// </summary>
     public static string? Read(string path)
     {
         var stored = FileModule.read(path);
         if (stored is null || !stored.StartsWith(SealedMark, StringComparison.Ordinal))
-            return IsBinary(stored) ? throw new FormatException($"{path} is garbled.") : stored;
+            return stored is null || IsPlainSecret(stored) ? stored : throw new FormatException($"{path} is garbled.");
 
         var box = Convert.FromBase64String(stored[SealedMark.Length..]).AsSpan();
         if (box.Length < HeaderSize)
@@ -45,7 +51,12 @@ static class SecretFile
         WriteForOwner(path, Encoding.ASCII.GetBytes(SealedMark + Convert.ToBase64String(box)));
     }
 
-    static bool IsBinary(string? text) => text.AsSpan().ContainsAny('\0', '\uFFFD');
+    /// <summary>
+    /// One word of the characters that a key is made of: those that travel in an address unchanged, and those of
+    /// base 64. A mark, a space, a line break or any other text is not a key.
+    /// </summary>
+    static bool IsPlainSecret(string text) =>
+        text.Length <= PlainSecretMost && !text.AsSpan().ContainsAnyExcept(PlainSecretCharacters);
 
     static byte[]? ReadInstallationKey() =>
         FileModule.exist(InstallationKeyPath) && FileModule.byteRead(InstallationKeyPath) is { Length: KeySize } key
