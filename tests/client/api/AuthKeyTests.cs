@@ -45,7 +45,7 @@ public sealed class AuthKeyTests : StoreRig
     }
 
     [Fact]
-    public void ADamagedKeyFileIsAnErrorAndIsNotOverwrittenByTheTitle()
+    public void ADamagedKeyFileIsAnErrorAndIsOverwrittenOnlyWhenThePlayerAgrees()
     {
         var intact = File.ReadAllText(KeyFile);
         File.WriteAllText(KeyFile, intact[..^8]);
@@ -55,9 +55,31 @@ public sealed class AuthKeyTests : StoreRig
         Assert.True(CorvaneAPI.IsAuthKeyUnreadable);
         Assert.Throws<IOException>(CorvaneAPIFactory.GetAccountLogin);
         Send(CorvaneAPIFactory.GetConfigTitle());
+        Assert.False(CorvaneAPI.SaveAuthKey("another"));
+        Assert.Equal(intact[..^8], File.ReadAllText(KeyFile));
 
         File.WriteAllText(KeyFile, intact);
         Assert.Equal("KEY", CorvaneAPI.GetAuthKey());
+
+        File.WriteAllText(KeyFile, intact[..^8]);
+        CorvaneAPI.ForgetCachedAuthKey();
+        Assert.True(CorvaneAPI.SaveAuthKey("another", replacingUnreadable: true));
+        Assert.Equal("another", KeyOfTheNextRun());
+    }
+
+    // Only one word of a key's characters is a plain key; what merely resembles the sealed form is damaged.
+    [Theory]
+    [InlineData("sealeD:AAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAA")]
+    [InlineData("Sealed:AAAA")]
+    [InlineData("two words")]
+    [InlineData("key\n")]
+    [InlineData("ключ")]
+    public void TextThatIsNeitherSealedNorOneKeyIsDamaged(string stored)
+    {
+        File.WriteAllText(KeyFile, stored);
+
+        Assert.Null(KeyOfTheNextRun());
+        Assert.True(CorvaneAPI.IsAuthKeyUnreadable);
     }
 
     [Fact]

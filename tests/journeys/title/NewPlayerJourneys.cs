@@ -98,6 +98,33 @@ public class NewPlayerJourneys
     }
 
     [Journey]
+    public async Task ATransferWritesOverAKeyThatCannotBeReadOnlyWhenThePlayerSaysSoAgain()
+    {
+        await using var player = await Player.AtTitle(Accounts.Tutorial(2));
+        var keyFile = Path.Combine(player.DataFolder, "Data", "AuthKey");
+        File.WriteAllText(keyFile, "sealeD:" + player.AuthKey);
+        player.Allow("AuthKey Error");
+        player.Relaunch();
+        await player.ReachTitle();
+        var elsewhere = new ScriptedPlayer(player.Server, Accounts.Create(player.Server, Accounts.Veteran)!);
+        var movingId = elsewhere.Stored.Id;
+        var code = elsewhere.Do("/account/setPassword", new { password = "moth-proof" })["inheritingCode"]!.ToString();
+
+        await Transfer(player, code, "moth-proof");
+        await player.WaitFor("*cannot be read, and a transfer writes over it*");
+        await player.Tap("Popup/Cancel");
+        Assert.Empty(player.RequestsTo("/account/reconnection"));
+        Assert.Equal("sealeD:" + player.AuthKey, File.ReadAllText(keyFile));
+
+        await player.Tap("TransferStart");
+        await player.Tap("Popup/Transfer");
+        await player.WaitFor("TransferSucceeded");
+        await player.Tap("TransferEnd");
+        await player.LogIn();
+        Assert.Equal(movingId, player.Stored.Id);
+    }
+
+    [Journey]
     public async Task ATransferWithAnEmptyFieldSaysWhatIsMissingAndSendsNothing()
     {
         await using var player = await Player.AtTitle(Accounts.New);

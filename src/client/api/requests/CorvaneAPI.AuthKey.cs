@@ -36,11 +36,20 @@ public sealed partial class CorvaneAPI
         }
     }
 
-    /// <summary>The key is used from now on even if it cannot be written. An empty key is refused.</summary>
-    public static bool SaveAuthKey(string? key)
+    /// <summary>
+    /// The key is used from now on even if it cannot be written. An empty key is refused, and so is any key while the
+    /// stored one cannot be read, unless the player has agreed to lose that one.
+    /// </summary>
+    public static bool SaveAuthKey(string? key, bool replacingUnreadable = false)
     {
         if (string.IsNullOrEmpty(key))
             return false;
+
+        if (!replacingUnreadable && IsAuthKeyUnreadable)
+        {
+            Log.Error("CorvaneAPI.SaveAuthKey Error!!! The stored key cannot be read, and is kept.");
+            return false;
+        }
 
         (_cache_authKey, _cache_isSetAuthKey) = (key, true);
         try

@@ -20,9 +20,9 @@ static class TitleScreens
     /// <summary>
     /// Tries to write the key a number of times. An answer that holds no key fails at once and leaves the stored one.
     /// </summary>
-    public static bool SaveAuthKey(JsonTree? answer, int attempts) =>
+    public static bool SaveAuthKey(JsonTree? answer, int attempts, bool replacingUnreadable = false) =>
         answer?["authKey"].AsString is { Length: > 0 } key
-        && Enumerable.Range(0, attempts).Any(_ => CorvaneAPI.SaveAuthKey(key));
+        && Enumerable.Range(0, attempts).Any(_ => CorvaneAPI.SaveAuthKey(key, replacingUnreadable));
 
     public static IEnumerator RunInBatch(CorvaneAPI api)
     {

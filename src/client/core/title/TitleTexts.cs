@@ -38,6 +38,7 @@ static class TitleTexts
     public const int TransferStart = 5222;
     public const int TransferSucceeded = 5223;
     public const int TransferFailed = 5224;
+    public const int TransferOverUnreadableKey = 6672;
     public const int MakeYourBearer = 5225;
     public const int StepLook = 5226;
     public const int StepVoice = 5227;

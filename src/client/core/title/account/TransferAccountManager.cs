@@ -63,7 +63,19 @@ public sealed class TransferAccountManager : Component
             return;
         }
 
-        StartRoutine(SendTrasferAccount(code, password));
+        // A key that cannot be read may yet be mended by hand; the transfer writes over it only if the player agrees.
+        if (!CorvaneAPI.IsAuthKeyUnreadable)
+        {
+            StartRoutine(SendTrasferAccount(code, password, replacingUnreadable: false));
+            return;
+        }
+
+        CreateWindow()
+            .AddMessage(TitleTexts.TransferOverUnreadableKey)
+            .AddButton(Texts.Cancel, isBackButton: true)
+            .AddButton(TitleTexts.TransferStart,
+                () => StartRoutine(SendTrasferAccount(code, password, replacingUnreadable: true)), ButtonType.Red)
+            .Show();
     }
 
     public void OnClickTransferEnd()
@@ -81,7 +93,7 @@ public sealed class TransferAccountManager : Component
             .AddButton(GameTextNumber.CLOSE_APP, App.Quit, ButtonType.Red)
             .Show();
 
-    IEnumerator SendTrasferAccount(string code, string password) =>
+    IEnumerator SendTrasferAccount(string code, string password, bool replacingUnreadable) =>
         TitleScreens.RunInBatch(CorvaneAPIFactory.PostAccountReconnection(code, password)
             .setFuncError((_, _, message) =>
             {
@@ -92,15 +104,15 @@ public sealed class TransferAccountManager : Component
             .setFuncSuccess(json =>
             {
                 if (json.IsAccepted())
-                    TakeOver(json);
+                    TakeOver(json, replacingUnreadable);
                 else
                     ShowRefusal(json);
                 return true;
             }));
 
-    void TakeOver(JsonTree answer)
+    void TakeOver(JsonTree answer, bool replacingUnreadable)
     {
-        if (!TitleScreens.SaveAuthKey(answer, SaveAttempts))
+        if (!TitleScreens.SaveAuthKey(answer, SaveAttempts, replacingUnreadable))
         {
             Log.Error("アカウント情報の端末保存に失敗しました。");
             ShowResult(isSuccess: false);
