@@ -97,6 +97,22 @@ public class BootJourneys
         await player.WaitFor("English");
     }
 
+    [Theory]
+    [InlineData("en", "english", "Tap to start", "English")]
+    [InlineData("ja", "Elvish", "タップしてはじめる", "Japanese")]
+    public async Task AnUnknownLanguageInTheOptionsGivesWayToTheSystemsAndIsMended(
+        string system, string stored, string tapToStart, string mended)
+    {
+        await using var player = await Player.AtTitle(Accounts.Veteran, new LaunchOptions { Language = system });
+        var options = Path.Combine(player.DataFolder, "Data", "Config");
+        File.AppendAllText(options, $"mainLanguage:{stored}\n");
+        player.Relaunch();
+        await player.ReachTitle();
+
+        await player.WaitFor(tapToStart);
+        Assert.Contains($"mainLanguage:{mended}\n", File.ReadAllText(options));
+    }
+
     [Journey]
     public async Task AfterAResetTheGameDataIsFetchedAgain()
     {

@@ -38,12 +38,23 @@ public sealed partial class LocalizeManager : SceneSingleton<LocalizeManager>
 
     static int LanguageIndex => Array.IndexOf(LanguageName.All, language);
 
-    /// <summary>Takes the language from the player's options or, if there is no choice, from the system.</summary>
+    /// <summary>
+    /// Takes the language from the player's options or, if there is no choice, from the system. A name that is no
+    /// language would leave every text blank: the system's language takes its place, in the options too.
+    /// </summary>
     public void GetLanguage()
     {
         var previous = language;
         var chosen = ConfigModule.get(LanguageKey, LanguageName.NoSetting);
-        language = chosen == LanguageName.NoSetting ? LanguageOf(App.SystemLanguage) : chosen;
+        language = chosen == LanguageName.NoSetting || !LanguageName.All.Contains(chosen)
+            ? LanguageOf(App.SystemLanguage)
+            : chosen;
+        if (chosen != LanguageName.NoSetting && chosen != language)
+        {
+            Log.Warning($"The options name no language as {chosen}; {language} is stored instead.");
+            ConfigModule.set(LanguageKey, language);
+            ConfigModule.save();
+        }
 
         Fonts.Language = FontSetterBase.Default.FindLanguageFontSetterData(language)?.font ?? FontLanguage.Japanese;
         ResourceManager.Instance.LanguageChange();
