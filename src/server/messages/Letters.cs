@@ -106,14 +106,19 @@ static class Letters
         counts[kind] = counts.GetValueOrDefault(kind) + present.N;
     }
 
-    static object Describe(Letter letter) => Present(letter).Merged(new
+    // One plain object to a letter, rather than a merge of two, as the whole box is described while the store is held.
+    static object Describe(Letter letter) => new
     {
+        objectType = letter.Present is { } present ? (int)present.Type : 0,
+        objectId = letter.Present?.Id ?? 0,
+        objectValues = new { num = letter.Present?.N ?? 0 },
+        objectReceivedFlag = letter.Received,
         messageId = letter.Id,
         subject = letter.Subject,
         readFlag = letter.Read,
         objectFlag = letter.Present is not null,
         receivedAt = JapanTime.Write(letter.SentAt),
-    });
+    };
 
     static PresentView Present(Letter letter) => new(
         letter.Present is { } present ? (int)present.Type : 0,
