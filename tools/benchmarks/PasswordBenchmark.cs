@@ -5,12 +5,12 @@ using Corvane.Server;
 namespace Corvane.Benchmarks;
 
 /// <summary>
-/// How long one player waits for their status while eight others set transfer passwords without pause, over HTTP.
-/// The hashing is slow by design, and must keep no one else waiting.
+/// How long one player waits for their status, over HTTP, alone and while another sends 48 requests to set a transfer
+/// password at once, again as each is answered. The hashing is slow by design, and must keep no one else waiting.
 /// </summary>
 sealed class PasswordBenchmark : IBenchmark
 {
-    const int Hashers = 8;
+    const int Hashers = 48;
     const int Samples = 200;
 
     public async Task<Figure[]> Measure()

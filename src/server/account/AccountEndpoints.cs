@@ -78,11 +78,11 @@ static class AccountEndpoints
         return new { authKey = Secrets.IssueKey(player), playerId = player.Id };
     }
 
-    static PasswordHash HashPassword(Groundwork work) =>
+    static Task<PasswordHash> HashPassword(Groundwork work) =>
         Secrets.HashPassword(work.Params.Text("password", 1, MaxPasswordLength));
 
     /// <returns>The stored hash that the password matches.</returns>
-    static PasswordHash CheckPassword(Groundwork work)
+    static async Task<PasswordHash> CheckPassword(Groundwork work)
     {
         var (code, password) = (TransferCode(work.Params), work.Params.Raw("password"));
         var stored = work.Read(players => players.FindByTransferCode(code)?.Password);
@@ -90,7 +90,7 @@ static class AccountEndpoints
         Refusal.Unless(
             work.TransferAttempts.TryBegin(code, work.Now),
             $"This transfer code took {TransferAttempts.Limit} wrong passwords within an hour. Try again later.");
-        Refusal.Unless(stored.Matches(password), WrongTransfer);
+        Refusal.Unless(await stored.Matches(password), WrongTransfer);
         work.TransferAttempts.Forgive(code, work.Now);
         return stored;
     }

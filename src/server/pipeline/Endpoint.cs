@@ -25,8 +25,21 @@ sealed record Endpoint(EndpointAttribute Route, MethodInfo Handler)
 
     public object? Invoke(Call call) => Handler.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [call], null);
 
-    public object? Prepare(Groundwork work) => Route.Groundwork is { } name
-        ? Handler.DeclaringType!.GetMethod(name, BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)!
-            .Invoke(null, BindingFlags.DoNotWrapExceptions, null, [work], null)
-        : null;
+    /// <summary>Runs the groundwork, if any, and waits for it when it is asynchronous.</summary>
+    public async Task<object?> Prepare(Groundwork work)
+    {
+        const BindingFlags Static = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+        var prepared = Route.Groundwork is { } name
+            ? Handler.DeclaringType!.GetMethod(name, Static)!
+                .Invoke(null, BindingFlags.DoNotWrapExceptions, null, [work], null)
+            : null;
+        if (prepared is not Task task)
+        {
+            return prepared;
+        }
+
+        await task.ConfigureAwait(false);
+        // The task has ended, so reading its result blocks nothing.
+        return task.GetType().GetProperty("Result")?.GetValue(task);
+    }
 }

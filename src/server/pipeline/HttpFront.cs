@@ -59,7 +59,7 @@ sealed class HttpFront(Pipeline pipeline, int dataVersion)
         }
 
         var parameters = new Parameters(values);
-        return pipeline.Answer(endpoint, parameters, $"{request.Scheme}://{request.Host}", language);
+        return await pipeline.AnswerAsync(endpoint, parameters, $"{request.Scheme}://{request.Host}", language);
     }
 
     string Encipher(string text)

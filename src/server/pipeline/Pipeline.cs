@@ -11,13 +11,22 @@ sealed class Pipeline(ServerSettings settings, Catalog catalog, PlayerStore stor
 
     readonly TransferAttempts transferAttempts = new();
 
+    /// <summary>Answers a request from a caller that has a thread to spare for it, such as a test.</summary>
     public JsonObject Answer(
+        Endpoint endpoint, Parameters parameters, string baseUrl = "", Language language = Language.English) =>
+        AnswerAsync(endpoint, parameters, baseUrl, language).GetAwaiter().GetResult();
+
+    /// <summary>
+    /// Answers a request. Its groundwork may wait, for a turn to hash a password say, before the transaction begins;
+    /// the transaction itself never waits.
+    /// </summary>
+    public async Task<JsonObject> AnswerAsync(
         Endpoint endpoint, Parameters parameters, string baseUrl = "", Language language = Language.English)
     {
         try
         {
-            var groundwork = endpoint.Prepare(
-                new Groundwork(parameters, transferAttempts, settings.Clock.GetUtcNow(), store));
+            var groundwork = await endpoint.Prepare(
+                new Groundwork(parameters, transferAttempts, settings.Clock.GetUtcNow(), store)).ConfigureAwait(false);
             return store.Transact(players => Answer(
                 endpoint,
                 new Call(settings, catalog, players, parameters)

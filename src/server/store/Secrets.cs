@@ -22,14 +22,16 @@ static class Secrets
 
     public static string NewTransferCode() => RandomNumberGenerator.GetString(CodeAlphabet, 12);
 
-    public static PasswordHash HashPassword(string password)
+    /// <summary>Hashes in its turn on <see cref="Hashing"/>'s threads.</summary>
+    public static Task<PasswordHash> HashPassword(string password) => Hashing.Run(() =>
     {
         var salt = RandomNumberGenerator.GetBytes(16);
         return new PasswordHash(salt, Iterations, Derive(password, salt, Iterations));
-    }
+    });
 
-    public static bool Matches(this PasswordHash stored, string password) =>
-        CryptographicOperations.FixedTimeEquals(stored.Hash, Derive(password, stored.Salt, stored.Iterations));
+    /// <summary>Hashes in its turn on <see cref="Hashing"/>'s threads.</summary>
+    public static Task<bool> Matches(this PasswordHash stored, string password) => Hashing.Run(() =>
+        CryptographicOperations.FixedTimeEquals(stored.Hash, Derive(password, stored.Salt, stored.Iterations)));
 
     /// <summary>Whether the two are one stored hash, read at different times.</summary>
     public static bool IsSameAs(this PasswordHash stored, PasswordHash other) =>
