@@ -412,8 +412,13 @@ public sealed class MoneyRun
             fact.Split(' ')[1], System.Globalization.CultureInfo.InvariantCulture)),
     ];
 
-    bool Fits(SortedDictionary<string, long> facts, Reward present) => present.Type != RewardType.Item
-        || facts.GetValueOrDefault($"item {present.Item}") + present.N <= shelf.Limits[present.Item];
+    // A card or a keepsake stops at 100, its weapon level or its level limit; a present of one there stays.
+    bool Fits(SortedDictionary<string, long> facts, Reward present) => present.Type switch
+    {
+        RewardType.Item => facts.GetValueOrDefault($"item {present.Item}") + present.N <= shelf.Limits[present.Item],
+        RewardType.Card => facts.GetValueOrDefault($"card {present.Card} weapon") < 100,
+        _ => facts.GetValueOrDefault($"equip {present.Equip} limit") < 100,
+    };
 
     // The kinds by which the box counts what it gave and what it kept.
     static string Kind(Reward present) => present.Type switch
