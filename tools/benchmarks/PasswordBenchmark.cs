@@ -5,8 +5,9 @@ using Corvane.Server;
 namespace Corvane.Benchmarks;
 
 /// <summary>
-/// How long one player waits for their status, over HTTP, alone and while another sends 48 requests to set a transfer
-/// password at once, again as each is answered. The hashing is slow by design, and must keep no one else waiting.
+/// How long one player waits for their status over HTTP, at the median: alone (status_idle_ms), and while another
+/// player keeps 48 requests to set a transfer password in flight at once, each sent again as it is answered
+/// (status_while_hashing_ms). The hashing is slow by design, and must keep no one else waiting.
 /// </summary>
 sealed class PasswordBenchmark : IBenchmark
 {
