@@ -1,4 +1,5 @@
 using Corvane.Engine;
+using Corvane.Equip;
 using Corvane.MasterData;
 using Corvane.Model;
 using Corvane.Utility;
@@ -79,6 +80,22 @@ public sealed class HomeModelTests : StoreRig
         maps.ChangeMap(99);
 
         Assert.Equal(["10", "map 2", "0", "20", "map 1", "0"], seen);
+    }
+
+    [Fact]
+    public void ASlotsFirstKeepsakeIsTheSmallestThatThePlayerOwns()
+    {
+        using var music = new BgmRepository();
+        using var wallpapers = new WallpaperDataManager(new(music));
+        Assert.Equal(0, wallpapers.GetInitEquipId());
+
+        // A shop's offer puts a model into the pool that the player does not have.
+        EquipmentFactory.Instance.GetEquipment(1);
+        Assert.Equal(0, wallpapers.GetInitEquipId());
+        UserEquip.StoreUserEquip(new UserEquip(7, level: 1, levelLimit: 10, haveCount: 1));
+        UserEquip.StoreUserEquip(new UserEquip(4, level: 1, levelLimit: 10, haveCount: 1));
+
+        Assert.Equal(4, wallpapers.GetInitEquipId());
     }
 
     [Fact]

@@ -105,7 +105,12 @@ public sealed class WallpaperDataManager(HomeSceneBgmPlayer bgmPlayer) : IDispos
 
     public bool ExistsDirtyWallpaper() => GetDirtyWallpapers().Any();
 
-    public int GetInitEquipId() => EquipmentFactory.Instance.EquipmentPool.Keys.DefaultIfEmpty().Min();
+    /// <summary>
+    /// The smallest id of the keepsakes that the player has, 0 without any. The pool also holds models of keepsakes
+    /// that shops offer, which the player may not have.
+    /// </summary>
+    public int GetInitEquipId() => EquipmentFactory.Instance.EquipmentPool
+        .Where(pooled => pooled.Value.HaveCount > 0).Select(pooled => pooled.Key).DefaultIfEmpty().Min();
 
     public void Dispose()
     {
