@@ -1,6 +1,7 @@
 using Corvane.DiContainer.Home.Gacha;
 using Corvane.Engine;
 using Corvane.Gacha;
+using Corvane.Utility;
 using Reason = Corvane.Gacha.PityPointShopProductExchangeResult.FailureReason;
 
 namespace Corvane.Journeys;
@@ -45,6 +46,27 @@ public class PityPointJourneys
             await player.Fake(Exchange, answer);
             Assert.Equal(reason, await ExchangeProduct(player, index: 0));
         }
+    }
+
+    [Journey]
+    public async Task TheShopAndItsConfirmationEachHaveATapGateOfTheirOwn()
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran);
+        await player.Fake(List, Shop);
+        await player.Tap("GachaButton", "PityShop");
+        await player.WaitFor("PityCellExchange");
+
+        // A tap in the window beneath, or in the shop, must not drop the next tap in the shop, or in its confirmation.
+        var gates = await player.Inside(() =>
+        {
+            var root = Scenes.FindComponent<PityShopRoot>()!;
+            var window = Scenes.FindComponent<GachaLifetimeScope>()!.Resolve<Gate>();
+            Gate[] all = [window, root.list.Gate, root.confirm.Gate];
+            return (all.Distinct().Count(), root.scroller.Gate == root.list.Gate,
+                all.Select(gate => gate.CoolTimeMs).Distinct().Single());
+        });
+
+        Assert.Equal((3, true, 200d), gates);
     }
 
     static PityPointShopModel Model() => Scenes.FindComponent<GachaLifetimeScope>()!.Resolve<PityPointShopModel>();

@@ -2,10 +2,16 @@ using Corvane.Shops;
 
 namespace Corvane.Gacha;
 
-/// <summary>Hands the gacha window's pity model and gate to the shop's popups and cells, with their channels.</summary>
+/// <summary>
+/// Hands the gacha window's pity model to the shop's popups and cells, with their channels. The shop's list and cells
+/// share one tap gate and the confirmation has another, apart from the window's, so that a tap in one does not drop
+/// the next tap in another.
+/// </summary>
 public sealed class PityShopRoot : Component
 {
     readonly PityShopChannels channels = new();
+    readonly Gate shopGate = new(Gate.DEFAULT_COOL_TIME_MS);
+    readonly Gate confirmGate = new(Gate.DEFAULT_COOL_TIME_MS);
 
     public required PityPointShopPresenter shop { get; init; }
 
@@ -18,16 +24,21 @@ public sealed class PityShopRoot : Component
     public required PityPointShopResultPopupPresenter result { get; init; }
 
     [Inject]
-    public void Inject(PityPointShopModel model, Gate gate)
+    public void Inject(PityPointShopModel model)
     {
         (shop.Model, shop.Channels) = (model, channels);
-        (list.Model, list.Gate) = (model, gate);
-        (scroller.Model, scroller.Channels, scroller.Gate) = (model, channels, gate);
-        (confirm.ShopModel, confirm.Channels, confirm.Gate) = (model, channels, gate);
+        (list.Model, list.Gate) = (model, shopGate);
+        (scroller.Model, scroller.Channels, scroller.Gate) = (model, channels, shopGate);
+        (confirm.ShopModel, confirm.Channels, confirm.Gate) = (model, channels, confirmGate);
         result.ShopModel = model;
     }
 
-    protected override void OnDestroy() => channels.Dispose();
+    protected override void OnDestroy()
+    {
+        channels.Dispose();
+        shopGate.Dispose();
+        confirmGate.Dispose();
+    }
 }
 
 static class PityShopLayout
