@@ -51,7 +51,9 @@ sealed class RatesPage(Catalog catalog, int language)
             page.AppendLine("</ul>");
         }
 
-        return page.AppendLine("</body></html>").ToString();
+        // AppendLine ends a line as the system does, and the source's own line ends shape the text above: "\n" alone
+        // keeps the page the same on every platform.
+        return page.AppendLine("</body></html>").ToString().ReplaceLineEndings("\n");
     }
 
     int RarityOf(Reward reward) => reward.Type switch

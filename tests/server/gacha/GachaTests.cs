@@ -57,6 +57,16 @@ public class GachaTests : ServerTest
     }
 
     [Fact]
+    public async Task TheRatesPageEndsEachLineAsOnEverySystem()
+    {
+        var page = await Http.GetStringAsync($"{Server.CdnUrl}/pages/gacha/1?lang=ja", Cancel);
+
+        Assert.DoesNotContain('\r', page);
+        Assert.StartsWith("<!DOCTYPE html>\n<html lang=\"ja\">", page);
+        Assert.EndsWith("</ul>\n</body></html>\n", page);
+    }
+
+    [Fact]
     public async Task DrawsFollowTheRatesThatThePageShows()
     {
         var player = Account(Accounts.Veteran);
