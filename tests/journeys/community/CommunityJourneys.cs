@@ -311,7 +311,7 @@ public sealed class CommunityJourneys
         await player.WaitFor("BattleStatusManager/AFFILIATION EFFECTS");
         var status = await player.Read("BattleStatusManager");
         Assert.EndsWith("AFFILIATION EFFECTS Max HP and ATK +2~8%, by the number of members in the team"
-            + " [On entering]Self: CP +5", status);
+            + " [On entering] Self: CP +5", status);
     }
 
     [Journey]

@@ -41,7 +41,7 @@ public class SkillDescription(
         foreach (var label in effects.Select(effect => effect[..LabelLength(effect)]).Where(l => l != "").Distinct())
             text.Append($"{Texts.Indent}{label}{NewLine}");
         foreach (var effect in effects)
-            text.Append($"{Texts.Indent}{Texts.Indent}{effect[LabelLength(effect)..]}{NewLine}");
+            text.Append($"{Texts.Indent}{Texts.Indent}{effect[LabelLength(effect)..].TrimStart()}{NewLine}");
     }
 
     IEnumerable<string> EventBonusLines() =>
