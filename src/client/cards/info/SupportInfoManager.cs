@@ -179,7 +179,7 @@ public sealed class BattleCardInfoSetter : Component
         slots.SetNames(card, unit.GetName());
         // The unit names its charge skill as the table writes it, and its effect without the card's leading line.
         slots.SetWeapons(card, () => LocalizeManager.GetLocalizeWord(piece.GetCSkillName()), piece.GetCSkillRuby,
-            () => $"\n＋{piece.GetCSkillText()}");
+            () => piece.GetAddedCSkillText() is { } added ? "\n" + Texts.Format(BattleViewTexts.Added, added) : "");
         CardStatusSlots.Set(slots.levelText, CardStatusSlots.Number(unit.GetCardLv()));
         CardStatusSlots.Set(slots.skillLevelText, CardStatusSlots.Number(unit.GetCardSkillLv()));
         CardStatusSlots.Set(slots.weaponLevelText, CardStatusSlots.Number(unit.GetWeaponLv()));

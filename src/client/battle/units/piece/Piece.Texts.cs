@@ -37,9 +37,13 @@ public partial class Piece
 
     public string GetCSkillRuby() => GetBattleCSkill()?.Skill.note ?? Card.chargeSkillNameRuby;
 
-    public string GetCSkillText() =>
-        (GetBattleCSkill() ?? BattleSkillFactory.Instance.GetInnateSkill(Card.chargeSkillAddSkillId, 0))
-        .Skill.GetChargeSkillText();
+    public string GetCSkillText() => ChargeSkill.Skill.GetChargeSkillText();
+
+    /// <summary>What the charge skill adds to its blow, or null where it adds nothing, as a foe's does.</summary>
+    public string? GetAddedCSkillText() => ChargeSkill.SkillEffects.Any() ? GetCSkillText() : null;
+
+    IBattleSkill ChargeSkill =>
+        GetBattleCSkill() ?? BattleSkillFactory.Instance.GetInnateSkill(Card.chargeSkillAddSkillId, 0);
 
     /// <summary>A line for each effect script, then one for each status.</summary>
     public string GetStatusText()

@@ -96,14 +96,15 @@ public sealed class BattleStatusManager : Component
             ? Texts.Format(BattleViewTexts.ChargeAttack, weapon)
             : Texts.Format(
                 BattleViewTexts.ElementalChargeAttack, Master_Element.findNameById(unit.GetCSElementId()), weapon);
-        if (Master_Skill.Find(Master_Card.Get(unit.GetCardId()).chargeSkillAddSkillId) is { isEmpty: false })
-            text += "\n" + Texts.Format(BattleViewTexts.Added, piece.GetCSkillText());
+        if (Master_Skill.Find(Master_Card.Get(unit.GetCardId()).chargeSkillAddSkillId) is { isEmpty: false }
+            && piece.GetAddedCSkillText() is { } adds)
+            text += "\n" + Texts.Format(BattleViewTexts.Added, adds);
         if (unit.ChargeSkillUpgrade is not { } upgrade)
             return text;
 
         var note = upgrade.Note == "" ? "" : "\n" + Texts.Format(BattleViewTexts.Added, Word(upgrade.Note));
         var skill = Master_Skill.Find(upgrade.AddSkillId) is { isEmpty: false, noteProb: var added }
-            ? "\n" + Texts.Format(BattleViewTexts.Added, added[(added.IndexOf(']') + 1)..])
+            ? "\n" + Texts.Format(BattleViewTexts.Added, added[(added.IndexOf(']') + 1)..].TrimStart())
             : "";
         return $"{text}<color={COLOR_PARAM_UP}>{note}{skill}</color>";
     }
