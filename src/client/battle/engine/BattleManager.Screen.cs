@@ -16,6 +16,9 @@ public partial class BattleManager
     public Label? currentSummaryTurnText;
     public Label? currentRegionText;
     public Label? currentSpotText;
+
+    /// <summary>The mark between the region and the spot, which goes with the spot.</summary>
+    public SymbolGraphic? currentSpotMark;
     public Label? currentTitleText;
 
     /// <summary>Holds one copy of <see cref="iconTemplate_teamStatus"/> for each of the player's units.</summary>
@@ -106,6 +109,11 @@ public partial class BattleManager
         var region = Master_Region.Get(Quest.regionId);
         currentRegionText?.Text = region.isEmpty ? "？？？" : region.name;
         currentSpotText?.Text = Quest.spotName;
+
+        // A spot that bears its region's name is not named twice.
+        var spotShown = Quest.spotName != "" && Quest.spotName != currentRegionText?.Text;
+        currentSpotText?.Owner.SetActive(spotShown);
+        currentSpotMark?.Owner.SetActive(spotShown);
         currentTitleText?.Text = Quest.name;
         if (bgImage is not null)
             StartRoutine(Store.GetSpriteOnImageFromBundle($"sprite_bg_{Quest.battleBg}", bgImage));

@@ -54,7 +54,7 @@ static class BattleLayout
             Kit.Column(
                 Kit.Row(
                     battle.currentRegionText = Kit.Quiet().OneLine(),
-                    Kit.Icon(Symbol.Right, 12).Tinted(Theme.QuietText),
+                    battle.currentSpotMark = Kit.Icon(Symbol.Right, 12).Tinted(Theme.QuietText),
                     battle.currentSpotText = Kit.Quiet().OneLine().Grow()).Spaced(4),
                 battle.currentTitleText = Kit.Heading().Named("Quest").OneLine().Tinted(Theme.Brass)).Spaced(0).Grow(),
             Counter(BattleViewTexts.Wave, battle.currentPhaseText = Kit.Heading().Named("Wave")),
