@@ -12,12 +12,15 @@ namespace Corvane.Benchmarks;
 /// The cost of a frame on the busiest screens, each at rest and in use, and on a scene of 150 moving icons and 60
 /// labels. The figures without a screen's name are the worst of them. The diagram is a community of 25 characters
 /// whose middle one is dragged about. The equipment list holds 500 pieces and the shop 100 products, which the
-/// harness adds to what the veteran has. In the guild room the music plays with both spectrum displays shown.
+/// harness adds to what the veteran has. In the guild room the music plays with both spectrum displays shown. A battle
+/// is also counted whole, from the frame that its scene opens on: the frames after its first second that miss a 60 Hz
+/// display's frame, and the longest.
 /// </summary>
 sealed class FrameBenchmark : IBenchmark
 {
     const double RestSeconds = 4;
     const double LongestBattleSeconds = 600;
+    const double DisplayFrameMs = 1000.0 / 60;
 
     public async Task<Figure[]> Measure()
     {
@@ -37,8 +40,7 @@ sealed class FrameBenchmark : IBenchmark
             screens.Add(("picker", await Measure(player, () => DragAbout(player, "560,560", "560,160"))));
 
             await player.EnterBattle(Tour.Quest);
-            await player.WaitFor(BattlePlay.YourMove);
-            screens.Add(("battle", await Measure(player, () => Fight(player))));
+            screens.Add(("battle", await MeasureBattle(player)));
         }
 
         await using (var player = await Player.LogIn(Accounts.Veteran))
@@ -84,20 +86,44 @@ sealed class FrameBenchmark : IBenchmark
         return await Measure(player, () => DragAbout(player, "568,342", "820,460"));
     }
 
-    static async Task<Figure[]> Measure(Player player, Func<Task> use)
+    static async Task<Figure[]> MeasureBattle(Player player)
     {
-        // Unmeasured, while the pictures load and the runtime compiles the code.
-        await player.Meter(() => player.Wait(RestSeconds));
+        var framesASecond = await player.Inside(() => Time.TargetFrameRate);
+        var coming = await player.Meter(async () =>
+        {
+            await player.WaitFor(BattlePlay.YourMove);
+            await player.Wait(RestSeconds);
+        });
+        var (figures, measured) = await Measure(player, () => Fight(player), settle: null);
+        var whole = coming.Concat(measured).Skip(framesASecond).Select(frame => frame.Milliseconds).ToList();
+        return
+        [
+            .. figures,
+            new("frames_over_16ms", whole.Count(milliseconds => milliseconds > DisplayFrameMs)),
+            new("max_frame_ms", whole.Max()),
+        ];
+    }
+
+    static async Task<Figure[]> Measure(Player player, Func<Task> use) =>
+        (await Measure(player, use, settle: () => player.Wait(RestSeconds))).Figures;
+
+    /// <param name="settle">Unmeasured, while the pictures load and the runtime compiles the code.</param>
+    /// <returns>The figures, and the frames that they were taken from in the order drawn.</returns>
+    static async Task<(Figure[] Figures, FrameCost[] Frames)> Measure(Player player, Func<Task> use, Func<Task>? settle)
+    {
+        if (settle is not null)
+            await player.Meter(settle);
         var resting = await player.Meter(() => player.Wait(RestSeconds));
         var busy = await player.Meter(use);
-        FrameCost[] all = [.. busy, .. resting];
-        return
+        FrameCost[] all = [.. resting, .. busy];
+        Figure[] figures =
         [
             new("frame_ms", Figures.Percentile(all.Select(frame => frame.Milliseconds), 0.5)),
             new("frame_p99_ms", Figures.Percentile(all.Select(frame => frame.Milliseconds), 0.99)),
             new("frame_over_replay", all.Sum(frame => frame.Milliseconds) / all.Sum(frame => frame.ReplayMilliseconds)),
             new("steady_alloc_bytes", resting.Average(frame => frame.Bytes)),
         ];
+        return (figures, all);
     }
 
     static Task DragAbout(Player player, string from, string to) =>
