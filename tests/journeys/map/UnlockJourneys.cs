@@ -11,7 +11,7 @@ public class UnlockJourneys
             stored.Tutorial = 8;
             stored.Quests.Remove(10104);
         });
-        Accounts.Edit(player.Server, player.AuthKey!, stored => stored.Quests[10173] = 1);
+        Accounts.Edit(player.Server, player.AuthKey!, stored => (stored.Quests[10104], stored.Quests[10173]) = (1, 1));
         await player.Tap("MapSelectButton", "Back");
         await player.WaitFor("Region3");
 
