@@ -13,10 +13,3 @@ public sealed class RingReturnCostQuery(IItemHoldingQuery items)
 
     public int GetRingCrownReturnCount() => RingReturnPolicy.RingCrownReturnCount;
 }
-
-public sealed class UnpresentedRingCountQuery(IItemHoldingQuery items)
-{
-    public int GetCount() => items.GetCount(RingItemId.UnpresentedRing);
-
-    public bool IsUnpresentedRingItem(int itemId) => itemId == RingItemId.UnpresentedRing;
-}
