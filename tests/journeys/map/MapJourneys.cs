@@ -13,11 +13,12 @@ public class MapJourneys
         Assert.False(await player.Sees("Region25"));
         Assert.Equal(new Extent(-576, 328, 1152), await MapExtent(player));
 
-        await player.Wheel("568,320", 20);
+        // Turned away from the player, the wheel zooms in, as in the guild room and on the profile.
+        await player.Wheel("568,320", -20);
         await player.Drag("200,200", "1000,500");
         Assert.Equal(new Extent(-576, 328, 1920), await MapExtent(player));
 
-        await player.Wheel("568,320", -20);
+        await player.Wheel("568,320", 20);
         await player.Wait(0.1);
         Assert.Equal(new Extent(-576, 328, 1152), await MapExtent(player));
 

@@ -6,7 +6,8 @@ namespace Corvane.StageSelect.Map;
 /// <summary>Draws the current map, and zooms it by wheel and pinch.</summary>
 public sealed class MapSystem : Component, IAsyncInitialize, ITouchControlListener, IScrollHandler
 {
-    const float ScalePerNotch = -0.05f;
+    // A notch turned away from the player zooms in, as the guild room, the stickers and the profile do.
+    const float ScalePerNotch = 0.05f;
 
     MapDataManager mapData = null!;
     Routine? drawing;
