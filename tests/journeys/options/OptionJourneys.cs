@@ -72,7 +72,7 @@ public sealed class OptionJourneys
         await player.Fill("Password2/Area", "moth-proof");
         await player.Tap("SubmitPassword");
         await player.WaitFor("*transfer code is ready*");
-        var code = (await player.Read("TransferResult")).Split('『', '』')[1];
+        var code = (await player.Read("TransferResult")).Split('“', '”')[1];
 
         player.Kill();
         Directory.Delete(player.DataFolder, recursive: true);
