@@ -1,3 +1,7 @@
+using System.Drawing;
+using System.Globalization;
+using System.Text.RegularExpressions;
+
 namespace Corvane.Journeys;
 
 /// <summary>A class to a language, so that they run side by side.</summary>
@@ -5,6 +9,8 @@ public abstract class TutorialJourneys(string language, string homeButton)
 {
     readonly HashSet<string> toCheck = ["TeamButton", "EditTeam", "LevelUp", "Decide", "Submit", "GachaButton"];
     string advice = "";
+    string? screenWithGuide;
+    readonly List<string> covered = [];
 
     [Journey]
     public async Task ANewcomerGetsFromAnEmptyFolderToTheHomeView()
@@ -18,6 +24,7 @@ public abstract class TutorialJourneys(string language, string homeButton)
         await player.WaitFor("HomeView");
 
         Assert.Empty(toCheck);
+        Assert.True(covered.Count == 0, string.Join("\n", covered));
         var stored = player.Stored;
         Assert.Equal(Server.Tutorial.Finished, stored.Tutorial);
         Assert.Equal(3, stored.Teams[0].CardIds().Count(card => card != 0));
@@ -26,13 +33,54 @@ public abstract class TutorialJourneys(string language, string homeButton)
         Assert.Equal(2, player.RequestsTo("/battle/clear").Count);
     }
 
-    // The guide must call a button what its label does.
+    // The guide must call a button what its label does, and leave in sight the one that is to be tapped next.
     async Task CheckTheGuide(Player player, string deed)
     {
-        if (deed == "TutorialOK")
-            advice = await player.Read("TutorialMessage");
-        else if (toCheck.Remove(deed))
+        if (toCheck.Remove(deed))
             Assert.Contains(await player.Read(deed), advice);
+        if (screenWithGuide is not null && Area(screenWithGuide, deed) is { } target)
+        {
+            foreach (var part in new[] { "Balloon", "GuideFigure" })
+            {
+                if (Area(screenWithGuide, part)!.Value.IntersectsWith(target))
+                    covered.Add($"{part} over {deed}: {advice}");
+            }
+        }
+
+        screenWithGuide = null;
+        if (deed == "TutorialOK")
+            (advice, screenWithGuide) = (await player.Read("TutorialMessage"), await player.Tree());
+    }
+
+    // From the outline's "Name "text" [state] x,y wxh" lines, whose point is the middle. Of a path such as
+    // "ItemRow/Icon", the inner one is looked for in the outer, which stands for it where it draws nothing.
+    static RectangleF? Area(string tree, string path)
+    {
+        var lines = tree.Split('\n');
+        Match? found = null;
+        var (depth, from) = (-1, 0);
+        foreach (var name in path.Split('/'))
+        {
+            for (var i = from; i < lines.Length && (found is null || Indent(lines[i]) > depth); i++)
+            {
+                var line = Regex.Match(lines[i],
+                    $@"^ *{Regex.Escape(name)}(?: "".*"")?(?: \[\w+\])? (-?\d+),(-?\d+) (\d+)x(\d+)$");
+                if (line.Success)
+                {
+                    (found, depth, from) = (line, Indent(lines[i]), i + 1);
+                    break;
+                }
+            }
+        }
+
+        if (found is null)
+            return null;
+
+        var (x, y, width, height) = (Number(1), Number(2), Number(3), Number(4));
+        return new RectangleF(x - width / 2, y - height / 2, width, height);
+
+        float Number(int group) => float.Parse(found.Groups[group].Value, CultureInfo.InvariantCulture);
+        static int Indent(string line) => line.Length - line.TrimStart().Length;
     }
 
     public class Japanese() : TutorialJourneys("ja", "ホーム");

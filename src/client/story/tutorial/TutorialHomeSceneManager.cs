@@ -11,24 +11,25 @@ public sealed class TutorialHomeSceneManager : Component
     /// <summary>The step whose popup ends the tutorial.</summary>
     public const int LastStep = 7;
 
-    static readonly Dictionary<(int Progress, WindowType Screen), int> messageList = new()
+    // Where the guide stands on each screen leaves in sight what the message asks the player to tap.
+    static readonly Dictionary<(int Progress, WindowType Screen), (int Text, GuidePlace Place)> messageList = new()
     {
-        [(2, WindowType.StageSelect)] = 300,
-        [(2, WindowType.TeamTop)] = 266,
-        [(2, WindowType.TeamEdit)] = 182,
-        [(2, WindowType.CardSelect)] = 160,
-        [(2, WindowType.TeamEditAfter)] = 301,
-        [(3, WindowType.StageSelect)] = 208,
-        [(3, WindowType.TeamTop)] = 174,
-        [(3, WindowType.CardLvUp)] = 267,
-        [(3, WindowType.ItemSelect)] = 201,
-        [(3, WindowType.CardLvUpAfter)] = 212,
-        [(4, WindowType.CardLvUp)] = 288,
-        [(4, WindowType.StageSelect)] = 241,
-        [(5, WindowType.StageSelect)] = 310,
-        [(6, WindowType.StageSelect)] = 207,
-        [(6, WindowType.TeamEditAfter)] = 4651,
-        [(7, WindowType.StageSelect)] = 154,
+        [(2, WindowType.StageSelect)] = (300, GuidePlace.Beside),
+        [(2, WindowType.TeamTop)] = (266, GuidePlace.Below),
+        [(2, WindowType.TeamEdit)] = (182, GuidePlace.Above),
+        [(2, WindowType.CardSelect)] = (160, GuidePlace.Above),
+        [(2, WindowType.TeamEditAfter)] = (301, GuidePlace.Beside),
+        [(3, WindowType.StageSelect)] = (208, GuidePlace.Beside),
+        [(3, WindowType.TeamTop)] = (174, GuidePlace.Above),
+        [(3, WindowType.CardLvUp)] = (267, GuidePlace.Above),
+        [(3, WindowType.ItemSelect)] = (201, GuidePlace.Above),
+        [(3, WindowType.CardLvUpAfter)] = (212, GuidePlace.Beside),
+        [(4, WindowType.CardLvUp)] = (288, GuidePlace.Beside),
+        [(4, WindowType.StageSelect)] = (241, GuidePlace.Above),
+        [(5, WindowType.StageSelect)] = (310, GuidePlace.Beside),
+        [(6, WindowType.StageSelect)] = (207, GuidePlace.Beside),
+        [(6, WindowType.TeamEditAfter)] = (4651, GuidePlace.Beside),
+        [(7, WindowType.StageSelect)] = (154, GuidePlace.Above),
     };
 
     bool isClosing;
@@ -39,6 +40,9 @@ public sealed class TutorialHomeSceneManager : Component
     }
 
     public Label txtMessage { get; set; } = null!;
+
+    /// <summary>Moves the figure and the balloon.</summary>
+    public Action<GuidePlace> placeGuide { get; set; } = _ => { };
 
     public WindowType windowType { get; private set; }
 
@@ -64,8 +68,12 @@ public sealed class TutorialHomeSceneManager : Component
 
     public void Open(WindowType type)
     {
-        if (messageList.TryGetValue((Progress, type), out var textId))
-            LocalizeManager.SetText(txtMessage, textId);
+        if (messageList.TryGetValue((Progress, type), out var message))
+        {
+            LocalizeManager.SetText(txtMessage, message.Text);
+            placeGuide(message.Place);
+        }
+
         windowType = type;
         Owner.SetActive(true);
     }

@@ -11,8 +11,10 @@ static class TutorialLayout
     public static SceneObject Popup()
     {
         var view = new TutorialHomeSceneManager { txtMessage = Kit.Body().Named("TutorialMessage") };
+        var (figure, balloon) = (Figure(), Balloon(view.txtMessage, view.OnClickOK));
+        view.placeGuide = place => Stand(figure, balloon, place);
         return Kit.Scrim().Named("TutorialPopup").Layered(DrawOrder.Tutorial).With(view).Hidden()
-            .Holding(Figure(), Balloon(view.txtMessage, view.OnClickOK));
+            .Holding(figure, balloon);
     }
 
     [Template(HelpPath)]
@@ -46,11 +48,31 @@ static class TutorialLayout
         return titleBar.Holding(pointer).With(new TutorialCue(pointer, isDue, isOnTheWay));
     }
 
-    static Image Figure() => Kit.Downloaded(Guide).Sized(400, 564).At(Align.BottomLeft, 24, -24);
+    static Image Figure() => Kit.Downloaded(Guide).Named("GuideFigure").Sized(400, 564).At(Align.BottomLeft, 24, -24);
+
+    // Beside is where the balloon stands unless told otherwise; Above shrinks the figure into the lower right
+    // corner, to leave the left and the middle of the screen in sight.
+    static void Stand(Image figure, SceneObject balloon, GuidePlace place)
+    {
+        var (tailBeside, tailBelow) = (balloon.Find("TailBeside")!, balloon.Find("TailBelow")!);
+        tailBeside.SetActive(place != GuidePlace.Above);
+        tailBelow.SetActive(place == GuidePlace.Above);
+        if (place == GuidePlace.Above)
+        {
+            figure.Sized(280, 395).At(Align.BottomRight, 24, -24);
+            balloon.At(Align.TopRight, 24, 16);
+            return;
+        }
+
+        figure.Sized(400, 564).At(Align.BottomLeft, 24, -24);
+        balloon.At(place == GuidePlace.Below ? Align.BottomRight : Align.Right, 64, 16);
+    }
 
     static SceneObject Balloon(Label message, Action onOk) =>
         Kit.Panel(
-                Kit.BuiltInImage("Tutorial/tail").Sized(32, 40).At(Align.Left, -30, 0),
+                Kit.BuiltInImage("Tutorial/tail").Named("TailBeside").Sized(32, 40).At(Align.Left, -30, 0),
+                Kit.BuiltInImage("Tutorial/tail").Named("TailBelow").Sized(32, 40).At(Align.BottomRight, 124, 0)
+                    .Rotated(90).Hidden(),
                 Kit.Section(GuideName),
                 message.Set(label => label.FontSize = Theme.HeadingSize).With(new LayoutItem { MinSize = new(0, 80) }),
                 Kit.Row(Kit.Spacer(), Kit.Primary("TutorialOK", Texts.Ok, onOk).OnBackKey()))

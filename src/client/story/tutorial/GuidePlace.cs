@@ -1,0 +1,14 @@
+namespace Corvane.Tutorial;
+
+/// <summary>Where the guide stands over a screen, so as to leave in sight what the player is to tap.</summary>
+public enum GuidePlace
+{
+    /// <summary>The figure on the left, the balloon at the right beside its head.</summary>
+    Beside,
+
+    /// <summary>The figure on the left, the balloon low on the right.</summary>
+    Below,
+
+    /// <summary>A smaller figure in the lower right corner, under the balloon at the top right.</summary>
+    Above,
+}
