@@ -12,23 +12,44 @@ public sealed class PresentBoxTests : GameRig
         base.Dispose();
     }
 
-    [Fact]
-    public void TheSummaryHasALineToEachKindThatCameInAFixedOrder()
+    [Theory]
+    [InlineData(LanguageName.Japanese, "カード:1枚\nコイン:1,500個\n装備:2個")]
+    [InlineData(LanguageName.English, "Cards: 1\nCoins: 1,500\nEquipment: 2")]
+    [InlineData(LanguageName.ChineseSimplified, "卡牌：1张\n金币：1,500\n装备：2件")]
+    public void TheSummaryHasALineToEachKindThatCameInAFixedOrder(string language, string shown)
     {
-        LoadGameTexts((0, " cards"), (190, " pcs"), (268, "Coins"), (290, "Card"), (365, "Item"),
-            (6959, "Gear"), (6962, " pieces"));
+        LoadShippedTexts(language, 6963, 6964, 6965, 6966, 6967, 6968);
 
         var summary = MessageBoxManager.getSummaryMessage(
             JsonTree.Parse("""{"coin": 1500, "item": 0, "equip": 2, "card": 1}"""));
 
-        Assert.Equal("Card:1 cards\nCoins:1,500 pcs\nGear:2 pieces", summary);
+        Assert.Equal(shown, summary);
         Assert.Equal("", MessageBoxManager.getSummaryMessage(JsonTree.Parse("{}")));
+    }
+
+    [Theory]
+    [InlineData(LanguageName.Japanese, "「すべてのプレゼント」\n\nを受け取りますか？")]
+    [InlineData(LanguageName.English, "Receive every present?")]
+    [InlineData(LanguageName.ChineseSimplified, "要领取“所有礼物”吗？")]
+    public void ReceivingEveryPresentIsAskedAsOneQuestion(string language, string question)
+    {
+        LoadShippedTexts(language, 470, 2710);
+        var confirm = Place(new MessagePresentGetConfirm
+        {
+            messageText = Kit.Body(),
+            CancelButton = Kit.Button("Cancel", "Cancel"),
+            GetButton = Kit.Button("Get", "Get"),
+        });
+
+        confirm.OpenAllGetConfirm(() => { });
+
+        Assert.Equal(question, confirm.messageText.Text.Replace("\\n", "\n"));
     }
 
     [Fact]
     public void ANameWithBracesIsAskedAboutAsItIs()
     {
-        LoadGameTexts((190, "pcs"), (2710, "Receive it?"));
+        LoadGameTexts((190, "pcs"), (2710, "Receive {0}?"));
         Master_Item.Load("""[{"id": 4, "name": "Oil {0} {x"}]""");
         var confirm = Place(new MessagePresentGetConfirm
         {
@@ -45,7 +66,7 @@ public sealed class PresentBoxTests : GameRig
 
         confirm.OpenSingleGetConfirm(() => { }, MessageManager.GetPresentText(letter));
 
-        Assert.Equal("「Oil {0} {x x 3 pcs」\n\nReceive it?", confirm.messageText.Text);
+        Assert.Equal("Receive Oil {0} {x x 3 pcs?", confirm.messageText.Text);
     }
 
     [Theory]

@@ -40,7 +40,7 @@ public class PresentJourneys
         await player.Tap("PresentButton", "ReceiveAllButLimited", "Confirm/Get");
         await player.WaitFor("Popup");
         Assert.True(await player.Sees("Received"));
-        Assert.True(await player.Sees("*Coins: 20,000 pcs*"));
+        Assert.True(await player.Sees("*Coins: 20,000*"));
         await player.Tap("Popup/CLOSE");
         await player.WaitUntilGone("Popup");
         await player.WaitUntilGone("From Pippin the Postman");
@@ -55,12 +55,12 @@ public class PresentJourneys
     }
 
     [Theory]
-    [InlineData("en", "Presents: 5", "\u201cCoins x 20000 pcs\u201d", "\u201cHedging Gloves x 1 pcs\u201d",
-        "Card: 1 cards|Coins: 20,000 pcs|Equipment: 1 pcs", "CLOSE")]
+    [InlineData("en", "Presents: 5", "Receive Coins x 20000 pcs?", "Receive Hedging Gloves x 1 pcs?",
+        "Cards: 1|Coins: 20,000|Equipment: 1", "CLOSE")]
     [InlineData("ja", "プレゼント： 5", "「コイン x 20000 個」", "「生垣刈りの手袋 x 1 個」",
         "カード:1枚|コイン:20,000個|装備:1個", "閉じる")]
-    [InlineData("zh-cn", "礼物： 5", "\u201c金币 x 20000 个\u201d", "\u201c园艺手套 x 1 件\u201d",
-        "卡牌：1张|金币：20,000个|装备：1件", "关闭")]
+    [InlineData("zh-cn", "礼物： 5", "要领取\u201c金币 x 20000 个\u201d吗？", "要领取\u201c园艺手套 x 1 件\u201d吗？",
+        "卡牌：1张|金币：20,000|装备：1件", "关闭")]
     public async Task ThePresentBoxSpeaksThePlayersLanguage(
         string language, string count, string coins, string gloves, string summary, string close)
     {

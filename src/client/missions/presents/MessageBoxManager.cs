@@ -13,7 +13,6 @@ public sealed partial class MessageBoxManager : Component, IListSource
     const string ConnectionError = "通信エラーが発生しました。";
     const int Close = PresentTexts.Close;
     const string CountFormat = "： {0}";
-    const string SummaryLine = "{0}:{1:#,0}{2}";
     const float SecondsCovered = 0.25f;
 
     public required MessageManager messageManager { get; init; }
@@ -42,19 +41,18 @@ public sealed partial class MessageBoxManager : Component, IListSource
         if (counts is not { IsObject: true })
             return "";
 
-        (string Key, int Label, int Unit)[] kinds =
+        // A line of its own to each kind, for a language that names no counter after a label.
+        (string Key, int Line)[] kinds =
         [
-            ("card", 290, 0),
-            ("item", 365, 190),
-            ("coin", 268, 190),
-            ("friendPt", 158, 190),
-            ("stone", 136, 190),
-            ("equip", PresentTexts.Equipment, PresentTexts.EquipmentCounter),
+            ("card", 6963),
+            ("item", 6964),
+            ("coin", 6965),
+            ("friendPt", 6966),
+            ("stone", 6967),
+            ("equip", 6968),
         ];
-        var line = LocalizeManager.GetLocalizeWord(SummaryLine);
         return string.Join('\n', kinds.Where(kind => counts[kind.Key].AsInt > 0)
-            .Select(kind => string.Format(CultureInfo.InvariantCulture, line,
-                Texts.Get(kind.Label), counts[kind.Key].AsInt, Texts.Get(kind.Unit))));
+            .Select(kind => string.Format(CultureInfo.InvariantCulture, Texts.Get(kind.Line), counts[kind.Key].AsInt)));
     }
 
     public void Reload() => StartRoutine(Open());

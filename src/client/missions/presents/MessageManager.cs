@@ -84,8 +84,6 @@ public sealed class MessagePresentGetConfirm : Component
     const int QuestionText = 2710;
     const int AllText = 470;
     const int AllButLimitedText = 671;
-    const string OpeningQuote = "「";
-    const string ClosingQuote = "」";
 
     public required Label messageText { get; init; }
 
@@ -102,9 +100,9 @@ public sealed class MessagePresentGetConfirm : Component
         GetButton.Clicked.Add(() => ReceivePresent(action));
     }
 
-    // Put together without a formatter: a name that holds a brace is shown as it is.
-    public void SetMessage(string text) => messageText.Text = LocalizeManager.GetLocalizeWord(OpeningQuote) + text
-        + LocalizeManager.GetLocalizeWord(ClosingQuote) + "\n\n" + Texts.Get(QuestionText);
+    // Put in without a formatter: a name that holds a brace is shown as it is. The question is one text with the
+    // name in its place, as each language orders it, rather than a quote followed by "を受け取りますか？".
+    public void SetMessage(string text) => messageText.Text = Texts.Get(QuestionText).Replace("{0}", text);
 
     public void OpenSingleGetConfirm(Action action, string text)
     {

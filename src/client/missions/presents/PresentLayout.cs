@@ -100,6 +100,5 @@ static class PresentTexts
     public const int Letter = 6956;
     public const int Hint = 6957;
     public const int Close = 6958;
-    public const int Equipment = 6959;
     public const int EquipmentCounter = 6962;
 }
