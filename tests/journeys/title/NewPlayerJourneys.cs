@@ -1,3 +1,4 @@
+using Corvane.Engine;
 using Corvane.Server;
 
 namespace Corvane.Journeys;
@@ -34,6 +35,28 @@ public class NewPlayerJourneys
         player.Relaunch();
         await player.Tap("TapToStart");
         await player.WaitFor("Unfinished battle");
+    }
+
+    [Journey]
+    public async Task TheLanternThatShowsARegistrationUnderWayLeavesItsButtonInSight()
+    {
+        await using var player = await Player.AtTitle(Accounts.New);
+        await player.Tap("TapToStart", "English", "OK", "Agree", "Next", "Next");
+        await player.Fill("NameField", "Ash");
+        await player.Tap("Next");
+        await player.SetLatency(5);
+        await player.Tap("Register");
+        await player.WaitFor("LoadingIcon");
+
+        var covered = await player.Inside(() =>
+        {
+            var button = Scenes.Active.Roots.Select(root => root.FindDeep("Register")).First(each => each is not null)!
+                .WorldRect;
+            var front = FrontCanvasManager.Instance.Owner;
+            return new[] { "LoadingIcon", "LoadingText" }
+                .Where(part => front.FindDeep(part)!.WorldRect.Overlaps(button)).ToArray();
+        });
+        Assert.Empty(covered);
     }
 
     [Journey]

@@ -36,8 +36,9 @@ static class TitleLayout
         Kit.Box("Sheet", window.Stretch(), Kit.Column(children).Aligned(Align.Center).Stretch(new Insets(40, 36)))
             .Sized(SheetWidth, 440);
 
+    // Left of the lower right corner, where the lantern that marks a request under way stands over the screen.
     public static Button MainAction(string name, int text, Action onClick) =>
-        Kit.Primary(name, text, onClick).Wide(224).At(Align.BottomRight, 32, Theme.Margin);
+        Kit.Primary(name, text, onClick).Wide(224).At(Align.BottomRight, 136, Theme.Margin);
 
     /// <summary>Turns a popup into a sign that work is going on: a lantern above its words, and no button.</summary>
     public static void ShowAsBusy(PopupWindowManager popup)
