@@ -89,6 +89,7 @@ static class CardInfoLayout
         Kit.Row(
             slots.weaponIcon = Kit.Image("Weapon").Sized(32),
             slots.weaponTypeText = Kit.Body().Named("WeaponType").OneLine(),
+            Kit.Quiet(Texts.Element).OneLine(),
             slots.elementText = Kit.Body().Named("ElementName").OneLine(),
             Kit.Spacer(),
             Kit.Quiet(CardInfoTexts.SkillLevel).OneLine(),
