@@ -4,6 +4,21 @@ namespace Corvane.Journeys;
 
 public class TeamMenuJourneys
 {
+    [Theory]
+    [InlineData("ja")]
+    [InlineData("zh-cn")]
+    [InlineData("zh-tw")]
+    public async Task TheTeamMenuIsTitledAsTheButtonThatOpensIt(string language)
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran, new() { Language = language });
+        var button = await player.Read("TeamButton");
+
+        await player.Tap("TeamButton");
+        await player.WaitFor("EquipmentList");
+
+        Assert.Equal(button, await player.Read("TitleBar/Title"));
+    }
+
     [Journey]
     public async Task EditsBeforeAndAfterASaveBothReachTheTeamThatFights()
     {
