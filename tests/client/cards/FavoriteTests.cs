@@ -15,6 +15,7 @@ public sealed class FavoriteTests : StoreRig
 
         CardFavoriteManager.Instance.RemoveFavorite(3);
         CardFavoriteManager.Instance.SaveFavorite();
+        SaveQueue.WaitUntilWritten();
     }
 
     [Fact]

@@ -58,6 +58,77 @@ public class LocalFileTests : GameRig
         Assert.Single(FileModule.getDirFiles("/Data"));
     }
 
+    [Fact]
+    public void ReadsFindTheLastOfTheSavesThatWaitAndTheDiskGetsIt()
+    {
+        var store = new AutoLoadModule(File);
+        for (var i = 0; i <= 50; i++)
+        {
+            store.set("n", $"{i}");
+            store.save();
+            Assert.Equal($"{i}", new AutoLoadModule(File).get("n"));
+        }
+
+        SaveQueue.WaitUntilWritten();
+
+        Assert.Equal("n:50\n", System.IO.File.ReadAllText(new FileModule.FilePath(File).FullPath));
+        Assert.Single(FileModule.getDirFiles("/Data"));
+    }
+
+    [Fact]
+    public void ADeletedFileStaysDeletedWhateverSaveOfItWasUnderWay()
+    {
+        var onDisk = new FileModule.FilePath(File).FullPath;
+        using var slowDisk = new ManualResetEventSlim();
+        FileModule.saveSoon(File, () =>
+        {
+            slowDisk.Wait();
+            return "late:1\n"u8.ToArray();
+        });
+        _ = Task.Run(async () =>
+        {
+            await Task.Delay(50);
+            slowDisk.Set();
+        });
+
+        Assert.True(FileModule.delete(File));
+        SaveQueue.WaitUntilWritten();
+
+        Assert.False(FileModule.exist(File));
+        Assert.False(System.IO.File.Exists(onDisk));
+    }
+
+    [Fact]
+    public void AFailedSaveIsLoggedAndTheOthersAreStillWritten()
+    {
+        Directory.CreateDirectory(new FileModule.FilePath(File).FullPath);
+        new AutoLoadModule(File).save();
+        var store = new AutoLoadModule(File);
+        store.set("a", "1");
+        store.save();
+        FileModule.saveSoon("/Data/Other", "b:2\n");
+
+        SaveQueue.WaitUntilWritten();
+
+        Assert.Contains(Logged, line => line.Contains("could not be saved", StringComparison.Ordinal));
+        Assert.Equal("b:2\n", System.IO.File.ReadAllText(new FileModule.FilePath("/Data/Other").FullPath));
+    }
+
+    [Fact]
+    public void AGameThatStopsWritesTheSavesThatWaitFirst()
+    {
+        var onDisk = new FileModule.FilePath(File).FullPath;
+        FileModule.saveSoon(File, () =>
+        {
+            Thread.Sleep(100);
+            return "kept:1\n"u8.ToArray();
+        });
+
+        Engine.Game.Stop();
+
+        Assert.Equal("kept:1\n", System.IO.File.ReadAllText(onDisk));
+    }
+
     [Theory]
     [InlineData("../outside")]
     [InlineData("/datas/../../outside")]

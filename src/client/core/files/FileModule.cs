@@ -19,11 +19,16 @@ public static class FileModule
     }
 
     /// <summary>The file's text, or null when there is no such file.</summary>
-    public static string? read(FilePath path) => exist(path) ? File.ReadAllText(path.FullPath) : null;
+    public static string? read(FilePath path) =>
+        SaveQueue.Coming(path.FullPath) is { } coming ? Encoding.UTF8.GetString(coming)
+        : exist(path) ? File.ReadAllText(path.FullPath)
+        : null;
 
-    public static byte[] byteRead(FilePath path) => File.ReadAllBytes(path.FullPath);
+    public static byte[] byteRead(FilePath path) =>
+        SaveQueue.Coming(path.FullPath) ?? File.ReadAllBytes(path.FullPath);
 
-    public static bool exist(FilePath path) => File.Exists(path.FullPath);
+    public static bool exist(FilePath path) =>
+        SaveQueue.Coming(path.FullPath) is not null || File.Exists(path.FullPath);
 
     public static bool save(FilePath path, string text, BackupScope backup = BackupScope.NoAction) =>
         save(path, Encoding.UTF8.GetBytes(text), backup);
@@ -32,18 +37,39 @@ public static class FileModule
     public static bool save(FilePath path, IEnumerable<byte> bytes, BackupScope backup = BackupScope.NoAction)
     {
         var target = path.FullPath;
+        var whole = bytes as byte[] ?? [.. bytes];
+        // Written now, so no save that waits may be written over it later.
+        SaveQueue.Forget(target);
+        Write(target, whole);
+        return true;
+    }
+
+    /// <summary>
+    /// Has the file replaced soon, as <see cref="save(FilePath, IEnumerable{byte}, BackupScope)"/> would, without the
+    /// frame waiting for the disk. A failure is logged.
+    /// </summary>
+    /// <param name="bytes">Made on another thread: it must read nothing that the game changes meanwhile.</param>
+    public static void saveSoon(FilePath path, Func<byte[]> bytes) => SaveQueue.Add(path, bytes);
+
+    public static void saveSoon(FilePath path, string text)
+    {
+        var bytes = Encoding.UTF8.GetBytes(text);
+        saveSoon(path, () => bytes);
+    }
+
+    internal static void Write(string target, byte[] bytes)
+    {
         // A name of its own, so that two saves of one file at once cannot write into each other's copy.
-        var aside = new FileInfo(new FilePath($"{path}.{Guid.NewGuid():N}.tmp").FullPath);
+        var aside = new FileInfo($"{target}.{Guid.NewGuid():N}.tmp");
         aside.Directory?.Create();
         try
         {
             using (var stream = aside.Create())
             {
-                stream.Write(bytes as byte[] ?? [.. bytes]);
+                stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
             }
             replace(aside.FullName, target);
-            return true;
         }
         finally
         {
@@ -89,12 +115,13 @@ public static class FileModule
         }
     }
 
-    /// <summary>Whether the file is gone now. It never throws.</summary>
+    /// <summary>Whether the file is gone now, with no save of it to come. It never throws.</summary>
     public static bool delete(FilePath path)
     {
         try
         {
-            if (exist(path))
+            SaveQueue.Forget(path.FullPath);
+            if (File.Exists(path.FullPath))
                 File.Delete(path.FullPath);
             return true;
         }

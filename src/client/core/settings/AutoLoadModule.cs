@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Corvane;
 
-/// <summary>A file of "key:value" lines, read at the first access and written only by <see cref="save"/>.</summary>
+/// <summary>
+/// A file of "key:value" lines, read at the first access and written only by <see cref="save"/>, on another thread.
+/// </summary>
 public sealed class AutoLoadModule(string filePath)
 {
     Dictionary<string, string>? values;
@@ -54,7 +56,7 @@ public sealed class AutoLoadModule(string filePath)
         if (readFailed)
             throw new IOException($"{filePath} is kept as it is, because it cannot be read.");
 
-        FileModule.save(filePath, string.Concat(values.Select(entry => $"{entry.Key}:{entry.Value}\n")));
+        FileModule.saveSoon(filePath, string.Concat(values.Select(entry => $"{entry.Key}:{entry.Value}\n")));
     }
 
     void Load(Dictionary<string, string> into)

@@ -16,9 +16,17 @@ static class BattleFile
 
     public static bool Exists(string name) => FileModule.exist(name);
 
-    /// <summary>Replaces the file in one step: a crash while writing leaves the previous one.</summary>
-    public static bool Write<T>(string name, T record) =>
-        FileModule.save(name, LibCrypt.BinEncrypt(Serialize(record)));
+    /// <summary>
+    /// Has the file replaced soon, in one step: a crash while writing leaves the previous one. The record is written
+    /// out on another thread, so that the frame neither waits for the disk nor, at the first save, for the runtime to
+    /// compile the serialiser: nothing may change it afterwards.
+    /// </summary>
+    public static void Write<T>(string name, T record) where T : class =>
+        FileModule.saveSoon(name, () => LibCrypt.BinEncrypt(Serialize(record)));
+
+    /// <summary>Has the file replaced soon with a record that was serialised already.</summary>
+    public static void WriteSerialized(string name, string json) =>
+        FileModule.saveSoon(name, () => LibCrypt.BinEncrypt(json));
 
     /// <summary>The record, or null when the file is missing or damaged.</summary>
     public static T? Read<T>(string name) where T : class

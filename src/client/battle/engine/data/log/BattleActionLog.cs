@@ -97,12 +97,12 @@ public class BattleActionLog
 
     public string Serialize() => BattleFile.Serialize(this);
 
+    /// <summary>Has it written soon, as it is now: the battle goes on adding to it.</summary>
     public void Save()
     {
         try
         {
-            if (!BattleFile.Write(SAVEDATA_FILENAME, this))
-                throw new IOException("Log data save failed.");
+            BattleFile.WriteSerialized(SAVEDATA_FILENAME, Serialize());
         }
         catch (Exception error)
         {

@@ -42,12 +42,12 @@ public record SaveData(
         return info;
     }
 
+    /// <summary>Has it written soon. It holds copies of the battle's values, which go on changing without it.</summary>
     public void Save()
     {
         try
         {
-            if (!BattleFile.Write(SAVEDATA_FILENAME, this))
-                throw new IOException("Resume data save failed.");
+            BattleFile.Write(SAVEDATA_FILENAME, this);
         }
         catch (Exception error)
         {
