@@ -9,6 +9,10 @@ static class LoginBonus
 
     const int ItemsPerDay = 3;
 
+    const string HeldSubject = "ログインボーナス";
+    const string HeldText =
+        "持ちきれなかったログインボーナスをお預かりしています。持ち物に空きができたら受け取ってください。";
+
     /// <summary>Grants today's bonus if it is due, and describes it for the login's answer.</summary>
     public static object Claim(Call call)
     {
@@ -34,7 +38,18 @@ static class LoginBonus
         List<object> granted = [];
         foreach (var row in rows.Take(most))
         {
-            call.Grant(Reward.OfItem(row.ItemId, row.ItemValue));
+            // A bonus that would pass the holding limit waits whole in the present box until it fits, and is listed
+            // all the same: the day has earned it.
+            var reward = Reward.OfItem(row.ItemId, row.ItemValue);
+            if (call.Fits(reward))
+            {
+                call.Grant(reward);
+            }
+            else
+            {
+                Letters.Send(call, HeldSubject, HeldText, reward);
+            }
+
             granted.Add(new { type = RewardType.Item, id = row.ItemId, value = row.ItemValue });
         }
 

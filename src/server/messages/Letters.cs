@@ -70,12 +70,15 @@ static class Letters
         return new { successList = taken, failedList = left };
     }
 
+    /// <summary>Puts a letter in the player's box. Its subject and text are words.</summary>
+    public static void Send(Call call, string subject, string text, Reward? present) =>
+        call.Player.Letters.Add(new Letter(++call.Player.LastLetterId, subject, text, present, call.Now));
+
     static void Deliver(Call call)
     {
         foreach (var content in call.Catalog.Letters.Where(content => call.Player.LettersSent.Add(content.Id)))
         {
-            call.Player.Letters.Add(new Letter(
-                ++call.Player.LastLetterId, content.Subject, content.Text, content.Present, call.Now));
+            Send(call, content.Subject, content.Text, content.Present);
         }
     }
 

@@ -195,6 +195,43 @@ public class AccountTests : ServerTest
     }
 
     [Fact]
+    public void ALoginBonusThatWouldPassTheLimitWaitsInThePresentBox()
+    {
+        var player = Account(Accounts.Graduate);
+        var limit = Catalog.Items[ItemIds.Coin].HoldingLimit;
+        player.Change(call =>
+        {
+            call.Player.Items[ItemIds.Coin] = limit - 1_000;
+            call.Player.Items[ItemIds.FriendPoint] = Catalog.Items[ItemIds.FriendPoint].HoldingLimit;
+        });
+
+        var earlier = player.Do("/message/list").List("messages").Length;
+        var answer = player.Do("/account/login");
+        var bonus = answer["loginBonus"]!;
+        var listed = bonus.List("continuous").Concat(bonus.List("total"))
+            .Select(item => (item.Int("id"), item.Int("value")));
+        Assert.Equal([(ItemIds.Coin, 2_000), (ItemIds.FriendPoint, 2_000)], listed);
+        Assert.DoesNotContain("getItem", answer.ToJsonString());
+        Assert.Equal(1, player.Stored.Streak?.TotalDays);
+        Assert.Equal(limit - 1_000, player.Stored.Coins);
+
+        var box = player.Do("/message/list").List("messages");
+        var waiting = box[earlier..];
+        Assert.Equal(listed, waiting.Select(letter => (letter.Int("objectId"), letter["objectValues"]!.Int("num"))));
+        var coins = waiting[0].Int("messageId");
+        var text = $"{player.Do("/message/read", new { message_id = coins })["messageText"]}";
+        Assert.All([$"{waiting[0]["subject"]}", text], word => Assert.All(Catalog.Words[word], Assert.NotEmpty));
+        Refused(player, "/message/receive", new { message_id = coins });
+        player.Change(call => call.Player.Items[ItemIds.Coin] = limit - 2_000);
+        player.Do("/message/receive", new { message_id = coins });
+        Assert.Equal(limit, player.Stored.Coins);
+
+        Clock.Advance(TimeSpan.FromHours(1));
+        Assert.False(player.Do("/account/login")["loginBonus"]!.Bool("dateUpdated"));
+        Assert.Equal(box.Length, player.Do("/message/list").List("messages").Length);
+    }
+
+    [Fact]
     public void TheDaysFirstLoginBringsAStrangersRequestWhileFewerThanThreeWait()
     {
         var player = Account(Accounts.Graduate);
