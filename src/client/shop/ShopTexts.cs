@@ -44,6 +44,7 @@ static class ShopTexts
     public const int CheckConnection = 141;
     public const int OutOfStock = 4269;
     public const int AlreadyExchanged = 4270;
+    public const int Opens = 4273;
 
     // The tabs' own words, by the name that the category table gives each.
     static readonly Dictionary<string, int> CategoryNames = new()

@@ -1,4 +1,7 @@
+using Corvane.Engine;
+using Corvane.Engine.UI;
 using Corvane.Server;
+using Corvane.Shops;
 
 namespace Corvane.Journeys;
 
@@ -140,5 +143,15 @@ public class ExchangeStoreJourneys
 
         Assert.True(await player.CanTap("ShopBanner#1"));
         Assert.False(await player.CanTap("ShopBanner#2"));
+        Assert.Equal("Exchange Shops", await player.Read("ShopHeading"));
+        Assert.Equal("Opens 2026-12-31 15:00 UTC", await player.Read("ShopBanner#2/Opens"));
+        Assert.False(await player.Sees("ShopBanner#1/Opens"));
+
+        // Dimmed as a whole, not faded: the shelves behind must not show through the picture.
+        Assert.Equal(1f, await player.Inside(() => Scenes.FindComponents<ExchangeShopContent>()
+            .Select(banner => banner.Get<Button>()!).Single(button => !button.Interactable).Tints.Disabled.A));
+
+        await player.Back();
+        Assert.Equal("Shop", await player.Read("ShopHeading"));
     }
 }

@@ -9,6 +9,11 @@ public sealed class ExchangeShopContent : Component
 
     public Image? image { get; set; }
 
+    /// <summary>Shown on a shop that has not opened yet.</summary>
+    public SceneObject opensPlate { get; set; } = null!;
+
+    public Label opensText { get; set; } = null!;
+
     public bool IsImageLoaded { get; private set; }
 
     public void Init(ExchangeShopList.ExchangeShop shop)
@@ -17,6 +22,7 @@ public sealed class ExchangeShopContent : Component
             return;
         exEvent = shop;
         SetButton(CheckInTerm());
+        ShowOpening();
         StartRoutine(DrawBanner());
     }
 
@@ -33,6 +39,16 @@ public sealed class ExchangeShopContent : Component
     }
 
     public void SetContent(ExchangeShopList.ExchangeShop shop) => exEvent = shop;
+
+    void ShowOpening()
+    {
+        var opens = TimeLib.StringToDateTime(exEvent?.startTime) is { } start && start > TimeLib.getNowDateTime()
+            ? start
+            : (DateTimeOffset?)null;
+        opensPlate.SetActive(opens is not null);
+        if (opens is { } moment)
+            opensText.Text = Texts.Format(ShopTexts.Opens, TimeLib.ShownWithZone(moment));
+    }
 
     public IEnumerator DrawBanner()
     {

@@ -27,7 +27,7 @@ static class ShopLayout
 
         return Kit.Window(view,
                 Kit.Backdrop("sprite_bg_shop"),
-                Kit.TitleBar(Kit.Title(HomeFrameTexts.Shop), presenter.backButton),
+                Kit.TitleBar(view.heading = Kit.Title(HomeFrameTexts.Shop).Named("ShopHeading"), presenter.backButton),
                 Kit.Box("Body",
                         Kit.Row(
                                 presenter.apRecoverButton = Entry("RestoreAp", "ui/icon/stamina",
@@ -62,9 +62,16 @@ static class ShopLayout
 
     static SceneObject Banner()
     {
-        var banner = new ExchangeShopContent();
+        var banner = new ExchangeShopContent
+        {
+            opensText = Kit.Body().Named("Opens").Bold().OneLine(),
+        };
         var button = (banner.image = Kit.Image("Banner")).Owner.Named("ShopBanner").Sized(BannerWidth, BannerHeight)
+            .Holding(banner.opensPlate = Kit.Plate(banner.opensText).At(Align.Bottom, 0, Theme.Gap).Hidden())
             .With(banner).Tappable(banner.OnClickContent);
+
+        // A shop that has not opened is darkened whole, so that the shelves behind do not show through its picture.
+        button.Tints = button.Tints with { Disabled = button.Tints.Disabled with { A = 1 } };
         return button.Owner;
     }
 }

@@ -26,6 +26,9 @@ public sealed class ShopManager : Component
 
     public ContentType contentType { get; private set; } = ContentType.Main;
 
+    /// <summary>Names the menu, or the list of exchange shops while that is shown.</summary>
+    public Label heading { get; set; } = null!;
+
     public void AutoOpenContent()
     {
         FrontCanvasManager.Instance.CutIn(TargetLayer.TARGET_LAYER_0);
@@ -40,6 +43,7 @@ public sealed class ShopManager : Component
                 mainMenu.Hide();
                 exchangeEventListAnimation.Show();
                 exchangeEventList.Open();
+                LocalizeManager.SetText(heading, ShopTexts.ExchangeShops);
                 break;
         }
 
@@ -70,6 +74,7 @@ public sealed class ShopManager : Component
         window.arugment = "";
         exchangeEventListAnimation.Hide();
         mainMenu.Show();
+        LocalizeManager.SetText(heading, HomeFrameTexts.Shop);
     }
 
     protected override void OnCreate() => window = Get<Window>()!;
