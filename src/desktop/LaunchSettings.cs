@@ -1,5 +1,6 @@
 using System.Net;
 using Corvane.Builder;
+using Corvane.Engine.Assets;
 using Microsoft.Extensions.Configuration;
 
 namespace Corvane.Desktop;
@@ -25,6 +26,8 @@ sealed record LaunchSettings(
           --KEY VALUE          override a key of settings.json; so does the variable VELTHORN_KEY
         """;
 
+    static readonly string SettingsFile = Path.Combine(AppContext.BaseDirectory, "settings.json");
+
     static readonly Dictionary<string, string> ShortNames = new()
     {
         ["--api"] = nameof(ClientSettings.ApiUrl),
@@ -38,7 +41,8 @@ sealed record LaunchSettings(
         {
             RejectUnknown(switches);
             var values = new ConfigurationBuilder()
-                .AddJsonFile(Path.Combine(AppContext.BaseDirectory, "settings.json"))
+                .AddJsonStream(new MemoryStream(LocalFile.ReadBytes(SettingsFile)
+                    ?? throw new FileNotFoundException($"{SettingsFile} is missing.")))
                 .AddEnvironmentVariables("VELTHORN_")
                 .AddCommandLine(switches, ShortNames)
                 .Build();

@@ -50,7 +50,7 @@ public sealed class Bundle : IDisposable
     {
         try
         {
-            return File.Exists(path) ? Open(File.ReadAllBytes(path)) : null;
+            return LocalFile.ReadBytes(path) is { } bytes ? Open(bytes) : null;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

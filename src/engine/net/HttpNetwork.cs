@@ -1,4 +1,5 @@
 using System.Globalization;
+using Corvane.Engine.Assets;
 using System.Text;
 
 namespace Corvane.Engine.Net;
@@ -40,7 +41,7 @@ public sealed class HttpNetwork : INetwork
 
     static TransferResponse ReadFile(string path)
     {
-        var body = File.ReadAllBytes(path);
+        var body = LocalFile.ReadBytes(path) ?? throw new FileNotFoundException($"{path} is missing.");
         return new(200, body) { Headers = { ["Content-Length"] = body.Length.ToString(CultureInfo.InvariantCulture) } };
     }
 

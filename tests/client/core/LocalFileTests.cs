@@ -129,6 +129,57 @@ public class LocalFileTests : GameRig
         Assert.Equal("kept:1\n", System.IO.File.ReadAllText(onDisk));
     }
 
+    // Each kind stands in a file's place: none may hold the game up, fill its memory, or pass for a file's content.
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("link to a pipe")]
+    [InlineData("link to a device")]
+    [InlineData("huge")]
+    public void OnlyAPlainFileOfASaneSizeIsRead(string kind)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        var path = new FileModule.FilePath(File).FullPath;
+        var pipe = path + ".pipe";
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        if (kind.EndsWith("pipe", StringComparison.Ordinal))
+            System.Diagnostics.Process.Start("mkfifo", pipe).WaitForExit();
+        if (kind == "pipe")
+            System.IO.File.Move(pipe, path);
+        else if (kind == "link to a pipe")
+            System.IO.File.CreateSymbolicLink(path, pipe);
+        else if (kind == "link to a device")
+            System.IO.File.CreateSymbolicLink(path, "/dev/zero");
+        else
+        {
+            using var sparse = new FileStream(path, FileMode.Create);
+            sparse.SetLength(256L << 20);
+        }
+
+        var (text, failure) = ((string?)null, (IOException?)null);
+        var reading = new Thread(() =>
+        {
+            try
+            {
+                text = FileModule.read(File);
+            }
+            catch (IOException refusal)
+            {
+                failure = refusal;
+            }
+        })
+        { IsBackground = true };
+        reading.Start();
+        var finished = reading.Join(TimeSpan.FromSeconds(5));
+
+        // A reader that hangs on a pipe lets go once somebody opens the other end.
+        if (!finished && kind.EndsWith("pipe", StringComparison.Ordinal))
+            new FileStream(path, FileMode.Open, FileAccess.Write).Dispose();
+        Assert.True(finished, $"Reading a {kind} never ends.");
+        Assert.True(failure is not null || text == "", $"A {kind} was read as {text?.Length} characters.");
+    }
+
     [Theory]
     [InlineData("../outside")]
     [InlineData("/datas/../../outside")]

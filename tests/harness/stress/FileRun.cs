@@ -8,6 +8,9 @@ public enum FileDamage
     Garbage,
     Unreadable,
     Unwritable,
+
+    /// <summary>A pipe that nobody writes to, in the file's place: a reader that opens it waits for ever.</summary>
+    Pipe,
 }
 
 /// <summary>
@@ -66,6 +69,10 @@ public static class FileRun
         if (!File.Exists(path))
             return null;
 
+        // A pipe is never opened: it tells no length, as an empty file does.
+        if (new FileInfo(path).Length == 0)
+            return "";
+
         if (!OperatingSystem.IsWindows())
             File.SetUnixFileMode(path, File.GetUnixFileMode(path) | UnixFileMode.UserRead);
         return File.ReadAllText(path);
@@ -117,6 +124,19 @@ public static class FileRun
 
             foreach (var file in files.Where(File.Exists))
                 File.SetUnixFileMode(file, UnixFileMode.UserWrite);
+            return;
+        }
+
+        if (damage == FileDamage.Pipe)
+        {
+            if (OperatingSystem.IsWindows())
+                return;
+
+            foreach (var file in files)
+            {
+                File.Delete(file);
+                System.Diagnostics.Process.Start("mkfifo", file).WaitForExit();
+            }
             return;
         }
 

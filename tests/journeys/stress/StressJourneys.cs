@@ -82,6 +82,10 @@ public class StressJourneys
             ("datas/Versions", FileDamage.Unreadable, FileRun.Healed),
             ("Data/Config", FileDamage.Unreadable, FileRun.Healed),
             ("Data/AuthKey", FileDamage.Empty, "The account key on this device cannot be read."),
+            ("Data/AuthKey", FileDamage.Pipe, "The account key on this device cannot be read."),
+            ("datas/Versions", FileDamage.Pipe, FileRun.Healed),
+            ("Data/Config", FileDamage.Pipe, FileRun.Healed),
+            ("movs", FileDamage.Pipe, FileRun.Healed),
             ("", FileDamage.Garbage, "The account key on this device cannot be read."),
             ("datas/Versions", FileDamage.Unwritable, "The game cannot write to its data folder."),
             ("Data", FileDamage.Unwritable, "The game cannot write to its data folder."),
@@ -90,7 +94,9 @@ public class StressJourneys
         try
         {
             await FileRun.Prepare(prepared.FullName);
-            foreach (var (place, damage, outcome) in cases)
+            // Windows keeps no pipes among files.
+            foreach (var (place, damage, outcome) in cases.Where(entry =>
+                         entry.Damage != FileDamage.Pipe || !OperatingSystem.IsWindows()))
             {
                 var options = new LaunchOptions { CopyOf = prepared.FullName, HeedsPermissions = true };
                 await using var player = await Player.Launch(options: options);

@@ -19,13 +19,15 @@ public static class FileModule
     }
 
     /// <summary>The file's text, or null when there is no such file.</summary>
+    /// <exception cref="IOException">It is no plain file of a sane size, or cannot be read.</exception>
     public static string? read(FilePath path) =>
         SaveQueue.Coming(path.FullPath) is { } coming ? Encoding.UTF8.GetString(coming)
-        : exist(path) ? File.ReadAllText(path.FullPath)
-        : null;
+        : LocalFile.ReadText(path.FullPath);
 
+    /// <exception cref="IOException">It is missing, no plain file of a sane size, or cannot be read.</exception>
     public static byte[] byteRead(FilePath path) =>
-        SaveQueue.Coming(path.FullPath) ?? File.ReadAllBytes(path.FullPath);
+        SaveQueue.Coming(path.FullPath) ?? LocalFile.ReadBytes(path.FullPath)
+        ?? throw new FileNotFoundException($"{path} is missing.");
 
     public static bool exist(FilePath path) =>
         SaveQueue.Coming(path.FullPath) is not null || File.Exists(path.FullPath);

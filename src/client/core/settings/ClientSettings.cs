@@ -83,7 +83,8 @@ public sealed class ClientSettings
     public bool Log { get; set; }
 
     public static ClientSettings Read(string path) =>
-        JsonSerializer.Deserialize<ClientSettings>(File.ReadAllText(path))
+        JsonSerializer.Deserialize<ClientSettings>(
+            LocalFile.ReadText(path) ?? throw new FileNotFoundException($"{path} is missing."))
         ?? throw new InvalidDataException($"{path} holds no settings.");
 
     /// <summary>A page's full address: one that starts with "/" lies on the content server.</summary>

@@ -35,9 +35,12 @@ public sealed class MovieClip : IDisposable
     public double Length => starts[^1];
 
     /// <exception cref="InvalidDataException">The file is no picture that has frames.</exception>
+    /// <exception cref="IOException">It is missing, no plain file of a sane size, or cannot be read.</exception>
     public static MovieClip Open(string path)
     {
-        var codec = SKCodec.Create(path) ?? throw new InvalidDataException($"{Path.GetFileName(path)} is no movie.");
+        var bytes = LocalFile.ReadBytes(path) ?? throw new FileNotFoundException($"{path} is missing.");
+        var codec = SKCodec.Create(new SKMemoryStream(bytes))
+            ?? throw new InvalidDataException($"{Path.GetFileName(path)} is no movie.");
         if (codec.FrameCount == 0)
         {
             codec.Dispose();

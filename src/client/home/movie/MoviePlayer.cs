@@ -222,7 +222,8 @@ public sealed partial class MoviePlayer : Component, IMoviePlayer
                 var movie = MovieClip.Open(path);
                 try
                 {
-                    return (movie, File.ReadAllBytes(SoundOf(path)));
+                    return (movie, LocalFile.ReadBytes(SoundOf(path))
+                        ?? throw new FileNotFoundException($"{SoundOf(path)} is missing."));
                 }
                 catch
                 {
