@@ -8,15 +8,16 @@ using static SDL.SDL3;
 
 namespace Corvane.Desktop;
 
-/// <summary>Runs the game in a window, at the game's own frame rate whatever the monitor's is.</summary>
-sealed class DesktopHost(string dataFolder, Renderer renderer) : IHost, IDisposable
+/// <summary>Runs the game in a window, which it owns, at the game's own frame rate whatever the monitor's is.</summary>
+sealed class DesktopHost(string dataFolder, GameWindow window) : IHost, IDisposable
 {
     // Beyond this many missed frames the time passes in one long step, or a slow machine would never draw again.
     const int MostStepsToADraw = 4;
 
-    readonly GameWindow window = new(renderer);
     readonly Speaker? speaker = Speaker.Open();
     bool hasQuit;
+
+    public GameWindow Window => window;
 
     public TimeProvider Clock => TimeProvider.System;
 

@@ -44,9 +44,17 @@ static class Program
     // The server is not shut down: each request is one transaction, so the process can end at any moment.
     static void Play(LaunchSettings settings)
     {
-        GameWindow.ConnectToDisplay();
-        BuildContent(settings);
         var client = settings.Client;
+        Log.Enabled = client.Log;
+        GameWindow.ConnectToDisplay();
+        using var host = new DesktopHost(settings.Subfolder("game"), new GameWindow(settings.Renderer));
+        if (!settings.IsContentBuilt)
+        {
+            var screen = new BuildScreen(host.Window, LocalizeManager.LanguageOf(host.SystemLanguage));
+            if (!screen.Run(report => BuildContent(settings, report)))
+                return;
+        }
+
         if (client.ApiUrl == "" || client.CdnUrl == "")
         {
             var server = StartServer(settings, port: 0);
@@ -54,22 +62,20 @@ static class Program
             client.CdnUrl = client.CdnUrl == "" ? server.CdnUrl : client.CdnUrl;
         }
 
-        Log.Enabled = client.Log;
-        using var host = new DesktopHost(settings.Subfolder("game"), settings.Renderer);
         Game.Start(host);
         GameClient.Start(client, Path.Combine(settings.Build.OutputFolder, "builtin.zip"));
         host.Run(BuiltIn.Picture("AppIcon"));
         Game.Stop();
     }
 
-    static void BuildContent(LaunchSettings settings)
+    static bool BuildContent(LaunchSettings settings, Action<BuildProgress>? report = null)
     {
         if (settings.IsContentBuilt)
-            return;
+            return false;
 
         try
         {
-            ContentBuilder.Build(settings.Build, showProgress: !Console.IsOutputRedirected);
+            return ContentBuilder.Build(settings.Build, showProgress: !Console.IsOutputRedirected, report);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

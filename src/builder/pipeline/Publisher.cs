@@ -19,7 +19,8 @@ sealed class Publisher(BuildSettings settings, ContentPlan plan, OutputFolder ou
     /// <summary>How often <see cref="Publish"/> reports progress.</summary>
     public int Work => plan.Assets.Count + plan.BuiltIns.Count;
 
-    public void Publish(Action advance)
+    /// <param name="advance">Told of each asset once it is made, on whichever thread made it.</param>
+    public void Publish(Action<PlannedAsset> advance)
     {
         output.Begin();
         PublishManifest(MakeAll(plan.Assets, PublishBundle, advance));
@@ -33,7 +34,7 @@ sealed class Publisher(BuildSettings settings, ContentPlan plan, OutputFolder ou
         }
     }
 
-    T[] MakeAll<T>(List<PlannedAsset> assets, Func<PlannedAsset, byte[], T> finish, Action advance)
+    T[] MakeAll<T>(List<PlannedAsset> assets, Func<PlannedAsset, byte[], T> finish, Action<PlannedAsset> advance)
     {
         var results = new T[assets.Count];
         var mistakes = new ConcurrentBag<Mistake>();
@@ -52,7 +53,7 @@ sealed class Publisher(BuildSettings settings, ContentPlan plan, OutputFolder ou
                 exception.Mistakes.ToList().ForEach(mistakes.Add);
             }
 
-            advance();
+            advance(assets[index]);
         });
         return mistakes.IsEmpty ? results : throw new ContentException([.. mistakes.Distinct()]);
     }

@@ -18,7 +18,12 @@ sealed unsafe class CpuDisplay(SDL_Window* window) : IDisplay
     // Of the window's surface when it was last attached: SDL may have freed that since, and made another in its place.
     (nint Pixels, int Width, int Height) attached;
 
-    public void Show()
+    public void Show() => Present(Game.Draw);
+
+    public void Show(Action<SKCanvas, int, int> draw) => Present((surface, width, height) =>
+        draw(surface.Canvas, width, height));
+
+    void Present(Action<SKSurface, int, int> draw)
     {
         var current = SDL_GetWindowSurface(window);
         if (current is null)
@@ -29,7 +34,7 @@ sealed unsafe class CpuDisplay(SDL_Window* window) : IDisplay
             Attach(current);
 
         var target = copy is null ? screen : copy;
-        Game.Draw(surface!, target->w, target->h);
+        draw(surface!, target->w, target->h);
         if (copy is not null)
             SDL_BlitSurface(copy, null, screen, null);
 

@@ -110,6 +110,13 @@ sealed unsafe class GameWindow : IDisposable
         display.Show();
     }
 
+    /// <summary>Draws a picture of the desktop's own in place of the game's frame.</summary>
+    public void Draw(Action<SKCanvas, int, int> draw)
+    {
+        if (!SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED))
+            display.Show(draw);
+    }
+
     public void StartTextInput(Rect area)
     {
         var upperLeft = Screen.ToWindow(new Vector2(area.Min.X, area.Max.Y), Size);

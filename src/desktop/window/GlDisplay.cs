@@ -58,7 +58,9 @@ sealed unsafe class GlDisplay(SDL_Window* window, SDL_GLContextState* gl, GRCont
     public static bool IsSoftware(string renderer) => SoftwareRenderers.Any(
         name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
 
-    public void Show()
+    public void Show() => Show(Game.Draw);
+
+    public void Show(Action<SKCanvas, int, int> draw)
     {
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
@@ -68,7 +70,7 @@ sealed unsafe class GlDisplay(SDL_Window* window, SDL_GLContextState* gl, GRCont
         if (surface is null)
             return;
 
-        Game.Draw(surface.Canvas, width, height);
+        draw(surface.Canvas, width, height);
         skia.Flush();
         SDL_GL_SwapWindow(window);
     }

@@ -79,6 +79,28 @@ public sealed class PipelineTests : IDisposable
     }
 
     [Fact]
+    public void ABuildCountsEveryAssetToItsWorkOnceAndAnUpToDateOneTellsNothing()
+    {
+        var step = new Step(plan =>
+        {
+            plan.Add("picture_a", AssetKind.Picture, Recipe.Of("a"), Somewhere);
+            plan.Add("sound_b", AssetKind.Sound, Recipe.Of("b"), Somewhere);
+            plan.AddBuiltIn("Text/c", AssetKind.Text, Recipe.Of("c"), Somewhere);
+        });
+        var told = new System.Collections.Concurrent.ConcurrentQueue<BuildProgress>();
+
+        ContentBuilder.Build(workspace.Settings, [step], report: told.Enqueue);
+        ContentBuilder.Build(workspace.Settings, [step], report: told.Enqueue);
+
+        Assert.Equal(new BuildProgress(0, 0, null), told.First());
+        Assert.Equal([1, 2, 3], told.Skip(1).Select(progress => progress.Done).Order());
+        Assert.All(told.Skip(1), progress => Assert.Equal(3, progress.Work));
+        Assert.Equal(
+            [AssetKind.Text, AssetKind.Picture, AssetKind.Sound],
+            told.Skip(1).Select(progress => progress.Making!.Value).Order());
+    }
+
+    [Fact]
     public void EightWorkersOnWindowsMakeARecipeThatTwoAskForOnceAndReplaceNothing()
     {
         var files = new WindowsFiles();

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Reflection;
+using SkiaSharp;
 
 namespace Corvane.Journeys;
 
@@ -12,6 +13,8 @@ sealed class VirtualDesktop : IDisposable
     readonly DirectoryInfo data = Directory.CreateTempSubdirectory();
 
     public static bool IsAvailable => File.Exists("/usr/bin/Xvfb") && File.Exists("/usr/bin/xdotool");
+
+    public static bool TakesShots => IsAvailable && File.Exists("/usr/bin/import");
 
     /// <summary>Empty until the screen is switched on.</summary>
     string Display { get; set; } = "";
@@ -39,8 +42,19 @@ sealed class VirtualDesktop : IDisposable
     }
 
     /// <summary>Starts an installed game, with an assembly's startup hook in it.</summary>
-    public Process StartInstalled(string program, string dataFolder, Assembly hook) =>
-        Start(program, ["--data", dataFolder, "--log"], ("DOTNET_STARTUP_HOOKS", hook.Location));
+    public Process StartInstalled(
+        string program, string dataFolder, Assembly hook, params (string Name, string Value)[] variables) =>
+        Start(program, ["--data", dataFolder, "--log"], [("DOTNET_STARTUP_HOOKS", hook.Location), .. variables]);
+
+    /// <summary>A picture of the whole screen.</summary>
+    public async Task<SKBitmap> Shot()
+    {
+        var tool = Start("import", ["-window", "root", "png:-"]);
+        using var picture = new MemoryStream();
+        await tool.StandardOutput.BaseStream.CopyToAsync(picture).WaitAsync(Patience);
+        picture.Position = 0;
+        return SKBitmap.Decode(picture);
+    }
 
     public async Task<string> Xdotool(string words)
     {

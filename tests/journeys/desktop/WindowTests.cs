@@ -1,5 +1,7 @@
 using System.Diagnostics;
+using Corvane.Builder;
 using Corvane.Desktop;
+using SkiaSharp;
 
 namespace Corvane.Journeys;
 
@@ -54,6 +56,52 @@ public class WindowTests
         Assert.Equal("clicked", await NextLine(game));
     }
 
+    // A game that brings its content's sources builds them at its first start, which takes a minute or more.
+    [Fact]
+    public async Task AFirstStartShowsTheBuildInTheWindowAndThenTheTitle()
+    {
+        Assert.SkipUnless(VirtualDesktop.TakesShots, "Needs Xvfb, xdotool and ImageMagick.");
+        var place = Directory.CreateTempSubdirectory();
+        try
+        {
+            var game = place.CreateSubdirectory("game");
+            foreach (var file in Directory.GetFiles(AppContext.BaseDirectory))
+                File.Copy(file, Path.Combine(game.FullName, Path.GetFileName(file)));
+            var sources = new DirectoryInfo(Path.Combine(BuildSettings.FindRoot(), "content"));
+            CopyFolder(sources, game.CreateSubdirectory("sources").CreateSubdirectory("content"));
+            var data = place.CreateSubdirectory("data");
+            var stamp = Path.Combine(data.FullName, "content", "stamp");
+            using var desktop = new VirtualDesktop();
+            await desktop.SwitchOn(withGl: false);
+
+            // The finished pictures and sounds are taken from the cache, so that only the rest takes time.
+            var program = desktop.StartInstalled(
+                Path.Combine(game.FullName, "velthorn"),
+                data.FullName,
+                typeof(WindowTests).Assembly,
+                ("VELTHORN_CACHE", new BuildSettings(BuildSettings.FindRoot(), "", "").CacheFolder));
+            await desktop.Xdotool("search --sync --onlyvisible --name ^Velthorn$");
+            Assert.False(File.Exists(stamp), "The window opened only once the content was built.");
+
+            // The bar's edge and the game's name are in brass.
+            var brass = 0;
+            for (var tries = 0; brass < 500 && tries < 20 && !File.Exists(stamp); tries++)
+            {
+                using var shot = await desktop.Shot();
+                brass = Count(shot, new SKColor(0xe0, 0xb2, 0x5c));
+            }
+
+            Assert.True(brass >= 500, "The window did not show the build.");
+
+            Assert.Equal("DownloadAccept", (await NextLine(program)).Split(' ')[0]);
+            Assert.True(File.Exists(stamp));
+        }
+        finally
+        {
+            place.Delete(recursive: true);
+        }
+    }
+
     [Fact]
     public async Task WithoutADisplayItSaysSoInOneLine()
     {
@@ -78,6 +126,19 @@ public class WindowTests
     public void OnlyAGameStartedFromTheWindowsDesktopShowsWhyItCannotStartInABox(
         bool onWindows, bool serving, bool hasConsole, bool errorIsRedirected, bool showsBox) =>
         Assert.Equal(showsBox, WindowsConsole.ShowsFailureBox(onWindows, serving, hasConsole, errorIsRedirected));
+
+    static void CopyFolder(DirectoryInfo from, DirectoryInfo to)
+    {
+        foreach (var file in from.GetFiles())
+            file.CopyTo(Path.Combine(to.FullName, file.Name));
+        foreach (var folder in from.GetDirectories())
+            CopyFolder(folder, to.CreateSubdirectory(folder.Name));
+    }
+
+    // Pixels near a colour, as smoothed edges and text leave few of it exactly.
+    static int Count(SKBitmap shot, SKColor colour) => shot.Pixels.Count(pixel =>
+        Math.Abs(pixel.Red - colour.Red) + Math.Abs(pixel.Green - colour.Green)
+        + Math.Abs(pixel.Blue - colour.Blue) < 24);
 
     static async Task<string> NextLine(Process game) =>
         await game.StandardOutput.ReadLineAsync().WaitAsync(VirtualDesktop.Patience)

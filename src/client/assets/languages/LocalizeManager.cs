@@ -113,7 +113,8 @@ public sealed partial class LocalizeManager : SceneSingleton<LocalizeManager>
             text => gameTexts = LocalizeGameText.ToListFromTSV(text), () => gameTexts is not null);
     }
 
-    internal static string LanguageOf(string languageTag) => languageTag.ToLowerInvariant().Split('-', '_') switch
+    /// <summary>The game's language for a system's language tag, such as "zh-Hant-TW".</summary>
+    public static string LanguageOf(string languageTag) => languageTag.ToLowerInvariant().Split('-', '_') switch
     {
         ["en", ..] => LanguageName.English,
         ["zh", "hans" or "cn" or "sg", ..] => LanguageName.ChineseSimplified,
