@@ -1,5 +1,6 @@
 using Corvane.Builder;
 using Corvane.Engine;
+using Corvane.Engine.UI;
 using Corvane.Server;
 
 namespace Corvane.Desktop;
@@ -35,6 +36,10 @@ static class Program
 
     static void Serve(LaunchSettings settings, int port)
     {
+        // Some pictures have words on them.
+        if (!settings.IsContentBuilt)
+            RequireFont();
+
         BuildContent(settings);
         var server = StartServer(settings, port);
         Console.WriteLine($"Serving. Connect with: ./play --api {server.ApiUrl} --cdn {server.CdnUrl}");
@@ -47,6 +52,7 @@ static class Program
         var client = settings.Client;
         Log.Enabled = client.Log;
         GameWindow.ConnectToDisplay();
+        RequireFont();
         using var host = new DesktopHost(settings.Subfolder("game"), new GameWindow(settings.Renderer));
         if (!settings.IsContentBuilt)
         {
@@ -80,6 +86,20 @@ static class Program
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             throw new LaunchException($"The game's content cannot be built: {failure.Message}");
+        }
+    }
+
+    /// <exception cref="LaunchException">There is no font at all.</exception>
+    static void RequireFont()
+    {
+        try
+        {
+            if (!Enum.GetValues<FontLanguage>().All(Fonts.Draws))
+                Console.Error.WriteLine("Velthorn found no font for Japanese and Chinese, and shows boxes for them.");
+        }
+        catch (FontMissingException)
+        {
+            throw new LaunchException("Velthorn needs a font to draw its words, and found none.");
         }
     }
 

@@ -20,9 +20,12 @@ public enum FontLanguage
     TraditionalChinese,
 }
 
-/// <summary>The system's fonts.</summary>
+/// <summary>The game's own fonts, in the folder <c>fonts</c> beside the program; then the system's.</summary>
 public static class Fonts
 {
+    // Any thread may match a family, and the folder is read once, at the first.
+    static readonly Lazy<SKTypeface[]> carried =
+        new(() => ReadFolder(Path.Combine(AppContext.BaseDirectory, "fonts")));
     static readonly Dictionary<(FontLanguage, FontStyle), FontFace> faces = [];
     static readonly Dictionary<(int CodePoint, FontLanguage, FontStyle), FontFace?> fallbacks = [];
     static readonly Dictionary<(string Family, int Weight), FontFace> loaded = [];
@@ -53,8 +56,13 @@ public static class Fonts
     {
         foreach (var family in Families(language, style))
         {
-            if (SKFontManager.Default.MatchFamily(family, WeightOf(style)) is { } typeface
-                && Load(typeface) is var face && face.Has(codePoint))
+            if (MatchFamily(family, style) is { } typeface && Load(typeface) is var face && face.Has(codePoint))
+                return face;
+        }
+
+        foreach (var typeface in carried.Value)
+        {
+            if (Load(typeface) is var face && face.Has(codePoint))
                 return face;
         }
 
@@ -71,10 +79,49 @@ public static class Fonts
     static SKFontStyle WeightOf(FontStyle style) => style == FontStyle.Regular ? SKFontStyle.Normal : SKFontStyle.Bold;
 
     /// <summary>The typeface alone, for drawing outside the game; any thread may ask.</summary>
+    /// <exception cref="FontMissingException">There is no font at all.</exception>
     public static SKTypeface Match(FontLanguage language, FontStyle style) =>
-        Families(language, style).Select(family => SKFontManager.Default.MatchFamily(family, WeightOf(style)))
+        Families(language, style).Select(family => MatchFamily(family, style))
             .FirstOrDefault(typeface => typeface is not null)
-        ?? SKTypeface.Default;
+        ?? carried.Value.FirstOrDefault()
+        ?? (SKTypeface.Default is { GlyphCount: > 0 } any ? any : throw new FontMissingException());
+
+    /// <summary>Whether a font draws the language's own characters, where otherwise boxes would stand.</summary>
+    /// <exception cref="FontMissingException">There is no font at all.</exception>
+    public static bool Draws(FontLanguage language)
+    {
+        var sample = language switch
+        {
+            FontLanguage.SimplifiedChinese => "语言",
+            FontLanguage.TraditionalChinese => "語言",
+            _ => "言語",
+        };
+        using var font = new SKFont(Match(language, FontStyle.Regular));
+        return sample.All(character => font.ContainsGlyph(character));
+    }
+
+    // The carried faces first: the game looks the same on every system that it brings them to.
+    static SKTypeface? MatchFamily(string family, FontStyle style)
+    {
+        var weight = WeightOf(style).Weight;
+        return carried.Value.Where(typeface => typeface.FamilyName == family)
+                .MinBy(typeface => Math.Abs(typeface.FontWeight - weight))
+            ?? SKFontManager.Default.MatchFamily(family, WeightOf(style));
+    }
+
+    // Every face of every file: a collection holds several, such as one for each region's forms of Han characters.
+    static SKTypeface[] ReadFolder(string folder)
+    {
+        if (!Directory.Exists(folder))
+            return [];
+
+        var files = Directory.GetFiles(folder).Where(file => Path.GetExtension(file) is ".ttf" or ".otf" or ".ttc");
+        return files.Order(StringComparer.Ordinal)
+            .SelectMany(file => Enumerable.Range(0, 64)
+                .Select(index => SKTypeface.FromFile(file, index))
+                .TakeWhile(typeface => typeface is not null))
+            .ToArray();
+    }
 
     /// <summary>The families that a style asks for, best first: those of Linux, Windows and macOS in turn.</summary>
     /// <remarks>Headings fall back on the plain faces where the system has no serif one with Han characters.</remarks>

@@ -20,8 +20,10 @@ public class PackageTests
             using var desktop = new VirtualDesktop();
 
             // A virtual screen draws OpenGL in software, which the game leaves for its own drawing on the processor.
+            // The system shows the game no fonts: it brings its own.
             await desktop.SwitchOn(withGl: true);
-            var game = desktop.StartInstalled(program, data.FullName, typeof(PackageTests).Assembly);
+            var game = desktop.StartInstalled(
+                program, data.FullName, typeof(PackageTests).Assembly, ("FONTCONFIG_FILE", VirtualDesktop.NoFonts));
             var log = game.StandardError.ReadToEndAsync(TestContext.Current.CancellationToken);
             var window = await desktop.Xdotool("search --sync --onlyvisible --name ^Velthorn$");
             foreach (var control in WayIn.Controls)
@@ -35,6 +37,7 @@ public class PackageTests
             game.Kill();
             Assert.Contains("Drawing with CpuDisplay.", await log);
             Assert.DoesNotContain("[Error]", await log);
+            Assert.DoesNotContain("no font", await log);
             Assert.True(File.Exists(Path.Combine(data.FullName, "server", "server.db")));
         }
         finally

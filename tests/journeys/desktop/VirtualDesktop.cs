@@ -16,6 +16,9 @@ sealed class VirtualDesktop : IDisposable
 
     public static bool TakesShots => IsAvailable && File.Exists("/usr/bin/import");
 
+    /// <summary>A setting of the system's font library under which it finds no fonts, as on a bare system.</summary>
+    public static string NoFonts { get; } = WriteNoFonts();
+
     /// <summary>Empty until the screen is switched on.</summary>
     string Display { get; set; } = "";
 
@@ -72,6 +75,13 @@ sealed class VirtualDesktop : IDisposable
         }
 
         data.Delete(recursive: true);
+    }
+
+    static string WriteNoFonts()
+    {
+        var file = Path.Combine(Directory.CreateTempSubdirectory().FullName, "fonts.conf");
+        File.WriteAllText(file, """<?xml version="1.0"?><fontconfig><cachedir>/nowhere</cachedir></fontconfig>""");
+        return file;
     }
 
     Process Start(string program, string[] arguments, params (string Name, string Value)[] variables)

@@ -115,6 +115,20 @@ public class WindowTests
         Assert.Equal(("Velthorn needs a display, and found none.\n", 1), (complaint, game.ExitCode));
     }
 
+    [Fact]
+    public async Task WithoutAnyFontItSaysSoInOneLine()
+    {
+        Assert.SkipUnless(VirtualDesktop.IsAvailable, "Needs Xvfb and xdotool.");
+        using var desktop = new VirtualDesktop();
+        await desktop.SwitchOn(withGl: false);
+        var game = desktop.StartGame(null, ("FONTCONFIG_FILE", VirtualDesktop.NoFonts));
+
+        var complaint = await game.StandardError.ReadToEndAsync(TestContext.Current.CancellationToken);
+        await game.WaitForExitAsync(TestContext.Current.CancellationToken);
+
+        Assert.Equal(("Velthorn needs a font to draw its words, and found none.\n", 1), (complaint, game.ExitCode));
+    }
+
     // Nothing started from a console, a script, a test or CI may wait on a box that nobody is there to close.
     [Theory]
     [InlineData(true, false, false, false, true)]
