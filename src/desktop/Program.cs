@@ -11,6 +11,9 @@ static class Program
     static int Main(string[] arguments)
     {
         WindowsConsole.Attach();
+        if (WineRestart.RunIfNeeded(arguments) is { } exitCode)
+            return exitCode;
+
         LaunchSettings? settings = null;
         try
         {

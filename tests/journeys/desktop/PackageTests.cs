@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.IO.Compression;
 using Corvane.Builder;
 
 namespace Corvane.Journeys;
@@ -46,15 +47,70 @@ public class PackageTests
         }
     }
 
+    // The runtime under Wine stopped with an internal error whenever it collected the code of a dynamic method.
+    [Fact]
+    public async Task TheWindowsGameStartedUnderWineAsAPlayerStartsItReachesTheTitle()
+    {
+        string[] wines = ["/usr/bin/wine64", "/usr/bin/wine", "/usr/lib/wine/wine64"];
+        var wine = wines.FirstOrDefault(File.Exists);
+        Assert.SkipUnless(VirtualDesktop.IsAvailable && wine is not null, "Needs Xvfb, xdotool and Wine.");
+        var place = Directory.CreateTempSubdirectory();
+        var prefix = place.CreateSubdirectory("wine").FullName;
+        try
+        {
+            ZipFile.ExtractToDirectory(await Package("win-x64", ".zip"), place.FullName);
+            var folder = Path.Combine(place.FullName, "velthorn-win-x64");
+            Assert.Equal([], Directory.GetFiles(folder, "lib*.pdb"));
+            var program = Path.Combine(folder, "velthorn.exe");
+            var data = place.CreateSubdirectory("data");
+            using var desktop = new VirtualDesktop();
+            await desktop.SwitchOn(withGl: true);
+            var game = desktop.StartUnderWine(wine!, prefix, program, data.FullName, typeof(PackageTests).Assembly);
+            var log = game.StandardError.ReadToEndAsync(TestContext.Current.CancellationToken);
+            foreach (var control in WayIn.Controls)
+            {
+                var (name, point) = await NextControl(game, log, () => EndWine(wine!, prefix));
+                Assert.Equal(control, name);
+                if (control != WayIn.Controls[^1])
+                {
+                    var window = await desktop.Xdotool("search --sync --onlyvisible --name ^Velthorn$");
+                    await desktop.Xdotool($"windowfocus --sync {window} mousemove --window {window} {point} click 1");
+                }
+            }
+
+            Assert.False(game.HasExited);
+            EndWine(wine!, prefix);
+            Assert.DoesNotContain("[Error]", await log);
+        }
+        finally
+        {
+            EndWine(wine!, prefix);
+            place.Delete(recursive: true);
+        }
+    }
+
+    // The game under Wine has started itself again, as a process of its own that outlives the one that was started.
+    static void EndWine(string wine, string prefix)
+    {
+        var server = Path.Combine(Path.GetDirectoryName(wine)!, "wineserver");
+        var start = new ProcessStartInfo(File.Exists(server) ? server : "/usr/lib/wine/wineserver", "-k")
+        {
+            Environment = { ["WINEPREFIX"] = prefix },
+        };
+        using var ending = Process.Start(start)!;
+        ending.WaitForExit();
+    }
+
     /// <summary>Makes the package as a release would, and returns its archive.</summary>
-    static async Task<string> Package(string system)
+    static async Task<string> Package(string system, string archive = ".tar.gz")
     {
         var root = BuildSettings.FindRoot();
         await Run(Path.Combine(root, "tools", "package"), system);
-        return Path.Combine(root, "build", "package", $"velthorn-{system}.tar.gz");
+        return Path.Combine(root, "build", "package", $"velthorn-{system}{archive}");
     }
 
-    static async Task<(string Name, string Point)> NextControl(Process game, Task<string> log)
+    /// <summary>The name of the next control and where to tap it. A game that shows none is ended.</summary>
+    static async Task<(string Name, string Point)> NextControl(Process game, Task<string> log, Action? end = null)
     {
         string? line;
         try
@@ -69,6 +125,7 @@ public class PackageTests
         if (line is null)
         {
             game.Kill();
+            end?.Invoke();
             throw new JourneyException($"The game did not show the next control of the way in:\n{await log}");
         }
 

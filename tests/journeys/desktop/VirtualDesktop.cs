@@ -59,6 +59,18 @@ sealed class VirtualDesktop : IDisposable
         return SKBitmap.Decode(picture);
     }
 
+    /// <summary>Starts the Windows game under Wine as a player would, with an assembly's startup hook in it.</summary>
+    public Process StartUnderWine(string wine, string prefix, string program, string data, Assembly hook) => Start(
+        wine,
+        [program, "--data", OnWine(data), "--log"],
+        ("DOTNET_STARTUP_HOOKS", OnWine(hook.Location)),
+        ("WINEPREFIX", prefix),
+        ("WINEDEBUG", "-all"),
+        ("SDL_VIDEO_DRIVER", "windows"));
+
+    /// <summary>A Linux path as a Windows program under Wine names it.</summary>
+    public static string OnWine(string path) => "Z:" + path.Replace('/', '\\');
+
     public async Task<string> Xdotool(string words)
     {
         var tool = Start("xdotool", words.Split(' '));
@@ -91,12 +103,14 @@ sealed class VirtualDesktop : IDisposable
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        foreach (var (name, value) in variables)
-            start.Environment[name] = value;
-
         start.Environment["DISPLAY"] = Display;
         start.Environment["SDL_VIDEO_DRIVER"] = "x11";
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+
+        // A player has no such setting; the game must do without it.
+        start.Environment.Remove("DOTNET_EnableWriteXorExecute");
+        foreach (var (name, value) in variables)
+            start.Environment[name] = value;
         started.Add(Process.Start(start)!);
         return started[^1];
     }
