@@ -50,6 +50,23 @@ public sealed partial class LanguageOfTextsTests
         Assert.True(listed.Count == 0, $"Reword these texts in their own language:\n{string.Join('\n', listed)}");
     }
 
+    // Chinese calls a card's level 等级 (等級); the player's rank and the guild's are named for whose rank they are,
+    // so that a rank never reads as a level.
+    [Fact]
+    public void ARankIsNeverCalledALevelInChinese()
+    {
+        var built = Encoding.UTF8.GetString(Plan.Value.Assets.Single(asset => asset.Name == GameTexts).Recipe.Make());
+        var faults =
+            from row in built.Split('\n').Skip(1).Select((line, index) => (Cells: line.Split('\t'), Index: index))
+            where row.Cells.Length == Languages.Length && row.Cells[0].Contains("ランク")
+            from chinese in row.Cells[2..]
+            where BareLevel().IsMatch(chinese)
+            select $"row {row.Index}: {chinese}";
+
+        var listed = faults.ToList();
+        Assert.True(listed.Count == 0, $"Name these ranks 玩家等级 or 公会等级:\n{string.Join('\n', listed)}");
+    }
+
     // As a label shows it: tags, placeholders and mission fields filled in, and the entities of spoken lines read.
     static string AsShown(string cell) => RichText.Strip(Fields().Replace(cell, " ")
         .Replace("\\n", "\n").Replace("&lt;br&gt;", "\n").Replace("&hellip;", "…"));
@@ -59,6 +76,9 @@ public sealed partial class LanguageOfTextsTests
 
     // The marks that stand for a card's skill or note that is still to be unlocked.
     static bool IsHidden(string text) => text.All(letter => letter is '？' or '\n');
+
+    [GeneratedRegex("(?<!玩家|公会|公會)等[级級]")]
+    private static partial Regex BareLevel();
 
     [GeneratedRegex(@"\{[^}]*\}|%[A-Z_]+%|:[a-z_]+:")]
     private static partial Regex Fields();
