@@ -4,7 +4,8 @@ namespace Corvane.Harness;
 
 /// <summary>
 /// Finds words on screen that are not in the player's language: Japanese script or full-width punctuation in English,
-/// Latin words in Japanese and Chinese, and the question marks that stand for a missing value.
+/// Latin words and half-width "!" and "?" in Japanese and Chinese, and the question marks that stand for a missing
+/// value.
 /// </summary>
 public static partial class LanguageCheck
 {
@@ -37,12 +38,20 @@ public static partial class LanguageCheck
         }
 
         var word = LatinWords().Matches(text).FirstOrDefault(each => !KeptInLatin.Contains(each.Value));
-        return word is null ? null : $"\"{text}\" shows the Latin word \"{word.Value}\" to a player of {language}";
+        if (word is not null)
+            return $"\"{text}\" shows the Latin word \"{word.Value}\" to a player of {language}";
+        // A mark alone, such as a badge's "!", is a sign rather than writing.
+        return HalfWidthMark().IsMatch(text) && FarEastern().IsMatch(text)
+            ? $"\"{text}\" asks or exclaims with a half-width mark, where {language} writes ？ and ！"
+            : null;
     }
 
     // Kana, ideographs, and the full-width and ideographic punctuation.
     [GeneratedRegex(@"[\u3000-\u30FF\u3400-\u9FFF\uF900-\uFAFF\uFF00-\uFFEF]+")]
     private static partial Regex FarEastern();
+
+    [GeneratedRegex(@"[!?]")]
+    private static partial Regex HalfWidthMark();
 
     [GeneratedRegex(@"[A-Za-z]{2,}")]
     private static partial Regex LatinWords();
