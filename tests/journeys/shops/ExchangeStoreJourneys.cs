@@ -133,6 +133,20 @@ public class ExchangeStoreJourneys
     }
 
     [Journey]
+    public async Task TheStallsTabsShowWhichWayMoreOfThemLie()
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran);
+        await player.Tap("ExchangeButton");
+        await player.WaitFor("Product");
+        Assert.True(await player.Sees("MoreRight"));
+        Assert.False(await player.Sees("MoreLeft"));
+
+        await player.Drag("Category#4", "380,100");
+        await player.Wait(1);
+        Assert.True(await player.Sees("MoreLeft"));
+    }
+
+    [Journey]
     public async Task BeforeAShopOpensItsBannerIsDead()
     {
         await using var player = await Player.LogIn(Accounts.Veteran);

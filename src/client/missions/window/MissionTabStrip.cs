@@ -1,6 +1,9 @@
 namespace Corvane.Mission.UI;
 
-/// <summary>The arrows beside the tab strip, shown towards the tabs that are scrolled out of sight.</summary>
+/// <summary>
+/// The arrows beside a strip of tabs, shown towards the tabs that are scrolled out of sight, and neither while all
+/// of them are in sight.
+/// </summary>
 public sealed class MissionTabAllows : Component
 {
     const float AtStart = 0.00001f;
@@ -22,11 +25,14 @@ public sealed class MissionTabAllows : Component
 
     protected override void OnEnable() => Apply();
 
+    // Tabs come and go as a list loads, which moves nothing, so the strip is looked at again after each frame.
+    protected override void OnLateFrame() => Apply();
+
     void Apply()
     {
-        var position = scrollRect.HorizontalPosition;
-        arrowL?.SetActive(position > AtStart);
-        arrowR?.SetActive(position < AtEnd);
+        var (position, overflows) = (scrollRect.HorizontalPosition, scrollRect.Range.X > 0);
+        arrowL?.SetActive(overflows && position > AtStart);
+        arrowR?.SetActive(overflows && position < AtEnd);
     }
 }
 

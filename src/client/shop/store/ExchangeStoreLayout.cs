@@ -1,8 +1,10 @@
+using Corvane.Mission.UI;
+
 namespace Corvane.Shops;
 
 static class ExchangeStoreLayout
 {
-    const float ClerkWidth = 300;
+    const float ClerkWidth = 320;
     const float DetailWidth = 300;
     const float CellWidth = 128;
     const float CellHeight = 156;
@@ -55,7 +57,7 @@ static class ExchangeStoreLayout
                                         .Tappable(command.ExecuteClickEvent).LeadingTo(WindowName.Mission)))
                             .Wide(ClerkWidth).Spaced(Theme.Gap),
                         Kit.Panel(
-                                Kit.ScrollSideways(categories.contentArea).Tall(Theme.TapHeight).With(categories),
+                                CategoryStrip(categories),
                                 Kit.Scroll(grid).Grow().With(products))
                             .Padded(Theme.Gap).Spaced(Theme.Gap).Grow(),
                         Kit.Box("DetailSpace",
@@ -68,6 +70,18 @@ static class ExchangeStoreLayout
             .Named("ExchangeStore");
     }
 
+    // The tabs are more than the panel is wide: arrows at its ends show which way more of them lie.
+    static SceneObject CategoryStrip(ProductCategoryList categories)
+    {
+        var strip = Kit.ScrollSideways(categories.contentArea!);
+        strip.Owner.With(categories);
+        var arrows = Kit.Box("Arrows",
+                Kit.Icon(Symbol.Left, 24).Named("MoreLeft").Tinted(Theme.Brass).At(Align.Left),
+                Kit.Icon(Symbol.Right, 24).Named("MoreRight").Tinted(Theme.Brass).At(Align.Right))
+            .Stretch().With(new MissionTabAllows { scrollRect = strip });
+        return Kit.Box("CategoryStrip", strip.Owner.Stretch(new Insets(28, 0, 28, 0)), arrows).Tall(Theme.TapHeight);
+    }
+
     static ShopCharacter Clerk()
     {
         var balloon = new ShopCharacterSerif
@@ -78,7 +92,7 @@ static class ExchangeStoreLayout
         var window = Kit.Box("Balloon",
                 (balloon.serifFrame = Kit.Image("Frame")
                     .Set(frame => (frame.Fit, frame.Slices) = (ImageFit.Stretch, 24))).Owner.Stretch(),
-                (balloon.scroll = Kit.Scroll(balloon.serifText)).Owner.Stretch(new Insets(34, 12, 14, 12)))
+                (balloon.scroll = Kit.Scroll(balloon.serifText)).Owner.Stretch(new Insets(48, 12, 12, 12)))
             .Tall(132);
         balloon.serifWindow = window;
         var clerk = new ShopCharacter
