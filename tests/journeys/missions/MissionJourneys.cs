@@ -35,12 +35,16 @@ public class MissionJourneys
         await player.WaitUntilGone("MissionClear");
         Assert.Equal(1, await player.Count("ReceivedMask"));
 
-        await player.Tap("Guild Errands", "ReceiveAll");
+        await player.Tap("Guild Errands");
+        await player.Wait(0.5);
+        Assert.False(await player.Inside(ClaimAllLooksIdle));
+        await player.Tap("ReceiveAll");
         await player.WaitFor("MissionClear");
         Assert.Equal("Guild Token x 50", (await player.Read("RewardLines")).Trim());
         await player.Tap("MissionClear/Close");
         await player.WaitUntilGone("MissionClear");
         Assert.Equal(2, await player.Count("ReceivedMask"));
+        Assert.True(await player.Inside(ClaimAllLooksIdle));
         Assert.Equal("", await player.Inside(CoveredCounts));
         Assert.Equal($"{tokens + 50}pt", await player.Read("MissionPt0/Points"));
         Assert.Equal((stones + 2, tokens + 50), (player.Stored.Count(2), player.Stored.Count(GuildToken)));
@@ -94,4 +98,8 @@ public class MissionJourneys
         var covered = counts.Where(count => marks.Any(mark => mark.WorldRect.Overlaps(count.WorldRect)));
         return string.Join(", ", covered.Select(count => count.Get<Label>()!.PlainText));
     }
+
+    static bool ClaimAllLooksIdle() =>
+        Scenes.FindComponents<Button>().Single(button => button.Owner.Name == "ReceiveAll" && button.Owner.IsActive)
+            .LooksDisabled;
 }

@@ -1,3 +1,6 @@
+using Corvane.Engine;
+using Corvane.Engine.UI;
+
 namespace Corvane.Journeys;
 
 public class PresentJourneys
@@ -52,7 +55,19 @@ public class PresentJourneys
         Assert.True(player.Stored.Cards.ContainsKey(Postman));
         Assert.Equal(4, player.RequestsTo("/message/bulkReceive")[0]["message_ids"].Split(',').Length);
         Assert.Single(player.Stored.Letters, letter => !letter.Deleted);
+
+        // A button with nothing left to receive is drawn as idle, and still answers a tap.
+        Assert.Equal(new[] { true, false }, await player.Inside(() => LookIdle("ReceiveAllButLimited", "ReceiveAll")));
+        await player.Tap("ReceiveAll", "Confirm/Get");
+        await player.WaitFor("Popup");
+        await player.Tap("Popup/CLOSE");
+        await player.WaitUntilGone(Oil);
+        Assert.Equal(new[] { true, true }, await player.Inside(() => LookIdle("ReceiveAllButLimited", "ReceiveAll")));
     }
+
+    static bool[] LookIdle(params string[] buttons) =>
+        [.. buttons.Select(name => Scenes.FindComponents<Button>().Single(button => button.Owner.Name == name)
+            .LooksDisabled)];
 
     [Theory]
     [InlineData("en", "Presents: 5", "Receive Coins x 20000 pcs?", "Receive Hedging Gloves x 1 pcs?",

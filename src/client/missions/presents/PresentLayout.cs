@@ -36,13 +36,19 @@ static class PresentLayout
                             Kit.Panel(Kit.Small(PresentTexts.Hint)).Padded(Theme.Gap),
                             Kit.Spacer(),
                             Kit.Button("ReceiveAllButLimited", PresentTexts.ReceiveAllButLimited,
-                                box.OnClickShowAllSelectionGetConfirmWindow),
-                            Kit.Primary("ReceiveAll", PresentTexts.ReceiveAll, box.OnClickShowAllGetConfirmWindow))
+                                    box.OnClickShowAllSelectionGetConfirmWindow)
+                                .With(new LooksIdleWhile(() => !HasPresents(box, leaveLimited: true))),
+                            Kit.Primary("ReceiveAll", PresentTexts.ReceiveAll, box.OnClickShowAllGetConfirmWindow)
+                                .With(new LooksIdleWhile(() => !HasPresents(box, leaveLimited: false))))
                         .Spaced(Theme.Gap).Wide(SideWidth))
                     .Spaced(Theme.Margin).BelowTitleBar(),
                 reader, confirm)
             .Named("Message").With(window).Hidden();
     }
+
+    // The letters that receiving all, or all but the limited materials, would take presents out of.
+    static bool HasPresents(MessageBoxManager box, bool leaveLimited) =>
+        box.messageList?.Exists(letter => letter.enable && !(leaveLimited && letter.IsLimitedItem)) == true;
 
     static MessageIcon Cell()
     {

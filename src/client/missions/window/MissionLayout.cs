@@ -122,7 +122,8 @@ static class MissionLayout
                 list.dropdownFilter,
                 list.countLabel,
                 Kit.Spacer(),
-                Kit.Primary("ReceiveAll", MissionTexts.ReceiveAll, list.OnClickAllReceive))
+                Kit.Primary("ReceiveAll", MissionTexts.ReceiveAll, list.OnClickAllReceive)
+                    .With(new LooksIdleWhile(() => !list.missionList.Exists(IsCleared))))
             .Spaced(Theme.Gap).Tall(Theme.TapHeight);
     }
 
@@ -186,4 +187,7 @@ static class MissionLayout
     }
 
     static SceneObject ShopIcon() => Kit.Icon(Symbol.Swap, 36).Tinted(Theme.Lantern).Outlined().Owner;
+
+    static bool IsCleared(MissionList.MissionStatus mission) =>
+        mission.statusCode == MissionWindowManager.MissionStatusType.Cleared;
 }
