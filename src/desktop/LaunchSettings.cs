@@ -100,6 +100,12 @@ sealed record LaunchSettings(
             : throw new LaunchException($"The game's content is missing: there is no folder content in {beside}");
     }
 
+    /// <summary>What starts this game: its own program once installed, or ./play in a repository.</summary>
+    public string Command =>
+        Build.Root == BuildSettings.FindRepository() || Environment.ProcessPath is not { } program ? "./play"
+        : program.Contains(' ') ? $"\"{program}\""
+        : program;
+
     public string Subfolder(string name)
     {
         try

@@ -45,7 +45,7 @@ static class Program
 
         BuildContent(settings);
         var server = StartServer(settings, port);
-        Console.WriteLine($"Serving. Connect with: ./play --api {server.ApiUrl} --cdn {server.CdnUrl}");
+        Console.WriteLine($"Serving. Connect with: {settings.Command} --api {server.ApiUrl} --cdn {server.CdnUrl}");
         Thread.Sleep(Timeout.Infinite);
     }
 

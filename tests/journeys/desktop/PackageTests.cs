@@ -17,6 +17,9 @@ public class PackageTests
             await Run("tar", "-xzf", await Package("linux-x64"), "-C", place.FullName);
             var program = Path.Combine(place.FullName, "velthorn-linux-x64", "velthorn");
             Assert.StartsWith("Usage: velthorn", await Run(program, "--help"));
+            var served = place.CreateSubdirectory("served").FullName;
+            var serving = await FirstLine(program, "--serve", "0", "--data", served);
+            Assert.StartsWith($"Serving. Connect with: {program} --api http://127.0.0.1:", serving);
             var data = place.CreateSubdirectory("data");
             using var desktop = new VirtualDesktop();
 
@@ -131,6 +134,20 @@ public class PackageTests
 
         var words = line.Split(' ', 2);
         return (words[0], words.ElementAtOrDefault(1) ?? "");
+    }
+
+    static async Task<string> FirstLine(string program, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true };
+        using var process = Process.Start(start)!;
+        try
+        {
+            return await process.StandardOutput.ReadLineAsync().WaitAsync(VirtualDesktop.Patience) ?? "";
+        }
+        finally
+        {
+            process.Kill();
+        }
     }
 
     static async Task<string> Run(string program, params string[] arguments)
