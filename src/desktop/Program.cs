@@ -11,6 +11,9 @@ static class Program
     static int Main(string[] arguments)
     {
         WindowsConsole.Attach();
+        if (OpenGlProbe.IsAsked)
+            return OpenGlProbe.Answer();
+
         if (WineRestart.RunIfNeeded(arguments) is { } exitCode)
             return exitCode;
 

@@ -22,12 +22,7 @@ static class WineRestart
         if (!IsNeeded(IsUnderWine(), Environment.GetEnvironmentVariable(Setting)))
             return null;
 
-        // Started by the SDK's host, the program is the host's first argument.
-        var program = Environment.ProcessPath!;
-        string[] words = Path.GetFileNameWithoutExtension(program) == "dotnet"
-            ? [typeof(WineRestart).Assembly.Location, .. arguments]
-            : arguments;
-        var start = new ProcessStartInfo(program, words) { UseShellExecute = false };
+        var start = ThisProgram.Start(arguments);
         start.Environment[Setting] = "0";
         try
         {

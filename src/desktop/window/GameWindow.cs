@@ -18,6 +18,14 @@ sealed unsafe class GameWindow : IDisposable
     public GameWindow(Renderer renderer)
     {
         IDisplay? gl = null;
+        if (renderer == Renderer.Auto && OpenGlProbe.Ask() is var name && (name is null || GlDisplay.IsSoftware(name)))
+        {
+            Log.Info(name is null
+                ? "OpenGL has no context for a window, so the processor draws."
+                : $"OpenGL is drawn by {name}, in software: the processor draws faster alone.");
+            renderer = Renderer.Cpu;
+        }
+
         if (renderer != Renderer.Cpu)
         {
             GlDisplay.AskForStencil();

@@ -83,7 +83,8 @@ sealed unsafe class GlDisplay(SDL_Window* window, SDL_GLContextState* gl, GRCont
         SDL_GL_DestroyContext(gl);
     }
 
-    static string RendererName()
+    /// <summary>Of the current context.</summary>
+    public static string RendererName()
     {
         var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
         var name = getString is null ? null : Marshal.PtrToStringUTF8((nint)getString(RendererString));

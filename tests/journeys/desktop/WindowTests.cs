@@ -41,6 +41,21 @@ public class WindowTests
         Assert.Equal(0, game.ExitCode);
     }
 
+    // Asking a software OpenGL its name in the game's own process left a thread for each core, and 60 MB, behind.
+    [Fact]
+    public async Task AutoFindsOpenGLInSoftwareWithoutKeepingItsThreads()
+    {
+        Assert.SkipUnless(VirtualDesktop.IsAvailable, "Needs Xvfb and xdotool.");
+        using var desktop = new VirtualDesktop();
+        await desktop.SwitchOn(withGl: true);
+        var game = desktop.StartGame(["--renderer", "auto", "--log"]);
+        Assert.Equal("ready", await NextLine(game));
+
+        var threads = Directory.GetDirectories($"/proc/{game.Id}/task")
+            .Select(thread => File.ReadAllText(Path.Combine(thread, "comm")).Trim());
+        Assert.DoesNotContain(threads, name => name.StartsWith("llvmpipe", StringComparison.Ordinal));
+    }
+
     [Fact]
     public async Task AnOpenGLThatFailsAsItStartsLeavesTheDrawingToTheProcessor()
     {
