@@ -27,6 +27,7 @@ public static class Texts
     const int InBrackets = 6602;
     const int OneOfMany = 6603;
     const int CardTitle = 6605;
+    const int NamedValueApart = 6607;
 
     /// <summary>The colon alone, between a label and a value that stand apart.</summary>
     public const int Colon = 6604;
@@ -42,6 +43,9 @@ public static class Texts
 
     /// <summary>"Name: value".</summary>
     public static string Labelled(string name, object? value) => Format(NamedValue, name, value);
+
+    /// <summary>"Name: value", with a space after the Japanese colon as well.</summary>
+    public static string LabelledApart(string name, object? value) => Format(NamedValueApart, name, value);
 
     /// <summary>"Name:", for a label whose value stands apart.</summary>
     public static string Caption(string name) => Format(NameBeforeValue, name);

@@ -51,11 +51,25 @@ public class DefeatJourneys
         Assert.Equal(tickets - 1, player.Stored.Items[SkipTicket]);
     }
 
+    [Theory]
+    [InlineData("ja", "閉じる")]
+    [InlineData("zh-cn", "关闭")]
+    public async Task ARefusedContinueIsClosedInThePlayersLanguage(string language, string close)
+    {
+        await using var player = await Outmatched(new() { Language = language, ChecksLanguage = true });
+        await player.FightUntil(GameOver);
+        await player.Fake("/battle/resurrect", """{"result": false, "errorMessage": "…"}""");
+        await player.Tap("Continue");
+        await player.WaitFor("Popup");
+
+        Assert.Equal(close, await player.Read("Popup/Button"));
+    }
+
     static long Stones(PlayerState stored) => stored.Items[ItemIds.PaidStone] + stored.Items[ItemIds.FreeStone];
 
-    static async Task<Player> Outmatched()
+    static async Task<Player> Outmatched(LaunchOptions? options = null)
     {
-        var player = await Player.LogIn(Accounts.Veteran);
+        var player = await Player.LogIn(Accounts.Veteran, options);
         Accounts.Edit(player.Server, player.AuthKey!, stored =>
         {
             stored.Quests[HardQuest - 1] = 1;

@@ -39,6 +39,7 @@ public sealed class PickerJourneys
         await player.Tap("Filter", "Lantern Festival", "Bonuses/Item01", "OK");
 
         await player.WaitFor("AppliedFilter");
+        Assert.StartsWith("Event bonus: ", await player.Read("AppliedFilter"));
         await player.Wait(1);
         Assert.InRange(await player.Count("Cell/Name"), 1, player.Stored.Cards.Count - 1);
         Assert.Equal(await player.Count("Cell/Name"), await player.Count("EventBonus"));

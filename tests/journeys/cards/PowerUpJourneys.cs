@@ -52,7 +52,9 @@ public sealed class PowerUpJourneys
         await player.WaitFor("Limit break now");
         await player.SubmitAtItsPrice();
         Assert.Equal(2, player.Stored.Cards[Rowan].LimitCount);
-        Assert.Contains("30 → ", await player.Read("Note"));
+        var note = await player.Read("Note");
+        Assert.Contains("Level cap 30 → ", note);
+        Assert.DoesNotContain("「", note);
 
         await player.Tap("Continue", "To level up");
         await player.WaitFor("Level up now");

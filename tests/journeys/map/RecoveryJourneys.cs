@@ -47,6 +47,8 @@ public class RecoveryJourneys
         if (!warns)
             return;
 
+        Assert.Contains("Level-up items: ", await player.Read("AlertText"));
+
         await player.Tap("DoNotShow", "Restart");
         Assert.Single(player.LogLines, line => line.Contains("restart True"));
         Assert.False(await Ask(player));

@@ -43,7 +43,7 @@ public sealed class OptionJourneys
         await player.Fill("Nickname", "Thorny");
         await player.Tap("Voice3", "Voice3", "SubmitPlayer");
         await player.WaitFor("*Your details have been changed.*");
-        Assert.Contains("Given name： <b>Bo</b>", await player.Read("PlayerResult"));
+        Assert.Contains("Given name: <b>Bo</b>", await player.Read("PlayerResult"));
         await player.Tap("PlayerResultOK", "Back", "PlayerInfo");
 
         var lines = await player.Read("PlayerInfoLines");

@@ -127,7 +127,7 @@ public sealed partial class CardSelectManager : Component
 
         var bonus = new BonusData(filter.BonusType, filter.BonusObjectId);
         var name = bonus.Describe() ?? LocalizeManager.GetLocalizeWord(Master_Event.Get(filter.EventId).name);
-        appliedFilterInfoText.Text = $"{LocalizeManager.GetLocalizeGameText(FilterTexts.EventBonus)}：{name}";
+        appliedFilterInfoText.Text = Texts.Labelled(LocalizeManager.GetLocalizeGameText(FilterTexts.EventBonus), name);
         eventItemIcon.Owner.SetActive(bonus.IsAboutItem);
         itemIcon.Show(bonus.IsAboutItem ? Master_Item.Get(bonus.bonusObjectId).GetIconImageName() : null);
     }

@@ -3,6 +3,9 @@ namespace Corvane.Card;
 static class PowerUpTexts
 {
     public const int LevelCapRaised = 31;
+    public const int RaisedCap = 6611;
+    public const int NewSkill = 6612;
+    public const int NewQuestName = 6613;
     public const int Unlocked = 34;
     public const int Chosen = 37;
     public const int NewQuest = 276;

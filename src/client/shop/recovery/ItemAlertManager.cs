@@ -53,7 +53,7 @@ public sealed class ItemAlertManager : Component
             return false;
 
         var lines = Groups.Select(group =>
-            $"{Texts.Get(group.TextId)}： {HeldOf(group.Kind)} / "
+            $"{Texts.LabelledApart(Texts.Get(group.TextId), HeldOf(group.Kind))} / "
             + $"{Texts.Get(RecoveryTexts.Limit)} {group.Limit} {Texts.Get(Texts.Pieces)}");
         questItemAlertText.Text = $"{Texts.Get(RecoveryTexts.NearTheLimit)}\n\n{string.Join('\n', lines)}";
         okButton.Owner.SetActive(!asksToRestart);

@@ -59,16 +59,17 @@ public sealed class CardPowerUpResultManager : Component
     static IEnumerable<string> UnlocksOf(UserCard card)
     {
         var (master, count) = (Master_Card.Get(card.CardId), card.LimitBreakCount);
-        yield return $"{Texts.Get(PowerUpTexts.LevelCapRaised)}「{CapAt(count - 1)} → {CapAt(count)}」";
+        yield return Texts.Get(PowerUpTexts.LevelCapRaised)
+            + Texts.Format(PowerUpTexts.RaisedCap, CapAt(count - 1), CapAt(count));
         if (master.skillId.ElementAtOrDefault(count + 1) is > 0 and var skillId
             && Master_Skill.Get(skillId) is { isEmpty: false } skill)
-            yield return $"{Texts.Get(Texts.Skill)}{count + 1}「{skill.name}」";
+            yield return Texts.Get(Texts.Skill) + Texts.Format(PowerUpTexts.NewSkill, count + 1, skill.name);
 
         var chara = Master_Chara.Get(master.charaId);
         var questId =
             count switch { 1 => chara.chara1QuestId, 2 => chara.chara2QuestId, 3 => chara.loveQuestId, _ => 0 };
         if (questId > 0 && Master_Quest.Get(questId) is { isEmpty: false } quest && quest.InTerm())
-            yield return $"{Texts.Get(PowerUpTexts.NewQuest)}「{quest.name}」";
+            yield return Texts.Get(PowerUpTexts.NewQuest) + Texts.Format(PowerUpTexts.NewQuestName, quest.name);
 
         int CapAt(int breaks) => Master_Card_Limit.Get(card.CardId, breaks).lv;
     }

@@ -55,13 +55,13 @@ public sealed class OptionNameManager : Component
         };
         return string.Join("\n",
             Text(PlayerEditTexts.Changed),
-            $"{Text(PlayerEditTexts.GivenName)}： {edit.playerName}",
-            $"{Text(PlayerEditTexts.Surname)}： {edit.playerSurname}",
-            $"{Text(PlayerEditTexts.Nickname)}： {edit.playerNickname}",
-            $"{Text(GameTextNumber.NAME_OF_THE_HERO)}： {edit.theHeroName}",
-            $"{Text(PlayerEditTexts.Gender)}： {Text(gender)}",
-            $"{Text(PlayerEditTexts.Voice)}： {edit.voiceType}",
-            $"{Text(PlayerEditTexts.Build)}： {edit.bodyType}");
+            Texts.LabelledApart(Text(PlayerEditTexts.GivenName), edit.playerName),
+            Texts.LabelledApart(Text(PlayerEditTexts.Surname), edit.playerSurname),
+            Texts.LabelledApart(Text(PlayerEditTexts.Nickname), edit.playerNickname),
+            Texts.LabelledApart(Text(GameTextNumber.NAME_OF_THE_HERO), edit.theHeroName),
+            Texts.LabelledApart(Text(PlayerEditTexts.Gender), Text(gender)),
+            Texts.LabelledApart(Text(PlayerEditTexts.Voice), edit.voiceType),
+            Texts.LabelledApart(Text(PlayerEditTexts.Build), edit.bodyType));
     }
 
     /// <summary>The voice line that a tap on a voice button plays: its skill line when it is already chosen.</summary>
