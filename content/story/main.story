@@ -22,7 +22,7 @@ rowan fierce ~battlestart: こらーっ、待ちなさい！　まだ片側し�
 rowan smile: あ、こんばんは！　あたしロワン、生垣刈り。そのランタン、灯し手さんだよね？ | Oh, hello! I'm Rowan, I cut hedges. That's a bearer's lantern, isn't it? | 啊，晚上好！我叫罗文，是修树篱的。提着那盏灯，你是提灯人吧？ | 啊，晚安！我叫羅文，是修樹籬的。提著那盞燈，{pronounTradChineseName1}是提燈人吧？
 ? bold: 任せて。 | Leave this to me. | 交给我吧。 | 交給我吧。
 ? honest: 実は、今日が初日で…… | It's my first night, actually. | 其实我今天第一天上班…… | 其實我今天第一天上班……
-[bold] rowan smile: 頼もしい！　ランタン、逆さまだけどね。 | That's the spirit! Your lantern's upside down, by the way. | 真可靠！不过你的灯拿反了。 | 真可靠！不過{pronounTradChineseName1}的燈拿反了。
+[bold] rowan smile: 頼もしい！　でも、ランタンは振り回さないでね。 | That's the spirit! Try not to swing the lantern at them, though. | 真可靠！不过别拿着灯乱挥哦。 | 真可靠！不過別拿著燈亂揮喔。
 [honest] rowan smile: 大丈夫、あの子たちも今朝生えたばかりだから。 | Don't worry. They only sprouted this morning. | 别怕，它们也是今天早上才长出来的。 | 別怕，它們也是今天早上才長出來的。
 rowan: コツはひとつだけ。森ぜんぶを見ないこと。目の前の一列だけ見るの。 | There's only one trick to it. Never look at the whole forest. Just look at the row in front of you. | 诀窍只有一个：别去看整片森林，只看眼前这一排。 | 訣竅只有一個：別去看整片森林，只看眼前這一排。
 you fierce ~battlestart: 一列ずつ、だね。 | One row at a time. | 一排一排来。 | 一排一排來。
@@ -48,7 +48,7 @@ quill smile: ……すぴー。 | ...Zzz. | ……呼噜。 | ……呼嚕。
 rowan gasp: 寝た！？ | He's asleep! | 睡着了？！ | 睡著了？！
 @sound magic
 tansy fierce ~encourage: ギルド長、大変！　生垣の道の街灯がぜんぶ消えた！　今回はあたしのせいじゃない！ | Guildmaster! Every lamp on Hedgerow Lane is gone! And this time it wasn't me! | 会长，不好了！树篱小径的路灯全没了！这次真不是我干的！ | 會長，不好了！樹籬小徑的路燈全沒了！這次真不是我幹的！
-rowan smile: 幼なじみのタンジー。点灯係の魔女だよ。……タンジー、帽子が燃えてる。 | This is Tansy, the lamplighter. We grew up together. Tansy, your hat's on fire. | 这是我的发小坦茜，负责点灯的魔女。……坦茜，你帽子着火了。 | 這是跟我一起長大的坦茜，負責點燈的魔女。……坦茜，妳帽子著火了。
+rowan smile: 幼なじみのタンジー。点灯係の魔女だよ。……タンジー、部屋の中でも杖が燃えてる。 | This is Tansy, the lamplighter. We grew up together. Tansy, your staff's alight indoors. | 这是我的发小坦茜，负责点灯的魔女。……坦茜，你的法杖在屋里也烧着呢。 | 這是跟我一起長大的坦茜，負責點燈的魔女。……坦茜，妳的法杖在屋裡也燒著呢。
 tansy smile: わざとだよ。さ、行こ！ | That's on purpose. Come on! | 我故意的。快走吧！ | 我故意的。快走吧！
 
 == quest_main_10002_afterBattle
@@ -66,7 +66,7 @@ tansy smile ~launch: なら追いかけなきゃ。あたしのランプ、一�
 == quest_main_10003
 @music shop
 @background town
-barley sad ~conv1: おはよう……今朝はパンがないんだ。窯の火を、まるごと盗まれてねえ。 | Good morning. There's no bread today, I'm afraid. Somebody has stolen the fire out of my oven. | 早上好……今天没有面包。烤炉里的火，整个被偷走啦。 | 早安……今天沒有麵包。烤爐裡的火，整個被偷走啦。
+barley sad ~conv1: おはよう……今朝は焼きたてのパンがないんだ。窯の火を、まるごと盗まれてねえ。 | Good morning. There's no fresh bread today, I'm afraid. Somebody has stolen the fire out of my oven. | 早上好……今天没有新出炉的面包。烤炉里的火，整个被偷走啦。 | 早安……今天沒有剛出爐的麵包。烤爐裡的火，整個被偷走啦。
 barley: ところで{playerName}、朝ごはんは食べたかい？ | Tell me, {playerName}. Have you had breakfast? | 对了，{playerName}，你吃早饭了吗？ | 對了，{playerName}，吃過早餐了嗎？
 ? fed: しっかり食べたよ。 | Yes, a big one. | 吃得饱饱的。 | 吃得飽飽的。
 ? hungry: 朝は食べない主義で。 | I don't really do breakfast. | 我一般不吃早饭。 | 我通常不吃早餐。
@@ -80,6 +80,7 @@ barley fierce: 行こう。街のみんなが、おなかを空かせて起き�
 == quest_main_10003_afterBattle
 @music home
 @background hedge
+@send ChangeLocation: 生垣の道 | Hedgerow Lane | 树篱小径 | 樹籬小徑
 barley smile ~battlewin: おかえり、ぼくの火。怖かったろう。 | There you are, little fire. Did they frighten you? | 欢迎回来，我的小火苗。吓坏了吧？ | 歡迎回來，我的小火苗。嚇壞了吧？
 tansy: 小枝まで食べさせてもらってる。やっぱり大事にされてるよ。 | They've been feeding it twigs. They really do look after these things. | 它们还喂它吃小树枝呢。果然照顾得很用心。 | 它們還餵它吃小樹枝呢。果然照顧得很用心。
 barley: あったかいものを夜中に運ぶのはね、たいてい誰かが待ってるときだよ。 | When you carry something warm through the night, it's usually because somebody's waiting for it. | 大半夜捧着热乎的东西赶路，多半是因为有人在等。 | 大半夜捧著熱呼呼的東西趕路，多半是因為有人在等。

@@ -25,7 +25,7 @@ public sealed class StoryJourneys
 
         await player.Back();
         await player.WaitFor("BackLog/It's my first night, actually.");
-        Assert.False(await player.Sees("*upside down*"));
+        Assert.False(await player.Sees("*swing the lantern*"));
         await player.Back();
         await player.WaitUntilGone("BackLog");
 
@@ -49,7 +49,7 @@ public sealed class StoryJourneys
 
         await player.Tap("FastForward", "Choice#1");
         await player.Wait(5);
-        Assert.True(await player.Sees("*upside down*"));
+        Assert.True(await player.Sees("*swing the lantern*"));
     }
 
     [Journey]
