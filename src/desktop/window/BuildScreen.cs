@@ -30,6 +30,31 @@ sealed unsafe class BuildScreen(GameWindow window, string language)
     static readonly SKColor Text = SKColor.Parse("#f7f1e3");
     static readonly SKColor QuietText = SKColor.Parse("#aab2cf");
 
+    // Each in the order of the game's languages.
+    static readonly string[] Heading =
+        ["ゲームのデータを作っています", "Building the game's content", "正在生成游戏内容", "正在產生遊戲內容"];
+
+    static readonly string[] Note =
+    [
+        "初めての起動と更新のあとだけ、1〜2分かかります。",
+        "Only at the first start and after an update; it takes a minute or two.",
+        "仅在首次启动和更新后进行，需要一两分钟。",
+        "僅在首次啟動和更新後進行，需要一兩分鐘。",
+    ];
+
+    static readonly string[] ReadingSources = ["素材を読み込んでいます", "Reading the sources", "正在读取素材", "正在讀取素材"];
+    static readonly string[] Painting = ["絵を描いています", "Painting the pictures", "正在绘制图像", "正在繪製圖像"];
+
+    static readonly string[] Composing =
+        ["音楽と効果音を作っています", "Making the music and sounds", "正在制作音乐和音效", "正在製作音樂和音效"];
+
+    static readonly string[] MakingEffects = ["エフェクトを作っています", "Making the effects", "正在制作特效", "正在製作特效"];
+
+    static readonly string[] WritingTexts =
+        ["テキストと表を書き出しています", "Writing the texts and tables", "正在写入文本和数据表", "正在寫入文字和資料表"];
+
+    static readonly string[] Finishing = ["仕上げています", "Finishing", "即将完成", "即將完成"];
+
     BuildProgress shown = new(0, 0, null);
     BuildProgress latest = new(0, 0, null);
 
@@ -65,7 +90,7 @@ sealed unsafe class BuildScreen(GameWindow window, string language)
     }
 
     /// <summary>The words for a stage of the build, in the game's language for the system's.</summary>
-    public static string Describe(BuildProgress progress, string language)
+    static string Describe(BuildProgress progress, string language)
     {
         var words = progress switch
         {
@@ -79,31 +104,6 @@ sealed unsafe class BuildScreen(GameWindow window, string language)
         return In(language, words);
     }
 
-    static readonly string[] Heading =
-        ["ゲームのデータを作っています", "Building the game's content", "正在生成游戏内容", "正在產生遊戲內容"];
-
-    static readonly string[] Note =
-    [
-        "初めての起動と更新のあとだけ、1〜2分かかります。",
-        "Only at the first start and after an update; it takes a minute or two.",
-        "仅在首次启动和更新后进行，需要一两分钟。",
-        "僅在首次啟動和更新後進行，需要一兩分鐘。",
-    ];
-
-    static readonly string[] ReadingSources = ["素材を読み込んでいます", "Reading the sources", "正在读取素材", "正在讀取素材"];
-    static readonly string[] Painting = ["絵を描いています", "Painting the pictures", "正在绘制图像", "正在繪製圖像"];
-
-    static readonly string[] Composing =
-        ["音楽と効果音を作っています", "Making the music and sounds", "正在制作音乐和音效", "正在製作音樂和音效"];
-
-    static readonly string[] MakingEffects = ["エフェクトを作っています", "Making the effects", "正在制作特效", "正在製作特效"];
-
-    static readonly string[] WritingTexts =
-        ["テキストと表を書き出しています", "Writing the texts and tables", "正在写入文本和数据表", "正在寫入文字和資料表"];
-
-    static readonly string[] Finishing = ["仕上げています", "Finishing", "即将完成", "即將完成"];
-
-    // In the order of the game's languages.
     static string In(string language, string[] words) => words[Math.Max(0, Array.IndexOf(LanguageName.All, language))];
 
     void Report(BuildProgress progress)
