@@ -84,7 +84,8 @@ public static class Fonts
         Families(language, style).Select(family => MatchFamily(family, style))
             .FirstOrDefault(typeface => typeface is not null)
         ?? carried.Value.FirstOrDefault()
-        ?? (SKTypeface.Default is { GlyphCount: > 0 } any ? any : throw new FontMissingException());
+        ?? SKFontManager.Default.MatchCharacter(null, WeightOf(style), [], 'A')
+        ?? throw new FontMissingException();
 
     /// <summary>Whether a font draws the language's own characters, where otherwise boxes would stand.</summary>
     /// <exception cref="FontMissingException">There is no font at all.</exception>

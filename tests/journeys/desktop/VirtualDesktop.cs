@@ -17,7 +17,7 @@ sealed class VirtualDesktop : IDisposable
     public static bool TakesShots => IsAvailable && File.Exists("/usr/bin/import");
 
     /// <summary>A setting of the system's font library under which it finds no fonts, as on a bare system.</summary>
-    public static string NoFonts { get; } = WriteNoFonts();
+    public static string NoFonts { get; } = OnlyFonts();
 
     /// <summary>Empty until the screen is switched on.</summary>
     string Display { get; set; } = "";
@@ -89,10 +89,13 @@ sealed class VirtualDesktop : IDisposable
         data.Delete(recursive: true);
     }
 
-    static string WriteNoFonts()
+    /// <summary>A setting of the system's font library under which it finds only the fonts in some folders.</summary>
+    public static string OnlyFonts(params string[] folders)
     {
-        var file = Path.Combine(Directory.CreateTempSubdirectory().FullName, "fonts.conf");
-        File.WriteAllText(file, """<?xml version="1.0"?><fontconfig><cachedir>/nowhere</cachedir></fontconfig>""");
+        var place = Directory.CreateTempSubdirectory().FullName;
+        var file = Path.Combine(place, "fonts.conf");
+        var dirs = string.Concat(folders.Select(folder => $"<dir>{folder}</dir>"));
+        File.WriteAllText(file, $"<?xml version=\"1.0\"?><fontconfig>{dirs}<cachedir>{place}</cachedir></fontconfig>");
         return file;
     }
 

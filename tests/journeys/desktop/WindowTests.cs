@@ -144,6 +144,20 @@ public class WindowTests
         Assert.Equal(("Velthorn needs a font to draw its words, and found none.\n", 1), (complaint, game.ExitCode));
     }
 
+    [Fact]
+    public async Task WithLatinFontsAloneItWarnsOfBoxesAndPlaysOn()
+    {
+        const string latin = "/usr/share/fonts/truetype/noto";
+        Assert.SkipUnless(VirtualDesktop.IsAvailable && Directory.Exists(latin), "Needs Xvfb, xdotool and Noto Sans.");
+        using var desktop = new VirtualDesktop();
+        await desktop.SwitchOn(withGl: false);
+        var game = desktop.StartGame(null, ("FONTCONFIG_FILE", VirtualDesktop.OnlyFonts(latin)));
+
+        var warning = await game.StandardError.ReadLineAsync().WaitAsync(VirtualDesktop.Patience);
+        Assert.Equal("Velthorn found no font for Japanese and Chinese, and shows boxes for them.", warning);
+        Assert.Equal("ready", await NextLine(game));
+    }
+
     // Nothing started from a console, a script, a test or CI may wait on a box that nobody is there to close.
     [Theory]
     [InlineData(true, false, false, false, true)]
