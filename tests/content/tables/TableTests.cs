@@ -57,7 +57,7 @@ public sealed class TableTests
 
         string[] columns = ["timing", "target_enemy", "add_hp", "max_add_hp", "rate_2_use", "max_rate_2_use"];
         Assert.Equal([10, 1, -100, -400, 50, 80], columns.Select(column => Int(effect, column)));
-        Assert.Equal("[When hit]The foe: HP -100~400", Real.Words.Get($"{effect["effect_text"]}", default).English);
+        Assert.Equal("[When hit] The foe: HP -100~400", Real.Words.Get($"{effect["effect_text"]}", default).English);
     }
 
     // The battle takes what follows the timing and the first に, splits it at ＆ and looks each piece up.
