@@ -42,7 +42,6 @@ static class EquipTexts
     public const int Voice = 6482;
     public const int Hide = 6483;
     public const int PolishTitle = 6484;
-    public const int CloseButton = 6485;
     public const int ChargeSkillPlus = 6486;
     public const int InfoMode = 6487;
     public const int NoteMode = 6488;

@@ -21,6 +21,9 @@ public static class Texts
     public const int On = 4271;
     public const int Off = 4272;
 
+    /// <summary>The popups' close button, in capitals in English.</summary>
+    public const int CloseButton = 6631;
+
     // Punctuation follows the language: full-width in Japanese and Chinese, plain in English.
     const int NamedValue = 6600;
     const int NameBeforeValue = 6601;

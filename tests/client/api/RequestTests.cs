@@ -85,7 +85,8 @@ public sealed class RequestTests : StoreRig
     public void MaintenanceAndANewerClientShowOnePopupStopTheClockAndLeaveTheRequestUndone(
         string header, string value, int status, string popup)
     {
-        LoadGameTexts((196, "Closed"), (171, "Later"), (164, "Outdated"), (286, "Get it from {0}"));
+        LoadGameTexts(
+            (196, "Closed"), (171, "Later"), (164, "Outdated"), (286, "Get it from {0}"), (Texts.CloseButton, "CLOSE"));
         Server.Answer("/x", new Reply("{}", status, (header, value)));
         var handled = false;
 
@@ -101,6 +102,7 @@ public sealed class RequestTests : StoreRig
     [Fact]
     public void AWriteWithoutHandlersShowsTheErrorAndIsNotRepeated()
     {
+        LoadGameTexts((Texts.CloseButton, "CLOSE"));
         Server.Answer("/gacha/exec", new Reply("<html>"));
 
         Assert.True(Send(CorvaneAPIFactory.PostGachaExec(1, 1)).isDone);
@@ -114,6 +116,7 @@ public sealed class RequestTests : StoreRig
     [InlineData("", "クエストデータの通信にてエラーが発生しました。")]
     public void ABattleThatDoesNotStartSaysWhy(string answer, string message)
     {
+        LoadGameTexts((Texts.CloseButton, "CLOSE"));
         Server.Answer("/battle/start", new Reply(answer));
 
         Send(CorvaneAPIFactory.PostBattleStart(1, 1, null, null, 0, 0, null));

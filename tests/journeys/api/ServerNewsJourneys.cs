@@ -21,6 +21,17 @@ public class ServerNewsJourneys
     }
 
     [Journey]
+    public async Task MaintenanceNewsIsClosedInThePlayersLanguage()
+    {
+        var options = new LaunchOptions { Language = "ja", ChecksLanguage = true };
+        await using var player = await Player.AtTitle(Accounts.Veteran, options);
+        await player.Fake("/user/cardList", "{}", headers: new() { ["Maintenance"] = "1" });
+
+        await player.Tap("TapToStart", "閉じる");
+        await player.WaitForQuit();
+    }
+
+    [Journey]
     public async Task NewerTablesAnnouncedDuringTheLoginAreToldAtHomeAndRestartTheGame()
     {
         await using var player = await Player.AtTitle(Accounts.Veteran);

@@ -3,8 +3,6 @@ namespace Corvane;
 /// <summary>The popups that the server client shows by itself, whichever screen sent the request.</summary>
 static class ApiPopups
 {
-    const string CloseLabel = "CLOSE";
-
     // One of each, however many requests learn the same news.
     static PopupWindowManager? newVersionReleasePopup;
     static PopupWindowManager? maintenancePopup;
@@ -14,7 +12,7 @@ static class ApiPopups
         var popup = PopupWindowManager.CreateWindow();
         foreach (var message in messages)
             popup.AddMessage(message);
-        popup.AddButton(CloseLabel).Show();
+        popup.AddButton(Texts.CloseButton).Show();
     }
 
     public static void ShowNewVersion()
@@ -24,7 +22,7 @@ static class ApiPopups
             newVersionReleasePopup = PopupWindowManager.CreateWindow()
                 .AddMessage(ApiTexts.NewVersionReleased)
                 .AddMessage(Texts.Format(ApiTexts.UpdateFromStore, "GooglePlay"))
-                .AddButton(CloseLabel, _ => OpenStoreAndQuit());
+                .AddButton(Texts.CloseButton, () => OpenStoreAndQuit());
         }
 
         newVersionReleasePopup.Show();
@@ -37,7 +35,7 @@ static class ApiPopups
             maintenancePopup = PopupWindowManager.CreateWindow()
                 .AddMessage(ApiTexts.UnderMaintenance)
                 .AddMessage(ApiTexts.TryAgainLater)
-                .AddButton(CloseLabel, _ => App.Quit());
+                .AddButton(Texts.CloseButton, () => App.Quit());
         }
 
         FrontCanvasManager.Instance.End();

@@ -68,14 +68,14 @@ public sealed class BattleResultFriendRequestManager : Component
         var popup = PopupWindowManager.CreateWindow();
         if (answer?.Has("result") == true && answer["isFull"].AsBool)
         {
-            popup.AddMessage(ResultTexts.FriendListFull).AddButton("CLOSE", _ => NextScene()).Show();
+            popup.AddMessage(ResultTexts.FriendListFull).AddButton(Texts.CloseButton, () => NextScene()).Show();
             return true;
         }
 
         popup.AddMessage(LocalizeManager.GetLocalizeWord(ConnectionError));
         if (answer?.Has("result") == true)
             popup.AddMessage(answer.ErrorMessage());
-        popup.AddButton("CLOSE", null).Show();
+        popup.AddButton(Texts.CloseButton).Show();
         return true;
     }
 

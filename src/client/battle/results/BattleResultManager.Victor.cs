@@ -47,7 +47,7 @@ public sealed partial class BattleResultManager
         var leaderName = RichText.Escape(leader.getCharaName(usePlayerNameIfPlayer: true));
         PopupWindowManager.CreateWindow(PopupWindowManager.WindowType.Slim)
             .AddMessage(Texts.Format(notice, leader.name, leaderName, skill.name))
-            .AddButton("CLOSE", null)
+            .AddButton(Texts.CloseButton)
             .Show();
     }
 }

@@ -6,7 +6,6 @@ static class BattleTexts
     public const int Level = 22;
     public const int NotLearned = 113;
     public const int Continue = 135;
-    public const int Close = 6631;
     public const int GiveUp = 138;
     public const int GiveUpWithoutContinue = 139;
     public const int ReflectDebuff = 173;

@@ -9,7 +9,6 @@ public sealed partial class CardInfoManager
     const string RequestError = "恋愛関係変更APIでエラーが発生しました";
     const string ErrorOccurred = "エラーが発生しました。";
     const string Retry = "RETRY";
-    const string CloseCaption = "CLOSE";
     const string PartingSound = "se_failure";
     const int LoverRarity = 3;
 
@@ -182,7 +181,7 @@ public sealed partial class CardInfoManager
                 PopupWindowManager.CreateWindow()
                     .AddMessage(LocalizeManager.GetLocalizeWord(ErrorOccurred)).AddMessage($"{code}: {message}")
                     .AddButton(Retry, _ => StartRoutine(RetryApiCall(characterId, loveCharacterId)))
-                    .AddButton(CloseCaption, _ => OnClickConfirmClose())
+                    .AddButton(Texts.CloseButton, () => OnClickConfirmClose())
                     .Show();
                 resultAPI = false;
                 return true;
@@ -235,7 +234,7 @@ public sealed partial class CardInfoManager
         var popup = PopupWindowManager.CreateWindow().AddMessage(LocalizeManager.GetLocalizeWord(ErrorOccurred));
         if (message is not null)
             popup.AddMessage(message);
-        popup.AddButton(CloseCaption, _ => OnClickConfirmClose()).Show();
+        popup.AddButton(Texts.CloseButton, () => OnClickConfirmClose()).Show();
         resultAPI = false;
     }
 }

@@ -109,7 +109,7 @@ public sealed partial class CardPowerUpManager
         Refresh();
         PopupWindowManager.CreateWindow().AddMessage(GameTextNumber.UPGRADE_FAILED)
             .AddMessage(RichText.Escape(result.errorMessage))
-            .AddButton("CLOSE").Show();
+            .AddButton(Texts.CloseButton).Show();
     }
 
     void OpenResult(PowerUpResult result) => OpenWith<CardPowerUpResultManager>(WindowName.CardPowerUpResult, window =>

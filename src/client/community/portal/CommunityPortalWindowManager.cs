@@ -9,8 +9,6 @@ namespace Corvane.Community.Portal;
 public sealed class CommunityPortalWindowManager : Component
 {
     const string NoSuchMode = "存在しない所属タグモードです。";
-    const string CloseCaption = "CLOSE";
-
     public enum CommunityPortalMode
     {
         Upgrade = 0,
@@ -204,7 +202,7 @@ public sealed class CommunityPortalWindowManager : Component
         {
             PopupWindowManager.CreateWindow().AddMessage(GameTextNumber.COMMUNICATION_FAILED)
                 .AddMessage(RichText.Escape(message))
-                .AddButton(CloseCaption).Show();
+                .AddButton(Texts.CloseButton).Show();
         }
     }
 

@@ -7,8 +7,6 @@ namespace Corvane.Community.Portal.CommunitySkill;
 /// <summary>Releases a community's support effects for the items of its type.</summary>
 public sealed class CommunitySkillReleasePopup : Component
 {
-    const string CloseCaption = "CLOSE";
-
     public CommunityListPresenter CommunityListPresenter { get; set; } = null!;
 
     public CommunitySkillPresenter CommunitySkillPresenter { get; set; } = null!;
@@ -166,7 +164,7 @@ public sealed class CommunitySkillReleasePopup : Component
         {
             PopupWindowManager.CreateWindow().AddMessage(GameTextNumber.COMMUNICATION_FAILED)
                 .AddMessage(RichText.Escape(message))
-                .AddButton(CloseCaption).Show();
+                .AddButton(Texts.CloseButton).Show();
             (OKButton.Interactable, CancelButton.Interactable) = (true, true);
             yield break;
         }

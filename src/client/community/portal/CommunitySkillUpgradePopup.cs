@@ -14,7 +14,6 @@ public sealed partial class CommunitySkillUpgradePopup : Component
     public const string COLOR_TAG_START = "<color=yellow>";
     public const string COLOR_TAG_END = "</color>";
     public const int MaxLevel = 10;
-    const string CloseCaption = "CLOSE";
     const string NoEffectText = "スキルエフェクトの取得に失敗しました。";
 
     readonly List<IDisposable> disposableEvents = [];
@@ -362,7 +361,7 @@ public sealed partial class CommunitySkillUpgradePopup : Component
         if (!Result)
         {
             PopupWindowManager.CreateWindow().AddMessage(GameTextNumber.COMMUNICATION_FAILED)
-                .AddMessage(RichText.Escape(ErrorMessage)).AddButton(CloseCaption).Show();
+                .AddMessage(RichText.Escape(ErrorMessage)).AddButton(Texts.CloseButton).Show();
             (OKButton.Interactable, CancelButton.Interactable) = (true, true);
             SwitchSettingButtonsInteractable();
             yield break;

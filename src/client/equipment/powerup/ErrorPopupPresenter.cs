@@ -4,7 +4,7 @@ namespace Corvane.Equip.PowerUp;
 public sealed class ErrorPopupPresenter : EquipPowerUpPresenter
 {
     /// <summary>The button's text, which reads "CLOSE" in English.</summary>
-    public const int BUTTON_LABEL_CLOSE = EquipTexts.CloseButton;
+    public const int BUTTON_LABEL_CLOSE = Texts.CloseButton;
 
     protected override void Bind() => manager.OnEquipLvUpEnd.Where(result => result.Error).Subscribe(result =>
     {

@@ -65,7 +65,7 @@ public sealed class HomePresenter : Component
         var popup = PopupWindowManager.CreateWindow();
         foreach (var message in messages)
             popup.AddMessage(message);
-        popup.AddButton("CLOSE", _ => isClosed = true, isBackButton: false).Show();
+        popup.AddButton(Texts.CloseButton, () => isClosed = true).Show();
         try
         {
             await Wait.Until(() => isClosed, cancellation);

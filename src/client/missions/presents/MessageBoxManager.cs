@@ -11,7 +11,7 @@ public sealed partial class MessageBoxManager : Component, IListSource
     const int NotReceivedText = 219;
     const int NothingText = 236;
     const string ConnectionError = "通信エラーが発生しました。";
-    const int Close = PresentTexts.Close;
+    const int Close = Texts.CloseButton;
     const string CountFormat = "： {0}";
     const float SecondsCovered = 0.25f;
 

@@ -105,6 +105,5 @@ static class PresentTexts
     public const int New = 6955;
     public const int Letter = 6956;
     public const int Hint = 6957;
-    public const int Close = 6958;
     public const int EquipmentCounter = 6962;
 }

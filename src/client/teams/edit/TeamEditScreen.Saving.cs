@@ -2,7 +2,6 @@ namespace Corvane.Team;
 
 public abstract partial class TeamEditScreen
 {
-    const string CloseCaption = "CLOSE";
     const float SecondsCoveredAfterSave = 1;
 
     protected abstract TargetLayer SaveLayer { get; }
@@ -38,7 +37,7 @@ public abstract partial class TeamEditScreen
 
     protected virtual void ShowErrorPopup(string message, Action? onClose) =>
         PopupWindowManager.CreateWindow().AddMessage(message)
-            .AddButton(CloseCaption, _ => onClose?.Invoke(), isBackButton: true).Show();
+            .AddButton(Texts.CloseButton, () => onClose?.Invoke(), isBackButton: true).Show();
 
     protected void Save(Action onSaved, Action<string> onFailed) =>
         StartRoutine(SaveTeamInfo(TargetTeam, onSaved, onFailed));

@@ -8,7 +8,7 @@ public partial class BattleManager
     /// <summary>Up to this tutorial progress a defeat costs nothing and cannot be accepted.</summary>
     const int LastShelteredTutorialStep = 5;
 
-    static string Close => Texts.Get(BattleTexts.Close);
+    static string Close => Texts.Get(Texts.CloseButton);
 
     bool battleGameOverTapOnce;
 
