@@ -8,7 +8,6 @@ public sealed partial class CardInfoManager
 {
     const string RequestError = "恋愛関係変更APIでエラーが発生しました";
     const string ErrorOccurred = "エラーが発生しました。";
-    const string Retry = "RETRY";
     const string PartingSound = "se_failure";
     const int LoverRarity = 3;
 
@@ -180,7 +179,7 @@ public sealed partial class CardInfoManager
                 Log.Error(RequestError);
                 PopupWindowManager.CreateWindow()
                     .AddMessage(LocalizeManager.GetLocalizeWord(ErrorOccurred)).AddMessage($"{code}: {message}")
-                    .AddButton(Retry, _ => StartRoutine(RetryApiCall(characterId, loveCharacterId)))
+                    .AddButton(CardInfoTexts.Retry, () => StartRoutine(RetryApiCall(characterId, loveCharacterId)))
                     .AddButton(Texts.CloseButton, () => OnClickConfirmClose())
                     .Show();
                 resultAPI = false;

@@ -33,6 +33,7 @@ static class CardInfoTexts
     public const int ProtagonistVoice = 6873;
     public const int SupportCard = 6874;
     public const int Numbered = 6876;
+    public const int Retry = 6877;
     public const int Level = 867;
     public const int SkillLevel = 868;
     public const int Hp = 439;

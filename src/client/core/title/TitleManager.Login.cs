@@ -38,7 +38,7 @@ public sealed partial class TitleManager
         CreateWindow(WindowType.Slim)
             .AddMessage($"{notice}{LocalizeManager.GetText(MESSAGE_ID_LOGIN_BAN_FOOTER)}\n")
             .AddButton("OK")
-            .AddButton("Support", _ => App.OpenBrowser(CSDEF.APPLICATION_WEBSITE_URL))
+            .AddButton(TitleTexts.Support, () => App.OpenBrowser(CSDEF.APPLICATION_WEBSITE_URL))
             .Show();
     }
 
@@ -111,7 +111,7 @@ public sealed partial class TitleManager
         {
             SlimPopup(MESSAGE_ID_LOGIN_ACCOUNT_LOST)
                 .AddButton("OK", _ => LanguageSetting())
-                .AddButton("Cancel", isBackButton: true)
+                .AddButton(MESSAGE_ID_BUTTON_CANCEL, isBackButton: true)
                 .Show();
         }
     }

@@ -11,6 +11,7 @@ static class TitleTexts
     public const int TermsAddress = 705;
     public const int Yes = 1595;
     public const int No = 1596;
+    public const int Support = 6673;
     public const int AskResetGameData = 2496;
     public const int GameDataReset = 2497;
     public const int GameDataResetFailed = 2498;

@@ -159,13 +159,13 @@ public sealed partial class MultiSupportManager
         }
 
         PopupWindowManager.CreateWindow(PopupWindowManager.WindowType.Slim)
-            .AddMessage("保存ができませんでした。情報を保存せずそのまま戻りますか？")
+            .AddMessage(SupportTexts.AskLeaveAfterFailedSave)
             .AddButton("OK", _ =>
             {
                 click_done = true;
                 CloseWindow();
             })
-            .AddButton("Cancel", _ => click_done = false, isBackButton: true)
+            .AddButton(Texts.Cancel, () => click_done = false, isBackButton: true)
             .Show();
     });
 }

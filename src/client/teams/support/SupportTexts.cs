@@ -14,4 +14,5 @@ static class SupportTexts
 
     public const int NotLoaded = 6500;
     public const int Hint = 6501;
+    public const int AskLeaveAfterFailedSave = 6536;
 }

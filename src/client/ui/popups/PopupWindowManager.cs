@@ -148,7 +148,7 @@ public sealed class PopupWindowManager : Component
         if (!popupNoTouch)
             FrontCanvasManager.Instance.SafeResetForPopUpDialog();
         if (buttonList.Count == 0 && myWindowType != WindowType.Help)
-            AddButton("Close");
+            AddButton(Texts.Close);
 
         Owner.BringToFront();
         Owner.SetActive(true);
