@@ -1,5 +1,6 @@
 using Corvane.Battle;
 using Corvane.MasterData;
+using Corvane.Options;
 using Corvane.Team;
 using static Corvane.MasterData.Master_QuestBonus;
 
@@ -36,5 +37,17 @@ public sealed class WrittenFormatTests : StoreRig
         Assert.Equal(cost, need.ToString());
         need.overrideValue = 7;
         Assert.StartsWith(loweredCost, need.ToString());
+    }
+
+    [Theory]
+    [InlineData(LanguageName.Japanese, "バージョン: 1.0.0\n名前: Rowan")]
+    [InlineData(LanguageName.English, "Version: 1.0.0\nName: Rowan")]
+    [InlineData(LanguageName.ChineseSimplified, "版本：1.0.0\n名字：Rowan")]
+    [InlineData(LanguageName.ChineseTraditional, "版本：1.0.0\n名字：Rowan")]
+    public void ThePlayerInfoLinesTakeTheLanguagesColon(string language, string shown)
+    {
+        LoadShippedTexts(language, 363, 344, 6775);
+        var version = ShowPlayerInfoManager.GetText("", 363, "1.0.0", "\n");
+        Assert.Equal(shown, ShowPlayerInfoManager.GetText(version, 344, "Rowan", ""));
     }
 }

@@ -1,6 +1,3 @@
-using System.Globalization;
-
-
 namespace Corvane.Options;
 
 /// <summary>The app's version and the player's basic data, as lines that a player can quote to support.</summary>
@@ -18,10 +15,13 @@ public sealed class ShowPlayerInfoManager : Component
     const int DaysInARow = 3871;
     const int MostDaysInARow = 7;
 
+    // Text before, label, value and line break, with the colon of the player's language.
+    const int InfoLine = 6775;
+
     public Label userInfoText { get; set; } = null!;
 
     public static string GetText(string before, int label, object value, string lineBreak) =>
-        string.Format(CultureInfo.InvariantCulture, "{0}{1}: {2}{3}", before,
+        Texts.Format(InfoLine, before,
             LocalizeManager.ReplaceCRLF(LocalizeManager.GetLocalizeGameText(label), CRLF.TEXT), value, lineBreak);
 
     public static string Lines(string version, User_Player player, User_LoginBonus bonus)
