@@ -31,6 +31,16 @@ public class GachaJourneys
     }
 
     [Journey]
+    public async Task TheSummonsLoadUnderAnOverlayInThePlayersLanguage()
+    {
+        var options = new LaunchOptions { Language = "ja", ChecksLanguage = true };
+        await using var player = await Player.LogIn(Accounts.Veteran, options);
+        await player.SetLatency(2);
+        await player.Tap("GachaButton");
+        await player.WaitFor("*ロード中*");
+    }
+
+    [Journey]
     public async Task ATenDrawShowsWhatTheServerGave()
     {
         await using var player = await AtTheGacha();

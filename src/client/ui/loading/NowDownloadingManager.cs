@@ -3,12 +3,12 @@ namespace Corvane;
 /// <summary>The overlay of long downloads, with a picture and tips to pass the time.</summary>
 public sealed class NowDownloadingManager : Component
 {
-    const string DefaultText = "NOW LOADING";
+    const int DefaultText = 6632;
     const int PictureCount = 51;
 
     static readonly int[] Tips = [.. Enumerable.Range(2789, 71), 3237, 3238];
 
-    string showText = DefaultText;
+    string showText = "";
     bool moveTextStart;
     int textIndex;
     float timeCount;
@@ -30,7 +30,7 @@ public sealed class NowDownloadingManager : Component
     public void Open(string? inputShowText)
     {
         moveTextStart = true;
-        SetText(string.IsNullOrEmpty(inputShowText) ? DefaultText : inputShowText);
+        SetText(string.IsNullOrEmpty(inputShowText) ? Texts.Get(DefaultText) : inputShowText);
     }
 
     public void SetText(string? inputShowText)
