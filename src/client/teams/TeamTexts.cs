@@ -72,6 +72,9 @@ static class TeamTexts
     public const int Elements = 6039;
     public const int RingSkills = 6040;
     public const int Leader = 6041;
+    public const int Second = 6642;
+    public const int Third = 6643;
+    public const int Nth = 6644;
     public const int Guest = 6043;
     public const int Level = 6044;
     public const int SkillLevel = 6045;

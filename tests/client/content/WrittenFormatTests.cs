@@ -2,6 +2,7 @@ using Corvane.Battle;
 using Corvane.MasterData;
 using Corvane.Options;
 using Corvane.Team;
+using Corvane.View.Team;
 using static Corvane.MasterData.Master_QuestBonus;
 
 namespace Corvane.Tests;
@@ -49,5 +50,15 @@ public sealed class WrittenFormatTests : StoreRig
         LoadShippedTexts(language, 363, 344, 6775);
         var version = ShowPlayerInfoManager.GetText("", 363, "1.0.0", "\n");
         Assert.Equal(shown, ShowPlayerInfoManager.GetText(version, 344, "Rowan", ""));
+    }
+
+    [Theory]
+    [InlineData(LanguageName.English, "|LEADER|2nd.|3rd.|4th.|6th.")]
+    [InlineData(LanguageName.Japanese, "|リーダー|2人目|3人目|4人目|6人目")]
+    [InlineData(LanguageName.ChineseTraditional, "|隊長|第2位|第3位|第4位|第6位")]
+    public void ATeamsPlacesAreNamedInThePlayersLanguage(string language, string shown)
+    {
+        LoadShippedTexts(language, TeamTexts.Leader, TeamTexts.Second, TeamTexts.Third, TeamTexts.Nth);
+        Assert.Equal(shown, string.Join('|', new[] { 0, 1, 2, 3, 4, 6 }.Select(TeamPositionHeaderView.LabelOf)));
     }
 }

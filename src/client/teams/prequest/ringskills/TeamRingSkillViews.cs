@@ -1,5 +1,6 @@
 using Corvane.ApplicationLayer.Card;
 using Corvane.ApplicationLayer.Team;
+using Corvane.Team;
 using Corvane.View.Card;
 
 namespace Corvane.View.Team;
@@ -25,14 +26,14 @@ public sealed class TeamPositionHeaderView : Component
 
     public Label positionLabel { get; set; } = null!;
 
-    /// <summary>The names of the places in a team, which every language writes alike.</summary>
+    /// <summary>The names of the places in a team.</summary>
     public static string LabelOf(int positionId) => positionId switch
     {
         < 1 => "",
-        1 => "LEADER",
-        2 => "2nd.",
-        3 => "3rd.",
-        _ => $"{positionId}th.",
+        1 => Texts.Get(TeamTexts.Leader),
+        2 => Texts.Get(TeamTexts.Second),
+        3 => Texts.Get(TeamTexts.Third),
+        _ => Texts.Format(TeamTexts.Nth, positionId),
     };
 
     public void Bind(int positionId, string? elementImageKey)
