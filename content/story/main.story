@@ -47,7 +47,7 @@ quill: さて、茨の森について、これだけは覚えておきなさい�
 quill smile: ……すぴー。 | ...Zzz. | ……呼噜。 | ……呼嚕。
 rowan gasp: 寝た！？ | He's asleep! | 睡着了？！ | 睡著了？！
 @sound magic
-tansy fierce ~encourage: ギルド長、大変！　生垣の道の街灯がぜんぶ消えた！　今回はあたしのせいじゃない！ | Guildmaster! Every lamp on Hedgerow Lane is gone! And this time it wasn't me! | 会长，不好了！树篱小径的路灯全没了！这次真不是我干的！ | 會長，不好了！樹籬小徑的路燈全沒了！這次真不是我幹的！
+tansy fierce ~encourage: ギルド長、大変！　生垣の道の街灯が、次々になくなってる！　今回はあたしのせいじゃない！ | Guildmaster! The lamps on Hedgerow Lane keep vanishing! And this time it wasn't me! | 会长，不好了！树篱小径的路灯一盏接一盏地不见了！这次真不是我干的！ | 會長，不好了！樹籬小徑的路燈一盞接一盞地不見了！這次真不是我幹的！
 rowan smile: 幼なじみのタンジー。点灯係の魔女だよ。……タンジー、部屋の中でも杖が燃えてる。 | This is Tansy, the lamplighter. We grew up together. Tansy, your staff's alight indoors. | 这是我的发小坦茜，负责点灯的魔女。……坦茜，你的法杖在屋里也烧着呢。 | 這是跟我一起長大的坦茜，負責點燈的魔女。……坦茜，妳的法杖在屋裡也燒著呢。
 tansy smile: わざとだよ。さ、行こ！ | That's on purpose. Come on! | 我故意的。快走吧！ | 我故意的。快走吧！
 
