@@ -46,6 +46,34 @@ public sealed class EquipListTests : StoreRig
         Assert.Equal([6, 3, 1, 5, 2, 4], EquipListOrder.Sort(Pieces, [6, 7], SortType.RARITY, isDesc: false, Bonus));
     }
 
+    [Fact]
+    public void ACellFollowsEveryChangeOfItsRecordAndFavouriteMark()
+    {
+        Master_Equip.Load("""[{"equip_id": 1, "rarity": 3, "filename": "gloves"}]""");
+        var record = UserEquip.StoreUserEquip(new UserEquip(1, level: 10, levelLimit: 20, haveCount: 1));
+        var cell = EquipIconLayout.Cell(100);
+        cell.Get<EquipData>()!.SetEquipment(EquipmentFactory.Instance.CreateEquipment(record));
+        var param = cell.Get<EquipParam>()!;
+        var favorites = EquipFavoriteManager.Instance;
+        favorites.RemoveFavorite(1);
+        (string, bool) Shown()
+        {
+            param.Draw();
+            return (param.LvLabel.Text + param.LvValue.Text, param.favoriteImage!.ActiveSelf);
+        }
+
+        Assert.Equal(("Lv<size=22>10</size>/20", false), Shown());
+        record.Level = 11;
+        Assert.Equal(("Lv<size=22>11</size>/20", false), Shown());
+        UserEquip.StoreUserEquip(new UserEquip(1, level: 11, levelLimit: 30, haveCount: 1));
+        Assert.Equal(("Lv<size=22>11</size>/30", false), Shown());
+        favorites.SetFavorite(1);
+        Assert.Equal(("Lv<size=22>11</size>/30", true), Shown());
+        record.HaveCount = 0;
+        favorites.RemoveFavorite(1);
+        Assert.Equal(("", false), Shown());
+    }
+
     [Theory]
     [InlineData(null, true, true)]
     [InlineData("0,1", true, false)]

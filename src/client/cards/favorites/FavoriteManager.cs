@@ -13,6 +13,9 @@ public abstract class FavoriteManager<T>(string filePath) : SceneSingleton<T> wh
 
     public bool IsFavorite(int id) => listFavo.Ids.Contains(id);
 
+    /// <summary>Changes whenever a favourite is marked or unmarked; no other list ever has the same version.</summary>
+    public int Version => listFavo.Version;
+
     public void SetFavorite(int id) => listFavo.Add(id);
 
     public void RemoveFavorite(int id) => listFavo.Remove(id);

@@ -8,9 +8,15 @@ sealed class SavedIdList(string filePath)
     readonly CardFavoriteSave file = new(filePath);
     readonly List<int> ids = [];
 
+    // Shared by every list, so that no two states of any of them ever carry the same version.
+    static int lastVersion;
+
     bool isLoaded;
 
     public bool IsDirty { get; private set; }
+
+    /// <summary>Changes whenever an id comes or goes.</summary>
+    public int Version { get; private set; } = Interlocked.Increment(ref lastVersion);
 
     public IReadOnlyList<int> Ids
     {
@@ -44,6 +50,7 @@ sealed class SavedIdList(string filePath)
             return false;
 
         ids.Add(id);
+        Version = Interlocked.Increment(ref lastVersion);
         return IsDirty = true;
     }
 
@@ -53,12 +60,14 @@ sealed class SavedIdList(string filePath)
             return false;
 
         ids.Remove(id);
+        Version = Interlocked.Increment(ref lastVersion);
         return IsDirty = true;
     }
 
     public void Clear()
     {
         ids.Clear();
+        Version = Interlocked.Increment(ref lastVersion);
         isLoaded = IsDirty = true;
     }
 

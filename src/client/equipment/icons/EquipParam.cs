@@ -9,6 +9,7 @@ public sealed class EquipParam : Component
 
     (bool IsMissing, int Level, int LevelLimit)? shown;
     [NotCopied] EquipData? data;
+    [NotCopied] (Equipment Equipment, int Records, int Favorites)? seen;
 
     public Label LvLabel { get; set; } = null!;
 
@@ -31,14 +32,23 @@ public sealed class EquipParam : Component
         eventBonusValue.Text = EventBonusTextBuilder.GetValueText(bonusType, value);
     }
 
-    /// <summary>Follows the record every frame; the texts are written only when it has changed.</summary>
+    /// <summary>
+    /// Follows the record; it looks again only when the icon's equipment, a record or the favourites have changed, and
+    /// writes the texts only when what they show has.
+    /// </summary>
     public void Draw()
     {
-        if ((data ??= Get<EquipData>())?.GetEquipment() is not { } equipment
-            || !UserEquip.UserEquipments.TryGetValue(equipment.EquipId, out var owned))
-        {
+        if ((data ??= Get<EquipData>())?.GetEquipment() is not { } equipment)
             return;
-        }
+
+        var favorites = EquipFavoriteManager.Instance;
+        var seen = (equipment, UserEquip.Version, favorites.Version);
+        if (seen == this.seen)
+            return;
+
+        this.seen = seen;
+        if (!UserEquip.UserEquipments.TryGetValue(equipment.EquipId, out var owned))
+            return;
 
         var shown = (owned.HaveCount < 1, owned.Level, owned.LevelLimit);
         if (shown != this.shown)
@@ -48,7 +58,7 @@ public sealed class EquipParam : Component
             SetLvValueText(owned.HaveCount < 1 ? "" : $"<size=22>{owned.Level}</size>/{owned.LevelLimit}");
         }
 
-        favoriteImage?.SetActive(EquipFavoriteManager.Instance.IsFavorite(equipment.EquipId));
+        favoriteImage?.SetActive(favorites.IsFavorite(equipment.EquipId));
     }
 
     protected override void OnStart() => Get<EquipData>()?.BonusType.Subscribe(SetEventBonusValueText).AddTo(this);

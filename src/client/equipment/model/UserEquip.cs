@@ -18,17 +18,37 @@ public sealed class UserEquip(int id = 0, int level = 0, int levelLimit = 0, int
     {
     }
 
+    static int version;
+
     /// <summary>The player's own equipment by id.</summary>
     public static Dictionary<int, UserEquip> UserEquipments { get; } = [];
 
     public int EquipId { get; set; } = id;
 
-    public int Level { get; set; } = level;
+    /// <summary>
+    /// Changes whenever a record's numbers change or a record is stored, so that whatever shows them need look again
+    /// only then.
+    /// </summary>
+    public static int Version => Volatile.Read(ref version);
+
+    public int Level
+    {
+        get;
+        set => (field, _) = (value, Interlocked.Increment(ref version));
+    } = level;
 
     /// <summary>Rises as duplicates are merged; 0 means not owned.</summary>
-    public int LevelLimit { get; set; } = levelLimit;
+    public int LevelLimit
+    {
+        get;
+        set => (field, _) = (value, Interlocked.Increment(ref version));
+    } = levelLimit;
 
-    public int HaveCount { get; set; } = haveCount;
+    public int HaveCount
+    {
+        get;
+        set => (field, _) = (value, Interlocked.Increment(ref version));
+    } = haveCount;
 
     public int Cost { get; set; } = cost;
 
@@ -40,6 +60,7 @@ public sealed class UserEquip(int id = 0, int level = 0, int levelLimit = 0, int
         var stored = UserEquipments[record.EquipId] = GetUserEquip(record.EquipId) ?? record;
         (stored.Level, stored.LevelLimit, stored.HaveCount) = (record.Level, record.LevelLimit, record.HaveCount);
         EquipmentFactory.Instance.CreateEquipment(stored);
+        Interlocked.Increment(ref version);
         return stored;
     }
 
