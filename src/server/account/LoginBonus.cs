@@ -39,9 +39,10 @@ static class LoginBonus
         foreach (var row in rows.Take(most))
         {
             // A bonus that would pass the holding limit waits whole in the present box until it fits, and is listed
-            // all the same: the day has earned it.
+            // all the same: the day has earned it. The row says so, for the client to tell the player where it went.
             var reward = Reward.OfItem(row.ItemId, row.ItemValue);
-            if (call.Fits(reward))
+            var fits = call.Fits(reward);
+            if (fits)
             {
                 call.Grant(reward);
             }
@@ -50,7 +51,7 @@ static class LoginBonus
                 Letters.Send(call, HeldSubject, HeldText, reward);
             }
 
-            granted.Add(new { type = RewardType.Item, id = row.ItemId, value = row.ItemValue });
+            granted.Add(new { type = RewardType.Item, id = row.ItemId, value = row.ItemValue, inPresentBox = !fits });
         }
 
         return granted;

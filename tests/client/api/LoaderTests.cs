@@ -161,20 +161,21 @@ public sealed class LoaderTests : StoreRig
     [Fact]
     public void ALoginRaisesTheTutorialStepAndBringsItsBonusWhichAnEmptyAnswerDoesNot()
     {
-        LoadGameTexts((309, "Welcome"), (260, "Logins "), (129, "{0}"), (224, "got"));
+        LoadGameTexts((309, "Welcome"), (260, "Logins "), (129, "{0}"), (224, "got"), (5151, "waits in the box"));
         Master_Item.Load("""[{"id": 5, "name": "Coin"}, {"id": 6, "name": "Gold"}]""");
         Server.Answer("/account/login", Reply.Empty, """
             {"result": true, "tutorialProgress": 8, "loginBonus": {"dateUpdated": true, "totalDaysN": 7,
               "continuous": [{"type": 2, "id": 6, "value": 2000}],
-              "total": [{"type": 2, "id": 5, "value": 3}, {"type": 2, "id": 5, "value": 1}, {"type": 5}]}}
+              "total": [{"type": 2, "id": 5, "value": 3, "inPresentBox": true}, {"type": 2, "id": 5, "value": 1},
+                {"type": 5}]}}
             """);
 
         Send(CorvaneAPIFactory.GetAccountLogin());
         Store.tutorialProgress = 3;
 
         Assert.Equal((true, 8), (Store.hasAccount, Store.tutorialProgress));
-        Assert.Equal(
-            "Welcome\n\nLogins 7\nGold × 2,000 got\nCoin × 3 got\nCoin got\n\n", Store.GetStartDashLoginBonusText());
+        Assert.Equal("Welcome\n\nLogins 7\nGold × 2,000 got\nCoin × 3 waits in the box\nCoin got\n\n",
+            Store.GetStartDashLoginBonusText());
         Store.user_LoginBonus.totalDays = 8;
         Assert.Null(Store.GetStartDashLoginBonusText());
     }

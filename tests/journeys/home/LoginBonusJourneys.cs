@@ -40,6 +40,22 @@ public class LoginBonusJourneys
     }
 
     [Journey]
+    public async Task AWelcomeBonusPastTheHoldingLimitIsSaidToWaitInThePresentBox()
+    {
+        await using var player = await Player.AtTitle(Accounts.Graduate);
+        var limit = player.Server.Pipeline.Catalog.Items[Server.ItemIds.Coin].HoldingLimit;
+        player.Edit(stored => stored.Items[Server.ItemIds.Coin] = limit - 1_000);
+        await player.Tap("TapToStart");
+
+        await player.WaitFor("Popup/Message");
+        var message = await player.Read("Popup/Message");
+        Assert.Contains("Coins × 2,000 went to your present box: you cannot hold any more.", message);
+        Assert.DoesNotContain("Coins × 2,000 received!", message);
+        Assert.Contains("Friend Points × 2,000 received!", message);
+        Assert.Equal(limit - 1_000, player.Stored.Coins);
+    }
+
+    [Journey]
     public async Task JapanMidnightBringsExactlyOneMoreDay()
     {
         await using var player = await Player.LogIn(Accounts.Graduate);

@@ -211,6 +211,8 @@ public class AccountTests : ServerTest
         var listed = bonus.List("continuous").Concat(bonus.List("total"))
             .Select(item => (item.Int("id"), item.Int("value")));
         Assert.Equal([(ItemIds.Coin, 2_000), (ItemIds.FriendPoint, 2_000)], listed);
+        Assert.All(bonus.List("continuous").Concat(bonus.List("total")),
+            item => Assert.True(item.Bool("inPresentBox")));
         Assert.DoesNotContain("getItem", answer.ToJsonString());
         Assert.Equal(1, player.Stored.Streak?.TotalDays);
         Assert.Equal(limit - 1_000, player.Stored.Coins);

@@ -46,14 +46,17 @@ public sealed class User_LoginBonus
         continuousBonusList.Clear();
     }
 
-    public sealed record Bonus(BONUS_TYPE type, int objectId = 0, int num = 0, int lv = 0)
+    /// <param name="isInPresentBox">It would have passed the holding limit, and the server sent it to the box.</param>
+    public sealed record Bonus(BONUS_TYPE type, int objectId = 0, int num = 0, int lv = 0, bool isInPresentBox = false)
     {
         public static Bonus? NewBonus(JsonTree? json) => json is not { IsObject: true }
             ? null
             : (BONUS_TYPE)json["type"].AsInt switch
             {
-                BONUS_TYPE.ITEM => new(BONUS_TYPE.ITEM, json["id"].AsInt, num: json["value"].AsInt),
-                BONUS_TYPE.CARD => new(BONUS_TYPE.CARD, json["id"].AsInt, lv: json["value"].AsInt),
+                BONUS_TYPE.ITEM => new(BONUS_TYPE.ITEM, json["id"].AsInt, num: json["value"].AsInt,
+                    isInPresentBox: json["inPresentBox"].AsBool),
+                BONUS_TYPE.CARD => new(BONUS_TYPE.CARD, json["id"].AsInt, lv: json["value"].AsInt,
+                    isInPresentBox: json["inPresentBox"].AsBool),
                 _ => new(BONUS_TYPE.NONE),
             };
 

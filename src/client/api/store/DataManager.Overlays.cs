@@ -59,9 +59,12 @@ public sealed partial class DataManager
             .AppendFormat(Texts.Get(ApiTexts.LoginDayCount), bonus.totalDays)
             .Append('\n');
         // The day's bonus comes with the welcome week's, and the player is told of both.
-        var received = bonus.continuousBonusList.Concat(bonus.totalBonusList);
-        foreach (var line in received.Select(entry => entry.GetBonusText()).OfType<string>())
-            text.Append($"{line}{Texts.Get(ApiTexts.BonusReceived)}\n");
+        foreach (var entry in bonus.continuousBonusList.Concat(bonus.totalBonusList))
+        {
+            var outcome = entry.isInPresentBox ? ApiTexts.BonusSentToBox : ApiTexts.BonusReceived;
+            if (entry.GetBonusText() is { } line)
+                text.Append($"{line}{Texts.Get(outcome)}\n");
+        }
 
         return LocalizeManager.ReplaceCRLF(text.Append('\n').ToString(), CRLF.TEXT);
     }
