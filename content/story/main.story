@@ -55,7 +55,7 @@ tansy smile: わざとだよ。さ、行こ！ | That's on purpose. Come on! | �
 @music map
 @background hedge
 tansy: ねえ、これ見て。小鬼が落としてったランプ。 | Hey, look at this. One of the imps dropped a lamp. | 你们看，这是小鬼掉下的灯。 | 你們看，這是小鬼掉下的燈。
-you: 苔で包んである。 | It's wrapped in moss. | 用苔藓包着呢。 | 用苔蘚包著呢。
+you: ぴかぴかに磨いてある。 | Somebody's polished it. | 被擦得锃亮。 | 被擦得亮晶晶的。
 tansy gasp: ひびひとつない。火もついたまま。あたしより扱いが丁寧！ | Not a crack. It's even still lit. They take better care of them than I do! | 一道裂纹都没有，火还亮着。比我还爱惜！ | 一道裂痕都沒有，火還亮著。比我還愛惜！
 rowan: 灯りが嫌いなら、割ればいいのにね。 | If they hate the light, why not just smash them? | 要是讨厌灯光，砸了不就好了？ | 要是討厭燈光，砸了不就好了？
 you: どこかへ運んでるのかも。 | Maybe they're taking them somewhere. | 也许是要运到什么地方去。 | 也許是要運到什麼地方去。
