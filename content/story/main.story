@@ -66,7 +66,7 @@ tansy smile ~launch: なら追いかけなきゃ。あたしのランプ、一�
 == quest_main_10003
 @music shop
 @background town
-barley sad ~conv1: おはよう……今朝は焼きたてのパンがないんだ。窯の火を、まるごと盗まれてねえ。 | Good morning. There's no fresh bread today, I'm afraid. Somebody has stolen the fire out of my oven. | 早上好……今天没有新出炉的面包。烤炉里的火，整个被偷走啦。 | 早安……今天沒有剛出爐的麵包。烤爐裡的火，整個被偷走啦。
+barley sad ~conv1: 夜明け前にすまないねえ……今朝のパンは、この昨日の残りだけなんだ。窯の火を、まるごと盗まれて。 | Sorry to trouble you before dawn. This loaf is all that's left from yesterday. Somebody has stolen the fire out of my oven. | 天还没亮就来打扰，真抱歉……今早的面包只剩手上这块昨天的了。烤炉里的火，整个被偷走啦。 | 天還沒亮就來打擾，真抱歉……今早的麵包只剩手上這塊昨天的了。烤爐裡的火，整個被偷走啦。
 barley: ところで{playerName}、朝ごはんは食べたかい？ | Tell me, {playerName}. Have you had breakfast? | 对了，{playerName}，你吃早饭了吗？ | 對了，{playerName}，吃過早餐了嗎？
 ? fed: しっかり食べたよ。 | Yes, a big one. | 吃得饱饱的。 | 吃得飽飽的。
 ? hungry: 朝は食べない主義で。 | I don't really do breakfast. | 我一般不吃早饭。 | 我通常不吃早餐。
