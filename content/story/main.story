@@ -86,6 +86,7 @@ tansy: 小枝まで食べさせてもらってる。やっぱり大事にされ�
 barley: あったかいものを夜中に運ぶのはね、たいてい誰かが待ってるときだよ。 | When you carry something warm through the night, it's usually because somebody's waiting for it. | 大半夜捧着热乎的东西赶路，多半是因为有人在等。 | 大半夜捧著熱呼呼的東西趕路，多半是因為有人在等。
 you: 森の中で……誰が？ | In the Thicket? Who? | 在荆棘林里……会是谁？ | 在荊棘林裡……會是誰？
 barley smile: さあねえ。でも遠くまで行くなら、お弁当係がいるだろう？ | I couldn't say. But it sounds a long way, and you'll want somebody to bring lunch. | 谁知道呢。不过既然要走远路，总得有人带便当吧？ | 誰知道呢。不過既然要走遠路，總得有人帶便當吧？
+rowan smile: お弁当つき？　じゃあ、ちゃんとした遠征だね。よろしく、バーリー！ | Lunch as well? Then this is a proper expedition. Welcome aboard, Barley! | 还有便当？那可就是正式的远征了。请多关照，巴利！ | 還有便當？那可就是正式的遠征了。請多指教，巴利！
 @sound ping
 : バーリーが仲間になった。荷物が三倍になった。 | Barley joins you. The luggage triples. | 巴利成为了伙伴。行李变成了三倍。 | 巴利成為了夥伴。行李變成了三倍。
 
