@@ -94,8 +94,8 @@ rowan smile: お弁当つき？　じゃあ、ちゃんとした遠征だね。�
 @music map
 @background hedge
 dunstan fierce ~self: 止まれい！　我こそは騎士ダンスタン！　この東門、命に代えても守り抜く！ | Halt! I am Sir Dunstan, and I have sworn to hold the East Gate to my last breath! | 站住！吾乃骑士邓斯坦！誓以性命守住这座东门！ | 站住！吾乃騎士鄧斯坦！誓以性命守住這座東門！
-rowan: それ、羊の柵だよ。東門は一時間あっち。 | That's a sheep gate. The East Gate's an hour that way. | 那是羊圈的门。东门在那边，要走一个钟头。 | 那是羊圈的門。東門在那邊，要走一個鐘頭。
-dunstan sad: ……どうりで、通る者がみな毛深いと思った。 | ...I did think the townsfolk had grown woolly. | ……难怪过往的行人都毛茸茸的。 | ……難怪過往的行人都毛茸茸的。
+rowan: それ、街灯だよ。東門は一時間あっち。 | That's a lamp post. The East Gate's an hour that way. | 那是路灯。东门在那边，要走一个钟头。 | 那是路燈。東門在那邊，要走一個鐘頭。
+dunstan sad: ……どうりで、誰ひとり通らぬと思った。 | ...I did wonder why nobody ever came through it. | ……难怪一直没有人从这里通过。 | ……難怪一直沒有人從這裡通過。
 @music boss
 @sound bossappear
 @shake
@@ -104,7 +104,7 @@ dunstan sad: ……どうりで、通る者がみな毛深いと思った。 | .
 @leave
 giant: アカリ……マダ……タリナイ…… | MORE... LIGHT... NOT... ENOUGH... | 灯……还……不够…… | 燈……還……不夠……
 rowan gasp: 街へ向かってる！　あれは、脚立がいるなあ。 | It's heading for town! I'm going to need a ladder. | 它朝镇子去了！这得搬梯子才剪得到啊。 | 它朝鎮上去了！這得搬梯子才剪得到啊。
-dunstan fierce ~battlestart: 門は門である！　羊たちよ、我が後ろへ！ | A gate is a gate! Sheep, get behind me! | 门就是门！羊儿们，躲到吾身后来！ | 門就是門！羊兒們，躲到吾身後來！
+dunstan fierce ~battlestart: 守ると誓った以上、これは門である！　街灯よ、我が後ろへ！ | I swore to hold it, so it is a gate! Lamp, get behind me! | 吾既已立誓守护，它便是门！路灯，躲到吾身后来！ | 吾既已立誓守護，它便是門！路燈，躲到吾身後來！
 
 == quest_main_10004_afterBattle
 @music charamaking
