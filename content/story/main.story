@@ -30,7 +30,7 @@ you fierce ~battlestart: 一列ずつ、だね。 | One row at a time. | 一排�
 == quest_main_10001_afterBattle
 @music home
 @background town
-: 最後の蛾は街灯をひとつ抱え、ふらふらと門の外へ逃げていった。 | The last moth flutters off over the gate, hugging a street lamp. | 最后一只飞蛾抱着一盏路灯，摇摇晃晃地飞出了镇门。 | 最後一隻飛蛾抱著一盞路燈，搖搖晃晃地飛出了鎮門。
+: 最後の蛾は通りの提灯をひとつ抱え、ふらふらと門の外へ逃げていった。 | The last moth flutters off over the gate, hugging a paper lantern from the string. | 最后一只飞蛾抱着街上挂的一盏纸灯笼，摇摇晃晃地飞出了镇门。 | 最後一隻飛蛾抱著街上掛的一盞紙燈籠，搖搖晃晃地飛出了鎮門。
 rowan smile ~battlewin: うん、いい刈り上がり！　筋がいいね。名前は？ | Now that's a tidy edge! You're a natural. What's your name? | 嗯，剪得真整齐！你很有天分嘛。叫什么名字？ | 嗯，剪得真整齊！很有天分嘛。{pronounTradChineseName1}叫什麼名字？
 you smile: {playerName}。助かったよ。 | {playerName}. Thanks for the help. | {playerName}。多亏有你。 | {playerName}。多虧有妳。
 rowan sad: でも変だな。森が門の中まで来たことなんて、一度もなかったのに。 | It's odd, though. The Thicket has never come inside the gate before. | 不过真奇怪，荆棘林以前从没进过镇门。 | 不過真奇怪，荊棘林以前從沒進過鎮門。

@@ -44,7 +44,7 @@ public sealed class ScriptTests
             starter.OnClickSkipButton();
         });
 
-        await player.WaitFor("*hugging a street lamp*");
+        await player.WaitFor("*flutters off over the gate*");
     }
 
     [Fact]
