@@ -113,6 +113,7 @@ dunstan fierce ~battlestart: 守ると誓った以上、これは門である！
 you gasp: ギルドの記章だ。すごく古い。 | It's a guild badge. A very old one. | 是公会的徽章，非常旧了。 | 是公會的徽章，非常舊了。
 dunstan: 裏に「B」とある。会員番号は……一番？ | It is marked with a B. And the member's number is... one? | 背面刻着一个“B”。会员编号是……一号？ | 背面刻著一個「B」。會員編號是……一號？
 rowan sad: この枝、昔ちゃんと剪定されてる。この木、誰かが植えたんだよ。 | These branches were pruned once, and beautifully. This tree didn't just grow. Somebody planted it. | 这些枝条从前被人好好修剪过。这棵树是有人种下的。 | 這些枝條從前被人好好修剪過。這棵樹是有人種下的。
+@leave
 : 道のずっと先を、小さな灯りの列が川のほうへ遠ざかっていく。 | Far down the lane, a string of tiny lights is bobbing away towards the river. | 小径远处，一串小小的灯火正朝河边远去。 | 小徑遠處，一串小小的燈火正朝河邊遠去。
 dunstan fierce ~launch: 持ち主に届けると誓おう！　いざ川へ、我に続け！ | I vow to return this to its owner! To the river! Follow me! | 吾发誓将它物归原主！向河边进发，随吾来！ | 吾發誓將它物歸原主！向河邊進發，隨吾來！
 @leave dunstan
