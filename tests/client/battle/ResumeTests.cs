@@ -104,5 +104,23 @@ public class ResumeTests : BattleRig
         Assert.Equal((TurnEnd, 2), (Fight.getCurrentPhase(), Fight.BattleLog().phaseLog.Single().phaseNo));
     }
 
+    [Fact]
+    public void ASavedLogIsTheLogAsItWasWhenSaved()
+    {
+        RunUntil(MyMove);
+        var log = Fight.BattleLog();
+        var saved = log.Serialize();
+
+        log.UpdateExecuteSkillLog(new BattleSkillLog(1, 2, 3));
+        log.UpdateMoveEndPosition(Hero);
+        log.OpenHalfTurnAfterContinue();
+        Fight.battleInfo.totalize.summaryPlayerDamage = 99;
+        log.Update(Fight, isCreatePhaseAndTurn: true);
+        SaveQueue.WaitUntilWritten();
+
+        Assert.Equal(saved, LibCrypt.Decrypt(FileModule.byteRead(BattleActionLog.SAVEDATA_FILENAME)));
+        Assert.NotEqual(saved, log.Serialize());
+    }
+
     static string Snapshot() => Battle.BattleFile.Serialize(SaveData.Factory());
 }

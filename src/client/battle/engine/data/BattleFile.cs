@@ -24,10 +24,6 @@ static class BattleFile
     public static void Write<T>(string name, T record) where T : class =>
         FileModule.saveSoon(name, () => LibCrypt.BinEncrypt(Serialize(record)));
 
-    /// <summary>Has the file replaced soon with a record that was serialised already.</summary>
-    public static void WriteSerialized(string name, string json) =>
-        FileModule.saveSoon(name, () => LibCrypt.BinEncrypt(json));
-
     /// <summary>The record, or null when the file is missing or damaged.</summary>
     public static T? Read<T>(string name) where T : class
     {

@@ -97,17 +97,36 @@ public class BattleActionLog
 
     public string Serialize() => BattleFile.Serialize(this);
 
-    /// <summary>Has it written soon, as it is now: the battle goes on adding to it.</summary>
+    /// <summary>
+    /// Has it written soon, as it is now. The battle goes on adding to it, so a copy is written, and serialised on the
+    /// worker rather than in the frame.
+    /// </summary>
     public void Save()
     {
         try
         {
-            BattleFile.WriteSerialized(SAVEDATA_FILENAME, Serialize());
+            BattleFile.Write(SAVEDATA_FILENAME, Copy());
         }
         catch (Exception error)
         {
             Engine.Log.Error($"Log data save Failed! {error}");
         }
+    }
+
+    // Deep enough that the battle changes nothing of it: half-turns are added and their skills appended, while a
+    // unit's record or a board's statuses, once taken, are replaced whole and never changed.
+    BattleActionLog Copy()
+    {
+        var copy = (BattleActionLog)MemberwiseClone();
+        copy.phaseLog =
+        [
+            .. phaseLog.Select(phase => phase with
+            {
+                turnLog = [.. phase.turnLog.Select(turn => turn with { skillLog = [.. turn.skillLog] })],
+            }),
+        ];
+        copy.memberCards = [.. memberCards];
+        return copy;
     }
 
     void CopyTotals(BattleInfo info)
