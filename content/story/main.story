@@ -109,7 +109,7 @@ dunstan fierce ~battlestart: 守ると誓った以上、これは門である！
 == quest_main_10004_afterBattle
 @music charamaking
 @background hedge
-: 巨人は道ばたへ戻ってゆっくり腰を下ろし、並木にまじる樫の木に戻った。枝から何かが落ちた。 | The giant steps back to the roadside and sits down slowly, an oak among the other trees again. Something drops from its branches. | 巨人退回路边，缓缓坐下，又成了行道树中的一棵橡树。有什么东西从枝头掉了下来。 | 巨人退回路邊，緩緩坐下，又成了行道樹中的一棵橡樹。有什麼東西從枝頭掉了下來。
+: 巨人は道ばたへ下がってゆっくり腰を下ろし、並木にまじる樫の木に戻った。枝から何かが落ちた。 | The giant steps back to the roadside and sits down slowly, an oak among the other trees again. Something drops from its branches. | 巨人退回路边，缓缓坐下，又成了行道树中的一棵橡树。有什么东西从枝头掉了下来。 | 巨人退回路邊，緩緩坐下，又成了行道樹中的一棵橡樹。有什麼東西從枝頭掉了下來。
 you gasp: ギルドの記章だ。すごく古い。 | It's a guild badge. A very old one. | 是公会的徽章，非常旧了。 | 是公會的徽章，非常舊了。
 dunstan: 裏に「B」とある。会員番号は……一番？ | It is marked with a B. And the member's number is... one? | 背面刻着一个“B”。会员编号是……一号？ | 背面刻著一個「B」。會員編號是……一號？
 rowan sad: この枝、昔ちゃんと剪定されてる。この木、誰かが植えたんだよ。 | These branches were pruned once, and beautifully. This tree didn't just grow. Somebody planted it. | 这些枝条从前被人好好修剪过。这棵树是有人种下的。 | 這些枝條從前被人好好修剪過。這棵樹是有人種下的。
