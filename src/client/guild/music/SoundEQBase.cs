@@ -79,14 +79,17 @@ public sealed class SoundEQBase : Graphic
 
     protected override void Draw(SKCanvas canvas, SKRect rect, Color color)
     {
+        // One paint for all the lines, of which only the colour changes: the two displays light some 300 lines in a
+        // frame, and setting a paint up afresh for each cost more than drawing it.
+        var paint = Paints.Fill(Color.White);
         for (var k = 0; k < lines.Length; k++)
         {
             if (!IsLit(k))
                 continue;
 
             var bottom = rect.Bottom - LineStep * k;
-            canvas.DrawRect(new SKRect(rect.Left, bottom - LineHeight, rect.Right, bottom),
-                Paints.Fill(lines[k] * color));
+            paint.Color = (lines[k] * color).ToSkia();
+            canvas.DrawRect(new SKRect(rect.Left, bottom - LineHeight, rect.Right, bottom), paint);
         }
     }
 
