@@ -1,3 +1,4 @@
+using System.Globalization;
 using Corvane.Battle;
 using Corvane.Engine;
 using Corvane.Engine.UI;
@@ -57,6 +58,23 @@ public class TutorialBattleJourneys
         await player.WaitFor(SceneName.Adv);
         await player.Tap("Skip");
         await player.WaitFor(SceneName.Home);
+    }
+
+    // A player who reads the first page at leisure sees that time counted, too: the start is the battle's own.
+    [Journey]
+    public async Task TheFirstBattlesResultShowsTheTimeItTook()
+    {
+        await using var player = await Player.LogIn(Accounts.Tutorial(1));
+        var begun = player.Now;
+        await player.Tap("Skip");
+        await player.Wait(200);
+        await player.FightToTheEnd();
+        await player.WaitFor("ClearTime");
+        await player.Wait(1);
+
+        var taken = player.Now - begun;
+        var shown = TimeSpan.ParseExact(await player.Read("ClearTime"), @"mm\:ss", CultureInfo.InvariantCulture);
+        Assert.InRange(shown, taken - TimeSpan.FromSeconds(10), taken);
     }
 
     [Journey]
