@@ -182,6 +182,7 @@ public class AccountTests : ServerTest
             var shown = bonus.List("continuous").Concat(bonus.List("total")).ToArray();
             Assert.Equal(bonus.Bool("dateUpdated"), shown.Length > 0);
             Assert.Equal(shown.Sum(item => item.Int("value")), player.Stored.Items.Values.Sum() - held);
+            Assert.All(shown, item => Assert.False(item.Bool("inPresentBox")));
             return (bonus.Bool("dateUpdated"), bonus.Int("continuousDaysN"), bonus.Int("totalDaysN"));
         }
 
