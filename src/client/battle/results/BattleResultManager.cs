@@ -114,7 +114,10 @@ public sealed partial class BattleResultManager : Component
             yield break;
         }
 
+        // Behind the loading overlay, the screen is filled in a frame after the one that showed it, which took the
+        // screen's first activation, and after the one that took the friends' answer.
         yield return Store.InitUser_FriendPlayer();
+        yield return null;
         var battle = BattleManager.Instance.battleInfo;
         ShowTotals(battle.totalize);
         yield return ShowTeam(battle);

@@ -87,6 +87,9 @@ public partial class BattleManager
         battleLog.SetQuestEndTime();
         if (tutorialStep is { } step && CorvaneAPIFactory.PostAccountTutorialProgress(step) is { } progress)
             yield return progress.start();
+
+        // Still under the cover, the frame that took the answer ends here: the result's first showing takes the next.
+        yield return null;
     }
 
     /// <summary>
