@@ -13,6 +13,7 @@ public abstract class Component : INode
     bool isCreated;
     bool isStarted;
     bool isBeingDestroyed;
+    bool stepsFrames = true;
 
     public SceneObject Owner => owner ?? throw new InvalidOperationException($"{GetType().Name} is on no object yet.");
 
@@ -43,8 +44,36 @@ public abstract class Component : INode
 
     SceneObject INode.Object => Owner;
 
-    /// <summary>Counts the times it was enabled, so that the frame lists can tell a stale entry.</summary>
+    /// <summary>
+    /// Counts the times it was enabled or its frame steps were switched, so that the frame lists can tell a stale
+    /// entry.
+    /// </summary>
     internal int Run { get; private set; }
+
+    /// <summary>
+    /// Whether <see cref="OnFrame"/> and <see cref="OnLateFrame"/> are called while it runs. One that waits for an
+    /// event, as a cell of a long list does for a press, switches them off until then: each called for nothing costs
+    /// in every frame. Switched on again, they follow the steps of all the others from the next pass over them.
+    /// </summary>
+    protected bool StepsFrames
+    {
+        get => stepsFrames;
+        set
+        {
+            if (value == stepsFrames)
+                return;
+
+            stepsFrames = value;
+            if (!IsRunning)
+                return;
+
+            Run++;
+            if (value)
+                Lifecycle.Enlist(this, needsStart: false);
+        }
+    }
+
+    internal bool IsFrameStepped => stepsFrames;
 
     /// <summary>A component stands for its object wherever a layout wants one.</summary>
     [return: NotNullIfNotNull(nameof(component))]

@@ -19,6 +19,9 @@ static class Lifecycle
 
         if (needsStart)
             starting.Enqueue(component);
+        if (!component.IsFrameStepped)
+            return;
+
         if (steps.Frame)
             framed.Add(new Entry(component, component.Run));
         if (steps.LateFrame)

@@ -26,6 +26,32 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void AComponentWithItsFrameStepsOffIsLeftOutOfThemUntilItSwitchesThemOnAgain()
+    {
+        var (first, waiting) = (new Probe("first", calls), new Waiter(calls));
+        Show(new SceneObject("Both").With(first).With(waiting));
+        Step();
+        calls.Clear();
+
+        waiting.Steps = false;
+        Step();
+        AssertCalls("first frame", "first late");
+
+        waiting.Steps = true;
+        waiting.Steps = false;
+        waiting.Steps = true;
+        Step();
+        AssertCalls("first frame", "waiter frame", "first late", "waiter late");
+
+        // Off, and then disabled and enabled again: it still takes none.
+        waiting.Steps = false;
+        waiting.Enabled = false;
+        waiting.Enabled = true;
+        Step();
+        AssertCalls("first frame", "first late");
+    }
+
+    [Fact]
     public void SwitchingObjectsOnAndOffEveryFrameAllocatesNothing()
     {
         var lines = Enumerable.Range(0, 20).Select(index => new Shape().On($"Line{index}").Sized(10).Owner).ToList();
@@ -97,5 +123,18 @@ public sealed class LifecycleTests : EngineTest
         public required Button Button { get; init; }
 
         public void Count() => Label.Text = $"{++count}";
+    }
+
+    sealed class Waiter(List<string> calls) : Component
+    {
+        public bool Steps
+        {
+            get => StepsFrames;
+            set => StepsFrames = value;
+        }
+
+        protected override void OnFrame() => calls.Add("waiter frame");
+
+        protected override void OnLateFrame() => calls.Add("waiter late");
     }
 }
