@@ -1,6 +1,9 @@
 namespace Corvane;
 
-/// <summary>Tells a long press from a tap: each press raises one of the two events at most.</summary>
+/// <summary>
+/// Tells a long press from a tap: each press raises one of the two events at most. It takes frame steps only from a
+/// press until it has told, as a list may hold hundreds of them.
+/// </summary>
 public class Longclick : Component, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
 {
     // A click that follows the release later than this belongs to no press.
@@ -27,7 +30,7 @@ public class Longclick : Component, IPointerDownHandler, IPointerUpHandler, IPoi
     public void OnPointerDown(PointerEvent pointer)
     {
         if (clickState == ClickState.None)
-            (clickState, pressingTime, fingerId) = (ClickState.Press, 0, pointer.PointerId);
+            (clickState, pressingTime, fingerId, StepsFrames) = (ClickState.Press, 0, pointer.PointerId, true);
     }
 
     public void OnPointerUp(PointerEvent pointer)
@@ -41,22 +44,22 @@ public class Longclick : Component, IPointerDownHandler, IPointerUpHandler, IPoi
         if (clickState == ClickState.None || pointer.PointerId != fingerId)
             return;
 
-        clickState = ClickState.None;
+        (clickState, StepsFrames) = (ClickState.None, false);
         if (enabledClick)
             onClick.Invoke();
     }
 
-    protected override void OnEnable() => clickState = ClickState.None;
+    protected override void OnEnable() => (clickState, StepsFrames) = (ClickState.None, false);
 
     protected override void OnFrame()
     {
         if (clickState == ClickState.Up && ++upCount > ClickFrames)
         {
-            clickState = ClickState.None;
+            (clickState, StepsFrames) = (ClickState.None, false);
         }
         else if (clickState == ClickState.Press && (pressingTime += Time.Delta) > threshold)
         {
-            clickState = ClickState.None;
+            (clickState, StepsFrames) = (ClickState.None, false);
             if (enabledLongPress)
                 onLongPress.Invoke();
         }
