@@ -23,7 +23,8 @@ public sealed class UserEquipOverlay : Component
 
     public SceneObject disequipableImage { get; set; } = null!;
 
-    public void SetParentList(IEquipIconList list) => parentList = list;
+    /// <summary>Only an icon of a list for choosing marks anything; until then it takes no frame steps.</summary>
+    public void SetParentList(IEquipIconList list) => (parentList, StepsFrames) = (list, true);
 
     public EquipmentStatus GetNowEquipStatus()
     {
@@ -42,6 +43,8 @@ public sealed class UserEquipOverlay : Component
         equipStatus = GetNowEquipStatus();
         return equipStatus != before;
     }
+
+    protected override void OnEnable() => StepsFrames = parentList is not null;
 
     protected override void OnFrame()
     {
