@@ -1,4 +1,5 @@
 using Corvane.Data;
+using Corvane.Engine;
 using Corvane.Equip;
 using Corvane.MasterData;
 using static Corvane.Equip.EquipSort;
@@ -72,6 +73,40 @@ public sealed class EquipListTests : StoreRig
         record.HaveCount = 0;
         favorites.RemoveFavorite(1);
         Assert.Equal(("", false), Shown());
+    }
+
+    // Shown and stepped, as in a list: between changes it takes no frame steps, and wakes for each of them.
+    [Fact]
+    public void AShownCellFollowsItsRecordItsFavouriteMarkAndOtherEquipmentFrameByFrame()
+    {
+        Master_Equip.Load("""[{"equip_id": 1, "rarity": 3}, {"equip_id": 2, "rarity": 4}]""");
+        var record = UserEquip.StoreUserEquip(new UserEquip(1, level: 10, levelLimit: 20, haveCount: 1));
+        var other = UserEquip.StoreUserEquip(new UserEquip(2, level: 3, levelLimit: 40, haveCount: 1));
+        var cell = EquipIconLayout.Cell(100);
+        var data = cell.Get<EquipData>()!;
+        data.SetEquipment(EquipmentFactory.Instance.CreateEquipment(record));
+        Scenes.Active.Add(cell);
+        var param = cell.Get<EquipParam>()!;
+        var favorites = EquipFavoriteManager.Instance;
+        favorites.RemoveFavorite(1);
+        (string, bool) Shown()
+        {
+            Step(3);
+            return (param.LvValue.Text, param.favoriteImage!.ActiveSelf);
+        }
+
+        Assert.Equal(("<size=22>10</size>/20", false), Shown());
+        record.Level = 11;
+        Assert.Equal(("<size=22>11</size>/20", false), Shown());
+        favorites.SetFavorite(1);
+        Assert.Equal(("<size=22>11</size>/20", true), Shown());
+        data.SetEquipment(EquipmentFactory.Instance.CreateEquipment(other));
+        Assert.Equal(("<size=22>3</size>/40", false), Shown());
+        cell.SetActive(false);
+        other.LevelLimit = 50;
+        Step();
+        cell.SetActive(true);
+        Assert.Equal(("<size=22>3</size>/50", false), Shown());
     }
 
     [Theory]

@@ -11,7 +11,11 @@ public sealed class EquipData : Component
 
     public Equipment? GetEquipment() => equipment;
 
-    public void SetEquipment(Equipment? model) => equipment = model;
+    public void SetEquipment(Equipment? model)
+    {
+        equipment = model;
+        Get<EquipParam>()?.Wake();
+    }
 
     public void SetBonusType(int type) => _bonusType.Value = type;
 

@@ -7,6 +7,23 @@ public sealed class EquipParam : Component
 {
     const int AddStatusBonus = 6;
 
+    // The icons that show what the records and the favourites said, which take no frame steps until either changes:
+    // one look in a frame for all of a list's hundreds, rather than one for each.
+    static readonly HashSet<EquipParam> waiting = [];
+
+    // What the waiting icons saw, or null once they saw different ones.
+    static (int Records, int Favorites)? waitedOn;
+
+    static EquipParam()
+    {
+        Game.FrameStarted += WakeOnChange;
+        Game.Stopped += () =>
+        {
+            waiting.Clear();
+            waitedOn = null;
+        };
+    }
+
     (bool IsMissing, int Level, int LevelLimit)? shown;
     [NotCopied] EquipData? data;
     [NotCopied] (Equipment Equipment, int Records, int Favorites)? seen;
@@ -61,7 +78,39 @@ public sealed class EquipParam : Component
         favoriteImage?.SetActive(favorites.IsFavorite(equipment.EquipId));
     }
 
+    /// <summary>Looks at the record again in the next frame, as when the icon is given other equipment.</summary>
+    public void Wake()
+    {
+        waiting.Remove(this);
+        StepsFrames = true;
+    }
+
     protected override void OnStart() => Get<EquipData>()?.BonusType.Subscribe(SetEventBonusValueText).AddTo(this);
 
-    protected override void OnFrame() => Draw();
+    // What changed while it was off is looked at in its first frame.
+    protected override void OnEnable() => Wake();
+
+    protected override void OnFrame()
+    {
+        Draw();
+        if (seen is not { } looked)
+            return;
+
+        var versions = (looked.Records, looked.Favorites);
+        waitedOn = waiting.Count == 0 || waitedOn == versions ? versions : null;
+        waiting.Add(this);
+        StepsFrames = false;
+    }
+
+    protected override void OnDisable() => waiting.Remove(this);
+
+    static void WakeOnChange()
+    {
+        if (waiting.Count == 0 || waitedOn == (UserEquip.Version, EquipFavoriteManager.Instance.Version))
+            return;
+
+        foreach (var icon in waiting)
+            icon.StepsFrames = true;
+        waiting.Clear();
+    }
 }
