@@ -15,7 +15,9 @@ sealed class DesktopHost(string dataFolder, GameWindow window) : IHost, IDisposa
     const int MostStepsToADraw = 4;
 
     readonly Speaker? speaker = Speaker.Open();
-    bool hasQuit;
+
+    // Also set by the thread that starts the built-in server, should it fail.
+    volatile bool hasQuit;
 
     public GameWindow Window => window;
 
@@ -25,7 +27,9 @@ sealed class DesktopHost(string dataFolder, GameWindow window) : IHost, IDisposa
 
     public string DataFolder => dataFolder;
 
-    public string SystemLanguage => CultureInfo.CurrentUICulture.Name is { Length: > 0 } tag ? tag : "en";
+    public string SystemLanguage => SystemLanguageTag;
+
+    public static string SystemLanguageTag => CultureInfo.CurrentUICulture.Name is { Length: > 0 } tag ? tag : "en";
 
     public string Clipboard
     {

@@ -59,26 +59,49 @@ static class Program
         Log.Enabled = client.Log;
         GameWindow.ConnectToDisplay();
         RequireFont();
+
+        // The content is looked over, and the built-in server started, while the window opens.
+        var screen = settings.IsContentBuilt
+            ? null
+            : new BuildScreen(LocalizeManager.LanguageOf(DesktopHost.SystemLanguageTag));
+        var building = screen is null
+            ? Task.CompletedTask
+            : Task.Factory.StartNew(
+                () => BuildContent(settings, screen.Report),
+                CancellationToken.None,
+                TaskCreationOptions.LongRunning,
+                TaskScheduler.Default);
+        var serving = client.ApiUrl == "" || client.CdnUrl == ""
+            ? StartServerBeside(settings, building)
+            : Task.CompletedTask;
         using var host = new DesktopHost(settings.Subfolder("game"), new GameWindow(settings.Renderer));
-        if (!settings.IsContentBuilt)
-        {
-            var screen = new BuildScreen(host.Window, LocalizeManager.LanguageOf(host.SystemLanguage));
-            if (!screen.Run(report => BuildContent(settings, report)))
-                return;
-        }
+        if (screen is not null && !screen.Run(host.Window, building))
+            return;
 
-        if (client.ApiUrl == "" || client.CdnUrl == "")
-        {
-            var server = StartServer(settings, port: 0);
-            client.ApiUrl = client.ApiUrl == "" ? server.ApiUrl : client.ApiUrl;
-            client.CdnUrl = client.CdnUrl == "" ? server.CdnUrl : client.CdnUrl;
-        }
-
+        serving.ContinueWith(
+            _ => host.Quit(), CancellationToken.None, TaskContinuationOptions.OnlyOnFaulted, TaskScheduler.Default);
         Game.Start(host);
-        GameClient.Start(client, Path.Combine(settings.Build.OutputFolder, "builtin.zip"));
+        GameClient.Start(client, Path.Combine(settings.Build.OutputFolder, "builtin.zip"), serving);
         host.Run(BuiltIn.Picture("AppIcon"));
         Game.Stop();
+
+        // A server that could not start ended the game, which says why as it would have before its window opened.
+        if (serving.IsFaulted)
+            serving.GetAwaiter().GetResult();
     }
+
+    /// <summary>
+    /// Starts the built-in server on another thread once the content is built, while the game opens its window and
+    /// loads what its first screen shows, and points the game at it once it listens.
+    /// </summary>
+    static Task StartServerBeside(LaunchSettings settings, Task building) => Task.Run(async () =>
+    {
+        await building.ConfigureAwait(false);
+        var client = settings.Client;
+        var server = await StartServerAsync(settings, port: 0).ConfigureAwait(false);
+        client.ApiUrl = client.ApiUrl == "" ? server.ApiUrl : client.ApiUrl;
+        client.CdnUrl = client.CdnUrl == "" ? server.CdnUrl : client.CdnUrl;
+    });
 
     static bool BuildContent(LaunchSettings settings, Action<BuildProgress>? report = null)
     {
@@ -110,6 +133,9 @@ static class Program
     }
 
     static GameServer StartServer(LaunchSettings settings, int port) =>
+        StartServerAsync(settings, port).GetAwaiter().GetResult();
+
+    static Task<GameServer> StartServerAsync(LaunchSettings settings, int port) =>
         GameServer.StartAsync(new ServerSettings
         {
             DataFolder = settings.Subfolder("server"),
@@ -120,5 +146,5 @@ static class Program
             Port = port,
             DevelopTest = settings.Client.DevelopTest,
             Log = line => Console.Error.WriteLine($"[Server] {line}"),
-        }).GetAwaiter().GetResult();
+        });
 }

@@ -6,10 +6,19 @@ namespace Corvane;
 /// <summary>The client's one entry point.</summary>
 public static class GameClient
 {
+    /// <summary>
+    /// Done once the settings name servers that answer. The game loads what it can meanwhile, and sends nothing before.
+    /// </summary>
+    internal static Task Servers { get; private set; } = Task.CompletedTask;
+
     /// <summary>Call it once, after <see cref="Game.Start"/>. The start scene appears with the next frame.</summary>
     /// <param name="builtInPath">The bundle of built-in assets.</param>
-    public static void Start(ClientSettings settings, string builtInPath)
+    /// <param name="servers">
+    /// Done once the settings' addresses name servers that answer, where a server is still starting beside the game.
+    /// </param>
+    public static void Start(ClientSettings settings, string builtInPath, Task? servers = null)
     {
+        Servers = servers ?? Task.CompletedTask;
         StartServices(settings, builtInPath);
         Scenes.Load(SceneName.Init);
     }

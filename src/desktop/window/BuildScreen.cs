@@ -13,7 +13,7 @@ namespace Corvane.Desktop;
 /// The window while the content is built, before the game can run: what is being made and how far the build has come.
 /// Its words are the desktop's own, since the game's text tables are among what is being built.
 /// </summary>
-sealed unsafe class BuildScreen(GameWindow window, string language)
+sealed unsafe class BuildScreen(string language)
 {
     const float Width = Screen.Width;
     const float Height = Screen.Height;
@@ -58,12 +58,10 @@ sealed unsafe class BuildScreen(GameWindow window, string language)
     BuildProgress shown = new(0, 0, null);
     BuildProgress latest = new(0, 0, null);
 
-    /// <summary>Builds on another thread while the window shows how far it has come.</summary>
+    /// <summary>Shows how far a build on another thread, which reports to <see cref="Report"/>, has come.</summary>
     /// <returns>False when the player closed the window first; the build is then left unfinished.</returns>
-    public bool Run(Func<Action<BuildProgress>, bool> build)
+    public bool Run(GameWindow window, Task building)
     {
-        var building = Task.Factory.StartNew(
-            () => build(Report), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
         for (var stale = true; !building.IsCompleted; Thread.Sleep(Pause))
         {
             SDL_Event next;
@@ -106,7 +104,8 @@ sealed unsafe class BuildScreen(GameWindow window, string language)
 
     static string In(string language, string[] words) => words[Math.Max(0, Array.IndexOf(LanguageName.All, language))];
 
-    void Report(BuildProgress progress)
+    /// <summary>Takes the build's reports, from any thread, and from before the window opens.</summary>
+    public void Report(BuildProgress progress)
     {
         // Reports come from several threads at once, and a later count may arrive first.
         BuildProgress seen;

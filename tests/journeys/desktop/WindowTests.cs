@@ -130,6 +130,23 @@ public class WindowTests
         Assert.Equal(("Velthorn needs a display, and found none.\n", 1), (complaint, game.ExitCode));
     }
 
+    // The server starts beside the window, so that its failure comes once the window is open.
+    [Fact]
+    public async Task ASecondGameOnTheSameDataSaysSoAndEnds()
+    {
+        Assert.SkipUnless(VirtualDesktop.IsAvailable, "Needs Xvfb and xdotool.");
+        using var desktop = new VirtualDesktop();
+        await desktop.SwitchOn(withGl: false);
+        Assert.Equal("ready", await NextLine(desktop.StartGame()));
+        var second = desktop.StartGame();
+
+        var complaint = await second.StandardError.ReadToEndAsync().WaitAsync(VirtualDesktop.Patience);
+        await second.WaitForExitAsync(TestContext.Current.CancellationToken);
+
+        Assert.StartsWith("Another copy of the game", complaint);
+        Assert.Equal(1, second.ExitCode);
+    }
+
     [Fact]
     public async Task WithoutAnyFontItSaysSoInOneLine()
     {

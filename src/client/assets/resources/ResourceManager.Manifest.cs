@@ -100,6 +100,9 @@ public sealed partial class ResourceManager
     IEnumerator LoadAssetBundleManifest()
     {
         isLoadingAssetBundleManifest = true;
+
+        // The first request of all, which reads the servers' addresses for good.
+        yield return Wait.Until(() => GameClient.Servers.IsCompletedSuccessfully);
         var connectionErrors = 0;
         while (connectionErrors < MaxManifestTries)
         {
