@@ -22,46 +22,86 @@ sealed class Catalog
 
     Catalog(string contentFolder)
     {
+        // Every file is read at once, each on a thread of its own, as the game's start waits for the server: most of
+        // the time goes to making the reader of each type, the first time.
         var folder = Path.Combine(contentFolder, "server");
-        T[] Table<T>(string name) => Read<T[]>(Path.Combine(folder, "tables", $"Master_{name}.json"), TableFormat);
-        T Own<T>(string name) => Read<T>(Path.Combine(folder, $"{name}.json"), FileFormat);
+        Func<T[]> Table<T>(string name) =>
+            Later(() => Read<T[]>(Path.Combine(folder, "tables", $"Master_{name}.json"), TableFormat));
+        Func<T> Own<T>(string name) => Later(() => Read<T>(Path.Combine(folder, $"{name}.json"), FileFormat));
 
-        Cards = Table<CardRow>("Card").ToDictionary(row => row.Id);
-        Characters = Table<NamedRow>("Chara").ToDictionary(row => row.Id);
-        CardLimits = Table<CardLimitRow>("Card_Limit").ToDictionary(row => (row.CardId, row.Count));
-        LevelExp = Table<LevelRow>("Lv").ToDictionary(row => row.Lv, row => row.Exp);
-        Items = Table<ItemRow>("Item").ToDictionary(row => row.Id);
-        Equips = Table<EquipRow>("Equip").ToDictionary(row => row.EquipId);
-        Ranks = Table<RankRow>("Rank").ToDictionary(row => row.Id);
-        Quests = Table<QuestRow>("Quest").ToDictionary(row => row.Id);
-        QuestTypes = Table<QuestTypeRow>("QuestType").ToDictionary(row => row.Id);
-        QuestBonuses = Table<QuestBonusRow>("QuestBonus").ToLookup(row => row.EventId);
-        Events = Table<EventRow>("Event").ToDictionary(row => row.Id);
-        TeamEffects = Table<TeamEffectRow>("TeamEffect").ToLookup(row => row.EffectGroup);
-        TeamCards = Table<TeamCardRow>("TeamCard").ToDictionary(row => row.Id);
-        QuestEquips = Table<QuestEquipRow>("Quest_Equip_Data").ToDictionary(row => row.Id);
-        CommunityTags = Table<CommunityTagRow>("Community_Tag").ToDictionary(row => row.Id);
-        TagLevels = Table<TagLevelRow>("Community_Tag_Lv").ToDictionary(row => row.Lv, row => row.NextExp);
-        LoginBonuses = [.. Table<LoginBonusRow>("Loginbonus").OrderBy(row => row.Id)];
-        TableMissions = Table<MissionRow>("Mission").ToDictionary(row => row.Id);
-        EventExchanges = Table<EventExchangeRow>("Event_Exchange");
-        RingDesigns = Table<RingRow>("Ring_Design").Select(row => row.Id).ToHashSet();
-        RingBackgrounds = Table<RingRow>("Ring_Background").Select(row => row.Id).ToHashSet();
-        RingSkills = Table<RingRow>("Ring_Skill").Select(row => row.Id).ToHashSet();
-        GuildRanks = [.. Table<GuildRankRow>("Guild_Rank").OrderBy(row => row.Rank)];
-        GuildRewards = Table<GuildRewardRow>("Guild_Reward").ToDictionary(row => row.Id);
+        var cards = Table<CardRow>("Card");
+        var characters = Table<NamedRow>("Chara");
+        var cardLimits = Table<CardLimitRow>("Card_Limit");
+        var levelExp = Table<LevelRow>("Lv");
+        var items = Table<ItemRow>("Item");
+        var equips = Table<EquipRow>("Equip");
+        var ranks = Table<RankRow>("Rank");
+        var quests = Table<QuestRow>("Quest");
+        var questTypes = Table<QuestTypeRow>("QuestType");
+        var questBonuses = Table<QuestBonusRow>("QuestBonus");
+        var events = Table<EventRow>("Event");
+        var teamEffects = Table<TeamEffectRow>("TeamEffect");
+        var teamCards = Table<TeamCardRow>("TeamCard");
+        var questEquips = Table<QuestEquipRow>("Quest_Equip_Data");
+        var communityTags = Table<CommunityTagRow>("Community_Tag");
+        var tagLevels = Table<TagLevelRow>("Community_Tag_Lv");
+        var loginBonuses = Table<LoginBonusRow>("Loginbonus");
+        var tableMissions = Table<MissionRow>("Mission");
+        var eventExchanges = Table<EventExchangeRow>("Event_Exchange");
+        var ringDesigns = Table<RingRow>("Ring_Design");
+        var ringBackgrounds = Table<RingRow>("Ring_Background");
+        var ringSkills = Table<RingRow>("Ring_Skill");
+        var guildRanks = Table<GuildRankRow>("Guild_Rank");
+        var guildRewards = Table<GuildRewardRow>("Guild_Reward");
 
-        Config = Own<GameConfig>("config");
-        Gachas = Own<Gacha[]>("gacha");
-        Home = Own<HomeContent>("home");
-        Missions = Own<MissionCategory[]>("missions");
-        Letters = Own<LetterContent[]>("letters");
-        Shops = Own<ShopContent[]>("shops");
-        Players = Own<GeneratedPlayer[]>("players");
-        Words = Own<Dictionary<string, string[]>>("words");
-        Refusals = Own<Dictionary<string, string[]>>("refusals");
-        Battles = Own<Battle[]>("battles").ToDictionary(battle => battle.Quest);
-        RingStages = Own<RingStage[]>("rings").ToDictionary(stage => stage.Stage);
+        var config = Own<GameConfig>("config");
+        var gachas = Own<Gacha[]>("gacha");
+        var home = Own<HomeContent>("home");
+        var missions = Own<MissionCategory[]>("missions");
+        var letters = Own<LetterContent[]>("letters");
+        var shops = Own<ShopContent[]>("shops");
+        var players = Own<GeneratedPlayer[]>("players");
+        var words = Own<Dictionary<string, string[]>>("words");
+        var refusals = Own<Dictionary<string, string[]>>("refusals");
+        var battles = Own<Battle[]>("battles");
+        var ringStages = Own<RingStage[]>("rings");
+
+        Cards = cards().ToDictionary(row => row.Id);
+        Characters = characters().ToDictionary(row => row.Id);
+        CardLimits = cardLimits().ToDictionary(row => (row.CardId, row.Count));
+        LevelExp = levelExp().ToDictionary(row => row.Lv, row => row.Exp);
+        Items = items().ToDictionary(row => row.Id);
+        Equips = equips().ToDictionary(row => row.EquipId);
+        Ranks = ranks().ToDictionary(row => row.Id);
+        Quests = quests().ToDictionary(row => row.Id);
+        QuestTypes = questTypes().ToDictionary(row => row.Id);
+        QuestBonuses = questBonuses().ToLookup(row => row.EventId);
+        Events = events().ToDictionary(row => row.Id);
+        TeamEffects = teamEffects().ToLookup(row => row.EffectGroup);
+        TeamCards = teamCards().ToDictionary(row => row.Id);
+        QuestEquips = questEquips().ToDictionary(row => row.Id);
+        CommunityTags = communityTags().ToDictionary(row => row.Id);
+        TagLevels = tagLevels().ToDictionary(row => row.Lv, row => row.NextExp);
+        LoginBonuses = [.. loginBonuses().OrderBy(row => row.Id)];
+        TableMissions = tableMissions().ToDictionary(row => row.Id);
+        EventExchanges = eventExchanges();
+        RingDesigns = ringDesigns().Select(row => row.Id).ToHashSet();
+        RingBackgrounds = ringBackgrounds().Select(row => row.Id).ToHashSet();
+        RingSkills = ringSkills().Select(row => row.Id).ToHashSet();
+        GuildRanks = [.. guildRanks().OrderBy(row => row.Rank)];
+        GuildRewards = guildRewards().ToDictionary(row => row.Id);
+
+        Config = config();
+        Gachas = gachas();
+        Home = home();
+        Missions = missions();
+        Letters = letters();
+        Shops = shops();
+        Players = players();
+        Words = words();
+        Refusals = refusals();
+        Battles = battles().ToDictionary(battle => battle.Quest);
+        RingStages = ringStages().ToDictionary(stage => stage.Stage);
     }
 
     public IReadOnlyDictionary<int, CardRow> Cards { get; }
@@ -159,6 +199,12 @@ sealed class Catalog
     }
 
     public Battle BattleOf(QuestRow quest) => Battles.GetValueOrDefault(quest.Id) ?? new Battle(quest.Id);
+
+    static Func<T> Later<T>(Func<T> read)
+    {
+        var reading = Task.Run(read);
+        return () => reading.GetAwaiter().GetResult();
+    }
 
     static T Read<T>(string path, JsonSerializerOptions format)
     {

@@ -45,4 +45,31 @@ public class StoreTests : ServerTest
         Assert.Contains(path, error.Message);
         Assert.Equal(garbage, await File.ReadAllBytesAsync(path, Cancel));
     }
+
+    // The tables are read side by side, and the first that fails is the one reported.
+    [Theory]
+    [InlineData("tables/Master_Quest.json", "{ not json")]
+    [InlineData("battles.json", null)]
+    public async Task ADamagedOrMissingContentFileIsNamed(string file, string? damage)
+    {
+        var content = Path.Combine(Settings.DataFolder, "content");
+        foreach (var source in Directory.GetFiles(Settings.ContentFolder, "*", SearchOption.AllDirectories)
+                     .Where(path => !path.Contains($"{Path.DirectorySeparatorChar}cdn{Path.DirectorySeparatorChar}")))
+        {
+            var copy = Path.Combine(content, Path.GetRelativePath(Settings.ContentFolder, source));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(source, copy);
+        }
+
+        var damaged = Path.Combine(content, "server", file);
+        if (damage is null)
+            File.Delete(damaged);
+        else
+            await File.WriteAllTextAsync(damaged, damage, Cancel);
+
+        var error = await Assert.ThrowsAsync<ServerStartException>(() => GameServer.StartAsync(
+            Settings with { DataFolder = Path.Combine(Settings.DataFolder, "second"), ContentFolder = content }));
+
+        Assert.Contains(Path.GetFileName(file), error.Message);
+    }
 }
