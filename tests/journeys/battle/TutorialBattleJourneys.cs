@@ -60,14 +60,16 @@ public class TutorialBattleJourneys
         await player.WaitFor(SceneName.Home);
     }
 
-    // A player who reads the first page at leisure sees that time counted, too: the start is the battle's own.
+    // A player who reads the first page at leisure sees that time counted, too: the start is the battle's own. The
+    // clock is moved on rather than waited for, so that the journey stays quick.
     [Journey]
     public async Task TheFirstBattlesResultShowsTheTimeItTook()
     {
         await using var player = await Player.LogIn(Accounts.Tutorial(1));
         var begun = player.Now;
         await player.Tap("Skip");
-        await player.Wait(200);
+        await player.Wait(1);
+        player.PassTime(TimeSpan.FromSeconds(200));
         await player.FightToTheEnd();
         await player.WaitFor("ClearTime");
         await player.Wait(1);
