@@ -9,7 +9,7 @@ public abstract class Graphic : Component
     public Color Color
     {
         get;
-        set => Change(ref field, value);
+        set => Recolor(ref field, value);
     } = Color.White;
 
     public float Alpha
@@ -22,7 +22,7 @@ public abstract class Graphic : Component
     public Color StateTint
     {
         get;
-        set => Change(ref field, value);
+        set => Recolor(ref field, value);
     } = Color.White;
 
     /// <summary>
@@ -50,6 +50,10 @@ public abstract class Graphic : Component
 
     internal int ChangeCount => Changes;
 
+    /// <summary>The stage's collect that last listed it on its own, and where in that list.</summary>
+    [field: NotCopied]
+    internal (int Collect, int Slot) Collected { get; set; } = (-1, -1);
+
     /// <summary>Whether it only ever paints over what lies behind it, as a plain paint does.</summary>
     internal virtual bool PaintsOver => true;
 
@@ -73,6 +77,18 @@ public abstract class Graphic : Component
         OwnerOrNull?.Touch();
         if (IsRunning)
             Stage.Redraw();
+    }
+
+    void Recolor(ref Color stored, Color value)
+    {
+        if (stored == value)
+            return;
+
+        stored = value;
+        Changes++;
+        OwnerOrNull?.Touch();
+        if (IsRunning)
+            Stage.Recolor(this);
     }
 
     /// <summary>Stores a value that affects the drawing, and tells whether it changed.</summary>

@@ -81,6 +81,32 @@ static partial class Stage
         isStale |= wholes.Count > 0;
     }
 
+    /// <summary>
+    /// Asks for a frame in which a graphic's colour or state tint has changed, as in a blink or a fade. Where the list
+    /// holds it on its own, outside any copy, and it stays visible, its item takes the new colour where it lies, and
+    /// the list is not made anew.
+    /// </summary>
+    internal static void Recolor(Graphic graphic)
+    {
+        NeedsDraw = true;
+        if (isStale)
+            return;
+
+        var (collect, slot) = graphic.Collected;
+        if (collect != collects || slot >= items.Count)
+        {
+            isStale = true;
+            return;
+        }
+
+        ref var item = ref CollectionsMarshal.AsSpan(items)[slot];
+        var color = item.Inherited * graphic.Color * graphic.StateTint;
+        if (item.Graphic != graphic || item.Whole != NoCopy || color.A <= Invisible)
+            isStale = true;
+        else
+            item = item with { Color = color };
+    }
+
     public static void Change<T>(ref T stored, T value, Component owner) where T : IEquatable<T>
     {
         if (stored.Equals(value))
@@ -511,7 +537,12 @@ static partial class Stage
             }
             else if (color.A > Invisible && isInSight)
             {
-                Add(new Item(graphic, null, own.ToWorld, own.Rect, color, own.Clip, own.MayCopy, NoCopy), own.Order);
+                graphic.Collected = (collects, items.Count);
+                Add(new Item(graphic, null, own.ToWorld, own.Rect, color, own.Clip, own.MayCopy, NoCopy)
+                    {
+                        Inherited = own.Color,
+                    },
+                    own.Order);
             }
             else if (color.A > Invisible)
             {
@@ -563,7 +594,11 @@ static partial class Stage
         int Clip,
         bool MayCopy,
         int Whole,
-        bool IsInSight = true);
+        bool IsInSight = true)
+    {
+        /// <summary>The colour of the parents, which a graphic's own colour and state tint multiply.</summary>
+        public Color Inherited { get; init; }
+    }
 
     /// <summary>The items from <see cref="First"/> up to <see cref="End"/>, which one copy may draw.</summary>
     record struct Whole(CopyWhileUnchanged Copy, Matrix3x2 ToWorld, int Clip, int First)

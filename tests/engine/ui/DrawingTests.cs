@@ -503,6 +503,34 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(SKColors.Red, PixelAt(Screen.Width / 2, Screen.Height / 2));
     }
 
+    // Frame after frame, as in a blink or a fade, a graphic's colour changes where the list of what to draw holds it:
+    // each frame looks as it would with the list made anew, also once it has faded out of sight and back.
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void AGraphicWhoseColourKeepsChangingLooksAsItWouldWithTheListMadeAnew(bool isInCopiedCell, bool moves)
+    {
+        Show(new Shape { Color = new Color(0.2f, 0.5f, 0.2f) }.On("Ground").Stretch());
+        var lamp = new Shape { Color = new Color(0.4f, 0.8f, 0.6f) };
+        var cell = Show(new SceneObject("Cell", lamp.On("Lamp").Sized(40)) { Tint = new Color(1, 0.5f, 1) }.Sized(100));
+        if (isInCopiedCell)
+            cell.Add(new CopyWhileUnchanged());
+        Step();
+        float[] alphas = [1, 0.75f, 0.5f, 0.001f, 0, 0.25f, 1];
+        foreach (var (alpha, index) in alphas.Select((alpha, index) => (alpha, index)))
+        {
+            lamp.Alpha = alpha;
+            lamp.StateTint = new Color(1, 1 - index * 0.1f, 1);
+            if (moves)
+                cell.Position = new Vector2(index * 5, 0);
+            Step();
+            using var recoloured = Frame();
+            Stage.Invalidate();
+            AssertAlike(Frame(), recoloured);
+        }
+    }
+
     sealed class Lamp : Graphic
     {
         public bool IsLit
