@@ -16,23 +16,12 @@ public sealed class GameServer : IAsyncDisposable
     readonly WebApplication web;
     readonly string contentFolder;
 
-    GameServer(ServerSettings settings, Catalog catalog, PlayerStore store)
+    GameServer(ServerSettings settings, Catalog catalog, PlayerStore store, WebApplication web)
     {
         this.store = store;
+        this.web = web;
         contentFolder = settings.ContentFolder;
         Pipeline = new Pipeline(settings, catalog, store);
-
-        var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
-        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, settings.Port));
-        builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, GuestLifetime>();
-        web = builder.Build();
-
-        web.UseStaticFiles(new StaticFileOptions
-        {
-            RequestPath = CdnPath,
-            FileProvider = new ContentFiles(Path.GetFullPath(Path.Combine(settings.ContentFolder, "cdn"))),
-            ServeUnknownFileTypes = true,
-        });
     }
 
     public string ApiUrl => web.Urls.Single();
@@ -44,27 +33,55 @@ public sealed class GameServer : IAsyncDisposable
     /// <exception cref="ServerStartException">The content, the data folder or the port cannot be used.</exception>
     public static async Task<GameServer> StartAsync(ServerSettings settings)
     {
-        var catalog = Catalog.Load(settings.ContentFolder);
-        var server = new GameServer(settings, catalog, PlayerStore.Open(settings.DataFolder));
+        // Reading the tables takes the longest, and only the routes need them: the rest is made meanwhile.
+        var reading = Task.Run(() => Catalog.Load(settings.ContentFolder));
+        var store = PlayerStore.Open(settings.DataFolder);
+        WebApplication? web = null;
         try
         {
+            web = BuildWeb(settings);
+            var server = new GameServer(settings, await reading.ConfigureAwait(false), store, web);
             server.MapRoutes(TableVersions.Update(settings));
             server.Pipeline.Run(GeneratedPlayers.Seed);
-            await server.web.StartAsync().ConfigureAwait(false);
+            await web.StartAsync().ConfigureAwait(false);
             return server;
         }
         catch (Exception error)
         {
-            await server.DisposeAsync().ConfigureAwait(false);
+            await Close(web, store).ConfigureAwait(false);
+            if (error is ServerStartException)
+                throw;
+
             throw new ServerStartException($"The server cannot start: {error.Message}", error);
         }
     }
 
-    public async ValueTask DisposeAsync()
+    public ValueTask DisposeAsync() => Close(web, store);
+
+    static WebApplication BuildWeb(ServerSettings settings)
     {
-        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(1));
-        await web.StopAsync(patience.Token).ConfigureAwait(false);
-        await web.DisposeAsync().ConfigureAwait(false);
+        var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, settings.Port));
+        builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, GuestLifetime>();
+        var web = builder.Build();
+        web.UseStaticFiles(new StaticFileOptions
+        {
+            RequestPath = CdnPath,
+            FileProvider = new ContentFiles(Path.GetFullPath(Path.Combine(settings.ContentFolder, "cdn"))),
+            ServeUnknownFileTypes = true,
+        });
+        return web;
+    }
+
+    static async ValueTask Close(WebApplication? web, PlayerStore store)
+    {
+        if (web is not null)
+        {
+            using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(1));
+            await web.StopAsync(patience.Token).ConfigureAwait(false);
+            await web.DisposeAsync().ConfigureAwait(false);
+        }
+
         store.Dispose();
     }
 

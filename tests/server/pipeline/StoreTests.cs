@@ -52,7 +52,8 @@ public class StoreTests : ServerTest
     [InlineData("battles.json", null)]
     public async Task ADamagedOrMissingContentFileIsNamed(string file, string? damage)
     {
-        var content = Path.Combine(Settings.DataFolder, "content");
+        // The bundles are left out, but not their folder.
+        var content = Directory.CreateDirectory(Path.Combine(Settings.DataFolder, "content", "cdn")).Parent!.FullName;
         foreach (var source in Directory.GetFiles(Settings.ContentFolder, "*", SearchOption.AllDirectories)
                      .Where(path => !path.Contains($"{Path.DirectorySeparatorChar}cdn{Path.DirectorySeparatorChar}")))
         {
