@@ -15,6 +15,7 @@ public sealed class Picture
         Image = image;
         Name = name;
         Density = density;
+        (PixelWidth, PixelHeight, IsOpaque) = (image.Width, image.Height, image.AlphaType == SKAlphaType.Opaque);
         byteCount = Math.Max(1, image.Info.BytesSize64);
         GC.AddMemoryPressure(byteCount);
         Interlocked.Add(ref liveBytes, byteCount);
@@ -33,15 +34,22 @@ public sealed class Picture
 
     public SKImage Image { get; }
 
+    // Asked of each picture in each frame; the image's own answers each cross into Skia.
+    internal int PixelWidth { get; }
+
+    internal int PixelHeight { get; }
+
+    internal bool IsOpaque { get; }
+
     /// <summary>Pixels to a design unit.</summary>
     public float Density { get; }
 
     /// <summary>The native size, in design units.</summary>
     public Vector2 Size => new(Width, Height);
 
-    public float Width => Image.Width / Density;
+    public float Width => PixelWidth / Density;
 
-    public float Height => Image.Height / Density;
+    public float Height => PixelHeight / Density;
 
     /// <summary>Null when the bytes are not a whole picture. May be called on a worker thread.</summary>
     public static Picture? Decode(ReadOnlySpan<byte> bytes, string name = "", float density = 1)

@@ -103,7 +103,7 @@ public class Image : FillableGraphic
     protected internal override float Overhang => 0;
 
     internal override bool IsOpaque =>
-        IsSolid && Fit != ImageFit.Contain && Dissolve <= 0 && Shown?.Image.AlphaType == SKAlphaType.Opaque;
+        IsSolid && Fit != ImageFit.Contain && Dissolve <= 0 && Shown is { IsOpaque: true };
 
     /// <summary>Gives the object the picture's own size.</summary>
     public void SetNativeSize()
@@ -142,29 +142,30 @@ public class Image : FillableGraphic
 
     void Paint(SKCanvas canvas, Picture picture, SKRect rect, Color color)
     {
+        var matrix = canvas.TotalMatrix;
         var paint = Paints.Tinted(color, Sepia, Gray);
         paint.BlendMode = Blend;
-        paint.IsAntialias = canvas.TotalMatrix.SkewX != 0;
+        paint.IsAntialias = matrix.SkewX != 0;
         if (Slices != default)
         {
             DrawSliced(canvas, picture, rect, paint);
             return;
         }
 
-        var source = SKRect.Create(picture.Image.Width, picture.Image.Height);
+        var source = SKRect.Create(picture.PixelWidth, picture.PixelHeight);
         if (Fit == ImageFit.Contain)
             rect = Centered(rect, source.Size);
         else if (Fit == ImageFit.Cover)
             source = Centered(source, rect.Size);
 
-        var whole = canvas.TotalMatrix.MapRect(SKRect.Create(picture.Image.Width * rect.Width / source.Width,
-            picture.Image.Height * rect.Height / source.Height));
+        var whole = matrix.MapRect(SKRect.Create(picture.PixelWidth * rect.Width / source.Width,
+            picture.PixelHeight * rect.Height / source.Height));
         DrawnSize = new SKSizeI((int)MathF.Round(whole.Width), (int)MathF.Round(whole.Height));
 
         if (Dissolve > 0 || Scroll != Vector2.Zero)
             DrawShaded(canvas, picture, source, rect, paint);
         else
-            canvas.DrawImage(picture.Image, source, rect, SamplingFor(canvas, rect.Width / source.Width), paint);
+            canvas.DrawImage(picture.Image, source, rect, SamplingFor(matrix, rect.Width / source.Width), paint);
     }
 
     static bool IsQuarterTurn(SKMatrix matrix) =>
@@ -178,7 +179,7 @@ public class Image : FillableGraphic
     {
         var corner = matrix.MapPoint(rect.Left, rect.Top);
         return matrix is { ScaleX: 1, ScaleY: 1, SkewX: 0, SkewY: 0 } && Slices == default && Dissolve <= 0
-            && Scroll == Vector2.Zero && rect.Width == picture.Image.Width && rect.Height == picture.Image.Height
+            && Scroll == Vector2.Zero && rect.Width == picture.PixelWidth && rect.Height == picture.PixelHeight
             && corner.X == MathF.Round(corner.X) && corner.Y == MathF.Round(corner.Y);
     }
 
@@ -190,17 +191,14 @@ public class Image : FillableGraphic
         return SKRect.Create(area.MidX - width / 2, area.MidY - height / 2, width, height);
     }
 
-    static SKSamplingOptions SamplingFor(SKCanvas canvas, float scale)
-    {
-        var matrix = canvas.TotalMatrix;
-        return scale * new Vector2(matrix.ScaleX, matrix.SkewY).Length() < 0.5f ? Paints.Reduced : Paints.Smooth;
-    }
+    static SKSamplingOptions SamplingFor(SKMatrix matrix, float scale) =>
+        scale * new Vector2(matrix.ScaleX, matrix.SkewY).Length() < 0.5f ? Paints.Reduced : Paints.Smooth;
 
     void DrawSliced(SKCanvas canvas, Picture picture, SKRect rect, SKPaint paint)
     {
         var (image, density) = (picture.Image, picture.Density);
         var middle = new SKRectI((int)(Slices.Left * density), (int)(Slices.Top * density),
-            image.Width - (int)(Slices.Right * density), image.Height - (int)(Slices.Bottom * density));
+            picture.PixelWidth - (int)(Slices.Right * density), picture.PixelHeight - (int)(Slices.Bottom * density));
         canvas.Scale(1 / density);
         canvas.DrawImageNinePatch(
             image, middle, SKMatrix.CreateScale(density, density).MapRect(rect), SKFilterMode.Linear, paint);
