@@ -35,10 +35,11 @@ static class Spectrum
         var window = WindowOf(samples.Length);
         lock (Mixer.Gate)
         {
+            var first = Mixer.Frame - samples.Length;
             for (var i = 0; i < samples.Length; i++)
             {
-                var frame = Mixer.Frame - samples.Length + i;
-                samples[i] = new Complex(voice.Sample(frame, 0), voice.Sample(frame, 1)) * window.Weights[i];
+                var (inLeft, inRight) = voice.SampleBoth(first + i);
+                samples[i] = new Complex(inLeft, inRight) * window.Weights[i];
             }
         }
 

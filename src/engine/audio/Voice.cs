@@ -44,6 +44,26 @@ sealed class Voice(Sound sound, long startFrame)
         return float.Lerp(sample, reader.Sample(next, channel), (float)(position - frame));
     }
 
+    /// <summary>
+    /// What sounds in the first two channels at a mixer frame, as <see cref="Sample"/> tells each, with the position
+    /// worked out once for both.
+    /// </summary>
+    public (float Left, float Right) SampleBoth(long now)
+    {
+        var position = Position(now);
+        if (position < 0 || position >= sound.Frames)
+            return (0, 0);
+
+        var frame = (int)position;
+        var (left, right) = (reader.Sample(frame, 0), reader.Sample(frame, 1));
+        if (position == frame)
+            return (left, right);
+
+        var next = frame + 1 < sound.Frames ? frame + 1 : Loop ? 0 : frame;
+        var share = (float)(position - frame);
+        return (float.Lerp(left, reader.Sample(next, 0), share), float.Lerp(right, reader.Sample(next, 1), share));
+    }
+
     public void MixInto(Span<float> stereo, long now)
     {
         if (PausedAt is not null)

@@ -59,14 +59,16 @@ public sealed class MixerTests : EngineTest
         Assert.Equal(0, left.Max());
     }
 
+    // A sound of another rate lies between two of its samples at most mixer frames.
     [Theory]
-    [InlineData(2)]
-    [InlineData(1)]
-    public void BothChannelsMeasuredAtOnceReadAsEachAlone(int channels)
+    [InlineData(2, Mixer.SampleRate)]
+    [InlineData(1, Mixer.SampleRate)]
+    [InlineData(2, 22_050)]
+    public void BothChannelsMeasuredAtOnceReadAsEachAlone(int channels, int sampleRate)
     {
         var chance = new Random(7);
         var noise = Enumerable.Range(0, 4000).Select(i => (float)chance.NextDouble() - 0.5f);
-        var source = Source(Sound.Decode(Sound.Encode([.. noise], channels), "noise")!);
+        var source = Source(Sound.Decode(Sound.Encode([.. noise], channels, sampleRate), "noise")!);
         source.Volume = 0.8f;
         source.Play();
         Render(1000);
