@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Corvane.Engine.Animation;
@@ -12,6 +13,11 @@ public sealed class Particles : Graphic
     const int Endless = int.MaxValue;
 
     static readonly SKPaint Paint = new() { StrokeJoin = SKStrokeJoin.Round };
+
+    // The shapes take milliseconds to make, once: a worker makes them as the first effect is set up, rather than the
+    // frame that first draws one.
+    static Particles() =>
+        _ = Worker.Run(() => RuntimeHelpers.RunClassConstructor(typeof(ParticleShapes).TypeHandle));
 
     float time;
     int lastRound;
