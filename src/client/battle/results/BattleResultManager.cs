@@ -114,13 +114,14 @@ public sealed partial class BattleResultManager : Component
             yield break;
         }
 
-        // Behind the loading overlay, the screen is filled in a frame after the one that showed it, which took the
-        // screen's first activation, and after the one that took the friends' answer.
+        // The screen is filled in a frame after the one that showed it, which took the screen's first activation, and
+        // after the one that took the friends' answer; the team's icons take a frame of their own.
         yield return Store.InitUser_FriendPlayer();
         yield return null;
         var battle = BattleManager.Instance.battleInfo;
         ShowTotals(battle.totalize);
         yield return ShowTeam(battle);
+        yield return null;
         yield return ShowDrops();
         yield return Store.GetSpriteOnImageFromBundle(AfterBattle.Background, bgImage);
         BattleManager.HideLoading();

@@ -28,6 +28,10 @@ public sealed class InGameNotifyManager : SceneSingleton<InGameNotifyManager>
             if (!notify.IsReady() || DataManager.Instance.tutorialProgress < CSDEF.TUTORIAL_FINISHED)
                 continue;
 
+            // A toast's first showing costs milliseconds, which the frame that readied it, busy with what the answer
+            // that brought the toast started, such as a battle's result, can seldom spare.
+            yield return null;
+
             instancedNotifyObject ??= Templates.Create(NotifyLayout.Path, Owner.Stretch())!.Get<NotifyObject>()!;
             instancedNotifyObject.HierarchyInitialize(notify);
             yield return instancedNotifyObject.ShowOnce(1);
