@@ -71,9 +71,9 @@ static class Program
                 CancellationToken.None,
                 TaskCreationOptions.LongRunning,
                 TaskScheduler.Default);
-        var serving = client.ApiUrl == "" || client.CdnUrl == ""
+        var (listening, serving) = client.ApiUrl == "" || client.CdnUrl == ""
             ? StartServerBeside(settings, building)
-            : Task.CompletedTask;
+            : (Task.CompletedTask, Task.CompletedTask);
         using var host = new DesktopHost(settings.Subfolder("game"), new GameWindow(settings.Renderer));
         if (screen is not null && !screen.Run(host.Window, building))
             return;
@@ -81,7 +81,7 @@ static class Program
         serving.ContinueWith(
             _ => host.Quit(), CancellationToken.None, TaskContinuationOptions.OnlyOnFaulted, TaskScheduler.Default);
         Game.Start(host);
-        GameClient.Start(client, Path.Combine(settings.Build.OutputFolder, "builtin.zip"), serving);
+        GameClient.Start(client, Path.Combine(settings.Build.OutputFolder, "builtin.zip"), listening);
         host.Run(BuiltIn.Picture("AppIcon"));
         Game.Stop();
 
@@ -94,14 +94,23 @@ static class Program
     /// Starts the built-in server on another thread once the content is built, while the game opens its window and
     /// loads what its first screen shows, and points the game at it once it listens.
     /// </summary>
-    static Task StartServerBeside(LaunchSettings settings, Task building) => Task.Run(async () =>
+    /// <returns>Done once the server listens, and once it has started, or failed to.</returns>
+    static (Task Listening, Task Started) StartServerBeside(LaunchSettings settings, Task building)
     {
-        await building.ConfigureAwait(false);
         var client = settings.Client;
-        var server = await StartServerAsync(settings, port: 0).ConfigureAwait(false);
-        client.ApiUrl = client.ApiUrl == "" ? server.ApiUrl : client.ApiUrl;
-        client.CdnUrl = client.CdnUrl == "" ? server.CdnUrl : client.CdnUrl;
-    });
+        var listening = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        var started = Task.Run(async () =>
+        {
+            await building.ConfigureAwait(false);
+            await StartServerAsync(settings, port: 0, server =>
+            {
+                client.ApiUrl = client.ApiUrl == "" ? server.ApiUrl : client.ApiUrl;
+                client.CdnUrl = client.CdnUrl == "" ? server.CdnUrl : client.CdnUrl;
+                listening.SetResult();
+            }).ConfigureAwait(false);
+        });
+        return (listening.Task, started);
+    }
 
     static bool BuildContent(LaunchSettings settings, Action<BuildProgress>? report = null)
     {
@@ -135,7 +144,8 @@ static class Program
     static GameServer StartServer(LaunchSettings settings, int port) =>
         StartServerAsync(settings, port).GetAwaiter().GetResult();
 
-    static Task<GameServer> StartServerAsync(LaunchSettings settings, int port) =>
+    static Task<GameServer> StartServerAsync(
+        LaunchSettings settings, int port, Action<GameServer>? listening = null) =>
         GameServer.StartAsync(new ServerSettings
         {
             DataFolder = settings.Subfolder("server"),
@@ -146,5 +156,6 @@ static class Program
             Port = port,
             DevelopTest = settings.Client.DevelopTest,
             Log = line => Console.Error.WriteLine($"[Server] {line}"),
+            Listening = listening,
         });
 }

@@ -16,6 +16,9 @@ public sealed class GameServer : IAsyncDisposable
     readonly WebApplication web;
     readonly string contentFolder;
 
+    // The game's requests, unlike the content, wait for the other players to be dealt out.
+    Task seeded = Task.CompletedTask;
+
     GameServer(ServerSettings settings, Catalog catalog, PlayerStore store, WebApplication web)
     {
         this.store = store;
@@ -42,8 +45,10 @@ public sealed class GameServer : IAsyncDisposable
             web = BuildWeb(settings);
             var server = new GameServer(settings, await reading.ConfigureAwait(false), store, web);
             server.MapRoutes(TableVersions.Update(settings));
-            server.Pipeline.Run(GeneratedPlayers.Seed);
+            server.seeded = Task.Run(() => server.Pipeline.Run(GeneratedPlayers.Seed));
             await web.StartAsync().ConfigureAwait(false);
+            settings.Listening?.Invoke(server);
+            await server.seeded.ConfigureAwait(false);
             return server;
         }
         catch (Exception error)
@@ -87,6 +92,13 @@ public sealed class GameServer : IAsyncDisposable
 
     void MapRoutes(TableVersions versions)
     {
+        web.Use(async (http, next) =>
+        {
+            if (!http.Request.Path.StartsWithSegments(CdnPath))
+                await seeded.ConfigureAwait(false);
+
+            await next(http).ConfigureAwait(false);
+        });
         web.MapGet(CdnPath + TableVersions.Route, http => http.Response.WriteAsync(versions.Text));
         web.MapGet(CdnPath + RatesPage.Route, http => RatesPage.Serve(http, Pipeline.Catalog));
         SitePages.Map((route, serve) => web.MapGet(CdnPath + route, serve), contentFolder);

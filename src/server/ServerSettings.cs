@@ -29,6 +29,12 @@ public sealed record ServerSettings
     /// <summary>Gets the server's own faults, and never a request's parameters.</summary>
     public Action<string> Log { get; init; } = Console.Error.WriteLine;
 
+    /// <summary>
+    /// Told as soon as the server takes connections, which may be while it still deals out the other players: until
+    /// then the content is served, and the game's requests wait.
+    /// </summary>
+    public Action<GameServer>? Listening { get; init; }
+
     /// <summary>The developer's switch of the game: a new player may then skip the tutorial.</summary>
     public bool DevelopTest { get; init; }
 
