@@ -538,11 +538,11 @@ static partial class Stage
             else if (color.A > Invisible && isInSight)
             {
                 graphic.Collected = (collects, items.Count);
-                Add(new Item(graphic, null, own.ToWorld, own.Rect, color, own.Clip, own.MayCopy, NoCopy)
-                    {
-                        Inherited = own.Color,
-                    },
-                    own.Order);
+                var item = new Item(graphic, null, own.ToWorld, own.Rect, color, own.Clip, own.MayCopy, NoCopy)
+                {
+                    Inherited = own.Color,
+                };
+                Add(item, own.Order);
             }
             else if (color.A > Invisible)
             {
