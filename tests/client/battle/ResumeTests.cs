@@ -1,3 +1,4 @@
+using System.Globalization;
 using Corvane.Battle.Log;
 using Corvane.Battle.Resume;
 using static Corvane.BattleInfo;
@@ -49,6 +50,23 @@ public class ResumeTests : BattleRig
         Assert.Equal(afterEnemies, Fight.getCurrentPhase());
         Assert.Equal(afterEnemies == MySetup ? 0 : 1, Hero.GetEffectList().Count);
         Assert.Equal(2, Fight.BattleLog().phaseLog.Count);
+    }
+
+    [Fact]
+    public void ABattleResumedUnderAnotherOffsetFromUtcMeasuresTheTimeItTook()
+    {
+        RunUntil(TurnEnd);
+        RunPhase();
+        Host.Clock.Advance(TimeSpan.FromMinutes(6));
+        Host.Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("East", new TimeSpan(5, 45, 0), "", ""));
+
+        Enter();
+        RunPhase();
+        Fight.BattleLog().SetQuestEndTime();
+        var totals = Fight.battleInfo.totalize;
+        Assert.Equal(TimeSpan.FromMinutes(6), Stamp(totals.endTimeStr) - Stamp(totals.startTimeStr));
+
+        static DateTimeOffset Stamp(string text) => DateTimeOffset.Parse(text, CultureInfo.InvariantCulture);
     }
 
     [Theory]

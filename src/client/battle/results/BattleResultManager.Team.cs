@@ -30,16 +30,21 @@ public sealed partial class BattleResultManager
 
     public SceneObject defaultCardStandImage { get; set; } = null!;
 
-    /// <summary>Minutes and seconds; whole hours are not shown.</summary>
+    /// <summary>
+    /// Minutes and seconds; whole hours are not shown. A stamp without an offset from UTC, as older saves hold, is
+    /// taken as local time, and a device clock set back between the two reads as no time at all.
+    /// </summary>
     public static string ClearTime(string start, string end)
     {
         var taken = Parse(end) - Parse(start) ?? TimeSpan.Zero;
+        if (taken < TimeSpan.Zero)
+            taken = TimeSpan.Zero;
         return Texts.Format(ResultTexts.MinutesAndSeconds,
             taken.Minutes.ToString("00", CultureInfo.InvariantCulture),
             taken.Seconds.ToString("00", CultureInfo.InvariantCulture));
 
-        static DateTime? Parse(string text) =>
-            DateTime.TryParse(text, CultureInfo.InvariantCulture, out var time) ? time : null;
+        static DateTimeOffset? Parse(string text) =>
+            DateTimeOffset.TryParse(text, CultureInfo.InvariantCulture, out var time) ? time : null;
     }
 
     public void OnClickScoreClose() => battleScoreObject.SetActive(false);

@@ -36,6 +36,9 @@ public class ResultRuleTests : BattleRig
     [Theory]
     [InlineData("01/06/2027 23:59:00", "01/07/2027 01:00:05", "01:05")]
     [InlineData("", "01/07/2027 01:00:05", "00:00")]
+    [InlineData("01/07/2027 06:00:00 +05:45", "01/07/2027 00:21:14 +00:00", "06:14")]
+    [InlineData("10/31/2027 01:58:00 +01:00", "10/31/2027 01:03:30 +00:00", "05:30")]
+    [InlineData("01/07/2027 01:00:05 +00:00", "01/07/2027 01:00:00 +00:00", "00:00")]
     public void TheClearTimeLeavesHoursOut(string start, string end, string shown)
     {
         LoadShippedTexts(LanguageName.English, ResultTexts.MinutesAndSeconds);

@@ -48,7 +48,9 @@ public class BattleActionLog
 
     static BattleTotalize Totals => BattleManager.Instance.battleInfo.totalize;
 
-    static string Now => Clock.Now.ToString(CultureInfo.InvariantCulture);
+    // With the offset from UTC, so that a battle resumed after the device's zone or summer time changed still measures
+    // the time that it took.
+    static string Now => Clock.LocalNow.ToString(CultureInfo.InvariantCulture);
 
     public static bool ExistSaveData() => BattleFile.Exists(SAVEDATA_FILENAME);
 
