@@ -90,11 +90,8 @@ static class PowerUpEndpoints
         Refusal.Unless(limits.TryGetValue((card.Id, card.LimitCount + 1), out var next), "No limit is left to break.");
         Refusal.Unless(card.Lv >= limits[(card.Id, card.LimitCount)].Lv, "The card must reach its level cap first.");
 
-        call.Spend(ItemIds.Coin, PowerUpRules.LimitBreakCoins(call.Catalog.Cards[card.Id], card.LimitCount));
-        foreach (var material in next.Materials())
-        {
-            call.Spend(material.Item, material.N);
-        }
+        var coins = Cost.Coins(PowerUpRules.LimitBreakCoins(call.Catalog.Cards[card.Id], card.LimitCount));
+        call.Trade([coins, .. next.Materials().Select(material => new Cost(material.Item, material.N))], []);
 
         card.LimitCount++;
         call.AnnounceCard(card);

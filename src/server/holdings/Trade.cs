@@ -1,0 +1,126 @@
+namespace Corvane.Server;
+
+/// <summary>
+/// Items that a trade takes. A price in stones takes both kinds, the free ones first, unless it asks for paid stones.
+/// </summary>
+public readonly record struct Cost(int Item, int N, bool PaidStonesOnly = false)
+{
+    public static Cost Coins(int n) => new(ItemIds.Coin, n);
+}
+
+/// <summary>What becomes of a gain that the player cannot take as it is.</summary>
+public enum Unplaced
+{
+    /// <summary>The whole request is refused, and nothing is spent.</summary>
+    Refuse,
+
+    /// <summary>
+    /// An item waits whole in the present box until the player has room for it; a copy that would add nothing is
+    /// refused, as it would add nothing from the box either.
+    /// </summary>
+    PresentBox,
+
+    /// <summary>
+    /// A card or keepsake copy that would add nothing leaves <see cref="Gain.Instead"/> in its place; an item past
+    /// its holding limit, or a stand-in that cannot be held either, waits in the present box.
+    /// </summary>
+    Instead,
+}
+
+/// <summary>One thing that a trade gives, and what becomes of it if the player cannot take it.</summary>
+public sealed record Gain(Reward Reward, Unplaced WhenUnplaced, Reward? Instead = null)
+{
+    public static Gain OrRefuse(Reward reward) => new(reward, Unplaced.Refuse);
+
+    public static Gain OrPresentBox(Reward reward) => new(reward, Unplaced.PresentBox);
+
+    public static Gain OrInstead(Reward reward, Reward instead) => new(reward, Unplaced.Instead, instead);
+}
+
+/// <summary>What a gain became: the reward or what stood in its place, taken at once or waiting in the box.</summary>
+public sealed record Placed(Gain Gain, Reward Given, bool InPresentBox)
+{
+    public bool IsInstead => Given != Gain.Reward;
+}
+
+/// <summary>
+/// The one step in which a request pays and gains. Every endpoint that spends goes through <see cref="Trade"/>,
+/// never through <see cref="Holdings.Spend"/> and <see cref="Holdings.Grant"/> apart, so that what is spent turns
+/// into gain or the request is refused with nothing spent, and a gain that cannot be placed is never dropped
+/// without a word.
+/// </summary>
+static class Trades
+{
+    /// <summary>The word table's key of the subject of a letter that holds a gain.</summary>
+    public const string HeldSubject = "お預かり品";
+
+    const string HeldText = "持ちきれなかった品をお預かりしています。持ち物に空きができたら受け取ってください。";
+
+    /// <summary>
+    /// Takes the costs, then places each gain in order against the holdings as they then stand, by the gain's own
+    /// policy. A refusal, here or later in the request, undoes it all. A gain that is not a holding (a level, a
+    /// plus, a stage, points of stamina) is the endpoint's to check before it trades: each unit of each cost must
+    /// buy some of it, or the endpoint refuses.
+    /// </summary>
+    /// <param name="subject">The word table's key of the subject of a letter that holds a gain.</param>
+    /// <returns>What became of each gain, in the order given.</returns>
+    public static Placed[] Trade(
+        this Call call, IEnumerable<Cost> costs, IEnumerable<Gain> gains, string subject = HeldSubject)
+    {
+        foreach (var cost in costs.Where(cost => cost.N != 0))
+        {
+            if (cost.PaidStonesOnly)
+            {
+                call.Spend(cost.Item, cost.N);
+            }
+            else
+            {
+                call.Pay(cost.Item, cost.N);
+            }
+        }
+
+        return [.. gains.Select(gain => Place(call, gain, subject))];
+    }
+
+    /// <summary>Refuses the request unless the gain can be taken whole now.</summary>
+    public static void RequireRoom(this Call call, Reward reward) => Refusal.Unless(
+        call.Fits(reward),
+        reward.Type switch
+        {
+            RewardType.Card => "That card is at its highest weapon level.",
+            RewardType.Equip => "That keepsake is at its highest limit.",
+            _ => "You cannot hold any more of that.",
+        });
+
+    static Placed Place(Call call, Gain gain, string subject)
+    {
+        var reward = gain.Reward;
+        if (call.Fits(reward))
+        {
+            call.Grant(reward);
+            return new Placed(gain, reward, InPresentBox: false);
+        }
+
+        if (gain.WhenUnplaced == Unplaced.Instead && reward.Type != RewardType.Item)
+        {
+            var instead = gain.Instead
+                ?? throw new InvalidOperationException("A gain that may be replaced names what replaces it.");
+            if (call.Fits(instead))
+            {
+                call.Grant(instead);
+                return new Placed(gain, instead, InPresentBox: false);
+            }
+
+            reward = instead;
+        }
+
+        // A copy that adds nothing would add nothing from the box either, so only items wait there.
+        if (gain.WhenUnplaced == Unplaced.Refuse || reward.Type != RewardType.Item)
+        {
+            call.RequireRoom(reward);
+        }
+
+        Letters.Send(call, subject, HeldText, reward);
+        return new Placed(gain, reward, InPresentBox: true);
+    }
+}
