@@ -17,7 +17,7 @@ public class TutorialBattleJourneys
         await player.Tap("Skip");
         await player.WaitFor("*Move to Fight*");
 
-        // The page stands over the board and the turn's banner with no scrim, so nothing may show through it.
+        // The page stands over the board with no scrim, so nothing may show through it.
         Assert.Equal(1f, await player.Inside(() =>
             Scenes.FindComponent<BattleHelpManager>()!.battleHelpText.Owner.Parent!.Get<Shape>()!.Style.Fill.A));
         await player.Tap("CloseHelp");
@@ -58,6 +58,30 @@ public class TutorialBattleJourneys
         await player.WaitFor(SceneName.Adv);
         await player.Tap("Skip");
         await player.WaitFor(SceneName.Home);
+    }
+
+    // The guide's page comes with the turn's banner, and a wave of the second quest with its boss: each banner must
+    // read whole over the page.
+    [Journey]
+    public async Task EveryBannerDrawsOverTheGuidesPage()
+    {
+        await using var player = await Player.LogIn(Accounts.Tutorial(1));
+        await player.Tap("Skip");
+        await player.WaitFor("*Move to Fight*");
+
+        var below = await player.Inside(() =>
+        {
+            var battle = BattleManager.Current!;
+            var page = battle.battleHelpManager!.Owner.GetInParent<DrawLayer>()?.Order ?? 0;
+            SceneObject?[] banners =
+            [
+                battle.playerTurnStartImage, battle.enemyTurnStartImage, battle.startsWithEnemyTurnEffect?.Owner,
+                battle.winConditionPopup?.Owner, battle.bossApperEffect?.Owner,
+            ];
+            return banners.Where(banner => (banner!.GetInParent<DrawLayer>()?.Order ?? 0) <= page)
+                .Select(banner => banner!.Name).ToArray();
+        });
+        Assert.Empty(below);
     }
 
     // A player who reads the first page at leisure sees that time counted, too: the start is the battle's own. The

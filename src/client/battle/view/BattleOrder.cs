@@ -6,5 +6,8 @@ static class BattleOrder
     public const int Effects = 10;
     public const int Plates = 20;
     public const int Numbers = 30;
+
+    /// <summary>The tutorial guide's page, which comes with the turn's banner and must not hide it.</summary>
+    public const int Guide = 35;
     public const int Banners = 40;
 }

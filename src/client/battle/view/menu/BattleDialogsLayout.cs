@@ -56,7 +56,9 @@ static class BattleDialogsLayout
         return view;
     }
 
-    /// <summary>Lies over the party's panels, so that the board it speaks of stays in view and in reach.</summary>
+    /// <summary>
+    /// Lies over the party's panels, so that the board it speaks of stays in view and in reach, and under the banners.
+    /// </summary>
     public static BattleHelpManager Help(BattleManager battle)
     {
         var view = new BattleHelpManager { battleManager = battle };
@@ -74,7 +76,7 @@ static class BattleDialogsLayout
                     Kit.Primary("PassTurn", Texts.Ok, view.OnClickBattleHelpEnd_WithAfterMoveOn).Hidden()));
         view.On(nameof(BattleHelpManager),
                 panel.Opaque().Padded(20).Spaced(Theme.Gap).Sized(548, 616).At(Align.Left, 12).With(new PopIn()))
-            .Stretch().Layered(DrawOrder.Dialog).Hidden();
+            .Stretch().Layered(BattleOrder.Guide).Hidden();
         return view;
     }
 
