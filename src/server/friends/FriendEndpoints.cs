@@ -30,9 +30,11 @@ static class FriendEndpoints
             me.Friends.Add(other.Id);
             other.Friends.Add(me.Id);
         }
-        else
+        else if (other.FriendRequests.Add(me.Id))
         {
-            other.FriendRequests.Add(me.Id);
+            Refusal.Unless(
+                WaitingRequests(call, other) <= FriendMax(call, other),
+                "That player cannot take any more friend requests.");
         }
     }
 
@@ -46,7 +48,14 @@ static class FriendEndpoints
     }
 
     public static bool HasRoom(Call call, PlayerState player) =>
-        OtherPlayers.FindAll(call, player.Friends).Count() < call.Catalog.Ranks[player.Rank].FriendMax;
+        OtherPlayers.FindAll(call, player.Friends).Count() < FriendMax(call, player);
+
+    // No more requests wait than the friend list could ever take; a player makes room by answering them. Those of
+    // accounts no longer listed do not count, as she cannot answer them.
+    static int WaitingRequests(Call call, PlayerState player) =>
+        OtherPlayers.FindAll(call, player.FriendRequests).Count();
+
+    static int FriendMax(Call call, PlayerState player) => call.Catalog.Ranks[player.Rank].FriendMax;
 
     static IEnumerable<object> Describe(Call call, IEnumerable<int> ids) =>
         OtherPlayers.FindAll(call, ids).Select(other => OtherPlayers.Describe(call, other));

@@ -285,4 +285,25 @@ public class AccountTests : ServerTest
         Assert.Empty(birch.Stored.Friends);
         Refused(ash, "/friend/sendRequest", new { player_id = ash.Stored.Id });
     }
+
+    [Fact]
+    public async Task NoMoreRequestsWaitThanTheFriendListCouldTake()
+    {
+        var birch = Account(Accounts.Graduate);
+        var most = Catalog.Ranks[birch.Stored.Rank].FriendMax;
+        var senders = Enumerable.Range(0, most + 1).Select(n => ScriptedPlayer.Register(Server, $"Ash{n}")).ToList();
+        var target = new { player_id = birch.Stored.Id };
+        senders[..most].ForEach(sender => sender.Do("/friend/sendRequest", target));
+        senders[0].Do("/friend/sendRequest", target);
+
+        Http.DefaultRequestHeaders.Add("Accept-Language", "ja");
+        var refused = await OverHttp(
+            "/friend/sendRequest", new() { ["auth_key"] = senders[most].Key, ["player_id"] = $"{target.player_id}" });
+        Assert.Equal("そのプレイヤーはこれ以上フレンド申請を受け取れません。", $"{refused["errorMessage"]}");
+        Assert.Equal(most, birch.Stored.FriendRequests.Count);
+
+        birch.Do("/friend/leave", new { player_id = senders[0].Stored.Id });
+        senders[most].Do("/friend/sendRequest", target);
+        Assert.Equal(most, birch.Do("/friend/requestList").List("friendRequests").Length);
+    }
 }
