@@ -50,6 +50,31 @@ public sealed partial class LanguageOfTextsTests
         Assert.True(listed.Count == 0, $"Reword these texts in their own language:\n{string.Join('\n', listed)}");
     }
 
+    /// <summary>The texts that no table carries: words in pictures, stories, pages, the refusals.</summary>
+    public static TheoryData<string> Sources => ["pictures", "stories", "pages", "refusals"];
+
+    [Theory]
+    [MemberData(nameof(Sources))]
+    public void EverySourceTextReadsInItsOwnLanguage(string source)
+    {
+        var texts = source switch
+        {
+            "pictures" => ContentTexts.Pictures.Value,
+            "stories" => ContentTexts.Stories.Value,
+            "pages" => ContentTexts.Pages.Value,
+            _ => ContentTexts.Refusals.Value,
+        };
+        var faults =
+            from text in texts
+            from language in Languages.Index()
+            let fault = LanguageCheck.Fault(AsShown(text.Texts[language.Index]), language.Item)
+            where fault is not null
+            select $"{text}: {fault}";
+
+        var listed = faults.ToList();
+        Assert.True(listed.Count == 0, $"Reword these texts in their own language:\n{string.Join('\n', listed)}");
+    }
+
     // Chinese calls a card's level 等级 (等級); the player's rank and the guild's are named for whose rank they are,
     // so that a rank never reads as a level.
     [Fact]
