@@ -16,7 +16,7 @@ static class AccountStanding
             "This account has been deleted.",
             new { playerId = player.Id, account_status = Deleted, delete = IsErased(call, player) });
         RequireNotBanned(player);
-        Refusal.Unless(isAgree, "Please agree to the new terms of use.", new { playerId = player.Id, isAgree });
+        Refusal.Unless(isAgree, "Please agree to the new Terms of Use.", new { playerId = player.Id, isAgree });
     }
 
     public static void RequireNotBanned(PlayerState player) => Refusal.Unless(

@@ -11,8 +11,8 @@ static class EquipEndpoints
         var (itemId, count) = UsedItems(call.Params.Raw("use_items"));
         Refusal.Unless(
             call.Catalog.Items.TryGetValue(itemId, out var item) && item.EquipExp is [_, ..],
-            "That item does not polish equipment.");
-        Refusal.Unless(owned.Lv < owned.MaxLv, "That equipment is at its level limit.");
+            "That item does not polish keepsakes.");
+        Refusal.Unless(owned.Lv < owned.MaxLv, "That keepsake is at its level limit.");
         Refusal.Unless(count <= call.Player.Count(itemId), "Not enough items.");
 
         var levels = new EquipLevels(item.EquipExp);

@@ -81,7 +81,7 @@ static class Holdings
             return;
         }
 
-        Refusal.Unless(call.Player.Stones >= count, "Not enough stones.");
+        Refusal.Unless(call.Player.Stones >= count, "Not enough Glowstones.");
         var free = Math.Min(count, call.Player.Count(ItemIds.FreeStone));
         call.Spend(ItemIds.FreeStone, free);
         call.Spend(ItemIds.PaidStone, count - free);
@@ -91,7 +91,7 @@ static class Holdings
         call.Player.Cards.GetValueOrDefault(cardId) ?? throw new Refusal("You do not have that card.");
 
     public static OwnedEquip OwnEquip(this Call call, int equipId) =>
-        call.Player.Equips.GetValueOrDefault(equipId) ?? throw new Refusal("You do not have that equipment.");
+        call.Player.Equips.GetValueOrDefault(equipId) ?? throw new Refusal("You do not have that keepsake.");
 
     /// <summary>Refuses equipment that the player lacks, or that the slot's card may not carry.</summary>
     public static EquipRow CarriedEquip(this Call call, Slot slot)
@@ -100,7 +100,7 @@ static class Holdings
         var setTag = call.CharacterOf(call.Player, slot.CardId).TagId;
         Refusal.Unless(
             equip.Suits(call.Catalog.Cards[slot.CardId], call.Catalog, setTag),
-            "That card cannot carry that equipment.");
+            "That card cannot carry that keepsake.");
         return equip;
     }
 

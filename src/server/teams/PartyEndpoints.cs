@@ -75,7 +75,7 @@ static class PartyEndpoints
         Refusal.Unless(
             cards.DistinctBy(card => card.CharacterId).Count() == cards.Length,
             "A character cannot be in a team twice.");
-        Refusal.Unless(equips.Distinct().Count() == equips.Length, "Two members cannot carry the same equipment.");
+        Refusal.Unless(equips.Distinct().Count() == equips.Length, "Two members cannot carry the same keepsake.");
         Refusal.Unless(
             cards.Sum(card => card.Cost) <= call.Catalog.Ranks[call.Player.Rank].CostMax
             && equips.Sum(equip => equip.Cost) <= call.Catalog.Config.EquipCost,

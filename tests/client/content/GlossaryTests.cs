@@ -1,0 +1,87 @@
+using System.Text.RegularExpressions;
+
+namespace Corvane.Tests;
+
+/// <summary>
+/// The game calls each of its things by one name in each language, in every text that the player reads: menus,
+/// receipts, letters, summons, stories and the words in pictures.
+/// </summary>
+public sealed class GlossaryTests
+{
+    static readonly string[] Languages = ["ja", "en", "zh-cn", "zh-tw"];
+
+    /// <summary>For each thing, in ja, en, zh-cn and zh-tw, its one name and the variants that replace it.</summary>
+    static readonly (string Thing, (string Name, string Rejected)[] Names)[] Glossary =
+    [
+        ("keepsakes", [
+            ("思い出の品", "装備"),
+            ("Keepsakes", @"(?i)\bequip(ment|ped|s)?\b|\bgear\b"),
+            ("信物", "装备"),
+            ("信物", "裝備")]),
+        ("glowstones", [
+            ("灯石", "召喚石|(?<![灯原砥])石(?=を|で|が|。)"),
+            ("Glowstones", @"\b(?:[Ss]ummon [Ss]tones?|stones?)\b"),
+            ("灯石", "召唤石|石头"),
+            ("燈石", "召喚石|石頭")]),
+        ("coins", [
+            ("コイン", "ゴールド|お金(?=を|で)"),
+            ("Coins", @"(?i)\bin your purse\b|\bgold coins?\b"),
+            ("金币", "硬币|钱币"),
+            ("金幣", "硬幣|錢幣")]),
+        ("friend points", [
+            ("フレンドポイント", "フレンド[Pp][Tt]|友情ポイント"),
+            ("Friend Points", @"(?i:\bfriend(ship)? ?(points?|pts?)\b)(?<!Friend Points)"),
+            ("好友点数", "友情点|友谊点|好友点(?!数)"),
+            ("好友點數", "友情點|友誼點|好友點(?!數)")]),
+        ("the guildhall", [
+            ("灯火ギルド", "ギルドホール|ギルド会館"),
+            ("The Guildhall", @"(?i)\bguild hall\b"),
+            ("灯火公会", "公会大厅|公会会馆"),
+            ("燈火公會", "公會大廳|公會會館")]),
+        ("the town", [
+            ("灯火の街", "灯火の町|灯りの街"),
+            ("Lantern Town", @"(?i:\blantern ?town\b)(?<!Lantern Town)"),
+            ("灯火镇", "灯火之街|灯火之城|灯火城|灯火街"),
+            ("燈火鎮", "燈火之街|燈火之城|燈火城|燈火街")]),
+        ("the present box", [
+            ("プレゼントボックス", "プレゼント(BOX|箱)|贈り物箱"),
+            ("Present Box", @"(?i:\b(present|gift|mail) ?box\b)(?<!Present Box)"),
+            ("礼物箱", "礼物盒|礼品箱|邮箱"),
+            ("禮物箱", "禮物盒|禮品箱|郵箱")]),
+        ("stamina", [
+            ("AP", "スタミナ|行動力"),
+            ("AP", @"(?i)\bstamina\b|\benergy\b"),
+            ("AP", "体力|行动力"),
+            ("AP", "體力|行動力")]),
+        ("the terms of use", [
+            ("利用規約", "利用条件|サービス規約"),
+            ("Terms of Use", @"(?i:\bterms of (use|service)\b)(?<!Terms of Use)"),
+            ("使用条款", "服务条款|用户协议"),
+            ("使用條款", "服務條款|用戶協議")]),
+    ];
+
+    // Texts that keep another name, by text number and language.
+    static readonly Dictionary<(int Number, string Language), string> Kept = new()
+    {
+        [(5679, "ja")] = "the tutorial's words when it hands out the first stones are fixed",
+        [(5468, "en")] = "the skill panel's English captions are fixed, and EQUIPMENT EFFECTS is one of them",
+    };
+
+    [Fact]
+    public void EveryThingHasOneNameInEachLanguage()
+    {
+        var faults =
+            from text in ContentTexts.All.Value
+            from language in Languages.Index()
+            where !Kept.ContainsKey((text.Number, language.Item))
+            from term in Glossary
+            let name = term.Names[language.Index]
+            let variant = Regex.Match(text.Texts[language.Index], name.Rejected)
+            where variant.Success
+            select $"{text}: {language.Item} \"{text.Texts[language.Index]}\" says \"{variant.Value}\" for " +
+                $"{term.Thing}, which {language.Item} calls \"{name.Name}\"";
+
+        var listed = faults.Distinct().ToList();
+        Assert.True(listed.Count == 0, $"Call these things by their one name:\n{string.Join('\n', listed)}");
+    }
+}
