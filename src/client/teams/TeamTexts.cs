@@ -72,6 +72,7 @@ static class TeamTexts
     public const int Elements = 6039;
     public const int RingSkills = 6040;
     public const int Leader = 6041;
+    public const int Reserve = 6645;
     public const int Second = 6642;
     public const int Third = 6643;
     public const int Nth = 6644;

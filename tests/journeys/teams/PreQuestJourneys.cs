@@ -28,6 +28,22 @@ public class PreQuestJourneys
         Assert.Equal(0, await player.Inside(Team.BoostStall.BoostStallManager.GetSelectedBoostItemId));
     }
 
+    // The last two count in the cost but wait off the board until a member falls, and both boards say so.
+    [Journey]
+    public async Task TheLastTwoSlotsAreTitledAsReservesOnBothBoards()
+    {
+        await using var player = await HomeMap.Reach();
+        await player.GetReady();
+        Assert.Equal(["RESERVE", "RESERVE"], await LastTwoTitles(player));
+
+        await new Autopilot(player).GoHome();
+        await player.Tap("TeamButton", "EditTeam");
+        Assert.Equal(["RESERVE", "RESERVE"], await LastTwoTitles(player));
+
+        static async Task<string[]> LastTwoTitles(Player player) =>
+            [await player.Read("Member5/Position"), await player.Read("Member6/Position")];
+    }
+
     [Journey]
     public async Task OverTheCostNothingIsSent()
     {

@@ -11,8 +11,13 @@ static class MemberLayout
     const float MarkSize = 36;
     const float FigureScale = 0.28f;
 
+    /// <summary>Positions past this one wait off the board and come in when a member falls.</summary>
+    const int LastOnBoard = 4;
+
     public static string Title(int position) =>
-        position == 1 ? Texts.Format(TeamTexts.Leader) : $"{position}";
+        position == 1 ? Texts.Format(TeamTexts.Leader)
+        : position > LastOnBoard ? Texts.Format(TeamTexts.Reserve)
+        : $"{position}";
 
     /// <summary>
     /// Gives an icon its own object, at its place on the board. No row places it, so that it can be dragged.
