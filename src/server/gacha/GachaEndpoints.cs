@@ -2,6 +2,12 @@ namespace Corvane.Server;
 
 static class GachaEndpoints
 {
+    /// <summary>The word table's key of the subject of a letter that holds a summon's prize.</summary>
+    const string Subject = "召喚";
+
+    // Enough for a level in the eighties, where a keepsake at its top limit is most often being raised.
+    const int PolishForAKeepsake = 10;
+
     [Get("/gacha/list")]
     public static object List(Call call) => new
     {
@@ -27,9 +33,12 @@ static class GachaEndpoints
         var gacha = OnOffer(call).FirstOrDefault(gacha => gacha.Id == gachaId);
         var price = gacha?.Prices.FirstOrDefault(price => price.Id == priceId);
         Refusal.Unless(gacha is not null && price is not null, "That summon is not on offer.");
+        var prizes = gacha.Prizes();
+        Refusal.Unless(
+            prizes.Any(prize => prize.Reward.Type == RewardType.Item || call.Fits(prize.Reward)),
+            "Everything that this summon offers is at its top already.");
         Pay(call, gacha, price);
 
-        var prizes = gacha.Prizes();
         var rewards = Enumerable.Range(0, price.Draws).Select(_ => Pick(prizes, call.Dice)).ToArray();
         if (call.Player.Tutorial == Tutorial.Draw)
         {
@@ -40,7 +49,7 @@ static class GachaEndpoints
         var results = rewards.Select(reward => Hand(call, reward)).ToArray();
         if (gacha.PityItem != 0)
         {
-            call.Grant(Reward.OfItem(gacha.PityItem, price.Draws));
+            call.Trade([], [Gain.OrPresentBox(Reward.OfItem(gacha.PityItem, price.Draws))], Subject);
         }
 
         call.Record(Deed.Draw, gacha.Id, price.Draws);
@@ -61,15 +70,7 @@ static class GachaEndpoints
         Refusal.Unless(!(times >= price.Max), "That summon cannot be made again.");
         call.Player.Draws.TryAdd(gacha.Id, []);
         call.Player.Draws[gacha.Id][price.Id] = times + 1;
-
-        if (price.Item == ItemIds.PaidStone)
-        {
-            call.Spend(price.Item, price.Price);
-        }
-        else
-        {
-            call.Pay(price.Item, price.Price);
-        }
+        call.Trade([new Cost(price.Item, price.Price, PaidStonesOnly: price.Item == ItemIds.PaidStone)], []);
     }
 
     static Reward Pick(Prize[] prizes, Random dice)
@@ -98,12 +99,34 @@ static class GachaEndpoints
         return fitting is [] ? prizes : fitting;
     }
 
+    /// <summary>
+    /// Gives one prize. A copy that would add nothing leaves a stand-in, and what cannot be held waits in the present
+    /// box; the entry names the stand-in and says where it went.
+    /// </summary>
     static object Hand(Call call, Reward reward)
     {
         var before = Holding(call.Player, reward);
-        call.Grant(reward);
-        return new { reward.Type, reward.Id, value = reward.N, before, after = Holding(call.Player, reward) };
+        var placed = call.Trade([], [Gain.OrInstead(reward, StandIn(reward))], Subject).Single();
+        var given = placed.Given;
+        return new
+        {
+            reward.Type,
+            reward.Id,
+            value = reward.N,
+            before,
+            after = Holding(call.Player, reward),
+            instead = placed.IsInstead ? new { given.Type, given.Id, value = given.N } : null,
+            inPresentBox = placed.InPresentBox ? true : (bool?)null,
+        };
     }
+
+    /// <summary>
+    /// What a copy leaves when it would add nothing: for a card the shard that the item table promises, for a
+    /// keepsake the polish that raises another keepsake's level.
+    /// </summary>
+    static Reward StandIn(Reward reward) => reward.Type == RewardType.Card
+        ? Reward.OfItem(ItemIds.RainbowShard, reward.N)
+        : Reward.OfItem(ItemIds.Polish, PolishForAKeepsake * reward.N);
 
     // Null for a card or equipment that the player lacks: the missing "before" is what marks it as new.
     static object? Holding(PlayerState player, Reward reward) => reward.Type switch

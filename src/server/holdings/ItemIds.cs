@@ -11,4 +11,6 @@ public static class ItemIds
     public const int SmallApPotion = 7;
     public const int FriendPoint = 8;
     public const int ResetLover = 9;
+    public const int RainbowShard = 412;
+    public const int Polish = 1004;
 }

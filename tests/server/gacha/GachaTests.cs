@@ -44,6 +44,85 @@ public class GachaTests : ServerTest
         Refused(player, "/gacha/exec", new { gacha_id = 1, price_type_id = 1 });
     }
 
+    [Theory]
+    [InlineData(1, 2, 412, 1)]
+    [InlineData(3, 2, 1004, 10)]
+    public void ACopyThatAddsNothingLeavesAStandInThatWaitsInTheBoxWhenItCannotBeHeld(
+        int gacha, int price, int standIn, int perCopy)
+    {
+        var player = Account(Accounts.Veteran);
+        var prizes = Catalog.Gachas.Single(row => row.Id == gacha).Prizes().Select(prize => prize.Reward).ToArray();
+        player.Change(call =>
+        {
+            foreach (var reward in prizes)
+            {
+                if (reward.Type == RewardType.Card)
+                {
+                    call.Player.Cards[reward.Id] = new OwnedCard { Id = reward.Id, WeaponLv = Holdings.MaxWeaponLv };
+                }
+                else
+                {
+                    call.Player.Equips[reward.Id] = new OwnedEquip(reward.Id, 1, Holdings.MaxEquipLv, 5);
+                }
+            }
+
+            call.Player.Cards.Remove(prizes[0].Card);
+            call.Player.Equips.Remove(prizes[0].Equip);
+            call.Player.Items[standIn] = 0;
+        });
+
+        var answer = player.Do("/gacha/exec", new { gacha_id = gacha, price_type_id = price });
+
+        var replaced = answer.List("gachaResults").Where(result => result["instead"] is not null).ToArray();
+        Assert.NotEmpty(replaced);
+        Assert.All(replaced, result =>
+        {
+            Assert.Equal((2, standIn, perCopy), (result["instead"]!.Int("type"), result["instead"]!.Int("id"),
+                result["instead"]!.Int("value")));
+            Assert.Equal(result["before"]!.ToJsonString(), result["after"]!.ToJsonString());
+            Assert.Null(result["inPresentBox"]);
+        });
+        Assert.Equal(replaced.Length * perCopy, player.Stored.Count(standIn));
+
+        player.Change(call => call.Player.Items[standIn] = call.Catalog.Items[standIn].HoldingLimit);
+        var letters = player.Stored.Letters.Count;
+        answer = player.Do("/gacha/exec", new { gacha_id = gacha, price_type_id = price });
+
+        var held = player.Stored.Letters.Skip(letters).Where(letter => letter.Present?.Item == standIn).ToArray();
+        var boxed = answer.List("gachaResults").Where(result => result["inPresentBox"] is not null).ToArray();
+        Assert.NotEmpty(boxed);
+        Assert.Equal(boxed.Length, held.Length);
+        Assert.All(boxed, result => Assert.Equal(standIn, result["instead"]!.Int("id")));
+        Assert.All(held, letter => Assert.Equal(perCopy, letter.Present!.N));
+    }
+
+    [Fact]
+    public async Task ASummonThatCanAddNothingIsRefusedInThePlayersLanguageBeforeItIsPaidFor()
+    {
+        var player = Account(Accounts.Veteran);
+        player.Change(call =>
+        {
+            foreach (var prize in call.Catalog.Gachas.Single(row => row.Id == 1).Prizes())
+            {
+                call.Player.Cards[prize.Reward.Card] = new OwnedCard { Id = prize.Reward.Card, WeaponLv = 100 };
+            }
+        });
+        var stones = player.Stored.Stones;
+
+        using var request = new HttpRequestMessage(HttpMethod.Post, $"{Server.ApiUrl}/gacha/exec")
+        {
+            Content = new FormUrlEncodedContent(
+                player.Form(new { gacha_id = 1, price_type_id = 2 })),
+        };
+        request.Headers.AcceptLanguage.ParseAdd("ja");
+        using var response = await Http.SendAsync(request, Cancel);
+        var answer = JsonNode.Parse(await response.Content.ReadAsStringAsync(Cancel))!;
+
+        Assert.False(answer.Bool("result"));
+        Assert.Equal("この召喚で出るものは、どれもすでに最大です。", (string)answer["errorMessage"]!);
+        Assert.Equal(stones, player.Stored.Stones);
+    }
+
     [Fact]
     public void TheOnceOnlyGachaLocks()
     {
@@ -72,8 +151,13 @@ public class GachaTests : ServerTest
         var player = Account(Accounts.Veteran);
         player.Change(call => call.Player.Items[ItemIds.FreeStone] = 45 * 300);
 
+        // Copies at their top would leave shards, and a pool all at its top is refused: each draw starts afresh.
         var rarities = Enumerable.Range(0, 300)
-            .SelectMany(_ => player.Do("/gacha/exec", new { gacha_id = 1, price_type_id = 2 }).List("drawCards"))
+            .SelectMany(_ =>
+            {
+                player.Change(call => call.Player.Cards.Clear());
+                return player.Do("/gacha/exec", new { gacha_id = 1, price_type_id = 2 }).List("drawCards");
+            })
             .CountBy(card => Catalog.Cards[card.Int("id")].Rarity)
             .ToDictionary();
         var page = await Http.GetStringAsync($"{Server.CdnUrl}/pages/gacha/1?lang=en", Cancel);
