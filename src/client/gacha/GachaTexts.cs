@@ -22,4 +22,8 @@ static class GachaTexts
     public const int Error = 6650;
     public const int Shortage = 6651;
     public const int NeededAndHeld = 6652;
+    public const int StandIn = 6653;
+    public const int InPresentBox = 6654;
+    public const int StandInHelp = 6655;
+    public const int PresentBoxHelp = 6656;
 }

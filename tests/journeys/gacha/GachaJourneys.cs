@@ -96,6 +96,40 @@ public class GachaJourneys
         await player.WaitFor("DrawSpecial");
     }
 
+    [Theory]
+    [InlineData("en", "→ Rainbow Shard ×1", "In the present box", "could add nothing|waits in the present box")]
+    [InlineData("ja", "→虹のかけら×1", "プレゼントボックスへ", "強くならない分は|プレゼントボックスに届いて")]
+    public async Task TheResultSaysWhatCameInPlaceOfAPrizeAndWhatWaitsInThePresentBox(
+        string language, string standIn, string waiting, string help)
+    {
+        var options = new LaunchOptions { Language = language, ChecksLanguage = true };
+        await using var player = await Player.LogIn(Accounts.Veteran, options);
+        const string shard = """{"type": 2, "id": 412, "value": 1}""";
+        string[] prizes =
+        [
+            Prize(1, 117101, """{"weaponLv": 100}""", """{"weaponLv": 100}""", $", \"instead\": {shard}"),
+            Prize(1, 117401, """{"weaponLv": 3}""", """{"weaponLv": 4}"""),
+            Prize(1, 117601, """{"weaponLv": 100}""", """{"weaponLv": 100}""",
+                $", \"instead\": {shard}, \"inPresentBox\": true"),
+            Prize(2, 1101, """{"haveNum": 60}""", """{"haveNum": 60}""", ", \"inPresentBox\": true"),
+        ];
+        var answer = $$"""
+            {"result": true, "drawCards": [{"type": 1, "id": 117101}, {"type": 1, "id": 117401}],
+             "gachaResults": [{{string.Join(", ", prizes)}}]}
+            """;
+        await player.Fake(Exec, answer);
+        await player.Tap("GachaButton", "DrawTen", "ConfirmDraw");
+        await SkipToTheResult(player);
+        await player.Wait(1);
+        await player.Shot(Path.Combine(Repository.Root, "build", $"gacha-result-fake-{language}.png"));
+
+        Assert.Equal([standIn, standIn], await player.ReadAll("Prizes/StandIn"));
+        Assert.Equal([waiting, waiting], await player.ReadAll("Prizes/Waiting"));
+        Assert.Equal(1, await player.Count("Prizes/Mark"));
+        var board = await player.Read("DuplicateHelp");
+        Assert.All(help.Split('|'), line => Assert.Contains(line, board));
+    }
+
     [Journey]
     public async Task CancelDrawsNothingTwoTapsDrawOnceAndAOnceOnlyGachaLocks()
     {
@@ -161,6 +195,9 @@ public class GachaJourneys
         Assert.True(cardIds.Length > cardsBefore);
         Assert.True(await player.Inside(() => cardIds.All(Team.Card.UserCard.HasCard)));
     }
+
+    static string Prize(int type, int id, string before, string after, string extra = "") =>
+        $$"""{"type": {{type}}, "id": {{id}}, "value": 1, "before": {{before}}, "after": {{after}}{{extra}}}""";
 
     static async Task<Player> AtTheGacha()
     {

@@ -13,7 +13,38 @@ public abstract class ResultData
 
     public int value { get; init; }
 
+    /// <summary>What came in the prize's place, because one more of it could add nothing.</summary>
+    public ResultData? instead { get; private set; }
+
+    /// <summary>The prize, or what came in its place, waits in the present box.</summary>
+    public bool inPresentBox { get; private set; }
+
+    /// <summary>A duplicate that added to what the player had, such as a card's weapon level.</summary>
+    public bool RaisedTheCopyHeld => IsDuplicate() && instead is null;
+
     public static ResultData? GenerateFromJSON(JsonTree json)
+    {
+        var result = Prize(json);
+        if (result is not null)
+        {
+            result.instead = json.Has("instead") ? Prize(json["instead"]) : null;
+            result.inPresentBox = json["inPresentBox"].AsBool;
+        }
+
+        return result;
+    }
+
+    public static ResultData GenerateDummyCharacter(int cardId) => CardResultData.FromValues(cardId, 1, 0, 0);
+
+    public virtual bool IsDuplicate() => false;
+
+    public virtual bool IsNew() => false;
+
+    public abstract int GetRarity();
+
+    public virtual string? GetCirclePlayVoiceFilename() => null;
+
+    static ResultData? Prize(JsonTree json)
     {
         var (id, value) = (json["id"].AsInt, json["value"].AsInt);
         return json["type"].AsInt switch
@@ -29,16 +60,6 @@ public abstract class ResultData
         ItemResultData.ItemResultUserData? Item(string key) => json.Has(key) ? new(json[key]["haveNum"].AsInt) : null;
         EquipResultData.EquipResultUserData? Gear(string key) => json.Has(key) ? new(json[key]["maxLv"].AsInt) : null;
     }
-
-    public static ResultData GenerateDummyCharacter(int cardId) => CardResultData.FromValues(cardId, 1, 0, 0);
-
-    public virtual bool IsDuplicate() => false;
-
-    public virtual bool IsNew() => false;
-
-    public abstract int GetRarity();
-
-    public virtual string? GetCirclePlayVoiceFilename() => null;
 }
 
 public sealed class CardResultData : ResultData

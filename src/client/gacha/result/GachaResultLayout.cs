@@ -6,6 +6,9 @@ namespace Corvane.Gacha;
 
 static class GachaResultLayout
 {
+    /// <summary>Room under each icon for the two lines of notes, in a draw that has any.</summary>
+    public const float NotesHeight = 44;
+
     const float IconSize = 136;
 
     public static GachaResultManager Build()
@@ -21,12 +24,21 @@ static class GachaResultLayout
                 Kit.Title(GachaTexts.Result).Outlined().Centered().Tall(40),
                 Kit.Panel(Kit.Scroll(view.contentGroup).Grow()).Sized(880, 368),
                 view.wLvHelpBox = Kit.Plate(view.wLvHelpText = Kit.Small().Named("DuplicateHelp").Centered().Grow())
-                    .Sized(680, 56)).Stretch(Theme.Margin),
+                    .Wide(680).With(new LayoutItem { MinSize = new(0, 56) })).Stretch(Theme.Margin),
             Kit.Primary("Close", Texts.Close, view.OnClickClose)
                 .WithIcon(view.imgTouchScreen = Kit.Image("Touch").Sized(28))
                 .OnBackKey().At(Align.BottomRight, Theme.Margin, Theme.Margin)).With(swipe);
         return view;
     }
+
+    /// <summary>An icon with the lines that apply to its prize under it.</summary>
+    public static SceneObject Noted(SceneObject icon, (string StandIn, string Waiting) notes) =>
+        Kit.Column(
+            icon,
+            notes.StandIn.Length == 0 ? null : Kit.Small(notes.StandIn).Named("StandIn").OneLine().Centered(),
+            notes.Waiting.Length == 0 ? null
+                : Kit.Small(notes.Waiting).Named("Waiting").OneLine().Centered().Tinted(Theme.Brass))
+            .Spaced(2).Named("Prize");
 
     public static GachaResultIcon CardIcon() => CardIconLayout.Icon(new GachaResultIcon(), IconSize)
         .Set(icon => icon.imgExtText.Sized(96, 42).At(Align.Bottom, 0, -12));

@@ -1,4 +1,6 @@
+using System.Globalization;
 using Corvane.Equip;
+using Corvane.MasterData;
 
 namespace Corvane.Gacha;
 
@@ -28,13 +30,28 @@ public sealed class GachaResultManager : GachaPerformanceWindow
         _ => "sprite_titleImage_gachaResult",
     };
 
+    /// <summary>
+    /// Says what the duplicates did, what came in the place of prizes that could add nothing, and what waits in the
+    /// present box.
+    /// </summary>
     public string GetDuplucateHelpText() =>
-        HelpFor<CardResultData>(GachaTexts.DuplicateCardHelp) + HelpFor<EquipResultData>(GachaTexts.DuplicateEquipHelp);
+        HelpFor<CardResultData>(GachaTexts.DuplicateCardHelp) + HelpFor<EquipResultData>(GachaTexts.DuplicateEquipHelp)
+        + HelpWhen(Results.Any(result => result.instead is not null), GachaTexts.StandInHelp)
+        + HelpWhen(Results.Any(result => result.inPresentBox), GachaTexts.PresentBoxHelp);
+
+    /// <summary>The lines under a prize's icon: what came in its place, and whether it waits in the box.</summary>
+    public static (string StandIn, string Waiting) NotesOf(ResultData result) =>
+    (
+        result.instead is { } standIn ? Texts.Format(GachaTexts.StandIn, NameOf(standIn), Count(standIn.value)) : "",
+        result.inPresentBox ? Texts.Get(GachaTexts.InPresentBox) : "");
 
     protected override IEnumerator Perform()
     {
         using var overlay = Downloading();
-        var areDrawn = Results.Select(AddIcon).ToList();
+        var hasNotes = Results.Any(result => NotesOf(result) != ("", ""));
+        if (hasNotes)
+            contentGroup.CellSize += new Vector2(0, GachaResultLayout.NotesHeight);
+        var areDrawn = Results.Select(result => AddIcon(result, hasNotes)).ToList();
         contentGroup.Columns = Math.Min(areDrawn.Count, contentGroup.Columns);
         if (areDrawn.Count == 1)
             contentGroup.Owner.Children[0].Scaled(LonePrizeScale);
@@ -54,18 +71,33 @@ public sealed class GachaResultManager : GachaPerformanceWindow
     Routine Load(string name, Image image) =>
         StartRoutine(DataManager.Instance.GetSpriteOnImageFromBundle(name, image));
 
+    static string NameOf(ResultData prize) => prize switch
+    {
+        CardResultData card => card.FindCard()?.getCharaName(true) ?? "",
+        EquipResultData equip => equip.FindEquip()?.Name ?? "",
+        _ => Master_Item.Get(prize.id).name,
+    };
+
+    static string Count(int value) => value.ToString("N0", CultureInfo.InvariantCulture);
+
+    static string HelpWhen(bool holds, int text) => holds ? LocalizeManager.GetLocalizeGameText(text) + "\n" : "";
+
     string HelpFor<T>(int text) where T : ResultData =>
-        Results.OfType<T>().Any(result => result.IsDuplicate()) ? LocalizeManager.GetLocalizeGameText(text) + "\n" : "";
+        HelpWhen(Results.OfType<T>().Any(result => result.RaisedTheCopyHeld), text);
 
     /// <summary>Gives a test of whether the icon has its pictures.</summary>
-    Func<bool> AddIcon(ResultData result)
+    /// <param name="hasNotes">Some prize of the draw has a line under its icon, and each icon has room for two.</param>
+    Func<bool> AddIcon(ResultData result, bool hasNotes)
     {
+        void Place(Component icon) =>
+            (hasNotes ? GachaResultLayout.Noted(icon.Owner, NotesOf(result)) : icon.Owner).SetParent(contentGroup);
+
         if (result is EquipResultData equip)
         {
             var icon = GachaResultLayout.EquipIcon();
             icon.Get<EquipData>()!.SetEquipment(EquipmentFactory.Instance.GetEquipment(equip.id));
             icon.Get<EquipResultDataConnector>()!.equipResultData = equip;
-            icon.Owner.SetParent(contentGroup);
+            Place(icon);
             return () => icon.isInitializeDone;
         }
 
@@ -73,15 +105,15 @@ public sealed class GachaResultManager : GachaPerformanceWindow
         {
             var item = GachaResultLayout.ItemIcon();
             item.SetItemId(result.id);
-            item.Owner.SetParent(contentGroup);
+            Place(item);
             return () => true;
         }
 
         var card = GachaResultLayout.CardIcon();
         card.SetCardId(result.id, useDefaultIcon: result.GetRarity() > 2);
         card.ShowNew(result.IsNew());
-        card.ShowWeaponLvUp(result.IsDuplicate(), forced: false);
-        card.Owner.SetParent(contentGroup);
+        card.ShowWeaponLvUp(result.RaisedTheCopyHeld, forced: false);
+        Place(card);
         return card.IsLoadFinish;
     }
 }
