@@ -84,6 +84,26 @@ public class TutorialBattleJourneys
         Assert.Empty(below);
     }
 
+    // Each page speaks of the wave that it opens, and its picture shows that wave's foes.
+    [Journey]
+    public async Task EachPageOfTheFirstBattleShowsItsWavesFoes()
+    {
+        await using var player = await Player.LogIn(Accounts.Tutorial(1));
+        await player.Tap("Skip");
+        var shown = new List<string>();
+        foreach (var page in new[] { "*Here comes a bramble imp*", "*Three at once*", "*Just the one*", "*moth's*" })
+        {
+            await player.FightUntil(page);
+            await player.Wait(1);
+            var foes = await player.Inside(() => Scenes.FindComponent<BattleHelpManager>()!.foeFigures
+                .Where(figure => figure.Owner.IsActive).Select(figure => figure.Picture?.Name ?? "").ToArray());
+            shown.Add(string.Join(" ", foes));
+            await player.Tap("CloseHelp");
+        }
+
+        Assert.Equal(["fg_imp01", "fg_imp01 fg_imp01 fg_imp01", "fg_imp01", "fg_moth01"], shown);
+    }
+
     // A player who reads the first page at leisure sees that time counted, too: the start is the battle's own. The
     // clock is moved on rather than waited for, so that the journey stays quick.
     [Journey]

@@ -65,7 +65,8 @@ static class BattleDialogsLayout
         var panel = Kit.DialogPanel(default(Caption),
             view.battleHelpObjects = Kit.Box("Pictures", Kit.Backdrop("sprite_bg_hedge"),
                 Kit.Downloaded("fg_rowan01b").Sized(256, 361).At(Align.TopLeft, 16, -24),
-                Kit.Downloaded("fg_imp01").Sized(142, 200).At(Align.BottomRight, 40, -16))
+                Kit.Row((view.foeFigures = [Foe(), Foe(), Foe()]).Select(foe => foe.Owner)).Named("Foes").Spaced(-40)
+                    .At(Align.BottomRight, 20, -16))
                 .Tall(176).Clipped(Theme.Corner),
             view.battleHelpText = Kit.Body().Named("HelpText").Aligned(Align.TopLeft).Grow()
                 .Set(page => page.LineHeight = 1.7f),
@@ -79,6 +80,8 @@ static class BattleDialogsLayout
             .Stretch().Layered(BattleOrder.Guide).Hidden();
         return view;
     }
+
+    static Image Foe() => Kit.Image("Foe").Sized(116, 164).Hidden();
 
     public static SceneObject ElementChart()
     {

@@ -1,3 +1,6 @@
+using Corvane.Data.Battle;
+using Corvane.MasterData;
+
 namespace Corvane.Battle;
 
 /// <summary>The page of explanations with which each wave of the two tutorial quests begins.</summary>
@@ -22,6 +25,9 @@ public sealed class BattleHelpManager : Component
 
     public Label battleHelpText { get; set; } = null!;
 
+    /// <summary>The picture's places for the wave's foes, in the order of the wave's list.</summary>
+    public Image[] foeFigures { get; set; } = [];
+
     public SceneObject battleHelpButton { get; set; } = null!;
 
     /// <summary>
@@ -42,7 +48,24 @@ public sealed class BattleHelpManager : Component
 
         battleHelpButton.SetActive(true);
         battleObjectsOn();
+        ShowFoes(info.questInfo.GetPhase(info.nowWave)?.enemies ?? []);
         battleHelpText.Text = string.Concat(page.Select(line => Texts.Get(line) + '\n'));
+    }
+
+    // As many as there are places; the tutorial's waves have no more.
+    void ShowFoes(Enemy[] wave)
+    {
+        var pictures = wave.Select(foe => Master_Card.Find(foe.cardId) is { } card
+                ? Master_Card.GetCharacterImageName(card.filename, foe.faceId, foe.skinId, 0)
+                : null)
+            .OfType<string>().ToArray();
+        foreach (var (place, figure) in foeFigures.Index())
+        {
+            figure.Picture = null;
+            figure.Owner.SetActive(place < pictures.Length);
+            if (place < pictures.Length)
+                ResourceManager.LoadImage(figure, pictures[place]);
+        }
     }
 
     public void Close()
