@@ -97,7 +97,7 @@ public class GachaJourneys
     }
 
     [Theory]
-    [InlineData("en", "→ Rainbow Shard ×1", "In the present box", "could add nothing|waits in the present box")]
+    [InlineData("en", "→ Rainbow Shard ×1", "In the Present Box", "could add nothing|waits in the Present Box")]
     [InlineData("ja", "→虹のかけら×1", "プレゼントボックスへ", "強くならない分は|プレゼントボックスに届いて")]
     public async Task TheResultSaysWhatCameInPlaceOfAPrizeAndWhatWaitsInThePresentBox(
         string language, string standIn, string waiting, string help)
