@@ -32,16 +32,20 @@ public sealed class BundleCache(string folder)
         return bundle;
     }
 
-    /// <summary>Replaces whatever version was kept. False when the bundle could not be kept.</summary>
+    /// <summary>
+    /// Replaces whatever version was kept. False when the bundle could not be kept, as where a link or a folder stands
+    /// in its place.
+    /// </summary>
     public bool Store(string name, BundleHash hash, byte[] bytes) =>
         PathOf(name, hash) is { } path && TryOnDisk(() =>
         {
+            LocalFile.RefuseLinkOrFolder(path);
             var versions = Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             foreach (var older in versions.GetFiles())
                 older.Delete();
 
             File.WriteAllBytes(path + ".part", bytes);
-            File.Move(path + ".part", path);
+            LocalFile.Replace(path + ".part", path);
             MarkUsed(path);
         });
 

@@ -3,29 +3,33 @@ namespace Corvane.Engine.Assets;
 /// <summary>
 /// Reads a file of the game's own whole, and only a plain file of a sane size. A pipe or a device in a file's place
 /// reports no length, as an empty file does: such a file is taken as empty and never opened, since opening a pipe
-/// waits for a writer and a device may never end.
+/// waits for a writer and a device may never end. Only a path where nothing stands is a missing file: a folder, or a
+/// link that leads nowhere or to a folder, is a file that cannot be read.
 /// </summary>
 public static class LocalFile
 {
     /// <summary>Far more than any file that the game keeps; a larger one is damaged.</summary>
     public const long Most = 64L << 20;
 
-    /// <returns>The file's bytes, or null when there is no such file.</returns>
-    /// <exception cref="IOException">The file is larger than <paramref name="most"/>, or cannot be read.</exception>
+    /// <returns>The file's bytes, or null when nothing at all stands at the path.</returns>
+    /// <exception cref="IOException">
+    /// Something stands there that is no plain file, or it cannot be read; an <see cref="OversizedFileException"/> when
+    /// it is larger than <paramref name="most"/>.
+    /// </exception>
     public static byte[]? ReadBytes(string path, long most = Most)
     {
-        var entry = new FileInfo(path);
-        if (!entry.Exists)
+        if (!Stands(path))
             return null;
 
         // A link tells its own length, not that of what it leads to.
+        var entry = new FileInfo(path);
         var file = entry.LinkTarget is null ? entry : entry.ResolveLinkTarget(returnFinalTarget: true) as FileInfo;
         if (file is not { Exists: true })
-            return null;
+            throw new IOException($"{path} is a folder or a link that leads to no file, and cannot be read.");
         if (file.Length == 0)
             return [];
         if (file.Length > most)
-            throw new IOException($"{path} holds {file.Length} bytes, more than the {most} that it may.");
+            throw new OversizedFileException($"{path} holds {file.Length} bytes, more than the {most} that it may.");
 
         using var stream = new FileStream(file.FullName, FileMode.Open, FileAccess.Read, FileShare.Read, 1);
         var bytes = new byte[file.Length];
@@ -42,4 +46,28 @@ public static class LocalFile
         using var reader = new StreamReader(new MemoryStream(bytes), detectEncodingFromByteOrderMarks: true);
         return reader.ReadToEnd();
     }
+
+    /// <summary>Whether anything stands at the path: a file, a folder, a pipe, or a link even to nowhere.</summary>
+    public static bool Stands(string path) => File.Exists(path) || Directory.Exists(path);
+
+    /// <summary>
+    /// Moves a finished file over the one at <paramref name="target"/>, in one step. A link or a folder in its place
+    /// is never replaced: what it leads to or holds may be the player's, kept elsewhere on purpose.
+    /// </summary>
+    /// <exception cref="IOException">A link or a folder stands at the target, or the move failed.</exception>
+    public static void Replace(string finished, string target)
+    {
+        RefuseLinkOrFolder(target);
+        File.Move(finished, target, overwrite: true);
+    }
+
+    /// <exception cref="IOException">A link or a folder stands at the path.</exception>
+    public static void RefuseLinkOrFolder(string path)
+    {
+        if (Directory.Exists(path) || (File.Exists(path) && new FileInfo(path).LinkTarget is not null))
+            throw new IOException($"{path} is a folder or a link, and is left as it is.");
+    }
 }
+
+/// <summary>A file larger than any of its kind that the game writes: it is damaged, and is not read.</summary>
+public sealed class OversizedFileException(string message) : IOException(message);

@@ -1,3 +1,4 @@
+using Corvane.Harness;
 using static Corvane.Tests.ScriptedServer;
 
 namespace Corvane.Tests;
@@ -94,6 +95,26 @@ public sealed class AuthKeyTests : StoreRig
         Send(CorvaneAPIFactory.GetConfigTitle());
 
         Assert.Equal("", File.ReadAllText(KeyFile));
+    }
+
+    // Only a path where nothing stands means no account; a new key never takes the place of what stands there.
+    [Theory]
+    [InlineData("a link to a key that is away")]
+    [InlineData("a folder")]
+    [InlineData("a link to a folder")]
+    public void WhatStandsInTheKeysPlaceIsADamagedKeyAndIsLeftAlone(string kind)
+    {
+        var standing = Standing.Put(KeyFile, kind);
+
+        Assert.Null(KeyOfTheNextRun());
+        Assert.True(CorvaneAPI.IsAuthKeyUnreadable);
+        Assert.Throws<IOException>(CorvaneAPIFactory.GetAccountLogin);
+        Assert.False(CorvaneAPI.SaveAuthKey("another"));
+        Assert.False(CorvaneAPI.SaveAuthKey("another", replacingUnreadable: true));
+
+        Assert.Equal(standing, Standing.Describe(KeyFile));
+        Assert.Equal(["AuthKey", "InstallationKey"], Directory.GetFileSystemEntries(Path.GetDirectoryName(KeyFile)!)
+            .Select(Path.GetFileName).Order());
     }
 
     static string? KeyOfTheNextRun()

@@ -1,3 +1,8 @@
+using Corvane.Engine;
+using Corvane.Engine.Assets;
+using Corvane.Harness;
+using Corvane.MasterData;
+
 namespace Corvane.Tests.Core;
 
 public class LocalFileTests : GameRig
@@ -101,10 +106,9 @@ public class LocalFileTests : GameRig
     [Fact]
     public void AFailedSaveIsLoggedAndTheOthersAreStillWritten()
     {
-        Directory.CreateDirectory(new FileModule.FilePath(File).FullPath);
-        new AutoLoadModule(File).save();
         var store = new AutoLoadModule(File);
         store.set("a", "1");
+        Directory.CreateDirectory(new FileModule.FilePath(File).FullPath);
         store.save();
         FileModule.saveSoon("/Data/Other", "b:2\n");
 
@@ -178,6 +182,66 @@ public class LocalFileTests : GameRig
             new FileStream(path, FileMode.Open, FileAccess.Write).Dispose();
         Assert.True(finished, $"Reading a {kind} never ends.");
         Assert.True(failure is not null || text == "", $"A {kind} was read as {text?.Length} characters.");
+    }
+
+    public static TheoryData<string, string> WritersAndWhatStands() => new(
+        from writer in (string[])["the key", "a store", "a battle file", "a table", "a bundle", "a move"]
+        from kind in Standing.Kinds
+        select (writer, kind));
+
+    // Whatever stands where a file is written in one step, a link or a folder is never replaced by it.
+    [Theory]
+    [MemberData(nameof(WritersAndWhatStands))]
+    public void NoWriterReplacesALinkOrAFolder(string writer, string kind)
+    {
+        var hash = BundleHash.Of([1, 2, 3]);
+        var bundles = new BundleCache(Path.Join(App.DataFolder, "bundles"));
+        var path = writer switch
+        {
+            "the key" => "/Data/AuthKey",
+            "a store" => "/Data/Config",
+            "a battle file" => Battle.Resume.SaveData.SAVEDATA_FILENAME,
+            "a table" => MasterDataManager.MASTER_DATA_DIR_PATH + "Master_Card",
+            "a bundle" => Path.GetRelativePath(App.DataFolder, bundles.PathOf("fg/fg_rowan01", hash)!),
+            _ => "movs/lanterns.webp",
+        };
+        var full = new FileModule.FilePath(path).FullPath;
+        var stood = Standing.Put(full, kind);
+
+        var refused = Record.Exception(() =>
+        {
+            switch (writer)
+            {
+                case "the key":
+                    Assert.False(CorvaneAPI.SaveAuthKey("another", replacingUnreadable: true));
+                    CorvaneAPI.ForgetCachedAuthKey();
+                    break;
+                case "a store":
+                    var store = new AutoLoadModule(path);
+                    store.set("a", "1");
+                    store.save();
+                    SaveQueue.WaitUntilWritten();
+                    break;
+                case "a battle file":
+                    Battle.BattleFile.Write(path, new { version = 1 });
+                    SaveQueue.WaitUntilWritten();
+                    break;
+                case "a table":
+                    FileModule.save(path, [1, 2, 3]);
+                    break;
+                case "a bundle":
+                    Assert.False(bundles.Store("fg/fg_rowan01", hash, [1, 2, 3]));
+                    break;
+                default:
+                    var finished = full + ".part";
+                    System.IO.File.WriteAllBytes(finished, [1, 2, 3]);
+                    LocalFile.Replace(finished, full);
+                    break;
+            }
+        });
+
+        Assert.True(refused is null or IOException, $"{refused}");
+        Assert.Equal(stood, Standing.Describe(full));
     }
 
     [Theory]

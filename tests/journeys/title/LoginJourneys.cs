@@ -95,6 +95,31 @@ public class LoginJourneys
         Assert.Equal(damaged, File.ReadAllText(keyFile));
     }
 
+    // A key kept on a drive that is away, or a folder in the key's place, is no missing account: a new game would leave
+    // the player's key behind.
+    [Theory]
+    [InlineData(Standing.LinkToAbsent)]
+    [InlineData(Standing.Folder)]
+    [InlineData(Standing.LinkToFolder)]
+    public async Task WhatStandsInTheKeysPlaceIsReportedAndLeftAlone(string kind)
+    {
+        await using var player = await Player.AtTitle(Accounts.Veteran);
+        var keyFile = Path.Combine(player.DataFolder, "Data", "AuthKey");
+        var stood = Standing.Put(keyFile, kind);
+        player.Allow("GetAuthKey Error");
+        player.Relaunch();
+        await player.ReachTitle();
+
+        await player.Tap("TapToStart");
+        await player.WaitFor("*account key on this device cannot be read*");
+        await player.Tap("CLOSE", "TapToStart");
+        await player.WaitFor("*account key on this device cannot be read*");
+        Assert.False(await player.Sees("日本語"));
+        Assert.Empty(player.RequestsTo(Login));
+        Assert.Empty(player.RequestsTo("/account/register"));
+        Assert.Equal(stood, Standing.Describe(keyFile));
+    }
+
     [Journey]
     public async Task AnAccountLostAfterALoginOnlyOffersToQuit()
     {

@@ -70,7 +70,8 @@ static class SecretFile
         return key;
     }
 
-    // Written aside and then moved, so that a crash in between cannot cost the player the account.
+    // Written aside and then moved, so that a crash in between cannot cost the player the account. A link or a folder
+    // in the file's place is left as it stands: what it leads to may be the key that the player means to keep.
     static void WriteForOwner(string path, byte[] bytes)
     {
         var target = Path.Join(App.DataFolder, path);
@@ -80,12 +81,19 @@ static class SecretFile
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
         new FileInfo(target).Directory?.Create();
-        using (var file = new FileStream(draft, options))
+        try
         {
-            file.Write(bytes);
-            file.Flush(flushToDisk: true);
-        }
+            using (var file = new FileStream(draft, options))
+            {
+                file.Write(bytes);
+                file.Flush(flushToDisk: true);
+            }
 
-        FileModule.replace(draft, target);
+            FileModule.replace(draft, target);
+        }
+        finally
+        {
+            File.Delete(draft);
+        }
     }
 }

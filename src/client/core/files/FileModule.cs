@@ -18,15 +18,19 @@ public static class FileModule
         EnableBackupDirectory,
     }
 
-    /// <summary>The file's text, or null when there is no such file.</summary>
-    /// <exception cref="IOException">It is no plain file of a sane size, or cannot be read.</exception>
-    public static string? read(FilePath path) =>
+    /// <summary>The file's text, or null when nothing stands at the path.</summary>
+    /// <param name="most">The most bytes that a file of its kind can hold; a larger one is damaged.</param>
+    /// <exception cref="IOException">
+    /// It is no plain file, or cannot be read; an <see cref="OversizedFileException"/> when it holds more than it can.
+    /// </exception>
+    public static string? read(FilePath path, long most = LocalFile.Most) =>
         SaveQueue.Coming(path.FullPath) is { } coming ? Encoding.UTF8.GetString(coming)
-        : LocalFile.ReadText(path.FullPath);
+        : LocalFile.ReadText(path.FullPath, most);
 
-    /// <exception cref="IOException">It is missing, no plain file of a sane size, or cannot be read.</exception>
-    public static byte[] byteRead(FilePath path) =>
-        SaveQueue.Coming(path.FullPath) ?? LocalFile.ReadBytes(path.FullPath)
+    /// <inheritdoc cref="read"/>
+    /// <exception cref="FileNotFoundException">Nothing stands at the path.</exception>
+    public static byte[] byteRead(FilePath path, long most = LocalFile.Most) =>
+        SaveQueue.Coming(path.FullPath) ?? LocalFile.ReadBytes(path.FullPath, most)
         ?? throw new FileNotFoundException($"{path} is missing.");
 
     public static bool exist(FilePath path) =>
@@ -79,18 +83,22 @@ public static class FileModule
         }
     }
 
-    /// <summary>Moves a finished file over the one that it replaces, in one step.</summary>
+    /// <summary>
+    /// Moves a finished file over the one that it replaces, in one step; never over a link or a folder.
+    /// </summary>
     /// <remarks>
     /// Windows refuses while anyone reads the old file, as the loader of a bundle or another screen's save may; such a
     /// reader lets go within moments, so the move is tried again for a while before the refusal reaches the caller.
     /// </remarks>
+    /// <exception cref="IOException">A link or a folder stands at the target, or the move failed.</exception>
     public static void replace(string finished, string target)
     {
+        LocalFile.RefuseLinkOrFolder(target);
         for (var attempt = 1; ; attempt++)
         {
             try
             {
-                File.Move(finished, target, overwrite: true);
+                LocalFile.Replace(finished, target);
                 return;
             }
             catch (Exception refusal) when (refusal is UnauthorizedAccessException or IOException

@@ -86,7 +86,7 @@ public sealed partial class MoviePlayer
             {
                 Directory.CreateDirectory(Path.GetDirectoryName(file)!);
                 File.WriteAllBytes(part, request.Bytes);
-                File.Move(part, file, overwrite: true);
+                LocalFile.Replace(part, file);
                 return true;
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
