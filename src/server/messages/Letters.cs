@@ -32,11 +32,17 @@ static class Letters
         return new { receiveResult = true };
     }
 
+    /// <summary>
+    /// Throws a letter away once it holds nothing to take: no present, one received, or a card or keepsake that
+    /// stands at its top, whose copies would raise nothing. Items past a holding limit wait until they fit.
+    /// </summary>
     [Post("/message/delete")]
     public static object Delete(Call call)
     {
         var letter = Find(call, call.Params.Int("message_id"));
-        Refusal.Unless(letter.Present is null || letter.Received, "Take the present out before throwing it away.");
+        Refusal.Unless(
+            letter.Present is not { } present || letter.Received || CouldRaiseNothing(call, present),
+            "Take the present out before throwing it away.");
         letter.Deleted = true;
         return new { deleteResult = true };
     }
@@ -85,6 +91,9 @@ static class Letters
     static Letter Find(Call call, int id) =>
         call.Player.Letters.Find(letter => letter.Id == id && !letter.Deleted)
         ?? throw new Refusal("There is no such letter.");
+
+    static bool CouldRaiseNothing(Call call, Reward present) =>
+        present.Type != RewardType.Item && call.CopiesThatCount(present.Type, present.Id) == 0;
 
     static void Take(Call call, Letter letter)
     {

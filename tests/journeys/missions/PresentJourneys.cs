@@ -108,6 +108,36 @@ public class PresentJourneys
         Assert.EndsWith("You received [Postman] Pippin.", await player.Read("LetterText"));
     }
 
+    [Theory]
+    [InlineData("en", "[Postman] Pippin is at the top already: another copy would add nothing.", "Throw away",
+        "[Postman] Pippin is at the top already, so the letter was thrown away.")]
+    [InlineData("ja", "【郵便屋】ピピンはすでに上限まで育っているため", "捨てる", "手紙を捨てました。")]
+    public async Task ACardAtItsTopIsSaidToAddNothingAndItsLetterCanBeThrownAway(
+        string language, string question, string button, string outcome)
+    {
+        await using var player = await Player.AtTitle(Accounts.Veteran, new() { Language = language });
+        player.Edit(stored =>
+        {
+            stored.Cards[Postman] = new Server.OwnedCard { Id = Postman, WeaponLv = Server.Holdings.MaxWeaponLv };
+            stored.Characters.TryAdd(player.Server.Pipeline.Catalog.Cards[Postman].CharacterId, new());
+        });
+        await player.LogIn();
+        var letters = player.Stored.Letters.Count(letter => !letter.Deleted);
+
+        await player.Tap("PresentButton", "Letter#3");
+        await player.WaitFor("Confirm");
+        Assert.StartsWith(question, await player.Read("ConfirmText"));
+        Assert.Equal(button, await player.Read("Confirm/Get"));
+        await player.Tap("Confirm/Get");
+        await player.WaitFor($"*{outcome}*");
+        await player.Tap("Reader/OK");
+        await player.WaitUntilGone("Reader");
+
+        Assert.Equal(letters - 1, await player.Count("Letter"));
+        Assert.Equal(letters - 1, player.Stored.Letters.Count(letter => !letter.Deleted));
+        Assert.Equal(Server.Holdings.MaxWeaponLv, player.Stored.Cards[Postman].WeaponLv);
+    }
+
     [Journey]
     public async Task ALetterWithoutAPresentOpensWithoutAskingToReceiveAnything()
     {

@@ -43,20 +43,33 @@ public class LetterTests : ServerTest
         Assert.Equal(9_999_000, player.Stored.Coins);
     }
 
-    [Fact]
-    public void ACardPresentThatWouldRaiseNothingStaysInTheBox()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void APresentThatCouldRaiseNothingStaysInTheBoxUntilThrownAway(int type)
     {
         var player = Account(Accounts.Graduate);
         var letters = player.Do("/message/list").List("messages");
-        var card = letters.Single(letter => letter.Int("objectType") == 1);
-        player.Change(call => call.Player.Cards[card.Int("objectId")] =
-            new OwnedCard { Id = card.Int("objectId"), WeaponLv = 100 });
+        var letter = letters.Single(letter => letter.Int("objectType") == type);
+        var (id, present) = (letter.Int("messageId"), letter.Int("objectId"));
+        player.Change(call =>
+        {
+            if (type == 1)
+                call.Player.Cards[present] = new OwnedCard { Id = present, WeaponLv = Holdings.MaxWeaponLv };
+            else
+                call.Player.Equips[present] = new OwnedEquip(present, 1, Holdings.MaxEquipLv, 5);
+        });
 
-        Refused(player, "/message/receive", new { message_id = card.Int("messageId") });
-        var answer = player.Do("/message/bulkReceive", new { message_ids = $"{card.Int("messageId")}" });
-
-        Assert.Equal("""{"card":1}""", answer["failedList"]!.ToJsonString());
-        var kept = player.Do("/message/list").List("messages").Single(letter => letter.Int("objectType") == 1);
+        Refused(player, "/message/receive", new { message_id = id });
+        var answer = player.Do("/message/bulkReceive", new { message_ids = $"{id}" });
+        Assert.Equal(type == 1 ? """{"card":1}""" : """{"equip":1}""", answer["failedList"]!.ToJsonString());
+        var kept = player.Do("/message/list").List("messages").Single(letter => letter.Int("messageId") == id);
         Assert.False(kept.Bool("objectReceivedFlag"));
+
+        var before = Snapshot(player);
+        player.Do("/message/delete", new { message_id = id });
+        Assert.DoesNotContain(player.Do("/message/list").List("messages"), letter => letter.Int("messageId") == id);
+        player.Change(call => call.Player.Letters.Single(letter => letter.Id == id).Deleted = false);
+        Assert.Equal(before, Snapshot(player));
     }
 }

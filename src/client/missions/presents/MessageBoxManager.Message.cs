@@ -1,4 +1,6 @@
+using Corvane.Equip;
 using Corvane.MasterData;
+using Corvane.Team.Card;
 
 namespace Corvane.Present;
 
@@ -41,6 +43,20 @@ public sealed partial class MessageBoxManager
         public bool IsLimitedItem => presentType == PresentType.ITEM
             && Master_Item.Find(presentId)?.type is CSDEF.ITEM_CARDLVUP or CSDEF.ITEM_CARDSKILLUP
                 or CSDEF.ITEM_CARD_UP_SEED;
+
+        /// <summary>
+        /// A card or keepsake present that the player holds at its top already: another copy would raise nothing,
+        /// so the server keeps it from being received, and lets the letter be thrown away instead.
+        /// </summary>
+        public bool CouldRaiseNothing => hasPresent && !isPresentReceived && presentType switch
+        {
+            PresentType.CARD => UserCard.findById(presentId) is { } card && card.IsMaxDuplicate(),
+            PresentType.EQUIP => EquipmentFactory.Instance.CreateEquipment(presentId)?.IsMaxDuplicate() == true,
+            _ => false,
+        };
+
+        /// <summary>Its present is out of the box: taken out, or thrown away with the letter.</summary>
+        public bool IsPresentGone => lastReceiveResult || (!enable && hasPresent);
 
         public static Message? NewMessage(JsonTree? json)
         {
@@ -114,7 +130,7 @@ public sealed partial class MessageBoxManager
 
         public IEnumerator Delete()
         {
-            if (hasPresent && !isPresentReceived)
+            if (hasPresent && !isPresentReceived && !CouldRaiseNothing)
                 yield break;
 
             DataManager.Instance.AddCallAPI(CorvaneAPIFactory.PostMessageDelete(messageId).FinishOnError()

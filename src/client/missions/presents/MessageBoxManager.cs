@@ -81,6 +81,13 @@ public sealed partial class MessageBoxManager : Component, IListSource
             return;
         }
 
+        if (letter.CouldRaiseNothing)
+        {
+            presentGetConfirm.OpenThrowAwayConfirm(
+                () => OnClickGetPresent(letter), MessageManager.GetPresentText(letter));
+            return;
+        }
+
         presentGetConfirm.OpenSingleGetConfirm(() => OnClickGetPresent(letter), MessageManager.GetPresentText(letter));
     }
 
@@ -91,7 +98,7 @@ public sealed partial class MessageBoxManager : Component, IListSource
         receiveFailedList.Clear();
         messageManager.Open(letter, _ =>
         {
-            if (!letter.lastReceiveResult)
+            if (!letter.IsPresentGone)
                 return;
 
             messageList?.Remove(letter);

@@ -10,6 +10,7 @@ public sealed class MessageManager : Component
     const int AlreadyReceivedText = 204;
     const int ReceivedText = 222;
     const int NotReceivedText = 248;
+    const int ThrownAwayText = PresentTexts.ThrownAway;
 
     Action<MessageManager>? onClickOK;
 
@@ -63,7 +64,12 @@ public sealed class MessageManager : Component
         }
 
         var present = GetPresentText(letter);
-        if (letter.isPresentReceived)
+        if (letter.CouldRaiseNothing)
+        {
+            yield return letter.Delete();
+            text += "\n" + Texts.Get(letter.enable ? NotReceivedText : ThrownAwayText).Replace("{0}", present);
+        }
+        else if (letter.isPresentReceived)
         {
             yield return letter.Delete();
             text += "\n" + present + Texts.Get(AlreadyReceivedText);
@@ -91,9 +97,11 @@ public sealed class MessagePresentGetConfirm : Component
 
     public required Button GetButton { get; init; }
 
+
     public void Init(Action action)
     {
         Owner.SetActive(true);
+        SetGetCaption(PresentTexts.Receive);
         CancelButton.Clicked.Clear();
         GetButton.Clicked.Clear();
         CancelButton.Clicked.Add(() => Owner.SetActive(false));
@@ -110,9 +118,25 @@ public sealed class MessagePresentGetConfirm : Component
         SetMessage(text);
     }
 
+    /// <summary>Asks to throw away a letter whose present would raise nothing, saying so.</summary>
+    public void OpenThrowAwayConfirm(Action action, string text)
+    {
+        Init(action);
+        SetGetCaption(PresentTexts.ThrowAway);
+        messageText.Text = Texts.Get(PresentTexts.ThrowAwayQuestion).Replace("{0}", text);
+    }
+
     public void OpenAllGetConfirm(Action action) => OpenSingleGetConfirm(action, Texts.Get(AllText));
 
     public void OpenAllSelectionGetConfirm(Action action) => OpenSingleGetConfirm(action, Texts.Get(AllButLimitedText));
+
+    // Through the button's own text setter, which would put its first text back at the next enable.
+    void SetGetCaption(int number)
+    {
+        var caption = GetButton.Owner.GetInChildren<TextSetter>()!;
+        caption.StringNumber = number.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        caption.ReWrite();
+    }
 
     public void ReceivePresent(Action action)
     {

@@ -106,4 +106,7 @@ static class PresentTexts
     public const int Letter = 6956;
     public const int Hint = 6957;
     public const int EquipmentCounter = 6962;
+    public const int ThrowAwayQuestion = 6946;
+    public const int ThrowAway = 6947;
+    public const int ThrownAway = 6948;
 }
