@@ -71,11 +71,11 @@ public class PresentJourneys
 
     [Theory]
     [InlineData("en", "Presents: 5", "Receive Coins x 20000 pcs?", "Receive Hedging Gloves x 1 pcs?",
-        "Cards: 1|Coins: 20,000|Equipment: 1", "CLOSE")]
+        "Cards: 1|Coins: 20,000|Keepsakes: 1", "CLOSE")]
     [InlineData("ja", "プレゼント： 5", "「コイン x 20000 個」", "「生垣刈りの手袋 x 1 個」",
-        "カード:1枚|コイン:20,000個|装備:1個", "閉じる")]
+        "カード:1枚|コイン:20,000個|思い出の品:1個", "閉じる")]
     [InlineData("zh-cn", "礼物： 5", "要领取\u201c金币 x 20000 个\u201d吗？", "要领取\u201c园艺手套 x 1 件\u201d吗？",
-        "卡牌：1张|金币：20,000|装备：1件", "关闭")]
+        "卡牌：1张|金币：20,000|信物：1件", "关闭")]
     public async Task ThePresentBoxSpeaksThePlayersLanguage(
         string language, string count, string coins, string gloves, string summary, string close)
     {
@@ -144,7 +144,7 @@ public class PresentJourneys
         await using var player = await Player.LogIn(Accounts.Veteran);
 
         await player.Tap("PresentButton", "Welcome to Lantern Town");
-        await player.WaitFor("*The guild hall door is never locked*");
+        await player.WaitFor("*The thorns grow every night*");
 
         Assert.False(await player.Sees("Confirm"));
         await player.Tap("Reader/OK");
