@@ -7,12 +7,16 @@ static class PowerUpEndpoints
 
     const string AtLimit = "This card cannot be raised any further with these materials.";
 
+    // The material picker gives back what a choice does not need, so only a request from elsewhere meets this.
+    const string Spare = "Some of those materials would raise nothing: the card reaches its limit without them.";
+
     [Post("/character/strengthenCard")]
     public static object LevelUp(Call call)
     {
         var card = call.OwnCard(call.Params.Int("card_id"));
         var character = call.CharacterOf(call.Player, card.Id);
-        var items = TakeMaterials(
+        var row = call.Catalog.Cards[card.Id];
+        var items = ChosenMaterials(
             call, item => item.ItemKind == ItemKind.LevelUp || item.Seed is not (SeedType.None or SeedType.Skill));
         var levelItems = items.Where(item => item.ItemKind == ItemKind.LevelUp).ToArray();
         var levelSeeds = Seeds(items, SeedType.Level);
@@ -20,16 +24,24 @@ static class PowerUpEndpoints
             levelSeeds is [] || card.LimitCount >= CardGrowth.LimitCountForSeeds,
             "Level seeds need more limit breaks.");
 
-        var exp = PowerUpRules.Exp(call.Catalog.Cards[card.Id], levelItems);
+        var exp = PowerUpRules.Exp(row, levelItems);
         var after = CardGrowth.After(call.Catalog, card, exp);
         var hp = PowerUpRules.GrowStat(character.HpPlus, Seeds(items, SeedType.Hp, SeedType.HpFlower));
         var atk = PowerUpRules.GrowStat(character.AtkPlus, Seeds(items, SeedType.Atk, SeedType.AtkFlower));
         var cap = PowerUpRules.GrowPlus(card.LvPlus, PowerUpRules.MaxLevelPlus, levelSeeds);
         var raisesPlus = hp.Plus > character.HpPlus || atk.Plus > character.AtkPlus || cap.Plus > card.LvPlus;
         Refusal.Unless(raisesPlus || after != (card.Lv, card.Exp), AtLimit);
+        Refusal.Unless(
+            !PowerUpRules.HasSpareLevelItem(call.Catalog, card, levelItems)
+            && !PowerUpRules.HasSpareSeed(items, SeedType.Hp, character.HpPlus)
+            && !PowerUpRules.HasSpareSeed(items, SeedType.HpFlower, character.HpPlus)
+            && !PowerUpRules.HasSpareSeed(items, SeedType.Atk, character.AtkPlus)
+            && !PowerUpRules.HasSpareSeed(items, SeedType.AtkFlower, character.AtkPlus)
+            && !PowerUpRules.HasSpareSeed(items, SeedType.Level, card.LvPlus),
+            Spare);
 
         var levelCoins = PowerUpRules.LevelItemCoins(call.Catalog, card, levelItems);
-        call.Spend(ItemIds.Coin, levelCoins + hp.Coins + atk.Coins + cap.Coins);
+        call.Trade([Cost.Coins(levelCoins + hp.Coins + atk.Coins + cap.Coins), .. Costs(items)], []);
 
         var answer = new
         {
@@ -56,16 +68,20 @@ static class PowerUpEndpoints
     public static object SkillUp(Call call)
     {
         var card = call.OwnCard(call.Params.Int("card_id"));
-        var items = TakeMaterials(call, item => item.ItemKind == ItemKind.SkillUp || item.Seed == SeedType.Skill);
+        var items = ChosenMaterials(call, item => item.ItemKind == ItemKind.SkillUp || item.Seed == SeedType.Skill);
         var books = items.Where(item => item.ItemKind == ItemKind.SkillUp).ToArray();
         var seeds = Seeds(items, SeedType.Skill);
         var isMastered = card.SkillLv >= PowerUpRules.MaxSkillLv;
         Refusal.Unless(seeds is [] || isMastered, "Skill seeds need the highest skill level.");
         Refusal.Unless(!isMastered || (seeds is not [] && card.SkillPlus < PowerUpRules.MaxSkillPlus), AtLimit);
+        Refusal.Unless(
+            !PowerUpRules.HasSpareBook(call.Catalog.Cards[card.Id], card.SkillLv, books)
+            && !PowerUpRules.HasSpareSeed(items, SeedType.Skill, card.SkillPlus),
+            Spare);
 
         var training = PowerUpRules.TrainSkill(call.Catalog.Cards[card.Id], card.SkillLv, books);
         var plus = PowerUpRules.GrowPlus(card.SkillPlus, PowerUpRules.MaxSkillPlus, seeds);
-        call.Spend(ItemIds.Coin, training.Coins + plus.Coins);
+        call.Trade([Cost.Coins(training.Coins + plus.Coins), .. Costs(items)], []);
 
         // Whole levels are certain; the hundredths that are left are the chance of one more.
         var levels = training.Hundredths / 100 + (call.Roll(training.Hundredths % 100) ? 1 : 0);
@@ -101,16 +117,16 @@ static class PowerUpEndpoints
     static ItemRow[] Seeds(ItemRow[] items, params SeedType[] types) =>
         [.. items.Where(item => types.Contains(item.Seed))];
 
-    static ItemRow[] TakeMaterials(Call call, Func<ItemRow, bool> fits)
+    static IEnumerable<Cost> Costs(ItemRow[] items) =>
+        items.CountBy(item => item.Id).Select(count => new Cost(count.Key, count.Value));
+
+    /// <summary>The named materials, one row to a piece, to be spent with the coins once the choice holds.</summary>
+    static ItemRow[] ChosenMaterials(Call call, Func<ItemRow, bool> fits)
     {
         var ids = call.Params.Ints("items", MaxMaterials);
         Refusal.Unless(ids is not [], "Choose a material.");
-        foreach (var (id, count) in ids.CountBy(id => id))
-        {
-            Refusal.Unless(call.Catalog.Items.TryGetValue(id, out var item) && fits(item), "That is no material.");
-            call.Spend(id, count);
-        }
-
+        Refusal.Unless(
+            ids.All(id => call.Catalog.Items.TryGetValue(id, out var item) && fits(item)), "That is no material.");
         return [.. ids.Select(id => call.Catalog.Items[id])];
     }
 }

@@ -78,8 +78,57 @@ static class PowerUpRules
         return (hundredths, coins);
     }
 
+    /// <summary>
+    /// Whether level items hold a piece that the card does not need to reach its level cap. Taken in the order in
+    /// which the client's picker keeps them, the best first, the choice reaches the cap without its last piece.
+    /// </summary>
+    public static bool HasSpareLevelItem(Catalog catalog, OwnedCard card, ItemRow[] items)
+    {
+        var row = catalog.Cards[card.Id];
+        return HasSpare(
+            items,
+            item => (-item.Rarity, Affinity(item.Element, row.Element), -item.Element),
+            taken => CardGrowth.After(catalog, card, Exp(row, taken)).Lv >= CardGrowth.LevelCap(catalog, card));
+    }
+
+    /// <summary>
+    /// Whether skill books hold a piece that the card does not need for the skill level that is certain to reach the
+    /// highest: the chance of a last level counts for nothing here, as in the client's estimate.
+    /// </summary>
+    public static bool HasSpareBook(CardRow card, int skillLv, ItemRow[] books) => HasSpare(
+        books,
+        book => (-book.Rarity, Affinity(book.WeaponType, card.WeaponType), -book.Id),
+        taken => skillLv + TrainSkill(card, skillLv, taken).Hundredths / 100 >= MaxSkillLv);
+
+    /// <summary>Whether seeds or flowers of one type hold a piece that is not needed to reach the limit.</summary>
+    public static bool HasSpareSeed(ItemRow[] items, SeedType type, int plus)
+    {
+        var limit = type switch
+        {
+            SeedType.Hp or SeedType.Atk => SeedLimit,
+            SeedType.HpFlower or SeedType.AtkFlower => FlowerLimit,
+            SeedType.Level => MaxLevelPlus,
+            _ => MaxSkillPlus,
+        };
+        return HasSpare(
+            items.Where(item => item.Seed == type),
+            seed => (-seed.Lv, 0, -seed.Id),
+            taken => plus + taken.Sum(seed => seed.Lv) >= limit);
+    }
+
     public static int LimitBreakCoins(CardRow card, int limitCount) =>
         (int)(Math.Pow(10, limitCount + 2) * (2 * card.Rarity));
+
+    // The last piece in the order is the one that gives the least; if the rest reach the limit, it adds nothing.
+    static bool HasSpare(
+        IEnumerable<ItemRow> pieces, Func<ItemRow, (int, int, int)> bestFirst, Func<ItemRow[], bool> reachesLimit)
+    {
+        var ordered = pieces.OrderBy(bestFirst).ToArray();
+        return ordered is not [] && reachesLimit(ordered[..^1]);
+    }
+
+    /// <summary>The card's own element or weapon first, then materials that suit any, then the rest.</summary>
+    static int Affinity(int ofItem, int ofCard) => ofItem == ofCard ? 0 : ofItem == 0 ? 1 : 2;
 
     static int SkillGain(CardRow card, int level, ItemRow item)
     {

@@ -11,15 +11,74 @@ public class PowerUpTests : ServerTest
         var (cap, next) = (Catalog.CardLimits[(Rowan, 1)].Lv, Catalog.CardLimits[(Rowan, 2)]);
         var feast = new { card_id = Rowan, items = Enumerable.Repeat(1103, 20) };
         Refused(player, "/character/limitBreak", new { card_id = Rowan });
-
-        Assert.Equal(cap - 10, player.Do("/character/strengthenCard", feast).Int("lvUpNum"));
         Refused(player, "/character/strengthenCard", feast);
+
+        var enough = JugsToTheCap(player);
+        Assert.Equal(cap - 10, player.Do("/character/strengthenCard", enough).Int("lvUpNum"));
+        Refused(player, "/character/strengthenCard", enough);
 
         var before = player.Stored;
         player.Do("/character/limitBreak", new { card_id = Rowan });
         Assert.Equal(before.Coins - 6_000, player.Stored.Coins);
         Assert.All(next.Materials(), m => Assert.Equal(m.N, before.Count(m.Item) - player.Stored.Count(m.Item)));
-        Assert.InRange(player.Do("/character/strengthenCard", feast).Int("lvUpNum"), 1, next.Lv - cap);
+        var further = player.Do("/character/strengthenCard", JugsToTheCap(player));
+        Assert.Equal(next.Lv - cap, further.Int("lvUpNum"));
+    }
+
+    /// <summary>As many jugs of oil as take Rowan to the level cap, and no more, as the picker keeps.</summary>
+    object JugsToTheCap(ScriptedPlayer player)
+    {
+        var card = player.Stored.Cards[Rowan];
+        var jugs = Enumerable.Range(1, 20).First(n => CardGrowth.After(
+            Catalog, card, PowerUpRules.Exp(Catalog.Cards[Rowan], Enumerable.Repeat(Catalog.Items[1103], n))).Lv
+            == CardGrowth.LevelCap(Catalog, card));
+        return new { card_id = Rowan, items = Enumerable.Repeat(1103, jugs) };
+    }
+
+    // Just what the material picker keeps is taken: the last piece, the least, must be needed to reach the limit.
+    [Theory]
+    [InlineData("hp", 990, "1401", true)]
+    [InlineData("hp", 995, "1401", true)]
+    [InlineData("hp", 990, "1401,1401", false)]
+    [InlineData("hp", 990, "1401,1401,1401,1401,1401", false)]
+    [InlineData("hp", 980, "1401,1401,1401,1402,1402", false)]
+    [InlineData("hp", 980, "1401,1401,1402,1402", true)]
+    [InlineData("atk", 1_970, "1406,1406", true)]
+    [InlineData("atk", 1_970, "1406,1406,1406", false)]
+    [InlineData("skill", 99, "1203", true)]
+    [InlineData("skill", 99, "1203,1203", true)]
+    [InlineData("skill", 99, "1203,1203,1203", false)]
+    [InlineData("skill", 99, "1203,1203,1201", false)]
+    [InlineData("skill", 98, "1203,1203,1203,1201", true)]
+    public void AChoiceThatReachesTheLimitWithoutItsLeastPieceIsRefused(
+        string raised, int from, string items, bool isTaken)
+    {
+        var player = Account(Accounts.Veteran);
+        player.Change(call =>
+        {
+            var character = call.CharacterOf(call.Player, Rowan);
+            _ = raised switch
+            {
+                "hp" => character.HpPlus = from,
+                "atk" => character.AtkPlus = from,
+                _ => call.Player.Cards[Rowan].SkillLv = from,
+            };
+        });
+        var path = raised == "skill" ? "/character/strengthenSkill" : "/character/strengthenCard";
+        var request = new { card_id = Rowan, items };
+
+        if (!isTaken)
+        {
+            Refused(player, path, request);
+            return;
+        }
+
+        var before = player.Stored;
+        player.Do(path, request);
+        foreach (var (id, count) in items.Split(',').Select(int.Parse).CountBy(id => id))
+        {
+            Assert.Equal(before.Count(id) - count, player.Stored.Count(id));
+        }
     }
 
     [Fact]
