@@ -16,6 +16,7 @@ static class HomeTexts
     public const int NextKeepsake = 5857;
     public const int EventExchanges = 5858;
     public const int Event = 5859;
+    public const int WelcomeGift = 5860;
 
     /// <summary>The first of seven texts, one for each day of the login week.</summary>
     public const int FirstDay = 5861;

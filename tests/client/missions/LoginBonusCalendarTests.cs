@@ -24,11 +24,14 @@ public sealed class LoginBonusCalendarTests : GameRig
         Assert.Equal([(4, 1), (5, 2)], LoginBonusCalendar.ItemsOfDay(7));
     }
 
+    // The first week's gifts are among them, as the login grants them and its popup tells of them.
     [Theory]
-    [InlineData(1, new[] { 4, 3 })]
+    [InlineData(1, new[] { 2, 4 })]
+    [InlineData(7, new[] { 2, 4 })]
+    [InlineData(8, new[] { 4, 3 })]
     [InlineData(10, new[] { 4, 3 })]
     [InlineData(21, new[] { 6 })]
     [InlineData(31, new int[0])]
-    public void TheNextTotalGiftsLieBeyondTheFirstWeek(int totalDays, int[] rows) =>
+    public void TheNextTotalGiftsAreThoseOfTheTwoNearestDays(int totalDays, int[] rows) =>
         Assert.Equal(rows, LoginBonusCalendar.NextTotalBonuses(totalDays).Select(row => row.Id));
 }

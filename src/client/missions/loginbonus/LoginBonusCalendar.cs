@@ -18,16 +18,21 @@ public static class LoginBonusCalendar
         [(ITEM_TICKET, 1), (ITEM_RECOVERAPALL, 2)],
     ];
 
+    public static int WeekDays => DEFAULT_LOGIN_BONUS.Length;
+
     /// <param name="day">Of the login week, 1 to 7.</param>
     public static IEnumerable<(int ItemId, int ItemValue)> ItemsOfDay(int day) =>
         Master_Loginbonus.All.Where(row => !row.IsTotal && row.DayN == day).ToList() is [_, ..] rows
             ? rows.Select(row => (row.ItemID, row.ItemValue))
             : DEFAULT_LOGIN_BONUS[day - 1];
 
-    /// <summary>The rewards of the two nearest days after the first week, today included.</summary>
+    /// <summary>
+    /// The rewards of the two nearest total-login days, today included. The first week's welcome gifts are among
+    /// them: the login grants them, and its popup tells of them, so the card shows them too.
+    /// </summary>
     public static IReadOnlyList<Master_Loginbonus> NextTotalBonuses(int totalDays) =>
         [.. Master_Loginbonus.All
-            .Where(row => row.IsTotal && row.DayN > DEFAULT_LOGIN_BONUS.Length && row.DayN >= totalDays)
+            .Where(row => row.IsTotal && row.DayN >= totalDays)
             .DistinctBy(row => row.DayN)
             .OrderBy(row => row.DayN)
             .Take(2)];

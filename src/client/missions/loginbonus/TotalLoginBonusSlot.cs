@@ -1,3 +1,4 @@
+using System.Globalization;
 using Corvane.MasterData;
 
 namespace Corvane;
@@ -28,6 +29,10 @@ public sealed class TotalLoginBonusSlot : LoginBonusSlot
         if (next is not null)
         {
             Show(item, next.ItemID, next.ItemValue);
+            var kind = next.DayN <= LoginBonusCalendar.WeekDays ? HomeTexts.WelcomeGift : HomeTexts.NextKeepsake;
+            var caption = ExtraLabel.Owner.Get<TextSetter>()!;
+            caption.StringNumber = kind.ToString(CultureInfo.InvariantCulture);
+            caption.ReWrite();
             NextTotalMsg.Text =
                 Texts.Format(HomeTexts.NextTotalLoginDay, next.DayN);
         }
