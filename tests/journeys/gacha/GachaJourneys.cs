@@ -8,6 +8,9 @@ public class GachaJourneys
     const string Exec = "/gacha/exec";
     const int PityPoints = 1002;
 
+    // The Lantern Summon's prizes of rarity 4, as content/server/gacha.yaml lists them.
+    static readonly int[] CommonPrizes = [117202, 117302, 117802, 117902, 118002, 118402];
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -43,7 +46,7 @@ public class GachaJourneys
     [Journey]
     public async Task ATenDrawShowsWhatTheServerGave()
     {
-        await using var player = await AtTheGacha();
+        await using var player = await AtTheGacha(withRoomForNewCards: true);
         var before = player.Stored;
         await player.Tap("DrawTen", "ConfirmDraw");
         var greetings = await TapThrough(player, close: false);
@@ -182,7 +185,7 @@ public class GachaJourneys
     [Journey]
     public async Task KilledDuringTheSummonTheGameHasTheCardsAtTheNextLaunch()
     {
-        await using var player = await AtTheGacha();
+        await using var player = await AtTheGacha(withRoomForNewCards: true);
         var cardsBefore = player.Stored.Cards.Count;
         await player.Tap("DrawTen", "ConfirmDraw");
         await player.WaitFor("SkipAll");
@@ -199,9 +202,28 @@ public class GachaJourneys
     static string Prize(int type, int id, string before, string after, string extra = "") =>
         $$"""{"type": {{type}}, "id": {{id}}, "value": 1, "before": {{before}}, "after": {{after}}{{extra}}}""";
 
-    static async Task<Player> AtTheGacha()
+    // The veteran holds most of what the Lantern Summon gives. Taking back three of its common prizes, and their
+    // places in the teams after the first, makes a new card a likely draw, and a duplicate too.
+    static async Task<Player> AtTheGacha(bool withRoomForNewCards = false)
     {
         var player = await Player.LogIn(Accounts.Veteran);
+        if (withRoomForNewCards)
+        {
+            Accounts.Edit(player.Server, player.AuthKey!, state =>
+            {
+                var kept = state.Teams[0].Slots.Concat(state.SupportDeck).Select(slot => slot.CardId).ToHashSet();
+                var taken = CommonPrizes.Where(card => !kept.Contains(card)).Take(3).ToHashSet();
+                foreach (var slots in state.Teams.Select(team => team.Slots))
+                {
+                    for (var index = 0; index < slots.Length; index++)
+                        slots[index] = taken.Contains(slots[index].CardId) ? default : slots[index];
+                }
+
+                foreach (var card in taken)
+                    state.Cards.Remove(card);
+            });
+        }
+
         await player.Tap("GachaButton");
         return player;
     }

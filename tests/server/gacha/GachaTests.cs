@@ -165,6 +165,6 @@ public class GachaTests : ServerTest
         Assert.Contains("<h2>★★★★★ 5.000%</h2>", page);
         Assert.Contains("Rowan: 1.000%", page);
         Assert.InRange(rarities[5], 110, 190);
-        Assert.InRange(rarities[4], 670, 830);
+        Assert.InRange(rarities[4], 2770, 2930);
     }
 }
