@@ -168,4 +168,33 @@ public class ExchangeStoreJourneys
         await player.Back();
         Assert.Equal("Shop", await player.Read("ShopHeading"));
     }
+
+    const string Back = "(back)";
+
+    // The heading names the panel that shows, whichever way the player came back to the window: from the list, from
+    // a shop of the list (the festival stall is the first), after a trade there, and from the festival exchange.
+    [Theory]
+    [InlineData("Shop", "ShopButton")]
+    [InlineData("Exchange Shops", "ShopButton", "ExchangeShops")]
+    [InlineData("Shop", "ShopButton", "ExchangeShops", Back)]
+    [InlineData("Exchange Shops", "ShopButton", "ExchangeShops", "ShopBanner#1", Back)]
+    [InlineData("Shop", "ShopButton", "ExchangeShops", "ShopBanner#1", Back, Back)]
+    [InlineData("Exchange Shops", "ShopButton", "ExchangeShops", "ShopBanner#2", "Product#6", "Exchange", "OK",
+        "ExchangeResult/Close", Back)]
+    [InlineData("Shop", "ShopButton", "EventExchange", Back)]
+    [InlineData("Exchange Shops", "ShopButton", "EventExchange", Back, "ExchangeShops", "ShopBanner#1", Back)]
+    public async Task TheHeadingNamesWhatTheWindowShows(string heading, params string[] steps)
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran);
+        foreach (var step in steps)
+        {
+            if (step == Back)
+                await player.Back();
+            else
+                await player.Tap(step);
+            await player.Wait(1);
+        }
+
+        Assert.Equal(heading, await player.Read("ShopHeading"));
+    }
 }

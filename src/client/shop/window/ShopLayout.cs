@@ -27,7 +27,7 @@ static class ShopLayout
 
         return Kit.Window(view,
                 Kit.Backdrop("sprite_bg_shop"),
-                Kit.TitleBar(view.heading = Kit.Title(HomeFrameTexts.Shop).Named("ShopHeading"), presenter.backButton),
+                Kit.TitleBar(view.heading = Kit.Title().Named("ShopHeading"), presenter.backButton),
                 Kit.Box("Body",
                         Kit.Row(
                                 presenter.apRecoverButton = Entry("RestoreAp", "ui/icon/stamina",

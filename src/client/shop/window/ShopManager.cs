@@ -26,7 +26,7 @@ public sealed class ShopManager : Component
 
     public ContentType contentType { get; private set; } = ContentType.Main;
 
-    /// <summary>Names the menu, or the list of exchange shops while that is shown.</summary>
+    /// <summary>Names the menu, or the list of exchange shops while that is shown. Only ShowHeading sets it.</summary>
     public Label heading { get; set; } = null!;
 
     public void AutoOpenContent()
@@ -43,10 +43,10 @@ public sealed class ShopManager : Component
                 mainMenu.Hide();
                 exchangeEventListAnimation.Show();
                 exchangeEventList.Open();
-                LocalizeManager.SetText(heading, ShopTexts.ExchangeShops);
                 break;
         }
 
+        ShowHeading();
         StartRoutine(LiftCover());
     }
 
@@ -74,8 +74,13 @@ public sealed class ShopManager : Component
         window.arugment = "";
         exchangeEventListAnimation.Hide();
         mainMenu.Show();
-        LocalizeManager.SetText(heading, HomeFrameTexts.Shop);
+        ShowHeading();
     }
+
+    // Every way back to the window (from the list, from a shop of the list or the festival exchange, after a trade)
+    // passes through here, so the heading always follows the panel rather than the way the player came.
+    void ShowHeading() => LocalizeManager.SetText(heading,
+        exchangeEventListAnimation.IsHidden ? HomeFrameTexts.Shop : ShopTexts.ExchangeShops);
 
     protected override void OnCreate() => window = Get<Window>()!;
 
