@@ -72,9 +72,10 @@ public sealed class Autopilot(Player player)
     }
 
     /// <summary>
-    /// Leaves whatever is open, finishing a story or a battle, until the map or the home view is free.
+    /// Leaves whatever is open, finishing a story or a battle, until the map or the home view is free and no window
+    /// stands above it.
     /// </summary>
-    public Task GoHome() => PlayUntil(IsHome);
+    public Task GoHome() => PlayUntil(async () => await IsHome() && await IsNothingAbove());
 
     /// <param name="route">What to tap on the way to the goal, the nearest to it first.</param>
     /// <param name="patience">
@@ -173,6 +174,12 @@ public sealed class Autopilot(Player player)
     public async Task<bool> IsHome() =>
         await player.FirstTappable([.. Onward, .. WaysOut, .. Crossroads]) is { } target
         && Crossroads.Contains(target);
+
+    // A crossroad can be free for a moment while a story that a window started ends, and the window comes back
+    // after it. The map and the home view are the bottom window, with nothing kept beneath.
+    async Task<bool> IsNothingAbove() => await player.Sees(SceneName.Home) && await player.Inside(() =>
+        WindowManager.Instance is var windows && !windows.HasWindowStack()
+        && windows.CurrentWindow == windows.DefaultWindow?.window);
 
     // The game's own idea of the progress, which is what its screens follow: the server's may be ahead.
     async Task<int> Progress() =>

@@ -16,6 +16,8 @@ public sealed record Window(string Name, params string[] Route)
 public static class StandingWindows
 {
     const string HomeViewOnly = "MissionButton";
+    const string StoryList = "QuestMemory/TitleBar/Back";
+    const int StoryListDepth = 8;
 
     public static IReadOnlyList<Window> All { get; } =
     [
@@ -44,11 +46,10 @@ public static class StandingWindows
         new("community", "TeamButton", "Communities", "Container#2", "Release"),
     ];
 
-    /// <summary>Taps from the home view, or the map, into the window, and waits until it stands.</summary>
+    /// <summary>Taps from the home view into the window, and waits until it stands.</summary>
     public static async Task Open(Player player, Window window)
     {
-        if (!await player.Sees(SceneName.Home))
-            throw new JourneyException($"The {window.Name} window is opened from the home scene.");
+        await StartAtHome(player);
         if (!await player.CanTap(HomeViewOnly))
         {
             await player.Tap("HomeButton");
@@ -59,6 +60,29 @@ public static class StandingWindows
         await player.WaitFor(window.Route[^1]);
     }
 
+    /// <summary>
+    /// Where every window is opened from, by taps or straight: home, with nothing open above it and nothing that the
+    /// game will open there by itself.
+    /// </summary>
+    static async Task StartAtHome(Player player)
+    {
+        var autopilot = new Autopilot(player);
+        await autopilot.GoHome();
+
+        // Back from a story replayed from the options, the game opens its list over the options, each time they open,
+        // until the player leaves that list by its way back. During the tutorial the map does not open them at once.
+        for (var climbs = 0; await player.Inside(() => DataManager.Existing?.IsEnableTempScenarioCategory == true);)
+        {
+            if (climbs++ == 0)
+                await player.Inside(() => { WindowManager.Instance.OpenWindow(WindowName.Option); });
+            else if (climbs > StoryListDepth)
+                throw new JourneyException("The list of replayed stories does not let the player out.");
+            await player.Tap(StoryList);
+        }
+
+        await autopilot.GoHome();
+    }
+
     /// <summary>The windows that a player in the tutorial can be put into.</summary>
     public static IEnumerable<Window> Straight => All.Where(window => window.Straight is not null);
 
@@ -67,6 +91,7 @@ public static class StandingWindows
     {
         var (path, taps) = window.Straight
             ?? throw new JourneyException($"The game is not told to open the {window.Name} window.");
+        await StartAtHome(player);
         await player.Inside(() =>
         {
             WindowManager.Instance.OpenWindow(path);

@@ -56,6 +56,19 @@ public class StressJourneys
     }
 
     [Journey]
+    public async Task AWindowIsOpenedStraightFromHomeThoughAStoryReplayWasLeftAboveTheOptions()
+    {
+        await using var player = await Player.LogIn(Accounts.Tutorial(Server.Tutorial.SecondMember));
+        var windows = StandingWindows.Straight.ToDictionary(window => window.Name);
+        await new Autopilot(player).GoHome();
+        await StandingWindows.OpenStraight(player, windows["story replay"]);
+        await player.Tap("Category", "Stories/Category", "Story", "Skip");
+
+        await StandingWindows.OpenStraight(player, windows["movie"]);
+        Assert.False(await player.Sees("QuestMemory"));
+    }
+
+    [Journey]
     public async Task TheTutorialGoesOnAfterKillsAndGrantsEverythingOnce()
     {
         await using var player = await Player.Launch(Accounts.Tutorial(4));
