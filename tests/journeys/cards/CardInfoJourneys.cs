@@ -1,3 +1,4 @@
+using Corvane.Card.Voice;
 using Corvane.Engine;
 using Corvane.Engine.UI;
 using Corvane.Guild;
@@ -117,6 +118,26 @@ public sealed class CardInfoJourneys
         await player.Tap("TeamButton", "CardDetails", RowanCell, "Illustration");
         await player.Wait(1);
         Assert.False(await player.Sees("NewVoices"));
+    }
+
+    [Journey]
+    public async Task TheNewMarkersOfTheVoiceListBlinkWheneverTheyShow()
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran);
+        await player.Tap("TeamButton", "CardDetails", RowanCell, "Illustration", "VoiceList");
+        await player.Wait(0.5);
+        Assert.True(await MarkersBlink(player), "The new markers stand still when the list opens.");
+
+        await player.Tap("VoiceLine#1/Play");
+        await player.Wait(0.3);
+        Assert.True(await MarkersBlink(player), "The new markers of the other lines stop while one line plays.");
+
+        // Closing the list marks every line as heard, so it opens again for another card.
+        await player.Tap("VoiceListPanel/Close");
+        await player.WaitUntilGone("VoiceListPanel");
+        await player.Tap("FullBack", "CardInfo/Back", "Card117202", "Illustration", "VoiceList");
+        await player.Wait(0.5);
+        Assert.True(await MarkersBlink(player), "The new markers stand still when the list opens again.");
     }
 
     [Journey]
@@ -244,6 +265,22 @@ public sealed class CardInfoJourneys
         .Where(card => card.IsHave && card.CharaId != RowansCharacter)
         .Select(card => Master_Card.Get(card.CardId))
         .First(card => rarity >= 3 ? card.rarity >= rarity : card.rarity == rarity).cardId;
+
+    // Every marker that shows takes three or more strengths of its colour in half a second.
+    static async Task<bool> MarkersBlink(Player player)
+    {
+        var samples = new List<float[]>();
+        for (var sample = 0; sample < 6; sample++)
+        {
+            samples.Add(await player.Inside(() => Scenes.FindComponents<CardVoiceNewMarker>()
+                .Where(marker => marker.Owner.IsActive).Select(marker => marker.Get<Image>()!.Alpha).ToArray()));
+            await player.Wait(0.1);
+        }
+
+        return samples[0].Length > 0 && samples.All(sample => sample.Length == samples[0].Length)
+            && Enumerable.Range(0, samples[0].Length)
+                .All(marker => samples.Select(sample => sample[marker]).Distinct().Count() >= 3);
+    }
 
     static Task<bool> Pulses(Player player) => player.Inside(() =>
         Scenes.FindComponents<GuildVoiceEffect>()

@@ -13,6 +13,9 @@ static class FullViewLayout
     const float ListWidth = 420;
     const float SlideSeconds = 0.25f;
 
+    // A playing line stays readable at its faintest.
+    const float LineBlinkLow = 0.4f;
+
     public static CardFullView Build()
     {
         var view = new CardFullView { routineHost = FrontCanvasManager.Instance };
@@ -98,9 +101,11 @@ static class FullViewLayout
             var icon = Kit.BuiltInImage(Playing).Named("Playing").Sized(28).At(0, -6).Hidden();
             player.newMarker = marker.Owner.Add(new CardVoiceNewMarker());
             player.playingIcon = icon.Owner.Add(new CardVoicePlayingIcon());
-            player.blink = marker.Get<Blink>();
+            // The line's own blink, while it plays; the marker blinks on its own whenever it shows.
+            var line = Kit.Body().Named("Line").OneLine().Grow();
+            player.blink = line.Owner.Add(new BlinkGraphicObject { blinkTarget = line, endValue = LineBlinkLow });
             Kit.ListRow(
-                    player.label = Kit.Body().Named("Line").OneLine().Grow(),
+                    player.label = line,
                     Kit.Box("Marks", marker.Owner, icon.Owner).Sized(44, 28),
                     Kit.IconButton("Play", Symbol.Play, player.OnClickVoicePlay))
                 .Named("VoiceLine").Tall(Theme.TapHeight).With(player);
