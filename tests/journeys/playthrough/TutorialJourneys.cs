@@ -1,6 +1,8 @@
 using System.Drawing;
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Corvane.Engine;
+using Corvane.Tutorial;
 
 namespace Corvane.Journeys;
 
@@ -33,23 +35,68 @@ public abstract class TutorialJourneys(string language, string homeButton)
         Assert.Equal(2, player.RequestsTo("/battle/clear").Count);
     }
 
-    // The guide must call a button what its label does, and leave in sight the one that is to be tapped next.
+    // What the words of each balloon point to, by the step and the screen that show it. The card picker's own notice
+    // speaks of sorting and filtering beside the balloon, so those buttons stay in sight too.
+    static readonly Dictionary<(int Step, string Screen), string[]> Named = new()
+    {
+        [(2, "StageSelect")] = ["TeamButton"],
+        [(2, "TeamTop")] = ["EditTeam"],
+        [(2, "TeamEdit")] = ["Member2"],
+        [(2, "CardSelect")] = ["Card117101", "Sort", "Filter"],
+        [(2, "TeamEditAfter")] = ["Member1", "Member2", "Save", "Back"],
+        [(3, "StageSelect")] = ["TeamButton"],
+        [(3, "TeamTop")] = ["LevelUp"],
+        [(3, "CardLvUp")] = ["Slot1"],
+        [(3, "ItemSelect")] = ["Item1101"],
+        [(3, "CardLvUpAfter")] = ["Submit"],
+        [(4, "CardLvUp")] = ["StandImage", "Back"],
+        [(4, "StageSelect")] = ["Region1"],
+        [(5, "StageSelect")] = ["GachaButton"],
+        [(6, "StageSelect")] = ["TeamButton"],
+        [(6, "TeamEditAfter")] = ["Member3"],
+        [(7, "StageSelect")] = ["NextImage"],
+    };
+
+    // The guide must call a button what its label does, and leave in sight the one that is to be tapped next and
+    // everything that its words point to.
     async Task CheckTheGuide(Player player, string deed)
     {
         if (toCheck.Remove(deed))
             Assert.Contains(await player.Read(deed), advice);
-        if (screenWithGuide is not null && Area(screenWithGuide, deed) is { } target)
-        {
-            foreach (var part in new[] { "Balloon", "GuideFigure" })
-            {
-                if (Area(screenWithGuide, part)!.Value.IntersectsWith(target))
-                    covered.Add($"{part} over {deed}: {advice}");
-            }
-        }
+        if (screenWithGuide is not null)
+            CheckClear(screenWithGuide, deed, ignoreAbsent: true);
 
         screenWithGuide = null;
-        if (deed == "TutorialOK")
-            (advice, screenWithGuide) = (await player.Read("TutorialMessage"), await player.Tree());
+        if (deed != "TutorialOK")
+            return;
+
+        (advice, screenWithGuide) = (await player.Read("TutorialMessage"), await player.Tree());
+        var balloon = await player.Inside(() => Scenes.FindComponent<TutorialHomeSceneManager>() is { } guide
+            ? (DataManager.Instance.tutorialProgress, guide.windowType.ToString())
+            : (0, ""));
+        if (Named.TryGetValue(balloon, out var named))
+        {
+            foreach (var thing in named)
+                CheckClear(screenWithGuide, thing, ignoreAbsent: false);
+        }
+        else
+            covered.Add($"Nothing lists what the balloon of step {balloon.Item1} on {balloon.Item2} names: {advice}");
+    }
+
+    void CheckClear(string screen, string thing, bool ignoreAbsent)
+    {
+        if (Area(screen, thing) is not { } target)
+        {
+            if (!ignoreAbsent)
+                covered.Add($"{thing} is not in sight beside: {advice}");
+            return;
+        }
+
+        foreach (var part in new[] { "Balloon", "GuideFigure" })
+        {
+            if (Area(screen, part)!.Value.IntersectsWith(target))
+                covered.Add($"{part} over {thing}: {advice}");
+        }
     }
 
     // From the outline's "Name "text" [state] x,y wxh" lines, whose point is the middle. Of a path such as

@@ -11,4 +11,14 @@ public enum GuidePlace
 
     /// <summary>A smaller figure in the lower right corner, under the balloon at the top right.</summary>
     Above,
+
+    /// <summary>
+    /// A smaller figure low in the middle, under the balloon at the top right, to leave both lower corners in sight.
+    /// </summary>
+    AboveMiddle,
+
+    /// <summary>
+    /// A smaller figure in the lower left corner, beside the balloon low on the right, to leave the top in sight.
+    /// </summary>
+    Low,
 }

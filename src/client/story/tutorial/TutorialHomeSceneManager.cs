@@ -11,20 +11,21 @@ public sealed class TutorialHomeSceneManager : Component
     /// <summary>The step whose popup ends the tutorial.</summary>
     public const int LastStep = 7;
 
-    // Where the guide stands on each screen leaves in sight what the message asks the player to tap.
+    // Where the guide stands on each screen leaves in sight what the message asks the player to tap, and whatever
+    // else its words or the screen's own notice point to.
     static readonly Dictionary<(int Progress, WindowType Screen), (int Text, GuidePlace Place)> messageList = new()
     {
         [(2, WindowType.StageSelect)] = (300, GuidePlace.Beside),
         [(2, WindowType.TeamTop)] = (266, GuidePlace.Below),
         [(2, WindowType.TeamEdit)] = (182, GuidePlace.Above),
-        [(2, WindowType.CardSelect)] = (160, GuidePlace.Above),
-        [(2, WindowType.TeamEditAfter)] = (301, GuidePlace.Beside),
+        [(2, WindowType.CardSelect)] = (160, GuidePlace.Low),
+        [(2, WindowType.TeamEditAfter)] = (301, GuidePlace.AboveMiddle),
         [(3, WindowType.StageSelect)] = (208, GuidePlace.Beside),
         [(3, WindowType.TeamTop)] = (174, GuidePlace.Above),
         [(3, WindowType.CardLvUp)] = (267, GuidePlace.Above),
         [(3, WindowType.ItemSelect)] = (201, GuidePlace.Above),
         [(3, WindowType.CardLvUpAfter)] = (212, GuidePlace.Beside),
-        [(4, WindowType.CardLvUp)] = (288, GuidePlace.Beside),
+        [(4, WindowType.CardLvUp)] = (288, GuidePlace.Above),
         [(4, WindowType.StageSelect)] = (241, GuidePlace.Above),
         [(5, WindowType.StageSelect)] = (310, GuidePlace.Beside),
         [(6, WindowType.StageSelect)] = (207, GuidePlace.Beside),

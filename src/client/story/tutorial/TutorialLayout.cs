@@ -50,22 +50,35 @@ static class TutorialLayout
 
     static Image Figure() => Kit.Downloaded(Guide).Named("GuideFigure").Sized(400, 564).At(Align.BottomLeft, 24, -24);
 
-    // Beside is where the balloon stands unless told otherwise; Above shrinks the figure into the lower right
-    // corner, to leave the left and the middle of the screen in sight.
+    // Beside is where the balloon stands unless told otherwise. The smaller figure stands in a corner or between the
+    // corners, so as to leave in sight what lies elsewhere, and the balloon's tail points at it.
     static void Stand(Image figure, SceneObject balloon, GuidePlace place)
     {
         var (tailBeside, tailBelow) = (balloon.Find("TailBeside")!, balloon.Find("TailBelow")!);
-        tailBeside.SetActive(place != GuidePlace.Above);
-        tailBelow.SetActive(place == GuidePlace.Above);
-        if (place == GuidePlace.Above)
+        var isAbove = place is GuidePlace.Above or GuidePlace.AboveMiddle;
+        tailBeside.SetActive(!isAbove);
+        tailBelow.SetActive(isAbove);
+        switch (place)
         {
-            figure.Sized(280, 395).At(Align.BottomRight, 24, -24);
-            balloon.At(Align.TopRight, 24, 16);
-            return;
+            case GuidePlace.Above:
+                figure.Sized(280, 395).At(Align.BottomRight, 24, -24);
+                balloon.At(Align.TopRight, 24, 16);
+                tailBelow.At(Align.BottomRight, 124, 0);
+                break;
+            case GuidePlace.AboveMiddle:
+                figure.Sized(280, 395).At(Align.BottomRight, 456, -24);
+                balloon.At(Align.TopRight, 24, 16);
+                tailBelow.At(Align.BottomRight, 556, 0);
+                break;
+            case GuidePlace.Low:
+                figure.Sized(280, 395).At(Align.BottomLeft, 24, -24);
+                balloon.At(Align.BottomLeft, 320, 16);
+                break;
+            default:
+                figure.Sized(400, 564).At(Align.BottomLeft, 24, -24);
+                balloon.At(place == GuidePlace.Below ? Align.BottomRight : Align.Right, 64, 16);
+                break;
         }
-
-        figure.Sized(400, 564).At(Align.BottomLeft, 24, -24);
-        balloon.At(place == GuidePlace.Below ? Align.BottomRight : Align.Right, 64, 16);
     }
 
     static SceneObject Balloon(Label message, Action onOk) =>
