@@ -39,7 +39,7 @@ static class BattleEndpoints
         var isContinuable = limit < 0 || battle.Continues < limit;
         if (isContinuable)
         {
-            call.Pay(ItemIds.FreeStone, call.Catalog.Config.ContinueStones);
+            call.Trade([new Cost(ItemIds.FreeStone, call.Catalog.Config.ContinueStones)], []);
             battle.Continues++;
         }
 
@@ -83,7 +83,7 @@ static class BattleEndpoints
             Refusal.Unless(
                 quest is { QuestType: QuestType.Main, MaxContinueN: not 0 } && player.Tutorial > Tutorial.Draw,
                 "This battle cannot be skipped.");
-            call.Pay(call.Catalog.Config.SkipPrice.Item, call.Catalog.Config.SkipPrice.N);
+            call.Trade([new Cost(call.Catalog.Config.SkipPrice.Item, call.Catalog.Config.SkipPrice.N)], []);
         }
 
         var answer = Wire.Freeze(Victory.Settle(call, quest, battle));

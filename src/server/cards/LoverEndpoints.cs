@@ -20,7 +20,7 @@ static class LoverEndpoints
         if (partnerId == 0)
         {
             Refusal.Unless(character.LoverId != 0, "The character has no lover.");
-            call.Spend(ItemIds.ResetLover, 1);
+            call.Trade([new Cost(ItemIds.ResetLover, 1)], []);
             character.LoverId = 0;
             return;
         }

@@ -42,7 +42,7 @@ static class CommunityEndpoints
 
         var after = LevelReached(call.Catalog, effect.Lv, (long)used.N * record.ItemValue)
             ?? throw new Refusal("Those items do not make whole levels.");
-        call.Spend(used.Item, used.N);
+        call.Trade([new Cost(used.Item, used.N)], []);
         var before = effect.Lv;
         effect.Lv = after;
         return new { before, after };
@@ -105,7 +105,7 @@ static class CommunityEndpoints
         Refusal.Unless(
             price is not null && used == new Reward { Item = price.ItemId, N = price.ItemValue },
             "That is not the price of the change.");
-        call.Spend(used.Item, used.N);
+        call.Trade([new Cost(used.Item, used.N)], []);
         character.TagId = tagId;
     }
 
@@ -194,7 +194,7 @@ static class CommunityEndpoints
     static void Pay(Call call, Reward price)
     {
         Refusal.Unless(UseItems(call) == price, "That is not the price of the release.");
-        call.Spend(price.Item, price.N);
+        call.Trade([new Cost(price.Item, price.N)], []);
     }
 
     static Reward UseItems(Call call) =>

@@ -19,7 +19,6 @@ static class EquipEndpoints
         var lv = levels.After(owned.Lv, owned.MaxLv, count);
         Refusal.Unless(
             lv > owned.Lv && levels.Cost(owned.Lv, lv) == count, "Those items do not make whole levels.");
-        call.Spend(itemId, count);
         var groups = Enumerable.Range(owned.Lv, lv - owned.Lv).Select(EquipLevels.GroupOf).Distinct();
         var results = groups.Select(group => new
         {
@@ -27,11 +26,10 @@ static class EquipEndpoints
             tokenBonus = call.Dice.NextDouble() < levels.SuccessRate(group) ? 1 : 0,
         }).ToArray();
 
+        // What comes back is less than was spent, so it always fits.
         var bonus = results.Sum(result => result.tokenBonus);
-        if (bonus > 0)
-        {
-            call.Grant(new Reward { Item = itemId, N = bonus });
-        }
+        call.Trade(
+            [new Cost(itemId, count)], bonus > 0 ? [Gain.OrPresentBox(new Reward { Item = itemId, N = bonus })] : []);
 
         var before = owned.Lv;
         var after = call.Player.Equips[owned.Id] = owned with { Lv = lv };

@@ -39,7 +39,7 @@ static class RingEndpoints
             "That character has already received a ring.");
         Refusal.Unless(call.Player.Count(UnpresentedRing) > 0, "You have no ring to present.");
 
-        call.Spend(UnpresentedRing, 1);
+        call.Trade([new Cost(UnpresentedRing, 1)], []);
         var bond = new RingBond(
             ++call.Player.LastRingBondId,
             giverCharacter,
@@ -64,13 +64,7 @@ static class RingEndpoints
             ?? throw new Refusal("You have no such ring.");
 
         Reward[] refund = [Reward.OfItem(MeteorPiece, MeteorRefund), Reward.OfItem(RingCrown, CrownRefund)];
-        Refusal.Unless(refund.All(call.Fits), "You cannot hold any more of that.");
-
-        call.Spend(ReturnToken, ReturnPrice);
-        foreach (var material in refund)
-        {
-            call.Grant(material);
-        }
+        call.Trade([new Cost(ReturnToken, ReturnPrice)], refund.Select(Gain.OrRefuse));
 
         call.Player.RingBonds.Remove(bond);
         foreach (var team in call.Player.Teams)
@@ -111,27 +105,13 @@ static class RingEndpoints
             chosen.Sum(item => (long)item.Value * stage.Points[item.Key]) >= stage.NeedPoint,
             "The chosen materials are not worth enough points.");
         var isLast = expected == call.Catalog.RingStages.Count;
-        Refusal.Unless(!isLast || call.Fits(Reward.OfItem(UnpresentedRing, 1)), "You cannot hold any more of that.");
-
-        foreach (var item in stage.Required)
-        {
-            call.Spend(item.Item, item.N);
-        }
-
-        foreach (var (itemId, count) in chosen)
-        {
-            call.Spend(itemId, count);
-        }
-
-        if (isLast)
-        {
-            call.Grant(Reward.OfItem(UnpresentedRing, 1));
-            call.Player.RingStage = 0;
-        }
-        else
-        {
-            call.Player.RingStage = expected;
-        }
+        call.Trade(
+            [
+                .. stage.Required.Select(item => new Cost(item.Item, item.N)),
+                .. chosen.Select(item => new Cost(item.Key, item.Value)),
+            ],
+            isLast ? [Gain.OrRefuse(Reward.OfItem(UnpresentedRing, 1))] : []);
+        call.Player.RingStage = isLast ? 0 : expected;
 
         return new { currentStage = call.Player.RingStage };
     }

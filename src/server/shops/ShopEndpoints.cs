@@ -106,8 +106,7 @@ static class ShopEndpoints
 
         var price = (long)num * product.Price.N;
         Refusal.Unless(price <= int.MaxValue, "Not enough items.");
-        call.Pay(product.Price.Item, (int)price);
-        call.Grant(reward with { N = (int)count });
+        call.Trade([new Cost(product.Price.Item, (int)price)], [Gain.OrRefuse(reward with { N = (int)count })]);
         product.Count(player, num, call.Now);
     }
 

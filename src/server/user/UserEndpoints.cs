@@ -104,7 +104,7 @@ static class UserEndpoints
             ItemIds.SmallApPotion => SmallPotionAp,
             _ => throw new Refusal("That item does not restore AP."),
         };
-        call.Pay(itemId, count);
+        call.Trade([new Cost(itemId, count)], []);
         call.Ap.Restore(points * count);
         return new { ap = call.Ap.Value };
     }
@@ -117,7 +117,7 @@ static class UserEndpoints
         var effects = item?.UsedEffects.Where(effect => effect.Type == "RepairStamina").ToArray();
         Refusal.Unless(item is not null && effects is [_, ..], "That item cannot be used.");
 
-        call.Spend(item.Id, count);
+        call.Trade([new Cost(item.Id, count)], []);
         foreach (var (_, repair) in effects)
         {
             var stamina = new Stamina(call, repair.Type);
