@@ -1,5 +1,6 @@
 using Corvane.Engine;
 using Corvane.Engine.UI;
+using Corvane.Server;
 
 namespace Corvane.Journeys;
 
@@ -7,9 +8,13 @@ public class GachaJourneys
 {
     const string Exec = "/gacha/exec";
     const int PityPoints = 1002;
+    const int RainbowShard = 412;
+    const int ShardLimit = 9_999_999;
 
-    // The Lantern Summon's prizes of rarity 4, as content/server/gacha.yaml lists them.
+    // The Lantern Summon's prizes of rarity 4, as content/server/gacha.yaml lists them, and then of rarity 5.
     static readonly int[] CommonPrizes = [117202, 117302, 117802, 117902, 118002, 118402];
+    static readonly int[] RarePrizes = [117102, 117402, 117602, 118102, 118302];
+    static readonly int[] LanternSummonPool = [.. CommonPrizes, .. RarePrizes];
 
     [Theory]
     [InlineData(false)]
@@ -133,6 +138,58 @@ public class GachaJourneys
         Assert.All(help.Split('|'), line => Assert.Contains(line, board));
     }
 
+    [Theory]
+    [InlineData("en", "Everything that this summon offers is at its top already.")]
+    [InlineData("ja", "この召喚で出るものは、どれもすでに最大です。")]
+    public async Task ASummonThatCanAddNothingIsRefusedBeforeItIsPaid(string language, string refusal)
+    {
+        var options = new LaunchOptions { Language = language, ChecksLanguage = true };
+        await using var player = await Player.AtTitle(Accounts.Veteran, options);
+        Accounts.Edit(player.Server, player.AuthKey!, stored => AtTheTop(stored, LanternSummonPool));
+        await player.LogIn();
+        var stones = player.Stored.Stones;
+
+        await player.Tap("GachaButton", "DrawTen", "ConfirmDraw");
+        await player.WaitFor($"Popup/{refusal}");
+        await player.Shot(Path.Combine(Repository.Root, "build", $"gacha-refused-{language}.png"));
+        await player.Tap("Popup/Button");
+
+        Assert.Equal(stones, player.Stored.Stones);
+        Assert.Equal(stones, await player.ReadNumber("Stones"));
+    }
+
+    [Theory]
+    [InlineData("en", "→ Rainbow Shard ×1", "In the Present Box")]
+    [InlineData("ja", "→虹のかけら×1", "プレゼントボックスへ")]
+    public async Task CopiesAtTheTopLeaveShardsAndWhatCannotBeHeldWaitsInThePresentBox(
+        string language, string standIn, string waiting)
+    {
+        const int shardsThatFit = 4;
+        var options = new LaunchOptions { Language = language, ChecksLanguage = true };
+        await using var player = await Player.AtTitle(Accounts.Veteran, options);
+        Accounts.Edit(player.Server, player.AuthKey!, stored =>
+        {
+            AtTheTop(stored, LanternSummonPool.Where(card => card != CommonPrizes[0]));
+            stored.Items[RainbowShard] = ShardLimit - shardsThatFit;
+        });
+        await player.LogIn();
+        var (stones, letters) = (player.Stored.Stones, player.Stored.Letters.Count);
+
+        await player.Tap("GachaButton", "DrawTen", "ConfirmDraw");
+        await SkipToTheResult(player);
+        await player.Wait(4);
+        await player.Shot(Path.Combine(Repository.Root, "build", $"gacha-result-top-{language}.png"));
+        Assert.False(await player.Sees("Scrollbar"));
+
+        var standIns = await player.ReadAll("Prizes/StandIn");
+        Assert.All(standIns, line => Assert.Equal(standIn, line));
+        Assert.Equal(standIns.Length - shardsThatFit, (await player.ReadAll("Prizes/Waiting")).Length);
+        Assert.All(await player.ReadAll("Prizes/Waiting"), line => Assert.Equal(waiting, line));
+        Assert.Equal(
+            (stones - 45, ShardLimit, letters + standIns.Length - shardsThatFit),
+            (player.Stored.Stones, player.Stored.Count(RainbowShard), player.Stored.Letters.Count));
+    }
+
     [Journey]
     public async Task CancelDrawsNothingTwoTapsDrawOnceAndAOnceOnlyGachaLocks()
     {
@@ -201,6 +258,16 @@ public class GachaJourneys
 
     static string Prize(int type, int id, string before, string after, string extra = "") =>
         $$"""{"type": {{type}}, "id": {{id}}, "value": 1, "before": {{before}}, "after": {{after}}{{extra}}}""";
+
+    /// <summary>Gives the player each of the cards at its highest weapon level.</summary>
+    static void AtTheTop(PlayerState stored, IEnumerable<int> cards)
+    {
+        foreach (var card in cards)
+        {
+            stored.Cards.TryAdd(card, new OwnedCard { Id = card });
+            stored.Cards[card].WeaponLv = 100;
+        }
+    }
 
     // The veteran holds most of what the Lantern Summon gives. Taking back three of its common prizes, and their
     // places in the teams after the first, makes a new card a likely draw, and a duplicate too.

@@ -50,7 +50,7 @@ public sealed class GachaResultManager : GachaPerformanceWindow
         using var overlay = Downloading();
         var hasNotes = Results.Any(result => NotesOf(result) != ("", ""));
         if (hasNotes)
-            contentGroup.CellSize += new Vector2(0, GachaResultLayout.NotesHeight);
+            GachaResultLayout.MakeRoomForNotes(contentGroup);
         var areDrawn = Results.Select(result => AddIcon(result, hasNotes)).ToList();
         contentGroup.Columns = Math.Min(areDrawn.Count, contentGroup.Columns);
         if (areDrawn.Count == 1)
