@@ -210,6 +210,10 @@ public class SpendingSweepTests : ServerTest
             Outcome.InBox,
             (before, after, answer) => EachDrawAdds(before, after, answer)
                 && Held(before, after).Length == answer.List("gachaResults").Count(r => r["inPresentBox"] is not null)),
+        ["a community effect at its top"] = new(
+            "/community/combine", AtEffectLevel(CommunityEndpoints.MaxLevel, seals: 1), Outcome.Refused),
+        ["seals past a community effect's top"] = new(
+            "/community/combine", AtEffectLevel(CommunityEndpoints.MaxLevel - 1, seals: 60), Outcome.Refused),
         ["tea at the AP ceiling"] = new(
             "/user/useRepairItem",
             player =>
@@ -331,6 +335,18 @@ public class SpendingSweepTests : ServerTest
             call.Player.Items[Polish] = count;
         });
         return new { equip_id = Keepsake, use_items = $"{Polish}_{count}" };
+    };
+
+    static Func<ScriptedPlayer, object?> AtEffectLevel(int lv, int seals) => player =>
+    {
+        const int River = 102;
+        player.Do("/community/release", new { tag_id = River, use_items = "1006_1" });
+        player.Change(call =>
+        {
+            call.Player.Communities[River][1].Lv = lv;
+            call.Player.Items[1007] = seals;
+        });
+        return new { tag_id = River, sequence_id = 1, use_items = $"1007_{seals}" };
     };
 
     static Func<ScriptedPlayer, object?> AtLimit(int item, object parameters) => player =>
