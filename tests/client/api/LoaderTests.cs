@@ -161,7 +161,8 @@ public sealed class LoaderTests : StoreRig
     [Fact]
     public void ALoginRaisesTheTutorialStepAndBringsItsBonusWhichAnEmptyAnswerDoesNot()
     {
-        LoadGameTexts((309, "Welcome"), (260, "Logins "), (129, "{0}"), (224, "got"), (5151, "waits in the box"));
+        LoadGameTexts((309, "Welcome"), (260, "Logins "), (129, "{0}"), (224, "got"), (5151, "waits in the box"),
+            (5853, "Bonus"));
         Master_Item.Load("""[{"id": 5, "name": "Coin"}, {"id": 6, "name": "Gold"}]""");
         Server.Answer("/account/login", Reply.Empty, """
             {"result": true, "tutorialProgress": 8, "loginBonus": {"dateUpdated": true, "totalDaysN": 7,
@@ -176,7 +177,11 @@ public sealed class LoaderTests : StoreRig
         Assert.Equal((true, 8), (Store.hasAccount, Store.tutorialProgress));
         Assert.Equal("Welcome\n\nLogins 7\nGold × 2,000 got\nCoin × 3 waits in the box\nCoin got\n\n",
             Store.GetStartDashLoginBonusText());
+        Assert.Null(Store.GetLoginBonusInPresentBoxText());
         Store.user_LoginBonus.totalDays = 8;
         Assert.Null(Store.GetStartDashLoginBonusText());
+        Assert.Equal("Bonus\n\nCoin × 3 waits in the box\n", Store.GetLoginBonusInPresentBoxText());
+        Store.user_LoginBonus.totalBonusList.Clear();
+        Assert.Null(Store.GetLoginBonusInPresentBoxText());
     }
 }

@@ -60,6 +60,28 @@ public class LoginBonusJourneys
         Assert.Equal(limit - 1_000, player.Stored.Coins);
     }
 
+    [Theory]
+    [InlineData("en", "Coins × 2,000 went to your Present Box: you cannot hold any more.")]
+    [InlineData("ja", "コイン × 2,000 は持ちきれないため、プレゼントボックスに届きました！")]
+    public async Task ABonusPastTheHoldingLimitIsSaidToWaitInThePresentBoxInAnyWeek(string language, string line)
+    {
+        await using var player = await Player.AtTitle(Accounts.Graduate, new() { Language = language });
+        var limit = player.Server.Pipeline.Catalog.Items[Server.ItemIds.Coin].HoldingLimit;
+        player.Edit(stored =>
+        {
+            stored.Streak = new(new DateOnly(2027, 1, 5), 7, 7);
+            stored.Items[Server.ItemIds.Coin] = limit - 1_000;
+        });
+        await player.Tap("TapToStart");
+
+        await player.WaitFor("Popup/Message");
+        Assert.Contains(line, await player.Read("Popup/Message"));
+        Assert.Equal(limit - 1_000, player.Stored.Coins);
+        await player.Tap("Popup/OK", "LoginBonus/Close");
+        await player.Tap("PresentButton");
+        await player.WaitFor("Letter");
+    }
+
     [Journey]
     public async Task JapanMidnightBringsExactlyOneMoreDay()
     {

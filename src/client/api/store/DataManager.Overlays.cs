@@ -68,4 +68,22 @@ public sealed partial class DataManager
 
         return LocalizeManager.ReplaceCRLF(text.Append('\n').ToString(), CRLF.TEXT);
     }
+
+    /// <summary>
+    /// After the first week, whose popup says it already, what of today's bonus went to the present box for want of
+    /// room, until it has been shown; else null.
+    /// </summary>
+    public string? GetLoginBonusInPresentBoxText()
+    {
+        if (user_LoginBonus is not { isViewed: false, totalDays: > StartDashDays } bonus)
+            return null;
+
+        var lines = bonus.continuousBonusList.Concat(bonus.totalBonusList)
+            .Where(entry => entry.isInPresentBox)
+            .Select(entry => entry.GetBonusText()).OfType<string>()
+            .Select(line => $"{line}{Texts.Get(ApiTexts.BonusSentToBox)}\n")
+            .ToList();
+        return lines.Count == 0 ? null
+            : LocalizeManager.ReplaceCRLF($"{Texts.Get(HomeTexts.LoginBonus)}\n\n{string.Concat(lines)}", CRLF.TEXT);
+    }
 }
