@@ -33,6 +33,11 @@ public sealed class GlossaryTests
             ("Friend Points", @"(?i:\bfriend(ship)? ?(points?|pts?)\b)(?<!Friend Points)"),
             ("好友点数", "友情点|友谊点|好友点(?!数)"),
             ("好友點數", "友情點|友誼點|好友點(?!數)")]),
+        ("summon points", [
+            ("召喚ポイント", "天井ポイント|召喚pt"),
+            ("Summon Points", @"(?i:\b(summon|pity) points?\b)(?<!Summon Points?)"),
+            ("召唤点数", "召唤积分|保底点数"),
+            ("召喚點數", "召喚積分|保底點數")]),
         ("the guildhall", [
             ("灯火ギルド", "ギルドホール|ギルド会館"),
             ("The Guildhall", @"(?i)\bguild hall\b"),
