@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Corvane.Engine;
 using Corvane.Engine.Assets;
 using Corvane.Harness;
@@ -12,11 +13,11 @@ public class LocalFileTests : GameRig
     [Fact]
     public void AStoreReadsItsLinesLeniently()
     {
-        FileModule.save("Data/Options", "\uFEFFa:1\r\n\r\nb\r c : x:y \nempty:\nn: -3\na:2");
+        FileModule.save("Data/Options", "\uFEFFa:1\r\n\r\nb:\r c : x:y \nempty:\nn: -3\na:2\n");
         var store = new ConfigModuleBase(File);
         string[] keys = ["a", "b", "c", "empty", "n"];
 
-        Assert.Equal(["2", "absent", "x:y", "", "-3"], keys.Select(key => store.get(key, "absent")));
+        Assert.Equal(["2", "", "x:y", "", "-3"], keys.Select(key => store.get(key, "absent")));
         Assert.Equal([2, 7, 7, 7, -3], keys.Select(key => store.getNum(key, 7)));
     }
 
@@ -184,6 +185,68 @@ public class LocalFileTests : GameRig
         Assert.True(failure is not null || text == "", $"A {kind} was read as {text?.Length} characters.");
     }
 
+    // Each is what the game never writes: it goes aside as it stood, and is never read whole.
+    [Theory]
+    [InlineData("empty")]
+    [InlineData("cut short")]
+    [InlineData("garbage")]
+    [InlineData("a line that is no entry")]
+    [InlineData("too large")]
+    [InlineData("pipe")]
+    [InlineData("link to a device")]
+    public void ADamagedStoreIsKeptAsideWholeAndItsDefaultsHold(string kind)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        var path = new FileModule.FilePath(File).FullPath;
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        byte[] bytes = kind switch
+        {
+            "cut short" => "volume:0.25\nlanguage:Japa"u8.ToArray(),
+            "garbage" => [.. Enumerable.Range(0, 512).Select(i => (byte)(i * i / 3))],
+            "a line that is no entry" => "volume:0.25\nRowan's list: bread\nstring\n"u8.ToArray(),
+            _ => [],
+        };
+        if (kind == "pipe")
+            Process.Start("mkfifo", path).WaitForExit();
+        else if (kind == "link to a device")
+            System.IO.File.CreateSymbolicLink(path, "/dev/zero");
+        else
+        {
+            using var file = new FileStream(path, FileMode.Create);
+            file.Write(bytes);
+            if (kind == "too large")
+                file.SetLength(AutoLoadModule.Most + 1);
+        }
+        var stood = Kind(path);
+
+        var store = new AutoLoadModule(File);
+        Assert.Null(store.get("volume"));
+        Assert.Equal((true, false), (store.TakeDamageNotice(), store.TakeDamageNotice()));
+        Assert.Equal(stood, Kind(path + ".damaged"));
+        if (kind is not ("pipe" or "link to a device" or "too large"))
+            Assert.Equal(bytes, System.IO.File.ReadAllBytes(path + ".damaged"));
+
+        store.set("volume", "0.50");
+        store.save();
+        SaveQueue.WaitUntilWritten();
+        Assert.Equal("volume:0.50\n", System.IO.File.ReadAllText(path));
+        Assert.False(new AutoLoadModule(File).TakeDamageNotice());
+    }
+
+    [Fact]
+    public void AStoreThatHoldsNothingLeavesNoFileToBeTakenForDamage()
+    {
+        FileModule.save(File, "a:1\n");
+        var store = new AutoLoadModule(File);
+        store.flush();
+        store.save();
+
+        Assert.False(FileModule.exist(File));
+        Assert.False(new AutoLoadModule(File).TakeDamageNotice());
+    }
+
     public static TheoryData<string, string> WritersAndWhatStands() => new(
         from writer in (string[])["the key", "a store", "a battle file", "a table", "a bundle", "a move"]
         from kind in Standing.Kinds
@@ -242,6 +305,16 @@ public class LocalFileTests : GameRig
 
         Assert.True(refused is null or IOException, $"{refused}");
         Assert.Equal(stood, Standing.Describe(full));
+    }
+
+    // What a listing of the folder would say of the entry: a pipe, a link, a file of some size.
+    static string Kind(string path)
+    {
+        var stat = Process.Start(
+            new ProcessStartInfo("stat", ["-c", "%F %s %N", path]) { RedirectStandardOutput = true })!;
+        var said = stat.StandardOutput.ReadToEnd();
+        stat.WaitForExit();
+        return said.Replace(Path.GetFileName(path), "", StringComparison.Ordinal);
     }
 
     [Theory]

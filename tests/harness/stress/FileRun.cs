@@ -11,6 +11,15 @@ public enum FileDamage
 
     /// <summary>A pipe that nobody writes to, in the file's place: a reader that opens it waits for ever.</summary>
     Pipe,
+
+    /// <summary>A link to a file on a drive that is away.</summary>
+    LinkToAbsent,
+
+    /// <summary>A folder in the file's place, holding a file of the player's.</summary>
+    Folder,
+
+    /// <summary>A link to such a folder elsewhere.</summary>
+    LinkToFolder,
 }
 
 /// <summary>
@@ -66,6 +75,8 @@ public static class FileRun
     static string? ReadKey(Player player)
     {
         var path = Path.Combine(player.DataFolder, KeyFile);
+        if (Directory.Exists(path) || new FileInfo(path).LinkTarget is not null)
+            return Standing.Describe(path);
         if (!File.Exists(path))
             return null;
 
@@ -117,6 +128,17 @@ public static class FileRun
         }
 
         var files = Directory.Exists(path) ? Directory.GetFiles(path, "*", SearchOption.AllDirectories) : [path];
+        if (damage is FileDamage.LinkToAbsent or FileDamage.Folder or FileDamage.LinkToFolder)
+        {
+            if (damage != FileDamage.Folder && OperatingSystem.IsWindows())
+                return;
+
+            var kind = Standing.Kinds[damage - FileDamage.LinkToAbsent];
+            foreach (var file in files)
+                Standing.Put(file, kind);
+            return;
+        }
+
         if (damage == FileDamage.Unreadable)
         {
             if (OperatingSystem.IsWindows())

@@ -89,6 +89,7 @@ public class StressJourneys
     [Journey]
     public async Task DamagedFilesAreHealedOrReported()
     {
+        const string OptionsReset = "The options on this device could not be read, so they have been reset.";
         (string Place, FileDamage Damage, string Outcome)[] cases =
         [
             ("battleStatus", FileDamage.CutShort, FileRun.Healed),
@@ -97,9 +98,15 @@ public class StressJourneys
             ("Data/AuthKey", FileDamage.Empty, "The account key on this device cannot be read."),
             ("Data/AuthKey", FileDamage.Pipe, "The account key on this device cannot be read."),
             ("datas/Versions", FileDamage.Pipe, FileRun.Healed),
-            ("Data/Config", FileDamage.Pipe, FileRun.Healed),
+            ("Data/Config", FileDamage.Pipe, OptionsReset),
+            ("Data/Config", FileDamage.Garbage, OptionsReset),
+            ("Data/AuthKey", FileDamage.LinkToAbsent, "The account key on this device cannot be read."),
+            ("Data/AuthKey", FileDamage.Folder, "The account key on this device cannot be read."),
+            ("Data/AuthKey", FileDamage.LinkToFolder, "The account key on this device cannot be read."),
+            ("battleActionLog", FileDamage.LinkToFolder, FileRun.Healed),
+            ("Data/Favs", FileDamage.LinkToAbsent, FileRun.Healed),
             ("movs", FileDamage.Pipe, FileRun.Healed),
-            ("", FileDamage.Garbage, "The account key on this device cannot be read."),
+            ("", FileDamage.Garbage, OptionsReset),
             ("datas/Versions", FileDamage.Unwritable, "The game cannot write to its data folder."),
             ("Data", FileDamage.Unwritable, "The game cannot write to its data folder."),
         ];
@@ -107,9 +114,10 @@ public class StressJourneys
         try
         {
             await FileRun.Prepare(prepared.FullName);
-            // Windows keeps no pipes among files.
+            // Windows keeps no pipes among files, and links only for those who may make them.
             foreach (var (place, damage, outcome) in cases.Where(entry =>
-                         entry.Damage != FileDamage.Pipe || !OperatingSystem.IsWindows()))
+                         entry.Damage is not (FileDamage.Pipe or FileDamage.LinkToAbsent or FileDamage.LinkToFolder)
+                         || !OperatingSystem.IsWindows()))
             {
                 var options = new LaunchOptions { CopyOf = prepared.FullName, HeedsPermissions = true };
                 await using var player = await Player.Launch(options: options);

@@ -113,6 +113,30 @@ public class BootJourneys
         Assert.Contains($"mainLanguage:{mended}\n", File.ReadAllText(options));
     }
 
+    // Each is what the game never writes. The player hears of it once, and the old file is kept as it was.
+    [Theory]
+    [InlineData("en", "sevolume:0.20\nbgmvol", "*options on this device could not be read*")]
+    [InlineData("ja", "\0\0\0\0", "この端末の設定を読み込めなかったため、初期設定に戻しました。")]
+    [InlineData("en", "", "*options on this device could not be read*")]
+    public async Task DamagedOptionsAreKeptAsideResetAndReportedOnce(string language, string damaged, string notice)
+    {
+        await using var player = await Player.AtTitle(Accounts.Veteran, new LaunchOptions { Language = language });
+        var options = Path.Combine(player.DataFolder, "Data", "Config");
+        File.WriteAllText(options, damaged);
+        player.Relaunch();
+
+        await player.WaitFor(notice);
+        await player.Tap("Popup/Button");
+        Assert.Equal(damaged, File.ReadAllText(options + ".damaged"));
+
+        await player.Tap("TapToStart");
+        await player.WaitFor(SceneName.Home);
+        player.Relaunch();
+        await player.ReachTitle();
+        await player.Wait(2);
+        Assert.False(await player.Sees(notice));
+    }
+
     [Journey]
     public async Task AfterAResetTheGameDataIsFetchedAgain()
     {

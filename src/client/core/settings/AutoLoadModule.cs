@@ -1,14 +1,29 @@
+using System.Buffers;
 using System.Diagnostics.CodeAnalysis;
 
 namespace Corvane;
 
 /// <summary>
 /// A file of "key:value" lines, read at the first access and written only by <see cref="save"/>, on another thread.
+/// A file that the game cannot have written (empty, cut short, with a line that is no entry, or too large) is damaged:
+/// it is kept aside whole, beside its place, and the defaults hold.
 /// </summary>
 public sealed class AutoLoadModule(string filePath)
 {
+    /// <summary>
+    /// Far more than such a file holds: a few hundred entries, the longest a list of ids that a player has marked.
+    /// </summary>
+    public const long Most = 256 << 10;
+
+    // What no line that the game writes holds: control characters other than the tab, and what stands for bytes
+    // that are not UTF-8.
+    static readonly SearchValues<char> Garbage = SearchValues.Create(
+        [.. Enumerable.Range(0, 32).Where(code => code is not ('\t' or '\r' or '\n')).Select(code => (char)code),
+            '\u007F', '\uFFFD']);
+
     Dictionary<string, string>? values;
     bool readFailed;
+    bool wasKeptAside;
 
     Dictionary<string, string> Values
     {
@@ -45,6 +60,16 @@ public sealed class AutoLoadModule(string filePath)
         readFailed = false;
     }
 
+    /// <summary>
+    /// True once after the file was found damaged and kept aside, so that the player is told of it once.
+    /// </summary>
+    public bool TakeDamageNotice()
+    {
+        _ = Values;
+        (var notice, wasKeptAside) = (wasKeptAside, false);
+        return notice;
+    }
+
     public void save()
     {
         if (values is null)
@@ -56,16 +81,40 @@ public sealed class AutoLoadModule(string filePath)
         if (readFailed)
             throw new IOException($"{filePath} is kept as it is, because it cannot be read.");
 
-        FileModule.saveSoon(filePath, string.Concat(values.Select(entry => $"{entry.Key}:{entry.Value}\n")));
+        // No file holds no values as well as an empty one, and an empty one is taken for damage.
+        if (values.Count == 0)
+            FileModule.delete(filePath);
+        else
+            FileModule.saveSoon(filePath, string.Concat(values.Select(entry => $"{entry.Key}:{entry.Value}\n")));
+    }
+
+    /// <summary>What shows that the game did not write the text, or null when it may have.</summary>
+    public static string? DamageOf(string text)
+    {
+        if (text.Length == 0)
+            return "it is empty";
+        if (text[^1] is not ('\n' or '\r'))
+            return "its last line is cut short";
+        if (text.AsSpan().ContainsAny(Garbage))
+            return "it holds what is no text";
+
+        return text.Split('\r', '\n').Any(line => line.Trim(' ').Length > 0 && !line.Contains(':'))
+            ? "a line of it is no entry"
+            : null;
     }
 
     void Load(Dictionary<string, string> into)
     {
-        string[] lines;
+        string? text;
         try
         {
-            lines = FileModule.read(filePath)?.Split('\r', '\n') ?? [];
+            text = FileModule.read(filePath, Most);
             readFailed = false;
+        }
+        catch (OversizedFileException error)
+        {
+            KeepAside(error.Message);
+            return;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -74,11 +123,41 @@ public sealed class AutoLoadModule(string filePath)
             return;
         }
 
+        if (text is null)
+            return;
+        if (DamageOf(text) is { } damage)
+        {
+            KeepAside(damage);
+            return;
+        }
+
         // Last to first: a later line wins over an earlier one, and a value set in this run over both.
-        foreach (var line in Enumerable.Reverse(lines))
+        foreach (var line in Enumerable.Reverse(text.Split('\r', '\n')))
         {
             if (line.Split(':', 2) is [var key, var value])
                 into.TryAdd(key.Trim(' '), value.Trim(' '));
+        }
+    }
+
+    // Moved, not copied: a pipe or a link in the file's place goes aside as it is, and a large file is never read.
+    void KeepAside(string damage)
+    {
+        var path = new FileModule.FilePath(filePath).FullPath;
+        var aside = Enumerable.Range(1, int.MaxValue)
+            .Select(number => number == 1 ? $"{path}.damaged" : $"{path}.damaged{number}")
+            .First(candidate => !LocalFile.Stands(candidate));
+        try
+        {
+            File.Move(path, aside);
+            Log.Warning($"{filePath} was damaged, so it is kept as {Path.GetFileName(aside)} and its defaults hold: "
+                + damage);
+            wasKeptAside = true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"{filePath} is damaged and cannot be moved aside, so its defaults hold for now. "
+                + $"{damage}. {error.Message}");
+            readFailed = true;
         }
     }
 }

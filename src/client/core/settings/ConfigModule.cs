@@ -20,6 +20,11 @@ public static class ConfigModule
 
     public static bool remove(string key) => config.remove(key);
 
+    /// <summary>
+    /// True once after the options file was found damaged at its first read: it was kept aside and the defaults hold.
+    /// </summary>
+    public static bool TakeResetNotice() => config.TakeDamageNotice();
+
     /// <summary>A full disk must not stop the screen that saves: the options then last only for this run.</summary>
     public static void save()
     {

@@ -21,4 +21,7 @@ public class ConfigModuleBase(string fileName)
     public bool remove(string key) => loadMod.remove(key);
 
     public void save() => loadMod.save();
+
+    /// <inheritdoc cref="AutoLoadModule.TakeDamageNotice"/>
+    public bool TakeDamageNotice() => loadMod.TakeDamageNotice();
 }

@@ -66,6 +66,8 @@ public sealed partial class TitleManager : Component
         Owner.SetActive(true);
         versionTxt.Text = $"Ver.{AppVersion.Text}";
         StartRoutine(ShowImage());
+        if (ConfigModule.TakeResetNotice())
+            ApiPopups.ShowMessage(LocalizeManager.GetLocalizeGameText(TitleTexts.OptionsReset));
     }
 
     public void Close() => Owner.SetActive(false);

@@ -65,6 +65,7 @@ static class TitleTexts
     public const int Guild = 5249;
     public const int LanternGuild = 5250;
     public const int DataFolderUnwritable = 5270;
+    public const int OptionsReset = 6674;
     public const int CodeMissing = 6670;
     public const int PasswordMissing = 6671;
 }
