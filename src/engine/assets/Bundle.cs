@@ -9,6 +9,12 @@ namespace Corvane.Engine.Assets;
 /// <summary>A zip file of named, typed assets. What was loaded from it stays valid after it is disposed.</summary>
 public sealed class Bundle : IDisposable
 {
+    /// <summary>
+    /// Many times the largest that the game ships, a piece of music of 1.2 MB; a larger file is damaged, and is not
+    /// read.
+    /// </summary>
+    public const long Most = 16L << 20;
+
     static readonly DateTimeOffset FixedDate = new(2000, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
     readonly ZipArchive archive;
@@ -50,7 +56,7 @@ public sealed class Bundle : IDisposable
     {
         try
         {
-            return LocalFile.ReadBytes(path) is { } bytes ? Open(bytes) : null;
+            return LocalFile.ReadBytes(path, Most) is { } bytes ? Open(bytes) : null;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

@@ -97,6 +97,18 @@ public sealed class AuthKeyTests : StoreRig
         Assert.Equal("", File.ReadAllText(KeyFile));
     }
 
+    [Fact]
+    public void AKeyFileLargerThanAnyKeyIsDamagedAndLeftAlone()
+    {
+        using (var file = new FileStream(KeyFile, FileMode.Open))
+            file.SetLength(1L << 20);
+
+        Assert.Null(KeyOfTheNextRun());
+        Assert.True(CorvaneAPI.IsAuthKeyUnreadable);
+        Assert.False(CorvaneAPI.SaveAuthKey("another"));
+        Assert.Equal(1L << 20, new FileInfo(KeyFile).Length);
+    }
+
     // Only a path where nothing stands means no account; a new key never takes the place of what stands there.
     [Theory]
     [InlineData("a link to a key that is away")]

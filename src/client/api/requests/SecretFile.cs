@@ -17,6 +17,9 @@ static class SecretFile
     const int HeaderSize = NonceSize + TagSize;
     const int PlainSecretMost = 512;
 
+    // A sealed secret of the longest plain one takes under a kilobyte; a larger file is damaged and is not read.
+    const long StoredMost = 16 << 10;
+
     static readonly SearchValues<char> PlainSecretCharacters =
         SearchValues.Create("ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789-._~+/=");
 
@@ -26,7 +29,7 @@ static class SecretFile
     /// </summary>
     public static string? Read(string path)
     {
-        var stored = FileModule.read(path);
+        var stored = FileModule.read(path, StoredMost);
         if (stored is null || !stored.StartsWith(SealedMark, StringComparison.Ordinal))
             return stored is null || IsPlainSecret(stored) ? stored : throw new FormatException($"{path} is garbled.");
 
@@ -59,7 +62,8 @@ static class SecretFile
         text.Length <= PlainSecretMost && !text.AsSpan().ContainsAnyExcept(PlainSecretCharacters);
 
     static byte[]? ReadInstallationKey() =>
-        FileModule.exist(InstallationKeyPath) && FileModule.byteRead(InstallationKeyPath) is { Length: KeySize } key
+        FileModule.exist(InstallationKeyPath)
+        && FileModule.byteRead(InstallationKeyPath, StoredMost) is { Length: KeySize } key
             ? key
             : null;
 

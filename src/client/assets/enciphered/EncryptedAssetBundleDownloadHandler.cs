@@ -28,7 +28,8 @@ public class EncryptedAssetBundleDownloadHandler(CachedAssetBundle? version, ICr
     public float GetProgress() => length == 0 ? 0 : (float)offset / length;
 
     /// <summary>The content as it was served; empty until all of it has arrived.</summary>
-    public byte[] GetData() => loadedData ?? (cachePath is null ? null : LocalFile.ReadBytes(cachePath)) ?? [];
+    public byte[] GetData() =>
+        loadedData ?? (cachePath is null ? null : LocalFile.ReadBytes(cachePath, Bundle.Most)) ?? [];
 
     public byte[]? DecryptedData()
     {

@@ -12,9 +12,23 @@ public sealed class Master_AssetVersion_Manager : Singleton<Master_AssetVersion_
 
     public int getVersion(string filename) => datas.GetValueOrDefault(filename)?.version ?? 0;
 
+    // A file that cannot be read is taken as none, as a missing one is.
+    static string? ReadStored()
+    {
+        try
+        {
+            return FileModule.read($"/MasterDatas/{FILE_PATH}", MasterData.MasterDataManager.TableMost);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{FILE_PATH} cannot be read, so the server's versions hold. {error.Message}");
+            return null;
+        }
+    }
+
     public IEnumerator Initialize()
     {
-        if (FileModule.read($"/MasterDatas/{FILE_PATH}") is not { } text || Parse(text) is not { IsNull: false } root)
+        if (ReadStored() is not { } text || Parse(text) is not { IsNull: false } root)
             yield break;
 
         datas.Clear();

@@ -8,6 +8,12 @@ namespace Corvane.Movie;
 /// </summary>
 public sealed class MovieClip : IDisposable
 {
+    /// <summary>
+    /// Many times the options' movie, whose pictures take 3.6 MB and its sound 0.5 MB; a larger file is damaged and is
+    /// not read.
+    /// </summary>
+    public const long Most = 32L << 20;
+
     readonly SKCodec codec;
     readonly SKBitmap canvas;
     readonly double[] starts;
@@ -38,7 +44,7 @@ public sealed class MovieClip : IDisposable
     /// <exception cref="IOException">It is missing, no plain file of a sane size, or cannot be read.</exception>
     public static MovieClip Open(string path)
     {
-        var bytes = LocalFile.ReadBytes(path) ?? throw new FileNotFoundException($"{path} is missing.");
+        var bytes = LocalFile.ReadBytes(path, Most) ?? throw new FileNotFoundException($"{path} is missing.");
         var codec = SKCodec.Create(new SKMemoryStream(bytes))
             ?? throw new InvalidDataException($"{Path.GetFileName(path)} is no movie.");
         if (codec.FrameCount == 0)

@@ -222,7 +222,7 @@ public sealed partial class MoviePlayer : Component, IMoviePlayer
                 var movie = MovieClip.Open(path);
                 try
                 {
-                    return (movie, LocalFile.ReadBytes(SoundOf(path))
+                    return (movie, LocalFile.ReadBytes(SoundOf(path), MovieClip.Most)
                         ?? throw new FileNotFoundException($"{SoundOf(path)} is missing."));
                 }
                 catch

@@ -55,5 +55,7 @@ public sealed partial class MasterDataManager
     }
 
     static byte[]? ReadFromLocalStorage(string filename) =>
-        FileModule.exist(MASTER_DATA_DIR_PATH + filename) ? FileModule.byteRead(MASTER_DATA_DIR_PATH + filename) : null;
+        FileModule.exist(MASTER_DATA_DIR_PATH + filename)
+            ? FileModule.byteRead(MASTER_DATA_DIR_PATH + filename, TableMost)
+            : null;
 }

@@ -12,6 +12,12 @@ public sealed partial class MasterDataManager : SceneSingleton<MasterDataManager
     public const int MESSAGE_ID_REBOOT = 1609;
 
     public const string MASTER_DATA_DIR_PATH = "/datas/MasterDatas/";
+
+    /// <summary>
+    /// Many times the largest table, of 78 KB, and the list of their versions; a larger file is damaged, and is not
+    /// read.
+    /// </summary>
+    public const long TableMost = 4L << 20;
     public const string VERSIONS_FILENAME = "Versions";
 
     const float RetrySeconds = 5;

@@ -78,7 +78,7 @@ public sealed partial record MasterDataVersion(string masterDataName, int versio
         string? stored;
         try
         {
-            stored = FileModule.read(MASTERDATA_VERSION_SAVEFILE);
+            stored = FileModule.read(MASTERDATA_VERSION_SAVEFILE, MasterDataManager.TableMost);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
