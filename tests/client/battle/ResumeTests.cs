@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json.Nodes;
 using Corvane.Battle.Log;
 using Corvane.Battle.Resume;
 using static Corvane.BattleInfo;
@@ -122,6 +123,41 @@ public class ResumeTests : BattleRig
         Assert.Equal((TurnEnd, 2), (Fight.getCurrentPhase(), Fight.BattleLog().phaseLog.Single().phaseNo));
     }
 
+    // A kill between the two files of a save leaves the snapshot of one save beside the log of the next, which holds
+    // a half-turn that the snapshot has yet to play. An older build numbered neither.
+    [Theory]
+    [InlineData("the log of the next save", 1)]
+    [InlineData("a pair that an older build saved", 2)]
+    public void OnlyALogSavedWithTheSnapshotGoesOn(string pair, int waves)
+    {
+        RunUntil(TurnEnd);
+        RunPhase();
+        SaveQueue.WaitUntilWritten();
+        var snapshot = FileModule.byteRead(SaveData.SAVEDATA_FILENAME);
+        if (pair == "the log of the next save")
+        {
+            RunUntil(MySetup);
+            RunPhase();
+            SaveQueue.WaitUntilWritten();
+            FileModule.save(SaveData.SAVEDATA_FILENAME, snapshot);
+        }
+        else
+        {
+            foreach (var name in (string[])[SaveData.SAVEDATA_FILENAME, BattleActionLog.SAVEDATA_FILENAME])
+            {
+                var file = JsonNode.Parse(LibCrypt.Decrypt(FileModule.byteRead(name))!)!.AsObject();
+                Assert.True(file.Remove("saveNumber"));
+                FileModule.save(name, LibCrypt.BinEncrypt(file.ToJsonString()));
+            }
+        }
+
+        Enter();
+        RunPhase();
+        var log = Fight.BattleLog();
+        Assert.Equal((TurnEnd, waves), (Fight.getCurrentPhase(), log.phaseLog.Count));
+        Assert.Equal(2, log.phaseLog[^1].phaseNo);
+    }
+
     [Fact]
     public void ASavedLogIsTheLogAsItWasWhenSaved()
     {
@@ -136,7 +172,7 @@ public class ResumeTests : BattleRig
         log.Update(Fight, isCreatePhaseAndTurn: true);
         SaveQueue.WaitUntilWritten();
 
-        Assert.Equal(saved, LibCrypt.Decrypt(FileModule.byteRead(BattleActionLog.SAVEDATA_FILENAME)));
+        Assert.Equal(saved, BattleActionLog.Load()!.Serialize());
         Assert.NotEqual(saved, log.Serialize());
     }
 

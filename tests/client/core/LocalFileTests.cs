@@ -119,6 +119,51 @@ public class LocalFileTests : GameRig
         Assert.Equal("b:2\n", System.IO.File.ReadAllText(new FileModule.FilePath("/Data/Other").FullPath));
     }
 
+    // The worker is writing the first save's snapshot when two more saves of the battle come. Saved file by file, the
+    // third save's log would be written before its snapshot, and a kill between them would pair it with the first's.
+    [Theory]
+    [InlineData(true, "status 1, log 1, status 3, log 3")]
+    [InlineData(false, "status 1, log 3, status 3")]
+    public void ThePairsOfASaveAreWrittenOneAfterTheOther(bool asPairs, string order)
+    {
+        var written = new List<string>();
+        using var writing = new ManualResetEventSlim();
+        using var slowDisk = new ManualResetEventSlim();
+        Save(1);
+        writing.Wait();
+        Save(2);
+        Save(3);
+        slowDisk.Set();
+        SaveQueue.WaitUntilWritten();
+
+        Assert.Equal(order, string.Join(", ", written));
+
+        void Save(int number)
+        {
+            (FileModule.FilePath, Func<byte[]>) status = ("battleStatus", Record($"status {number}", number == 1));
+            (FileModule.FilePath, Func<byte[]>) log = ("battleActionLog", Record($"log {number}", slow: false));
+            if (asPairs)
+                SaveQueue.AddTogether(status, log);
+            else
+            {
+                SaveQueue.Add(status.Item1, status.Item2);
+                SaveQueue.Add(log.Item1, log.Item2);
+            }
+        }
+
+        Func<byte[]> Record(string save, bool slow) => () =>
+        {
+            if (slow)
+            {
+                writing.Set();
+                slowDisk.Wait();
+            }
+            lock (written)
+                written.Add(save);
+            return [1];
+        };
+    }
+
     [Fact]
     public void AGameThatStopsWritesTheSavesThatWaitFirst()
     {

@@ -11,9 +11,15 @@ static class SaveQueue
 {
     static readonly object gate = new();
 
-    // By full path, what waits to be written, and the order in which the files were first asked for.
+    // By full path, what waits to be written, and the group of files that it is written with.
     static readonly Dictionary<string, Func<byte[]>> waiting = [];
-    static readonly Queue<string> order = [];
+    static readonly Dictionary<string, string[]> groupOf = [];
+
+    // The groups in the order in which they were first asked for. A file that a later group took leaves an earlier one.
+    static readonly Queue<string[]> order = [];
+
+    // What is left of the group under way, in order.
+    static readonly List<(string Path, Func<byte[]> Bytes)> taken = [];
 
     static string? writingPath;
     static Func<byte[]>? writingBytes;
@@ -24,14 +30,30 @@ static class SaveQueue
     /// <summary>Has the file written soon with the bytes that the function makes, on the worker.</summary>
     /// <param name="bytes">Must read nothing that the game changes meanwhile.</param>
     /// <exception cref="ArgumentException">The path leads out of the data folder.</exception>
-    public static void Add(FileModule.FilePath path, Func<byte[]> bytes)
+    public static void Add(FileModule.FilePath path, Func<byte[]> bytes) => AddTogether((path, bytes));
+
+    /// <summary>
+    /// Has the files written soon one after the other, in this order, with no other file between them. Saved again
+    /// together before they are written, they are written once, with the last bytes, at the place of the first save.
+    /// </summary>
+    /// <inheritdoc cref="Add" path="/exception"/>
+    public static void AddTogether(params IReadOnlyList<(FileModule.FilePath Path, Func<byte[]> Bytes)> files)
     {
-        var target = path.FullPath;
+        var group = files.Select(file => file.Path.FullPath).ToArray();
         lock (gate)
         {
-            if (!waiting.ContainsKey(target))
-                order.Enqueue(target);
-            waiting[target] = Once(bytes);
+            var placed = groupOf.GetValueOrDefault(group[0]);
+            var isWaiting = placed is not null && placed.SequenceEqual(group)
+                && group.All(path => ReferenceEquals(groupOf.GetValueOrDefault(path), placed));
+            if (!isWaiting)
+            {
+                order.Enqueue(group);
+                foreach (var path in group)
+                    groupOf[path] = group;
+            }
+
+            foreach (var (path, file) in group.Zip(files))
+                waiting[path] = Once(file.Bytes);
             if (!isRunning)
             {
                 isRunning = true;
@@ -45,7 +67,11 @@ static class SaveQueue
     {
         Func<byte[]>? bytes;
         lock (gate)
-            bytes = waiting.GetValueOrDefault(target) ?? (writingPath == target ? writingBytes : null);
+        {
+            bytes = waiting.GetValueOrDefault(target)
+                ?? taken.FirstOrDefault(file => file.Path == target).Bytes
+                ?? (writingPath == target ? writingBytes : null);
+        }
         return bytes?.Invoke();
     }
 
@@ -55,6 +81,8 @@ static class SaveQueue
         lock (gate)
         {
             waiting.Remove(target);
+            groupOf.Remove(target);
+            taken.RemoveAll(file => file.Path == target);
             while (writingPath == target)
                 Monitor.Wait(gate);
         }
@@ -80,12 +108,14 @@ static class SaveQueue
             {
                 (writingPath, writingBytes) = (null, null);
                 Monitor.PulseAll(gate);
-                if (!TryTakeNext(out target, out bytes))
+                if (taken.Count == 0 && !TakeNextGroup())
                 {
                     isRunning = false;
                     return;
                 }
 
+                (target, bytes) = taken[0];
+                taken.RemoveAt(0);
                 (writingPath, writingBytes) = (target, bytes);
             }
 
@@ -101,15 +131,21 @@ static class SaveQueue
         }
     }
 
-    static bool TryTakeNext(out string target, out Func<byte[]> bytes)
+    static bool TakeNextGroup()
     {
-        while (order.TryDequeue(out target!))
+        while (order.TryDequeue(out var group))
         {
-            if (waiting.Remove(target, out bytes!))
+            foreach (var path in group.Where(path => ReferenceEquals(groupOf.GetValueOrDefault(path), group)))
+            {
+                groupOf.Remove(path);
+                if (waiting.Remove(path, out var bytes))
+                    taken.Add((path, bytes));
+            }
+
+            if (taken.Count > 0)
                 return true;
         }
 
-        bytes = null!;
         return false;
     }
 

@@ -35,9 +35,10 @@ public sealed partial class TitleManager
     static Dictionary<string, string> GiveUpParameters()
     {
         var parameters = new Dictionary<string, string>();
-        if (SaveData.Read() is { } save)
+        var save = SaveData.Read();
+        if (save is not null)
             parameters["info"] = SaveData.ConvertBattleInfo(save.battleInfo).totalize.CalcTotalize();
-        if (BattleActionLog.Load() is { } log)
+        if ((save is null ? BattleActionLog.Load() : BattleActionLog.Load(savedWith: save)) is { } log)
             parameters["raw"] = log.Serialize();
 
         return parameters;

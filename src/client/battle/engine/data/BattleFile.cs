@@ -5,6 +5,12 @@ namespace Corvane.Battle;
 /// <summary>A record that outlives the game's process, as enciphered JSON in the data folder.</summary>
 static class BattleFile
 {
+    // Beside the record's own keys in the file, never in what the record says of itself.
+    const string SaveNumberKey = "saveNumber";
+
+    // A log grows by a few kilobytes a half-turn, so this holds thousands; a larger file is damaged and is not read.
+    const long Most = 16L << 20;
+
     // Strict, so that a file with a part missing counts as damaged instead of restoring half a battle.
     static readonly JsonSerializerOptions Options = new()
     {
@@ -24,14 +30,36 @@ static class BattleFile
     public static void Write<T>(string name, T record) where T : class =>
         FileModule.saveSoon(name, () => LibCrypt.BinEncrypt(Serialize(record)));
 
+    /// <summary>
+    /// Has the files replaced soon, as <see cref="Write"/> does, one after the other and with no other save between
+    /// them, each marked with the number so that a reader can tell whether two files were saved together.
+    /// </summary>
+    public static void WriteTogether(int saveNumber, params IEnumerable<(string Name, object Record)> files) =>
+        SaveQueue.AddTogether(
+        [
+            .. files.Select(file => (new FileModule.FilePath(file.Name),
+                (Func<byte[]>)(() => LibCrypt.BinEncrypt(Numbered(file.Record, saveNumber))))),
+        ]);
+
     /// <summary>The record, or null when the file is missing or damaged.</summary>
-    public static T? Read<T>(string name) where T : class
+    public static T? Read<T>(string name) where T : class => ReadNumbered<T>(name)?.Record;
+
+    /// <summary>
+    /// The record and the number that it was saved with, 0 for one saved without; null when the file is missing or
+    /// damaged.
+    /// </summary>
+    public static (T Record, int SaveNumber)? ReadNumbered<T>(string name) where T : class
     {
         try
         {
-            return Exists(name) && LibCrypt.Decrypt(FileModule.byteRead(name)) is { } json
-                ? JsonSerializer.Deserialize<T>(json, Options)
-                : null;
+            if (!Exists(name) || LibCrypt.Decrypt(FileModule.byteRead(name, Most)) is not { } json)
+                return null;
+
+            using var document = JsonDocument.Parse(json);
+            var root = document.RootElement;
+            var number = root.ValueKind == JsonValueKind.Object && root.TryGetProperty(SaveNumberKey, out var mark)
+                && mark.TryGetInt32(out var saved) ? saved : 0;
+            return root.Deserialize<T>(Options) is { } record ? (record, number) : null;
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
@@ -43,5 +71,12 @@ static class BattleFile
     {
         if (!FileModule.delete(name))
             Engine.Log.Error(failureMessage + name);
+    }
+
+    static string Numbered(object record, int saveNumber)
+    {
+        var node = JsonSerializer.SerializeToNode(record, record.GetType(), Options)!.AsObject();
+        node[SaveNumberKey] = saveNumber;
+        return node.ToJsonString(Options);
     }
 }

@@ -11,6 +11,9 @@ public partial class BattleManager
 {
     readonly List<SceneObject> createdObject = [];
 
+    // Counts the saves of this battle, so that a resume can tell whether its snapshot and its log belong together.
+    int saveNumber;
+
     public IEnumerator Phase_Init()
     {
         BGMManager.Instance.Stop();
@@ -64,8 +67,20 @@ public partial class BattleManager
 
     void SaveProgress()
     {
-        ResumeDataSave();
-        battleLog.Save();
+        saveNumber++;
+        SaveData snapshot;
+        try
+        {
+            snapshot = SaveData.Factory();
+        }
+        catch (Exception error)
+        {
+            Engine.Log.Error("battle resume data write failed. " + error.Message);
+            battleLog.Save();
+            return;
+        }
+
+        battleLog.SaveWith(snapshot, saveNumber);
     }
 
     static void DeleteProgress()
@@ -87,6 +102,7 @@ public partial class BattleManager
         var data = Store.user_Quest ?? throw new InvalidOperationException("No quest has been started.");
         battleInfo = new BattleInfo { questInfo = data, totalize = { token = data.token } };
         battleLog = new BattleActionLog(this);
+        saveNumber = 0;
     }
 
     void SetUpBoard()
@@ -147,7 +163,8 @@ public partial class BattleManager
         if (!Units.characterList.OnField().All(unit => Board.HasRoom(unit, unit.NowPos)))
             throw new InvalidDataException("The saved units do not fit the board.");
 
-        battleLog = BattleActionLog.Load() ?? new BattleActionLog(this);
+        battleLog = BattleActionLog.Load(savedWith: save) ?? new BattleActionLog(this);
+        saveNumber = save.SaveNumber;
     }
 
     /// <summary>

@@ -44,6 +44,10 @@ public class BattleActionLog
     public List<BattlePhaseLog> phaseLog { get; set; } = [];
     public List<BattleCardLog> memberCards { get; set; } = [];
 
+    /// <summary>The number of the save that wrote it together with a snapshot, or 0.</summary>
+    [JsonIgnore]
+    public int SaveNumber { get; private set; }
+
     BattleTurnLog? CurrentHalfTurn => phaseLog.LastOrDefault()?.turnLog.LastOrDefault();
 
     static BattleTotalize Totals => BattleManager.Instance.battleInfo.totalize;
@@ -54,8 +58,21 @@ public class BattleActionLog
 
     public static bool ExistSaveData() => BattleFile.Exists(SAVEDATA_FILENAME);
 
-    public static BattleActionLog? Load() =>
-        BattleFile.Read<BattleActionLog>(SAVEDATA_FILENAME) is { version: VERSION } log ? log : null;
+    public static BattleActionLog? Load()
+    {
+        if (BattleFile.ReadNumbered<BattleActionLog>(SAVEDATA_FILENAME) is not ({ version: VERSION } log, var number))
+            return null;
+
+        log.SaveNumber = number;
+        return log;
+    }
+
+    /// <summary>
+    /// The saved log when it was saved together with the snapshot, and null when a kill came between the two files of
+    /// a later save: such a log holds half-turns that the snapshot has yet to play.
+    /// </summary>
+    public static BattleActionLog? Load(Resume.SaveData savedWith) =>
+        Load() is { } log && log.SaveNumber == savedWith.SaveNumber ? log : null;
 
     public static void Delete() => BattleFile.Delete(SAVEDATA_FILENAME, "log data file delete error. ");
 
@@ -108,6 +125,23 @@ public class BattleActionLog
         try
         {
             BattleFile.Write(SAVEDATA_FILENAME, Copy());
+        }
+        catch (Exception error)
+        {
+            Engine.Log.Error($"Log data save Failed! {error}");
+        }
+    }
+
+    /// <summary>
+    /// Has it written soon as it is now, after the snapshot and under one number with it, so that a resume can tell
+    /// whether the two files belong together. A later pair that waits replaces both.
+    /// </summary>
+    public void SaveWith(Resume.SaveData snapshot, int saveNumber)
+    {
+        try
+        {
+            BattleFile.WriteTogether(
+                saveNumber, (Resume.SaveData.SAVEDATA_FILENAME, snapshot), (SAVEDATA_FILENAME, Copy()));
         }
         catch (Exception error)
         {

@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using ProcessPhase = Corvane.BattleInfo.ProcessPhase;
 
 namespace Corvane.Battle.Resume;
@@ -8,6 +9,10 @@ public record SaveData(
 {
     public const string SAVEDATA_FILENAME = "battleStatus";
     public const int VERSION = 1;
+
+    /// <summary>The number of the save that wrote it together with a log, or 0.</summary>
+    [JsonIgnore]
+    public int SaveNumber { get; init; }
 
     public static SaveData Factory()
     {
@@ -28,8 +33,9 @@ public record SaveData(
 
     /// <summary>The saved battle, or null when there is none that this client can go on with.</summary>
     public static SaveData? Read() =>
-        BattleFile.Read<SaveData>(SAVEDATA_FILENAME) is { version: VERSION } save && IsSavePoint(save.wave.phaseProcess)
-            ? save
+        BattleFile.ReadNumbered<SaveData>(SAVEDATA_FILENAME) is ({ version: VERSION } save, var number)
+        && IsSavePoint(save.wave.phaseProcess)
+            ? save with { SaveNumber = number }
             : null;
 
     public static void Delete() => BattleFile.Delete(SAVEDATA_FILENAME, "resume savedata delete error. ");
