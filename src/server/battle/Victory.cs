@@ -45,7 +45,8 @@ static class Victory
         call.Dp.Drain(quest.Dp);
         foreach (var cost in battle.ItemCosts)
         {
-            call.Spend(cost.Item, Math.Min(cost.N, call.Player.Count(cost.Item)));
+            var n = Math.Min(cost.N, call.Player.Count(cost.Item));
+            call.Trade([new Cost(cost.Item, n, PaidStonesOnly: cost.Item == ItemIds.PaidStone)], []);
         }
     }
 

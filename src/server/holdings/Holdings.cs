@@ -58,38 +58,6 @@ static class Holdings
             : 1 + CopiesFor(MaxWeaponLv - 1, step);
     }
 
-    /// <summary>
-    /// Takes items, keeping back what the running battle's clear will take, so that its cost is paid exactly once.
-    /// </summary>
-    public static void Spend(this Call call, int itemId, int count)
-    {
-        var left = call.Player.Count(itemId) - count;
-        Refusal.Unless(left >= 0, itemId == ItemIds.Coin ? "Not enough coins." : "Not enough items.");
-        Refusal.Unless(
-            count == 0 || left >= Reserved(call.Player, itemId),
-            "These items are set aside for the battle in progress.");
-        if (count > 0)
-        {
-            call.Player.Items[itemId] = left;
-            call.Announce("useItem", new { itemId, num = count, nowValue = left });
-        }
-    }
-
-    /// <summary>Like <see cref="Spend"/>, but a price in stones takes both kinds, the free ones first.</summary>
-    public static void Pay(this Call call, int itemId, int count)
-    {
-        if (itemId is not (ItemIds.PaidStone or ItemIds.FreeStone))
-        {
-            call.Spend(itemId, count);
-            return;
-        }
-
-        Refusal.Unless(call.Player.Stones >= count, "Not enough Glowstones.");
-        var free = Math.Min(count, call.Player.Count(ItemIds.FreeStone));
-        call.Spend(ItemIds.FreeStone, free);
-        call.Spend(ItemIds.PaidStone, count - free);
-    }
-
     public static OwnedCard OwnCard(this Call call, int cardId) =>
         call.Player.Cards.GetValueOrDefault(cardId) ?? throw new Refusal("You do not have that card.");
 
@@ -113,9 +81,6 @@ static class Holdings
     public static void AnnounceCard(this Call call, OwnedCard card) => call.Announce(
         "characterCard",
         new { cardId = card.Id, card.Exp, card.Lv, card.WeaponLv, card.SkillLv, card.LimitCount });
-
-    static int Reserved(PlayerState player, int itemId) =>
-        player.Reservation?.ItemCosts.Where(cost => cost.Item == itemId).Sum(cost => cost.N) ?? 0;
 
     static int GrantItem(Call call, ItemRow item, int count)
     {

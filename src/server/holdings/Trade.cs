@@ -44,10 +44,9 @@ public sealed record Placed(Gain Gain, Reward Given, bool InPresentBox)
 }
 
 /// <summary>
-/// The one step in which a request pays and gains. Every endpoint that spends goes through <see cref="Trade"/>,
-/// never through <see cref="Holdings.Spend"/> and <see cref="Holdings.Grant"/> apart, so that what is spent turns
-/// into gain or the request is refused with nothing spent, and a gain that cannot be placed is never dropped
-/// without a word.
+/// The one step in which a request pays and gains, and the only way to spend. What is spent turns into gain or the
+/// request is refused with nothing spent, and a gain that cannot be placed is never dropped without a word;
+/// <see cref="Holdings.Grant"/> alone is left for what costs nothing.
 /// </summary>
 static class Trades
 {
@@ -69,13 +68,18 @@ static class Trades
     {
         foreach (var cost in costs.Where(cost => cost.N != 0))
         {
+            if (cost.N < 0)
+            {
+                throw new InvalidOperationException($"A cost of {cost.N} would give item {cost.Item}.");
+            }
+
             if (cost.PaidStonesOnly)
             {
-                call.Spend(cost.Item, cost.N);
+                Spend(call, cost.Item, cost.N);
             }
             else
             {
-                call.Pay(cost.Item, cost.N);
+                Pay(call, cost.Item, cost.N);
             }
         }
 
@@ -91,6 +95,41 @@ static class Trades
             RewardType.Equip => "That keepsake is at its highest limit.",
             _ => "You cannot hold any more of that.",
         });
+
+    /// <summary>
+    /// Takes items, keeping back what the running battle's clear will take, so that its cost is paid exactly once.
+    /// </summary>
+    static void Spend(Call call, int itemId, int count)
+    {
+        var left = call.Player.Count(itemId) - count;
+        Refusal.Unless(left >= 0, itemId == ItemIds.Coin ? "Not enough coins." : "Not enough items.");
+        Refusal.Unless(
+            count == 0 || left >= Reserved(call.Player, itemId),
+            "These items are set aside for the battle in progress.");
+        if (count > 0)
+        {
+            call.Player.Items[itemId] = left;
+            call.Announce("useItem", new { itemId, num = count, nowValue = left });
+        }
+    }
+
+    /// <summary>Like <see cref="Spend"/>, but a price in stones takes both kinds, the free ones first.</summary>
+    static void Pay(Call call, int itemId, int count)
+    {
+        if (itemId is not (ItemIds.PaidStone or ItemIds.FreeStone))
+        {
+            Spend(call, itemId, count);
+            return;
+        }
+
+        Refusal.Unless(call.Player.Stones >= count, "Not enough Glowstones.");
+        var free = Math.Min(count, call.Player.Count(ItemIds.FreeStone));
+        Spend(call, ItemIds.FreeStone, free);
+        Spend(call, ItemIds.PaidStone, count - free);
+    }
+
+    static int Reserved(PlayerState player, int itemId) =>
+        player.Reservation?.ItemCosts.Where(cost => cost.Item == itemId).Sum(cost => cost.N) ?? 0;
 
     static Placed Place(Call call, Gain gain, string subject)
     {

@@ -137,7 +137,7 @@ public class BattleTests : ServerTest
         Assert.Equal((before.Stones - 1, before.Ap), (player.Stored.Stones, player.Stored.Ap));
 
         var skip = new { quest_id = 10172, quest_token = player.Start(10172)["token"] };
-        player.Change(call => call.Pay(ItemIds.FreeStone, call.Player.Stones));
+        player.Change(call => call.Trade([new Cost(ItemIds.FreeStone, call.Player.Stones)], []));
         Refused(player, "/battle/resurrect", quest);
         player.Do("/battle/skip", skip);
         player.Do("/battle/skip", skip);

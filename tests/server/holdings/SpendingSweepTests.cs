@@ -243,7 +243,7 @@ public class SpendingSweepTests : ServerTest
             player =>
             {
                 player.Start(10172);
-                player.Change(call => call.Pay(ItemIds.FreeStone, call.Player.Stones));
+                player.Change(call => call.Trade([new Cost(ItemIds.FreeStone, call.Player.Stones)], []));
                 return new { quest_id = 10172 };
             },
             Outcome.Refused),
