@@ -9,13 +9,14 @@
 : それをランタン片手に押し返すのが、灯し手の仕事だ。 | Somebody has to go out with a lantern and push it back. That somebody is called a bearer. | 总得有人提着灯把它推回去。这些人被称为提灯人。 | 總得有人提著燈把它推回去。這些人被稱為提燈人。
 @enter you
 : {playerName}が灯し手になって、およそ二十分。 | {playerName} has been a bearer for about twenty minutes. | {playerName}当上提灯人，大约有二十分钟了。 | {playerName}當上提燈人，大約有二十分鐘了。
-you smile: 門の見張りか。静かで、いい夜だな。 | Gate duty. Nice and quiet. | 看守镇门啊。真是个安静的夜晚。 | 看守鎮門啊。真是個安靜的夜晚。
+you smile: 夜の見回りか。静かで、いい夜だな。 | Night watch. Nice and quiet. | 夜里巡街啊。真是个安静的夜晚。 | 夜裡巡街啊。真是個安靜的夜晚。
 @music thicket
 @sound enemy
 @shake
 @send LeafOn
 @enter you gasp
-: そのとき、生垣が歩いて門をくぐってきた。 | That is when the hedge walks in through the gate. | 就在这时，树篱自己走进了镇门。 | 就在這時，樹籬自己走進了鎮門。
+@enter imp
+: そのとき、生垣が通りを歩いてきた。 | That is when the hedge comes walking down the street. | 就在这时，树篱自己沿着街道走了过来。 | 就在這時，樹籬自己沿著街道走了過來。
 imp: アカリ！　アカリ、ヨコセ！ | Light! Light! Give light! | 灯！灯！把灯交出来！ | 燈！燈！把燈交出來！
 rowan fierce ~battlestart: こらーっ、待ちなさい！　まだ片側しか刈ってないんだから！ | Oi! Come back here! I've only trimmed one side of you! | 喂——给我站住！我才剪了一边呢！ | 喂——給我站住！我才剪了一邊呢！
 @leave imp
@@ -30,10 +31,12 @@ you fierce ~battlestart: 一列ずつ、だね。 | One row at a time. | 一排�
 == quest_main_10001_afterBattle
 @music home
 @background town
-: 最後の蛾は通りの提灯をひとつ抱え、ふらふらと門の外へ逃げていった。 | The last moth flutters off over the gate, hugging a paper lantern from the string. | 最后一只飞蛾抱着街上挂的一盏纸灯笼，摇摇晃晃地飞出了镇门。 | 最後一隻飛蛾抱著街上掛的一盞紙燈籠，搖搖晃晃地飛出了鎮門。
+@enter moth
+: 最後の蛾は通りの提灯を名残惜しそうに振り返りながら、ふらふらと屋根の向こうへ逃げていった。 | The last moth flutters off over the rooftops, with a long look back at the paper lanterns. | 最后一只飞蛾恋恋不舍地回望着街上的纸灯笼，摇摇晃晃地飞过屋顶逃走了。 | 最後一隻飛蛾戀戀不捨地回望著街上的紙燈籠，搖搖晃晃地飛過屋頂逃走了。
+@leave moth
 rowan smile ~battlewin: うん、いい刈り上がり！　筋がいいね。名前は？ | Now that's a tidy edge! You're a natural. What's your name? | 嗯，剪得真整齐！你很有天分嘛。叫什么名字？ | 嗯，剪得真整齊！很有天分嘛。{pronounTradChineseName1}叫什麼名字？
 you smile: {playerName}。助かったよ。 | {playerName}. Thanks for the help. | {playerName}。多亏有你。 | {playerName}。多虧有妳。
-rowan sad: でも変だな。森が門の中まで来たことなんて、一度もなかったのに。 | It's odd, though. The Thicket has never come inside the gate before. | 不过真奇怪，荆棘林以前从没进过镇门。 | 不過真奇怪，荊棘林以前從沒進過鎮門。
+rowan sad: でも変だな。森が街の中まで来たことなんて、一度もなかったのに。 | It's odd, though. The Thicket has never come into town before. | 不过真奇怪，荆棘林以前从没进过镇子。 | 不過真奇怪，荊棘林以前從沒進過鎮裡。
 rowan smile: よし、決めた。あたしも一緒に行く！　あんな大きな生垣、ほっとけないもん。 | That settles it. I'm coming with you! I can't leave a hedge that size half done. | 好，决定了，我跟你一起去！那么大的树篱，我可不能剪到一半就不管。 | 好，決定了，我也一起去！那麼大的樹籬，我可不能剪到一半就不管。
 @sound ping
 : ロワンが仲間になった。まだ誘ってはいなかったが。 | Rowan joins you. You had not got round to asking. | 罗文成为了伙伴。虽然还没人开口邀请她。 | 羅文成為了夥伴。雖然還沒人開口邀請她。
@@ -109,12 +112,12 @@ dunstan fierce ~battlestart: 守ると誓った以上、これは門である！
 == quest_main_10004_afterBattle
 @music charamaking
 @background hedge
-: 巨人は道ばたへ下がってゆっくり腰を下ろし、並木にまじる樫の木に戻った。枝から何かが落ちた。 | The giant steps back to the roadside and sits down slowly, an oak among the other trees again. Something drops from its branches. | 巨人退回路边，缓缓坐下，又成了行道树中的一棵橡树。有什么东西从枝头掉了下来。 | 巨人退回路邊，緩緩坐下，又成了行道樹中的一棵橡樹。有什麼東西從枝頭掉了下來。
-you gasp: ギルドの記章だ。すごく古い。 | It's a guild badge. A very old one. | 是公会的徽章，非常旧了。 | 是公會的徽章，非常舊了。
+: 巨人は道ばたへ下がってゆっくり腰を下ろし、並木にまじる樫の木に戻った。枝から小さな何かが草むらへ落ちた。 | The giant steps back to the roadside and sits down slowly, an oak among the other trees again. Something small drops from its branches into the grass. | 巨人退回路边，缓缓坐下，又成了行道树中的一棵橡树。有个小东西从枝头掉进了草丛。 | 巨人退回路邊，緩緩坐下，又成了行道樹中的一棵橡樹。有個小東西從枝頭掉進了草叢。
+you gasp: 手のひらに収まる、ギルドの記章だ。すごく古い。 | It's a guild badge, small enough to hide in my hand. A very old one. | 是枚巴掌大的公会徽章，非常旧了。 | 是枚巴掌大的公會徽章，非常舊了。
 dunstan: 裏に「B」とある。会員番号は……一番？ | It is marked with a B. And the member's number is... one? | 背面刻着一个“B”。会员编号是……一号？ | 背面刻著一個「B」。會員編號是……一號？
 rowan sad: この枝、昔ちゃんと剪定されてる。この木、誰かが植えたんだよ。 | These branches were pruned once, and beautifully. This tree didn't just grow. Somebody planted it. | 这些枝条从前被人好好修剪过。这棵树是有人种下的。 | 這些枝條從前被人好好修剪過。這棵樹是有人種下的。
 @leave
-: 道のずっと先を、小さな灯りの列が川のほうへ遠ざかっていく。 | Far down the lane, a string of tiny lights is bobbing away towards the river. | 小径远处，一串小小的灯火正朝河边远去。 | 小徑遠處，一串小小的燈火正朝河邊遠去。
+: 道の先で、小さな灯りのいくつかが連れ立って、川のほうへ流れていく。 | Down the lane, a few of the little lights are drifting away together, towards the river. | 小径前方，几点小小的灯火结伴朝河边飘去。 | 小徑前方，幾點小小的燈火結伴朝河邊飄去。
 dunstan fierce ~launch: 持ち主に届けると誓おう！　いざ川へ、我に続け！ | I vow to return this to its owner! To the river! Follow me! | 吾发誓将它物归原主！向河边进发，随吾来！ | 吾發誓將它物歸原主！向河邊進發，隨吾來！
 @leave dunstan
 @sound ping
