@@ -13,9 +13,9 @@ public sealed class PresentBoxTests : GameRig
     }
 
     [Theory]
-    [InlineData(LanguageName.Japanese, "カード:1枚\nコイン:1,500個\n装備:2個")]
-    [InlineData(LanguageName.English, "Cards: 1\nCoins: 1,500\nEquipment: 2")]
-    [InlineData(LanguageName.ChineseSimplified, "卡牌：1张\n金币：1,500\n装备：2件")]
+    [InlineData(LanguageName.Japanese, "カード:1枚\nコイン:1,500個\n思い出の品:2個")]
+    [InlineData(LanguageName.English, "Cards: 1\nCoins: 1,500\nKeepsakes: 2")]
+    [InlineData(LanguageName.ChineseSimplified, "卡牌：1张\n金币：1,500\n信物：2件")]
     public void TheSummaryHasALineToEachKindThatCameInAFixedOrder(string language, string shown)
     {
         LoadShippedTexts(language, 6963, 6964, 6965, 6966, 6967, 6968);

@@ -63,11 +63,34 @@ public class PresentJourneys
         await player.Tap("Popup/CLOSE");
         await player.WaitUntilGone(Oil);
         Assert.Equal(new[] { true, true }, await player.Inside(() => LookIdle("ReceiveAllButLimited", "ReceiveAll")));
+        Assert.Equal(1, await player.Inside(ListPanelOpacity));
+    }
+
+    [Journey]
+    public async Task TheLastPresentTakenOutAloneLeavesBothButtonsIdle()
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran);
+        await player.Tap("PresentButton", "ReceiveAllButLimited", "Confirm/Get");
+        await player.WaitFor("Popup");
+        await player.Tap("Popup/CLOSE");
+        await player.WaitUntilGone("From Pippin the Postman");
+
+        await player.Tap(Oil, "Confirm/Get");
+        await player.WaitFor("*You received*");
+        await player.Tap("Reader/OK");
+        await player.WaitUntilGone(Oil);
+
+        Assert.Equal("Presents: 0", await player.Read("PresentCount"));
+        Assert.Equal(new[] { true, true }, await player.Inside(() => LookIdle("ReceiveAllButLimited", "ReceiveAll")));
     }
 
     static bool[] LookIdle(params string[] buttons) =>
         [.. buttons.Select(name => Scenes.FindComponents<Button>().Single(button => button.Owner.Name == name)
             .LooksDisabled)];
+
+    // The list's panel, which the shelves of the window's picture must not show through when the box is empty.
+    static float ListPanelOpacity() =>
+        Scenes.FindComponents<Present.MessageBoxManager>().Single().scroller.Owner.Parent!.Get<Shape>()!.Style.Fill.A;
 
     [Theory]
     [InlineData("en", "Presents: 5", "Receive Coins x 20000 pcs?", "Receive Hedging Gloves x 1 pcs?",

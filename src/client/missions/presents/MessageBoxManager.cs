@@ -55,6 +55,17 @@ public sealed partial class MessageBoxManager : Component, IListSource
             .Select(kind => string.Format(CultureInfo.InvariantCulture, Texts.Get(kind.Line), counts[kind.Key].AsInt)));
     }
 
+    /// <summary>
+    /// Whether receiving all, or all but the limited materials, would take a present out of a listed letter: one
+    /// that is still there, holds a present not yet taken out, and would raise something. The receive buttons are
+    /// drawn idle otherwise; no list held is an empty box.
+    /// </summary>
+    public static bool HasPresentsToReceive(IEnumerable<Message>? letters, bool leaveLimited) =>
+        letters?.Any(letter => letter is { enable: true, hasPresent: true, isPresentReceived: false }
+            && !letter.CouldRaiseNothing && !(leaveLimited && letter.IsLimitedItem)) == true;
+
+    public bool HasPresentsToReceive(bool leaveLimited) => HasPresentsToReceive(messageList, leaveLimited);
+
     public void Reload() => StartRoutine(Open());
 
     public void TmpSaveScrollPosition() => scrollDistance = scroller.NormalizedPosition;

@@ -130,12 +130,12 @@ public sealed class MessagePresentGetConfirm : Component
 
     public void OpenAllSelectionGetConfirm(Action action) => OpenSingleGetConfirm(action, Texts.Get(AllButLimitedText));
 
-    // Through the button's own text setter, which would put its first text back at the next enable.
+    // The button's text setter too, if it has one, or it would put its first text back at the next enable.
     void SetGetCaption(int number)
     {
-        var caption = GetButton.Owner.GetInChildren<TextSetter>()!;
-        caption.StringNumber = number.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        caption.ReWrite();
+        GetButton.Owner.GetInChildren<TextSetter>()?.StringNumber =
+            number.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        GetButton.Owner.GetInChildren<Label>()!.Text = Texts.Get(number);
     }
 
     public void ReceivePresent(Action action)

@@ -31,24 +31,20 @@ static class PresentLayout
                 Kit.TitleBar(PresentTexts.Title, window.Close, Kit.Plate(box.countText).Tall(40)),
                 Kit.Row(
                     Kit.Panel(box.scroller.Owner.Grow().Holding(notice.objNoItems).With(notice))
-                        .Padded(Theme.Gap).Grow(),
+                        .Padded(Theme.Gap).Grow().Opaque(),
                     Kit.Column(
                             Kit.Panel(Kit.Small(PresentTexts.Hint)).Padded(Theme.Gap),
                             Kit.Spacer(),
                             Kit.Button("ReceiveAllButLimited", PresentTexts.ReceiveAllButLimited,
                                     box.OnClickShowAllSelectionGetConfirmWindow)
-                                .With(new LooksIdleWhile(() => !HasPresents(box, leaveLimited: true))),
+                                .With(new LooksIdleWhile(() => !box.HasPresentsToReceive(leaveLimited: true))),
                             Kit.Primary("ReceiveAll", PresentTexts.ReceiveAll, box.OnClickShowAllGetConfirmWindow)
-                                .With(new LooksIdleWhile(() => !HasPresents(box, leaveLimited: false))))
+                                .With(new LooksIdleWhile(() => !box.HasPresentsToReceive(leaveLimited: false))))
                         .Spaced(Theme.Gap).Wide(SideWidth))
                     .Spaced(Theme.Margin).BelowTitleBar(),
                 reader, confirm)
             .Named("Message").With(window).Hidden();
     }
-
-    // The letters that receiving all, or all but the limited materials, would take presents out of.
-    static bool HasPresents(MessageBoxManager box, bool leaveLimited) =>
-        box.messageList?.Exists(letter => letter.enable && !(leaveLimited && letter.IsLimitedItem)) == true;
 
     static MessageIcon Cell()
     {
