@@ -1,5 +1,6 @@
 using Corvane.Card;
 using Corvane.Engine;
+using Corvane.Server;
 using R3;
 using static Corvane.Journeys.PowerUpPlay;
 
@@ -119,6 +120,84 @@ public sealed class PowerUpJourneys
 
         await player.Tap("Continue", "Back", "Sort", "ViewTypes/HP seeds", "OK");
         Assert.Equal("+990", await player.Read($"{RowanCell}/HPSEED"));
+    }
+
+    // Each choice takes the card to its top. Whatever the order of the taps, the server takes it whole; a tap named
+    // "Item1203*17" taps seventeen pieces of that item one by one.
+    [Theory]
+    [InlineData("en", "SkillUp", "skill 83", "1201:1 1202:2 1203:17", SmallestFirst, "skill 100")]
+    [InlineData("ja", "SkillUp", "skill 83", "1201:1 1202:2 1203:17", SmallestFirst, "skill 100")]
+    [InlineData("en", "SkillUp", "skill 99", "1201:3 1203:2", Picked + "Item1201*3 Item1203", "skill 100")]
+    [InlineData("en", "SkillUp", "skill 99", "1201:20 1202:20 1203:20", "AutoSelect", "skill 100")]
+    [InlineData("en", "LevelUp", "hp 990", "1401:5", Picked + "Item1401", "hp 1000")]
+    [InlineData("ja", "LevelUp", "hp 1990", "1405:5", Picked + "Item1405", "hp 2000")]
+    [InlineData("en", "LevelUp", "level 29", "1101:20 1102:20 1103:20", "AutoSelect", "level 30")]
+    public async Task AChoiceAtTheTopIsTakenWhole(
+        string language, string mode, string start, string holds, string taps, string end)
+    {
+        var options = new LaunchOptions { Language = language, ChecksLanguage = true };
+        var player = await Player.AtTitle(Accounts.Veteran, options);
+        await using var _ = player;
+        Accounts.Edit(player.Server, player.AuthKey!, stored =>
+        {
+            Set(stored, start);
+            stored.Items.Clear();
+            stored.Items[CSDEF.ITEM_COIN] = 5_000_000;
+            foreach (var held in holds.Split(' ').Select(pair => pair.Split(':').Select(int.Parse).ToArray()))
+                stored.Items[held[0]] = held[1];
+        });
+        await player.LogIn();
+        await player.OpenPowerUp(mode);
+        await player.Tap(RowanCell);
+        foreach (var tap in taps.Split(' '))
+        {
+            var (target, count) = tap.Split('*') is [var item, var times] ? (item, int.Parse(times)) : (tap, 0);
+            for (var piece = 1; piece <= Math.Max(count, 1); piece++)
+                await player.Tap(count == 0 ? target : $"{target}#{piece}");
+        }
+
+        var picture = $"powerup-{start.Replace(' ', '-')}-{language}.png";
+        if (taps.StartsWith(Picked, StringComparison.Ordinal))
+        {
+            await player.Shot(Path.Combine(Repository.Root, "build", "picker-" + picture));
+            await player.Tap("Decide");
+        }
+
+        await player.Shot(Path.Combine(Repository.Root, "build", picture));
+        await player.SubmitAtItsPrice();
+        await player.Shot(Path.Combine(Repository.Root, "build", "result-" + picture));
+
+        var (name, value) = (end.Split(' ')[0], int.Parse(end.Split(' ')[1]));
+        var after = player.Stored;
+        Assert.Equal(value, name switch
+        {
+            "skill" => after.Cards[Rowan].SkillLv,
+            "hp" => after.Characters[RowansCharacter].HpPlus,
+            _ => after.Cards[Rowan].Lv,
+        });
+    }
+
+    const string Picked = "Slot1 ";
+
+    // At skill level 83 these give 16.4 levels in this order, and 17.2 rarest first, 17 of them without the note.
+    const string SmallestFirst = Picked + "Item1201 Item1202*2 Item1203*17";
+
+    static void Set(PlayerState stored, string start)
+    {
+        var (name, value) = (start.Split(' ')[0], int.Parse(start.Split(' ')[1]));
+        var (card, character) = (stored.Cards[Rowan], stored.Characters[RowansCharacter]);
+        switch (name)
+        {
+            case "skill":
+                card.SkillLv = value;
+                break;
+            case "hp":
+                character.HpPlus = value;
+                break;
+            default:
+                card.Lv = value;
+                break;
+        }
     }
 
     [Journey]
