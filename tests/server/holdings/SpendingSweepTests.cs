@@ -185,6 +185,10 @@ public class SpendingSweepTests : ServerTest
             Outcome.Refused),
         ["a ten-draw with every card at its top"] = new(
             "/gacha/exec", AtTop(gacha: 1, price: 2, prizes => prizes), Outcome.Refused),
+        ["a summon ticket with every card at its top"] = new(
+            "/gacha/exec", AtTop(gacha: 1, price: 3, prizes => prizes), Outcome.Refused),
+        ["the once-only ten-draw with every card at its top"] = new(
+            "/gacha/exec", AtTop(gacha: 2, price: 2, prizes => prizes), Outcome.Refused),
         ["a ten-draw with all cards but one at their top"] = new(
             "/gacha/exec", AtTop(gacha: 1, price: 2, prizes => prizes.Skip(1)), Outcome.Bought, EachDrawAdds),
         ["a ten-draw with summon points at the holding limit"] = new(
