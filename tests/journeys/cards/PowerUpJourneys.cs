@@ -278,6 +278,28 @@ public sealed class PowerUpJourneys
     }
 
     [Journey]
+    public async Task APowerUpWhoseAnswerWasLostIsTakenAsDoneAndNotOfferedAgain()
+    {
+        await using var player = await Begin("LevelUp", stored =>
+        {
+            stored.Characters[RowansCharacter].HpPlus = 990;
+            stored.HoldOnly(coins: 100_000, item: 1401, count: 5);
+        });
+        await player.Tap(RowanCell, "Slot1", "Item1401", "Decide");
+        await player.DropAnswer(LevelUpPath);
+
+        await player.Tap("Submit");
+        await player.WaitUntilGone("Deselect");
+        await player.Wait(1);
+
+        Assert.Equal(1000, player.Stored.Characters[RowansCharacter].HpPlus);
+        Assert.Equal("(+1,000)", await player.Read("Before/Plus"));
+        Assert.False(await player.Sees("*did not go through*"));
+        Assert.False(await player.CanTap("Submit"));
+        Assert.Single(player.RequestsTo(LevelUpPath));
+    }
+
+    [Journey]
     public async Task ASwipeChangesTheModeAndASweepChoosesManyMaterials()
     {
         await using var player = await Begin("LevelUp");

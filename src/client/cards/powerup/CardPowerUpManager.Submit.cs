@@ -1,4 +1,5 @@
 using Corvane.Item;
+using Corvane.Team.Card;
 
 namespace Corvane.Card;
 
@@ -74,11 +75,12 @@ public sealed partial class CardPowerUpManager
     {
         using var overlay = FrontCanvasManager.Instance.Bracket(TargetLayer.TARGET_LAYER_0, cutIn: true);
         var result = new PowerUpResult(powerUpType, Card, [.. selectedItemIds.Where(id => id != 0)]);
+        var grown = Growth(Card);
         yield return RequestFor(result).start();
         yield return UserDataReload();
         if (!result.result)
         {
-            yield return Recover(result);
+            yield return Recover(result, grown);
             yield break;
         }
 
@@ -89,7 +91,12 @@ public sealed partial class CardPowerUpManager
             (cutIn.cardId, cutIn.itemIdList, cutIn.onNext) = (cardId, result.useItems, _ => OpenResult(result)));
     }
 
-    IEnumerator Recover(PowerUpResult result)
+    /// <summary>What a power-up can change of a card.</summary>
+    static (int, int, int, int, int, int, int, int) Growth(UserCard card) => (card.Lv, card.Exp, card.SkillLv,
+        card.SkillPlus, card.HpPlus, card.AtkPlus, card.LevelPlus, card.LimitBreakCount);
+
+    /// <param name="grown">The card's growth before the request.</param>
+    IEnumerator Recover(PowerUpResult result, (int, int, int, int, int, int, int, int) grown)
     {
         if (powerUpType == PowerUpType.LimitBreak)
             Log.Warning("API call error!! " + result.errorMessage);
@@ -99,7 +106,9 @@ public sealed partial class CardPowerUpManager
         if (wasLesson)
             yield return CorvaneAPIFactory.GetAccountLogin()?.start();
         yield return DataManager.Instance.GetUserData();
-        if (wasLesson && !IsTutorialLesson)
+
+        // A card that grew all the same took the materials, and the choice, made for the card as it was, is spent.
+        if ((wasLesson && !IsTutorialLesson) || Growth(Card) != grown)
         {
             EmptySlots();
             ShowCard();
