@@ -47,7 +47,7 @@ rowan smile: よし、決めた。あたしも一緒に行く！　あんな大�
 @send ChangeLocation: 灯火ギルド | The Guildhall | 灯火公会 | 燈火公會
 quill ~greeting: ほう、{playerName}にロワンじゃな。ようこそ、わしのギルドへ。ここに署名を。 | Hoo. {playerName}, and Rowan. Welcome to my guild. Sign here, please. | 哦，是{playerName}和罗文啊。欢迎来到老夫的公会。在这里签个名吧。 | 哦，是{playerName}和羅文啊。歡迎來到老夫的公會。在這裡簽個名吧。
 quill: さて、茨の森について、これだけは覚えておきなさい。あれはそもそも…… | Now, there is one thing above all that you must know about the Thicket. It is, in fact... | 关于荆棘林，有一件事你们务必记住。那片林子其实是…… | 關於荊棘林，有一件事你們務必記住。那片林子其實是……
-quill smile: ……すぴー。 | ...Zzz. | ……呼噜。 | ……呼嚕。
+quill: ……すぴー。 | ...Zzz. | ……呼噜。 | ……呼嚕。
 rowan gasp: 寝た！？ | He's asleep! | 睡着了？！ | 睡著了？！
 @sound magic
 tansy fierce ~encourage: ギルド長、大変！　生垣の道の街灯が、次々になくなってる！　今回はあたしのせいじゃない！ | Guildmaster! The lamps on Hedgerow Lane keep vanishing! And this time it wasn't me! | 会长，不好了！树篱小径的路灯一盏接一盏地不见了！这次真不是我干的！ | 會長，不好了！樹籬小徑的路燈一盞接一盞地不見了！這次真不是我幹的！
