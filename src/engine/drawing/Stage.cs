@@ -471,11 +471,12 @@ static partial class Stage
             copy.EndCollecting();
 
             // A debug build walks it all the same, and checks that nothing it would have taken as it was has changed.
+            // It keeps what it took, as a release build does: taking what it gave again would add up the roundings
+            // of every shift since, until a check fails on them. What a grid inside leaves out, and all in a clip or
+            // a layer of its own, may change as the object moves.
             if (repeats)
                 walk!.Check(node, own, whole.First, whole.End);
-
-            // What a grid inside leaves out, and all in a clip or a layer of its own, may change as the object moves.
-            if (whole.IsUsable && skippingGrids == grids && node.Changes == changes)
+            else if (whole.IsUsable && skippingGrids == grids && node.Changes == changes)
                 (copy.Walked ??= new Walk()).Remember(changes, own, whole.First, whole.End);
             else
                 copy.Walked?.Forget();
