@@ -105,14 +105,16 @@ public class GachaJourneys
     }
 
     [Theory]
-    [InlineData("en", "→ Rainbow Shard ×1", "In the Present Box", "could add nothing|waits in the Present Box")]
-    [InlineData("ja", "→虹のかけら×1", "プレゼントボックスへ", "強くならない分は|プレゼントボックスに届いて")]
+    [InlineData("en", "→ Rainbow Shard ×1|→ Polish ×10", "In the Present Box", "add nothing|waits in the Present Box")]
+    [InlineData("ja", "→虹のかけら×1|→磨き粉×10", "プレゼントボックスへ", "強くならない分は|プレゼントボックスに届いて")]
     public async Task TheResultSaysWhatCameInPlaceOfAPrizeAndWhatWaitsInThePresentBox(
         string language, string standIn, string waiting, string help)
     {
         var options = new LaunchOptions { Language = language, ChecksLanguage = true };
         await using var player = await Player.LogIn(Accounts.Veteran, options);
+        player.Allow("MAXLv"); // A keepsake's level mark reads the same in every language.
         const string shard = """{"type": 2, "id": 412, "value": 1}""";
+        const string polish = """{"type": 2, "id": 1004, "value": 10}""";
         string[] prizes =
         [
             Prize(1, 117101, """{"weaponLv": 100}""", """{"weaponLv": 100}""", $", \"instead\": {shard}"),
@@ -120,6 +122,7 @@ public class GachaJourneys
             Prize(1, 117601, """{"weaponLv": 100}""", """{"weaponLv": 100}""",
                 $", \"instead\": {shard}, \"inPresentBox\": true"),
             Prize(2, 1101, """{"haveNum": 60}""", """{"haveNum": 60}""", ", \"inPresentBox\": true"),
+            Prize(3, 1, """{"maxLv": 100}""", """{"maxLv": 100}""", $", \"instead\": {polish}"),
         ];
         var answer = $$"""
             {"result": true, "drawCards": [{"type": 1, "id": 117101}, {"type": 1, "id": 117401}],
@@ -131,9 +134,10 @@ public class GachaJourneys
         await player.Wait(1);
         await player.Shot(Path.Combine(Repository.Root, "build", $"gacha-result-fake-{language}.png"));
 
-        Assert.Equal([standIn, standIn], await player.ReadAll("Prizes/StandIn"));
+        var standIns = standIn.Split('|');
+        Assert.Equal([standIns[0], standIns[0], standIns[1]], await player.ReadAll("Prizes/StandIn"));
         Assert.Equal([waiting, waiting], await player.ReadAll("Prizes/Waiting"));
-        Assert.Equal(1, await player.Count("Prizes/Mark"));
+        Assert.Equal(1, await player.Count("Prizes/CardIcon/Mark"));
         var board = await player.Read("DuplicateHelp");
         Assert.All(help.Split('|'), line => Assert.Contains(line, board));
     }

@@ -42,7 +42,7 @@ static class GachaResultLayout
     /// <summary>An icon with the lines that apply to its prize under it.</summary>
     public static SceneObject Noted(SceneObject icon, (string StandIn, string Waiting) notes) =>
         Kit.Column(
-            icon,
+            icon.Sized(IconSize),
             notes.StandIn.Length == 0 ? null : Kit.Small(notes.StandIn).Named("StandIn").OneLine().Centered(),
             notes.Waiting.Length == 0 ? null
                 : Kit.Small(notes.Waiting).Named("Waiting").OneLine().Centered().Tinted(Theme.Brass))
