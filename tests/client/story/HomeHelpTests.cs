@@ -13,7 +13,7 @@ public sealed class HomeHelpTests : StoreRig
         "Rowan is on your team!\nNext, raise her card's level\nwith the items\nthat you just found.\n"
         + "Tap “Back” at the top left\nto return to the screen before,\nthen choose “Level up”.\n")]
     [InlineData(LanguageName.ChineseSimplified, 5, "stageSelect",
-        "获得了“召唤石”。\n点击画面右下的\n“召唤”按钮，\n召唤一次吧！")]
+        "获得了“灯石”。\n点击画面右下的\n“召唤”按钮，\n召唤一次吧！")]
     public void TheBalloonSpeaksThePlayersLanguage(string language, int progress, string mode, string shown)
     {
         LoadShippedTexts(language, [.. Enumerable.Range(5668, 14)]);

@@ -37,8 +37,7 @@ public class LoverTests : ServerTest
         var player = Veteran(limitCount: 3);
         var rowan = CharacterOf(Rowan);
         Refused(player, "/character/setLover", new { character_id = rowan, love_character_id = rowan });
-        Refused(player, "/character/setLover",
-            new { character_id = rowan, love_character_id = Partner(player, rarity: 2, exactly: true) });
+        Refused(player, "/character/setLover", new { character_id = rowan, love_character_id = LowPartner(player) });
 
         var early = Veteran(limitCount: 2);
         Refused(early, "/character/setLover", new { character_id = rowan, love_character_id = Partner(early, 3) });
@@ -68,16 +67,32 @@ public class LoverTests : ServerTest
 
     int CharacterOf(int cardId) => Catalog.Cards[cardId].CharacterId;
 
-    /// <summary>A character other than Rowan's whose best owned card has this rarity, or at least it.</summary>
-    int Partner(ScriptedPlayer player, int rarity, bool exactly = false) =>
-        CharacterOf(PartnerCard(player, rarity, exactly));
+    /// <summary>A character other than Rowan's whose best owned card has at least this rarity.</summary>
+    int Partner(ScriptedPlayer player, int rarity) => CharacterOf(PartnerCard(player, rarity));
 
-    int PartnerCard(ScriptedPlayer player, int rarity, bool exactly = false) =>
+    /// <summary>A character whose only card, given here, has rarity 2: too low to be a lover.</summary>
+    int LowPartner(ScriptedPlayer player)
+    {
+        var low = Catalog.Cards.Values.First(card => card.Rarity == 2 && card.CharacterId != CharacterOf(Rowan));
+        Accounts.Edit(Server, player.Key, state =>
+        {
+            foreach (var id in state.Cards.Keys.Where(id => CharacterOf(id) == low.CharacterId).ToList())
+            {
+                state.Cards.Remove(id);
+            }
+
+            state.Cards[low.Id] = new OwnedCard { Id = low.Id };
+            state.Characters.TryAdd(low.CharacterId, new OwnedCharacter());
+        });
+        return low.CharacterId;
+    }
+
+    int PartnerCard(ScriptedPlayer player, int rarity) =>
         player.Stored.Cards.Keys.Select(id => Catalog.Cards[id])
             .GroupBy(card => card.CharacterId)
             .Where(group => group.Key != CharacterOf(Rowan))
             .Select(group => group.MaxBy(card => card.Rarity)!)
-            .First(card => exactly ? card.Rarity == rarity : card.Rarity >= rarity)
+            .First(card => card.Rarity >= rarity)
             .Id;
 
     static string? StartRefusal(ScriptedPlayer player) =>

@@ -143,9 +143,12 @@ public sealed class AutoLoadModule(string filePath)
     void KeepAside(string damage)
     {
         var path = new FileModule.FilePath(filePath).FullPath;
-        var aside = Enumerable.Range(1, int.MaxValue)
-            .Select(number => number == 1 ? $"{path}.damaged" : $"{path}.damaged{number}")
-            .First(candidate => !LocalFile.Stands(candidate));
+        var aside = $"{path}.damaged";
+        for (var number = 2; LocalFile.Stands(aside); number++)
+        {
+            aside = $"{path}.damaged{number}";
+        }
+
         try
         {
             File.Move(path, aside);
