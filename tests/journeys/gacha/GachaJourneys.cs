@@ -143,6 +143,31 @@ public class GachaJourneys
     }
 
     [Theory]
+    [InlineData("en")]
+    [InlineData("ja")]
+    public async Task KeepsakesWithALineUnderThemShowTheirMarksWhole(string language)
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran, new LaunchOptions { Language = language });
+        string[] prizes =
+        [
+            Prize(3, 1, """{"maxLv": 20}""", """{"maxLv": 40}""", ", \"inPresentBox\": true"),
+            """{"type": 3, "id": 2, "value": 1, "after": {"maxLv": 20}}""",
+            Prize(3, 3, """{"maxLv": 80}""", """{"maxLv": 100}""", ", \"inPresentBox\": true"),
+        ];
+        var answer = $$"""
+            {"result": true, "drawCards": [{"type": 3, "id": 1}, {"type": 3, "id": 2}, {"type": 3, "id": 3}],
+             "gachaResults": [{{string.Join(", ", prizes)}}]}
+            """;
+        await player.Fake(Exec, answer);
+        await player.Tap("GachaButton", "GachaCell#3", "DrawTen", "ConfirmDraw");
+        await SkipToTheResult(player);
+        await player.Wait(1);
+        await player.Shot(Path.Combine(Repository.Root, "build", $"gacha-result-keepsakes-{language}.png"));
+
+        Assert.Equal(["MAXLv. 20 → 40", "NEW!", "MAXLv. 80 → 100"], await player.ReadAll("Prizes/Mark"));
+    }
+
+    [Theory]
     [InlineData("en", "Everything that this summon offers is at its top already.")]
     [InlineData("ja", "この召喚で出るものは、どれもすでに最大です。")]
     public async Task ASummonThatCanAddNothingIsRefusedBeforeItIsPaid(string language, string refusal)

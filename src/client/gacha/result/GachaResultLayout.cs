@@ -57,7 +57,7 @@ static class GachaResultLayout
     {
         var mark = Kit.Small().Named("Mark").Bold().Outlined().Tinted(Theme.Light)
             .Aligned(Align.BottomLeft).Stretch(10);
-        return EquipIconLayout.Build().Holding(mark).With(
+        return EquipIconLayout.Build().Sized(IconSize).Holding(mark).With(
             new EquipResultDataConnector(),
             new EquipResultIconText { labelText = mark },
             new GachaResultEquipIconFrame());
