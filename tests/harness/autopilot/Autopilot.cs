@@ -15,6 +15,7 @@ public sealed class Autopilot(Player player)
 
     const string Rowan = "Card117101";
     const string Filter = "TitleBar/Filter";
+    const string Material = "ItemRow/Icon";
     const string YourMove = "YourMove";
     const double Glance = 0.5;
 
@@ -185,17 +186,18 @@ public sealed class Autopilot(Player player)
     async Task<int> Progress() =>
         await player.Sees(SceneName.Home) ? await player.Inside(() => DataManager.Instance.tutorialProgress) : 0;
 
-    // A filter that was left on may hide what the tutorial asks for.
+    // A filter that was left on may hide what the tutorial asks for. The materials' filter has no button that clears
+    // it all, but one that shows every kind.
     async Task<string[]> TutorialRoute(int progress) =>
-        lastChoice == Filter ? ["ClearAll", .. await StepRoute(progress)]
-        : lastChoice == "ClearAll" ? ["OK", .. await StepRoute(progress)]
+        lastChoice == Filter ? ["ClearAll", "All", .. await StepRoute(progress)]
+        : lastChoice is "ClearAll" or "All" ? ["OK", .. await StepRoute(progress)]
         : await StepRoute(progress);
 
     async Task<string[]> StepRoute(int progress) => progress switch
     {
         Server.Tutorial.SecondMember => MemberRoute("Member2/Card", Rowan),
-        Server.Tutorial.LevelUp when lastChoice == "Slot1" => ["ItemRow/Icon", Filter, "Slot1"],
-        Server.Tutorial.LevelUp => ["Decide", "Submit", "Slot1", Rowan, Filter, "LevelUp", "TeamButton"],
+        Server.Tutorial.LevelUp when lastChoice == "Slot1" => [Material, Filter, "Slot1"],
+        Server.Tutorial.LevelUp => ["Decide", "Submit", Material, "Slot1", Rowan, Filter, "LevelUp", "TeamButton"],
         Server.Tutorial.SecondBattle => await QuestRoute(Server.Tutorial.SecondQuest),
         Server.Tutorial.Draw => ["ConfirmDraw", "DrawOne", "GachaButton"],
         Server.Tutorial.ThirdMember => MemberRoute("Member3/Card", $"Card{DrawnCard()}"),
