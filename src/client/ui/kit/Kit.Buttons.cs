@@ -12,7 +12,7 @@ public enum ButtonLook
 
 public static partial class Kit
 {
-    const string ButtonTextName = "ButtonText";
+    internal const string ButtonTextName = "ButtonText";
 
     public static Button Button(string name, Caption caption, Action? onClick = null) =>
         Dress(new Button(), name, caption, ButtonLook.Plain).OnClick(onClick);
@@ -57,6 +57,8 @@ public static partial class Kit
         Row(text).Named(name).Aligned(Align.Center).Padded(Theme.Margin, 4).Tall(Theme.ButtonHeight)
             .With(new Shape { Style = StyleOf(look) }, new LayoutItem { MinSize = new(168, 0) }, control);
         (control as Button)?.WithSound();
+        if (look is not ButtonLook.Plain)
+            control.Owner.Add(new IdleLook());
         return control;
     }
 
@@ -105,6 +107,9 @@ public static partial class Kit
         if (BGMManager.Instance.LastEffectFrame != Time.FrameCount)
             BGMManager.Instance.PlaySE(SoundEffect.PI);
     });
+
+    /// <summary>How a coloured button looks while it cannot act: as a plain one.</summary>
+    internal static ShapeStyle IdleStyle => StyleOf(ButtonLook.Plain);
 
     static ShapeStyle StyleOf(ButtonLook look) => look switch
     {

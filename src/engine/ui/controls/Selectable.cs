@@ -28,6 +28,12 @@ public readonly record struct StateTints(Color Normal, Color Hovered, Color Pres
     };
 }
 
+/// <summary>A component beside a control that changes more than its tint as the control's state changes.</summary>
+public interface IControlStateLook
+{
+    void Show(ControlState state);
+}
+
 /// <summary>A control that shows hover, press and being disabled by tinting its object, or one graphic.</summary>
 public class Selectable : Component, IPointerDownHandler, IPointerUpHandler, IPointerEnterHandler, IPointerExitHandler
 {
@@ -105,6 +111,7 @@ public class Selectable : Component, IPointerDownHandler, IPointerUpHandler, IPo
             var instant = shownState is null;
             (shownState, fadeFrom, faded) = (state, tint, instant ? 1 : 0);
             OnStateChanged(state, instant);
+            Owner.Get<IControlStateLook>()?.Show(state);
         }
 
         faded = FadeSeconds > 0 ? Math.Min(1, faded + Time.RealDelta / FadeSeconds) : 1;
