@@ -28,7 +28,7 @@ public class ScenarioHistoryJourneys
         await player.Tap("First Light");
         await player.WaitFor("Adv");
         await player.Tap("Skip");
-        await player.WaitFor("*flutters off over the gate*");
+        await player.WaitFor("*flutters off over the rooftops*");
         await player.Tap("Skip");
         await player.WaitFor("QuestMemory");
         await player.Wait(1);

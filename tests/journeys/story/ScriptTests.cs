@@ -44,7 +44,7 @@ public sealed class ScriptTests
             starter.OnClickSkipButton();
         });
 
-        await player.WaitFor("*flutters off over the gate*");
+        await player.WaitFor("*flutters off over the rooftops*");
     }
 
     [Fact]
