@@ -10,6 +10,7 @@ public sealed class DiagramJourneys
     const string RowanCell = "Card117101";
     const int Rowan = 171;
     const int Barley = 172;
+    static readonly int[] DunstansCards = [117901, 117902];
     const string LanternCell = "Container#1";
 
     [Journey]
@@ -78,8 +79,20 @@ public sealed class DiagramJourneys
     public async Task ACommunitysDiagramDimsTheMembersThatThePlayerLacks()
     {
         await using var player = await Player.LogIn(Accounts.Veteran);
-        Accounts.Edit(player.Server, player.AuthKey!,
-            state => state.Identity = state.Identity with { Name = "<b>Ash</b>" });
+        // Without Dunstan's cards the guild has a member for the diagram to dim.
+        Accounts.Edit(player.Server, player.AuthKey!, state =>
+        {
+            state.Identity = state.Identity with { Name = "<b>Ash</b>" };
+            var lacked = DunstansCards.Where(state.Cards.ContainsKey).ToHashSet();
+            foreach (var slots in state.Teams.Select(team => team.Slots).Append(state.SupportDeck))
+            {
+                for (var index = 0; index < slots.Length; index++)
+                    slots[index] = lacked.Contains(slots[index].CardId) ? default : slots[index];
+            }
+
+            foreach (var card in lacked)
+                state.Cards.Remove(card);
+        });
         player.Relaunch();
         await player.LogIn();
         await player.Tap("TeamButton", "Communities", LanternCell, "Diagram");
