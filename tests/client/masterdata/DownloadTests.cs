@@ -11,6 +11,9 @@ public class DownloadTests : GameRig, INetwork
     const string Chara = "Master_Chara";
     const string Rings = "Master_Ring_Design";
 
+    // Larger than any table can be: it is damaged, and is never read whole.
+    const int TooLarge = int.MaxValue;
+
     readonly Dictionary<string, (int Version, byte[] Body)> served = [];
     readonly Dictionary<string, Queue<TransferResponse>> mishaps = [];
     readonly List<string> fetched = [];
@@ -50,11 +53,18 @@ public class DownloadTests : GameRig, INetwork
     [InlineData(0)]
     [InlineData(16)]
     [InlineData(21)]
+    [InlineData(TooLarge)]
     public void AStoredFileThatIsGoneOrCutShortHealsAtTheNextStart(int length)
     {
         Launch();
         FileModule.delete($"/datas/MasterDatas/{Chara}");
-        if (length >= 0)
+        if (length == TooLarge)
+        {
+            var path = new FileModule.FilePath($"/datas/MasterDatas/{Chara}").FullPath;
+            using var file = new FileStream(path, FileMode.Create);
+            file.SetLength(MasterDataManager.TableMost + 1);
+        }
+        else if (length >= 0)
             FileModule.save($"/datas/MasterDatas/{Chara}", served[Chara].Body[..length]);
 
         Assert.Equal(["Versions", Chara], Launch());
