@@ -13,8 +13,8 @@ public static class LocalFile
 
     /// <returns>The file's bytes, or null when nothing at all stands at the path.</returns>
     /// <exception cref="IOException">
-    /// Something stands there that is no plain file, or it cannot be read; an <see cref="OversizedFileException"/> when
-    /// it is larger than <paramref name="most"/>.
+    /// It cannot be read; a <see cref="NotAFileException"/> when something stands there that is no plain file, and an
+    /// <see cref="OversizedFileException"/> when it is larger than <paramref name="most"/>.
     /// </exception>
     public static byte[]? ReadBytes(string path, long most = Most)
     {
@@ -25,7 +25,7 @@ public static class LocalFile
         var entry = new FileInfo(path);
         var file = entry.LinkTarget is null ? entry : entry.ResolveLinkTarget(returnFinalTarget: true) as FileInfo;
         if (file is not { Exists: true })
-            throw new IOException($"{path} is a folder or a link that leads to no file, and cannot be read.");
+            throw new NotAFileException($"{path} is a folder or a link that leads to no file, and cannot be read.");
         if (file.Length == 0)
             return [];
         if (file.Length > most)
@@ -68,6 +68,9 @@ public static class LocalFile
             throw new IOException($"{path} is a folder or a link, and is left as it is.");
     }
 }
+
+/// <summary>A folder, or a link that leads nowhere or to a folder, where a file should be.</summary>
+public sealed class NotAFileException(string message) : IOException(message);
 
 /// <summary>A file larger than any of its kind that the game writes: it is damaged, and is not read.</summary>
 public sealed class OversizedFileException(string message) : IOException(message);

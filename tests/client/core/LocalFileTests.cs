@@ -297,7 +297,7 @@ public class LocalFileTests : GameRig
         from kind in Standing.Kinds
         select (writer, kind));
 
-    // Whatever stands where a file is written in one step, a link or a folder is never replaced by it.
+    // Whatever writes a file in one step, a link or a folder that stands in its place is never replaced by it.
     [Theory]
     [MemberData(nameof(WritersAndWhatStands))]
     public void NoWriterReplacesALinkOrAFolder(string writer, string kind)
@@ -348,8 +348,9 @@ public class LocalFileTests : GameRig
             }
         });
 
+        // A store takes what stands in its place for damage, and moves it aside as it stands.
         Assert.True(refused is null or IOException, $"{refused}");
-        Assert.Equal(stood, Standing.Describe(full));
+        Assert.Equal(stood, Standing.Describe(writer == "a store" ? full + ".damaged" : full));
     }
 
     // What a listing of the folder would say of the entry: a pipe, a link, a file of some size.

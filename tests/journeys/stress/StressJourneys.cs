@@ -100,6 +100,7 @@ public class StressJourneys
             ("datas/Versions", FileDamage.Pipe, FileRun.Healed),
             ("Data/Config", FileDamage.Pipe, OptionsReset),
             ("Data/Config", FileDamage.Garbage, OptionsReset),
+            ("Data/Config", FileDamage.LinkToAbsent, OptionsReset),
             ("Data/AuthKey", FileDamage.LinkToAbsent, "The account key on this device cannot be read."),
             ("Data/AuthKey", FileDamage.Folder, "The account key on this device cannot be read."),
             ("Data/AuthKey", FileDamage.LinkToFolder, "The account key on this device cannot be read."),

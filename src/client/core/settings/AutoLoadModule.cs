@@ -5,8 +5,8 @@ namespace Corvane;
 
 /// <summary>
 /// A file of "key:value" lines, read at the first access and written only by <see cref="save"/>, on another thread.
-/// A file that the game cannot have written (empty, cut short, with a line that is no entry, or too large) is damaged:
-/// it is kept aside whole, beside its place, and the defaults hold.
+/// A file that the game cannot have written (empty, cut short, with a line that is no entry, or too large), or a folder
+/// or a link to no file in its place, is damaged: it is kept aside whole, beside its place, and the defaults hold.
 /// </summary>
 public sealed class AutoLoadModule(string filePath)
 {
@@ -111,7 +111,7 @@ public sealed class AutoLoadModule(string filePath)
             text = FileModule.read(filePath, Most);
             readFailed = false;
         }
-        catch (OversizedFileException error)
+        catch (Exception error) when (error is OversizedFileException or NotAFileException)
         {
             KeepAside(error.Message);
             return;
@@ -139,7 +139,8 @@ public sealed class AutoLoadModule(string filePath)
         }
     }
 
-    // Moved, not copied: a pipe or a link in the file's place goes aside as it is, and a large file is never read.
+    // Moved, not copied: a pipe, a link or a folder in the file's place goes aside as it is, and a large file is never
+    // read.
     void KeepAside(string damage)
     {
         var path = new FileModule.FilePath(filePath).FullPath;
@@ -151,7 +152,10 @@ public sealed class AutoLoadModule(string filePath)
 
         try
         {
-            File.Move(path, aside);
+            if (Directory.Exists(path))
+                Directory.Move(path, aside);
+            else
+                File.Move(path, aside);
             Log.Warning($"{filePath} was damaged, so it is kept as {Path.GetFileName(aside)} and its defaults hold: "
                 + damage);
             wasKeptAside = true;
