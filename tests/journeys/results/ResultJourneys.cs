@@ -48,6 +48,7 @@ public class ResultJourneys
         await player.Tap("ShowLoot");
         Assert.Equal(after.Coins - before.Coins, await player.ReadNumber("CoinsGained"));
         Assert.Equal(after.Coins, await player.ReadNumber("CoinsHeld"));
+        Assert.Equal($"{after.Coins:#,0}", await player.Read("CoinsHeld"));
         Assert.False(await player.Sees("Restart"));
 
         await player.Tap("LeaveResult");

@@ -22,8 +22,8 @@ public sealed partial class BattleResultManager
     {
         var drops = LastBattleData.phases.SelectMany(phase => phase.drops).Where(DropIcon.CanShow).ToList();
         var coins = drops.Where(drop => drop is { objectType: DropType.ITEM, objectId: CSDEF.ITEM_COIN });
-        getCoinText.Text = $"+{coins.Sum(drop => (long)drop.objectValue)}";
-        totalCoinText.Text = $"{User_Item.findNumById(CSDEF.ITEM_COIN)}";
+        getCoinText.Text = $"+{coins.Sum(drop => (long)drop.objectValue):N0}";
+        totalCoinText.Text = $"{User_Item.findNumById(CSDEF.ITEM_COIN):N0}";
         getArTextObject.SetActive(drops.Exists(drop => drop.objectType == DropType.EQUIP));
         noLootObject.SetActive(drops.Count == 0);
 
