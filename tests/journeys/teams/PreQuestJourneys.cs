@@ -44,6 +44,27 @@ public class PreQuestJourneys
             [await player.Read("Member5/Position"), await player.Read("Member6/Position")];
     }
 
+    // A label cut off by its box fails the journey.
+    [Theory]
+    [InlineData("ja")]
+    [InlineData("en")]
+    public async Task TheBoardShowsAChargeLevelAtItsTopWhole(string language)
+    {
+        await using var player = await Player.AtTitle(Accounts.Veteran, new LaunchOptions { Language = language });
+        Accounts.Edit(player.Server, player.AuthKey!, stored =>
+        {
+            foreach (var card in stored.Cards.Values)
+                card.WeaponLv = 100;
+        });
+        await player.LogIn();
+        await player.OpenMap();
+        await player.GetReady();
+        await player.Wait(1);
+        await player.Shot(Path.Combine(Repository.Root, "build", $"prequest-charge-{language}.png"));
+
+        Assert.Equal("100", await player.Read("Member1/ChargeLevel"));
+    }
+
     [Journey]
     public async Task OverTheCostNothingIsSent()
     {

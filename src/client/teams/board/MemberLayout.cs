@@ -11,6 +11,9 @@ static class MemberLayout
     const float MarkSize = 36;
     const float FigureScale = 0.28f;
 
+    // A skill level has two digits at most; the charge level beside it reaches three, under a longer caption.
+    const float SkillShare = 0.8f;
+
     /// <summary>Positions past this one wait off the board and come in when a member falls.</summary>
     const int LastOnBoard = 4;
 
@@ -53,7 +56,7 @@ static class MemberLayout
                     Figure(TeamTexts.Cost, icon.txtCost = Value("Cost"))),
                 Figure(TeamTexts.Hp, icon.txtHp = Kit.Number().Named("Hp")),
                 Figure(TeamTexts.Atk, icon.txtAtk = Kit.Number().Named("Atk")),
-                Pair(Figure(TeamTexts.SkillLevel, icon.txtSkillLv = Value("SkillLevel")), besideSkill))
+                Pair(Figure(TeamTexts.SkillLevel, icon.txtSkillLv = Value("SkillLevel")), besideSkill, SkillShare))
             .Named("Status").Spaced(-4).Padded(12, 0).Aligned(Align.Center)
             .Sized(Width, FiguresHeight).At(Align.Top, 0, FrameHeight - FiguresHeight).Tappable();
 
@@ -64,6 +67,7 @@ static class MemberLayout
     public static SceneObject GuestMark() =>
         Kit.Badge(TeamTexts.Guest, Theme.Water.Shade(0.7f)).Named("Guest").Hidden();
 
-    static SceneObject Pair(SceneObject left, SceneObject? right) =>
-        Kit.Row(left.Grow(1.25f), right?.Grow()).Spaced(Theme.Margin).Tall(28);
+    // The level and its limit, beside the cost, take the wider share of their row.
+    static SceneObject Pair(SceneObject left, SceneObject? right, float leftShare = 1.25f) =>
+        Kit.Row(left.Grow(leftShare), right?.Grow()).Spaced(Theme.Margin).Tall(28);
 }
