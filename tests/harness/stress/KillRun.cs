@@ -42,6 +42,7 @@ public sealed class KillRun
     {
         var run = new KillRun(player, kills);
         var twin = Ledger.Twin(player, Accounts.Veteran);
+        var held = (Ledger.Held(player.Stored), Ledger.Held(twin.Stored));
         while (run.kills < kills)
         {
             await run.autopilot.ClearQuest(FreeQuest);
@@ -49,7 +50,7 @@ public sealed class KillRun
         }
 
         await run.Spare();
-        await Ledger.Check(player, twin);
+        await Ledger.Check(player, twin, held);
         await Ledger.CheckShown(player);
         return player.Stored.Ap.Value >= twin.Stored.Ap.Value
             ? run.kills

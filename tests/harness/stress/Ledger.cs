@@ -3,22 +3,28 @@ using Corvane.Server;
 namespace Corvane.Harness;
 
 /// <summary>What a player has earned, as far as no dice decide it. Equal deeds must lead to equal ledgers.</summary>
-sealed record Ledger(int Tutorial, int Rank, int RankExp, int Stones, int Cards, int Draws, string Clears)
+sealed record Ledger(int Tutorial, int Rank, int RankExp, int Stones, int CardsGained, int Draws, string Clears)
 {
     const double SecondsToSettle = 20;
 
-    static Ledger Of(PlayerState player) => new(
+    static Ledger Of(PlayerState player, IReadOnlySet<int> held) => new(
         player.Tutorial,
         player.Rank,
         player.RankExp,
         player.Stones,
-        player.Cards.Count,
+        player.Cards.Keys.Count(id => !held.Contains(id)),
         player.Draws.Values.Sum(draws => draws.Values.Sum()),
         string.Join(' ', player.Quests));
 
     /// <summary>Another account on the player's server, to do the same deeds undisturbed.</summary>
     public static ScriptedPlayer Twin(Player player, string account) =>
         new(player.Server, Accounts.Create(player.Server, account)!);
+
+    /// <summary>
+    /// The cards that an account holds now, to leave out of its ledger. A made account's cards are partly the
+    /// dice's: a veteran is given all but some cards, and the tutorial's summon may or may not have drawn one of those.
+    /// </summary>
+    public static IReadOnlySet<int> Held(PlayerState player) => player.Cards.Keys.ToHashSet();
 
     /// <summary>Fails unless the finished tutorial gave just what it gives everybody.</summary>
     public static async Task CheckTutorial(Player player)
@@ -28,12 +34,17 @@ sealed record Ledger(int Tutorial, int Rank, int RankExp, int Stones, int Cards,
         await Check(player, twin);
     }
 
-    /// <summary>Lets the last requests end, and fails if the server holds more or less than for the twin.</summary>
-    public static async Task Check(Player player, ScriptedPlayer twin)
+    /// <summary>
+    /// Lets the last requests end, and fails if the server holds more or less than for the twin, leaving out the
+    /// cards that each <see cref="Held"/> at the start.
+    /// </summary>
+    public static async Task Check(
+        Player player, ScriptedPlayer twin, (IReadOnlySet<int> Player, IReadOnlySet<int> Twin)? held = null)
     {
         await player.Wait(SecondsToSettle);
         await new Autopilot(player).GoHome();
-        Compare("The server holds", Of(player.Stored), Of(twin.Stored));
+        var (playerHeld, twinHeld) = held ?? (new HashSet<int>(), new HashSet<int>());
+        Compare("The server holds", Of(player.Stored, playerHeld), Of(twin.Stored, twinHeld));
     }
 
     /// <summary>
