@@ -211,7 +211,13 @@ public sealed class Autopilot(Player player)
         : lastChoice == slot ? [card, Filter, "Back"]
         : [card, slot, "EditTeam", "TeamButton"];
 
-    int DrawnCard() => player.Stored.Cards.Keys.Except([Server.NewPlayer.CardId, ScriptedPlayer.Rowan]).First();
+    // The card that the tutorial's summon gave, which the guide asks for: no quest or letter gives a summon's prize.
+    int DrawnCard()
+    {
+        var prizes = player.Server.Pipeline.Run(call =>
+            call.Catalog.Gachas.SelectMany(gacha => gacha.Prizes()).Select(prize => prize.Reward.Card).ToHashSet());
+        return player.Stored.Cards.Keys.Except([Server.NewPlayer.CardId, ScriptedPlayer.Rowan]).First(prizes.Contains);
+    }
 
     public async Task<string[]> QuestRoute(int questId, params string[] path)
     {

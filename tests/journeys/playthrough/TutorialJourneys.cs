@@ -30,6 +30,10 @@ public abstract class TutorialJourneys(string language, string homeButton)
         var stored = player.Stored;
         Assert.Equal(Server.Tutorial.Finished, stored.Tutorial);
         Assert.Equal(3, stored.Teams[0].CardIds().Count(card => card != 0));
+        // The guide asks for the friend whom the summon brought, not one who joined in the story.
+        var prizes = player.Server.Pipeline.Run(call =>
+            call.Catalog.Gachas.SelectMany(gacha => gacha.Prizes()).Select(prize => prize.Reward.Card).ToHashSet());
+        Assert.Contains(stored.Teams[0].Slots[2].CardId, prizes);
         Assert.Single(player.RequestsTo("/character/strengthenCard"));
         Assert.Single(player.RequestsTo("/gacha/exec"));
         Assert.Equal(2, player.RequestsTo("/battle/clear").Count);
