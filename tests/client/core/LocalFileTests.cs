@@ -191,17 +191,8 @@ public class LocalFileTests : GameRig
             return;
 
         var path = new FileModule.FilePath(File).FullPath;
-        var pipe = path + ".pipe";
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        if (kind.EndsWith("pipe", StringComparison.Ordinal))
-            System.Diagnostics.Process.Start("mkfifo", pipe).WaitForExit();
-        if (kind == "pipe")
-            System.IO.File.Move(pipe, path);
-        else if (kind == "link to a pipe")
-            System.IO.File.CreateSymbolicLink(path, pipe);
-        else if (kind == "link to a device")
-            System.IO.File.CreateSymbolicLink(path, "/dev/zero");
-        else
+        if (!StandInPlace(path, kind))
         {
             using var sparse = new FileStream(path, FileMode.Create);
             sparse.SetLength(256L << 20);
@@ -230,6 +221,16 @@ public class LocalFileTests : GameRig
         Assert.True(failure is not null || text == "", $"A {kind} was read as {text?.Length} characters.");
     }
 
+    /// <summary>Puts a pipe, or a link to a pipe or to a device, in the file's place; false for other kinds.</summary>
+    static bool StandInPlace(string path, string kind)
+    {
+        if (kind is "pipe" or "link to a pipe")
+            Process.Start("mkfifo", kind == "pipe" ? path : path + ".pipe").WaitForExit();
+        if (kind is "link to a pipe" or "link to a device")
+            System.IO.File.CreateSymbolicLink(path, kind == "link to a pipe" ? path + ".pipe" : "/dev/zero");
+        return kind is "pipe" or "link to a pipe" or "link to a device";
+    }
+
     // Each is what the game never writes: it goes aside as it stood, and is never read whole.
     [Theory]
     [InlineData("empty")]
@@ -253,11 +254,7 @@ public class LocalFileTests : GameRig
             "a line that is no entry" => "volume:0.25\nRowan's list: bread\nstring\n"u8.ToArray(),
             _ => [],
         };
-        if (kind == "pipe")
-            Process.Start("mkfifo", path).WaitForExit();
-        else if (kind == "link to a device")
-            System.IO.File.CreateSymbolicLink(path, "/dev/zero");
-        else
+        if (!StandInPlace(path, kind))
         {
             using var file = new FileStream(path, FileMode.Create);
             file.Write(bytes);
