@@ -5,9 +5,6 @@ static class GachaEndpoints
     /// <summary>The word table's key of the subject of a letter that holds a summon's prize.</summary>
     const string Subject = "召喚";
 
-    // Enough for a level in the eighties, where a keepsake at its top limit is most often being raised.
-    const int PolishForAKeepsake = 10;
-
     [Get("/gacha/list")]
     public static object List(Call call) => new
     {
@@ -106,7 +103,7 @@ static class GachaEndpoints
     static object Hand(Call call, Reward reward)
     {
         var before = Holding(call.Player, reward);
-        var placed = call.Trade([], [Gain.OrInstead(reward, StandIn(reward))], Subject).Single();
+        var placed = call.Trade([], [Gain.OrStandIn(reward)], Subject).Single();
         var given = placed.Given;
         return new
         {
@@ -119,14 +116,6 @@ static class GachaEndpoints
             inPresentBox = placed.InPresentBox ? true : (bool?)null,
         };
     }
-
-    /// <summary>
-    /// What a copy leaves when it would add nothing: for a card the shard that the item table promises, for a
-    /// keepsake the polish that raises another keepsake's level.
-    /// </summary>
-    static Reward StandIn(Reward reward) => reward.Type == RewardType.Card
-        ? Reward.OfItem(ItemIds.RainbowShard, reward.N)
-        : Reward.OfItem(ItemIds.Polish, PolishForAKeepsake * reward.N);
 
     // Null for a card or equipment that the player lacks: the missing "before" is what marks it as new.
     static object? Holding(PlayerState player, Reward reward) => reward.Type switch

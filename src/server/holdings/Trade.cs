@@ -30,11 +30,26 @@ public enum Unplaced
 /// <summary>One thing that a trade gives, and what becomes of it if the player cannot take it.</summary>
 public sealed record Gain(Reward Reward, Unplaced WhenUnplaced, Reward? Instead = null)
 {
+    // Enough for a level in the eighties, where a keepsake at its top limit is most often being raised.
+    const int PolishForAKeepsake = 10;
+
     public static Gain OrRefuse(Reward reward) => new(reward, Unplaced.Refuse);
 
     public static Gain OrPresentBox(Reward reward) => new(reward, Unplaced.PresentBox);
 
     public static Gain OrInstead(Reward reward, Reward instead) => new(reward, Unplaced.Instead, instead);
+
+    /// <summary>
+    /// A gain whose copies that would add nothing leave their stand-in, for a card the shard that the item table
+    /// promises and for a keepsake the polish that raises another keepsake's level, and whose items past the holding
+    /// limit wait in the present box.
+    /// </summary>
+    public static Gain OrStandIn(Reward reward) => reward.Type switch
+    {
+        RewardType.Card => OrInstead(reward, Reward.OfItem(ItemIds.RainbowShard, reward.N)),
+        RewardType.Equip => OrInstead(reward, Reward.OfItem(ItemIds.Polish, PolishForAKeepsake * reward.N)),
+        _ => new(reward, Unplaced.Instead),
+    };
 }
 
 /// <summary>What a gain became: the reward or what stood in its place, taken at once or waiting in the box.</summary>

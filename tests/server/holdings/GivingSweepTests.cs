@@ -1,0 +1,207 @@
+namespace Corvane.Server.Tests;
+
+/// <summary>
+/// Every endpoint that gives without taking, with a holding at its limit or a card or keepsake at its top: each gain
+/// is placed, or waits in the present box, or leaves its stand-in, a copy that would add nothing; none is dropped.
+/// </summary>
+public class GivingSweepTests : ServerTest
+{
+    const int ShardsPerCard = 1;
+    const int PolishPerKeepsake = 10;
+
+    public enum Outcome
+    {
+        /// <summary>Answered, and every gain is held as it was given.</summary>
+        Placed,
+
+        /// <summary>Answered, and what could not be held waits in the present box.</summary>
+        InBox,
+
+        /// <summary>Answered, and some copy that would have added nothing left its stand-in.</summary>
+        Instead,
+
+        /// <summary>Refused, with the player as before: the gain still waits in its letter.</summary>
+        StillWaits,
+    }
+
+    /// <summary>The request's parameters, and what it owes the player beyond what already waits in the box.</summary>
+    sealed record Scene(object? Parameters, Reward[] Owed);
+
+    /// <param name="Arrange">Sets the scene.</param>
+    /// <param name="Check">The case's own check of the answer, such as that it says what waits in the box.</param>
+    sealed record Case(
+        string Path,
+        Func<ScriptedPlayer, Scene> Arrange,
+        Outcome Outcome,
+        Func<PlayerState, JsonObject, bool>? Check = null);
+
+    static readonly Dictionary<string, Case> Sweep = new()
+    {
+        ["a login bonus at the holding limit"] = new(
+            "/account/login",
+            player =>
+            {
+                var catalog = CatalogOf(player);
+                var streak = player.Stored.Streak!;
+                var owed = catalog.LoginBonuses
+                    .Where(row => row.IsTotal == 0 && row.DayN == streak.DayOfCycle % LoginBonus.CycleDays + 1)
+                    .Select(row => Reward.OfItem(row.ItemId, row.ItemValue))
+                    .ToArray();
+                player.Change(call =>
+                {
+                    call.Player.Streak = streak with { Day = streak.Day.AddDays(-1) };
+                    AtLimit(call, owed);
+                });
+                return new(null, owed);
+            },
+            Outcome.InBox,
+            (_, answer) => answer["loginBonus"]!.List("continuous").All(row => row.Bool("inPresentBox"))),
+        ["a letter of items past the holding limit"] = new(
+            "/message/receive", player => FromLetter(player, 2, AtLimit), Outcome.StillWaits),
+    };
+
+    public static TheoryData<string> Cases => [.. Sweep.Keys];
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void EachGainIsPlacedOrWaitsInTheBoxOrLeavesItsStandIn(string name)
+    {
+        var (path, arrange, outcome, check) = Sweep[name];
+        var player = Account(Accounts.Veteran);
+        var (parameters, owed) = arrange(player);
+        var before = player.Stored;
+
+        if (outcome == Outcome.StillWaits)
+        {
+            Refused(player, path, parameters);
+            return;
+        }
+
+        var counted = CopiesThatCount(player);
+        var answer = player.Do(path, parameters);
+        var after = player.Stored;
+        var (toBox, standIns) = Ledger(before, after, owed, counted, CopiesThatCount(player));
+        switch (outcome)
+        {
+            case Outcome.Placed:
+                Assert.False(toBox || standIns, $"{name}: something was not placed");
+                break;
+            case Outcome.InBox:
+                Assert.True(toBox, $"{name}: nothing waits in the box");
+                break;
+            case Outcome.Instead:
+                Assert.True(standIns, $"{name}: no stand-in was left");
+                break;
+        }
+
+        Assert.True(check?.Invoke(after, answer) ?? true, $"{name}: {answer.ToJsonString()}");
+    }
+
+    /// <summary>
+    /// Checks that each unit owed is held, or waits in the box, or left its stand-in, and that no copy left one while
+    /// it could still have raised something. Letters that the request took out or threw away count as owed.
+    /// </summary>
+    /// <returns>Whether more now waits in the box, and whether any stand-in was left.</returns>
+    static (bool ToBox, bool StandIns) Ledger(
+        PlayerState before, PlayerState after, Reward[] owed, Dictionary<Key, int> counted, Dictionary<Key, int> left)
+    {
+        var (boxBefore, boxAfter) = (Box(before), Box(after));
+        var keys = owed.Select(KeyOf).Concat(boxBefore.Keys).Concat(boxAfter.Keys).Distinct().ToArray();
+        int Owed(Key key) => owed.Where(reward => KeyOf(reward) == key).Sum(reward => reward.N);
+        int Boxed(Key key) => boxAfter.GetValueOrDefault(key) - boxBefore.GetValueOrDefault(key);
+
+        var standIns = new Dictionary<int, int>();
+        foreach (var key in keys.Where(key => key.Type != RewardType.Item))
+        {
+            var raised = counted.GetValueOrDefault(key) - left.GetValueOrDefault(key);
+            var instead = Owed(key) - Boxed(key) - raised;
+            Assert.True(instead >= 0, $"{key} was raised past what was given");
+            Assert.True(instead == 0 || left.GetValueOrDefault(key) == 0, $"{key} left a stand-in with room to rise");
+            var (item, per) = key.Type == RewardType.Card
+                ? (ItemIds.RainbowShard, ShardsPerCard)
+                : (ItemIds.Polish, PolishPerKeepsake);
+            standIns[item] = standIns.GetValueOrDefault(item) + (instead * per);
+        }
+
+        foreach (var item in keys.Where(key => key.Type == RewardType.Item).Select(key => key.Id)
+            .Concat(standIns.Keys).Distinct())
+        {
+            var key = new Key(RewardType.Item, item);
+            Assert.Equal(
+                Owed(key) + standIns.GetValueOrDefault(item),
+                after.Count(item) - before.Count(item) + Boxed(key));
+        }
+
+        return (keys.Any(key => Boxed(key) > 0), standIns.Values.Any(n => n > 0));
+    }
+
+    readonly record struct Key(RewardType Type, int Id);
+
+    static Key KeyOf(Reward reward) => new(reward.Type, reward.Id);
+
+    /// <summary>What waits in the box, unit by unit: every present neither taken out nor thrown away.</summary>
+    static Dictionary<Key, int> Box(PlayerState player) => player.Letters
+        .Where(letter => letter is { Deleted: false, Received: false, Present: not null })
+        .GroupBy(letter => KeyOf(letter.Present!))
+        .ToDictionary(group => group.Key, group => group.Sum(letter => letter.Present!.N));
+
+    /// <summary>How many more copies of each card and keepsake would raise something.</summary>
+    static Dictionary<Key, int> CopiesThatCount(ScriptedPlayer player)
+    {
+        var counts = new Dictionary<Key, int>();
+        player.Change(call =>
+        {
+            var keys = call.Catalog.Cards.Keys.Select(id => new Key(RewardType.Card, id))
+                .Concat(call.Catalog.Equips.Keys.Select(id => new Key(RewardType.Equip, id)));
+            foreach (var key in keys)
+            {
+                counts[key] = call.CopiesThatCount(key.Type, key.Id);
+            }
+        });
+        return counts;
+    }
+
+    /// <summary>Sets the scene around a letter of the content, still unopened, and names it.</summary>
+    static Scene FromLetter(ScriptedPlayer player, int content, Action<Call, IEnumerable<Reward>> set)
+    {
+        player.Do("/message/list");
+        var id = 0;
+        player.Change(call =>
+        {
+            var subject = call.Catalog.Letters.Single(row => row.Id == content).Subject;
+            var letter = call.Player.Letters.First(letter => letter.Subject == subject);
+            (letter.Received, letter.Deleted, id) = (false, false, letter.Id);
+            set(call, [letter.Present!]);
+        });
+        return new(new { message_id = id }, []);
+    }
+
+    static Catalog CatalogOf(ScriptedPlayer player)
+    {
+        Catalog? catalog = null;
+        player.Change(call => catalog = call.Catalog);
+        return catalog!;
+    }
+
+    /// <summary>Fills each item owed to its holding limit, and sets each card or keepsake owed at its top.</summary>
+    static void AtLimit(Call call, IEnumerable<Reward> owed)
+    {
+        foreach (var reward in owed)
+        {
+            switch (reward.Type)
+            {
+                case RewardType.Item:
+                    call.Player.Items[reward.Item] = call.Catalog.Items[reward.Item].HoldingLimit;
+                    break;
+                case RewardType.Card:
+                    var top = new OwnedCard { Id = reward.Card, WeaponLv = Holdings.MaxWeaponLv };
+                    call.Player.Cards[reward.Card] = top;
+                    call.Player.Characters.TryAdd(call.Catalog.Cards[reward.Card].CharacterId, new OwnedCharacter());
+                    break;
+                default:
+                    call.Player.Equips[reward.Equip] = new OwnedEquip(reward.Equip, 1, Holdings.MaxEquipLv, 5);
+                    break;
+            }
+        }
+    }
+}
