@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Corvane.Engine.Assets;
 
 /// <summary>
@@ -47,6 +49,37 @@ public static class LocalFile
         return reader.ReadToEnd();
     }
 
+    /// <summary>
+    /// Whether a pipe, a device or a socket stands at the path, or a link leads to one: what reads as empty without
+    /// being an empty file. Only Linux is asked; elsewhere none is told from an empty file.
+    /// </summary>
+    public static bool IsPipeOrDevice(string path)
+    {
+        if (!OperatingSystem.IsLinux())
+            return false;
+
+        // The kernel's own record of a file, the same on every processor: its kind is in the top bits of the mode.
+        const int FromWorkingFolder = -100;
+        const uint KindOnly = 0x1;
+        const int ModeAt = 28;
+        const int KindBits = 0xF000;
+        const int PlainFile = 0x8000;
+        const int Folder = 0x4000;
+        var record = new byte[256];
+        try
+        {
+            if (Statx(FromWorkingFolder, path, 0, KindOnly, record) != 0)
+                return false;
+        }
+        catch (EntryPointNotFoundException)
+        {
+            // A C library older than the call: such a thing then passes for an empty file, as on other systems.
+            return false;
+        }
+
+        return (BitConverter.ToUInt16(record, ModeAt) & KindBits) is not (PlainFile or Folder);
+    }
+
     /// <summary>Whether anything stands at the path: a file, a folder, a pipe, or a link even to nowhere.</summary>
     public static bool Stands(string path) => File.Exists(path) || Directory.Exists(path);
 
@@ -67,6 +100,9 @@ public static class LocalFile
         if (Directory.Exists(path) || (File.Exists(path) && new FileInfo(path).LinkTarget is not null))
             throw new IOException($"{path} is a folder or a link, and is left as it is.");
     }
+
+    [DllImport("libc", EntryPoint = "statx", SetLastError = true)]
+    static extern int Statx(int folder, string path, int flags, uint mask, byte[] record);
 }
 
 /// <summary>A folder, or a link that leads nowhere or to a folder, where a file should be.</summary>

@@ -13,12 +13,29 @@ public class LocalFileTests : GameRig
     [Fact]
     public void AStoreReadsItsLinesLeniently()
     {
-        FileModule.save("Data/Options", "\uFEFFa:1\r\n\r\nb:\r c : x:y \nempty:\nn: -3\na:2\n");
+        FileModule.save("Data/Options", "\uFEFFa:1\r\n\r\nb\r c : x:y \nempty:\nn: -3\na:2");
         var store = new ConfigModuleBase(File);
         string[] keys = ["a", "b", "c", "empty", "n"];
 
-        Assert.Equal(["2", "", "x:y", "", "-3"], keys.Select(key => store.get(key, "absent")));
+        Assert.Equal(["2", "absent", "x:y", "", "-3"], keys.Select(key => store.get(key, "absent")));
         Assert.Equal([2, 7, 7, 7, -3], keys.Select(key => store.getNum(key, 7)));
+    }
+
+    // Lines that are no entry are passed over, and a last line may end with the file: none of it is damage.
+    [Theory]
+    [InlineData("a:1\n\nb\nc: x:y \na:2", "2", "x:y")]
+    [InlineData("a:1\n\nb\nc: x:y \na:2\n", "2", "x:y")]
+    [InlineData("a:1\r\n\r\nb\r\nc: x:y \r\na:2", "2", "x:y")]
+    [InlineData("a:1\r\n\r\nb\r\nc: x:y \r\na:2\r\n", "2", "x:y")]
+    [InlineData("", null, null)]
+    public void AStoreSkipsALineWithoutAColonAndKeepsTheFile(string text, string? a, string? c)
+    {
+        FileModule.save(File, text);
+        var store = new AutoLoadModule(File);
+
+        Assert.Equal((a, c, null), (store.get("a"), store.get("c"), store.get("b")));
+        Assert.False(store.TakeDamageNotice());
+        Assert.Equal(text, FileModule.read(File));
     }
 
     [Theory]
@@ -233,10 +250,9 @@ public class LocalFileTests : GameRig
 
     // Each is what the game never writes: it goes aside as it stood, and is never read whole.
     [Theory]
-    [InlineData("empty")]
-    [InlineData("cut short")]
     [InlineData("garbage")]
-    [InlineData("a line that is no entry")]
+    [InlineData("a control character")]
+    [InlineData("what is not UTF-8")]
     [InlineData("too large")]
     [InlineData("pipe")]
     [InlineData("link to a device")]
@@ -249,9 +265,9 @@ public class LocalFileTests : GameRig
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         byte[] bytes = kind switch
         {
-            "cut short" => "volume:0.25\nlanguage:Japa"u8.ToArray(),
             "garbage" => [.. Enumerable.Range(0, 512).Select(i => (byte)(i * i / 3))],
-            "a line that is no entry" => "volume:0.25\nRowan's list: bread\nstring\n"u8.ToArray(),
+            "a control character" => "volume:0.25\nlanguage:\u0007en\n"u8.ToArray(),
+            "what is not UTF-8" => [.. "volume:0.25\nname:Ro"u8, 0xC3, 0x28, .. "wan\n"u8],
             _ => [],
         };
         if (!StandInPlace(path, kind))
@@ -278,15 +294,22 @@ public class LocalFileTests : GameRig
     }
 
     [Fact]
-    public void AStoreThatHoldsNothingLeavesNoFileToBeTakenForDamage()
+    public void OnlyAStoreThatWasTouchedIsSavedAndAFlushedOneSavesAnEmptyFile()
     {
+        var onDisk = new FileModule.FilePath(File).FullPath;
         FileModule.save(File, "a:1\n");
+        new AutoLoadModule(File).save();
+        SaveQueue.WaitUntilWritten();
+        Assert.Equal("a:1\n", System.IO.File.ReadAllText(onDisk));
+
         var store = new AutoLoadModule(File);
         store.flush();
         store.save();
+        SaveQueue.WaitUntilWritten();
 
-        Assert.False(FileModule.exist(File));
-        Assert.False(new AutoLoadModule(File).TakeDamageNotice());
+        Assert.Equal("", System.IO.File.ReadAllText(onDisk));
+        var again = new AutoLoadModule(File);
+        Assert.Equal((null, false), (again.get("a"), again.TakeDamageNotice()));
     }
 
     public static TheoryData<string, string> WritersAndWhatStands() => new(

@@ -115,9 +115,8 @@ public class BootJourneys
 
     // Each is what the game never writes. The player hears of it once, and the old file is kept as it was.
     [Theory]
-    [InlineData("en", "sevolume:0.20\nbgmvol", "*options on this device could not be read*")]
+    [InlineData("en", "sevolume:0.20\nbgmvol:\u001b[2J\n", "*options on this device could not be read*")]
     [InlineData("ja", "\0\0\0\0", "この端末の設定を読み込めなかったため、初期設定に戻しました。")]
-    [InlineData("en", "", "*options on this device could not be read*")]
     public async Task DamagedOptionsAreKeptAsideResetAndReportedOnce(string language, string damaged, string notice)
     {
         await using var player = await Player.AtTitle(Accounts.Veteran, new LaunchOptions { Language = language });
@@ -135,6 +134,22 @@ public class BootJourneys
         await player.ReachTitle();
         await player.Wait(2);
         Assert.False(await player.Sees(notice));
+    }
+
+    // The game writes neither, but a player who edits the file may: what can be read of it holds.
+    [Journey]
+    public async Task OptionsWithALineThatIsNoEntryAndNoLastLineFeedHoldWithNoNotice()
+    {
+        await using var player = await Player.AtTitle(Accounts.Veteran);
+        var options = Path.Combine(player.DataFolder, "Data", "Config");
+        File.AppendAllText(options, "bgmvol\nmainLanguage:Japanese");
+        player.Relaunch();
+
+        await player.ReachTitle();
+        await player.WaitFor("タップしてはじめる");
+        await player.Wait(2);
+        Assert.False(await player.Sees("*初期設定に戻しました*"));
+        Assert.False(File.Exists(options + ".damaged"));
     }
 
     [Journey]

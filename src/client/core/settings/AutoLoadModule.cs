@@ -5,8 +5,8 @@ namespace Corvane;
 
 /// <summary>
 /// A file of "key:value" lines, read at the first access and written only by <see cref="save"/>, on another thread.
-/// A file that the game cannot have written (empty, cut short, with a line that is no entry, or too large), or a folder
-/// or a link to no file in its place, is damaged: it is kept aside whole, beside its place, and the defaults hold.
+/// A line that is no entry is passed over. A file that cannot be text, or is too large, or a folder or a link to no
+/// file in its place, is damaged: it is kept aside whole, beside its place, and the defaults hold.
 /// </summary>
 public sealed class AutoLoadModule(string filePath)
 {
@@ -81,27 +81,12 @@ public sealed class AutoLoadModule(string filePath)
         if (readFailed)
             throw new IOException($"{filePath} is kept as it is, because it cannot be read.");
 
-        // No file holds no values as well as an empty one, and an empty one is taken for damage.
-        if (values.Count == 0)
-            FileModule.delete(filePath);
-        else
-            FileModule.saveSoon(filePath, string.Concat(values.Select(entry => $"{entry.Key}:{entry.Value}\n")));
+        FileModule.saveSoon(filePath, string.Concat(values.Select(entry => $"{entry.Key}:{entry.Value}\n")));
     }
 
-    /// <summary>What shows that the game did not write the text, or null when it may have.</summary>
-    public static string? DamageOf(string text)
-    {
-        if (text.Length == 0)
-            return "it is empty";
-        if (text[^1] is not ('\n' or '\r'))
-            return "its last line is cut short";
-        if (text.AsSpan().ContainsAny(Garbage))
-            return "it holds what is no text";
-
-        return text.Split('\r', '\n').Any(line => line.Trim(' ').Length > 0 && !line.Contains(':'))
-            ? "a line of it is no entry"
-            : null;
-    }
+    /// <summary>What shows that the text is no text at all, or null when it may be one.</summary>
+    public static string? DamageOf(string text) =>
+        text.AsSpan().ContainsAny(Garbage) ? "it holds what is no text" : null;
 
     void Load(Dictionary<string, string> into)
     {
@@ -125,6 +110,11 @@ public sealed class AutoLoadModule(string filePath)
 
         if (text is null)
             return;
+        if (text.Length == 0 && LocalFile.IsPipeOrDevice(new FileModule.FilePath(filePath).FullPath))
+        {
+            KeepAside("it is a pipe or a device, and no file");
+            return;
+        }
         if (DamageOf(text) is { } damage)
         {
             KeepAside(damage);
