@@ -33,15 +33,15 @@ public sealed class BundleCache(string folder)
     }
 
     /// <summary>
-    /// Replaces whatever version was kept. False when the bundle could not be kept, as where a link or a folder stands
-    /// in its place.
+    /// Replaces whatever version was kept. False when the bundle could not be kept, as where a folder or a link to no
+    /// file that can be read stands in its place.
     /// </summary>
     public bool Store(string name, BundleHash hash, byte[] bytes) =>
         PathOf(name, hash) is { } path && TryOnDisk(() =>
         {
-            LocalFile.RefuseLinkOrFolder(path);
+            LocalFile.PlaceOf(path);
             var versions = Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            foreach (var older in versions.GetFiles())
+            foreach (var older in versions.GetFiles().Where(version => version.FullName != Path.GetFullPath(path)))
                 older.Delete();
 
             File.WriteAllBytes(path + ".part", bytes);

@@ -84,21 +84,68 @@ public static class LocalFile
     public static bool Stands(string path) => File.Exists(path) || Directory.Exists(path);
 
     /// <summary>
-    /// Moves a finished file over the one at <paramref name="target"/>, in one step. A link or a folder in its place
-    /// is never replaced: what it leads to or holds may be the player's, kept elsewhere on purpose.
+    /// Moves a finished file over the one that <paramref name="target"/> names, in one step, in the folder of the file
+    /// that is replaced, so that the move is never a copy. A link there to a file that can be read is the player's
+    /// choice: the file that it leads to is replaced, and the link stays.
     /// </summary>
-    /// <exception cref="IOException">A link or a folder stands at the target, or the move failed.</exception>
+    /// <exception cref="IOException">
+    /// A folder or a link to no file that can be read stands at the target, as <see cref="PlaceOf"/> says, or the move
+    /// failed.
+    /// </exception>
     public static void Replace(string finished, string target)
     {
-        RefuseLinkOrFolder(target);
-        File.Move(finished, target, overwrite: true);
+        var place = PlaceOf(target);
+        if (Path.GetDirectoryName(Path.GetFullPath(finished)) == Path.GetDirectoryName(place))
+        {
+            File.Move(finished, place, overwrite: true);
+            return;
+        }
+
+        var beside = $"{place}.{Guid.NewGuid():N}.tmp";
+        try
+        {
+            File.Move(finished, beside);
+            File.Move(beside, place, overwrite: true);
+        }
+        finally
+        {
+            File.Delete(beside);
+        }
     }
 
-    /// <exception cref="IOException">A link or a folder stands at the path.</exception>
-    public static void RefuseLinkOrFolder(string path)
+    /// <summary>
+    /// The file that a write to the path replaces: the path itself, or the file that a link there leads to.
+    /// </summary>
+    /// <exception cref="IOException">
+    /// A folder, or a link that leads nowhere, to a folder or to what is no plain file that can be read, stands at the
+    /// path. It is left as it is: what it leads to or holds may be the player's, kept elsewhere on purpose, and what
+    /// cannot be read cannot be what the game wrote.
+    /// </exception>
+    public static string PlaceOf(string path)
     {
-        if (Directory.Exists(path) || (File.Exists(path) && new FileInfo(path).LinkTarget is not null))
-            throw new IOException($"{path} is a folder or a link, and is left as it is.");
+        if (Directory.Exists(path))
+            throw new IOException($"{path} is a folder or a link to one, and is left as it is.");
+
+        var entry = new FileInfo(path);
+        if (entry.LinkTarget is null)
+            return path;
+        if (entry.ResolveLinkTarget(returnFinalTarget: true) is not FileInfo { Exists: true } file
+            || IsPipeOrDevice(file.FullName) || !CanOpen(file.FullName))
+            throw new IOException($"{path} is a link to no file that can be read, and is left as it is.");
+        return file.FullName;
+    }
+
+    static bool CanOpen(string path)
+    {
+        try
+        {
+            File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite).Dispose();
+            return true;
+        }
+        catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
     }
 
     [DllImport("libc", EntryPoint = "statx", SetLastError = true)]

@@ -312,8 +312,10 @@ public class LocalFileTests : GameRig
         Assert.Equal((null, false), (again.get("a"), again.TakeDamageNotice()));
     }
 
+    static readonly string[] Writers = ["the key", "a store", "a battle file", "a table", "a bundle", "a move"];
+
     public static TheoryData<string, string> WritersAndWhatStands() => new(
-        from writer in (string[])["the key", "a store", "a battle file", "a table", "a bundle", "a move"]
+        from writer in Writers
         from kind in Standing.Kinds
         select (writer, kind));
 
@@ -322,55 +324,110 @@ public class LocalFileTests : GameRig
     [MemberData(nameof(WritersAndWhatStands))]
     public void NoWriterReplacesALinkOrAFolder(string writer, string kind)
     {
-        var hash = BundleHash.Of([1, 2, 3]);
-        var bundles = new BundleCache(Path.Join(App.DataFolder, "bundles"));
+        var (path, full) = PlaceOf(writer);
+        var stood = Standing.Put(full, kind);
+
+        var refused = Record.Exception(() =>
+        {
+            // The key is told to replace even a key that cannot be read, as when the player takes another account.
+            if (writer is "the key" or "a bundle")
+                Assert.False(Write(writer, path, full));
+            else
+                Write(writer, path, full);
+        });
+
+        // A store takes what stands in its place for damage, and moves it aside as it stands.
+        Assert.True(refused is null or IOException, $"{refused}");
+        Assert.Equal(stood, Standing.Describe(writer == "a store" ? full + ".damaged" : full));
+    }
+
+    public static TheoryData<string> AllWriters() => new(Writers);
+
+    // A link to a file that can be read is the player's choice: the file that it leads to is replaced where it lies.
+    [Theory]
+    [MemberData(nameof(AllWriters))]
+    public void EveryWriterWritesThroughALinkToAFile(string writer)
+    {
+        var (path, full) = PlaceOf(writer);
+        var (stood, target) = Standing.PutLinkToFile(full, writer switch
+        {
+            "the key" => "rowan-lantern-key"u8.ToArray(),
+            "a store" => "a:0\nvolume:0.25\n"u8.ToArray(),
+            _ => [9, 9],
+        });
+        if (writer == "the key")
+            Assert.Equal("rowan-lantern-key", CorvaneAPI.GetAuthKey());
+
+        Assert.True(Write(writer, path, full));
+
+        Assert.Equal(stood, Standing.Describe(full));
+        Assert.Equal(["kept"], Directory.GetFileSystemEntries(Path.GetDirectoryName(target)!).Select(Path.GetFileName));
+        CorvaneAPI.ForgetCachedAuthKey();
+        switch (writer)
+        {
+            case "the key":
+                Assert.Equal("another", CorvaneAPI.GetAuthKey());
+                break;
+            case "a store":
+                var store = new AutoLoadModule(path);
+                Assert.Equal(("1", "0.25", false), (store.get("a"), store.get("volume"), store.TakeDamageNotice()));
+                break;
+            case "a battle file":
+                Assert.Equal(1, Battle.BattleFile.Read<Dictionary<string, int>>(path)?["version"]);
+                break;
+            default:
+                Assert.Equal([1, 2, 3], System.IO.File.ReadAllBytes(target));
+                break;
+        }
+    }
+
+    static (string Path, string Full) PlaceOf(string writer)
+    {
         var path = writer switch
         {
             "the key" => "/Data/AuthKey",
             "a store" => "/Data/Config",
             "a battle file" => Battle.Resume.SaveData.SAVEDATA_FILENAME,
             "a table" => MasterDataManager.MASTER_DATA_DIR_PATH + "Master_Card",
-            "a bundle" => Path.GetRelativePath(App.DataFolder, bundles.PathOf("fg/fg_rowan01", hash)!),
+            "a bundle" => Path.GetRelativePath(App.DataFolder, Bundles.PathOf(BundleName, BundleHash.Of([1, 2, 3]))!),
             _ => "movs/lanterns.webp",
         };
-        var full = new FileModule.FilePath(path).FullPath;
-        var stood = Standing.Put(full, kind);
+        return (path, new FileModule.FilePath(path).FullPath);
+    }
 
-        var refused = Record.Exception(() =>
+    static BundleCache Bundles => new(Path.Join(App.DataFolder, "bundles"));
+
+    const string BundleName = "fg/fg_rowan01";
+
+    /// <returns>What the writer answered: false when it refused.</returns>
+    static bool Write(string writer, string path, string full)
+    {
+        switch (writer)
         {
-            switch (writer)
-            {
-                case "the key":
-                    Assert.False(CorvaneAPI.SaveAuthKey("another", replacingUnreadable: true));
-                    CorvaneAPI.ForgetCachedAuthKey();
-                    break;
-                case "a store":
-                    var store = new AutoLoadModule(path);
-                    store.set("a", "1");
-                    store.save();
-                    SaveQueue.WaitUntilWritten();
-                    break;
-                case "a battle file":
-                    Battle.BattleFile.Write(path, new { version = 1 });
-                    SaveQueue.WaitUntilWritten();
-                    break;
-                case "a table":
-                    FileModule.save(path, [1, 2, 3]);
-                    break;
-                case "a bundle":
-                    Assert.False(bundles.Store("fg/fg_rowan01", hash, [1, 2, 3]));
-                    break;
-                default:
-                    var finished = full + ".part";
-                    System.IO.File.WriteAllBytes(finished, [1, 2, 3]);
-                    LocalFile.Replace(finished, full);
-                    break;
-            }
-        });
-
-        // A store takes what stands in its place for damage, and moves it aside as it stands.
-        Assert.True(refused is null or IOException, $"{refused}");
-        Assert.Equal(stood, Standing.Describe(writer == "a store" ? full + ".damaged" : full));
+            case "the key":
+                var saved = CorvaneAPI.SaveAuthKey("another", replacingUnreadable: true);
+                CorvaneAPI.ForgetCachedAuthKey();
+                return saved;
+            case "a store":
+                var store = new AutoLoadModule(path);
+                store.set("a", "1");
+                store.save();
+                SaveQueue.WaitUntilWritten();
+                return true;
+            case "a battle file":
+                Battle.BattleFile.Write(path, new { version = 1 });
+                SaveQueue.WaitUntilWritten();
+                return true;
+            case "a table":
+                return FileModule.save(path, [1, 2, 3]);
+            case "a bundle":
+                return Bundles.Store(BundleName, BundleHash.Of([1, 2, 3]), [1, 2, 3]);
+            default:
+                var finished = full + ".part";
+                System.IO.File.WriteAllBytes(finished, [1, 2, 3]);
+                LocalFile.Replace(finished, full);
+                return true;
+        }
     }
 
     // What a listing of the folder would say of the entry: a pipe, a link, a file of some size.

@@ -12,6 +12,23 @@ public static class Standing
 
     public static IReadOnlyList<string> Kinds { get; } = [LinkToAbsent, Folder, LinkToFolder];
 
+    /// <summary>
+    /// Puts a link where the file was, to a file that holds the bytes, alone in a folder elsewhere; returns the link's
+    /// description and the file that it leads to.
+    /// </summary>
+    public static (string Described, string Target) PutLinkToFile(string path, byte[] bytes)
+    {
+        if (File.Exists(path) || Directory.Exists(path))
+            Remove(path);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        var elsewhere = Directory.CreateDirectory(
+            Path.Combine(Path.GetDirectoryName(path)!, "..", $"elsewhere-{Path.GetFileName(path)}"));
+        var target = Path.Combine(elsewhere.FullName, "kept");
+        File.WriteAllBytes(target, bytes);
+        File.CreateSymbolicLink(path, target);
+        return (Describe(path), target);
+    }
+
     /// <summary>Puts one of <see cref="Kinds"/> where the file was, and returns its description.</summary>
     public static string Put(string path, string kind)
     {

@@ -65,8 +65,9 @@ public static class FileModule
 
     internal static void Write(string target, byte[] bytes)
     {
-        // A name of its own, so that two saves of one file at once cannot write into each other's copy.
-        var aside = new FileInfo($"{target}.{Guid.NewGuid():N}.tmp");
+        // A name of its own, so that two saves of one file at once cannot write into each other's copy, beside the
+        // file that it replaces, so that the move is no copy.
+        var aside = new FileInfo($"{LocalFile.PlaceOf(target)}.{Guid.NewGuid():N}.tmp");
         aside.Directory?.Create();
         try
         {
@@ -84,16 +85,16 @@ public static class FileModule
     }
 
     /// <summary>
-    /// Moves a finished file over the one that it replaces, in one step; never over a link or a folder.
+    /// Moves a finished file over the one that it replaces, in one step, as <see cref="LocalFile.Replace"/> does.
     /// </summary>
     /// <remarks>
     /// Windows refuses while anyone reads the old file, as the loader of a bundle or another screen's save may; such a
     /// reader lets go within moments, so the move is tried again for a while before the refusal reaches the caller.
     /// </remarks>
-    /// <exception cref="IOException">A link or a folder stands at the target, or the move failed.</exception>
+    /// <inheritdoc cref="LocalFile.Replace" path="/exception"/>
     public static void replace(string finished, string target)
     {
-        LocalFile.RefuseLinkOrFolder(target);
+        LocalFile.PlaceOf(target);
         for (var attempt = 1; ; attempt++)
         {
             try
