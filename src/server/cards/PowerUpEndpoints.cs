@@ -7,7 +7,8 @@ static class PowerUpEndpoints
 
     const string AtLimit = "This card cannot be raised any further with these materials.";
 
-    // The material picker gives back what a choice does not need, so only a request from elsewhere meets this.
+    // The material picker gives back what a choice does not need, counting the pieces in the order in which it sends
+    // them, so only a request from elsewhere meets this.
     const string Spare = "Some of those materials would raise nothing: the card reaches its limit without them.";
 
     [Post("/character/strengthenCard")]
@@ -26,18 +27,18 @@ static class PowerUpEndpoints
 
         var exp = PowerUpRules.Exp(row, levelItems);
         var after = CardGrowth.After(call.Catalog, card, exp);
-        var hp = PowerUpRules.GrowStat(character.HpPlus, Seeds(items, SeedType.Hp, SeedType.HpFlower));
-        var atk = PowerUpRules.GrowStat(character.AtkPlus, Seeds(items, SeedType.Atk, SeedType.AtkFlower));
+        var hpSeeds = Seeds(items, SeedType.Hp, SeedType.HpFlower);
+        var atkSeeds = Seeds(items, SeedType.Atk, SeedType.AtkFlower);
+        var hp = PowerUpRules.GrowStat(character.HpPlus, hpSeeds);
+        var atk = PowerUpRules.GrowStat(character.AtkPlus, atkSeeds);
         var cap = PowerUpRules.GrowPlus(card.LvPlus, PowerUpRules.MaxLevelPlus, levelSeeds);
         var raisesPlus = hp.Plus > character.HpPlus || atk.Plus > character.AtkPlus || cap.Plus > card.LvPlus;
         Refusal.Unless(raisesPlus || after != (card.Lv, card.Exp), AtLimit);
         Refusal.Unless(
             !PowerUpRules.HasSpareLevelItem(call.Catalog, card, levelItems)
-            && !PowerUpRules.HasSpareSeed(items, SeedType.Hp, character.HpPlus)
-            && !PowerUpRules.HasSpareSeed(items, SeedType.HpFlower, character.HpPlus)
-            && !PowerUpRules.HasSpareSeed(items, SeedType.Atk, character.AtkPlus)
-            && !PowerUpRules.HasSpareSeed(items, SeedType.AtkFlower, character.AtkPlus)
-            && !PowerUpRules.HasSpareSeed(items, SeedType.Level, card.LvPlus),
+            && !PowerUpRules.HasSpareStatSeed(character.HpPlus, hpSeeds)
+            && !PowerUpRules.HasSpareStatSeed(character.AtkPlus, atkSeeds)
+            && !PowerUpRules.HasSparePlusSeed(levelSeeds, card.LvPlus, PowerUpRules.MaxLevelPlus),
             Spare);
 
         var levelCoins = PowerUpRules.LevelItemCoins(call.Catalog, card, levelItems);
@@ -76,7 +77,7 @@ static class PowerUpEndpoints
         Refusal.Unless(!isMastered || (seeds is not [] && card.SkillPlus < PowerUpRules.MaxSkillPlus), AtLimit);
         Refusal.Unless(
             !PowerUpRules.HasSpareBook(call.Catalog.Cards[card.Id], card.SkillLv, books)
-            && !PowerUpRules.HasSpareSeed(items, SeedType.Skill, card.SkillPlus),
+            && !PowerUpRules.HasSparePlusSeed(seeds, card.SkillPlus, PowerUpRules.MaxSkillPlus),
             Spare);
 
         var training = PowerUpRules.TrainSkill(call.Catalog.Cards[card.Id], card.SkillLv, books);

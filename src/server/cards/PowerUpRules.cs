@@ -44,8 +44,7 @@ static class PowerUpRules
                 pricedAt = offered;
             }
 
-            var limit = seed.Seed is SeedType.Hp or SeedType.Atk ? SeedLimit : FlowerLimit;
-            plus = Math.Max(plus, Math.Min(limit, plus + seed.Lv));
+            plus = Math.Max(plus, Math.Min(StatLimit(seed), plus + seed.Lv));
         }
 
         return (plus, coins);
@@ -79,56 +78,63 @@ static class PowerUpRules
     }
 
     /// <summary>
-    /// Whether level items hold a piece that the card does not need to reach its level cap. Taken in the order in
-    /// which the client's picker keeps them, the best first, the choice reaches the cap without its last piece.
+    /// Whether level items hold a piece that the card does not need to reach its level cap. Experience does not depend
+    /// on the order, so the least piece is the one to leave out, as the client's picker leaves it out.
     /// </summary>
     public static bool HasSpareLevelItem(Catalog catalog, OwnedCard card, ItemRow[] items)
     {
         var row = catalog.Cards[card.Id];
+        var leastLast = items
+            .OrderBy(item => (-item.Rarity, Affinity(item.Element, row.Element), -item.Element))
+            .ToArray();
         return HasSpare(
-            items,
-            item => (-item.Rarity, Affinity(item.Element, row.Element), -item.Element),
+            leastLast,
             taken => CardGrowth.After(catalog, card, Exp(row, taken)).Lv >= CardGrowth.LevelCap(catalog, card));
     }
 
     /// <summary>
-    /// Whether skill books hold a piece that the card does not need for the skill level that is certain to reach the
-    /// highest: the chance of a last level counts for nothing here, as in the client's estimate.
+    /// Whether skill books, in the order given, hold one that comes when the skill level that is certain has reached
+    /// the highest: the chance of a last level counts for nothing here, as in the client's estimate. Each five train
+    /// at the level that those before them reached, so the order changes what they give.
     /// </summary>
     public static bool HasSpareBook(CardRow card, int skillLv, ItemRow[] books) => HasSpare(
-        books,
-        book => (-book.Rarity, Affinity(book.WeaponType, card.WeaponType), -book.Id),
-        taken => skillLv + TrainSkill(card, skillLv, taken).Hundredths / 100 >= MaxSkillLv);
+        books, taken => skillLv + TrainSkill(card, skillLv, taken).Hundredths / 100 >= MaxSkillLv);
 
-    /// <summary>Whether seeds or flowers of one type hold a piece that is not needed to reach the limit.</summary>
-    public static bool HasSpareSeed(ItemRow[] items, SeedType type, int plus)
+    /// <summary>
+    /// Whether HP or ATK seeds and flowers, in the order given, hold one that comes when the figure is already at its
+    /// own limit: a seed after flowers have passed a thousand raises nothing.
+    /// </summary>
+    public static bool HasSpareStatSeed(int plus, IEnumerable<ItemRow> seeds)
     {
-        var limit = type switch
+        foreach (var seed in seeds)
         {
-            SeedType.Hp or SeedType.Atk => SeedLimit,
-            SeedType.HpFlower or SeedType.AtkFlower => FlowerLimit,
-            SeedType.Level => MaxLevelPlus,
-            _ => MaxSkillPlus,
-        };
-        return HasSpare(
-            items.Where(item => item.Seed == type),
-            seed => (-seed.Lv, 0, -seed.Id),
-            taken => plus + taken.Sum(seed => seed.Lv) >= limit);
+            var limit = StatLimit(seed);
+            if (plus >= limit)
+            {
+                return true;
+            }
+
+            plus = Math.Min(limit, plus + seed.Lv);
+        }
+
+        return false;
     }
+
+    /// <summary>Whether level seeds or skill seeds hold one that comes when the limit is already reached.</summary>
+    public static bool HasSparePlusSeed(ItemRow[] seeds, int plus, int limit) =>
+        HasSpare(seeds, taken => plus + taken.Sum(seed => seed.Lv) >= limit);
 
     public static int LimitBreakCoins(CardRow card, int limitCount) =>
         (int)(Math.Pow(10, limitCount + 2) * (2 * card.Rarity));
 
-    // The last piece in the order is the one that gives the least; if the rest reach the limit, it adds nothing.
-    static bool HasSpare(
-        IEnumerable<ItemRow> pieces, Func<ItemRow, (int, int, int)> bestFirst, Func<ItemRow[], bool> reachesLimit)
-    {
-        var ordered = pieces.OrderBy(bestFirst).ToArray();
-        return ordered is not [] && reachesLimit(ordered[..^1]);
-    }
+    // Gains never fall as pieces are added at the end, so if all but the last reach the limit, the last adds nothing.
+    static bool HasSpare(ItemRow[] pieces, Func<ItemRow[], bool> reachesLimit) =>
+        pieces is not [] && reachesLimit(pieces[..^1]);
 
-    /// <summary>The card's own element or weapon first, then materials that suit any, then the rest.</summary>
+    /// <summary>The card's own element first, then materials of no element, then the rest.</summary>
     static int Affinity(int ofItem, int ofCard) => ofItem == ofCard ? 0 : ofItem == 0 ? 1 : 2;
+
+    static int StatLimit(ItemRow seed) => seed.Seed is SeedType.Hp or SeedType.Atk ? SeedLimit : FlowerLimit;
 
     static int SkillGain(CardRow card, int level, ItemRow item)
     {

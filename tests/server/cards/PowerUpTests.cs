@@ -35,7 +35,9 @@ public class PowerUpTests : ServerTest
         return new { card_id = Rowan, items = Enumerable.Repeat(1103, jugs) };
     }
 
-    // Just what the material picker keeps is taken: the last piece, the least, must be needed to reach the limit.
+    // Just what the material picker keeps is taken: in the order sent, every piece must raise its figure. Seeds and
+    // flowers raise the same figure; skill materials give less the higher the level that those before them reached.
+    // "1203*17" is seventeen of that item.
     [Theory]
     [InlineData("hp", 990, "1401", true)]
     [InlineData("hp", 995, "1401", true)]
@@ -43,6 +45,9 @@ public class PowerUpTests : ServerTest
     [InlineData("hp", 990, "1401,1401,1401,1401,1401", false)]
     [InlineData("hp", 980, "1401,1401,1401,1402,1402", false)]
     [InlineData("hp", 980, "1401,1401,1402,1402", true)]
+    [InlineData("hp", 990, "1405,1401", false)]
+    [InlineData("hp", 990, "1401,1405", true)]
+    [InlineData("atk", 995, "1406,1402", false)]
     [InlineData("atk", 1_970, "1406,1406", true)]
     [InlineData("atk", 1_970, "1406,1406,1406", false)]
     [InlineData("skill", 99, "1203", true)]
@@ -50,7 +55,9 @@ public class PowerUpTests : ServerTest
     [InlineData("skill", 99, "1203,1203,1203", false)]
     [InlineData("skill", 99, "1203,1203,1201", false)]
     [InlineData("skill", 98, "1203,1203,1203,1201", true)]
-    public void AChoiceThatReachesTheLimitWithoutItsLeastPieceIsRefused(
+    [InlineData("skill", 83, "1201,1202,1202,1203*17", true)]
+    [InlineData("skill", 83, "1203*17,1202,1202,1201", false)]
+    public void AChoiceThatReachesTheLimitWithoutItsLastPieceIsRefused(
         string raised, int from, string items, bool isTaken)
     {
         var player = Account(Accounts.Veteran);
@@ -65,7 +72,11 @@ public class PowerUpTests : ServerTest
             };
         });
         var path = raised == "skill" ? "/character/strengthenSkill" : "/character/strengthenCard";
-        var request = new { card_id = Rowan, items };
+        var pieces = items.Split(',')
+            .SelectMany(piece => piece.Split('*') is [var id, var n] ? Enumerable.Repeat(id, int.Parse(n)) : [piece])
+            .Select(int.Parse)
+            .ToArray();
+        var request = new { card_id = Rowan, items = pieces };
 
         if (!isTaken)
         {
@@ -75,7 +86,7 @@ public class PowerUpTests : ServerTest
 
         var before = player.Stored;
         player.Do(path, request);
-        foreach (var (id, count) in items.Split(',').Select(int.Parse).CountBy(id => id))
+        foreach (var (id, count) in pieces.CountBy(id => id))
         {
             Assert.Equal(before.Count(id) - count, player.Stored.Count(id));
         }

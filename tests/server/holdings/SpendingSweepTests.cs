@@ -51,6 +51,8 @@ public class SpendingSweepTests : ServerTest
             "/character/strengthenCard", WithPlus((c, _) => c.HpPlus = 990, 1401, 5), Outcome.Refused),
         ["an HP seed at the top"] = new(
             "/character/strengthenCard", WithPlus((c, _) => c.HpPlus = 1_000, 1401, 1), Outcome.Refused),
+        ["an HP seed after an HP flower past the seeds' top"] = new(
+            "/character/strengthenCard", WithPlus((c, _) => c.HpPlus = 990, [1405, 1401]), Outcome.Refused),
         ["ATK flowers past the top"] = new(
             "/character/strengthenCard", WithPlus((c, _) => c.AtkPlus = 1_970, 1406, 3), Outcome.Refused),
         ["an HP seed that reaches the top"] = new(
@@ -309,6 +311,10 @@ public class SpendingSweepTests : ServerTest
     };
 
     static Func<ScriptedPlayer, object?> WithPlus(Action<OwnedCharacter, OwnedCard> set, int item, int count) =>
+        WithPlus(set, [.. Enumerable.Repeat(item, count)]);
+
+    /// <summary>Holds just the pieces named, which the request names in that order.</summary>
+    static Func<ScriptedPlayer, object?> WithPlus(Action<OwnedCharacter, OwnedCard> set, int[] items) =>
         player =>
         {
             player.Change(call =>
@@ -316,9 +322,12 @@ public class SpendingSweepTests : ServerTest
                 var card = call.Player.Cards[Rowan];
                 card.LimitCount = Math.Max(card.LimitCount, CardGrowth.LimitCountForSeeds);
                 set(call.CharacterOf(call.Player, Rowan), card);
-                call.Player.Items[item] = count;
+                foreach (var (item, count) in items.CountBy(item => item))
+                {
+                    call.Player.Items[item] = count;
+                }
             });
-            return new { card_id = Rowan, items = Enumerable.Repeat(item, count) };
+            return new { card_id = Rowan, items };
         };
 
     static Func<ScriptedPlayer, object?> AtSkill(int skillLv, int skillPlus, int item, int count) => player =>
