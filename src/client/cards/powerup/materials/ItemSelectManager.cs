@@ -1,4 +1,3 @@
-using Corvane.MasterData;
 using Corvane.Item.ItemSelect;
 using Corvane.Team.Card;
 using Corvane.Tutorial;
@@ -51,7 +50,6 @@ public sealed partial class ItemSelectManager : Component
     {
         (itemType, onClose) = (type, onClosed);
         selectedItemIds = [.. selectedItemIdList?.Where(id => id != 0) ?? []];
-        KeepInWorkingOrder();
         Owner.SetActive(true);
         ResourceManager.LoadImage(
             bgImage, "sprite_bg_system" + type switch { ItemType.LvUp => "_cp", ItemType.SkillUp => "_cp2", _ => "" });
@@ -141,21 +139,8 @@ public sealed partial class ItemSelectManager : Component
             cell.SetSelected(!cell.IsSelected);
         }
 
-        KeepInWorkingOrder();
         AdjustItemIds(Materials.ClassOf(cell.ItemId));
         ShowChoice();
-    }
-
-    /// <summary>
-    /// Keeps skill materials in the order in which they train best, the rarest first: they work five at a time, each
-    /// five at the level that those before them reached, so the order changes what they give. The estimate, the check
-    /// of the limit and the server then count them alike, whatever order they were tapped in.
-    /// </summary>
-    void KeepInWorkingOrder()
-    {
-        if (IsForSkills)
-            selectedItemIds.Sort(
-                (a, b) => SelectItemUtil.AutoSelectSkillItemSortFunc(a, b, Master_Card.Get(cardId).weaponId));
     }
 
     /// <summary>Once the tapped class has reached its limit, gives back the pieces that it does not need.</summary>
