@@ -41,17 +41,14 @@ static class LoginBonus
             // A bonus that would pass the holding limit waits whole in the present box until it fits, and is listed
             // all the same: the day has earned it. The row says so, for the client to tell the player where it went.
             var reward = Reward.OfItem(row.ItemId, row.ItemValue);
-            var fits = call.Fits(reward);
-            if (fits)
+            var placed = call.Trade([], [Gain.OrStandIn(reward)], HeldSubject, HeldText).Single();
+            granted.Add(new
             {
-                call.Grant(reward);
-            }
-            else
-            {
-                Letters.Send(call, HeldSubject, HeldText, reward);
-            }
-
-            granted.Add(new { type = RewardType.Item, id = row.ItemId, value = row.ItemValue, inPresentBox = !fits });
+                type = RewardType.Item,
+                id = row.ItemId,
+                value = row.ItemValue,
+                inPresentBox = placed.InPresentBox,
+            });
         }
 
         return granted;

@@ -26,11 +26,8 @@ static class NewPlayer
         player.SupportDeck[0] = new Slot(CardId);
         call.Players.Add(player);
 
-        call.Grant(new Reward { Card = CardId });
-        foreach (var reward in config.StartingHoldings)
-        {
-            call.Grant(reward);
-        }
+        Reward[] gifts = [new Reward { Card = CardId }, .. config.StartingHoldings];
+        call.Trade([], gifts.Select(Gain.OrStandIn));
     }
 
     static int FreeId(Call call)

@@ -20,18 +20,16 @@ static class GuildRewardEndpoints
             ?? throw new Refusal("There is no such reward.");
         Refusal.Unless(!call.Player.GuildRewardsTaken.Contains(reward.Id), "That reward has been taken.");
         Refusal.Unless(reward.GuildRank <= GuildRank(call), "Your guild rank is too low for that reward.");
-        Refusal.Unless(call.Fits(reward.Reward), "You cannot hold any more of that.");
         Take(call, reward);
     }
 
-    /// <summary>Takes every reward that is due and fits, and names them.</summary>
+    /// <summary>Takes every reward that is due, and names them.</summary>
     [Post("/guild/executeExchangeAll")]
     public static object ExchangeAll(Call call)
     {
         var rank = GuildRank(call);
         var due = call.Catalog.GuildRewards.Values
             .Where(reward => reward.GuildRank <= rank && !call.Player.GuildRewardsTaken.Contains(reward.Id))
-            .Where(reward => call.Fits(reward.Reward))
             .OrderBy(reward => reward.Id)
             .ToArray();
         Refusal.Unless(due.Length > 0, "No reward is due.");
@@ -47,9 +45,13 @@ static class GuildRewardEndpoints
     public static int GuildRank(Call call) =>
         call.Catalog.GuildRanks.LastOrDefault(row => row.Exp <= call.Player.GuildExp)?.Rank ?? 1;
 
+    /// <summary>
+    /// Gives the reward: what cannot be held waits in the present box, and a copy that adds nothing leaves its
+    /// stand-in.
+    /// </summary>
     static void Take(Call call, GuildRewardRow reward)
     {
-        call.Grant(reward.Reward);
+        call.Trade([], [Gain.OrStandIn(reward.Reward)]);
         call.Player.GuildRewardsTaken.Add(reward.Id);
     }
 }

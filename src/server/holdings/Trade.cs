@@ -21,8 +21,8 @@ public enum Unplaced
     PresentBox,
 
     /// <summary>
-    /// A card or keepsake copy that would add nothing leaves <see cref="Gain.Instead"/> in its place; an item past
-    /// its holding limit, or a stand-in that cannot be held either, waits in the present box.
+    /// Each card or keepsake copy that would add nothing leaves its share of <see cref="Gain.Instead"/> in its place;
+    /// an item past its holding limit, or a stand-in that cannot be held either, waits in the present box.
     /// </summary>
     Instead,
 }
@@ -52,7 +52,10 @@ public sealed record Gain(Reward Reward, Unplaced WhenUnplaced, Reward? Instead 
     };
 }
 
-/// <summary>What a gain became: the reward or what stood in its place, taken at once or waiting in the box.</summary>
+/// <summary>
+/// What a gain became: the reward, or what stood in place of the copies that would add nothing, taken at once or
+/// waiting in the box.
+/// </summary>
 public sealed record Placed(Gain Gain, Reward Given, bool InPresentBox)
 {
     public bool IsInstead => Given != Gain.Reward;
@@ -77,9 +80,14 @@ static class Trades
     /// buy some of it, or the endpoint refuses.
     /// </summary>
     /// <param name="subject">The word table's key of the subject of a letter that holds a gain.</param>
+    /// <param name="text">The word table's key of the letter's text.</param>
     /// <returns>What became of each gain, in the order given.</returns>
     public static Placed[] Trade(
-        this Call call, IEnumerable<Cost> costs, IEnumerable<Gain> gains, string subject = HeldSubject)
+        this Call call,
+        IEnumerable<Cost> costs,
+        IEnumerable<Gain> gains,
+        string subject = HeldSubject,
+        string text = HeldText)
     {
         foreach (var cost in costs.Where(cost => cost.N != 0))
         {
@@ -98,7 +106,7 @@ static class Trades
             }
         }
 
-        return [.. gains.Select(gain => Place(call, gain, subject))];
+        return [.. gains.Select(gain => Place(call, gain, subject, text))];
     }
 
     /// <summary>Refuses the request unless the gain can be taken whole now.</summary>
@@ -146,7 +154,7 @@ static class Trades
     static int Reserved(PlayerState player, int itemId) =>
         player.Reservation?.ItemCosts.Where(cost => cost.Item == itemId).Sum(cost => cost.N) ?? 0;
 
-    static Placed Place(Call call, Gain gain, string subject)
+    static Placed Place(Call call, Gain gain, string subject, string text)
     {
         var reward = gain.Reward;
         if (call.Fits(reward))
@@ -159,6 +167,15 @@ static class Trades
         {
             var instead = gain.Instead
                 ?? throw new InvalidOperationException("A gain that may be replaced names what replaces it.");
+
+            // The copies that still raise something are taken as they are; only the rest leave their share.
+            var counted = call.CopiesThatCount(reward.Type, reward.Id);
+            if (counted > 0)
+            {
+                call.Grant(reward with { N = counted });
+                instead = instead with { N = (int)((long)instead.N * (reward.N - counted) / reward.N) };
+            }
+
             if (call.Fits(instead))
             {
                 call.Grant(instead);
@@ -174,7 +191,7 @@ static class Trades
             call.RequireRoom(reward);
         }
 
-        Letters.Send(call, subject, HeldText, reward);
+        Letters.Send(call, subject, text, reward);
         return new Placed(gain, reward, InPresentBox: true);
     }
 }

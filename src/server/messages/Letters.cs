@@ -20,14 +20,17 @@ static class Letters
         return Present(letter).Merged(new { messageText = letter.Text });
     }
 
-    /// <summary>Takes the present out, unless some of it would not fit, past a holding limit or a top level.</summary>
+    /// <summary>
+    /// Takes the present out, unless its items would pass their holding limit or its card or keepsake stands at its
+    /// top, when the letter may be thrown away. Of copies that would raise it past its top, the rest leave their
+    /// stand-in.
+    /// </summary>
     [Post("/message/receive")]
     public static object Receive(Call call)
     {
         var letter = Find(call, call.Params.Int("message_id"));
         Refusal.Unless(letter.Present is not null, "This letter holds no present.");
         Refusal.Unless(!letter.Received, "The present has been received already.");
-        Refusal.Unless(call.Fits(letter.Present), "You cannot hold any more of that.");
         Take(call, letter);
         return new { receiveResult = true };
     }
@@ -48,8 +51,8 @@ static class Letters
     }
 
     /// <summary>
-    /// Takes out what fits of the listed letters' presents, and throws away each letter that it has emptied or that
-    /// held nothing. The counts say what came out and what stayed, by kind.
+    /// Takes out what can be of the listed letters' presents, as a single receive would, and throws away each letter
+    /// that it has emptied or that held nothing. The counts say what came out and what stayed, by kind.
     /// </summary>
     [Get("/message/bulkReceive")]
     public static object BulkReceive(Call call)
@@ -60,7 +63,7 @@ static class Letters
         {
             if (letter.Present is { } present && !letter.Received)
             {
-                if (!call.Fits(present))
+                if (!CanTake(call, present))
                 {
                     Count(left, present);
                     continue;
@@ -95,9 +98,19 @@ static class Letters
     static bool CouldRaiseNothing(Call call, Reward present) =>
         present.Type != RewardType.Item && call.CopiesThatCount(present.Type, present.Id) == 0;
 
+    static bool CanTake(Call call, Reward present) =>
+        present.Type == RewardType.Item ? call.Fits(present) : !CouldRaiseNothing(call, present);
+
+    // Items wait in their letter until they fit, so that taking them out never sends them to the box again.
     static void Take(Call call, Letter letter)
     {
-        call.Grant(letter.Present!);
+        var present = letter.Present!;
+        if (!CanTake(call, present))
+        {
+            call.RequireRoom(present);
+        }
+
+        call.Trade([], [present.Type == RewardType.Item ? Gain.OrRefuse(present) : Gain.OrStandIn(present)]);
         letter.Received = true;
     }
 

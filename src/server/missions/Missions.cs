@@ -33,8 +33,8 @@ static class Missions
     };
 
     /// <summary>
-    /// Grants the rewards of the listed missions that are cleared and not yet received, but for those that would not
-    /// fit, which stay to be received; refuses when none of them is granted.
+    /// Grants the rewards of the listed missions that are cleared and not yet received; what cannot be held waits in
+    /// the present box, and a copy that adds nothing leaves its stand-in. Refuses when none of them is due.
     /// </summary>
     [Post("/mission/receiveTermMission")]
     public static object ReceiveTermMissions(Call call)
@@ -47,17 +47,14 @@ static class Missions
                    select (category, mission)).DistinctBy(pair => pair.mission.Id).ToList();
         Refusal.Unless(due.Count > 0, "None of these missions has a reward to receive.");
 
-        List<(MissionCategory Category, Mission Mission)> received = [];
-        foreach (var (category, mission) in due.Where(pair => call.Fits(pair.mission.Reward)))
+        foreach (var (_, mission) in due)
         {
             call.Player.MissionsReceived.Add(mission.Id);
             call.Announce("missionReward", new { reward = Describe(mission.Reward) });
-            call.Grant(mission.Reward);
-            received.Add((category, mission));
+            call.Trade([], [Gain.OrStandIn(mission.Reward)]);
         }
 
-        Refusal.Unless(received.Count > 0, "You cannot hold any more of that.");
-        return new { userMissions = received.Select(pair => Progress(call.Player, pair.Category, pair.Mission)) };
+        return new { userMissions = due.Select(pair => Progress(call.Player, pair.category, pair.mission)) };
     }
 
     /// <summary>Counts a deed towards every running mission that asks for it.</summary>

@@ -15,7 +15,10 @@ static class TableMissions
         return new { items = groups.Select(group => group.Select(row => Describe(call.Player, row))) };
     }
 
-    /// <summary>Grants each listed mission that is complete and not yet rewarded, and tells how each went.</summary>
+    /// <summary>
+    /// Grants each listed mission that is complete and not yet rewarded, and tells how each went. What cannot be held
+    /// waits in the present box, and a copy that adds nothing leaves its stand-in.
+    /// </summary>
     [Post("/mission/reward")]
     public static object Reward(Call call)
     {
@@ -44,11 +47,9 @@ static class TableMissions
         var state = call.Player.TableMissions.GetValueOrDefault(id) ?? new TableMissionState(call.Now);
         if (state.Rewarded is not null)
             return new Refusal("The reward has been received already.");
-        if (!call.Fits(row.Reward))
-            return new Refusal("You cannot hold any more of that.");
 
         call.Player.TableMissions[id] = state with { Rewarded = call.Now };
-        call.Grant(row.Reward);
+        call.Trade([], [Gain.OrStandIn(row.Reward)]);
         return null;
     }
 

@@ -55,7 +55,10 @@ static class RingEndpoints
         return new { ringBond = ToWire(call, bond) };
     }
 
-    /// <summary>Takes a ring back for a fee, refunds the materials of its stages and strips its ring skills.</summary>
+    /// <summary>
+    /// Takes a ring back for a fee, refunds the materials of its stages and strips its ring skills. A refund past the
+    /// holding limit waits in the present box.
+    /// </summary>
     [Post("/ring/bond/return")]
     public static void Return(Call call)
     {
@@ -64,7 +67,7 @@ static class RingEndpoints
             ?? throw new Refusal("You have no such ring.");
 
         Reward[] refund = [Reward.OfItem(MeteorPiece, MeteorRefund), Reward.OfItem(RingCrown, CrownRefund)];
-        call.Trade([new Cost(ReturnToken, ReturnPrice)], refund.Select(Gain.OrRefuse));
+        call.Trade([new Cost(ReturnToken, ReturnPrice)], refund.Select(Gain.OrStandIn));
 
         call.Player.RingBonds.Remove(bond);
         foreach (var team in call.Player.Teams)

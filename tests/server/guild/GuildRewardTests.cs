@@ -28,7 +28,7 @@ public class GuildRewardTests : ServerTest
     }
 
     [Fact]
-    public void ASingleRewardIsRefusedWhenUnknownTakenAboveTheRankOrPastTheHoldingLimit()
+    public void ASingleRewardIsRefusedWhenUnknownTakenOrAboveTheRankAndWaitsInTheBoxPastTheHoldingLimit()
     {
         var player = Account(Accounts.Veteran);
         var rankTwo = Catalog.GuildRewards.Values.First(row => row.GuildRank == 2);
@@ -42,13 +42,14 @@ public class GuildRewardTests : ServerTest
         player.Change(call => call.Player.GuildExp = RankTwoExp);
         var limit = Catalog.Items[rankTwo.ItemId].HoldingLimit;
         Accounts.Edit(Server, player.Key, state => state.Items[rankTwo.ItemId] = limit);
+        var letters = player.Stored.Letters.Count;
+        player.Do("/guild/executeExchange", new { guild_reward_id = rankTwo.Id });
+        Assert.Contains(rankTwo.Id, player.Stored.GuildRewardsTaken);
+        Assert.Equal(limit, player.Stored.Count(rankTwo.ItemId));
+        Assert.Equal([rankTwo.Reward], player.Stored.Letters.Skip(letters).Select(letter => letter.Present));
         Refused(player, "/guild/executeExchange", new { guild_reward_id = rankTwo.Id });
         var all = player.Do("/guild/executeExchangeAll").List("successList").Select(id => (int)id);
         Assert.DoesNotContain(rankTwo.Id, all);
         Assert.Contains(Catalog.GuildRewards.Values.Last(row => row.GuildRank == 2).Id, all);
-
-        Accounts.Edit(Server, player.Key, state => state.Items[rankTwo.ItemId] = limit - rankTwo.ItemValue);
-        player.Do("/guild/executeExchange", new { guild_reward_id = rankTwo.Id });
-        Assert.Contains(rankTwo.Id, player.Stored.GuildRewardsTaken);
     }
 }

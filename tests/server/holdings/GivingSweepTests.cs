@@ -56,6 +56,90 @@ public class GivingSweepTests : ServerTest
             },
             Outcome.InBox,
             (_, answer) => answer["loginBonus"]!.List("continuous").All(row => row.Bool("inPresentBox"))),
+        ["a guild reward at the holding limit"] = new(
+            "/guild/executeExchange",
+            player =>
+            {
+                var reward = GuildRewardsDue(player, 1).Single();
+                return new(new { guild_reward_id = reward.Id }, [reward.Reward]);
+            },
+            Outcome.InBox),
+        ["every guild reward due at the holding limit"] = new(
+            "/guild/executeExchangeAll",
+            player => new(null, [.. GuildRewardsDue(player, 1, 3).Select(reward => reward.Reward)]),
+            Outcome.InBox,
+            (_, answer) => answer.List("successList").Select(id => (int)id).SequenceEqual([1, 3])),
+        ["a term mission's reward at the holding limit"] = new(
+            "/mission/receiveTermMission",
+            player =>
+            {
+                var mission = CatalogOf(player).Missions.Single(category => category.Id == 1).Missions[0];
+                player.Change(call =>
+                {
+                    call.Player.MissionProgress[mission.Id] = mission.Times;
+                    call.Player.MissionsReceived.Remove(mission.Id);
+                    AtLimit(call, [mission.Reward]);
+                });
+                return new(new { mission_ids = $"1_{mission.Id}" }, [mission.Reward]);
+            },
+            Outcome.InBox,
+            (after, answer) => answer.List("userMissions").Single().Int("status") == 2
+                && answer.Actions("missionReward").Length == 1),
+        ["a mission's reward at the holding limit"] = new(
+            "/mission/reward",
+            player =>
+            {
+                var mission = CatalogOf(player).TableMissions[1];
+                player.Change(call =>
+                {
+                    call.Player.Quests[mission.ConditionId] = Math.Max(1, call.Player.Quests.GetValueOrDefault(
+                        mission.ConditionId));
+                    call.Player.TableMissions.Remove(mission.Id);
+                    AtLimit(call, [mission.Reward]);
+                });
+                return new(new { mission_id = mission.Id }, [mission.Reward]);
+            },
+            Outcome.InBox,
+            (after, answer) => answer.List("MissionRewardResults").Single().Bool("result")
+                && after.TableMissions[1].Rewarded is not null),
+        ["a ring's refund at the holding limit"] = new(
+            "/ring/bond/return",
+            player =>
+            {
+                var parameters = SpendingSweepTests.RingToReturn(player);
+                Reward[] refund =
+                    [Reward.OfItem(RingEndpoints.MeteorPiece, 1200), Reward.OfItem(RingEndpoints.RingCrown, 3)];
+                player.Change(call => AtLimit(call, refund));
+                return new(parameters, refund);
+            },
+            Outcome.InBox,
+            (after, _) => after.RingBonds.Count == 0),
+        ["a letter of a card at its top"] = new(
+            "/message/receive", player => FromLetter(player, 3, AtLimit), Outcome.StillWaits),
+        ["a letter of a keepsake at its top"] = new(
+            "/message/receive", player => FromLetter(player, 4, AtLimit), Outcome.StillWaits),
+        ["a letter of two copies with one level left"] = new(
+            "/message/receive", TwoCopiesOneLevelLeft, Outcome.Instead, Taken),
+        ["a letter of two copies with one level left, with shards at the holding limit"] = new(
+            "/message/receive",
+            player =>
+            {
+                var scene = TwoCopiesOneLevelLeft(player);
+                player.Change(call => AtLimit(call, [Reward.OfItem(ItemIds.RainbowShard, 1)]));
+                return scene;
+            },
+            Outcome.InBox,
+            Taken),
+        ["taking out two copies with one level left beside coins past the limit"] = new(
+            "/message/bulkReceive",
+            player =>
+            {
+                var (copies, coins) = (TwoCopiesOneLevelLeft(player), FromLetter(player, 2, AtLimit));
+                return new(new { message_ids = $"{Id(copies)},{Id(coins)}" }, []);
+            },
+            Outcome.Instead,
+            (_, answer) => answer["successList"]!.ToJsonString() == """{"card":2}"""
+                && answer["failedList"]!.ToJsonString() == """{"coin":20000}"""),
         ["a letter of items past the holding limit"] = new(
             "/message/receive", player => FromLetter(player, 2, AtLimit), Outcome.StillWaits),
     };
@@ -159,6 +243,40 @@ public class GivingSweepTests : ServerTest
             }
         });
         return counts;
+    }
+
+    static int Id(Scene letter) =>
+        (int)letter.Parameters!.GetType().GetProperty("message_id")!.GetValue(letter.Parameters)!;
+
+    /// <summary>Whether the letter of the request was taken out.</summary>
+    static bool Taken(PlayerState after, JsonObject answer) => answer.Bool("receiveResult");
+
+    /// <summary>Makes the guild rewards named due, and fills what they give to its holding limit.</summary>
+    static GuildRewardRow[] GuildRewardsDue(ScriptedPlayer player, params int[] ids)
+    {
+        var rewards = ids.Select(id => CatalogOf(player).GuildRewards[id]).ToArray();
+        player.Change(call =>
+        {
+            call.Player.GuildExp = call.Catalog.GuildRanks[^1].Exp;
+            call.Player.GuildRewardsTaken.Clear();
+            call.Player.GuildRewardsTaken.UnionWith(call.Catalog.GuildRewards.Keys.Except(ids));
+            AtLimit(call, rewards.Select(reward => reward.Reward));
+        });
+        return rewards;
+    }
+
+    /// <summary>A letter of two copies of a card that one more copy raises to its top.</summary>
+    static Scene TwoCopiesOneLevelLeft(ScriptedPlayer player)
+    {
+        var id = 0;
+        player.Change(call =>
+        {
+            call.Player.Cards[ScriptedPlayer.Rowan].WeaponLv = Holdings.MaxWeaponLv - 1;
+            var copies = new Reward { Card = ScriptedPlayer.Rowan, N = 2 };
+            Letters.Send(call, Trades.HeldSubject, Trades.HeldSubject, copies);
+            id = call.Player.LastLetterId;
+        });
+        return new(new { message_id = id }, []);
     }
 
     /// <summary>Sets the scene around a letter of the content, still unopened, and names it.</summary>

@@ -107,34 +107,11 @@ public class SpendingSweepTests : ServerTest
             "/ring/bond/return",
             player =>
             {
-                player.Change(call =>
-                {
-                    Forger(call);
-                    call.Player.Items[RingEndpoints.UnpresentedRing] = 1;
-                });
-                var eligible = player.Stored.Cards.Keys
-                    .Where(card => CatalogOf(player).Cards[card].Rarity >= 3)
-                    .DistinctBy(card => CatalogOf(player).Cards[card].CharacterId)
-                    .Take(2)
-                    .ToArray();
-                player.Change(call =>
-                {
-                    foreach (var card in eligible)
-                    {
-                        call.Player.Cards[card].LimitCount = 3;
-                    }
-                });
-                var bond = player.Do("/ring/bond/create", new
-                {
-                    giver_card_id = eligible[0],
-                    receiver_card_id = eligible[1],
-                    ring_design_id = 1,
-                    ring_background_id = 1,
-                })["ringBond"]!.Int("id");
+                var parameters = RingToReturn(player);
                 player.Change(call => call.Player.Items[RingEndpoints.MeteorPiece] = 9_999_000);
-                return new { ring_bond_id = bond };
+                return parameters;
             },
-            Outcome.Refused),
+            Outcome.InBox),
         ["a shop item at the holding limit"] = new(
             Exchange, AtLimit(1102, new { shopId = 2, productId = 3, num = 1 }), Outcome.Refused),
         ["a shop card at its top"] = new(
@@ -287,6 +264,36 @@ public class SpendingSweepTests : ServerTest
                 Assert.True(bought?.Invoke(before, after, answer) ?? true, $"{name}: {answer.ToJsonString()}");
                 break;
         }
+    }
+
+    /// <summary>Presents a ring between two cards that may take one, and gives what returning it costs.</summary>
+    internal static object RingToReturn(ScriptedPlayer player)
+    {
+        player.Change(call =>
+        {
+            Forger(call);
+            call.Player.Items[RingEndpoints.UnpresentedRing] = 1;
+        });
+        var eligible = player.Stored.Cards.Keys
+            .Where(card => CatalogOf(player).Cards[card].Rarity >= 3)
+            .DistinctBy(card => CatalogOf(player).Cards[card].CharacterId)
+            .Take(2)
+            .ToArray();
+        player.Change(call =>
+        {
+            foreach (var card in eligible)
+            {
+                call.Player.Cards[card].LimitCount = 3;
+            }
+        });
+        var bond = player.Do("/ring/bond/create", new
+        {
+            giver_card_id = eligible[0],
+            receiver_card_id = eligible[1],
+            ring_design_id = 1,
+            ring_background_id = 1,
+        })["ringBond"]!.Int("id");
+        return new { ring_bond_id = bond };
     }
 
     static Catalog CatalogOf(ScriptedPlayer player)

@@ -46,7 +46,7 @@ public class MissionTests : ServerTest
     }
 
     [Fact]
-    public void ATermRewardThatWouldPassTheLimitStaysToBeReceived()
+    public void ATermRewardThatWouldPassTheLimitWaitsInThePresentBox()
     {
         var player = Account(Accounts.Graduate);
         var limit = Catalog.Items[1009].HoldingLimit;
@@ -55,21 +55,20 @@ public class MissionTests : ServerTest
             (call.Player.MissionProgress[51], call.Player.MissionProgress[53]) = (3, 2);
             call.Player.Items[1009] = limit - 25;
         });
+        var letters = player.Stored.Letters.Count;
 
         var answer = player.Do("/mission/receiveTermMission", new { mission_ids = "50_51,50_53" });
 
         Assert.Equal(limit - 5, player.Stored.Count(1009));
-        Assert.Equal([20], answer.Actions("missionReward").Select(reward => reward["reward"]!.Int("num")));
-        Assert.Equal([(53, 2)], answer.List("userMissions").Select(mission =>
+        Assert.Equal([30, 20], answer.Actions("missionReward").Select(reward => reward["reward"]!.Int("num")));
+        Assert.Equal([(51, 2), (53, 2)], answer.List("userMissions").Select(mission =>
             (mission.Int("missionId"), mission.Int("status"))));
+        Assert.Equal([Reward.OfItem(1009, 30)], player.Stored.Letters.Skip(letters).Select(letter => letter.Present));
         Refused(player, "/mission/receiveTermMission", new { mission_ids = "50_51" });
-        player.Change(call => call.Player.Items[1009] = limit - 30);
-        player.Do("/mission/receiveTermMission", new { mission_ids = "50_51" });
-        Assert.Equal(limit, player.Stored.Count(1009));
     }
 
     [Fact]
-    public void ATableRewardThatWouldPassTheLimitIsNotMarkedReceived()
+    public void ATableRewardThatWouldPassTheLimitWaitsInThePresentBox()
     {
         var player = Account(Accounts.Graduate);
         var limit = Catalog.Items[ItemIds.FreeStone].HoldingLimit;
@@ -78,15 +77,16 @@ public class MissionTests : ServerTest
             call.Player.Quests[20001] = 1;
             call.Player.Items[ItemIds.FreeStone] = limit;
         });
+        var letters = player.Stored.Letters.Count;
 
         var result = player.Do("/mission/reward", new { mission_id = 1 }).List("MissionRewardResults").Single();
 
-        Assert.False(result.Bool("result"));
-        Assert.NotEmpty($"{result["errorMessage"]}");
-        Assert.Null(player.Stored.TableMissions.GetValueOrDefault(1)?.Rewarded);
-        player.Change(call => call.Player.Items[ItemIds.FreeStone] = limit - 2);
-        var again = player.Do("/mission/reward", new { mission_id = 1 }).List("MissionRewardResults").Single();
-        Assert.True(again.Bool("result"));
+        Assert.True(result.Bool("result"));
+        Assert.NotNull(player.Stored.TableMissions[1].Rewarded);
         Assert.Equal(limit, player.Stored.Count(ItemIds.FreeStone));
+        var held = player.Stored.Letters.Skip(letters).Select(letter => letter.Present);
+        Assert.Equal([Reward.OfItem(ItemIds.FreeStone, 2)], held);
+        var again = player.Do("/mission/reward", new { mission_id = 1 }).List("MissionRewardResults").Single();
+        Assert.False(again.Bool("result"));
     }
 }

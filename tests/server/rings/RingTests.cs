@@ -109,14 +109,20 @@ public class RingTests : ServerTest
     }
 
     [Fact]
-    public void ARingWhoseRefundWouldPassTheLimitIsNotTakenBack()
+    public void ARingWhoseRefundWouldPassTheLimitLeavesItInThePresentBox()
     {
         var (player, giver, receiver, _) = Presenter();
         var bond = player.Do("/ring/bond/create", Present(giver, receiver))["ringBond"]!.Int("id");
         Accounts.Edit(Server, player.Key, state => (state.Items[ReturnToken], state.Items[Meteor]) = (50, 9_999_000));
+        var crowns = player.Stored.Count(Crown);
 
-        Refused(player, "/ring/bond/return", new { ring_bond_id = bond });
-        Assert.Single(player.Do("/ring/bond/list").List("ringBonds"));
+        player.Do("/ring/bond/return", new { ring_bond_id = bond });
+
+        Assert.Empty(player.Do("/ring/bond/list").List("ringBonds"));
+        Assert.Equal((0, 9_999_000, crowns + 3),
+            (player.Stored.Count(ReturnToken), player.Stored.Count(Meteor), player.Stored.Count(Crown)));
+        var held = player.Stored.Letters[^1];
+        Assert.Equal((Reward.OfItem(Meteor, 1200), false), (held.Present, held.Received));
     }
 
     [Fact]
