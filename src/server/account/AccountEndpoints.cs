@@ -103,6 +103,11 @@ static class AccountEndpoints
         var status = call.Params.Int("account_status");
         Refusal.Unless(!AccountStanding.IsErased(call, call.Player), "This account can no longer be recovered.");
         AccountStanding.RequireNotBanned(call.Player);
+        if (status == AccountStanding.Normal && call.Player.DeletedAt is not null)
+        {
+            FriendsOnReturn.Readmit(call, call.Player);
+        }
+
         call.Player.DeletedAt = status switch
         {
             AccountStanding.Normal => null,

@@ -9,8 +9,8 @@ static class DailyRequest
     public static void Arrive(Call call, DateTimeOffset lastLogin)
     {
         var me = call.Player;
-        if (JapanTime.Day(lastLogin) >= JapanTime.Day(call.Now) || me.FriendRequests.Count >= MostWaiting
-            || !FriendEndpoints.HasRoom(call, me))
+        if (JapanTime.Day(lastLogin) >= JapanTime.Day(call.Now)
+            || FriendEndpoints.WaitingRequests(call, me) >= MostWaiting || !FriendEndpoints.HasRoom(call, me))
         {
             return;
         }

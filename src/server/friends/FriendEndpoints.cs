@@ -51,11 +51,11 @@ static class FriendEndpoints
         OtherPlayers.FindAll(call, player.Friends).Count() < FriendMax(call, player);
 
     // No more requests wait than the friend list could ever take; a player makes room by answering them. Those of
-    // accounts no longer listed do not count, as she cannot answer them.
-    static int WaitingRequests(Call call, PlayerState player) =>
+    // accounts no longer listed do not count, as she cannot answer them; they are weighed again if the account returns.
+    public static int WaitingRequests(Call call, PlayerState player) =>
         OtherPlayers.FindAll(call, player.FriendRequests).Count();
 
-    static int FriendMax(Call call, PlayerState player) => call.Catalog.Ranks[player.Rank].FriendMax;
+    public static int FriendMax(Call call, PlayerState player) => call.Catalog.Ranks[player.Rank].FriendMax;
 
     static IEnumerable<object> Describe(Call call, IEnumerable<int> ids) =>
         OtherPlayers.FindAll(call, ids).Select(other => OtherPlayers.Describe(call, other));

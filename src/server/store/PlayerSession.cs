@@ -25,6 +25,25 @@ sealed class PlayerSession(SqliteTransaction transaction)
 
     public void Add(PlayerState player) => loaded.Add(player.Id, (player, null));
 
+    /// <summary>The players whose friend requests hold one from the id.</summary>
+    public List<PlayerState> AskedBy(int id)
+    {
+        var query = $"""
+            SELECT players.id FROM players, json_each(players.state, '$.{nameof(PlayerState.FriendRequests)}')
+            WHERE json_each.value = $0
+            """;
+        var stored = new List<int>();
+        using (var command = Command(query, id))
+        using (var reader = command.ExecuteReader())
+        {
+            while (reader.Read())
+                stored.Add(reader.GetInt32(0));
+        }
+
+        int[] candidates = [.. stored.Union(loaded.Keys)];
+        return [.. candidates.Select(Find).OfType<PlayerState>().Where(player => player.FriendRequests.Contains(id))];
+    }
+
     public void SaveChanges()
     {
         foreach (var (player, stored) in loaded.Values)
