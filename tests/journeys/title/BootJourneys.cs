@@ -115,9 +115,10 @@ public class BootJourneys
 
     // Each is what the game never writes. The player hears of it once, and the old file is kept as it was.
     [Theory]
-    [InlineData("en", "sevolume:0.20\nbgmvol:\u001b[2J\n", "*options on this device could not be read*")]
-    [InlineData("ja", "\0\0\0\0", "この端末の設定を読み込めなかったため、初期設定に戻しました。")]
-    public async Task DamagedOptionsAreKeptAsideResetAndReportedOnce(string language, string damaged, string notice)
+    [InlineData("en", "sevolume:0.20\nbgmvol:\u001b[2J\n", "Options Reset", "*options on this device could not*")]
+    [InlineData("ja", "\0\0\0\0", "設定のリセット", "この端末の設定を読み込めなかったため、初期設定に戻しました。")]
+    public async Task DamagedOptionsAreKeptAsideResetAndReportedOnce(
+        string language, string damaged, string heading, string notice)
     {
         await using var player = await Player.AtTitle(Accounts.Veteran, new LaunchOptions { Language = language });
         var options = Path.Combine(player.DataFolder, "Data", "Config");
@@ -125,6 +126,7 @@ public class BootJourneys
         player.Relaunch();
 
         await player.WaitFor(notice);
+        Assert.Equal(heading, await player.Read("Popup/Title"));
         await player.Tap("Popup/Button");
         Assert.Equal(damaged, File.ReadAllText(options + ".damaged"));
 
@@ -150,6 +152,20 @@ public class BootJourneys
         await player.Wait(2);
         Assert.False(await player.Sees("*初期設定に戻しました*"));
         Assert.False(File.Exists(options + ".damaged"));
+    }
+
+    [Journey]
+    public async Task AnUnwritableDataFolderIsToldUnderAHeading()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        await using var player = await Player.Launch(options: new LaunchOptions { HeedsPermissions = true });
+        player.Allow("could not be saved");
+        File.SetUnixFileMode(Path.Combine(player.DataFolder, "Data"), UnixFileMode.UserRead | UnixFileMode.UserExecute);
+
+        await player.WaitFor("*cannot write to its data folder*");
+        Assert.Equal("Cannot Save Data", await player.Read("Popup/Title"));
     }
 
     [Journey]

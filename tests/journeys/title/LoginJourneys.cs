@@ -112,6 +112,7 @@ public class LoginJourneys
 
         await player.Tap("TapToStart");
         await player.WaitFor("*account key on this device cannot be read*");
+        Assert.Equal("Account Key Unreadable", await player.Read("Popup/Title"));
         await player.Tap("CLOSE", "TapToStart");
         await player.WaitFor("*account key on this device cannot be read*");
         Assert.False(await player.Sees("日本語"));

@@ -18,6 +18,7 @@ static class ApiTexts
     public const int MinutesAgo = 436;
     public const int DaysAgo = 437;
     public const int AuthKeyUnreadable = 5150;
+    public const int AuthKeyUnreadableTitle = 5152;
 
     /// <summary>Follows a login bonus that would have passed the holding limit.</summary>
     public const int BonusSentToBox = 5151;

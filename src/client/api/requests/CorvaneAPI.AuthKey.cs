@@ -78,7 +78,11 @@ public sealed partial class CorvaneAPI
         if (!IsAuthKeyUnreadable)
             return false;
 
-        ApiPopups.ShowMessage(LocalizeManager.GetLocalizeGameText(ApiTexts.AuthKeyUnreadable));
+        PopupWindowManager.CreateWindow()
+            .SetTitle(ApiTexts.AuthKeyUnreadableTitle)
+            .AddMessage(ApiTexts.AuthKeyUnreadable)
+            .AddButton(Texts.CloseButton)
+            .Show();
         return true;
     }
 

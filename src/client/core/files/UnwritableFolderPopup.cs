@@ -6,6 +6,7 @@ static class UnwritableFolderPopup
     public static PopupWindowManager Show()
     {
         var popup = PopupWindowManager.CreateWindow()
+            .SetTitle(TitleTexts.DataFolderUnwritableTitle)
             .AddMessage(TitleTexts.DataFolderUnwritable)
             .AddMessage(RichText.Escape(App.DataFolder))
             .AddButton(GameTextNumber.CLOSE_APP, App.Quit, PopupWindowManager.ButtonType.Red);

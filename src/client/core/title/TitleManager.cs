@@ -67,7 +67,13 @@ public sealed partial class TitleManager : Component
         versionTxt.Text = $"Ver.{AppVersion.Text}";
         StartRoutine(ShowImage());
         if (ConfigModule.TakeResetNotice())
-            ApiPopups.ShowMessage(LocalizeManager.GetLocalizeGameText(TitleTexts.OptionsReset));
+        {
+            CreateWindow()
+                .SetTitle(TitleTexts.OptionsResetTitle)
+                .AddMessage(TitleTexts.OptionsReset)
+                .AddButton(Texts.CloseButton)
+                .Show();
+        }
     }
 
     public void Close() => Owner.SetActive(false);

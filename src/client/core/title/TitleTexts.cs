@@ -66,6 +66,8 @@ static class TitleTexts
     public const int LanternGuild = 5250;
     public const int DataFolderUnwritable = 5270;
     public const int OptionsReset = 6674;
+    public const int OptionsResetTitle = 6675;
+    public const int DataFolderUnwritableTitle = 6676;
     public const int CodeMissing = 6670;
     public const int PasswordMissing = 6671;
 }

@@ -107,7 +107,8 @@ public static partial class Kit
     /// <summary>The sprig of thorn beside a title.</summary>
     public static SymbolGraphic Flourish() => Icon(Symbol.Thorn, 40).Tinted(Theme.Brass);
 
-    static SceneObject DialogTitle(Label title) =>
+    /// <summary>A dialog's title between two sprigs of thorn, over a rule.</summary>
+    public static SceneObject DialogTitle(Label title) =>
         Column(
             Row(Flourish(), title.Set(label => label.FontSize = Theme.HeadingSize), Flourish().Set(Mirror))
                 .Aligned(Align.Center).Tall(32),

@@ -51,7 +51,8 @@ static class PopupLayout
         contents.Spaced(Theme.Margin).Aligned(Align.Center).With(new LayoutItem { MinSize = new(0, leastHeight) });
 
         view.popupWindow = Kit.DialogPanel(default(Caption),
-            Kit.Row(Kit.Divider().Grow(), Kit.Flourish().Tall(24), Kit.Divider().Grow()),
+            view.popupWindowRule = Kit.Row(Kit.Divider().Grow(), Kit.Flourish().Tall(24), Kit.Divider().Grow()),
+            view.popupWindowHeading = Kit.DialogTitle(view.popupWindowTitle = Kit.Title()).Hidden(),
             view.popupWindowContents = Kit.Scroll(contents).FitsContent(MostHeight),
             view.popupWindowContentButtons = Kit.Buttons().Get<Row>()!).Wide(width);
         return Kit.Modal(view, view.popupWindow).Named("Popup").Layered(DrawOrder.Popup).Hidden();

@@ -26,6 +26,13 @@ public sealed class PopupWindowManager : Component
 
     public SceneObject popupWindow { get; set; } = null!;
 
+    /// <summary>The rule at the top, which a heading takes the place of.</summary>
+    public SceneObject popupWindowRule { get; set; } = null!;
+
+    public SceneObject popupWindowHeading { get; set; } = null!;
+
+    public Label popupWindowTitle { get; set; } = null!;
+
     public ScrollView popupWindowContents { get; set; } = null!;
 
     public SceneObject popupWindowContentMessages { get; set; } = null!;
@@ -51,6 +58,15 @@ public sealed class PopupWindowManager : Component
         if (windowType == WindowType.Help)
             BGMManager.Instance.PlaySE(SoundEffect.PI);
         return popup;
+    }
+
+    /// <summary>Heads the messages with a game text.</summary>
+    public PopupWindowManager SetTitle(int textId)
+    {
+        popupWindowTitle.Text = LocalizeManager.GetLocalizeGameText(textId);
+        popupWindowRule.SetActive(false);
+        popupWindowHeading.SetActive(true);
+        return this;
     }
 
     /// <summary>The message is rich text: escape whatever a player typed.</summary>
