@@ -161,6 +161,40 @@ public class PresentJourneys
         Assert.Equal(Server.Holdings.MaxWeaponLv, player.Stored.Cards[Postman].WeaponLv);
     }
 
+    [Theory]
+    [InlineData("en", "Receive [Postman] Pippin?", "You received [Postman] Pippin.")]
+    [InlineData("ja", "「【郵便屋】ピピン」", "【郵便屋】ピピンを受け取りました。")]
+    public async Task ALetterOfMoreCopiesThanRaiseTheCardIsReceivedAndTheRestLeaveShards(
+        string language, string question, string outcome)
+    {
+        await using var player = await Player.AtTitle(Accounts.Veteran, new() { Language = language });
+        player.Edit(stored =>
+        {
+            stored.Cards[Postman] = new Server.OwnedCard { Id = Postman, WeaponLv = Server.Holdings.MaxWeaponLv - 1 };
+            stored.Characters.TryAdd(player.Server.Pipeline.Catalog.Cards[Postman].CharacterId, new());
+            var content = player.Server.Pipeline.Catalog.Letters.Single(letter => letter.Present?.Card == Postman);
+            stored.LettersSent.Add(content.Id);
+            var copies = new Server.Reward { Card = Postman, N = 2 };
+            stored.Letters.Add(new(++stored.LastLetterId, content.Subject, content.Text, copies, player.Now));
+        });
+        await player.LogIn();
+        var (letters, shards) = (player.Stored.Letters.Count(letter => !letter.Deleted),
+            player.Stored.Count(Server.ItemIds.RainbowShard));
+
+        await player.Tap("PresentButton", "Letter#1");
+        await player.WaitFor("Confirm");
+        Assert.StartsWith(question, await player.Read("ConfirmText"));
+        await player.Tap("Confirm/Get");
+        await player.WaitFor($"*{outcome}*");
+        await player.Tap("Reader/OK");
+        await player.WaitUntilGone("Reader");
+
+        Assert.Equal(letters - 1, await player.Count("Letter"));
+        Assert.Equal(letters - 1, player.Stored.Letters.Count(letter => !letter.Deleted));
+        Assert.Equal(Server.Holdings.MaxWeaponLv, player.Stored.Cards[Postman].WeaponLv);
+        Assert.Equal(shards + 1, player.Stored.Count(Server.ItemIds.RainbowShard));
+    }
+
     [Journey]
     public async Task ALetterWithoutAPresentOpensWithoutAskingToReceiveAnything()
     {
