@@ -75,6 +75,26 @@ public sealed class WidgetTests : GameRig
         Assert.Equal(position, list.GetScrollValue(6.5f), precision: 3);
     }
 
+    [Theory]
+    [InlineData(LanguageName.Japanese, "－")]
+    [InlineData(LanguageName.English, "-")]
+    public void AnEmptySelectListShowsOneChosenRowOfNothing(string language, string shown)
+    {
+        LoadShippedTexts(language, SelectListItemItemData.Nothing);
+        var list = Place(new SelectList { content = Scenes.Active.Add(new SceneObject()), template = Row });
+        list.CheckEmpty();
+        Step(3);
+
+        Assert.Equal(0, list.GetValue());
+        Assert.Equal(shown, list.content.Children[0].Find("Name")!.Get<Label>()!.Text);
+
+        static SelectListItem Row()
+        {
+            var name = new Label().On("Name");
+            return new SelectListItem().On("Row", name.Owner).With(new SelectListItemItemData { nameLabel = name });
+        }
+    }
+
     [Fact]
     public void AListSelectorGlidesToThePendingRowAndOtherwiseChoosesTheFirst()
     {
