@@ -75,6 +75,32 @@ public class MoviePlayerTests : GameRig
         waiting.SetResult(new(404, []));
     }
 
+    // The movie's sound has the last voice slot to itself: a voice, which plays on the first, neither cuts it off
+    // nor is cut off by the movie's end.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheMoviesSoundPlaysOnTheLastVoiceSlotBesideAVoice(bool playsToTheEnd)
+    {
+        Serve();
+        var player = Open();
+        player.OnClickPlay();
+        StepUntilDone(() => player.closeButton.Owner.ActiveSelf);
+        var voices = BGMManager.Instance;
+        var voice = voices.GetVoiceAudioSource(0)!;
+        voice.Sound = Sound.Decode(Sound.Encode(new float[Mixer.SampleRate * 10], 1), "voice");
+        voice.Play();
+        Step();
+        Assert.Equal((true, true), (voices.isPlayingVoice(0), voices.isPlayingVoice(BGMManager.VOICE_MAX - 1)));
+
+        if (playsToTheEnd)
+            StepUntil(() => !player.Owner.ActiveSelf);
+        else
+            player.OnClickClose();
+        Step();
+        Assert.Equal((true, false), (voices.isPlayingVoice(0), voices.isPlayingVoice(BGMManager.VOICE_MAX - 1)));
+    }
+
     /// <summary>Steps until this holds, letting the work on other threads finish between frames.</summary>
     static void StepUntilDone(Func<bool> condition) =>
         StepUntil(() => SpinWait.SpinUntil(() => !Worker.IsBusy, TimeSpan.FromSeconds(10)) && condition());

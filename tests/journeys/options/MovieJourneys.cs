@@ -24,7 +24,7 @@ public sealed class MovieJourneys
         // The ten seconds of pictures end with the sound.
         await player.Wait(9.5);
         Assert.True(await player.Sees("CloseMovie"));
-        Assert.True(await player.Inside(() => BGMManager.Instance.isPlayingVoice()));
+        Assert.True(await player.Inside(() => BGMManager.Instance.isPlayingVoice(BGMManager.VOICE_MAX - 1)));
         await player.WaitUntilGone("CloseMovie", 1);
         await player.Wait(1);
         Assert.True(await player.Inside(() => BGMManager.Instance.IsPlayingBGM()));

@@ -124,7 +124,7 @@ public sealed partial class MoviePlayer : Component, IMoviePlayer
 
     public void OnClickClose()
     {
-        BGMManager.Instance.GetVoiceAudioSource()?.Stop();
+        Soundtrack?.Stop();
         CloseWindow();
     }
 
@@ -255,6 +255,9 @@ public sealed partial class MoviePlayer : Component, IMoviePlayer
         }
     }
 
+    /// <summary>The last voice slot, which no voice plays on: a voice and the movie's sound cut neither off.</summary>
+    static SoundSource? Soundtrack => BGMManager.Instance.GetVoiceAudioSource(BGMManager.VOICE_MAX - 1);
+
     static void TellFailure() => PopupWindowManager.CreateWindow()
         .AddMessage(MovieTexts.Failed)
         .AddButton(Texts.Close, isBackButton: true)
@@ -268,7 +271,7 @@ public sealed partial class MoviePlayer : Component, IMoviePlayer
         Show(await Decode(0), movie);
         token.ThrowIfCancellationRequested();
 
-        if (BGMManager.Instance.GetVoiceAudioSource() is { } source && sound is not null)
+        if (Soundtrack is { } source && sound is not null)
         {
             source.Stop();
             source.Sound = sound;
@@ -372,7 +375,7 @@ public sealed partial class MoviePlayer : Component, IMoviePlayer
         if (bgmPause)
         {
             bgmPause = false;
-            BGMManager.Instance.GetVoiceAudioSource()?.Stop();
+            Soundtrack?.Stop();
             BGMManager.Instance.Replay();
         }
     }
