@@ -10,14 +10,22 @@ public sealed class GlossaryTests
 {
     static readonly string[] Languages = ["ja", "en", "zh-cn", "zh-tw"];
 
+    // "AR" alone, as in "AR COST": no language of the game calls keepsakes so.
+    const string Ar = "(?<![A-Za-zＡ-Ｚａ-ｚ])(AR|ＡＲ)(?![A-Za-zＡ-Ｚａ-ｚ])";
+
     /// <summary>For each thing, in ja, en, zh-cn and zh-tw, its one name and the variants that replace it.</summary>
     static readonly (string Thing, (string Name, string Rejected)[] Names)[] Glossary =
     [
         ("keepsakes", [
-            ("思い出の品", "装備"),
-            ("Keepsakes", @"(?i)\bequip(ment|ped|s)?\b|\bgear\b"),
-            ("信物", "装备"),
-            ("信物", "裝備")]),
+            ("思い出の品", $"装備|{Ar}"),
+            ("Keepsakes", $@"(?i)\bequip(ment|ped|s)?\b|\bgear\b|(?-i:{Ar})"),
+            ("信物", $"装备|{Ar}"),
+            ("信物", $"裝備|{Ar}")]),
+        ("cards", [
+            ("カード", "仲間のカード|キャラ(クター)?カード"),
+            ("Cards", @"(?i)\b(companion|ally|character|hero) cards?\b"),
+            ("卡牌", "卡片|伙伴卡|同伴卡"),
+            ("卡牌", "卡片|夥伴卡|同伴卡")]),
         ("glowstones", [
             ("灯石", "召喚石|(?<![灯原砥])石(?=を|で|が|。)"),
             ("Glowstones", @"\b(?:[Ss]ummon [Ss]tones?|stones?)\b"),
