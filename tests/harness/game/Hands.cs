@@ -204,7 +204,7 @@ sealed partial class Hands(HeadlessHost host)
 
     public void MendNetwork() => host.Network.Mend();
 
-    public void DieAfter(int requests, double seconds) => host.DieAfter(requests, seconds);
+    public void DieAfter(int requests, double seconds, bool answered) => host.DieAfter(requests, seconds, answered);
 
     public JsonElement Invoke(ShippedCode code, double seconds)
     {

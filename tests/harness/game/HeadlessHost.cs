@@ -16,6 +16,7 @@ sealed class HeadlessHost : IHost
     Happenings happenings = new();
     bool hasBooted;
     long lastRequest = long.MaxValue;
+    bool countsAnswers;
     double secondsLeft;
 
     public HeadlessHost(GameStart start)
@@ -36,6 +37,8 @@ sealed class HeadlessHost : IHost
     public bool HasQuit { get; private set; }
 
     public TimeProvider Clock => clock;
+
+    long Counted => countsAnswers ? Network.ApiAnswers : Network.ApiRequests;
 
     public int Seed => start.Options.Seed;
 
@@ -59,8 +62,16 @@ sealed class HeadlessHost : IHost
 
     public void Quit() => HasQuit = true;
 
-    public void DieAfter(int requests, double seconds) =>
-        (lastRequest, secondsLeft) = (Network.ApiRequests + requests, seconds);
+    /// <summary>
+    /// The game dies that long after it has sent, or been answered, that many more requests of the game server's. An
+    /// answer that it dies on, with no time left, it never reads.
+    /// </summary>
+    public void DieAfter(int requests, double seconds, bool answered)
+    {
+        countsAnswers = answered;
+        (lastRequest, secondsLeft) = (Counted + requests, seconds);
+        Network.DeadlyAnswer = answered && seconds <= 0 ? lastRequest : long.MaxValue;
+    }
 
     /// <summary>
     /// Runs one frame, once all real work that is under way has ended: the clock stands still for that.
@@ -72,6 +83,9 @@ sealed class HeadlessHost : IHost
 
         BootOnce();
         Network.Deliver();
+        if (HasQuit)
+            return;
+
         SpinWait.SpinUntil(static () => !Worker.IsBusy);
         var seconds = 1.0 / Time.TargetFrameRate;
         clock.Advance(TimeSpan.FromSeconds(seconds));
@@ -81,7 +95,7 @@ sealed class HeadlessHost : IHost
         else
             Meter.Step((float)seconds);
 
-        if (Network.ApiRequests >= lastRequest && (secondsLeft -= seconds) <= 0)
+        if (Counted >= lastRequest && (secondsLeft -= seconds) <= 0)
             HasQuit = true;
     }
 

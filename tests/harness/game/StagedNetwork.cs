@@ -30,6 +30,7 @@ sealed record StagedAnswer(string Path, int Times)
 
 /// <summary>
 /// The real network on the virtual clock: answers arrive in the order asked, on the next frame unless there is latency.
+/// A request leaves the device as the next frame begins, so one that the game sends in its last frame never arrives.
 /// </summary>
 sealed class StagedNetwork(HeadlessHost host) : INetwork
 {
@@ -38,8 +39,14 @@ sealed class StagedNetwork(HeadlessHost host) : INetwork
     readonly List<Exchange> inFlight = [];
     readonly Dictionary<string, int> requestsTo = [];
 
-    /// <summary>How many requests have gone to the game server, as opposed to the content server.</summary>
+    /// <summary>How many requests the game has sent to the game server, as opposed to the content server.</summary>
     public long ApiRequests { get; private set; }
+
+    /// <summary>How many answers of the game server's, real or staged, the game has been handed.</summary>
+    public long ApiAnswers { get; private set; }
+
+    /// <summary>The game dies as this answer of the game server's arrives, before it can read it.</summary>
+    public long DeadlyAnswer { get; set; } = long.MaxValue;
 
     /// <summary>Seconds of virtual time from a request to its answer.</summary>
     public double Latency { get; set; }
@@ -58,29 +65,44 @@ sealed class StagedNetwork(HeadlessHost host) : INetwork
         host.Note(noted => noted.Requests.Add(sent));
         var answer = TakeStaged(sent.Path);
         requestsTo[sent.Path] = requestsTo.GetValueOrDefault(sent.Path) + 1;
-        if (!request.Url.StartsWith(ClientSettings.Current.CdnUrl, StringComparison.Ordinal))
+        var toApi = !request.Url.StartsWith(ClientSettings.Current.CdnUrl, StringComparison.Ordinal);
+        if (toApi)
             ApiRequests++;
 
-        var sending = answer is { ReachesServer: false } ? null : real.Send(request, _ => { }, abort);
-        inFlight.Add(new Exchange(sent, sending, answer, Time.RealNow + Latency, new()));
+        // The clock stands still while a transfer is in flight, so no real silence is long enough to end one; a
+        // server that hangs hangs the game, which the player reports.
+        var leaving = answer is { ReachesServer: false } ? null : request with { Timeout = Timeout.InfiniteTimeSpan };
+        inFlight.Add(new Exchange(sent, toApi, leaving, abort, answer, Time.RealNow + Latency));
         return inFlight[^1].Outcome.Task;
     }
 
-    /// <summary>Blocks until the server has answered everything, and hands over the answers that are due.</summary>
+    /// <summary>
+    /// Sends what the game asked for since the last frame, blocks until the server has answered everything, and hands
+    /// over the answers that are due. Hands over none once the game has died.
+    /// </summary>
     public void Deliver()
     {
-        for (var i = 0; i < inFlight.Count; i++)
+        foreach (var exchange in inFlight.Where(each => each.Leaving is not null && each.Sending is null))
+            exchange.Sending = real.Send(exchange.Leaving!, _ => { }, exchange.Abort);
+
+        for (var i = 0; i < inFlight.Count && !host.HasQuit; i++)
         {
-            var (sent, sending, staging, due, outcome) = inFlight[i];
-            var response = sending?.GetAwaiter().GetResult();
-            if (due > Time.RealNow)
+            var exchange = inFlight[i];
+            var response = exchange.Sending?.GetAwaiter().GetResult();
+            if (exchange.Due > Time.RealNow)
                 continue;
 
-            if (staging is null && response is { StatusCode: 404 or >= 500 })
-                host.Fault($"{sent} was answered with {response.StatusCode}.");
+            if (exchange.ToApi && ++ApiAnswers >= DeadlyAnswer)
+            {
+                host.Quit();
+                return;
+            }
+
+            if (exchange.Staging is null && response is { StatusCode: 404 or >= 500 })
+                host.Fault($"{exchange.Sent} was answered with {response.StatusCode}.");
 
             inFlight.RemoveAt(i--);
-            outcome.SetResult(staging?.ToResponse() ?? response!);
+            exchange.Outcome.SetResult(exchange.Staging?.ToResponse() ?? response!);
         }
     }
 
@@ -102,10 +124,17 @@ sealed class StagedNetwork(HeadlessHost host) : INetwork
         return index < 0 ? null : staged[index] = staged[index] with { Times = staged[index].Times - 1 };
     }
 
+    /// <param name="Leaving">What goes to the server, if anything does.</param>
     sealed record Exchange(
         SentRequest Sent,
-        Task<TransferResponse>? Sending,
+        bool ToApi,
+        TransferRequest? Leaving,
+        CancellationToken Abort,
         StagedAnswer? Staging,
-        double Due,
-        TaskCompletionSource<TransferResponse> Outcome);
+        double Due)
+    {
+        public Task<TransferResponse>? Sending { get; set; }
+
+        public TaskCompletionSource<TransferResponse> Outcome { get; } = new();
+    }
 }

@@ -102,9 +102,20 @@ public sealed partial class Player : IAsyncDisposable
 
     /// <summary>
     /// Stops the game dead, in the middle of any command, that long after it has sent that many more requests to the
-    /// game server. It then counts as having quit.
+    /// game server. It then counts as having quit. A request leaves the device as the next frame begins, so with no
+    /// time the server never hears of the last one; with a frame or more it has acted on it, and whether the game has
+    /// had the answer by then depends on the latency.
     /// </summary>
-    public Task DieAfter(int requests, double seconds) => Do(nameof(Hands.DieAfter), requests, seconds);
+    public Task DieAfterSending(int requests, double seconds) =>
+        Do(nameof(Hands.DieAfter), requests, seconds, false);
+
+    /// <summary>
+    /// Stops the game dead, in the middle of any command, that long after the game server's answers to that many more
+    /// requests have arrived, so the server has acted on each. With no time the game dies before it reads the last.
+    /// It then counts as having quit.
+    /// </summary>
+    public Task DieAfterAnswers(int requests, double seconds) =>
+        Do(nameof(Hands.DieAfter), requests, seconds, true);
 
     /// <summary>Kills the game and starts it again on the same device, with a sound network.</summary>
     public void Relaunch()

@@ -88,14 +88,15 @@ public sealed class KillRun
         }
         else if (!isDoomed && kills < mostKills && (deed != "TapToStart" || dice.Next(4) == 0))
         {
-            // Half of the kills come while the server has acted on a request and the game has not heard, or just has.
+            // Half of the kills come about a request: before it leaves, while the server has acted on it and the
+            // game has not heard, or just after the game has.
             isDoomed = true;
             await player.SetLatency(Latency);
             await (dice.Next(2) == 0
-                ? player.DieAfter(requests: dice.Next(1, MostRequests + 1), seconds: dice.NextDouble() * 2 * Latency)
-                : player.DieAfter(requests: 0, seconds: dice.NextDouble() * LongestLife));
+                ? player.DieAfterSending(dice.Next(1, MostRequests + 1), seconds: dice.NextDouble() * 2 * Latency)
+                : player.DieAfterSending(requests: 0, seconds: dice.NextDouble() * LongestLife));
         }
     }
 
-    Task Spare() => player.DieAfter(Player.Always, 0);
+    Task Spare() => player.DieAfterSending(Player.Always, 0);
 }

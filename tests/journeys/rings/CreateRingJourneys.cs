@@ -47,19 +47,25 @@ public sealed class CreateRingJourneys
     [Journey]
     public async Task AGameKilledAfterAConfirmReopensOnTheServersStage()
     {
-        await using var player = await AtTheForge();
-        await player.WaitFor("Stage 1: cast the ingot");
-        await player.Tap("Material#1/Max");
-        await player.Tap("Forge");
-        await player.DieAfter(1, 0);
-        await player.Tap("OK");
+        // Killed as the request leaves, the server never hears of it; killed as its answer comes, the game never does.
+        foreach (var answered in new[] { false, true })
+        {
+            await using var player = await AtTheForge();
+            await player.WaitFor("Stage 1: cast the ingot");
+            var heldBefore = await player.ReadAll("RequiredItems/Held");
+            await player.Tap("Material#1/Max");
+            await player.Tap("Forge");
+            await (answered ? player.DieAfterAnswers(1, 0) : player.DieAfterSending(1, 0));
+            await player.Tap("OK");
 
-        player.Relaunch();
-        await player.LogIn();
-        await player.Tap("TeamButton", "Rings", "CreateRing");
-        await player.WaitFor("Stage 2: bend the band");
-        Assert.Equal(1, player.Stored.RingStage);
-        Assert.Equal(["1", "1,700", "4"], await player.ReadAll("RequiredItems/Held"));
+            Assert.Equal(["1"], player.RequestsTo(UpdatePath).Select(sent => sent["expected_stage"]));
+            player.Relaunch();
+            await player.LogIn();
+            await player.Tap("TeamButton", "Rings", "CreateRing");
+            await player.WaitFor(answered ? "Stage 2: bend the band" : "Stage 1: cast the ingot");
+            Assert.Equal(answered ? 1 : 0, player.Stored.RingStage);
+            Assert.Equal(answered ? ["1", "1,700", "4"] : heldBefore, await player.ReadAll("RequiredItems/Held"));
+        }
     }
 
     [Journey]
