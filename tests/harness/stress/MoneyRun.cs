@@ -34,7 +34,11 @@ public sealed class MoneyRun
     // Held up to a little below its limit, so that one present of it fits and the next does not.
     const int Brimful = 1153;
     const int BrimfulPresent = 100;
+
+    // Real time, as the server's clock runs: how long a cut on a server that stays up may wait for its kill, and how
+    // long an answer may take, on a machine however busy, before the server counts as hung.
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+    static readonly TimeSpan HungServer = TimeSpan.FromMinutes(5);
 
     // Enough to reach every stage of the forge and every price, with the veteran's own 60 of each item.
     static readonly Dictionary<int, int> Provisions = new()
@@ -56,12 +60,13 @@ public sealed class MoneyRun
     readonly Shelf shelf;
     readonly Random dice;
     readonly DateTimeOffset since = DateTimeOffset.UtcNow;
-    readonly HttpClient http = new() { Timeout = TimeSpan.FromSeconds(30) };
+    readonly HttpClient http = new() { Timeout = HungServer };
     readonly List<string> faults = [];
     readonly System.Collections.Concurrent.ConcurrentDictionary<string, int> accepted = [];
     readonly System.Collections.Concurrent.ConcurrentDictionary<string, int> refusals = [];
     ServerProcess? server;
     string url = "";
+    volatile int lives;
     int answered;
     int refused;
     int lost;
@@ -179,6 +184,7 @@ public sealed class MoneyRun
         url = "";
         server?.Dispose();
         server = await ServerProcess.Start(folder, since);
+        lives++;
         url = server.ApiUrl;
     }
 
@@ -712,7 +718,7 @@ public sealed class MoneyRun
     /// <returns>Null when the server was killed before it answered; the server is then back.</returns>
     async Task<JsonNode?> Ask(Book book, string path, Dictionary<string, string> parameters)
     {
-        var address = await Address();
+        var (address, life) = await Address();
         try
         {
             using var form =
@@ -727,10 +733,12 @@ public sealed class MoneyRun
             cut is HttpRequestException or IOException or TaskCanceledException or JsonException
                 or System.Net.Sockets.SocketException)
         {
+            // A kill empties the address first, and a restart may take long on a busy machine: only a server that
+            // stays up is given no more than patience.
             var deadline = DateTime.UtcNow + Patience;
-            while (url == address || url == "")
+            while (life == lives)
             {
-                if (DateTime.UtcNow > deadline)
+                if (url != "" && DateTime.UtcNow > deadline)
                     throw new JourneyException($"The server at {address} stopped answering {path} unkilled.");
                 await Task.Delay(50);
             }
@@ -749,11 +757,15 @@ public sealed class MoneyRun
         : path.StartsWith("/shop/exchange/", StringComparison.Ordinal) ? "POST"
         : Endpoint.At(path).Route.Method;
 
-    async Task<string> Address()
+    /// <returns>Where the server is, and how many times one had come up by then.</returns>
+    async Task<(string Url, int Life)> Address()
     {
-        while (url == "")
+        for (var life = lives; ; life = lives)
+        {
+            if (url is not "" and var address)
+                return (address, life);
             await Task.Delay(50);
-        return url;
+        }
     }
 
     /// <summary>Reads the database itself, once its server is dead.</summary>
