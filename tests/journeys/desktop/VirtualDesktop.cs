@@ -7,7 +7,11 @@ namespace Corvane.Journeys;
 /// <summary>An X server of its own, on which the real program runs and gets real input.</summary>
 sealed class VirtualDesktop : IDisposable
 {
-    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+    /// <summary>
+    /// How long a real process may take to start, answer or end before it counts as hung. Only a guard: beside a busy
+    /// loop on every core, the starts of the programs here took minutes.
+    /// </summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(10);
 
     readonly List<Process> started = [];
     readonly DirectoryInfo data = Directory.CreateTempSubdirectory();

@@ -7,6 +7,9 @@ namespace Corvane.Journeys;
 
 public class WindowTests
 {
+    // A guard for a build that hangs: on a quiet machine it takes a minute or two, on a busy one many more.
+    static readonly TimeSpan BuildPatience = TimeSpan.FromMinutes(40);
+
     // The virtual screen's OpenGL is drawn in software: "auto" leaves it for the processor, "gl" takes it.
     [Theory]
     [InlineData(true, "gl")]
@@ -100,7 +103,8 @@ public class WindowTests
 
             // The bar's edge and the game's name are in brass.
             var brass = 0;
-            for (var tries = 0; brass < 500 && tries < 20 && !File.Exists(stamp); tries++)
+            for (var giveUp = DateTime.UtcNow + VirtualDesktop.Patience;
+                 brass < 500 && DateTime.UtcNow < giveUp && !File.Exists(stamp);)
             {
                 using var shot = await desktop.Shot();
                 brass = Count(shot, new SKColor(0xe0, 0xb2, 0x5c));
@@ -108,7 +112,7 @@ public class WindowTests
 
             Assert.True(brass >= 500, "The window did not show the build.");
 
-            Assert.Equal("DownloadAccept", (await NextLine(program)).Split(' ')[0]);
+            Assert.Equal("DownloadAccept", (await NextLine(program, BuildPatience)).Split(' ')[0]);
             Assert.True(File.Exists(stamp));
         }
         finally
@@ -200,7 +204,7 @@ public class WindowTests
         Math.Abs(pixel.Red - colour.Red) + Math.Abs(pixel.Green - colour.Green)
         + Math.Abs(pixel.Blue - colour.Blue) < 24);
 
-    static async Task<string> NextLine(Process game) =>
-        await game.StandardOutput.ReadLineAsync().WaitAsync(VirtualDesktop.Patience)
+    static async Task<string> NextLine(Process game, TimeSpan? patience = null) =>
+        await game.StandardOutput.ReadLineAsync().WaitAsync(patience ?? VirtualDesktop.Patience)
         ?? await game.StandardError.ReadToEndAsync();
 }
