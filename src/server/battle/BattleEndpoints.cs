@@ -32,18 +32,37 @@ static class BattleEndpoints
     [Post("/battle/skip")]
     public static object Skip(Call call) => Win(call, call.Params.Raw("quest_token"), isSkip: true);
 
+    /// <summary>
+    /// A continue names its defeat by the battle's totals at that point: after a continue the enemies must hurt the
+    /// party again before it falls, so the next defeat has other totals. A continue sent again for the defeat of the
+    /// last one, whose answer was lost, gets that answer again and spends nothing. Without totals, every continue is
+    /// a new one.
+    /// </summary>
     [Post("/battle/resurrect")]
     public static object Resurrect(Call call)
     {
         var (battle, limit) = (Running(call), call.Quest().MaxContinueN);
+        var defeat = call.Params.Has("info") ? call.Params.Raw("info") : null;
+        if (defeat is not null)
+        {
+            Refusal.Unless(BattleTotals.ReadToken(call) == battle.Token, NotRunning);
+            if (battle.LastContinue is { } last && last.Defeat == defeat)
+            {
+                call.Actions.AddRange(last.Actions);
+                return last.Answer;
+            }
+        }
+
         var isContinuable = limit < 0 || battle.Continues < limit;
+        var answer = Wire.Freeze(new { isContinuable });
         if (isContinuable)
         {
             call.Trade([new Cost(ItemIds.FreeStone, call.Catalog.Config.ContinueStones)], []);
             battle.Continues++;
+            battle.LastContinue = defeat is null ? null : new ContinueReceipt(defeat, answer, [.. call.Actions]);
         }
 
-        return new { isContinuable };
+        return answer;
     }
 
     // From the title screen the totals are missing, or are rebuilt from a save that has no token.

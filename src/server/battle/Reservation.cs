@@ -30,7 +30,13 @@ public sealed record Reservation
     public DateTimeOffset StartedAt { get; init; }
 
     public int Continues { get; set; }
+
+    /// <summary>The last continue that was granted for a defeat named by its totals.</summary>
+    public ContinueReceipt? LastContinue { get; set; }
 }
 
 /// <summary>The answer to the last clear, kept for a client that never received it.</summary>
 public sealed record ClearReceipt(int QuestId, string Token, JsonElement Answer, JsonElement[] Actions);
+
+/// <summary>The answer to a continue, kept for a client that sends it again for the same defeat.</summary>
+public sealed record ContinueReceipt(string Defeat, JsonElement Answer, JsonElement[] Actions);

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Corvane.Server.Tests;
 
 public class BattleTests : ServerTest
@@ -142,6 +144,37 @@ public class BattleTests : ServerTest
         player.Do("/battle/skip", skip);
         player.Do("/battle/skip", skip);
         Assert.Equal((1, before.Count(1008) - 1), (player.Stored.Quests[10172], player.Stored.Count(1008)));
+    }
+
+    // The totals at a defeat tell it from the next one: after a continue the enemies must hurt the party again.
+    [Fact]
+    public void AContinueSentAgainForTheSameDefeatIsAnsweredAsBeforeAndSpendsNothingMore()
+    {
+        var player = Account(Accounts.Veteran);
+        var token = $"{player.Start(10172)["token"]}";
+        object Defeat(int enemyDamage, string battle) => new
+        {
+            quest_id = 10172,
+            info = BattleTotals.Sign(
+                $"ecs=0&edmg={enemyDamage}&emdmg=50&pcs=0&pdmg=90&pmdmg=30&token={battle}&turn=2", Settings.TokenSalt),
+        };
+        var stones = player.Stored.Stones;
+
+        var first = player.Do("/battle/resurrect", Defeat(400, token));
+        var afterFirst = JsonSerializer.Serialize(player.Stored);
+        var again = player.Do("/battle/resurrect", Defeat(400, token));
+
+        Assert.True(first.Bool("isContinuable"));
+        Assert.Equal(first.ToJsonString(), again.ToJsonString());
+        Assert.Equal(afterFirst, JsonSerializer.Serialize(player.Stored));
+        Assert.Equal(stones - 1, player.Stored.Stones);
+
+        Assert.True(player.Do("/battle/resurrect", Defeat(900, token)).Bool("isContinuable"));
+        Assert.Equal((stones - 2, 2), (player.Stored.Stones, player.Stored.Reservation!.Continues));
+
+        Refused(player, "/battle/resurrect", Defeat(900, "another"));
+        Refused(player, "/battle/resurrect", new { quest_id = 10172, info = "ecs=0&edmg=900&token=" + token });
+        Assert.Equal(stones - 2, player.Stored.Stones);
     }
 
     [Fact]

@@ -275,7 +275,7 @@ public class HttpTests : ServerTest
                 new { party_id = 4, cards = Card, equips = 1, party_name = "B", tag_id = 0, ring_skills = 0 },
             ["/support/edit"] = new { deck_id = 1, card_ids = Card, equip_ids = 1 },
             ["/quest/supportList"] = new { quest_id = 20001 },
-            ["/battle/resurrect"] = new { quest_id = 10172 },
+            ["/battle/resurrect"] = new { quest_id = 10172, info = player.Totals(token) },
             ["/battle/skip"] = new { quest_id = 10172, quest_token = token },
             ["/battle/clear"] = new { quest_id = 10172, info = player.Totals(token) },
             ["/battle/start"] = new
