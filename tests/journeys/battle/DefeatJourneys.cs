@@ -8,6 +8,7 @@ public class DefeatJourneys
     const int HardQuest = 10173;
     const int SkipTicket = 1008;
     const string GameOver = "GameOverManager";
+    const string ResurrectPath = "/battle/resurrect";
 
     [Journey]
     public async Task AReserveStepsInAndAStoneBringsEveryoneBack()
@@ -63,6 +64,29 @@ public class DefeatJourneys
         await player.WaitFor("Popup");
 
         Assert.Equal(close, await player.Read("Popup/Button"));
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ja")]
+    public async Task AContinueWhoseAnswerWasLostIsPaidForOnce(string language)
+    {
+        await using var player = await Outmatched(new() { Language = language, ChecksLanguage = true });
+        await player.FightUntil(GameOver);
+        var stones = Stones(player.Stored);
+        await player.DropAnswer(ResurrectPath);
+
+        await player.Tap("Continue");
+        await player.WaitFor("Popup");
+        await player.Shot(Path.Combine(Repository.Root, "build", $"continue-lost-{language}.png"));
+        await player.Tap("Popup/Button");
+        await player.Tap("Continue");
+        await player.WaitFor(YourMove);
+
+        Assert.Equal(2, player.RequestsTo(ResurrectPath).Count);
+        Assert.Equal(stones - 1, Stones(player.Stored));
+        Assert.Equal(1, player.Stored.Reservation!.Continues);
+        await player.Shot(Path.Combine(Repository.Root, "build", $"continue-again-{language}.png"));
     }
 
     static long Stones(PlayerState stored) => stored.Items[ItemIds.PaidStone] + stored.Items[ItemIds.FreeStone];

@@ -50,7 +50,10 @@ public static partial class CorvaneAPIFactory
             .setFuncSuccess(json => StoreBattle(json, questId));
     }
 
-    public static CorvaneAPI PostBattleResurrect(int questId) => Post("/battle/resurrect", ("quest_id", questId));
+    /// <param name="info">The battle's totals at the defeat, which tell the server that a request sent again after a
+    /// lost answer is for the continue that it has already granted.</param>
+    public static CorvaneAPI PostBattleResurrect(int questId, string? info = null) =>
+        Post("/battle/resurrect", ("quest_id", questId), ("info", info));
 
     public static CorvaneAPI PostBattleGiveup(int questId, Dictionary<string, string>? extra = null) =>
         Build(METHOD_POST, "/battle/giveup", extra, AuthKey, ("quest_id", questId));

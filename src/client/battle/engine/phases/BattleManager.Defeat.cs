@@ -59,10 +59,16 @@ public partial class BattleManager
         StartRoutine(Connect_Continue());
     }
 
+    /// <summary>
+    /// Asks for a continue. The totals stand still while the panel is up, and a battle resumed at its defeat gets them
+    /// back from its save, so a try after a lost answer names the same defeat: the server answers it as the continue
+    /// that it granted then, without taking another stone.
+    /// </summary>
     public IEnumerator Connect_Continue()
     {
         JsonTree? answer = null;
-        Store.AddCallAPI(CorvaneAPIFactory.PostBattleResurrect(QuestId).FinishOnError().setFuncSuccess(json =>
+        var request = CorvaneAPIFactory.PostBattleResurrect(QuestId, battleInfo.totalize.CalcTotalize());
+        Store.AddCallAPI(request.FinishOnError().setFuncSuccess(json =>
         {
             answer = json;
             return true;
