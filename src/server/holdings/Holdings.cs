@@ -2,7 +2,7 @@ namespace Corvane.Server;
 
 /// <summary>
 /// The only way in and out of a player's holdings, so that the client hears of every change. An endpoint that spends
-/// goes through <see cref="Trades.Trade"/>, which pays and places its gains in one step.
+/// or gives goes through <see cref="Trades.Trade"/>, which pays and places its gains in one step.
 /// </summary>
 static class Holdings
 {

@@ -62,9 +62,9 @@ public sealed record Placed(Gain Gain, Reward Given, bool InPresentBox)
 }
 
 /// <summary>
-/// The one step in which a request pays and gains, and the only way to spend. What is spent turns into gain or the
-/// request is refused with nothing spent, and a gain that cannot be placed is never dropped without a word;
-/// <see cref="Holdings.Grant"/> alone is left for what costs nothing.
+/// The one step in which a request pays and gains, and the only way to spend or to give. What is spent turns into
+/// gain or the request is refused with nothing spent, and a gain that cannot be placed is never dropped without a
+/// word; a gift that costs nothing is a trade with no costs.
 /// </summary>
 static class Trades
 {
