@@ -4,11 +4,11 @@ using Corvane.Engine;
 namespace Corvane.Harness;
 
 /// <summary>The lines that tools/drive understands.</summary>
-sealed class Script(Player player)
+public sealed class Script(Player player)
 {
     public const string Help = """
         X is an object's name, a visible text, a part of one as *part*, Outer/Inner, Name#2, or x,y as in a picture.
-          title | login            play up to the title, or through it
+          title | login            play up to the title, or through it, closing a notice that the options were reset
           tutorial [STEP] | home   play the tutorial on, or leave whatever is open
           tap X | hold X           wait for X, then press it
           drag X X ...             press the first, pass through the others (put | between texts with spaces)
@@ -54,8 +54,8 @@ sealed class Script(Player player)
 
     Task Carry(string verb, string rest) => verb switch
     {
-        "title" => player.ReachTitle(),
-        "login" => player.LogIn(),
+        "title" => ReachTitle(),
+        "login" => LogIn(),
         "tutorial" => new Autopilot(player).PlayTutorial(rest == "" ? Server.Tutorial.Finished : (int)Number(rest)),
         "home" => new Autopilot(player).GoHome(),
         "tap" => player.Tap(rest),
@@ -81,6 +81,34 @@ sealed class Script(Player player)
         "open" => Open(rest),
         _ => throw new JourneyException(Help),
     };
+
+    /// <summary>
+    /// Plays up to the title as <see cref="Player.ReachTitle"/> does, and closes the notice that the options were
+    /// reset, which the title shows once over its button. Any other popup there is left standing, and fails the line.
+    /// </summary>
+    async Task ReachTitle()
+    {
+        while (await player.WaitForAny("DownloadAccept", "TapToStart", "Popup") is var seen && seen != "TapToStart")
+        {
+            if (seen == "Popup" && !await IsOptionsResetNotice())
+            {
+                await player.ReachTitle();
+                return;
+            }
+
+            await player.Tap(seen == "Popup" ? "Popup/Button" : seen);
+        }
+    }
+
+    async Task LogIn()
+    {
+        await ReachTitle();
+        await player.LogIn();
+    }
+
+    async Task<bool> IsOptionsResetNotice() =>
+        await player.Sees("Popup/Title") && await player.Read("Popup/Title")
+            == await player.Inside(() => LocalizeManager.GetLocalizeGameText(TitleTexts.OptionsResetTitle));
 
     async Task LoadScene(string name)
     {

@@ -138,6 +138,20 @@ public class BootJourneys
         Assert.False(await player.Sees(notice));
     }
 
+    [Theory]
+    [InlineData("title", "TapToStart")]
+    [InlineData("login", SceneName.Home)]
+    public async Task TheDrivesStepsThroughTheTitleCloseTheOptionsResetNotice(string step, string reached)
+    {
+        await using var player = await Player.AtTitle(Accounts.Veteran);
+        File.WriteAllText(Path.Combine(player.DataFolder, "Data", "Config"), "\0\0\0\0");
+        player.Relaunch();
+
+        await new Script(player).Play(new StringReader($"{step}\n"));
+
+        Assert.True(await player.Sees(reached));
+    }
+
     // The game writes neither, but a player who edits the file may: what can be read of it holds.
     [Journey]
     public async Task OptionsWithALineThatIsNoEntryAndNoLastLineFeedHoldWithNoNotice()
