@@ -66,10 +66,12 @@ public class DefeatJourneys
         Assert.Equal(close, await player.Read("Popup/Button"));
     }
 
+    // Tried again on the panel, or on the panel of the battle resumed after the game was closed.
     [Theory]
-    [InlineData("en")]
-    [InlineData("ja")]
-    public async Task AContinueWhoseAnswerWasLostIsPaidForOnce(string language)
+    [InlineData("en", false)]
+    [InlineData("ja", false)]
+    [InlineData("en", true)]
+    public async Task AContinueWhoseAnswerWasLostIsPaidForOnce(string language, bool restarts)
     {
         await using var player = await Outmatched(new() { Language = language, ChecksLanguage = true });
         await player.FightUntil(GameOver);
@@ -79,14 +81,25 @@ public class DefeatJourneys
         await player.Tap("Continue");
         await player.WaitFor("Popup");
         await player.Shot(Path.Combine(Repository.Root, "build", $"continue-lost-{language}.png"));
-        await player.Tap("Popup/Button");
+        if (restarts)
+        {
+            player.Relaunch();
+            await player.ReachTitle();
+            await player.Tap("TapToStart", "Continue");
+            await player.WaitFor(GameOver);
+        }
+        else
+        {
+            await player.Tap("Popup/Button");
+        }
+
         await player.Tap("Continue");
         await player.WaitFor(YourMove);
 
         Assert.Equal(2, player.RequestsTo(ResurrectPath).Count);
         Assert.Equal(stones - 1, Stones(player.Stored));
         Assert.Equal(1, player.Stored.Reservation!.Continues);
-        await player.Shot(Path.Combine(Repository.Root, "build", $"continue-again-{language}.png"));
+        await player.Shot(Path.Combine(Repository.Root, "build", $"continue-again-{language}-{restarts}.png"));
     }
 
     static long Stones(PlayerState stored) => stored.Items[ItemIds.PaidStone] + stored.Items[ItemIds.FreeStone];
