@@ -142,6 +142,38 @@ public class GachaJourneys
         Assert.All(help.Split('|'), line => Assert.Contains(line, board));
     }
 
+    // A copy that could add nothing came as its stand-in, and says of its prize neither a weapon level nor a level
+    // limit raised.
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ja")]
+    public async Task OnlyACopyThatAddedToThePrizeHeldMarksARaise(string language)
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran, new LaunchOptions { Language = language });
+        const string shard = """{"type": 2, "id": 412, "value": 1}""";
+        const string polish = """{"type": 2, "id": 1004, "value": 10}""";
+        string[] prizes =
+        [
+            Prize(1, 117101, """{"weaponLv": 100}""", """{"weaponLv": 100}""", $", \"instead\": {shard}"),
+            Prize(1, 117401, """{"weaponLv": 3}""", """{"weaponLv": 4}"""),
+            Prize(3, 1, """{"maxLv": 100}""", """{"maxLv": 100}""", $", \"instead\": {polish}"),
+            Prize(3, 2, """{"maxLv": 20}""", """{"maxLv": 40}"""),
+            """{"type": 3, "id": 3, "value": 1, "after": {"maxLv": 20}}""",
+        ];
+        var answer = $$"""
+            {"result": true, "drawCards": [{"type": 1, "id": 117101}, {"type": 1, "id": 117401}],
+             "gachaResults": [{{string.Join(", ", prizes)}}]}
+            """;
+        await player.Fake(Exec, answer);
+        await player.Tap("GachaButton", "DrawTen", "ConfirmDraw");
+        await SkipToTheResult(player);
+        await player.Wait(1);
+        await player.Shot(Path.Combine(Repository.Root, "build", $"gacha-result-raises-{language}.png"));
+
+        Assert.Equal(1, await player.Count("Prizes/CardIcon/Mark"));
+        Assert.Equal(["MAXLv. 20 → 40", "NEW!"], await player.ReadAll("Prizes/EquipIcon/Mark"));
+    }
+
     [Theory]
     [InlineData("en")]
     [InlineData("ja")]

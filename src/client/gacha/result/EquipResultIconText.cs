@@ -6,7 +6,10 @@ public sealed class EquipResultDataConnector : Component
     public EquipResultData? equipResultData { get; set; }
 }
 
-/// <summary>Says on an equipment icon that it is new, or how far the duplicate raised its level limit.</summary>
+/// <summary>
+/// Says on an equipment icon that it is new, or how far the duplicate raised its level limit; a copy that could add
+/// nothing, and came as its stand-in, says neither.
+/// </summary>
 public sealed class EquipResultIconText : Component
 {
     EquipResultData? shown;
@@ -22,6 +25,10 @@ public sealed class EquipResultIconText : Component
 
         shown = result;
         var (before, after) = (result.before?.maxLv ?? 0, result.after?.maxLv ?? 0);
-        SetText(result.IsNew() ? "NEW!" : $"MAXLv.\n<align=right>{before} → {after}</align>");
+        var text = result.IsNew() ? "NEW!"
+            : result.RaisedTheCopyHeld ? $"MAXLv.\n<align=right>{before} → {after}</align>"
+            : "";
+        SetText(text);
+        labelText?.Owner.SetActive(text.Length > 0);
     }
 }
