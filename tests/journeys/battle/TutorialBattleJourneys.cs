@@ -60,10 +60,10 @@ public class TutorialBattleJourneys
         await player.WaitFor(SceneName.Home);
     }
 
-    // The guide's page comes with the turn's banner, and a wave of the second quest with its boss: each banner must
-    // read whole over the page.
+    // The guide's page comes with the turn's banner, and a wave of the second quest with its boss: each banner, the
+    // strip above the board among them, must read whole over the page and over all that floats above a unit.
     [Journey]
-    public async Task EveryBannerDrawsOverTheGuidesPage()
+    public async Task EveryBannerDrawsOverTheGuidesPageAndAllThatFloatsAboveAUnit()
     {
         await using var player = await Player.LogIn(Accounts.Tutorial(1));
         await player.Tap("Skip");
@@ -72,16 +72,33 @@ public class TutorialBattleJourneys
         var below = await player.Inside(() =>
         {
             var battle = BattleManager.Current!;
-            var page = battle.battleHelpManager!.Owner.GetInParent<DrawLayer>()?.Order ?? 0;
+            var unit = Scenes.FindComponent<Character>()!;
+            var strip = Scenes.FindComponent<TurnIndicator>()!;
+            (string Name, int Order)[] under =
+            [
+                ("the guide's page", Order(battle.battleHelpManager!.Owner)),
+                ("a unit's figure", Order(unit.battleCardIcon!.cardImage.Owner)),
+                ("a unit's gauges", Order(unit.battleCardIcon.hpSlider.Owner)),
+                ("a unit's floating numbers", Order(unit.DamageText!.Owner)),
+                ("a skill's or status's plate", Order(PieceManager.Instance.cutin!.skillCutinTemplate(), unit.Owner)),
+                ("a floating label", Order(battle.templatePopupEffectLabel!(), battle.Owner)),
+            ];
             SceneObject?[] banners =
             [
                 battle.playerTurnStartImage, battle.enemyTurnStartImage, battle.startsWithEnemyTurnEffect?.Owner,
-                battle.winConditionPopup?.Owner, battle.bossApperEffect?.Owner,
+                battle.winConditionPopup?.Owner, battle.bossApperEffect?.Owner, strip.Prompt, strip.PlayerTurn,
+                strip.EnemyTurn,
             ];
-            return banners.Where(banner => (banner!.GetInParent<DrawLayer>()?.Order ?? 0) <= page)
-                .Select(banner => banner!.Name).ToArray();
+            return (from banner in banners
+                    from part in under
+                    where Order(banner!) <= part.Order
+                    select $"{banner!.Name} draws under {part.Name}").ToArray();
+
+            // A template draws in its own layer, or else in that of where it is put.
+            static int Order(SceneObject part, SceneObject? parent = null) =>
+                part.GetInParent<DrawLayer>()?.Order ?? parent?.GetInParent<DrawLayer>()?.Order ?? 0;
         });
-        Assert.Empty(below);
+        Assert.True(below.Length == 0, string.Join('\n', below));
     }
 
     // Each page speaks of the wave that it opens, and its picture shows that wave's foes.

@@ -9,5 +9,7 @@ static class BattleOrder
 
     /// <summary>The tutorial guide's page, which comes with the turn's banner and must not hide it.</summary>
     public const int Guide = 35;
+
+    /// <summary>The banners of a wave or a half-turn, and the strip that says whose turn it is.</summary>
     public const int Banners = 40;
 }

@@ -69,7 +69,7 @@ static class BoardLayout
             Timer = timer.Add<Group>(),
         };
         return view.On("TurnIndicator", view.Prompt, view.PlayerTurn, view.EnemyTurn, timer).Sized(420, 34)
-            .At(Align.Top, 0, 8);
+            .At(Align.Top, 0, 8).Layered(BattleOrder.Banners);
     }
 
     static SceneObject Strip(string name, int text, Color side) =>
