@@ -6,7 +6,8 @@ namespace Corvane.Engine.Assets;
 /// Reads a file of the game's own whole, and only a plain file of a sane size. A pipe or a device in a file's place
 /// reports no length, as an empty file does: such a file is taken as empty and never opened, since opening a pipe
 /// waits for a writer and a device may never end. Only a path where nothing stands is a missing file: a folder, or a
-/// link that leads nowhere or to a folder, is a file that cannot be read.
+/// link that leads nowhere or to a folder, is a file that cannot be read. A write replaces a whole file in one step,
+/// through a link to a file that can be read, and never replaces a folder or any other link.
 /// </summary>
 public static class LocalFile
 {

@@ -65,8 +65,8 @@ public static class FileModule
 
     internal static void Write(string target, byte[] bytes)
     {
-        // A name of its own, so that two saves of one file at once cannot write into each other's copy, beside the
-        // file that it replaces, so that the move is no copy.
+        // A name of its own, so that two saves of one file at once cannot write into each other's copy; beside the
+        // file that it replaces, which a link may keep elsewhere, so that the move is never a copy.
         var aside = new FileInfo($"{LocalFile.PlaceOf(target)}.{Guid.NewGuid():N}.tmp");
         aside.Directory?.Create();
         try
