@@ -82,6 +82,39 @@ public class LoginBonusJourneys
         await player.WaitFor("Letter");
     }
 
+    // Every day, in the welcome week and after it, with or without a gift for the days so far: each of the day's
+    // bonuses that would pass its holding limit is said to wait in the present box.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    [InlineData(8)]
+    public async Task EachDaysBonusPastTheHoldingLimitIsSaidToWaitInThePresentBox(int day)
+    {
+        await using var player = await Player.AtTitle(Accounts.Graduate);
+        var catalog = player.Server.Pipeline.Catalog;
+        var dayOfCycle = (day - 1) % 7 + 1;
+        var gifts = catalog.LoginBonuses
+            .Where(row => row.IsTotal == 0 ? row.DayN == dayOfCycle : row.DayN == day).ToList();
+        player.Edit(stored =>
+        {
+            stored.Streak = day == 1 ? null : new(new DateOnly(2027, 1, 5), day - 1, day - 1);
+            gifts.ForEach(gift => stored.Items[gift.ItemId] = catalog.Items[gift.ItemId].HoldingLimit);
+        });
+        await player.Tap("TapToStart");
+
+        await player.WaitFor("Popup/Message");
+        var message = await player.Read("Popup/Message");
+        var waiting = message.Split("went to your Present Box").Length - 1;
+        Assert.Equal(gifts.Count, waiting);
+        Assert.All(gifts, gift =>
+            Assert.Equal(catalog.Items[gift.ItemId].HoldingLimit, player.Stored.Count(gift.ItemId)));
+    }
+
     [Journey]
     public async Task JapanMidnightBringsExactlyOneMoreDay()
     {

@@ -43,7 +43,7 @@ public sealed partial class StageSelectManager
             yield break;
 
         LoginBonusPopupManager.Instantiate()?.Open(withGetEffect: true, CountPopup());
-        if ((Store.GetStartDashLoginBonusText() ?? Store.GetLoginBonusInPresentBoxText()) is { } text)
+        if (Store.GetLoginBonusPopupText() is { } text)
         {
             var onClosed = CountPopup();
             PopupWindowManager.CreateWindow().AddMessage(text).AddButton("OK", _ => onClosed(), false).Show();
