@@ -104,17 +104,7 @@ static class GachaEndpoints
     {
         var before = Holding(call.Player, reward);
         var placed = call.Trade([], [Gain.OrStandIn(reward)], Subject).Single();
-        var given = placed.Given;
-        return new
-        {
-            reward.Type,
-            reward.Id,
-            value = reward.N,
-            before,
-            after = Holding(call.Player, reward),
-            instead = placed.IsInstead ? new { given.Type, given.Id, value = given.N } : null,
-            inPresentBox = placed.InPresentBox ? true : (bool?)null,
-        };
+        return Wire.Merge(ToldGain.Of(placed), new { before, after = Holding(call.Player, reward) });
     }
 
     // Null for a card or equipment that the player lacks: the missing "before" is what marks it as new.

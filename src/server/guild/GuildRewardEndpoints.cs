@@ -13,17 +13,18 @@ static class GuildRewardEndpoints
         }),
     };
 
+    /// <summary>Takes the reward, and tells what became of it.</summary>
     [Post("/guild/executeExchange")]
-    public static void Exchange(Call call)
+    public static object Exchange(Call call)
     {
         var reward = call.Catalog.GuildRewards.GetValueOrDefault(call.Params.Int("guild_reward_id"))
             ?? throw new Refusal("There is no such reward.");
         Refusal.Unless(!call.Player.GuildRewardsTaken.Contains(reward.Id), "That reward has been taken.");
         Refusal.Unless(reward.GuildRank <= GuildRank(call), "Your guild rank is too low for that reward.");
-        Take(call, reward);
+        return new { gains = ToldGain.All([Take(call, reward)]) };
     }
 
-    /// <summary>Takes every reward that is due, and names them.</summary>
+    /// <summary>Takes every reward that is due, and names them and tells what became of each.</summary>
     [Post("/guild/executeExchangeAll")]
     public static object ExchangeAll(Call call)
     {
@@ -33,12 +34,8 @@ static class GuildRewardEndpoints
             .OrderBy(reward => reward.Id)
             .ToArray();
         Refusal.Unless(due.Length > 0, "No reward is due.");
-        foreach (var reward in due)
-        {
-            Take(call, reward);
-        }
-
-        return new { successList = due.Select(reward => reward.Id) };
+        var placed = due.Select(reward => Take(call, reward)).ToArray();
+        return new { successList = due.Select(reward => reward.Id), gains = ToldGain.All(placed) };
     }
 
     /// <summary>The highest rank whose experience the player has reached; the first when the table is empty.</summary>
@@ -49,9 +46,10 @@ static class GuildRewardEndpoints
     /// Gives the reward: what cannot be held waits in the present box, and a copy that adds nothing leaves its
     /// stand-in.
     /// </summary>
-    static void Take(Call call, GuildRewardRow reward)
+    static Placed Take(Call call, GuildRewardRow reward)
     {
-        call.Trade([], [Gain.OrStandIn(reward.Reward)]);
+        var placed = call.Trade([], [Gain.OrStandIn(reward.Reward)]).Single();
         call.Player.GuildRewardsTaken.Add(reward.Id);
+        return placed;
     }
 }

@@ -23,7 +23,7 @@ static class Letters
     /// <summary>
     /// Takes the present out, unless its items would pass their holding limit or its card or keepsake stands at its
     /// top, when the letter may be thrown away. Of copies that would raise it past its top, the rest leave their
-    /// stand-in.
+    /// stand-in, as the answer's gains tell.
     /// </summary>
     [Post("/message/receive")]
     public static object Receive(Call call)
@@ -31,8 +31,7 @@ static class Letters
         var letter = Find(call, call.Params.Int("message_id"));
         Refusal.Unless(letter.Present is not null, "This letter holds no present.");
         Refusal.Unless(!letter.Received, "The present has been received already.");
-        Take(call, letter);
-        return new { receiveResult = true };
+        return new { receiveResult = true, gains = ToldGain.All([Take(call, letter)]) };
     }
 
     /// <summary>
@@ -52,13 +51,15 @@ static class Letters
 
     /// <summary>
     /// Takes out what can be of the listed letters' presents, as a single receive would, and throws away each letter
-    /// that it has emptied or that held nothing. The counts say what came out and what stayed, by kind.
+    /// that it has emptied or that held nothing. The counts say what came out and what stayed, by kind, and the gains
+    /// what became of each present taken out.
     /// </summary>
     [Get("/message/bulkReceive")]
     public static object BulkReceive(Call call)
     {
         var ids = call.Params.Ints("message_ids", MostAtOnce);
         Dictionary<string, int> taken = [], left = [];
+        List<Placed> placed = [];
         foreach (var letter in ids.Distinct().Select(id => Find(call, id)))
         {
             if (letter.Present is { } present && !letter.Received)
@@ -69,14 +70,14 @@ static class Letters
                     continue;
                 }
 
-                Take(call, letter);
+                placed.Add(Take(call, letter));
                 Count(taken, present);
             }
 
             letter.Deleted = true;
         }
 
-        return new { successList = taken, failedList = left };
+        return new { successList = taken, failedList = left, gains = ToldGain.All(placed) };
     }
 
     /// <summary>Puts a letter in the player's box. Its subject and text are words.</summary>
@@ -102,7 +103,7 @@ static class Letters
         present.Type == RewardType.Item ? call.Fits(present) : !CouldRaiseNothing(call, present);
 
     // Items wait in their letter until they fit, so that taking them out never sends them to the box again.
-    static void Take(Call call, Letter letter)
+    static Placed Take(Call call, Letter letter)
     {
         var present = letter.Present!;
         if (!CanTake(call, present))
@@ -110,8 +111,10 @@ static class Letters
             call.RequireRoom(present);
         }
 
-        call.Trade([], [present.Type == RewardType.Item ? Gain.OrRefuse(present) : Gain.OrStandIn(present)]);
+        var placed = call.Trade(
+            [], [present.Type == RewardType.Item ? Gain.OrRefuse(present) : Gain.OrStandIn(present)]).Single();
         letter.Received = true;
+        return placed;
     }
 
     static void Count(Dictionary<string, int> counts, Reward present)

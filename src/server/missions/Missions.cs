@@ -34,7 +34,8 @@ static class Missions
 
     /// <summary>
     /// Grants the rewards of the listed missions that are cleared and not yet received; what cannot be held waits in
-    /// the present box, and a copy that adds nothing leaves its stand-in. Refuses when none of them is due.
+    /// the present box, and a copy that adds nothing leaves its stand-in, as the answer's gains tell. Refuses when none
+    /// of them is due.
     /// </summary>
     [Post("/mission/receiveTermMission")]
     public static object ReceiveTermMissions(Call call)
@@ -47,14 +48,19 @@ static class Missions
                    select (category, mission)).DistinctBy(pair => pair.mission.Id).ToList();
         Refusal.Unless(due.Count > 0, "None of these missions has a reward to receive.");
 
+        List<Placed> placed = [];
         foreach (var (_, mission) in due)
         {
             call.Player.MissionsReceived.Add(mission.Id);
             call.Announce("missionReward", new { reward = Describe(mission.Reward) });
-            call.Trade([], [Gain.OrStandIn(mission.Reward)]);
+            placed.AddRange(call.Trade([], [Gain.OrStandIn(mission.Reward)]));
         }
 
-        return new { userMissions = due.Select(pair => Progress(call.Player, pair.category, pair.mission)) };
+        return new
+        {
+            userMissions = due.Select(pair => Progress(call.Player, pair.category, pair.mission)),
+            gains = ToldGain.All(placed),
+        };
     }
 
     /// <summary>Counts a deed towards every running mission that asks for it.</summary>

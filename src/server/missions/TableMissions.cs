@@ -17,7 +17,7 @@ static class TableMissions
 
     /// <summary>
     /// Grants each listed mission that is complete and not yet rewarded, and tells how each went. What cannot be held
-    /// waits in the present box, and a copy that adds nothing leaves its stand-in.
+    /// waits in the present box, and a copy that adds nothing leaves its stand-in, as the answer's gains tell.
     /// </summary>
     [Post("/mission/reward")]
     public static object Reward(Call call)
@@ -25,19 +25,20 @@ static class TableMissions
         var ids = call.Params.Ints("mission_id", MostAtOnce);
         Refusal.Unless(ids.Length > 0, "No mission was named.");
         List<object> results = [];
+        List<Placed> placed = [];
         foreach (var id in ids.Distinct())
         {
-            var refusal = Receive(call, id);
+            var refusal = Receive(call, id, placed);
             results.Add(refusal is null
                 ? new { missionId = id, result = true }
                 : new { missionId = id, result = false, errorMessage = call.Word(refusal) });
         }
 
         // The one key of the game's answers that starts in capitals.
-        return new Dictionary<string, object> { ["MissionRewardResults"] = results };
+        return new Dictionary<string, object> { ["MissionRewardResults"] = results, ["gains"] = ToldGain.All(placed) };
     }
 
-    static Refusal? Receive(Call call, int id)
+    static Refusal? Receive(Call call, int id, List<Placed> placed)
     {
         if (!call.Catalog.TableMissions.TryGetValue(id, out var row))
             return new Refusal("There is no such mission.");
@@ -49,7 +50,7 @@ static class TableMissions
             return new Refusal("The reward has been received already.");
 
         call.Player.TableMissions[id] = state with { Rewarded = call.Now };
-        call.Trade([], [Gain.OrStandIn(row.Reward)]);
+        placed.AddRange(call.Trade([], [Gain.OrStandIn(row.Reward)]));
         return null;
     }
 

@@ -57,17 +57,17 @@ static class RingEndpoints
 
     /// <summary>
     /// Takes a ring back for a fee, refunds the materials of its stages and strips its ring skills. A refund past the
-    /// holding limit waits in the present box.
+    /// holding limit waits in the present box, and the answer tells what became of each.
     /// </summary>
     [Post("/ring/bond/return")]
-    public static void Return(Call call)
+    public static object Return(Call call)
     {
         var bondId = call.Params.Int("ring_bond_id");
         var bond = call.Player.RingBonds.Find(bond => bond.Id == bondId)
             ?? throw new Refusal("You have no such ring.");
 
         Reward[] refund = [Reward.OfItem(MeteorPiece, MeteorRefund), Reward.OfItem(RingCrown, CrownRefund)];
-        call.Trade([new Cost(ReturnToken, ReturnPrice)], refund.Select(Gain.OrStandIn));
+        var placed = call.Trade([new Cost(ReturnToken, ReturnPrice)], refund.Select(Gain.OrStandIn));
 
         call.Player.RingBonds.Remove(bond);
         foreach (var team in call.Player.Teams)
@@ -81,6 +81,8 @@ static class RingEndpoints
                 }
             }
         }
+
+        return new { gains = ToldGain.All(placed) };
     }
 
     [Get("/ring/creation/progress")]
