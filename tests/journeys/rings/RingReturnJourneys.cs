@@ -113,30 +113,35 @@ public sealed class RingReturnJourneys
     // The leader of the first team holds a ring from another character, with its ring skill set in two teams.
     static (int Giver, int Receiver) Bonded(Player player, int tokens)
     {
-        var catalog = player.Server.Pipeline.Catalog;
-        var stored = player.Stored;
-        var receiver = stored.Teams[0].Slots[0].CardId;
-        var giver = stored.Cards.Keys.Order().First(card =>
-            catalog.Cards[card].Rarity >= 3 && catalog.Cards[card].CharacterId != catalog.Cards[receiver].CharacterId);
-        Accounts.Edit(player.Server, player.AuthKey!, state =>
-        {
-            state.Quests[ReleaseQuest] = 1;
-            state.Tutorial = Server.Tutorial.Last;
-            state.Experiences.Add(RingEnhanceTopPresenter.FirstTimeExperienceItemKey);
-            state.Items[ReturnToken] = tokens;
-            state.Cards[giver].LimitCount = state.Cards[receiver].LimitCount = 3;
-            state.RingBonds.Add(new RingBond(1, catalog.Cards[giver].CharacterId, giver, 0,
-                catalog.Cards[receiver].CharacterId, receiver, 0, 2, 1, player.Now));
-            state.LastRingBondId = 1;
-            foreach (var index in new[] { 0, 1 })
-            {
-                var team = state.Teams[index];
-                var slot = Array.FindIndex(team.Slots, slot => slot.CardId == receiver);
-                if (slot >= 0)
-                    team.Slots[slot] = team.Slots[slot] with { RingSkillId = RingSkill };
-            }
-        });
+        var bonded = default((int, int));
+        Accounts.Edit(player.Server, player.AuthKey!, state => bonded = Bond(player, state, tokens));
         Assert.Contains(player.Stored.Teams, team => team.Slots.Any(slot => slot.RingSkillId == RingSkill));
+        return bonded;
+    }
+
+    /// <summary>Gives the first team's leader a ring from another character, and tokens to return it.</summary>
+    internal static (int Giver, int Receiver) Bond(Player player, PlayerState state, int tokens)
+    {
+        var catalog = player.Server.Pipeline.Catalog;
+        var receiver = state.Teams[0].Slots[0].CardId;
+        var giver = state.Cards.Keys.Order().First(card =>
+            catalog.Cards[card].Rarity >= 3 && catalog.Cards[card].CharacterId != catalog.Cards[receiver].CharacterId);
+        state.Quests[ReleaseQuest] = 1;
+        state.Tutorial = Server.Tutorial.Last;
+        state.Experiences.Add(RingEnhanceTopPresenter.FirstTimeExperienceItemKey);
+        state.Items[ReturnToken] = tokens;
+        state.Cards[giver].LimitCount = state.Cards[receiver].LimitCount = 3;
+        state.RingBonds.Add(new RingBond(1, catalog.Cards[giver].CharacterId, giver, 0,
+            catalog.Cards[receiver].CharacterId, receiver, 0, 2, 1, player.Now));
+        state.LastRingBondId = 1;
+        foreach (var index in new[] { 0, 1 })
+        {
+            var team = state.Teams[index];
+            var slot = Array.FindIndex(team.Slots, slot => slot.CardId == receiver);
+            if (slot >= 0)
+                team.Slots[slot] = team.Slots[slot] with { RingSkillId = RingSkill };
+        }
+
         return (giver, receiver);
     }
 }

@@ -59,6 +59,7 @@ static class GuildRewardLayout
             default(Caption),
             result.successText = Kit.Heading(GuildTexts.ExchangeDone).Named("ExchangeDone").Centered().Hidden(),
             result.failedText = Kit.Heading(GuildTexts.ExchangeFailed).Named("ExchangeFailed").Centered().Hidden(),
+            result.toldText = Kit.Body().Named("ExchangeTold").Centered().Hidden(),
             Kit.Buttons(Kit.Primary("CloseResult", Texts.Ok, result.OnClickClose).OnBackKey())).Wide(480))
         .Named("RewardResult").Layered(DrawOrder.Popup).Hidden();
 

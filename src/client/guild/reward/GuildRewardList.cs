@@ -28,7 +28,8 @@ public sealed class GuildRewardList : Component
 
     public void OnClickAllAcceptButton() => StartRoutine(ExchangeAll());
 
-    public void ShowResultPopup(bool success, Action? onClose) => resultWindow.ShowResultWindow(success, onClose);
+    public void ShowResultPopup(bool success, Action? onClose, List<ToldGain>? told = null) =>
+        resultWindow.ShowResultWindow(success, onClose, RichText.Escape(ToldGain.Lines(told ?? []).TrimEnd('\n')));
 
     /// <summary>In the order of the screen: not exchanged first, then by rank, then by id.</summary>
     public static List<GuildRewardIcon> Sorted(IEnumerable<GuildRewardIcon> rows) => rows
@@ -124,7 +125,7 @@ public sealed class GuildRewardList : Component
 
     IEnumerator Exchange(int rewardId)
     {
-        var success = false;
+        var (success, told) = (false, new List<ToldGain>());
         var reward = Master_Guild_Reward.Find(rewardId);
         using (FrontCanvasManager.Instance.Bracket(TargetLayer.TARGET_LAYER_0))
         {
@@ -133,10 +134,11 @@ public sealed class GuildRewardList : Component
                 .setFuncSuccess(json =>
                 {
                     success = json.Carries("result") && json["result"].AsBool;
+                    told = ToldGain.Read(json);
                     return true;
                 }).start();
             yield return ReloadGuildRewardData();
-            ShowResultPopup(success, () => Rebuild(success));
+            ShowResultPopup(success, () => Rebuild(success), told);
             if (success)
                 GotReward(reward);
         }
@@ -147,7 +149,7 @@ public sealed class GuildRewardList : Component
         if (rewordIconList is null || !rewordIconList.Exists(row => row.IsEnable))
             yield break;
 
-        var (success, received) = (false, new List<int>());
+        var (success, received, told) = (false, new List<int>(), new List<ToldGain>());
         using (FrontCanvasManager.Instance.Bracket(TargetLayer.TARGET_LAYER_0))
         {
             yield return CorvaneAPIFactory.PostGuildExecuteExchangeAll()
@@ -158,12 +160,13 @@ public sealed class GuildRewardList : Component
                     {
                         success = json["result"].AsBool;
                         received = [.. json["successList"].Children.Select(id => id.AsInt)];
+                        told = ToldGain.Read(json);
                     }
 
                     return true;
                 }).start();
             yield return ReloadGuildRewardData();
-            ShowResultPopup(success, () => Rebuild(success));
+            ShowResultPopup(success, () => Rebuild(success), told);
             if (success)
                 received.ForEach(id => GotReward(Master_Guild_Reward.Find(id)));
         }

@@ -1,6 +1,6 @@
 namespace Corvane.Guild.Reward;
 
-/// <summary>Says whether an exchange went through.</summary>
+/// <summary>Says whether an exchange went through, and what of it went elsewhere than into the holdings.</summary>
 public sealed class GuildRewardResultWindow : Component
 {
     Action? onClose;
@@ -9,10 +9,15 @@ public sealed class GuildRewardResultWindow : Component
 
     public Label failedText { get; set; } = null!;
 
-    public void ShowResultWindow(bool success, Action? onClosed)
+    /// <summary>What became of rewards that were not taken as they were: a stand-in, or a wait in the box.</summary>
+    public Label toldText { get; set; } = null!;
+
+    public void ShowResultWindow(bool success, Action? onClosed, string told = "")
     {
         successText.Owner.SetActive(success);
         failedText.Owner.SetActive(!success);
+        toldText.Text = success ? told : "";
+        toldText.Owner.SetActive(toldText.Text.Length > 0);
         onClose = onClosed;
         Owner.SetActive(true);
     }
@@ -27,5 +32,6 @@ public sealed class GuildRewardResultWindow : Component
     {
         successText.Owner.SetActive(false);
         failedText.Owner.SetActive(false);
+        toldText.Owner.SetActive(false);
     }
 }

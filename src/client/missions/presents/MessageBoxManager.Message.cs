@@ -35,6 +35,9 @@ public sealed partial class MessageBoxManager
 
         public bool lastReceiveResult { get; set; }
 
+        /// <summary>What the last receiving said became of the present, when it was not taken as it was.</summary>
+        public List<ToldGain> told { get; private set; } = [];
+
         public bool isDetailSet { get; set; }
 
         public MessageBoxManager? parent { get; set; }
@@ -112,6 +115,7 @@ public sealed partial class MessageBoxManager
                 {
                     outcome = json?["receiveResult"].AsBool ?? false;
                     isPresentReceived |= outcome;
+                    told = ToldGain.Read(json);
                     return true;
                 }));
             yield return DataManager.Instance.APICall();

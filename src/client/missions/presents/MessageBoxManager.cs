@@ -219,6 +219,8 @@ public sealed partial class MessageBoxManager : Component, IListSource
             var (taken, left) = (getSummaryMessage(answer["successList"]), getSummaryMessage(answer["failedList"]));
             if (taken.Length > 0)
                 popup.AddMessage(ReceivedText).AddMessage(taken);
+            if (ToldGain.Lines(ToldGain.Read(answer)) is { Length: > 0 } told)
+                popup.AddMessage(RichText.Escape(told.TrimEnd('\n')));
             if (left.Length > 0)
                 popup.AddMessage(NotReceivedText).AddMessage(left);
             if (taken.Length == 0 && left.Length == 0)

@@ -78,6 +78,8 @@ public sealed class MessageManager : Component
         {
             yield return letter.Receive(chain: true);
             text += "\n" + Texts.Get(letter.lastReceiveResult ? ReceivedText : NotReceivedText).Replace("{0}", present);
+            if (letter.lastReceiveResult)
+                text += string.Concat(letter.told.SelectMany(gain => gain.Notes()).Select(note => "\n" + note));
         }
 
         messageText.Text = RichText.Escape(text);

@@ -20,18 +20,20 @@ public sealed partial class MissionList
         using (FrontCanvasManager.Instance.Bracket())
         {
             string? refusal = null;
+            List<ToldGain> told = [];
             var api = CorvaneAPIFactory.PostTermMissionReceive(missionCategoryId, missionIds).FinishOnError()
                 .setFuncSuccess(json =>
                 {
                     if (json.IsRefused())
                         refusal = json.ErrorMessage();
+                    told = ToldGain.Read(json);
                     return true;
                 });
             yield return api.start();
             var isSuccess = api.isSuccess && refusal is null;
             var rewards = MissionReward.GetRewardList();
             var message = isSuccess
-                ? RewardLines(rewards.Select(reward => (reward.rewardType, reward.rewardId, reward.num)))
+                ? RewardLines(rewards.Select(reward => (reward.rewardType, reward.rewardId, reward.num)), told)
                 : FailureLines(refusal is { Length: > 0 } ? [refusal] : []);
             yield return Reload();
             MissionClearWindow.Open(Owner, message).OpenWindow(isSuccess ? rewards : []);
@@ -50,6 +52,7 @@ public sealed partial class MissionList
         List<int> received = [], failed = [];
         Dictionary<int, string> errors = [];
         List<string> messages = [];
+        List<ToldGain> told = [];
         var isSuccess = false;
         using (FrontCanvasManager.Instance.Bracket())
         {
@@ -59,6 +62,7 @@ public sealed partial class MissionList
                     return true;
 
                 isSuccess = json["result"].AsBool;
+                told = ToldGain.Read(json);
                 if (json.ErrorMessage() is { Length: > 0 } general)
                     messages.Add(general);
                 foreach (var result in json["MissionRewardResults"].Children.Where(entry => entry.Has("missionId")))
@@ -84,7 +88,8 @@ public sealed partial class MissionList
                 received.ForEach(id => User_Mission.Receive(id));
                 yield return Reload();
                 var rows = received.Select(Master_Mission.Find).OfType<Master_Mission>().Where(row => !row.isEmpty);
-                var lines = new StringBuilder(RewardLines(rows.Select(r => (r.rewardType, r.rewardId, r.rewardValue))));
+                var lines = new StringBuilder(
+                    RewardLines(rows.Select(r => (r.rewardType, r.rewardId, r.rewardValue)), told));
                 if (failed.Count > 0)
                 {
                     lines.Append(LocalizeManager.GetLocalizeWord(SomeNotReceived)).Append('\n');
@@ -112,8 +117,11 @@ public sealed partial class MissionList
         Owner.GetInParent<MissionWindowManager>()?.RefreshMissionPoint();
     }
 
-    /// <summary>One line to a reward, summed by id: cards first, then items, then equipment.</summary>
-    public static string RewardLines(IEnumerable<(int Type, int Id, int Count)> rewards)
+    /// <summary>
+    /// One line to a reward, summed by id: cards first, then items, then equipment. What the answer told went
+    /// elsewhere has lines of its own after those of its kind, with what became of it under them.
+    /// </summary>
+    public static string RewardLines(IEnumerable<(int Type, int Id, int Count)> rewards, List<ToldGain>? told = null)
     {
         var byType = new Dictionary<int, OrderedDictionary<int, int>> { [1] = [], [2] = [], [3] = [] };
         foreach (var (type, id, count) in rewards)
@@ -122,22 +130,23 @@ public sealed partial class MissionList
                 tally[id] = tally.GetValueOrDefault(id) + count;
         }
 
+        told ??= [];
+        foreach (var gain in told)
+        {
+            if (byType.TryGetValue(gain.Type, out var tally) && tally.ContainsKey(gain.Id))
+                tally[gain.Id] -= gain.Value;
+        }
+
         var lines = new StringBuilder();
         foreach (var (type, tally) in byType)
         {
-            foreach (var (id, count) in tally)
+            foreach (var (id, count) in tally.Where(entry => entry.Value > 0))
             {
-                var name = type switch
-                {
-                    1 => Master_Card.Find(id) is { } card && Master_Chara.Find(card.charaId) is not null
-                        ? card.getCharaName(false)
-                        : null,
-                    2 => Master_Item.Find(id)?.name,
-                    _ => Master_Equip.Find(id)?.Name,
-                };
-                if (!string.IsNullOrEmpty(name))
-                    lines.Append($"{name} x {count}\n");
+                if (ToldGain.LineOf(type, id, count) is { } line)
+                    lines.Append(line).Append('\n');
             }
+
+            lines.Append(ToldGain.Lines(told.Where(gain => gain.Type == type)));
         }
 
         return lines.ToString();

@@ -9,7 +9,8 @@ public interface IRingBondGateway
 
     Task<IReadOnlyList<RingBond>> FetchActiveList(CancellationToken ct);
 
-    Task Return(int ringBondId, CancellationToken ct);
+    /// <summary>Completes when the server took the ring back, with what of its refund went elsewhere.</summary>
+    Task<IReadOnlyList<ToldGain>> Return(int ringBondId, CancellationToken ct);
 }
 
 /// <summary>Both calls answer how many stages of the ring in the making are done, 0 to 2.</summary>

@@ -23,8 +23,8 @@ public sealed class RingBondApiGateway : IRingBondGateway
             : throw Envelope.Malformed("bond/list の ringBonds");
     }
 
-    public Task Return(int ringBondId, CancellationToken ct) =>
-        Envelope.SendAsync(CorvaneAPIFactory.PostRingBondReturn(ringBondId), ct);
+    public async Task<IReadOnlyList<ToldGain>> Return(int ringBondId, CancellationToken ct) =>
+        ToldGain.Read(await Envelope.SendAsync(CorvaneAPIFactory.PostRingBondReturn(ringBondId), ct));
 
     static RingBond ReadBond(JsonTree json, string path)
     {

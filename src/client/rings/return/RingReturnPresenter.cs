@@ -196,6 +196,11 @@ public sealed class RingReturnPresenter : Component
     public CardFilterStatus EvaluateCardFilterStatus(int cardId) =>
         FindRingBondByCardId(cardId) is null ? CardFilterStatus.Disable : CardFilterStatus.Enable;
 
+    /// <summary>The completion, followed by what of the refund went elsewhere than into the holdings.</summary>
+    string CompletedText(IReadOnlyList<ToldGain> told) => ToldGain.Lines(told) is { Length: > 0 } lines
+        ? $"{_gameTextQuery.Get(ReturnCompletedTextId)}\n\n{lines.TrimEnd('\n')}"
+        : _gameTextQuery.Get(ReturnCompletedTextId);
+
     public async Task OnReturnConfirmedAsync(CancellationToken ct)
     {
         if (_selectedRingBond is not { } bond)
@@ -203,16 +208,17 @@ public sealed class RingReturnPresenter : Component
 
         try
         {
+            IReadOnlyList<ToldGain> told;
             using (var loading = _loadingScopeFactory.Begin(LoadingDelayMilliseconds, ct))
             {
-                await _returnRingUseCase.ExecuteAsync(bond.Id, ct);
+                told = await _returnRingUseCase.ExecuteAsync(bond.Id, ct);
                 ct.ThrowIfCancellationRequested();
                 _selectedRingBond = null;
                 EvaluateExecuteReturnInteractable();
                 await loading.CompleteAsync(ct);
             }
 
-            view.ShowReturnCompletedPopup(_gameTextQuery.Get(ReturnCompletedTextId));
+            view.ShowReturnCompletedPopup(CompletedText(told));
         }
         catch (OperationCanceledException) when (ct.IsCancellationRequested)
         {

@@ -13,14 +13,16 @@ public sealed class ReturnRingUseCase(
     readonly IRingBondRepository _bonds = Required.Argument(ringBondRepository);
     readonly TeamRingSkillApplicationService _teamRingSkill = Required.Argument(teamRingSkill);
 
-    public async Task ExecuteAsync(int ringBondId, CancellationToken ct)
+    /// <returns>What of the refund went elsewhere than into the holdings as it was.</returns>
+    public async Task<IReadOnlyList<ToldGain>> ExecuteAsync(int ringBondId, CancellationToken ct)
     {
         if (!_policy.CanReturn(ringBondId) || _bonds.FindById(ringBondId) is not { } bond)
             throw new RingOperationRejectedException("指輪を返却できない状態です。");
 
-        await _gateway.Return(ringBondId, ct);
+        var told = await _gateway.Return(ringBondId, ct);
         _bonds.RemoveById(ringBondId);
         _teamRingSkill.ClearForReceiver(bond.ReceiverCharacterId);
+        return told;
     }
 }
 
