@@ -19,13 +19,15 @@ public sealed class GainsToldJourneys
     /// <param name="Act">Opens the window and takes the gift, up to where the player reads what became of it.</param>
     /// <param name="Said">What the player reads there, line breaks as spaces.</param>
     /// <param name="Waiting">What a new letter of the box holds, or null when none was sent.</param>
-    /// <param name="Shards">How many Rainbow Shards the player holds more.</param>
+    /// <param name="Held">What the player holds more of the items that the case looks at.</param>
     sealed record Case(
         Action<Player, PlayerState> Arrange,
         Func<Player, Task<string>> Act,
         string Said,
         Reward? Waiting,
-        int Shards = 0);
+        params Reward[] Held);
+
+    static readonly int[] Watched = [Glowstone, GuildToken, MeteorPiece, ItemIds.RainbowShard];
 
     static readonly Dictionary<string, Case> Windows = new()
     {
@@ -55,6 +57,20 @@ public sealed class GainsToldJourneys
                 return await player.Read("RewardLines");
             },
             "Guild Token x 30 In the Present Box",
+            Reward.OfItem(GuildToken, 30)),
+        ["two term missions' guild tokens, the second past the holding limit"] = new(
+            (_, state) =>
+            {
+                state.Items[GuildToken] = AtLimit - 30;
+                (state.MissionProgress[51], state.MissionProgress[52]) = (3, 1);
+            },
+            async player =>
+            {
+                await player.Tap("MissionButton", "Guild Errands", "ReceiveAll");
+                return await player.Read("RewardLines");
+            },
+            "Guild Token x 30 Guild Token x 20 In the Present Box",
+            Reward.OfItem(GuildToken, 20),
             Reward.OfItem(GuildToken, 30)),
         ["a guild reward at the holding limit"] = new(
             (_, state) =>
@@ -105,7 +121,7 @@ public sealed class GainsToldJourneys
             ReceiveTheLetter,
             "You received [Postman] Pippin. → Rainbow Shard ×1",
             null,
-            Shards: 1),
+            Reward.OfItem(ItemIds.RainbowShard, 1)),
         ["a letter of two copies with one level left, with shards at the holding limit"] = new(
             (player, state) =>
             {
@@ -114,8 +130,7 @@ public sealed class GainsToldJourneys
             },
             ReceiveTheLetter,
             "You received [Postman] Pippin. → Rainbow Shard ×1 In the Present Box",
-            Reward.OfItem(ItemIds.RainbowShard, 1),
-            Shards: 0),
+            Reward.OfItem(ItemIds.RainbowShard, 1)),
         ["receiving all, with a letter of two copies with one level left"] = new(
             TwoCopiesOneLevelLeft,
             async player =>
@@ -126,7 +141,7 @@ public sealed class GainsToldJourneys
             },
             "Pippin x 2 → Rainbow Shard ×1",
             null,
-            Shards: 1),
+            Reward.OfItem(ItemIds.RainbowShard, 1)),
     };
 
     public static TheoryData<string> Cases => [.. Windows.Keys];
@@ -135,7 +150,7 @@ public sealed class GainsToldJourneys
     [MemberData(nameof(Cases))]
     public async Task WhatWentElsewhereIsSaid(string window)
     {
-        var (arrange, act, said, waiting, shards) = Windows[window];
+        var (arrange, act, said, waiting, held) = Windows[window];
         await using var player = await Player.AtTitle(Accounts.Veteran);
         Accounts.Edit(player.Server, player.AuthKey!, state => arrange(player, state));
         await player.LogIn();
@@ -148,9 +163,8 @@ public sealed class GainsToldJourneys
         Assert.Equal(expected, after.Letters.Where(letter => letter.Id > before.LastLetterId)
             .Select(letter => letter.Present));
         Assert.Equal(
-            (before.Count(Glowstone), before.Count(GuildToken), before.Count(MeteorPiece)),
-            (after.Count(Glowstone), after.Count(GuildToken), after.Count(MeteorPiece)));
-        Assert.Equal(before.Count(ItemIds.RainbowShard) + shards, after.Count(ItemIds.RainbowShard));
+            Watched.Select(item => before.Count(item) + held.Where(gain => gain.Item == item).Sum(gain => gain.N)),
+            Watched.Select(after.Count));
     }
 
     static string Flat(string text) => string.Join(' ', text.Split((char[])['\n', ' '],
