@@ -8,8 +8,8 @@ namespace Corvane.Journeys;
 sealed class VirtualDesktop : IDisposable
 {
     /// <summary>
-    /// How long a real process may take to start, answer or end before it counts as hung. Only a guard: beside a busy
-    /// loop on every core, the starts of the programs here took minutes.
+    /// How long a real process may take to start, answer or end before it counts as hung. Only a guard: on a machine
+    /// that is busy on every core, a start here can take minutes.
     /// </summary>
     public static readonly TimeSpan Patience = TimeSpan.FromMinutes(10);
 
