@@ -96,7 +96,10 @@ public sealed class Script(Player player)
                 return;
             }
 
-            await player.Tap(seen == "Popup" ? "Popup/Button" : seen);
+            // What was tapped stays in sight while it closes.
+            var button = seen == "Popup" ? "Popup/Button" : seen;
+            await player.Tap(button);
+            await player.WaitUntilGone(button);
         }
     }
 
