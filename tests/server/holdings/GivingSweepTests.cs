@@ -178,6 +178,16 @@ public class GivingSweepTests : ServerTest
                 break;
         }
 
+        // The answer tells the player what the ledger found, as a summon tells each prize; the login bonus tells it
+        // in its own rows.
+        if (path != "/account/login")
+        {
+            var gains = answer.List("gains");
+            Assert.Equal(
+                (toBox, standIns),
+                (gains.Any(gain => gain["inPresentBox"] is not null), gains.Any(gain => gain["instead"] is not null)));
+        }
+
         Assert.True(check?.Invoke(after, answer) ?? true, $"{name}: {answer.ToJsonString()}");
     }
 
