@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text;
 
 namespace Corvane.Engine.Assets;
 
@@ -40,14 +41,19 @@ public static class LocalFile
         return bytes;
     }
 
-    /// <summary>The text of <see cref="ReadBytes"/>, in UTF-8 unless a byte order mark says otherwise.</summary>
-    public static string? ReadText(string path, long most = Most)
-    {
-        if (ReadBytes(path, most) is not { } bytes)
-            return null;
+    /// <summary>The text of <see cref="ReadBytes"/>, as <see cref="TextOf"/> reads it.</summary>
+    public static string? ReadText(string path, long most = Most) =>
+        ReadBytes(path, most) is { } bytes ? TextOf(bytes) : null;
 
-        using var reader = new StreamReader(new MemoryStream(bytes), detectEncodingFromByteOrderMarks: true);
-        return reader.ReadToEnd();
+    /// <summary>
+    /// The bytes as UTF-8, without the byte order mark that may lead them. Every file of the game's is UTF-8: a mark of
+    /// another encoding, like any byte that is not UTF-8, reads as U+FFFD, so that the text is never taken for one that
+    /// the game wrote.
+    /// </summary>
+    public static string TextOf(ReadOnlySpan<byte> bytes)
+    {
+        var mark = Encoding.UTF8.Preamble;
+        return Encoding.UTF8.GetString(bytes.StartsWith(mark) ? bytes[mark.Length..] : bytes);
     }
 
     /// <summary>

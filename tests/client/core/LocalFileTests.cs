@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 using Corvane.Engine;
 using Corvane.Engine.Assets;
 using Corvane.Harness;
@@ -43,12 +44,25 @@ public class LocalFileTests : GameRig
     [InlineData("a\nb", "1")]
     [InlineData("name", "Rowan\nsevolume:0")]
     [InlineData("name", "Rowan\r")]
+    [InlineData("language", "\u0007en")]
+    [InlineData("language", "en\u009B")]
+    [InlineData("name", "Ro\uFFFDwan")]
+    [InlineData("name", "Ro\uD800wan")]
+    [InlineData("lang\u0001", "en")]
+    [InlineData("name\uDC00", "Rowan")]
     public void AStoreRefusesWhatWouldBreakItsLines(string key, string value)
     {
         var store = new AutoLoadModule(File);
+        store.set("volume", "0.25");
 
         Assert.False(store.set(key, value));
         Assert.Null(store.get(key));
+
+        // What it stores, its next read takes whole, as no damage.
+        store.save();
+        SaveQueue.WaitUntilWritten();
+        var again = new AutoLoadModule(File);
+        Assert.Equal(("0.25", false), (again.get("volume"), again.TakeDamageNotice()));
     }
 
     [Fact]
@@ -252,7 +266,9 @@ public class LocalFileTests : GameRig
     [Theory]
     [InlineData("garbage")]
     [InlineData("a control character")]
+    [InlineData("a control character past ASCII")]
     [InlineData("what is not UTF-8")]
+    [InlineData("UTF-16")]
     [InlineData("too large")]
     [InlineData("pipe")]
     [InlineData("link to a device")]
@@ -267,6 +283,8 @@ public class LocalFileTests : GameRig
         {
             "garbage" => [.. Enumerable.Range(0, 512).Select(i => (byte)(i * i / 3))],
             "a control character" => "volume:0.25\nlanguage:\u0007en\n"u8.ToArray(),
+            "a control character past ASCII" => "volume:0.25\nlanguage:\u0085en\u009B\n"u8.ToArray(),
+            "UTF-16" => [.. Encoding.Unicode.GetPreamble(), .. Encoding.Unicode.GetBytes("volume:0.25\n")],
             "what is not UTF-8" => [.. "volume:0.25\nname:Ro"u8, 0xC3, 0x28, .. "wan\n"u8],
             _ => [],
         };
@@ -291,6 +309,69 @@ public class LocalFileTests : GameRig
         SaveQueue.WaitUntilWritten();
         Assert.Equal("volume:0.50\n", System.IO.File.ReadAllText(path));
         Assert.False(new AutoLoadModule(File).TakeDamageNotice());
+    }
+
+    public static TheoryData<string, string> ReadersAndEncodings() => new(
+        from reader in (string[])["the options", "the favourites", "the voice marks", "the key"]
+        from encoding in (string[])["utf-8", "utf-16", "utf-16BE", "utf-32", "utf-32BE"]
+        select (reader, encoding));
+
+    // Every file of the game's is UTF-8, a byte order mark or not. One in another encoding is none that the game
+    // wrote: what it seems to hold is not taken, and a store keeps it aside whole.
+    [Theory]
+    [MemberData(nameof(ReadersAndEncodings))]
+    public void EveryReaderTakesTextInUtf8Alone(string reader, string encoding)
+    {
+        var path = reader switch
+        {
+            "the options" => "/Data/Config",
+            "the favourites" => "/Data/Favs",
+            "the voice marks" => Card.Voice.CardVoiceMarkerSaveManager.FilePath,
+            _ => "/Data/AuthKey",
+        };
+        var full = new FileModule.FilePath(path).FullPath;
+        switch (reader)
+        {
+            case "the favourites":
+                var favourites = new CardFavoriteSave(path);
+                favourites.SetRawData("7,9");
+                favourites.SetTotalCount(2);
+                favourites.Write();
+                break;
+            case "the key":
+                Assert.True(CorvaneAPI.SaveAuthKey("rowan-lantern-key"));
+                break;
+            default:
+                var store = new AutoLoadModule(path);
+                store.set("volume", "0.25");
+                store.save();
+                break;
+        }
+        SaveQueue.WaitUntilWritten();
+        CorvaneAPI.ForgetCachedAuthKey();
+        var written = System.IO.File.ReadAllText(full);
+        var wanted = Encoding.GetEncoding(encoding);
+        byte[] bytes = [.. wanted.GetPreamble(), .. wanted.GetBytes(written)];
+        System.IO.File.WriteAllBytes(full, bytes);
+
+        var read = reader switch
+        {
+            "the favourites" => new CardFavoriteSave(path).GetRawData(),
+            "the key" => CorvaneAPI.GetAuthKey(),
+            _ => new AutoLoadModule(path).get("volume"),
+        };
+
+        var isUtf8 = encoding == "utf-8";
+        Assert.Equal(reader switch
+        {
+            _ when !isUtf8 => reader == "the favourites" ? "" : null,
+            "the favourites" => "7,9",
+            "the key" => "rowan-lantern-key",
+            _ => "0.25",
+        }, read);
+        if (reader != "the key")
+            Assert.Equal(isUtf8 ? null : bytes, System.IO.File.Exists(full + ".damaged")
+                ? System.IO.File.ReadAllBytes(full + ".damaged") : null);
     }
 
     [Fact]

@@ -24,7 +24,7 @@ public static class FileModule
     /// It is no plain file, or cannot be read; an <see cref="OversizedFileException"/> when it holds more than it can.
     /// </exception>
     public static string? read(FilePath path, long most = LocalFile.Most) =>
-        SaveQueue.Coming(path.FullPath) is { } coming ? Encoding.UTF8.GetString(coming)
+        SaveQueue.Coming(path.FullPath) is { } coming ? LocalFile.TextOf(coming)
         : LocalFile.ReadText(path.FullPath, most);
 
     /// <inheritdoc cref="read"/>

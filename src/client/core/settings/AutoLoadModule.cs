@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Diagnostics.CodeAnalysis;
+using System.Text;
 
 namespace Corvane;
 
@@ -15,11 +16,11 @@ public sealed class AutoLoadModule(string filePath)
     /// </summary>
     public const long Most = 256 << 10;
 
-    // What no line that the game writes holds: control characters other than the tab, and what stands for bytes
-    // that are not UTF-8.
+    // What no line that the game writes holds: control characters other than the tab, those of Latin-1 too, and what
+    // stands for bytes that are not UTF-8.
     static readonly SearchValues<char> Garbage = SearchValues.Create(
-        [.. Enumerable.Range(0, 32).Where(code => code is not ('\t' or '\r' or '\n')).Select(code => (char)code),
-            '\u007F', '\uFFFD']);
+        [.. Enumerable.Range(0, 0xA0).Select(code => (char)code)
+            .Where(code => char.IsControl(code) && code is not ('\t' or '\r' or '\n')), '\uFFFD']);
 
     Dictionary<string, string>? values;
     bool readFailed;
@@ -41,10 +42,13 @@ public sealed class AutoLoadModule(string filePath)
     [return: NotNullIfNotNull(nameof(fallback))]
     public string? get(string key, string? fallback = null) => Values.GetValueOrDefault(key) ?? fallback;
 
-    /// <summary>False, with nothing stored, for a key or value that would break the file's lines.</summary>
+    /// <summary>
+    /// False, with nothing stored, for a key or value that would break the file's lines, or that the next read would
+    /// take for damage and so lose the whole file for.
+    /// </summary>
     public bool set(string key, string value)
     {
-        if (key.AsSpan().ContainsAny(":\r\n") || value.AsSpan().ContainsAny("\r\n"))
+        if (key.AsSpan().ContainsAny(":\r\n") || value.AsSpan().ContainsAny("\r\n") || !ReadsBack(key + value))
             return false;
 
         Values[key] = value;
@@ -87,6 +91,9 @@ public sealed class AutoLoadModule(string filePath)
     /// <summary>What shows that the text is no text at all, or null when it may be one.</summary>
     public static string? DamageOf(string text) =>
         text.AsSpan().ContainsAny(Garbage) ? "it holds what is no text" : null;
+
+    // Half of a surrogate pair alone is written as U+FFFD.
+    static bool ReadsBack(string text) => DamageOf(LocalFile.TextOf(Encoding.UTF8.GetBytes(text))) is null;
 
     void Load(Dictionary<string, string> into)
     {
