@@ -91,6 +91,17 @@ public static class LocalFile
     public static bool Stands(string path) => File.Exists(path) || Directory.Exists(path);
 
     /// <summary>
+    /// Deletes a plain file that stands at the path. A link there, even one that a write goes through, and a folder are
+    /// left as they are: a link is the player's, and what it leads to may be kept elsewhere on purpose.
+    /// </summary>
+    public static void DeletePlainFile(string path)
+    {
+        var entry = new FileInfo(path);
+        if (entry is { Exists: true, LinkTarget: null })
+            entry.Delete();
+    }
+
+    /// <summary>
     /// Moves a finished file over the one that <paramref name="target"/> names, in one step, in the folder of the file
     /// that is replaced, so that the move is never a copy. A link there to a file that can be read is the player's
     /// choice: the file that it leads to is replaced, and the link stays.

@@ -75,6 +75,30 @@ public class MoviePlayerTests : GameRig
         waiting.SetResult(new(404, []));
     }
 
+    public static TheoryData<string> WhatStands() => new([.. Harness.Standing.Kinds, "a link to a file"]);
+
+    // A link to a file is kept as the player made it, and read and written through; a link to no file, or a folder,
+    // is neither replaced nor cleaned up. The movie comes, its sound does not, and each clean-up spares them.
+    [Theory]
+    [MemberData(nameof(WhatStands))]
+    public void AFailedDownloadLeavesALinkOrAFolderInTheMoviesPlace(string kind)
+    {
+        var path = MoviePlayer.GetLocalPathByURL(Address);
+        var stood = kind == "a link to a file"
+            ? Harness.Standing.PutLinkToFile(path, [9, 9]).Described
+            : Harness.Standing.Put(path, kind);
+        if (kind == "a link to a file")
+            File.WriteAllBytes(MoviePlayer.SoundOf(path), [9, 9]);
+        Serve();
+        Content.Answer(MoviePlayer.SoundOf(Address), new TransferResponse(404, []));
+        var player = Open();
+
+        player.OnClickPlay();
+        StepUntilDone(() => !player.Owner.ActiveSelf);
+
+        Assert.Equal(stood, Harness.Standing.Describe(path));
+    }
+
     // The movie's sound has the last voice slot to itself: a voice, which plays on the first, neither cuts it off
     // nor is cut off by the movie's end.
     [Theory]

@@ -74,8 +74,9 @@ static class SecretFile
         return key;
     }
 
-    // Written aside and then moved, so that a crash in between cannot cost the player the account. A link or a folder
-    // in the file's place is left as it stands: what it leads to may be the key that the player means to keep.
+    // Written aside and then moved, so that a crash in between cannot cost the player the account. Through a link to
+    // a file that can be read, the file that it leads to is replaced; a folder, or a link to nothing or to a folder,
+    // is left as it stands: what it leads to may be the key that the player means to keep.
     static void WriteForOwner(string path, byte[] bytes)
     {
         var target = Path.Join(App.DataFolder, path);

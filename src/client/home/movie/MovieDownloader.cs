@@ -4,7 +4,8 @@ public sealed partial class MoviePlayer
 {
     /// <summary>
     /// Fetches a movie's files one after the other. Each goes to a temporary file that takes its name only once it
-    /// is whole, so an abort or a failure leaves nothing behind.
+    /// is whole, so an abort or a failure leaves no file of its own behind; a link or a folder in a file's place is
+    /// left as it stands.
     /// </summary>
     public sealed class MovieDownloader
     {
@@ -103,7 +104,7 @@ public sealed partial class MoviePlayer
             {
                 try
                 {
-                    File.Delete(path);
+                    LocalFile.DeletePlainFile(path);
                 }
                 catch (Exception error) when (error is IOException or UnauthorizedAccessException)
                 {

@@ -245,8 +245,7 @@ public sealed partial class MoviePlayer : Component, IMoviePlayer
         {
             try
             {
-                if (File.Exists(file))
-                    File.Delete(file);
+                LocalFile.DeletePlainFile(file);
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
