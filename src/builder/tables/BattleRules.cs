@@ -14,11 +14,20 @@ sealed class BattleRules(TableSet tables)
     public void Add(Row quest)
     {
         var waves = quest.Take("waves")?.Items ?? [];
-        var drops = Reward.ReadAll(tables, quest.Take("drops"));
-        var firstClear = Reward.ReadAll(tables, quest.Take("firstClear"));
+        var (dropSource, firstClearSource) = (quest.Take("drops"), quest.Take("firstClear"));
+        var drops = Reward.ReadAll(tables, dropSource);
+        var firstClear = Reward.ReadAll(tables, firstClearSource);
         if (firstClear.Any(reward => reward.Chance < Reward.Sure))
         {
             throw new ContentException(quest.Place, "first-clear rewards are not left to chance");
+        }
+
+        // The result lists a battle's drops, and with them the rest of a first clear; a quest without a battle shows
+        // only the bonus screen, whose one reward is all that it can tell.
+        var untold = drops.Count > 0 ? dropSource : firstClear.Count > 1 ? firstClearSource : null;
+        if (waves.Count == 0 && untold is not null)
+        {
+            throw untold.Mistake("a quest without waves has no result: no drops, and one first-clear reward");
         }
 
         var boards = waves.Select(wave => new WaveBoard(tables, quest, wave)).ToList();

@@ -34,6 +34,10 @@ sealed class BattleSetup
     {
         var token = call.Dice.GetHexString(32, lowercase: true);
         var drops = battle.Waves.Select(RollDrops).ToArray();
+
+        // The result lists the drops alone, so the rewards of a first clear beyond the one that its bonus screen shows
+        // come with the last wave's; the clear gives them if the quest is still uncleared then, as it is now.
+        var shown = call.Player.HasCleared(quest.Id) ? drops : [.. drops[..^1], [.. drops[^1], .. battle.FirstClear]];
         var cardExp = party.Members
             .Where(member => member.Role == Role.Own)
             .ToDictionary(member => member.Fighter.Card.Id, member => bonuses.ExpOf(member, quest.Exp));
@@ -46,7 +50,8 @@ sealed class BattleSetup
             SupportPlayerId = party.Support?.Lender?.Id ?? 0,
             LeaderCardId = party.Members[0].Fighter.Card.Id,
             ItemCosts = [.. ItemCosts()],
-            Rewards = [.. drops.SelectMany(wave => wave), .. FriendPoints()],
+            Rewards = [.. drops.SelectMany(wave => wave)],
+            FriendPoints = party.Support is { } support && quest.ApCost != 0 ? support.FriendPoints : 0,
             CardExp = cardExp,
             RankExp = quest.RankExp,
             StartedAt = call.Now,
@@ -57,7 +62,7 @@ sealed class BattleSetup
                 party_id = party.TeamNumber,
                 party_member = party.Members.Select(DescribeMember),
                 support_info = DescribeSupport(),
-                phases = battle.Waves.Select((wave, index) => DescribeWave(wave, index + 1, drops[index])),
+                phases = battle.Waves.Select((wave, index) => DescribeWave(wave, index + 1, shown[index])),
                 formation_skill = DescribeFormations(),
                 boost_item = boostItem is null ? [] : new[] { boostItem.Id },
                 exp = cardExp,
@@ -85,10 +90,6 @@ sealed class BattleSetup
         .OfType<ItemRow>()
         .Select(item => Reward.OfItem(item.Id, 1))
         .Concat(quest.ItemCosts);
-
-    IEnumerable<Reward> FriendPoints() => party.Support is { } support && quest.ApCost != 0
-        ? [Reward.OfItem(ItemIds.FriendPoint, support.FriendPoints)]
-        : [];
 
     Reward[] RollDrops(Wave wave, int index) =>
     [

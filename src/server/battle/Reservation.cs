@@ -20,7 +20,11 @@ public sealed record Reservation
 
     public required Reward[] ItemCosts { get; init; }
 
+    /// <summary>The drops, wave by wave; in a battle saved before the friend points were apart, those too.</summary>
     public required Reward[] Rewards { get; init; }
+
+    /// <summary>What the support earns, given at the clear after the drops.</summary>
+    public int FriendPoints { get; init; }
 
     public required Dictionary<int, int> CardExp { get; init; }
 

@@ -4,7 +4,12 @@ static class Victory
 {
     const int GuildExpPerAp = 10;
 
-    /// <summary>Takes a won battle's costs and gives its rewards.</summary>
+    /// <summary>
+    /// Takes a won battle's costs and gives its rewards: the drops that its start listed, which on a first clear end
+    /// with the rewards of the clear beyond the one that the bonus screen shows, the friend points, and that one.
+    /// What cannot be held waits in the present box, and a copy that would add nothing leaves its stand-in; the
+    /// answer says so of each.
+    /// </summary>
     public static object Settle(Call call, QuestRow quest, Reservation battle)
     {
         var player = call.Player;
@@ -12,15 +17,10 @@ static class Victory
         player.Quests[quest.Id] = player.Quests.GetValueOrDefault(quest.Id) + 1;
         TakeCosts(call, quest, battle);
 
-        var firstClear = isFirstClear ? quest.ClearBonus.Concat(call.Catalog.BattleOf(quest).FirstClear) : [];
-        List<object> overflow = [];
-        foreach (var reward in battle.Rewards.Concat(firstClear))
-        {
-            if (call.Grant(reward) is > 0 and var lost)
-            {
-                overflow.Add(new { reward.Id, value = lost });
-            }
-        }
+        Reward[] drops = [.. battle.Rewards, .. isFirstClear ? call.Catalog.BattleOf(quest).FirstClear : []];
+        Reward[] bonus = isFirstClear ? [.. quest.ClearBonus] : [];
+        Reward[] support = battle.FriendPoints > 0 ? [Reward.OfItem(ItemIds.FriendPoint, battle.FriendPoints)] : [];
+        var placed = call.Trade([], drops.Concat(support).Concat(bonus).Select(Gain.OrStandIn));
 
         // After the rewards and unannounced: the result screen adds this experience to the cards it knows.
         GrowCards(call, quest, battle);
@@ -33,8 +33,26 @@ static class Victory
         }
 
         call.Record(Deed.ClearQuest, quest.Id);
-        return new { bonus = isFirstClear, rankup, overflow };
+        return new
+        {
+            bonus = isFirstClear,
+            rankup,
+            overflow = placed.Where(gain => gain.InPresentBox)
+                .Select(gain => new { gain.Given.Id, value = gain.Given.N }),
+            drops = placed.Take(drops.Length).Select(Describe),
+            firstClear = bonus is [] ? null : Describe(placed[^1]),
+        };
     }
+
+    /// <summary>A gain as the result shows it: what came in its place, and whether that waits in the box.</summary>
+    static object Describe(Placed gain) => new
+    {
+        gain.Gain.Reward.Type,
+        gain.Gain.Reward.Id,
+        value = gain.Gain.Reward.N,
+        instead = gain.IsInstead ? new { gain.Given.Type, gain.Given.Id, value = gain.Given.N } : null,
+        inPresentBox = gain.InPresentBox ? true : (bool?)null,
+    };
 
     // Never refuses: the client cannot leave a won battle until its clear is accepted. Spending keeps the items
     // back while the battle runs, so the whole cost is held; the minimum only spares a battle saved without that

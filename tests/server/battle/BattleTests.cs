@@ -19,10 +19,10 @@ public class BattleTests : ServerTest
         var answer = player.Clear(battle);
         var after = Snapshot(player);
 
-        var drops = battle.List("phases").SelectMany(phase => phase.List("drops"))
-            .Select(drop => Reward.Of((RewardType)drop.Int("type"), drop.Int("id"), drop.Int("num")));
-        var won = drops.Concat(quest.ClearBonus).Concat(Catalog.BattleOf(quest).FirstClear)
-            .ToLookup(reward => reward.Item, reward => reward.N);
+        var drops = Drops(battle);
+        Assert.Equal(Catalog.BattleOf(quest).FirstClear, drops.TakeLast(Catalog.BattleOf(quest).FirstClear.Length));
+        Assert.Equal(drops.Length, answer.List("drops").Length);
+        var won = drops.Concat(quest.ClearBonus).ToLookup(reward => reward.Item, reward => reward.N);
         Assert.All(player.Stored.Items, held => Assert.Equal(won[held.Key].Sum(), held.Value - before.Count(held.Key)));
         Assert.Equal(player.Stored.Coins, answer.Announced(ItemIds.Coin));
         Assert.Equal(before.Ap.Value - quest.Ap, player.Stored.Ap.Value);
@@ -36,18 +36,27 @@ public class BattleTests : ServerTest
     }
 
     [Fact]
-    public void TheFirstClearRewardIsGivenOnce()
+    public void TheFirstClearRewardsAreGivenAndListedOnce()
     {
         var player = Account(Accounts.Veteran);
-        int StonesWon()
+        var rest = Catalog.BattleOf(Catalog.Quests[20001]).FirstClear;
+        (int Stones, bool Listed, bool Bonus) Won()
         {
             var before = player.Stored.Stones;
-            player.Clear(player.Start(20001));
-            return player.Stored.Stones - before;
+            var battle = player.Start(20001);
+            var answer = player.Clear(battle);
+            return (player.Stored.Stones - before, rest.All(Drops(battle).Contains), answer.Bool("bonus"));
         }
 
-        Assert.Equal((2, 0), (StonesWon(), StonesWon()));
+        Assert.NotEmpty(rest);
+        Assert.Equal([(2, true, true), (0, false, false)], new[] { Won(), Won() });
     }
+
+    static Reward[] Drops(JsonObject battle) =>
+    [
+        .. battle.List("phases").SelectMany(phase => phase.List("drops"))
+            .Select(drop => Reward.Of((RewardType)drop.Int("type"), drop.Int("id"), drop.Int("num"))),
+    ];
 
     [Fact]
     public void OnlyTheRunningBattlesSignedTokenClearsIt()

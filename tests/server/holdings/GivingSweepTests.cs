@@ -8,6 +8,13 @@ public class GivingSweepTests : ServerTest
 {
     const int ShardsPerCard = 1;
     const int PolishPerKeepsake = 10;
+    const string Clear = "/battle/clear";
+    const string Skip = "/battle/skip";
+    const int Patrol = 20001;
+    const int BoarCrossing = 20002;
+    const int StolenLamps = 10172;
+    const int Teatime = 41001;
+    const int SkipTicket = 1008;
 
     public enum Outcome
     {
@@ -142,6 +149,62 @@ public class GivingSweepTests : ServerTest
                 && answer["failedList"]!.ToJsonString() == """{"coin":20000}"""),
         ["a letter of items past the holding limit"] = new(
             "/message/receive", player => FromLetter(player, 2, AtLimit), Outcome.StillWaits),
+        ["a battle won with every gain placed"] = new(Clear, Won(StolenLamps), Outcome.Placed),
+        ["a battle won with coins at the holding limit"] = new(
+            Clear, Won(Patrol, call => AtLimit(call, [Reward.OfItem(ItemIds.Coin, 1)])), Outcome.InBox, TellsTheBox),
+        ["a battle won again with every drop at its holding limit"] = new(
+            Clear,
+            Won(Patrol, call =>
+            {
+                call.Player.Quests[Patrol] = 1;
+                AtLimit(call, [Reward.OfItem(ItemIds.Coin, 1), .. DropsOf(call, Patrol)]);
+            }),
+            Outcome.InBox,
+            TellsTheBox),
+        ["a first clear with more than one reward, each at its limit or its top"] = new(
+            Clear,
+            Won(StolenLamps, call => AtLimit(call, FirstClearOf(call, StolenLamps))),
+            Outcome.InBox,
+            (after, answer) => TellsTheBox(after, answer) && NamesTheStandIn(after, answer)),
+        ["a first clear with its card at its top"] = new(
+            Clear, Won(Patrol, call => AtTop(call, FirstClearOf(call, Patrol))), Outcome.Instead, NamesTheStandIn),
+        ["a first clear with its keepsake at its top"] = new(
+            Clear,
+            Won(BoarCrossing, call => AtTop(call, FirstClearOf(call, BoarCrossing))),
+            Outcome.Instead,
+            NamesTheStandIn),
+        ["a first clear with its keepsake at its top and polish at the holding limit"] = new(
+            Clear,
+            Won(BoarCrossing, call =>
+            {
+                AtTop(call, FirstClearOf(call, BoarCrossing));
+                AtLimit(call, [Reward.OfItem(ItemIds.Polish, 1)]);
+            }),
+            Outcome.InBox,
+            TellsTheBox),
+        ["a first clear whose bonus is at the holding limit"] = new(
+            Clear,
+            Won(Patrol, call => AtLimit(call, [Reward.OfItem(ItemIds.FreeStone, 1)])),
+            Outcome.InBox,
+            (_, answer) => answer["firstClear"]?["inPresentBox"] is not null),
+        ["a first clear of a story at the holding limit"] = new(
+            Clear, Won(Teatime, call => AtLimit(call, FirstClearOf(call, Teatime))), Outcome.InBox, TellsTheBox),
+        ["friend points at the holding limit"] = new(
+            Clear,
+            Won(StolenLamps, call => AtLimit(call, [Reward.OfItem(ItemIds.FriendPoint, 1)]), withFriend: true),
+            Outcome.InBox,
+            TellsTheBox),
+        ["a skip paid with a ticket, its drops at their holding limits"] = new(
+            Skip,
+            Skipped(
+                StolenLamps, call => AtLimit(call, [Reward.OfItem(ItemIds.Coin, 1), .. DropsOf(call, StolenLamps)])),
+            Outcome.InBox,
+            TellsTheBox),
+        ["a skip of a first clear with its card at its top"] = new(
+            Skip,
+            Skipped(StolenLamps, call => AtTop(call, FirstClearOf(call, StolenLamps))),
+            Outcome.Instead,
+            NamesTheStandIn),
     };
 
     public static TheoryData<string> Cases => [.. Sweep.Keys];
@@ -303,6 +366,101 @@ public class GivingSweepTests : ServerTest
         });
         return new(new { message_id = id }, []);
     }
+
+    /// <summary>Sets the scene and starts the battle, to be won a minute on, alone or with a friend's card.</summary>
+    static Func<ScriptedPlayer, Scene> Won(int quest, Action<Call>? set = null, bool withFriend = false) => player =>
+    {
+        player.Change(call => set?.Invoke(call));
+        JsonObject battle;
+        if (withFriend)
+        {
+            var friend = player.Do("/quest/supportList", new { quest_id = quest })
+                .Select(entry => entry.Value).OfType<JsonObject>()
+                .First(other => (bool?)other["player_info"]!["is_friend"] == true);
+            battle = player.Do("/battle/start", new
+            {
+                quest_id = quest,
+                party_number = 1,
+                support_type = "friend",
+                support_player_id = friend["player_info"]!["player_id"],
+                support_card_id = friend["support"]!.List("support_cards")[0].Int("id"),
+            });
+            player.Change(call => call.Player.Reservation = call.Player.Reservation! with
+            {
+                StartedAt = call.Now - TimeSpan.FromMinutes(1),
+            });
+        }
+        else
+        {
+            battle = player.Start(quest);
+        }
+
+        return new(new { quest_id = quest, info = player.Totals((string)battle["token"]!) }, OwedByTheBattle(player));
+    };
+
+    /// <summary>Sets the scene, starts the battle and gives the ticket that skips it.</summary>
+    static Func<ScriptedPlayer, Scene> Skipped(int quest, Action<Call> set) => player =>
+    {
+        player.Change(call =>
+        {
+            set(call);
+            call.Player.Items[SkipTicket] = 1;
+        });
+        var token = (string)player.Start(quest)["token"]!;
+        return new(new { quest_id = quest, quest_token = token }, OwedByTheBattle(player));
+    };
+
+    /// <summary>What the running battle fixed at its start, and on a first clear every reward of that.</summary>
+    static Reward[] OwedByTheBattle(ScriptedPlayer player)
+    {
+        Reward[] owed = [];
+        player.Change(call =>
+        {
+            var battle = call.Player.Reservation!;
+            var quest = call.Catalog.Quests[battle.QuestId];
+            var firstClear = call.Player.HasCleared(quest.Id)
+                ? []
+                : quest.ClearBonus.Concat(call.Catalog.BattleOf(quest).FirstClear);
+            Reward[] support = battle.FriendPoints > 0 ? [Reward.OfItem(ItemIds.FriendPoint, battle.FriendPoints)] : [];
+            owed = [.. battle.Rewards, .. firstClear, .. support];
+        });
+        return owed;
+    }
+
+    static Reward[] FirstClearOf(Call call, int quest)
+    {
+        var row = call.Catalog.Quests[quest];
+        return [.. row.ClearBonus, .. call.Catalog.BattleOf(row).FirstClear];
+    }
+
+    /// <summary>Every item that the quest may drop.</summary>
+    static Reward[] DropsOf(Call call, int quest)
+    {
+        var battle = call.Catalog.BattleOf(call.Catalog.Quests[quest]);
+        return [.. battle.Waves.SelectMany(wave => wave.Drops).Concat(battle.Drops).Where(drop => drop.Item != 0)];
+    }
+
+    /// <summary>Sets each card or keepsake of the rewards at its top, and leaves the items as they are.</summary>
+    static void AtTop(Call call, IEnumerable<Reward> rewards) =>
+        AtLimit(call, rewards.Where(reward => reward.Type != RewardType.Item));
+
+    /// <summary>The answer lists what waits in the box, and marks each gain of the result that does.</summary>
+    static bool TellsTheBox(PlayerState after, JsonObject answer)
+    {
+        var listed = answer.List("overflow").Select(entry => (entry.Int("id"), entry.Int("value"))).ToList();
+        var marked = Shown(answer).Where(entry => entry["inPresentBox"] is not null)
+            .Select(entry => entry["instead"] ?? entry)
+            .Select(entry => (entry.Int("id"), entry.Int("value")));
+        return listed.Count > 0 && marked.All(listed.Remove);
+    }
+
+    /// <summary>The answer names the stand-in of a gain of the result.</summary>
+    static bool NamesTheStandIn(PlayerState after, JsonObject answer) =>
+        Shown(answer).Any(entry => entry["instead"] is not null);
+
+    /// <summary>The drops and the first-clear bonus as the answer describes them.</summary>
+    static IEnumerable<JsonNode> Shown(JsonObject answer) =>
+        answer.List("drops").Append(answer["firstClear"]).OfType<JsonNode>();
 
     static Catalog CatalogOf(ScriptedPlayer player)
     {
