@@ -16,6 +16,8 @@ public class ResultJourneys
     const int SkillQuest = 50001;
     const int StoryOnlyQuest = 41001;
     const int RareCard = 117101;
+    const int Hazel = 118501;
+    const int HazelsCharacter = 185;
     const string Start = "/battle/start";
     const string SendRequest = "/friend/sendRequest";
 
@@ -66,6 +68,37 @@ public class ResultJourneys
 
         Assert.Equal(["Weapon Lv+", "GET!"], await player.ReadAll("Drops/BattleResultIconText"));
         Assert.Equal(1, await player.Count("EquipmentDrops/Drop"));
+    }
+
+    [Journey]
+    public async Task TheLootAndTheBonusTellWhatWaitsInTheBoxAndWhatCameInstead()
+    {
+        await using var player = await Player.AtTitle(Accounts.Veteran);
+        player.Edit(stored =>
+        {
+            stored.Items[CSDEF.ITEM_COIN] = stored.Items[ItemIds.FreeStone] = 9_999_999;
+            stored.Cards[Hazel] = new OwnedCard { Id = Hazel, WeaponLv = 100 };
+            stored.Characters.TryAdd(HazelsCharacter, new OwnedCharacter());
+        });
+        await player.Tap("TapToStart");
+        await player.WaitFor(SceneName.Home);
+        var shards = player.Stored.Count(ItemIds.RainbowShard);
+        await Win(player, FreeQuest);
+        await player.Tap("ShowLoot");
+
+        Assert.Equal(["In the Present Box", "In the Present Box"], await player.ReadAll("Drops/Waiting"));
+        Assert.Contains("waits in the Present Box", await player.Read("LootHelp"));
+        await player.Wheel("Drops", 5);
+        Assert.Equal("Weapon Lv+", (await player.ReadAll("Drops/BattleResultIconText"))[^1]);
+        Assert.Equal("→ Rainbow Shard ×1", await player.Read("Drops/StandIn"));
+        await player.Tap("LeaveResult");
+        await player.WaitFor("LeaveBonus");
+        Assert.Equal("In the Present Box", await player.Read("RewardNote"));
+
+        Assert.Equal([(3, 220), (3, 220), (2, 2)], player.Stored.Letters.TakeLast(3).Select(Present));
+        Assert.Equal(shards + 1, player.Stored.Count(ItemIds.RainbowShard));
+
+        static (int, int) Present(Letter letter) => (letter.Present!.Item, letter.Present.N);
     }
 
     [Journey]

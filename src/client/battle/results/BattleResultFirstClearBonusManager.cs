@@ -19,6 +19,9 @@ public sealed class BattleResultFirstClearBonusManager : Component
 
     public Label rewardName { get; set; } = null!;
 
+    /// <summary>What came in the reward's place, and whether it waits in the present box.</summary>
+    public Label rewardNote { get; set; } = null!;
+
     public SceneObject nextButton { get; set; } = null!;
 
     public bool isCompleted { get; private set; }
@@ -31,11 +34,15 @@ public sealed class BattleResultFirstClearBonusManager : Component
     [Inject]
     public void Inject(CardEquipOwnershipSnapshot cardEquipSnapshot) => CardEquipSnapshot = cardEquipSnapshot;
 
-    public void Open()
+    /// <param name="placed">What the clear's answer says of the reward, when it says anything.</param>
+    public void Open(QuestClear.Placement? placed = null)
     {
         BattleManager.ShowLoading("");
         Owner.SetActive(true);
         ShowReward(Master_Quest.Get(Battle.questId).GetFirstClearReward());
+        var (standIn, waiting) = DropIcon.NotesOf(placed);
+        rewardNote.Text = string.Join('\n', new[] { standIn, waiting }.Where(line => line.Length > 0));
+        rewardNote.Owner.SetActive(rewardNote.Text.Length > 0);
         StartRoutine(Present());
     }
 

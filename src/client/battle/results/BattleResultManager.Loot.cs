@@ -18,20 +18,37 @@ public sealed partial class BattleResultManager
 
     public Label totalCoinText { get; set; } = null!;
 
+    /// <summary>Says that a copy that could add nothing left a stand-in, and that some gains wait in the box.</summary>
+    public Label lootHelpText { get; set; } = null!;
+
     IEnumerator ShowDrops()
     {
-        var drops = LastBattleData.phases.SelectMany(phase => phase.drops).Where(DropIcon.CanShow).ToList();
-        var coins = drops.Where(drop => drop is { objectType: DropType.ITEM, objectId: CSDEF.ITEM_COIN });
-        getCoinText.Text = $"+{coins.Sum(drop => (long)drop.objectValue):N0}";
+        var placements = QuestClearInfo?.drops ?? [];
+        var drops = LastBattleData.phases.SelectMany(phase => phase.drops)
+            .Select((drop, index) => (Drop: drop, Notes: DropIcon.NotesOf(placements.ElementAtOrDefault(index))))
+            .Where(shown => DropIcon.CanShow(shown.Drop))
+            .ToList();
+        var coins = drops.Where(shown => shown.Drop is { objectType: DropType.ITEM, objectId: CSDEF.ITEM_COIN });
+        getCoinText.Text = $"+{coins.Sum(shown => (long)shown.Drop.objectValue):N0}";
         totalCoinText.Text = $"{User_Item.findNumById(CSDEF.ITEM_COIN):N0}";
-        getArTextObject.SetActive(drops.Exists(drop => drop.objectType == DropType.EQUIP));
+        getArTextObject.SetActive(drops.Exists(shown => shown.Drop.objectType == DropType.EQUIP));
         noLootObject.SetActive(drops.Count == 0);
+        lootHelpText.Text = string.Join('\n', new[]
+        {
+            drops.Exists(shown => shown.Notes.StandIn.Length > 0) ? Texts.Get(ResultTexts.StandInHelp) : "",
+            QuestClearInfo?.overflow is [_, ..] ? Texts.Get(ResultTexts.PresentBoxHelp) : "",
+        }.Where(line => line.Length > 0));
+        lootHelpText.Owner.SetActive(lootHelpText.Text.Length > 0);
 
-        foreach (var drop in drops)
+        var hasNotes = drops.Exists(shown => shown.Notes != ("", ""));
+        if (hasNotes)
+            ResultLayout.MakeRoomForNotes(getItemObject, getArObject);
+        foreach (var (drop, notes) in drops)
         {
             var icon =
                 iconTemplate_item().Show(drop, DropIcon.Novelty(drop, CardEquipSnapshot) ?? $"×{drop.objectValue}");
-            (drop.objectType == DropType.EQUIP ? getArObject : getItemObject).Holding(icon);
+            (drop.objectType == DropType.EQUIP ? getArObject : getItemObject)
+                .Holding(hasNotes ? ResultLayout.Noted(icon, notes) : icon.Owner);
             yield return icon.LoadPicture();
         }
     }

@@ -74,7 +74,7 @@ public sealed partial class BattleResultManager : Component
         if (Quest.itemId1st >= 1 && !Store.GetQuestClearFlag(Quest.questId))
         {
             Close();
-            battleResultFirstClearBonusManager.Open();
+            battleResultFirstClearBonusManager.Open(QuestClearInfo?.firstClear);
         }
         else if (AfterBattle.HadStrangersHelp(LastBattleData))
         {

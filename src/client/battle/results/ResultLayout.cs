@@ -7,6 +7,11 @@ namespace Corvane.Battle;
 static class ResultLayout
 {
     const float SheetWidth = 688;
+    const float DropWidth = 120;
+    const float DropHeight = 102;
+
+    // Two lines of small text under each drop.
+    const float NotesHeight = 42;
 
     public static SceneObject Build(BattleManager battle)
     {
@@ -77,9 +82,10 @@ static class ResultLayout
                 Kit.Scroll(Kit.Column(
                     Kit.Section(ResultTexts.Loot),
                     view.noLootObject = Kit.Body(ResultTexts.NoLoot).Centered().Tinted(Theme.QuietText).Tall(200),
-                    view.getItemObject = Kit.Grid(120, 102, 5).Named("Drops"),
+                    view.getItemObject = Kit.Grid(DropWidth, DropHeight, 5).Named("Drops"),
                     view.getArTextObject = Kit.Section(ResultTexts.Equipment),
-                    view.getArObject = Kit.Grid(120, 102, 5).Named("EquipmentDrops"))).Grow(),
+                    view.getArObject = Kit.Grid(DropWidth, DropHeight, 5).Named("EquipmentDrops"))).Grow(),
+                view.lootHelpText = Kit.Small().Named("LootHelp").Centered().Tinted(Theme.Brass).Hidden(),
                 Kit.Well(Kit.Row(
                     Kit.Downloaded("icon_item_coin").Sized(40),
                     Kit.Body(ResultTexts.Coins).Bold().OneLine().Tinted(Theme.Brass),
@@ -90,6 +96,21 @@ static class ResultLayout
                 .Spaced(Theme.Margin))
             .Named("LootPage");
     }
+
+    /// <summary>Gives every drop of the grids room for the lines under it.</summary>
+    public static void MakeRoomForNotes(params SceneObject[] grids)
+    {
+        foreach (var grid in grids)
+            grid.Get<Grid>()!.CellSize = new(DropWidth, DropHeight + NotesHeight);
+    }
+
+    /// <summary>A drop with the lines that apply to it under it.</summary>
+    public static SceneObject Noted(DropIcon icon, (string StandIn, string Waiting) notes) => Kit.Column(
+            icon.Owner.Sized(DropWidth, DropHeight),
+            notes.StandIn.Length == 0 ? null : Kit.Small(notes.StandIn).Named("StandIn").OneLine().Centered(),
+            notes.Waiting.Length == 0 ? null
+                : Kit.Small(notes.Waiting).Named("Waiting").OneLine().Centered().Tinted(Theme.Brass))
+        .Spaced(2).Named("Noted");
 
     static SceneObject Score(BattleResultManager view)
     {
@@ -151,6 +172,8 @@ static class ResultLayout
             Streamers().At(0, 360),
             Banner(ResultTexts.FirstClearBonus).At(Align.Top, 0, 44).Scaled(1.3f),
             Kit.Box("Reward", view.dropClone = DropIcon.Build().Sized(136).At(0, 0)).At(0, 0).Scaled(1.5f),
+            view.rewardNote = Kit.Body().Named("RewardNote").Centered().Outlined().Wide(640).At(Align.Bottom, 0, 116)
+                .Hidden(),
             Kit.Plate(view.rewardName = Kit.Heading().Named("RewardName").OneLine()).Padded(32, Theme.Gap)
                 .At(Align.Bottom, 0, 56),
             view.nextButton = Kit.Primary("LeaveBonus", ResultTexts.Next, view.OnClickBattleResultEnd)
