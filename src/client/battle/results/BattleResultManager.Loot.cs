@@ -40,9 +40,11 @@ public sealed partial class BattleResultManager
         }.Where(line => line.Length > 0));
         lootHelpText.Owner.SetActive(lootHelpText.Text.Length > 0);
 
-        var hasNotes = drops.Exists(shown => shown.Notes != ("", ""));
+        var lines = drops.Select(shown => new[] { shown.Notes.StandIn, shown.Notes.Waiting }.Count(line => line != ""))
+            .DefaultIfEmpty().Max();
+        var hasNotes = lines > 0;
         if (hasNotes)
-            ResultLayout.MakeRoomForNotes(getItemObject, getArObject);
+            ResultLayout.MakeRoomForNotes(lines, getItemObject, getArObject);
         foreach (var (drop, notes) in drops)
         {
             var icon =

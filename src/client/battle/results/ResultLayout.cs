@@ -10,8 +10,8 @@ static class ResultLayout
     const float DropWidth = 120;
     const float DropHeight = 102;
 
-    // Two lines of small text under each drop.
-    const float NotesHeight = 42;
+    // A line of small text under a drop.
+    const float NoteHeight = 21;
 
     public static SceneObject Build(BattleManager battle)
     {
@@ -97,11 +97,11 @@ static class ResultLayout
             .Named("LootPage");
     }
 
-    /// <summary>Gives every drop of the grids room for the lines under it.</summary>
-    public static void MakeRoomForNotes(params SceneObject[] grids)
+    /// <summary>Gives every drop of the grids room for as many lines under it as the drop with the most.</summary>
+    public static void MakeRoomForNotes(int lines, params SceneObject[] grids)
     {
         foreach (var grid in grids)
-            grid.Get<Grid>()!.CellSize = new(DropWidth, DropHeight + NotesHeight);
+            grid.Get<Grid>()!.CellSize = new(DropWidth, DropHeight + (lines * NoteHeight));
     }
 
     /// <summary>A drop with the lines that apply to it under it.</summary>
