@@ -39,20 +39,10 @@ static class Victory
             rankup,
             overflow = placed.Where(gain => gain.InPresentBox)
                 .Select(gain => new { gain.Given.Id, value = gain.Given.N }),
-            drops = placed.Take(drops.Length).Select(Describe),
-            firstClear = bonus is [] ? null : Describe(placed[^1]),
+            drops = ToldGain.All(placed.Take(drops.Length)),
+            firstClear = bonus is [] ? null : ToldGain.Of(placed[^1]),
         };
     }
-
-    /// <summary>A gain as the result shows it: what came in its place, and whether that waits in the box.</summary>
-    static object Describe(Placed gain) => new
-    {
-        gain.Gain.Reward.Type,
-        gain.Gain.Reward.Id,
-        value = gain.Gain.Reward.N,
-        instead = gain.IsInstead ? new { gain.Given.Type, gain.Given.Id, value = gain.Given.N } : null,
-        inPresentBox = gain.InPresentBox ? true : (bool?)null,
-    };
 
     // Never refuses: the client cannot leave a won battle until its clear is accepted. Spending keeps the items
     // back while the battle runs, so the whole cost is held; the minimum only spares a battle saved without that

@@ -65,7 +65,8 @@ public sealed record ToldGain(int Type, int Id, int Value, ToldGain.StandIn? Ins
     /// <summary>The notes, each ending its line.</summary>
     public string NotesText => string.Concat(Notes().Select(note => note + "\n"));
 
-    static ToldGain FromJson(JsonTree json) => new(
+    /// <summary>One entry of an answer's gains, as it is.</summary>
+    public static ToldGain FromJson(JsonTree json) => new(
         json["type"].AsInt,
         json["id"].AsInt,
         json["value"].AsInt,

@@ -35,7 +35,7 @@ public sealed class BattleResultFirstClearBonusManager : Component
     public void Inject(CardEquipOwnershipSnapshot cardEquipSnapshot) => CardEquipSnapshot = cardEquipSnapshot;
 
     /// <param name="placed">What the clear's answer says of the reward, when it says anything.</param>
-    public void Open(QuestClear.Placement? placed = null)
+    public void Open(ToldGain? placed = null)
     {
         BattleManager.ShowLoading("");
         Owner.SetActive(true);

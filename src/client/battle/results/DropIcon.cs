@@ -1,6 +1,5 @@
 using Corvane.Data.Battle;
 using Corvane.MasterData;
-using Corvane.MasterData.Quest;
 using Corvane.Model;
 
 namespace Corvane.Battle;
@@ -38,12 +37,10 @@ public sealed class DropIcon : Component
     };
 
     /// <summary>The lines under a gain's icon: what came in its place, and whether it waits in the box.</summary>
-    public static (string StandIn, string Waiting) NotesOf(QuestClear.Placement? placed) =>
+    public static (string StandIn, string Waiting) NotesOf(ToldGain? told) =>
     (
-        placed?.instead is { } standIn
-            ? Texts.Format(ResultTexts.StandIn, NameOf(standIn), Texts.Number(standIn.objectValue))
-            : "",
-        placed?.inPresentBox == true ? Texts.Get(ResultTexts.InPresentBox) : "");
+        told?.Instead is null ? "" : told.Notes().First(),
+        told?.InPresentBox == true ? told.Notes().Last() : "");
 
     public DropIcon Show(Drop drop, string caption)
     {
@@ -54,13 +51,6 @@ public sealed class DropIcon : Component
     }
 
     public IEnumerator LoadPicture() => DataManager.Instance.GetSpriteOnImageFromBundle(ImageName, image);
-
-    static string NameOf(Drop drop) => drop.objectType switch
-    {
-        DropType.CARD => Master_Card.Get(drop.objectId).getCharaName(true),
-        DropType.EQUIP => Master_Equip.Get(drop.objectId).Name,
-        _ => Master_Item.Get(drop.objectId).name,
-    };
 
     static (string Icon, int Rarity) Describe(Drop drop) => drop.objectType switch
     {

@@ -47,10 +47,6 @@ static class ResultTexts
     public const int RankUp = 6621;
     public const int RankMax = 6622;
     public const int Got = 6623;
-
-    /// <summary>What came in a gain's place, because one more of it could add nothing: its name and count.</summary>
-    public const int StandIn = 6653;
-    public const int InPresentBox = 6654;
     public const int StandInHelp = 6655;
     public const int PresentBoxHelp = 6656;
 }

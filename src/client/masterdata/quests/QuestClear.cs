@@ -1,5 +1,3 @@
-using Corvane.Data.Battle;
-
 namespace Corvane.MasterData.Quest;
 
 /// <summary>The server's answer to a cleared or skipped quest.</summary>
@@ -15,10 +13,10 @@ public sealed class QuestClear
     public List<DropOverflow> overflow { get; private set; } = [];
 
     /// <summary>What became of each drop of the battle's phases, in their order.</summary>
-    public List<Placement> drops { get; private set; } = [];
+    public List<ToldGain> drops { get; private set; } = [];
 
     /// <summary>What became of the reward that the first-clear bonus shows.</summary>
-    public Placement? firstClear { get; private set; }
+    public ToldGain? firstClear { get; private set; }
 
     public bool isBonus { get; private set; }
 
@@ -44,8 +42,8 @@ public sealed class QuestClear
         errorMessage = Given("errorMessage")?.AsString ?? errorMessage;
         overflow = Given("overflow")?.ToList(drop => new DropOverflow(drop["id"].AsInt, drop["value"].AsInt))
             ?? overflow;
-        drops = Given("drops")?.ToList(Placement.Read) ?? drops;
-        firstClear = Given("firstClear") is { } bonus ? Placement.Read(bonus) : firstClear;
+        drops = Given("drops")?.ToList(ToldGain.FromJson) ?? drops;
+        firstClear = Given("firstClear") is { } bonus ? ToldGain.FromJson(bonus) : firstClear;
         isBonus = Given("bonus")?.AsBool ?? isBonus;
         isRankup = Given("rankup")?.AsBool ?? isRankup;
 
@@ -62,18 +60,4 @@ public sealed class QuestClear
     }
 
     public sealed record DropOverflow(int id, int num);
-
-    /// <summary>
-    /// A gain as it was placed: what came in its place, because one more of it could add nothing, and whether the gain
-    /// or that waits in the present box.
-    /// </summary>
-    public sealed record Placement(Drop? instead, bool inPresentBox)
-    {
-        public static Placement Read(JsonTree json) => new(
-            json.Has("instead")
-                ? new Drop((DropType)json["instead"]["type"].AsInt, json["instead"]["id"].AsInt,
-                    json["instead"]["value"].AsInt)
-                : null,
-            json["inPresentBox"].AsBool);
-    }
 }
