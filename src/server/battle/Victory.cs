@@ -5,10 +5,10 @@ static class Victory
     const int GuildExpPerAp = 10;
 
     /// <summary>
-    /// Takes a won battle's costs and gives its rewards: the drops that its start listed, which on a first clear end
-    /// with the rewards of the clear beyond the one that the bonus screen shows, the friend points, and that one.
-    /// What cannot be held waits in the present box, and a copy that would add nothing leaves its stand-in; the
-    /// answer says so of each.
+    /// Takes a won battle's costs and gives its rewards, in this order, which the answer's gains keep: the drops that
+    /// its start listed, which on a first clear end with the rewards of the clear beyond the one that the bonus screen
+    /// shows, the friend points, and that one. What cannot be held waits in the present box, and a copy that would add
+    /// nothing leaves its stand-in.
     /// </summary>
     public static object Settle(Call call, QuestRow quest, Reservation battle)
     {
@@ -39,8 +39,7 @@ static class Victory
             rankup,
             overflow = placed.Where(gain => gain.InPresentBox)
                 .Select(gain => new { gain.Given.Id, value = gain.Given.N }),
-            drops = ToldGain.All(placed.Take(drops.Length)),
-            firstClear = bonus is [] ? null : ToldGain.Of(placed[^1]),
+            gains = ToldGain.All(placed),
         };
     }
 

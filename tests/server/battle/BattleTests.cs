@@ -21,7 +21,7 @@ public class BattleTests : ServerTest
 
         var drops = Drops(battle);
         Assert.Equal(Catalog.BattleOf(quest).FirstClear, drops.TakeLast(Catalog.BattleOf(quest).FirstClear.Length));
-        Assert.Equal(drops.Length, answer.List("drops").Length);
+        Assert.Equal(drops.Length + 1, answer.List("gains").Length);
         var won = drops.Concat(quest.ClearBonus).ToLookup(reward => reward.Item, reward => reward.N);
         Assert.All(player.Stored.Items, held => Assert.Equal(won[held.Key].Sum(), held.Value - before.Count(held.Key)));
         Assert.Equal(player.Stored.Coins, answer.Announced(ItemIds.Coin));

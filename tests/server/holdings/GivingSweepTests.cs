@@ -186,7 +186,7 @@ public class GivingSweepTests : ServerTest
             Clear,
             Won(Patrol, call => AtLimit(call, [Reward.OfItem(ItemIds.FreeStone, 1)])),
             Outcome.InBox,
-            (_, answer) => answer["firstClear"]?["inPresentBox"] is not null),
+            (_, answer) => answer.List("gains")[^1]["inPresentBox"] is not null),
         ["a first clear of a story at the holding limit"] = new(
             Clear, Won(Teatime, call => AtLimit(call, FirstClearOf(call, Teatime))), Outcome.InBox, TellsTheBox),
         ["friend points at the holding limit"] = new(
@@ -458,9 +458,7 @@ public class GivingSweepTests : ServerTest
     static bool NamesTheStandIn(PlayerState after, JsonObject answer) =>
         Shown(answer).Any(entry => entry["instead"] is not null);
 
-    /// <summary>The drops and the first-clear bonus as the answer describes them.</summary>
-    static IEnumerable<JsonNode> Shown(JsonObject answer) =>
-        answer.List("drops").Append(answer["firstClear"]).OfType<JsonNode>();
+    static IEnumerable<JsonNode> Shown(JsonObject answer) => answer.List("gains");
 
     static Catalog CatalogOf(ScriptedPlayer player)
     {

@@ -23,7 +23,7 @@ public sealed partial class BattleResultManager
 
     IEnumerator ShowDrops()
     {
-        var placements = QuestClearInfo?.drops ?? [];
+        var placements = QuestClearInfo?.gains ?? [];
         var drops = LastBattleData.phases.SelectMany(phase => phase.drops)
             .Select((drop, index) => (Drop: drop, Notes: DropIcon.NotesOf(placements.ElementAtOrDefault(index))))
             .Where(shown => DropIcon.CanShow(shown.Drop))

@@ -74,7 +74,9 @@ public sealed partial class BattleResultManager : Component
         if (Quest.itemId1st >= 1 && !Store.GetQuestClearFlag(Quest.questId))
         {
             Close();
-            battleResultFirstClearBonusManager.Open(QuestClearInfo?.firstClear);
+            // The reward of the bonus is the clear's last gain.
+            battleResultFirstClearBonusManager.Open(
+                QuestClearInfo is { isBonus: true, gains: [.., var bonus] } ? bonus : null);
         }
         else if (AfterBattle.HadStrangersHelp(LastBattleData))
         {

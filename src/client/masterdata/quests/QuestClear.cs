@@ -12,11 +12,11 @@ public sealed class QuestClear
     /// <summary>The drops that did not fit.</summary>
     public List<DropOverflow> overflow { get; private set; } = [];
 
-    /// <summary>What became of each drop of the battle's phases, in their order.</summary>
-    public List<ToldGain> drops { get; private set; } = [];
-
-    /// <summary>What became of the reward that the first-clear bonus shows.</summary>
-    public ToldGain? firstClear { get; private set; }
+    /// <summary>
+    /// What became of each gain: the drops of the battle's phases in their order, the friend points, and last the
+    /// reward that the first-clear bonus shows.
+    /// </summary>
+    public List<ToldGain> gains { get; private set; } = [];
 
     public bool isBonus { get; private set; }
 
@@ -42,8 +42,7 @@ public sealed class QuestClear
         errorMessage = Given("errorMessage")?.AsString ?? errorMessage;
         overflow = Given("overflow")?.ToList(drop => new DropOverflow(drop["id"].AsInt, drop["value"].AsInt))
             ?? overflow;
-        drops = Given("drops")?.ToList(ToldGain.FromJson) ?? drops;
-        firstClear = Given("firstClear") is { } bonus ? ToldGain.FromJson(bonus) : firstClear;
+        gains = Given("gains")?.ToList(ToldGain.FromJson) ?? gains;
         isBonus = Given("bonus")?.AsBool ?? isBonus;
         isRankup = Given("rankup")?.AsBool ?? isRankup;
 
@@ -55,8 +54,7 @@ public sealed class QuestClear
         isSet = result = isBonus = isRankup = false;
         errorMessage = "";
         overflow.Clear();
-        drops.Clear();
-        firstClear = null;
+        gains.Clear();
     }
 
     public sealed record DropOverflow(int id, int num);
