@@ -33,20 +33,21 @@ static class BattleEndpoints
     public static object Skip(Call call) => Win(call, call.Params.Raw("quest_token"), isSkip: true);
 
     /// <summary>
-    /// A continue names its defeat by the battle's totals at that point: after a continue the enemies must hurt the
-    /// party again before it falls, so the next defeat has other totals. A continue sent again for the defeat of the
-    /// last one, whose answer was lost, gets that answer again and spends nothing. Without totals, every continue is
-    /// a new one.
+    /// A continue names its defeat by the battle's totals at that point and the continues granted before it: the
+    /// totals tell a defeat from the next, unless the party fell at a turn's end to what they do not count, and the
+    /// count tells them apart then. A continue sent again for the defeat of the last one, whose answer was lost, gets
+    /// that answer again and spends nothing. Without totals, every continue is a new one.
     /// </summary>
     [Post("/battle/resurrect")]
     public static object Resurrect(Call call)
     {
         var (battle, limit) = (Running(call), call.Quest().MaxContinueN);
         var defeat = call.Params.Has("info") ? call.Params.Raw("info") : null;
+        int? before = call.Params.Has("continue_count") ? call.Params.Int("continue_count") : null;
         if (defeat is not null)
         {
             Refusal.Unless(BattleTotals.ReadToken(call) == battle.Token, NotRunning);
-            if (battle.LastContinue is { } last && last.Defeat == defeat)
+            if (battle.LastContinue is { } last && last.Defeat == defeat && last.ContinuesBefore == before)
             {
                 call.Actions.AddRange(last.Actions);
                 return last.Answer;
@@ -59,7 +60,8 @@ static class BattleEndpoints
         {
             call.Trade([new Cost(ItemIds.FreeStone, call.Catalog.Config.ContinueStones)], []);
             battle.Continues++;
-            battle.LastContinue = defeat is null ? null : new ContinueReceipt(defeat, answer, [.. call.Actions]);
+            battle.LastContinue =
+                defeat is null ? null : new ContinueReceipt(defeat, answer, [.. call.Actions], before);
         }
 
         return answer;

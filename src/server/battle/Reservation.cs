@@ -35,7 +35,7 @@ public sealed record Reservation
 
     public int Continues { get; set; }
 
-    /// <summary>The last continue that was granted for a defeat named by its totals.</summary>
+    /// <summary>The last continue that was granted for a defeat named by its totals and its count.</summary>
     public ContinueReceipt? LastContinue { get; set; }
 }
 
@@ -43,4 +43,6 @@ public sealed record Reservation
 public sealed record ClearReceipt(int QuestId, string Token, JsonElement Answer, JsonElement[] Actions);
 
 /// <summary>The answer to a continue, kept for a client that sends it again for the same defeat.</summary>
-public sealed record ContinueReceipt(string Defeat, JsonElement Answer, JsonElement[] Actions);
+/// <param name="ContinuesBefore">How many continues the client said it had been granted before, if it said.</param>
+public sealed record ContinueReceipt(
+    string Defeat, JsonElement Answer, JsonElement[] Actions, int? ContinuesBefore = null);

@@ -186,6 +186,26 @@ public class BattleTests : ServerTest
         Assert.Equal(stones - 2, player.Stored.Stones);
     }
 
+    // A party that falls at a turn's end to what the totals do not count falls with the totals of its last defeat.
+    [Fact]
+    public void TheNextDefeatWithTheSameTotalsIsToldApartByTheContinuesBeforeIt()
+    {
+        var player = Account(Accounts.Veteran);
+        var token = $"{player.Start(10172)["token"]}";
+        var totals = BattleTotals.Sign(
+            $"ecs=0&edmg=400&emdmg=50&pcs=0&pdmg=90&pmdmg=30&token={token}&turn=2", Settings.TokenSalt);
+        object Defeat(int continues) => new { quest_id = 10172, info = totals, continue_count = continues };
+        var stones = player.Stored.Stones;
+
+        player.Do("/battle/resurrect", Defeat(0));
+        player.Do("/battle/resurrect", Defeat(0));
+        Assert.Equal((stones - 1, 1), (player.Stored.Stones, player.Stored.Reservation!.Continues));
+
+        Assert.True(player.Do("/battle/resurrect", Defeat(1)).Bool("isContinuable"));
+        player.Do("/battle/resurrect", Defeat(1));
+        Assert.Equal((stones - 2, 2), (player.Stored.Stones, player.Stored.Reservation!.Continues));
+    }
+
     [Fact]
     public void ASupportStandsInItsPlaceAndEarnsFriendPoints()
     {
