@@ -86,6 +86,29 @@ public class ResumeTests : BattleRig
         Assert.Equal((verdict, saved), (Fight.getCurrentPhase(), Snapshot()));
     }
 
+    // A save from before the continues were kept has none of them, and resumes as a defeat without any.
+    [Theory]
+    [InlineData(false, 2, true)]
+    [InlineData(true, 0, false)]
+    public void ADefeatResumesWithTheContinuesBeforeIt(bool isOlder, int granted, bool unanswered)
+    {
+        RunUntil(MyMove);
+        (Fight.GrantedContinues, Fight.IsContinueUnanswered) = (2, true);
+        Team.ForEach(unit => unit.dead());
+        RunUntil(Lose);
+        RunPhase();
+        var text = LibCrypt.Decrypt(FileModule.byteRead(SaveData.SAVEDATA_FILENAME))!;
+        const string Kept = ",\"continues\":{\"granted\":2,\"unanswered\":true}";
+        Assert.Contains(Kept, text);
+        if (isOlder)
+            FileModule.save(SaveData.SAVEDATA_FILENAME, LibCrypt.BinEncrypt(text.Replace(Kept, "")));
+
+        Enter();
+        RunPhase();
+        Assert.Equal((Lose, granted, unanswered),
+            (Fight.getCurrentPhase(), Fight.GrantedContinues, Fight.IsContinueUnanswered));
+    }
+
     [Theory]
     [InlineData("\"version\":1", "\"version\":2")]
     [InlineData("\"phaseProcess\":8", "\"phaseProcess\":3")]

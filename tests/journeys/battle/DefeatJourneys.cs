@@ -66,14 +66,17 @@ public class DefeatJourneys
         Assert.Equal(close, await player.Read("Popup/Button"));
     }
 
-    // Tried again on the panel, or on the panel of the battle resumed after the game was closed.
+    // Tried again on the panel, or on the panel of the battle resumed after the game was closed, which reads the
+    // stones again: the one that was lost with the answer may have been the last.
     [Theory]
-    [InlineData("en", false)]
-    [InlineData("ja", false)]
-    [InlineData("en", true)]
-    public async Task AContinueWhoseAnswerWasLostIsPaidForOnce(string language, bool restarts)
+    [InlineData("en", false, false)]
+    [InlineData("ja", false, false)]
+    [InlineData("en", true, false)]
+    [InlineData("en", false, true)]
+    [InlineData("ja", true, true)]
+    public async Task AContinueWhoseAnswerWasLostIsPaidForOnce(string language, bool restarts, bool lastStone)
     {
-        await using var player = await Outmatched(new() { Language = language, ChecksLanguage = true });
+        await using var player = await Outmatched(new() { Language = language, ChecksLanguage = true }, lastStone);
         await player.FightUntil(GameOver);
         var stones = Stones(player.Stored);
         await player.DropAnswer(ResurrectPath);
@@ -99,20 +102,26 @@ public class DefeatJourneys
         Assert.Equal(2, player.RequestsTo(ResurrectPath).Count);
         Assert.Equal(stones - 1, Stones(player.Stored));
         Assert.Equal(1, player.Stored.Reservation!.Continues);
-        await player.Shot(Path.Combine(Repository.Root, "build", $"continue-again-{language}-{restarts}.png"));
+        Assert.Equal(stones - 1, await player.Inside(() =>
+            User_Item.findNumById(CSDEF.ITEM_STONE) + User_Item.findNumById(CSDEF.ITEM_FREESTONE)));
+        await player.Shot(
+            Path.Combine(Repository.Root, "build", $"continue-again-{language}-{restarts}-{lastStone}.png"));
     }
 
     static long Stones(PlayerState stored) => stored.Items[ItemIds.PaidStone] + stored.Items[ItemIds.FreeStone];
 
-    static async Task<Player> Outmatched(LaunchOptions? options = null)
+    static async Task<Player> Outmatched(LaunchOptions? options = null, bool lastStone = false)
     {
-        var player = await Player.LogIn(Accounts.Veteran, options);
+        var player = await Player.AtTitle(Accounts.Veteran, options);
         Accounts.Edit(player.Server, player.AuthKey!, stored =>
         {
             stored.Quests[HardQuest - 1] = 1;
             foreach (var card in stored.Cards.Values)
                 card.Lv = 1;
+            if (lastStone)
+                (stored.Items[ItemIds.PaidStone], stored.Items[ItemIds.FreeStone]) = (0, 1);
         });
+        await player.LogIn();
         await player.EnterBattle(HardQuest);
         return player;
     }

@@ -52,8 +52,10 @@ public static partial class CorvaneAPIFactory
 
     /// <param name="info">The battle's totals at the defeat, which tell the server that a request sent again after a
     /// lost answer is for the continue that it has already granted.</param>
-    public static CorvaneAPI PostBattleResurrect(int questId, string? info = null) =>
-        Post("/battle/resurrect", ("quest_id", questId), ("info", info));
+    /// <param name="continues">The continues granted before in the battle, which tell apart two defeats with the same
+    /// totals.</param>
+    public static CorvaneAPI PostBattleResurrect(int questId, string? info = null, int? continues = null) =>
+        Post("/battle/resurrect", ("quest_id", questId), ("info", info), ("continue_count", continues));
 
     public static CorvaneAPI PostBattleGiveup(int questId, Dictionary<string, string>? extra = null) =>
         Build(METHOD_POST, "/battle/giveup", extra, AuthKey, ("quest_id", questId));

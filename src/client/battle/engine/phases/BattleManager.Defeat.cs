@@ -12,6 +12,15 @@ public partial class BattleManager
 
     bool battleGameOverTapOnce;
 
+    /// <summary>The continues that the server granted in this battle, which tell one defeat from the next.</summary>
+    public int GrantedContinues { get; set; }
+
+    /// <summary>
+    /// A continue was asked for at this defeat and its answer never came. The server may have taken the last stone
+    /// for it, so it may be asked for again without one: the server answers as it did the first time.
+    /// </summary>
+    public bool IsContinueUnanswered { get; set; }
+
     /// <summary>A button of the game-over panel. Without an action it is shown but cannot be tapped.</summary>
     public record GameOverChoice(string Label, Action? Action);
 
@@ -52,7 +61,7 @@ public partial class BattleManager
 
     public void OnClickContinue()
     {
-        if (battleGameOverTapOnce || HeldCount(CSDEF.ITEM_STONE) < 1)
+        if (battleGameOverTapOnce || (HeldCount(CSDEF.ITEM_STONE) < 1 && !IsContinueUnanswered))
             return;
 
         battleGameOverTapOnce = true;
@@ -61,13 +70,20 @@ public partial class BattleManager
 
     /// <summary>
     /// Asks for a continue. The totals stand still while the panel is up, and a battle resumed at its defeat gets them
-    /// back from its save, so a try after a lost answer names the same defeat: the server answers it as the continue
-    /// that it granted then, without taking another stone.
+    /// and the count of continues back from its save, so a try after a lost answer names the same defeat: the server
+    /// answers it as the continue that it granted then, without taking another stone. The next defeat may have the
+    /// same totals, when nothing counted hurt the party since, but not the same count.
     /// </summary>
     public IEnumerator Connect_Continue()
     {
+        // On disk before the request leaves, so that the game closed before the answer came asks again.
+        IsContinueUnanswered = true;
+        SaveProgress();
+        yield return Worker.Run(SaveQueue.WaitUntilWritten);
+
         JsonTree? answer = null;
-        var request = CorvaneAPIFactory.PostBattleResurrect(QuestId, battleInfo.totalize.CalcTotalize());
+        var request =
+            CorvaneAPIFactory.PostBattleResurrect(QuestId, battleInfo.totalize.CalcTotalize(), GrantedContinues);
         Store.AddCallAPI(request.FinishOnError().setFuncSuccess(json =>
         {
             answer = json;
@@ -75,6 +91,8 @@ public partial class BattleManager
         }));
         yield return Store.APICall();
 
+        if (answer?.Has("result") == true)
+            IsContinueUnanswered = false;
         if (answer?["result"].AsBool != true)
         {
             var reason = answer?.Has("result") == true ? answer["errorMessage"].AsString : "通信エラーが発生しました";
@@ -83,6 +101,7 @@ public partial class BattleManager
         }
         else if (answer["isContinuable"].AsBool)
         {
+            GrantedContinues++;
             AcceptContinue();
         }
         else

@@ -4,8 +4,16 @@ using ProcessPhase = Corvane.BattleInfo.ProcessPhase;
 namespace Corvane.Battle.Resume;
 
 /// <summary>A snapshot from which an interrupted battle goes on, replaying the saved phase from its start.</summary>
+/// <param name="continues">Null in a save written before it was kept.</param>
 public record SaveData(
-    int version, string token, BattleInfo battleInfo, Party party, Enemy[] enemies, Wave wave, Drop[] drops)
+    int version,
+    string token,
+    BattleInfo battleInfo,
+    Party party,
+    Enemy[] enemies,
+    Wave wave,
+    Drop[] drops,
+    Continues? continues = null)
 {
     public const string SAVEDATA_FILENAME = "battleStatus";
     public const int VERSION = 1;
@@ -26,7 +34,8 @@ public record SaveData(
             new Party(Support.Of(info.questInfo.supportPlayer), [.. units.GetTeamCharacterList().Select(Member.Of)]),
             [.. units.GetEnemyCharacterList().Select(Enemy.Of)],
             new Wave(info.nowWave, battle.getCurrentPhase(), info.elapsedTurn, battle.StartsWithEnemyTurn),
-            [.. info.dropedList.Select(drop => new Drop(drop.objectId, drop.objectValue, drop.objectType))]);
+            [.. info.dropedList.Select(drop => new Drop(drop.objectId, drop.objectValue, drop.objectType))],
+            new Continues(battle.GrantedContinues, battle.IsContinueUnanswered));
     }
 
     public static bool ExistSaveData() => BattleFile.Exists(SAVEDATA_FILENAME);
@@ -71,6 +80,8 @@ public record SaveData(
         info.elapsedTurn = wave.elapsedTurn;
         info.dropedList = [.. drops.Select(drop => new Data.Battle.Drop(drop.dropType, drop.id, drop.val))];
         battle.StartsWithEnemyTurn = wave.startsWithEnemyTurn;
+        battle.GrantedContinues = continues?.granted ?? 0;
+        battle.IsContinueUnanswered = continues?.unanswered ?? false;
         battle.setNextPhase(wave.phaseProcess);
     }
 
@@ -98,3 +109,7 @@ public record Party(Support support, Member[] members);
 public record Wave(int waveNo, ProcessPhase phaseProcess, int elapsedTurn, bool startsWithEnemyTurn);
 
 public record Drop(int id, int val, Data.Battle.DropType dropType);
+
+/// <param name="granted">The continues that the server granted in the battle.</param>
+/// <param name="unanswered">A continue was asked for at the saved defeat and its answer never came.</param>
+public record Continues(int granted, bool unanswered);
