@@ -182,6 +182,46 @@ public class BootJourneys
         Assert.Equal("Cannot Save Data", await player.Read("Popup/Title"));
     }
 
+    // The options are kept through a link, in a folder elsewhere that the game may read and not write. No save of them
+    // could be kept, so the game says so before it starts, as of its own folder, and names that folder.
+    [Theory]
+    [InlineData("en", "cannot write to its data folder", "Cannot Save Data")]
+    [InlineData("ja", "データフォルダーに書き込めません", "データを保存できません")]
+    public async Task ALinkIntoAFolderThatCannotBeWrittenIsToldAsAnUnwritableFolder(string language, string said,
+        string title)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        var elsewhere = Directory.CreateTempSubdirectory("velthorn-options-");
+        var kept = Path.Combine(elsewhere.FullName, "Config");
+        try
+        {
+            await using var player = await Player.Launch(
+                options: new LaunchOptions { Language = language, HeedsPermissions = true });
+            player.Allow("could not be saved");
+            var options = Path.Combine(player.DataFolder, "Data", "Config");
+            Directory.CreateDirectory(Path.GetDirectoryName(options)!);
+            File.WriteAllText(kept, File.Exists(options) ? File.ReadAllText(options) : "volume:0.25\n");
+            File.Delete(options);
+            File.CreateSymbolicLink(options, kept);
+            var held = File.ReadAllBytes(kept);
+            File.SetUnixFileMode(elsewhere.FullName, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+
+            await player.WaitFor($"*{said}*");
+            Assert.Equal(title, await player.Read("Popup/Title"));
+            Assert.True(await player.Sees($"*{elsewhere.FullName}*"));
+            Assert.Equal(kept, new FileInfo(options).LinkTarget);
+            Assert.Equal(held, File.ReadAllBytes(kept));
+        }
+        finally
+        {
+            File.SetUnixFileMode(elsewhere.FullName, UnixFileMode.UserRead | UnixFileMode.UserWrite
+                | UnixFileMode.UserExecute);
+            elsewhere.Delete(recursive: true);
+        }
+    }
+
     [Journey]
     public async Task AfterAResetTheGameDataIsFetchedAgain()
     {

@@ -59,9 +59,12 @@ public sealed class GameInitializeManager : Component
         BGMManager.Instance.Stop(resetPlaying: true);
         DoMigration();
         yield return Wait.Until(() => LocalizeManager.Instance.isLocalizeLoaded);
-        if (!OwnFolders.All(folder => FileModule.canWrite(folder)))
+        if (OwnFolders.Select(folder => FileModule.FindUnwritableFolder(folder)).OfType<string>().FirstOrDefault()
+            is { } unwritable)
         {
-            UnwritableFolderPopup.Show();
+            // A folder of the data folder's own is told as the data folder; one that a link leads into, by its path.
+            var isOwn = unwritable.StartsWith(new FileModule.FilePath("").FullPath, StringComparison.Ordinal);
+            UnwritableFolderPopup.Show(isOwn ? null : unwritable);
             yield break;
         }
 

@@ -110,13 +110,50 @@ public static class FileModule
         }
     }
 
-    /// <summary>Whether files can be saved in the folder, which is made if need be.</summary>
-    public static bool canWrite(FilePath folder)
+    /// <summary>
+    /// The full path of the folder in which a save of a file of this one would fail, or null when none would: the
+    /// folder itself, which is made if need be, or the folder of a file that a link in it leads to, since a save is
+    /// written beside that file.
+    /// </summary>
+    public static string? FindUnwritableFolder(FilePath folder)
+    {
+        string full;
+        try
+        {
+            full = Directory.CreateDirectory(folder.FullPath).FullName;
+            if (!CanCreate(Path.Join(full, "probe.tmp")))
+                return full;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return folder.FullPath;
+        }
+
+        foreach (var link in new DirectoryInfo(full).EnumerateFiles().Where(entry => entry.LinkTarget is not null))
+        {
+            string place;
+            try
+            {
+                place = LocalFile.PlaceOf(link.FullName);
+            }
+            catch (IOException)
+            {
+                // No save goes through it: a store takes it for damage, and the key for a key that cannot be read.
+                continue;
+            }
+
+            if (!CanCreate($"{place}.{Guid.NewGuid():N}.tmp"))
+                return Path.GetDirectoryName(place);
+        }
+
+        return null;
+    }
+
+    static bool CanCreate(string probe)
     {
         try
         {
-            var probe = Path.Join(Directory.CreateDirectory(folder.FullPath).FullName, "probe.tmp");
-            File.WriteAllBytes(probe, [0]);
+            new FileStream(probe, FileMode.CreateNew, FileAccess.Write).Dispose();
             File.Delete(probe);
             return true;
         }
