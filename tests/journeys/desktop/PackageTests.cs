@@ -32,7 +32,7 @@ public class PackageTests
             var window = await desktop.Xdotool("search --sync --onlyvisible --name ^Velthorn$");
             foreach (var control in WayIn.Controls)
             {
-                var (name, point) = await NextControl(game, log);
+                var (name, point) = await NextControl(game, log, control);
                 Assert.Equal(control, name);
                 if (control != WayIn.Controls[^1])
                     await desktop.Xdotool($"windowfocus --sync {window} mousemove --window {window} {point} click 1");
@@ -72,7 +72,7 @@ public class PackageTests
             var log = game.StandardError.ReadToEndAsync(TestContext.Current.CancellationToken);
             foreach (var control in WayIn.Controls)
             {
-                var (name, point) = await NextControl(game, log, () => EndWine(wine!, prefix));
+                var (name, point) = await NextControl(game, log, control, () => EndWine(wine!, prefix));
                 Assert.Equal(control, name);
                 if (control != WayIn.Controls[^1])
                 {
@@ -113,7 +113,8 @@ public class PackageTests
     }
 
     /// <summary>The name of the next control and where to tap it. A game that shows none is ended.</summary>
-    static async Task<(string Name, string Point)> NextControl(Process game, Task<string> log, Action? end = null)
+    static async Task<(string Name, string Point)> NextControl(
+        Process game, Task<string> log, string awaited, Action? end = null)
     {
         string? line;
         try
@@ -129,7 +130,7 @@ public class PackageTests
         {
             game.Kill();
             end?.Invoke();
-            throw new JourneyException($"The game did not show the next control of the way in:\n{await log}");
+            throw new JourneyException($"The game did not show {awaited}, next on the way in:\n{await log}");
         }
 
         var words = line.Split(' ', 2);
