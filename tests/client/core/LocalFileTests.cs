@@ -312,7 +312,7 @@ public class LocalFileTests : GameRig
     }
 
     public static TheoryData<string, string> ReadersAndEncodings() => new(
-        from reader in (string[])["the options", "the favourites", "the voice marks", "the key"]
+        from reader in (string[])["the options", "the favourites", "the voice marks", "the key", "the table list"]
         from encoding in (string[])["utf-8", "utf-16", "utf-16BE", "utf-32", "utf-32BE"]
         select (reader, encoding));
 
@@ -327,6 +327,7 @@ public class LocalFileTests : GameRig
             "the options" => "/Data/Config",
             "the favourites" => "/Data/Favs",
             "the voice marks" => Card.Voice.CardVoiceMarkerSaveManager.FilePath,
+            "the table list" => MasterDataVersion.MASTERDATA_VERSION_SAVEFILE,
             _ => "/Data/AuthKey",
         };
         var full = new FileModule.FilePath(path).FullPath;
@@ -340,6 +341,9 @@ public class LocalFileTests : GameRig
                 break;
             case "the key":
                 Assert.True(CorvaneAPI.SaveAuthKey("rowan-lantern-key"));
+                break;
+            case "the table list":
+                FileModule.save(path, "table_name,version,size,hash\n\"Master_Card\",3,120,\"0cc175b9\"\n");
                 break;
             default:
                 var store = new AutoLoadModule(path);
@@ -358,6 +362,7 @@ public class LocalFileTests : GameRig
         {
             "the favourites" => new CardFavoriteSave(path).GetRawData(),
             "the key" => CorvaneAPI.GetAuthKey(),
+            "the table list" => MasterDataVersion.Load("Master_Card")?.hash,
             _ => new AutoLoadModule(path).get("volume"),
         };
 
@@ -367,9 +372,10 @@ public class LocalFileTests : GameRig
             _ when !isUtf8 => reader == "the favourites" ? "" : null,
             "the favourites" => "7,9",
             "the key" => "rowan-lantern-key",
+            "the table list" => "0cc175b9",
             _ => "0.25",
         }, read);
-        if (reader != "the key")
+        if (reader is not ("the key" or "the table list"))
             Assert.Equal(isUtf8 ? null : bytes, System.IO.File.Exists(full + ".damaged")
                 ? System.IO.File.ReadAllBytes(full + ".damaged") : null);
     }

@@ -129,7 +129,18 @@ public static class FileModule
             return folder.FullPath;
         }
 
-        foreach (var link in new DirectoryInfo(full).EnumerateFiles().Where(entry => entry.LinkTarget is not null))
+        FileInfo[] links;
+        try
+        {
+            links = [.. new DirectoryInfo(full).EnumerateFiles().Where(entry => entry.LinkTarget is not null)];
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // What cannot be listed cannot be read either, and is told as each file of it is read.
+            return null;
+        }
+
+        foreach (var link in links)
         {
             string place;
             try
