@@ -62,7 +62,7 @@ public class LoginBonusJourneys
 
     [Theory]
     [InlineData("en", "Coins × 2,000 went to your Present Box: you cannot hold any more.")]
-    [InlineData("ja", "コイン × 2,000 は持ちきれないため、プレゼントボックスに届きました！")]
+    [InlineData("ja", "コイン × 2,000 は持ちきれないため、 プレゼントボックスに届きました！")]
     public async Task ABonusPastTheHoldingLimitIsSaidToWaitInThePresentBoxInAnyWeek(string language, string line)
     {
         await using var player = await Player.AtTitle(Accounts.Graduate, new() { Language = language });
