@@ -22,12 +22,11 @@ sealed class BattleRules(TableSet tables)
             throw new ContentException(quest.Place, "first-clear rewards are not left to chance");
         }
 
-        // The result lists a battle's drops, and with them the rest of a first clear; a quest without a battle shows
-        // only the bonus screen, whose one reward is all that it can tell.
-        var untold = drops.Count > 0 ? dropSource : firstClear.Count > 1 ? firstClearSource : null;
-        if (waves.Count == 0 && untold is not null)
+        // The result lists a battle's drops; a quest without a battle has no result, so nothing would tell of them.
+        // The rest of its first clear comes in letters instead.
+        if (waves.Count == 0 && drops.Count > 0)
         {
-            throw untold.Mistake("a quest without waves has no result: no drops, and one first-clear reward");
+            throw dropSource!.Mistake("a quest without waves has no result to list drops on");
         }
 
         var boards = waves.Select(wave => new WaveBoard(tables, quest, wave)).ToList();

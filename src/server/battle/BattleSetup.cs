@@ -36,8 +36,11 @@ sealed class BattleSetup
         var drops = battle.Waves.Select(RollDrops).ToArray();
 
         // The result lists the drops alone, so the rewards of a first clear beyond the one that its bonus screen shows
-        // come with the last wave's; the clear gives them if the quest is still uncleared then, as it is now.
-        var shown = call.Player.HasCleared(quest.Id) ? drops : [.. drops[..^1], [.. drops[^1], .. battle.FirstClear]];
+        // come with the last wave's; the clear gives them if the quest is still uncleared then, as it is now. A story
+        // has no result, and its clear sends them in letters.
+        var shown = call.Player.HasCleared(quest.Id) || !quest.HasBattle
+            ? drops
+            : [.. drops[..^1], [.. drops[^1], .. battle.FirstClear]];
         var cardExp = party.Members
             .Where(member => member.Role == Role.Own)
             .ToDictionary(member => member.Fighter.Card.Id, member => bonuses.ExpOf(member, quest.Exp));

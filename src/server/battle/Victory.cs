@@ -4,11 +4,15 @@ static class Victory
 {
     const int GuildExpPerAp = 10;
 
+    /// <summary>The word table's key of the text of a letter that brings the rest of a story's first clear.</summary>
+    public const string StoryGiftText = "このお話を初めて見届けたお祝いの品です。";
+
     /// <summary>
     /// Takes a won battle's costs and gives its rewards, in this order, which the answer's gains keep: the drops that
     /// its start listed, which on a first clear end with the rewards of the clear beyond the one that the bonus screen
     /// shows, the friend points, and that one. What cannot be held waits in the present box, and a copy that would add
-    /// nothing leaves its stand-in.
+    /// nothing leaves its stand-in. A story has no result to list the rest of its first clear, so they come last,
+    /// each in a letter named after the quest, and are taken out as any present is.
     /// </summary>
     public static object Settle(Call call, QuestRow quest, Reservation battle)
     {
@@ -17,10 +21,15 @@ static class Victory
         player.Quests[quest.Id] = player.Quests.GetValueOrDefault(quest.Id) + 1;
         TakeCosts(call, quest, battle);
 
-        Reward[] drops = [.. battle.Rewards, .. isFirstClear ? call.Catalog.BattleOf(quest).FirstClear : []];
+        var rest = isFirstClear ? call.Catalog.BattleOf(quest).FirstClear : [];
+        Reward[] drops = [.. battle.Rewards, .. quest.HasBattle ? rest : []];
         Reward[] bonus = isFirstClear ? [.. quest.ClearBonus] : [];
         Reward[] support = battle.FriendPoints > 0 ? [Reward.OfItem(ItemIds.FriendPoint, battle.FriendPoints)] : [];
-        var placed = call.Trade([], drops.Concat(support).Concat(bonus).Select(Gain.OrStandIn));
+        Placed[] placed =
+        [
+            .. call.Trade([], drops.Concat(support).Concat(bonus).Select(Gain.OrStandIn)),
+            .. quest.HasBattle ? [] : rest.Select(reward => SendGift(call, quest, reward)),
+        ];
 
         // After the rewards and unannounced: the result screen adds this experience to the cards it knows.
         GrowCards(call, quest, battle);
@@ -41,6 +50,12 @@ static class Victory
                 .Select(gain => new { gain.Given.Id, value = gain.Given.N }),
             gains = ToldGain.All(placed),
         };
+    }
+
+    static Placed SendGift(Call call, QuestRow quest, Reward reward)
+    {
+        Letters.Send(call, quest.Name, StoryGiftText, reward);
+        return new Placed(Gain.OrPresentBox(reward), reward, InPresentBox: true);
     }
 
     // Never refuses: the client cannot leave a won battle until its clear is accepted. Spending keeps the items

@@ -6,6 +6,9 @@ sealed record QuestRow(int Id, QuestType QuestType, int TriggerQuestId, int Lv, 
 {
     const int PrivateMark = 999_999;
 
+    /// <summary>The word table's key of the quest's name.</summary>
+    public string Name { get; init; } = "";
+
     public int ApCost { get; init; }
 
     public int SupportOk { get; init; }

@@ -20,7 +20,7 @@ public sealed class TableTests
     [InlineData("quests/repeatable.yaml", "[. . ., imp . imp]", "[. . ., oakgiant imp .]", "a giant's other cells")]
     [InlineData("quests/repeatable.yaml", "[. . ., imp . imp]", "[. . . . . ., imp . . . . .]", "a half board has")]
     [InlineData("quests/festival.yaml", "bonus_type: 4", "bonus_type: 6", "an added skill would be shown")]
-    [InlineData("quests/characters.yaml", "{ quill01: 1 }", "{ quill01: 1, freestone: 5 }", "a quest without waves")]
+    [InlineData("quests/characters.yaml", "firstClear: { quill01: 1", "drops: { quill01: 1", "a quest without waves")]
     [InlineData("progress.yaml", "{ id: 2, day_n: 2", "{ id: 1, day_n: 2", "Loginbonus 1 is already defined")]
     [InlineData("cards/characters.yaml", "likes: [player, tansy]", "likes: [rowan, tansy]", "a character cannot like")]
     [InlineData("communities.yaml", "{ lv: 1, next_exp: 100 }", "{ lv: 1, next_exp: 250 }", "next_exp 250 of level 1")]

@@ -52,6 +52,37 @@ public class BattleTests : ServerTest
         Assert.Equal([(2, true, true), (0, false, false)], new[] { Won(), Won() });
     }
 
+    [Theory]
+    [InlineData(StoryOnly)]
+    [InlineData(41002)]
+    public void AStorysFirstClearGivesItsBonusAndSendsTheRestInLettersThatNameIt(int questId)
+    {
+        var player = Account(Accounts.Veteran);
+        var quest = Catalog.Quests[questId];
+        player.Change(call => call.Player.Quests.TryAdd(quest.TriggerQuestId, 1));
+        var rest = Catalog.BattleOf(quest).FirstClear;
+        var before = player.Stored;
+        var battle = player.Start(questId);
+        var first = player.Clear(battle);
+        var after = player.Stored;
+        var again = player.Clear(battle);
+
+        Assert.NotEmpty(rest);
+        Assert.Empty(Drops(battle));
+        var letters = after.Letters.Skip(before.Letters.Count).ToArray();
+        Assert.Equal(rest, letters.Select(letter => letter.Present));
+        Assert.All(letters, letter => Assert.Equal(quest.Name, letter.Subject));
+        Assert.NotEmpty(quest.Name);
+        Assert.All(rest, reward => Assert.Equal(before.Count(reward.Item), after.Count(reward.Item)));
+        Assert.Equal(
+            [.. quest.ClearBonus.Select(_ => false), .. rest.Select(_ => true)],
+            first.List("gains").Select(gain => gain["inPresentBox"] is not null));
+        Assert.True(first.Bool("bonus"));
+
+        Assert.Equal(first.ToJsonString(), again.ToJsonString());
+        Assert.Equal(after.Letters.Count, player.Stored.Letters.Count);
+    }
+
     static Reward[] Drops(JsonObject battle) =>
     [
         .. battle.List("phases").SelectMany(phase => phase.List("drops"))
