@@ -225,4 +225,34 @@ public class PresentJourneys
         Assert.Equal(9_990_000, player.Stored.Coins);
         Assert.Equal(5, player.Stored.Letters.Count(letter => !letter.Deleted));
     }
+
+    [Theory]
+    [InlineData("en", "The Guildmaster's Point", "*for the first time*")]
+    [InlineData("ja", "ギルド長の結論", "*初めて見届けた*")]
+    public async Task AStorysFirstClearSendsTheRestOfItInALetterNamedAfterIt(string language, string name, string text)
+    {
+        const int StoryOnly = 41001;
+        await using var player = await Player.LogIn(Accounts.Veteran, new() { Language = language });
+        var tea = player.Stored.Count(Server.ItemIds.HalfApPotion);
+        await player.EnterBattle(StoryOnly);
+        await player.Tap("LeaveBonus");
+        await player.WaitFor(SceneName.Home);
+        await player.Shot(Path.Combine(Repository.Root, "build", $"story-gift-home-{language}.png"));
+
+        await player.Tap("PresentButton");
+        await player.WaitFor("Letter");
+        await player.Drag("Letter#4", "402,120");
+        await player.Shot(Path.Combine(Repository.Root, "build", $"story-gift-box-{language}.png"));
+        await player.Tap(name);
+        await player.WaitFor("Confirm");
+        await player.Shot(Path.Combine(Repository.Root, "build", $"story-gift-confirm-{language}.png"));
+        await player.Tap("Confirm/Get");
+        await player.WaitFor(text);
+        await player.Shot(Path.Combine(Repository.Root, "build", $"story-gift-read-{language}.png"));
+        await player.Tap("Reader/OK");
+        await player.WaitUntilGone("Reader");
+
+        Assert.False(await player.Sees(name));
+        Assert.Equal(tea + 2, player.Stored.Count(Server.ItemIds.HalfApPotion));
+    }
 }
