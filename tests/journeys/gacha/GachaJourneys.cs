@@ -124,15 +124,7 @@ public class GachaJourneys
             Prize(2, 1101, """{"haveNum": 60}""", """{"haveNum": 60}""", ", \"inPresentBox\": true"),
             Prize(3, 1, """{"maxLv": 100}""", """{"maxLv": 100}""", $", \"instead\": {polish}"),
         ];
-        var answer = $$"""
-            {"result": true, "drawCards": [{"type": 1, "id": 117101}, {"type": 1, "id": 117401}],
-             "gachaResults": [{{string.Join(", ", prizes)}}]}
-            """;
-        await player.Fake(Exec, answer);
-        await player.Tap("GachaButton", "DrawTen", "ConfirmDraw");
-        await SkipToTheResult(player);
-        await player.Wait(1);
-        await player.Shot(Path.Combine(Repository.Root, "build", $"gacha-result-fake-{language}.png"));
+        await ToTheResultOf(player, prizes, $"gacha-result-fake-{language}.png");
 
         var standIns = standIn.Split('|');
         Assert.Equal([standIns[0], standIns[0], standIns[1]], await player.ReadAll("Prizes/StandIn"));
@@ -160,15 +152,7 @@ public class GachaJourneys
             Prize(3, 2, """{"maxLv": 20}""", """{"maxLv": 40}"""),
             """{"type": 3, "id": 3, "value": 1, "after": {"maxLv": 20}}""",
         ];
-        var answer = $$"""
-            {"result": true, "drawCards": [{"type": 1, "id": 117101}, {"type": 1, "id": 117401}],
-             "gachaResults": [{{string.Join(", ", prizes)}}]}
-            """;
-        await player.Fake(Exec, answer);
-        await player.Tap("GachaButton", "DrawTen", "ConfirmDraw");
-        await SkipToTheResult(player);
-        await player.Wait(1);
-        await player.Shot(Path.Combine(Repository.Root, "build", $"gacha-result-raises-{language}.png"));
+        await ToTheResultOf(player, prizes, $"gacha-result-raises-{language}.png");
 
         Assert.Equal(1, await player.Count("Prizes/CardIcon/Mark"));
         Assert.Equal(["MAXLv. 20 → 40", "NEW!"], await player.ReadAll("Prizes/EquipIcon/Mark"));
@@ -315,6 +299,20 @@ public class GachaJourneys
         var cardIds = player.Stored.Cards.Keys.ToArray();
         Assert.True(cardIds.Length > cardsBefore);
         Assert.True(await player.Inside(() => cardIds.All(Team.Card.UserCard.HasCard)));
+    }
+
+    /// <summary>Draws ten against an answer that gives the prizes, and shoots the result.</summary>
+    static async Task ToTheResultOf(Player player, string[] prizes, string shot)
+    {
+        var answer = $$"""
+            {"result": true, "drawCards": [{"type": 1, "id": 117101}, {"type": 1, "id": 117401}],
+             "gachaResults": [{{string.Join(", ", prizes)}}]}
+            """;
+        await player.Fake(Exec, answer);
+        await player.Tap("GachaButton", "DrawTen", "ConfirmDraw");
+        await SkipToTheResult(player);
+        await player.Wait(1);
+        await player.Shot(Path.Combine(Repository.Root, "build", shot));
     }
 
     static string Prize(int type, int id, string before, string after, string extra = "") =>
