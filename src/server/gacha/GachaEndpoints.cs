@@ -44,13 +44,17 @@ static class GachaEndpoints
         }
 
         var results = rewards.Select(reward => Hand(call, reward)).ToArray();
-        if (gacha.PityItem != 0)
-        {
-            call.Trade([], [Gain.OrPresentBox(Reward.OfItem(gacha.PityItem, price.Draws))], Subject);
-        }
+        var points = gacha.PityItem == 0
+            ? []
+            : call.Trade([], [Gain.OrPresentBox(Reward.OfItem(gacha.PityItem, price.Draws))], Subject);
 
         call.Record(Deed.Draw, gacha.Id, price.Draws);
-        return new { drawCards = rewards.Select(reward => new { reward.Type, reward.Id }), gachaResults = results };
+        return new
+        {
+            drawCards = rewards.Select(reward => new { reward.Type, reward.Id }),
+            gachaResults = results,
+            gains = ToldGain.All(points),
+        };
     }
 
     // The tutorial's stones are only enough for its own draw, so nothing else is offered until it is over.

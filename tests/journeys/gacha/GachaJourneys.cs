@@ -235,6 +235,30 @@ public class GachaJourneys
             (player.Stored.Stones, player.Stored.Count(RainbowShard), player.Stored.Letters.Count));
     }
 
+    [Theory]
+    [InlineData("en", "waits in the Present Box.", "Summon Points x 10")]
+    [InlineData("ja", "プレゼントボックスに届いています。", "召喚ポイント x 10")]
+    public async Task SummonPointsPastTheirLimitAreSaidToWaitInThePresentBox(
+        string language, string waiting, string points)
+    {
+        var options = new LaunchOptions { Language = language, ChecksLanguage = true };
+        await using var player = await Player.AtTitle(Accounts.Veteran, options);
+        var limit = player.Server.Pipeline.Catalog.Items[PityPoints].HoldingLimit;
+        Accounts.Edit(player.Server, player.AuthKey!, stored => stored.Items[PityPoints] = limit);
+        await player.LogIn();
+        var before = player.Stored;
+
+        await player.Tap("GachaButton", "DrawTen", "ConfirmDraw");
+        await SkipToTheResult(player);
+        await player.Wait(4);
+        await player.Shot(Path.Combine(Repository.Root, "build", $"gacha-result-points-{language}.png"));
+
+        Assert.Contains($"{waiting} {points}", await player.Read("DuplicateHelp"));
+        var letters = player.Stored.Letters.Where(letter => letter.Id > before.LastLetterId);
+        Assert.Contains(Server.Reward.OfItem(PityPoints, 10), letters.Select(letter => letter.Present));
+        Assert.Equal(limit, player.Stored.Count(PityPoints));
+    }
+
     [Journey]
     public async Task CancelDrawsNothingTwoTapsDrawOnceAndAOnceOnlyGachaLocks()
     {

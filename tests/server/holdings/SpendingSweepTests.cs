@@ -171,7 +171,11 @@ public class SpendingSweepTests : ServerTest
         ["a ten-draw with all cards but one at their top"] = new(
             "/gacha/exec", AtTop(gacha: 1, price: 2, prizes => prizes.Skip(1)), Outcome.Bought, EachDrawAdds),
         ["a ten-draw with summon points at the holding limit"] = new(
-            "/gacha/exec", AtLimit(SummonPoints, new { gacha_id = 1, price_type_id = 2 }), Outcome.InBox),
+            "/gacha/exec",
+            AtLimit(SummonPoints, new { gacha_id = 1, price_type_id = 2 }),
+            Outcome.InBox,
+            (_, _, answer) => answer["gains"]?.AsArray() is [{ } points]
+                && (points.Int("id"), points.Int("value"), points.Bool("inPresentBox")) == (SummonPoints, 10, true)),
         ["a keepsake ticket with every keepsake at its top"] = new(
             "/gacha/exec", AtTop(gacha: 3, price: 3, prizes => prizes), Outcome.Refused),
         ["a keepsake ten-draw with all keepsakes but one at their top"] = new(

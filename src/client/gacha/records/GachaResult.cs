@@ -15,12 +15,16 @@ public class GachaResult
     /// <summary>In the order in which they are shown; null where the server sent a kind that is unknown here.</summary>
     public ResultData?[] gachaResults { get; init; } = [];
 
+    /// <summary>What the draw gave besides its prizes, such as summon points, that went elsewhere.</summary>
+    public List<ToldGain> gains { get; init; } = [];
+
     /// <exception cref="FormatException">A drop is of an unknown kind.</exception>
     public static GachaResult? CreateFromJson(Gacha? gacha, JsonTree? json) => !json.IsAccepted() ? null : new()
     {
         gachaInfo = gacha,
         dropedList = json["drawCards"].ToList(Droped.CreateFromJson),
         gachaResults = json["gachaResults"].ToArray(ResultData.GenerateFromJSON),
+        gains = ToldGain.Read(json),
     };
 
     public sealed record Droped(Droped.DropType type, int objId, bool isNew)

@@ -32,12 +32,18 @@ public sealed class GachaResultManager : GachaPerformanceWindow
 
     /// <summary>
     /// Says what the duplicates did, what came in the place of prizes that could add nothing, and what waits in the
-    /// present box.
+    /// present box, naming what waits there besides the prizes.
     /// </summary>
     public string GetDuplucateHelpText() =>
         HelpFor<CardResultData>(GachaTexts.DuplicateCardHelp) + HelpFor<EquipResultData>(GachaTexts.DuplicateEquipHelp)
         + HelpWhen(Results.Any(result => result.instead is not null), GachaTexts.StandInHelp)
-        + HelpWhen(Results.Any(result => result.inPresentBox), GachaTexts.PresentBoxHelp);
+        + HelpWhen(Results.Any(result => result.inPresentBox) || WaitingBesides.Any(), GachaTexts.PresentBoxHelp)
+        + string.Concat(WaitingBesides.Select(line => line + "\n"));
+
+    /// <summary>A line to each thing besides the prizes, such as summon points, that waits in the box.</summary>
+    IEnumerable<string> WaitingBesides => ToldGain.Summed(gachaResult.gains.Where(gain => gain.InPresentBox))
+        .Select(gain => ToldGain.LineOf(gain.Type, gain.Id, gain.Value))
+        .OfType<string>();
 
     /// <summary>The lines under a prize's icon: what came in its place, and whether it waits in the box.</summary>
     public static (string StandIn, string Waiting) NotesOf(ResultData result) =>
