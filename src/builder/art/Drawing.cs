@@ -25,6 +25,11 @@ sealed record Drawing(string Name, bool IsBuiltIn, XElement Source, Variables Va
     public static SKImage Render(XElement expanded)
     {
         var picture = new XElement(expanded).From(expanded);
+        foreach (var (copy, source) in picture.Descendants().Zip(expanded.Descendants()))
+        {
+            copy.From(source);
+        }
+
         var box = picture.Get("viewBox") is { } text ? picture.Numbers(text, atLeast: 4) : null;
         picture.SetAttributeValue("width", picture.Get("width") ?? (object?)box?[2]);
         picture.SetAttributeValue("height", picture.Get("height") ?? (object?)box?[3]);

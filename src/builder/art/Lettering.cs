@@ -1,3 +1,4 @@
+using System.Text;
 using System.Xml.Linq;
 using Corvane.Engine.UI;
 using SkiaSharp;
@@ -26,6 +27,14 @@ static class Lettering
 
         var lines = versions[language].Split('/', StringSplitOptions.TrimEntries);
         using var font = new SKFont(Typeface(language, words.Get("display") != null), words.Number("size"));
+        if (lines.SelectMany(line => line.EnumerateRunes()).FirstOrDefault(rune => Lacks(font, rune)) is
+            { Value: > 0 } missing)
+        {
+            throw new ContentException(
+                words.Place(),
+                $"{font.Typeface.FamilyName} has no glyph for U+{missing.Value:X4} in \"{versions[language]}\"");
+        }
+
         font.Size *= Math.Min(1, words.Number("width") / lines.Max(line => font.MeasureText(line)));
         var data = string.Concat(lines.Select((line, index) => Trace(font, line, index - ((lines.Length - 1) / 2f))));
         var colour = words.Get("fill");
@@ -38,6 +47,9 @@ static class Lettering
 
     static SKTypeface Typeface(int language, bool isDisplay) =>
         Fonts.Match((FontLanguage)Math.Max(0, language - 1), isDisplay ? FontStyle.Display : FontStyle.Bold);
+
+    // A space that a face leaves out draws as nothing, not as a box.
+    static bool Lacks(SKFont font, Rune rune) => !Rune.IsWhiteSpace(rune) && !font.ContainsGlyph(rune.Value);
 
     static string Trace(SKFont font, string line, float row)
     {

@@ -62,6 +62,28 @@ public sealed class PictureTests
         Assert.Contains(message, Assert.Throws<ContentException>(() => Plan(workspace)).Message);
     }
 
+    // A face without a character draws a box in its place, and a box once drawn would stay in the shared cache.
+    [Fact]
+    public void AWordThatItsFaceCannotDrawIsAMistakeAtItsLine()
+    {
+        using var workspace = new Workspace();
+        workspace.Write("content/art/sheets/signs.svg", """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100">
+              <g name="sign" lettered="">
+                <words say="灯籠 / 祭 | Lantern | 灯笼 | 燈&#x378;籠" language="$language" size="20" width="80"
+                  display=""/></g>
+            </svg>
+            """);
+
+        var signs = Plan(workspace).Assets;
+
+        Assert.Equal(["sign", "sign_en", "sign_zh_cn", "sign_zh_tw"], signs.Select(sign => sign.Name));
+        Assert.All(signs[..^1], sign => Draw(sign).Dispose());
+        var mistake = Assert.Single(Assert.Throws<ContentException>(() => signs[^1].Recipe.Make()).Mistakes);
+        Assert.Equal("content/art/sheets/signs.svg:3", $"{mistake.Place}");
+        Assert.Contains("U+0378", mistake.Message);
+    }
+
     [Fact]
     public void NoFigureIsCutOffByTheEdgeOfItsPicture()
     {
