@@ -145,20 +145,8 @@ public class PresentJourneys
             stored.Characters.TryAdd(player.Server.Pipeline.Catalog.Cards[Postman].CharacterId, new());
         });
         await player.LogIn();
-        var letters = player.Stored.Letters.Count(letter => !letter.Deleted);
 
-        await player.Tap("PresentButton", "Letter#3");
-        await player.WaitFor("Confirm");
-        Assert.StartsWith(question, await player.Read("ConfirmText"));
-        Assert.Equal(button, await player.Read("Confirm/Get"));
-        await player.Tap("Confirm/Get");
-        await player.WaitFor($"*{outcome}*");
-        await player.Tap("Reader/OK");
-        await player.WaitUntilGone("Reader");
-
-        Assert.Equal(letters - 1, await player.Count("Letter"));
-        Assert.Equal(letters - 1, player.Stored.Letters.Count(letter => !letter.Deleted));
-        Assert.Equal(Server.Holdings.MaxWeaponLv, player.Stored.Cards[Postman].WeaponLv);
+        await AnswerLetter(player, "Letter#3", question, outcome, button);
     }
 
     [Theory]
@@ -178,21 +166,34 @@ public class PresentJourneys
             stored.Letters.Add(new(++stored.LastLetterId, content.Subject, content.Text, copies, player.Now));
         });
         await player.LogIn();
-        var (letters, shards) = (player.Stored.Letters.Count(letter => !letter.Deleted),
-            player.Stored.Count(Server.ItemIds.RainbowShard));
+        var shards = player.Stored.Count(Server.ItemIds.RainbowShard);
 
-        await player.Tap("PresentButton", "Letter#1");
+        await AnswerLetter(player, "Letter#1", question, outcome);
+
+        Assert.Equal(shards + 1, player.Stored.Count(Server.ItemIds.RainbowShard));
+    }
+
+    // Opens a letter, checks its question (and the answer's button), answers it, and checks that the letter is gone
+    // from the box and from the store, and that the Postman stands at the top.
+    static async Task AnswerLetter(Player player, string letter, string question, string outcome, string? button = null)
+    {
+        var letters = player.Stored.Letters.Count(each => !each.Deleted);
+        await player.Tap("PresentButton", letter);
         await player.WaitFor("Confirm");
         Assert.StartsWith(question, await player.Read("ConfirmText"));
+        if (button is not null)
+        {
+            Assert.Equal(button, await player.Read("Confirm/Get"));
+        }
+
         await player.Tap("Confirm/Get");
         await player.WaitFor($"*{outcome}*");
         await player.Tap("Reader/OK");
         await player.WaitUntilGone("Reader");
 
         Assert.Equal(letters - 1, await player.Count("Letter"));
-        Assert.Equal(letters - 1, player.Stored.Letters.Count(letter => !letter.Deleted));
+        Assert.Equal(letters - 1, player.Stored.Letters.Count(each => !each.Deleted));
         Assert.Equal(Server.Holdings.MaxWeaponLv, player.Stored.Cards[Postman].WeaponLv);
-        Assert.Equal(shards + 1, player.Stored.Count(Server.ItemIds.RainbowShard));
     }
 
     [Journey]
