@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.IO.Compression;
 using Corvane.Builder;
+using SkiaSharp;
 
 namespace Corvane.Journeys;
 
@@ -26,22 +27,30 @@ public class PackageTests
             // A virtual screen draws OpenGL in software, which the game leaves for its own drawing on the processor.
             // The system shows the game no fonts: it brings its own.
             await desktop.SwitchOn(withGl: true);
-            var game = desktop.StartInstalled(
-                program, data.FullName, typeof(PackageTests).Assembly, ("FONTCONFIG_FILE", VirtualDesktop.NoFonts));
-            var log = game.StandardError.ReadToEndAsync(TestContext.Current.CancellationToken);
+            var report = Path.Combine(place.FullName, "seen");
+            var game = new Watched(
+                desktop.StartInstalled(
+                    program,
+                    data.FullName,
+                    typeof(PackageTests).Assembly,
+                    ("FONTCONFIG_FILE", VirtualDesktop.NoFonts),
+                    (StartupHook.ReportVariable, report)),
+                desktop,
+                report);
             var window = await desktop.Xdotool("search --sync --onlyvisible --name ^Velthorn$");
             foreach (var control in WayIn.Controls)
             {
-                var (name, point) = await NextControl(game, log, control);
+                var (name, point) = await NextControl(game, control);
                 Assert.Equal(control, name);
                 if (control != WayIn.Controls[^1])
                     await desktop.Xdotool($"windowfocus --sync {window} mousemove --window {window} {point} click 1");
             }
 
-            game.Kill();
-            Assert.Contains("Drawing with CpuDisplay.", await log);
-            Assert.DoesNotContain("[Error]", await log);
-            Assert.DoesNotContain("no font", await log);
+            game.Process.Kill();
+            var log = await game.Log;
+            Assert.Contains("Drawing with CpuDisplay.", log);
+            Assert.DoesNotContain("[Error]", log);
+            Assert.DoesNotContain("no font", log);
             Assert.True(File.Exists(Path.Combine(data.FullName, "server", "server.db")));
         }
         finally
@@ -68,11 +77,20 @@ public class PackageTests
             var data = place.CreateSubdirectory("data");
             using var desktop = new VirtualDesktop();
             await desktop.SwitchOn(withGl: true);
-            var game = desktop.StartUnderWine(wine!, prefix, program, data.FullName, typeof(PackageTests).Assembly);
-            var log = game.StandardError.ReadToEndAsync(TestContext.Current.CancellationToken);
+            var report = Path.Combine(place.FullName, "seen");
+            var game = new Watched(
+                desktop.StartUnderWine(
+                    wine!,
+                    prefix,
+                    program,
+                    data.FullName,
+                    typeof(PackageTests).Assembly,
+                    (StartupHook.ReportVariable, VirtualDesktop.OnWine(report))),
+                desktop,
+                report);
             foreach (var control in WayIn.Controls)
             {
-                var (name, point) = await NextControl(game, log, control, () => EndWine(wine!, prefix));
+                var (name, point) = await NextControl(game, control, () => EndWine(wine!, prefix));
                 Assert.Equal(control, name);
                 if (control != WayIn.Controls[^1])
                 {
@@ -81,9 +99,9 @@ public class PackageTests
                 }
             }
 
-            Assert.False(game.HasExited);
+            Assert.False(game.Process.HasExited);
             EndWine(wine!, prefix);
-            Assert.DoesNotContain("[Error]", await log);
+            Assert.DoesNotContain("[Error]", await game.Log);
         }
         finally
         {
@@ -114,27 +132,59 @@ public class PackageTests
 
     /// <summary>The name of the next control and where to tap it. A game that shows none is ended.</summary>
     static async Task<(string Name, string Point)> NextControl(
-        Process game, Task<string> log, string awaited, Action? end = null)
+        Watched game, string awaited, Action? end = null)
     {
         string? line;
+        var timedOut = false;
         try
         {
-            line = await game.StandardOutput.ReadLineAsync().WaitAsync(VirtualDesktop.Patience);
+            line = await game.Process.StandardOutput.ReadLineAsync().WaitAsync(VirtualDesktop.Patience);
         }
         catch (TimeoutException)
         {
-            line = null;
+            (line, timedOut) = (null, true);
         }
 
         if (line is null)
         {
-            game.Kill();
+            var told = await game.EndAndTell(timedOut);
             end?.Invoke();
-            throw new JourneyException($"The game did not show {awaited}, next on the way in:\n{await log}");
+            throw new JourneyException($"The game did not show {awaited}, next on the way in. {told}");
         }
 
         var words = line.Split(' ', 2);
         return (words[0], words.ElementAtOrDefault(1) ?? "");
+    }
+
+    /// <summary>A game on the way in, and what can be told of it when it shows no next control.</summary>
+    sealed class Watched(Process process, VirtualDesktop desktop, string report)
+    {
+        readonly Stopwatch running = Stopwatch.StartNew();
+
+        public Process Process { get; } = process;
+
+        public Task<string> Log { get; } = process.StandardError.ReadToEndAsync(TestContext.Current.CancellationToken);
+
+        /// <summary>Ends it; tells whether it hung or ended, what the hook saw last, the screen and the log.</summary>
+        public async Task<string> EndAndTell(bool timedOut)
+        {
+            var state = timedOut
+                ? $"It ran for {running.Elapsed.TotalSeconds:0} s without a word."
+                : Process.WaitForExit(TimeSpan.FromSeconds(10))
+                    ? $"It ended after {running.Elapsed.TotalSeconds:0} s with exit code {Process.ExitCode}."
+                    : $"It closed its output after {running.Elapsed.TotalSeconds:0} s.";
+            var seen = File.Exists(report)
+                ? await File.ReadAllTextAsync(report)
+                : "The hook saw no frame.\n";
+            var picture = Path.Combine(Path.GetTempPath(), $"velthorn-stalled-{Path.GetRandomFileName()}.png");
+            using (var shot = await desktop.Shot())
+            using (var file = File.Create(picture))
+                shot.Encode(file, SKEncodedImageFormat.Png, 100);
+
+            Process.Kill();
+            var log = await Log.WaitAsync(VirtualDesktop.Patience);
+            return $"{state}\nWhat the hook saw last:\n{seen}The screen: {picture}\nIts log:\n{log}";
+        }
     }
 
     static async Task<string> FirstLine(string program, params string[] arguments)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
 using Corvane.Engine;
@@ -18,8 +19,18 @@ static class StartupHook
     static readonly Vector2[] AimPoints = [new(0.5f, 0.5f), new(0.5f, 0.85f), new(0.5f, 0.15f), new(0.2f, 0.5f)];
     static readonly Dictionary<string, (Vector2 Point, int Frames)> Seen = [];
 
+    // Where the harness names a file, the hook keeps in it what it sees, for a journey that waited in vain to tell.
+    static readonly string? ReportFile = Environment.GetEnvironmentVariable(ReportVariable);
+    static readonly Stopwatch Running = Stopwatch.StartNew();
+    static TimeSpan nextReport;
+    static long frames;
+
+    public const string ReportVariable = "VELTHORN_HOOK_REPORT";
+
     public static void Initialize() => Game.FrameStarted += () =>
     {
+        frames++;
+        Report();
         foreach (var name in WayIn.Controls.Where(name => Seen.GetValueOrDefault(name).Frames <= FramesAtRest))
         {
             if (Scenes.FindObject(name) is not { } control || Aim(control) is not { } point)
@@ -34,6 +45,29 @@ static class StartupHook
             }
         }
     };
+
+    static void Report()
+    {
+        if (ReportFile is null || Running.Elapsed < nextReport)
+            return;
+
+        nextReport = Running.Elapsed + TimeSpan.FromSeconds(2);
+        var seconds = Running.Elapsed.TotalSeconds;
+        var drawn = $"{frames} frames in {seconds:0} s, scene {Scenes.Active.Name}";
+        File.WriteAllLines(ReportFile, WayIn.Controls.Select(Describe).Prepend(drawn));
+    }
+
+    static string Describe(string name)
+    {
+        if (Scenes.FindObject(name) is not { } control)
+            return $"{name}: not in the scene";
+        if (Aim(control) is { } point)
+            return $"{name}: at {point}, still for {Seen.GetValueOrDefault(name).Frames} frames";
+
+        var over = FirstHit(Screen.FromWorld(control.WorldRect.Center))?.Name ?? "nothing";
+        var (at, size) = (control.WorldRect.Min, control.WorldRect.Size);
+        return $"{name}: at {at}, {size} large, out of reach: {over} takes a tap at its centre";
+    }
 
     static Vector2? Aim(SceneObject control)
     {

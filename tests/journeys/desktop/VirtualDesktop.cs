@@ -64,13 +64,22 @@ sealed class VirtualDesktop : IDisposable
     }
 
     /// <summary>Starts the Windows game under Wine as a player would, with an assembly's startup hook in it.</summary>
-    public Process StartUnderWine(string wine, string prefix, string program, string data, Assembly hook) => Start(
+    public Process StartUnderWine(
+        string wine,
+        string prefix,
+        string program,
+        string data,
+        Assembly hook,
+        params (string Name, string Value)[] variables) => Start(
         wine,
         [program, "--data", OnWine(data), "--log"],
-        ("DOTNET_STARTUP_HOOKS", OnWine(hook.Location)),
-        ("WINEPREFIX", prefix),
-        ("WINEDEBUG", "-all"),
-        ("SDL_VIDEO_DRIVER", "windows"));
+        [
+            ("DOTNET_STARTUP_HOOKS", OnWine(hook.Location)),
+            ("WINEPREFIX", prefix),
+            ("WINEDEBUG", "-all"),
+            ("SDL_VIDEO_DRIVER", "windows"),
+            .. variables,
+        ]);
 
     /// <summary>A Linux path as a Windows program under Wine names it.</summary>
     public static string OnWine(string path) => "Z:" + path.Replace('/', '\\');

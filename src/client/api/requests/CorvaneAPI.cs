@@ -202,9 +202,14 @@ public sealed partial class CorvaneAPI(string method, string path, Dictionary<st
             }
 
             MasterDataManager.Instance.SetLatestVersion(_newestMasterDataVersion);
-            if (error is not null)
-                NoteLostAnswer(errorCode);
-            return isDone = error is null ? Succeed() : funcError?.Invoke(transfer, errorCode, error) ?? true;
+            if (error is null)
+                return isDone = Succeed();
+
+            NoteLostAnswer(errorCode);
+            isDone = funcError?.Invoke(transfer, errorCode, error) ?? true;
+            if (!isDone)
+                Log.Warning($"{path} failed, and is sent again in {waitSeconds} s: {errorCode} {error}");
+            return isDone;
         }
         catch
         {

@@ -118,6 +118,7 @@ public sealed partial class ResourceManager
             // A server that answers, however badly, is asked again for as long as it takes.
             if (request.IsConnectionError)
                 connectionErrors++;
+            Log.Warning($"The content's list could not be read, and is asked for again: {request.Error ?? "damaged"}");
             yield return Wait.RealSeconds(ManifestRetrySeconds);
         }
 
