@@ -14,6 +14,9 @@ static class Hashing
 
     static readonly BlockingCollection<Action> Queue = StartHashers();
 
+    /// <summary>How many hashes wait for a free hasher.</summary>
+    public static int Waiting => Queue.Count;
+
     public static Task<T> Run<T>(Func<T> work)
     {
         var done = new TaskCompletionSource<T>(TaskCreationOptions.RunContinuationsAsynchronously);

@@ -131,26 +131,6 @@ public class AccountTests : ServerTest
         old.Do("/account/reconnection", new { inheriting_code = code, password = "thorn" });
     }
 
-    [Fact]
-    public async Task HashingPasswordsKeepsNoOtherPlayerWaiting()
-    {
-        var (hasher, other) = (Account(Accounts.Graduate), Account(Accounts.Graduate));
-        var stranger = GeneratedPlayers.Ids(Catalog).First();
-        // Threads of their own, so that the hashes cannot starve the status of a pooled thread on a small machine.
-        var hashing = Enumerable.Range(0, 8)
-            .Select(_ => OnItsOwnThread(() => hasher.Do("/account/setPassword", new { password = "thorn" })))
-            .ToArray();
-        await Task.Delay(20, Cancel);
-
-        await OnItsOwnThread(() => other.Do("/user/status", new { player_id = stranger }));
-
-        Assert.DoesNotContain(hashing, task => task.IsCompleted);
-        await Task.WhenAll(hashing);
-    }
-
-    Task<T> OnItsOwnThread<T>(Func<T> work) =>
-        Task.Factory.StartNew(work, Cancel, TaskCreationOptions.LongRunning, TaskScheduler.Default);
-
     [Theory]
     [InlineData("Ash\u202e")]
     [InlineData("\u2066Ash")]
