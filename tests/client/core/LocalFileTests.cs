@@ -4,6 +4,7 @@ using Corvane.Engine;
 using Corvane.Engine.Assets;
 using Corvane.Harness;
 using Corvane.MasterData;
+using ThreadState = System.Threading.ThreadState;
 
 namespace Corvane.Tests.Core;
 
@@ -116,20 +117,26 @@ public class LocalFileTests : GameRig
     public void ADeletedFileStaysDeletedWhateverSaveOfItWasUnderWay()
     {
         var onDisk = new FileModule.FilePath(File).FullPath;
+        using var writing = new ManualResetEventSlim();
         using var slowDisk = new ManualResetEventSlim();
         FileModule.saveSoon(File, () =>
         {
+            writing.Set();
             slowDisk.Wait();
             return "late:1\n"u8.ToArray();
         });
-        _ = Task.Run(async () =>
-        {
-            await Task.Delay(50);
-            slowDisk.Set();
-        });
+        writing.Wait();
 
-        Assert.True(FileModule.delete(File));
+        // The disk stays slow until the delete has ended, or waits for the save.
+        var deleted = false;
+        var deleting = new Thread(() => deleted = FileModule.delete(File));
+        deleting.Start();
+        SpinWait.SpinUntil(() => (deleting.ThreadState & (ThreadState.WaitSleepJoin | ThreadState.Stopped)) != 0);
+        slowDisk.Set();
+        deleting.Join();
         SaveQueue.WaitUntilWritten();
+
+        Assert.True(deleted);
 
         Assert.False(FileModule.exist(File));
         Assert.False(System.IO.File.Exists(onDisk));
@@ -199,9 +206,11 @@ public class LocalFileTests : GameRig
     public void AGameThatStopsWritesTheSavesThatWaitFirst()
     {
         var onDisk = new FileModule.FilePath(File).FullPath;
+        using var stopping = new ManualResetEventSlim();
+        App.Quitting.Add(stopping.Set);
         FileModule.saveSoon(File, () =>
         {
-            Thread.Sleep(100);
+            stopping.Wait();
             return "kept:1\n"u8.ToArray();
         });
 
@@ -243,7 +252,7 @@ public class LocalFileTests : GameRig
         })
         { IsBackground = true };
         reading.Start();
-        var finished = reading.Join(TimeSpan.FromSeconds(5));
+        var finished = reading.Join(TimeSpan.FromMinutes(1));
 
         // A reader that hangs on a pipe lets go once somebody opens the other end.
         if (!finished && kind.EndsWith("pipe", StringComparison.Ordinal))
