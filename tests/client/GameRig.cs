@@ -11,6 +11,9 @@ namespace Corvane.Tests;
 [Collection(nameof(GameRig))]
 public abstract class GameRig : IDisposable
 {
+    // Only work that hangs takes longer.
+    static readonly TimeSpan WorkerPatience = TimeSpan.FromMinutes(2);
+
     readonly INetwork realNetwork = Transfer.Network;
     readonly List<string> exceptions = [];
 
@@ -51,6 +54,16 @@ public abstract class GameRig : IDisposable
             Step();
         Assert.True(condition(), "A minute of frames went by.");
     }
+
+    /// <summary>
+    /// Steps until this holds, each frame once the work under way on other threads has ended: the clock stands still
+    /// for it, however slow the machine.
+    /// </summary>
+    protected static void StepUntilDone(Func<bool> condition) => StepUntil(() =>
+    {
+        Assert.True(SpinWait.SpinUntil(() => !Worker.IsBusy, WorkerPatience), "The work on other threads hung.");
+        return condition();
+    });
 
     /// <summary>
     /// Makes these the English game texts, and English the language. The Japanese ones start with "ja:".

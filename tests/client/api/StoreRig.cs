@@ -61,7 +61,7 @@ public abstract class StoreRig : GameRig, INetwork
 
     protected static void Finish(Task task)
     {
-        StepUntil(() => SpinWait.SpinUntil(() => !Worker.IsBusy, TimeSpan.FromSeconds(10)) && task.IsCompleted);
+        StepUntilDone(() => task.IsCompleted);
         task.GetAwaiter().GetResult();
     }
 

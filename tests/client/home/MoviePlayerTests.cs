@@ -125,10 +125,6 @@ public class MoviePlayerTests : GameRig
         Assert.Equal((true, false), (voices.isPlayingVoice(0), voices.isPlayingVoice(BGMManager.VOICE_MAX - 1)));
     }
 
-    /// <summary>Steps until this holds, letting the work on other threads finish between frames.</summary>
-    static void StepUntilDone(Func<bool> condition) =>
-        StepUntil(() => SpinWait.SpinUntil(() => !Worker.IsBusy, TimeSpan.FromSeconds(10)) && condition());
-
     static void AssertRateIsBack(BatterySaving battery, bool saving) =>
         Assert.Equal((60, FrameRateManager.FPS.FPS60, saving),
             (Time.TargetFrameRate, FrameRateManager.Instance.FPSInner, battery.Enabled));
