@@ -1,6 +1,7 @@
 using Corvane.Engine;
 using Corvane.Engine.Audio;
 using Corvane.Engine.Net;
+using Corvane.Utility;
 using SkiaSharp;
 
 namespace Corvane.Harness;
@@ -23,6 +24,7 @@ sealed class HeadlessHost : IHost
     {
         this.start = start;
         clock = new SharedClock(start.Folder);
+        FrameBudget.IsBoundless = true;
         Transfer.Network = Network = new StagedNetwork(this);
         Mixer.Started += sound => Note(noted => noted.Sounds.Add(sound.Name));
         Log.Written += OnLogLine;
