@@ -11,9 +11,20 @@ public static class Worker
     public static Task<T> Run<T>(Func<T> work, CancellationToken token = default)
     {
         Interlocked.Increment(ref running);
-        var task = Task.Run(work, token);
-        task.ContinueWith(static _ => Interlocked.Decrement(ref running), TaskScheduler.Default);
-        return task;
+        var handed = new TaskCompletionSource<T>();
+
+        // Handed on before the work counts as ended, so that what awaits it on the main thread has been posted there by
+        // the time that a host which holds its clock for the work lets the next frame run.
+        Task.Run(work, token).ContinueWith(
+            ended =>
+            {
+                handed.SetFromTask(ended);
+                Interlocked.Decrement(ref running);
+            },
+            CancellationToken.None,
+            TaskContinuationOptions.ExecuteSynchronously,
+            TaskScheduler.Default);
+        return handed.Task;
     }
 
     public static Task Run(Action work, CancellationToken token = default) =>
