@@ -11,7 +11,7 @@ sealed class GameProcess : IDisposable
 
     // Only a guard for a game that hangs: every wait of a command is on the virtual clock, and a long command on a
     // machine that is busy on every core takes many real minutes.
-    static readonly TimeSpan RealPatience = TimeSpan.FromMinutes(30);
+    internal static readonly TimeSpan RealPatience = TimeSpan.FromMinutes(30);
 
     readonly Process process;
     readonly ConcurrentQueue<string> lastErrorLines = [];

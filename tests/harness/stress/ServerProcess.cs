@@ -27,7 +27,7 @@ sealed class ServerProcess : IDisposable
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
         })!;
-        var url = await process.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromMinutes(2));
+        var url = await process.StandardOutput.ReadLineAsync().WaitAsync(GameProcess.RealPatience);
         return url is not null && url.StartsWith("http", StringComparison.Ordinal)
             ? new ServerProcess(process, url)
             : throw new JourneyException($"The server did not start on {folder}: {url}");
