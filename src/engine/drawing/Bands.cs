@@ -57,13 +57,16 @@ static class Bands
     /// <summary>Splits every frame that can be split, whatever it costs.</summary>
     internal static bool AlwaysSplits { get; set; }
 
+    /// <summary>The clock, in timestamp ticks, by which a frame's cost is counted.</summary>
+    internal static Func<long> Timestamp { get; set; } = Stopwatch.GetTimestamp;
+
     /// <summary>
     /// Draws a frame on a surface, on its canvas or, where that is worth it, in bands. The drawing is then done on a
     /// canvas that only records it and that has the surface's size, and the surface's pixels are written straight.
     /// </summary>
     public static void Draw<T>(SKSurface surface, T state, Action<SKCanvas, T> draw)
     {
-        var start = Stopwatch.GetTimestamp();
+        var start = Timestamp();
         var limit = Stopwatch.Frequency * (IsSplitting ? GoesOnSplittingBeyond : SplitsBeyond) / 1000;
         IsSplitting = (AlwaysSplits || cost > limit) && Threads > 1 && surface.PeekPixels(Peeked)
             && Peeked.Height / LeastRows > 1;
@@ -74,7 +77,7 @@ static class Bands
         else
         {
             draw(surface.Canvas, state);
-            cost = Stopwatch.GetTimestamp() - start;
+            cost = Timestamp() - start;
         }
     }
 
@@ -87,7 +90,7 @@ static class Bands
         using var picture = Recorder.EndRecording();
 
         var bands = Math.Min(MostBands, Peeked.Height / LeastRows);
-        (recording, count, failure, cost) = (picture, bands, null, Stopwatch.GetTimestamp() - start);
+        (recording, count, failure, cost) = (picture, bands, null, Timestamp() - start);
         Volatile.Write(ref left, bands);
         Volatile.Write(ref next, 0);
         Wake.Release(Math.Min(bands, Threads) - 1);
@@ -129,7 +132,7 @@ static class Bands
     {
         for (var band = Interlocked.Increment(ref next) - 1; band < count; band = Interlocked.Increment(ref next) - 1)
         {
-            var start = Stopwatch.GetTimestamp();
+            var start = Timestamp();
             var canvas = Canvases[band].On(frame);
             var saved = canvas.Save();
             try
@@ -145,7 +148,7 @@ static class Bands
             finally
             {
                 canvas.RestoreToCount(saved);
-                Interlocked.Add(ref cost, Stopwatch.GetTimestamp() - start);
+                Interlocked.Add(ref cost, Timestamp() - start);
                 Interlocked.Decrement(ref left);
             }
         }

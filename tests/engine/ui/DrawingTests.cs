@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using Corvane.Engine.Animation;
 using Corvane.Engine.UI;
@@ -222,22 +223,34 @@ public sealed class DrawingTests : EngineTest
     }
 
     // Bands would take more of the processor than a light frame costs whole. A frame is split by what the one before
-    // it cost, and on a loaded machine any frame may be slow, so this asks only that light frames soon go back to
-    // being drawn whole and stay so while they stay light; a fault that splits them anyway splits every one.
-    [Fact]
-    public void ALightFrameIsDrawnWhole()
+    // it cost, which a busy machine makes anything, so the frames are counted on a clock that moves as much at each
+    // reading: after the first, which the frames before it decide, each is split just when the clock makes it costly.
+    // A fault that splits light frames anyway splits every one.
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(10, true)]
+    public void OnlyAFrameAfterACostlyOneIsDrawnInBands(int millisecondsEachReading, bool splits)
     {
         Show(new Shape { Color = Color.Green }.On("Ground").Stretch());
         using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
-        var whole = 0;
-        for (var i = 0; i < 12; i++)
+        var ticks = 0L;
+        Bands.Timestamp = () => Interlocked.Add(ref ticks, Stopwatch.Frequency * millisecondsEachReading / 1000);
+        try
         {
-            Show(new Shape { Color = Color.Blue }.On($"Step {i}").Sized(40 + i));
-            Game.Draw(surface, Screen.Width, Screen.Height);
-            whole += Bands.IsSplitting ? 0 : 1;
-        }
+            var split = new List<bool>();
+            for (var i = 0; i < 12; i++)
+            {
+                Show(new Shape { Color = Color.Blue }.On($"Step {i}").Sized(40 + i));
+                Game.Draw(surface, Screen.Width, Screen.Height);
+                split.Add(Bands.IsSplitting);
+            }
 
-        Assert.True(whole >= 6, $"Only {whole} of 12 light frames were drawn whole.");
+            Assert.All(split.Skip(1), each => Assert.Equal(splits, each));
+        }
+        finally
+        {
+            Bands.Timestamp = Stopwatch.GetTimestamp;
+        }
     }
 
     void DrawInBands()
