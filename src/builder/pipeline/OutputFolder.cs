@@ -9,7 +9,9 @@ sealed class OutputFolder : IDisposable
 {
     const string StampFile = "stamp";
 
-    static readonly TimeSpan Patience = TimeSpan.FromMinutes(10);
+    // A whole build by another builder takes a minute or two on a quiet machine and many more on a busy one: only a
+    // builder that hangs holds the folder longer.
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(40);
 
     readonly string folder;
     readonly FileStream turn;
