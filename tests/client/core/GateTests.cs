@@ -45,19 +45,34 @@ public class GateTests : GameRig
         Assert.True(gate.IsOpened);
     }
 
+    // 200 ms is twelve frames at 60 a second: the eleventh frame is still in the cool time, the thirteenth is past it.
+    [Theory]
+    [InlineData(1, new[] { 6, 3 }, 0)]
+    [InlineData(0, new[] { 3 }, 1)]
+    public void AHandlerThatFailsStillRestsTheGateForTheCoolTime(int divisor, int[] results, int failures)
+    {
+        first.SubscribeWithGate(gate, item => handled.Add(6 / item));
+
+        first.OnNext(divisor);
+        Step(11);
+        first.OnNext(3);
+        Step(2);
+        first.OnNext(2);
+
+        Assert.Equal(results, handled);
+        Assert.Equal(failures, TakeExceptions().Count(line => line.Contains("DivideByZero")));
+    }
+
     [Fact]
-    public void NeitherAFailureNorAClosedScreenLeavesTheGateShut()
+    public void AClosedScreenLeavesTheGateOpen()
     {
         var subscription = first.SubscribeWithGate(gate, item => handled.Add(6 / item));
 
         first.OnNext(0);
-        Step();
-        first.OnNext(2);
         subscription.Dispose();
         Step();
 
         Assert.Contains("DivideByZero", Assert.Single(TakeExceptions()));
-        Assert.Equal([3], handled);
         Assert.True(gate.IsOpened);
     }
 

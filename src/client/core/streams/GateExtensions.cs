@@ -18,7 +18,17 @@ public static class GateExtensions
         this Observable<T> source, Gate gate, double coolTimeMs, Action<T> onNext) =>
         source.SubscribeAwaitWithGate(gate, async (item, cancellation) =>
         {
-            onNext(item);
+            // A failed handler rests the gate too, so that a button which throws cannot be hammered. The failure
+            // is reported at once: a screen closed within the cool time would otherwise swallow it.
+            try
+            {
+                onNext(item);
+            }
+            catch (Exception error)
+            {
+                ObservableSystem.GetUnhandledExceptionHandler().Invoke(error);
+            }
+
             await Wait.Seconds(coolTimeMs / 1000, cancellation);
         });
 
