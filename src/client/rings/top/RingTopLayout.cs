@@ -35,7 +35,7 @@ static class RingTopLayout
                 Kit.TitleBar(Kit.Title(RingTopTexts.Title), menu.backButton = Kit.Back(),
                     presenter.helpButton = Kit.IconButton("RingHelp", Symbol.Help)),
                 Menu(menu).Wide(MenuWidth).At(Align.BottomRight, Theme.Margin, Theme.Margin))
-            .With(new RingTopLifetimeScope());
+            .With(new RingEnhanceTopLifetimeScope());
         presenter.ringEnhanceTop = root;
         return root;
     }
