@@ -1,6 +1,9 @@
 using Corvane.Engine;
+using Corvane.DiContainer;
 using Corvane.Engine.UI;
+using Corvane.Model;
 using Corvane.Server;
+using R3;
 
 namespace Corvane.Journeys;
 
@@ -41,6 +44,37 @@ public class HomeViewJourneys
         await player.WaitFor(layer);
         await player.Wait(1);
         Assert.False(await player.Sees("Wallpaper/Character/Scene"));
+    }
+
+    [Theory]
+    [InlineData("en", "Main Story", "Hedgerow Lane", "First Light")]
+    [InlineData("ja", "メインストーリー", "生垣の道", "最初の灯")]
+    public async Task NoWallpaperIsDrawnWhileTheMapPassesOnToTheOptionsThatAReplayedStoryReturnsTo(
+        string language, string category, string place, string story)
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran, new() { Language = language });
+        await player.Tap("OpenTray", "OptionButton", "Stories", category, place);
+        await player.Inside(() => CountDraws());
+        await player.Tap(story);
+        await player.WaitFor("Adv");
+        while (!await player.Sees("QuestMemory"))
+        {
+            if (await player.CanTap("Skip"))
+                await player.Tap("Skip");
+            await player.Wait(1);
+        }
+
+        await player.Wait(2);
+        Assert.Equal(0, await player.Inside(() => draws));
+
+        await player.Back();
+        await player.Back();
+        await player.Back();
+        await player.WaitUntilGone("QuestMemory");
+        await player.Tap("Back");
+        await player.WaitFor("Wallpaper/Character/Scene");
+        await player.Wait(1);
+        Assert.Equal(1, await player.Inside(() => draws));
     }
 
     [Journey]
@@ -86,6 +120,17 @@ public class HomeViewJourneys
         Assert.Equal(2, await player.Count($"{list}/Banner"));
         await player.Tap($"{list}/Banner");
         await player.WaitUntilGone(list);
+    }
+
+    // Counts in the game's process each time a layer of the wallpaper is put up.
+    static int draws;
+
+    static bool CountDraws()
+    {
+        var wallpapers = Scenes.FindComponent<HomeLifetimeScope>()!.Resolve<WallpaperDataManager>();
+        Observable.Merge(wallpapers.IsShowCharacter, wallpapers.IsShowEquip, wallpapers.IsShowMyGuild)
+            .Where(shown => shown).Subscribe(_ => draws++);
+        return true;
     }
 
     static List<string> Voices(Player player) => [.. player.Sounds.Where(sound => sound.StartsWith("voice_player"))];

@@ -13,6 +13,12 @@ public sealed class StageSelectDataManager : IDisposable
 
     public ReadOnlyReactiveProperty<StageSelectViewType> ViewType => _viewType;
 
+    /// <summary>
+    /// Back from a story replayed from the options, the map opens them again as soon as it has loaded, over its
+    /// home view.
+    /// </summary>
+    public bool IsForwardingToAnotherWindow => DataManager.Instance.IsEnableTempScenarioCategory;
+
     /// <summary>During the tutorial there is only the quest view.</summary>
     public void OpenView(StageSelectViewType viewType) => _viewType.Value =
         DataManager.Instance.tutorialProgress < CSDEF.TUTORIAL_FINISHED ? StageSelectViewType.Quest : viewType;

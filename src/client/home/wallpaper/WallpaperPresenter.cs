@@ -9,10 +9,11 @@ public sealed class WallpaperPresenter : Component
 {
     WallpaperDataManager wallpaperData = null!;
     MyGuildDataManager myGuildData = null!;
+    StageSelectDataManager stageSelectData = null!;
 
     [Inject]
-    public void Inject(WallpaperDataManager wallpapers, MyGuildDataManager guild) =>
-        (wallpaperData, myGuildData) = (wallpapers, guild);
+    public void Inject(WallpaperDataManager wallpapers, MyGuildDataManager guild, StageSelectDataManager views) =>
+        (wallpaperData, myGuildData, stageSelectData) = (wallpapers, guild, views);
 
     protected override void OnEnable() => StartRoutine(Draw());
 
@@ -23,7 +24,10 @@ public sealed class WallpaperPresenter : Component
         yield return null;
         yield return Wait.Until(() =>
             wallpaperData.IsWallpapersLoaded.CurrentValue && myGuildData.IsMyGuildDataLoaded.CurrentValue);
-        wallpaperData.SelectWallpaperToDisplay();
+
+        // The window that the map passes on to covers the home view at once; it is drawn when it shows again.
+        if (!stageSelectData.IsForwardingToAnotherWindow)
+            wallpaperData.SelectWallpaperToDisplay();
     }
 }
 

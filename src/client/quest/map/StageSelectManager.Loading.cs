@@ -62,7 +62,7 @@ public sealed partial class StageSelectManager
         {
             ShowTutorial();
         }
-        else if (Store.IsEnableTempScenarioCategory)
+        else if (stageSelectData.IsForwardingToAnotherWindow)
         {
             // Back from a story replayed from the options: they open again, over the map, at the story list.
             OpenWindow(WindowName.Option);

@@ -14,6 +14,7 @@ public sealed partial class StageSelectManager : Component, IAsyncInitialize
     WallpaperDataManager wallpaperData = null!;
     MyGuildDataManager myGuildData = null!;
     UserQuestDataManager userQuestData = null!;
+    StageSelectDataManager stageSelectData = null!;
     (int Id, SceneObject Window)? nowOpenRegion;
     bool isTransitioning;
 
@@ -33,9 +34,10 @@ public sealed partial class StageSelectManager : Component, IAsyncInitialize
         RegionDataManager regions,
         WallpaperDataManager wallpapers,
         MyGuildDataManager guildRoom,
-        UserQuestDataManager quests) =>
-        (mapData, regionData, wallpaperData, myGuildData, userQuestData) =
-            (maps, regions, wallpapers, guildRoom, quests);
+        UserQuestDataManager quests,
+        StageSelectDataManager views) =>
+        (mapData, regionData, wallpaperData, myGuildData, userQuestData, stageSelectData) =
+            (maps, regions, wallpapers, guildRoom, quests, views);
 
     public void Open()
     {
