@@ -49,7 +49,7 @@ static class BattleEndpoints
             Refusal.Unless(BattleTotals.ReadToken(call) == battle.Token, NotRunning);
             if (battle.LastContinue is { } last && last.Defeat == defeat && last.ContinuesBefore == before)
             {
-                call.Actions.AddRange(last.Actions);
+                call.AnnounceAgain(last.Actions);
                 return last.Answer;
             }
         }
@@ -87,7 +87,7 @@ static class BattleEndpoints
         if (player.Reservation?.Token != token
             && player.LastClear is { } last && last.QuestId == quest.Id && last.Token == token)
         {
-            call.Actions.AddRange(last.Actions);
+            call.AnnounceAgain(last.Actions);
             return last.Answer;
         }
 

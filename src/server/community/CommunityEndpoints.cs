@@ -79,7 +79,7 @@ static class CommunityEndpoints
             ?? throw new Refusal("You do not have that character.");
         if (tagId == character.TagId)
         {
-            call.Announce("useItem", new { itemId = used.Item, num = 0, nowValue = call.Player.Count(used.Item) });
+            call.Announce("useItem", Holdings.Told(call, used.Item, 0));
             return;
         }
 

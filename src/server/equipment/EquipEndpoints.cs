@@ -33,7 +33,7 @@ static class EquipEndpoints
 
         var before = owned.Lv;
         var after = call.Player.Equips[owned.Id] = owned with { Lv = lv };
-        call.Announce("equipCard", new { equipId = after.Id, after.Lv, after.MaxLv, haveCount = after.Count });
+        call.AnnounceEquip(after);
         return new
         {
             before = new { lv = before, maxLv = owned.MaxLv },

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Corvane.Server;
 
 /// <summary>
@@ -78,16 +80,67 @@ static class Holdings
     public static OwnedCharacter CharacterOf(this Call call, PlayerState owner, int cardId) =>
         owner.Characters.GetValueOrDefault(call.Catalog.Cards[cardId].CharacterId) ?? new OwnedCharacter();
 
-    public static void AnnounceCard(this Call call, OwnedCard card) => call.Announce(
-        "characterCard",
-        new { cardId = card.Id, card.Exp, card.Lv, card.WeaponLv, card.SkillLv, card.LimitCount });
+    public static void AnnounceCard(this Call call, OwnedCard card) => call.Announce("characterCard", Told(card));
+
+    public static void AnnounceEquip(this Call call, OwnedEquip equip) => call.Announce("equipCard", Told(equip));
+
+    /// <summary>
+    /// Adds the actions of an answer given before, in their order and with their amounts, each telling its holding as
+    /// it stands now: the client sets each holding to what its action says, so the first answer's counts would undo
+    /// whatever came between. Nothing is spent or given.
+    /// </summary>
+    public static void AnnounceAgain(this Call call, IReadOnlyList<JsonElement> actions)
+    {
+        var now = actions.Select(action => AsItStandsNow(call, action)).ToArray();
+
+        // A holding that stands as the answer left it keeps the steps by which the answer got there, so that an answer
+        // given again with nothing between is the answer given first.
+        var standing = actions.Index()
+            .GroupBy(entry => HoldingOf(entry.Item))
+            .Where(group => JsonElement.DeepEquals(group.Last().Item, now[group.Last().Index]))
+            .SelectMany(group => group.Select(entry => entry.Index))
+            .ToHashSet();
+        call.Actions.AddRange(actions.Select((action, index) => standing.Contains(index) ? action : now[index]));
+    }
+
+    static JsonElement AsItStandsNow(Call call, JsonElement action)
+    {
+        var (name, data) = (action.GetProperty("action").GetString(), action.GetProperty("data"));
+        int Int(string key) => data.GetProperty(key).GetInt32();
+        var now = name switch
+        {
+            "getItem" or "useItem" => Told(call, Int("itemId"), Int("num")),
+            "getStamina" or "useStamina" => new Stamina(call, (StaminaType)Int("staminaType")).Told(Int("num")),
+            "characterCard" when call.Player.Cards.GetValueOrDefault(Int("cardId")) is { } card => Told(card),
+            "equipCard" when call.Player.Equips.GetValueOrDefault(Int("equipId")) is { } equip => Told(equip),
+            "progressMission" => call.ProgressOf(Int("missionCategoryId"), Int("missionId")),
+            _ => null,
+        };
+        return now is null ? action : Wire.Freeze(new { action = name, data = now });
+    }
+
+    /// <summary>The holding that an action tells of, or null for one that tells of none.</summary>
+    static string? HoldingOf(JsonElement action)
+    {
+        var data = action.GetProperty("data");
+        string Id(string key) => data.GetProperty(key).GetRawText();
+        return action.GetProperty("action").GetString() switch
+        {
+            "getItem" or "useItem" => "item " + Id("itemId"),
+            "getStamina" or "useStamina" => "stamina " + Id("staminaType"),
+            "characterCard" => "card " + Id("cardId"),
+            "equipCard" => "equip " + Id("equipId"),
+            "progressMission" => "mission " + Id("missionId"),
+            _ => null,
+        };
+    }
 
     static int GrantItem(Call call, ItemRow item, int count)
     {
         var held = call.Player.Count(item.Id);
         var taken = Math.Min(count, item.HoldingLimit - held);
         call.Player.Items[item.Id] = held + taken;
-        call.Announce("getItem", new { itemId = item.Id, num = taken, nowValue = held + taken });
+        call.Announce("getItem", Told(call, item.Id, taken));
         return count - taken;
     }
 
@@ -115,6 +168,15 @@ static class Holdings
         var old = call.Player.Equips.GetValueOrDefault(equipId) ?? new OwnedEquip(equipId, Lv: 1, MaxLv: 0, Count: 0);
         var equip = old with { MaxLv = Math.Min(MaxEquipLv, old.MaxLv + EquipLvPerCopy), Count = old.Count + 1 };
         call.Player.Equips[equipId] = equip;
-        call.Announce("equipCard", new { equipId, equip.Lv, equip.MaxLv, haveCount = equip.Count });
+        call.AnnounceEquip(equip);
     }
+
+    /// <summary>The data of an item's action: the amount gained or used, and the count held now.</summary>
+    public static object Told(Call call, int itemId, int num) =>
+        new { itemId, num, nowValue = call.Player.Count(itemId) };
+
+    static object Told(OwnedCard card) =>
+        new { cardId = card.Id, card.Exp, card.Lv, card.WeaponLv, card.SkillLv, card.LimitCount };
+
+    static object Told(OwnedEquip equip) => new { equipId = equip.Id, equip.Lv, equip.MaxLv, haveCount = equip.Count };
 }

@@ -63,10 +63,12 @@ readonly struct Stamina(Call call, StaminaType type)
         }
 
         Store(Current with { Value = Value + delta });
-        call.Announce(
-            action,
-            new { staminaType = type, num = Math.Abs(delta), nowValue = Value, nextRepairTime = SecondsToNextPoint });
+        call.Announce(action, Told(Math.Abs(delta)));
     }
+
+    /// <summary>The data of an action that gains or uses points: the amount, and the counter as it is now.</summary>
+    public object Told(int num) =>
+        new { staminaType = type, num, nowValue = Value, nextRepairTime = SecondsToNextPoint };
 
     void Store(Meter meter)
     {

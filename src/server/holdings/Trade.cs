@@ -132,7 +132,7 @@ static class Trades
         if (count > 0)
         {
             call.Player.Items[itemId] = left;
-            call.Announce("useItem", new { itemId, num = count, nowValue = left });
+            call.Announce("useItem", Holdings.Told(call, itemId, count));
         }
     }
 

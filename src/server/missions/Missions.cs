@@ -81,6 +81,14 @@ static class Missions
         }
     }
 
+    /// <summary>A term mission's progress as it stands now, or null for one that the content no longer holds.</summary>
+    public static object? ProgressOf(this Call call, int categoryId, int missionId) =>
+        (from category in call.Catalog.Missions
+         where category.Id == categoryId
+         from mission in category.Missions
+         where mission.Id == missionId
+         select Progress(call.Player, category, mission)).FirstOrDefault();
+
     static IEnumerable<(int Category, int Mission)> TermMissionIds(Call call)
     {
         var entries = call.Params.Raw("mission_ids").Split(',');

@@ -237,6 +237,131 @@ public class BattleTests : ServerTest
         Assert.Equal((stones - 2, 2), (player.Stored.Stones, player.Stored.Reservation!.Continues));
     }
 
+    /// <summary>Requests whose answer the server keeps, each sent for the first time into its battle.</summary>
+    static readonly Dictionary<string, Func<ScriptedPlayer, (string Path, object Parameters)>> Kept = new()
+    {
+        ["a continue"] = player =>
+        {
+            var token = $"{player.Start(10172)["token"]}";
+            return ("/battle/resurrect", new { quest_id = 10172, info = player.Totals(token), continue_count = 0 });
+        },
+        ["a clear that gives a card"] = player =>
+            ("/battle/clear", new { quest_id = 20001, info = player.Totals($"{player.Start(20001)["token"]}") }),
+        ["a clear that gives a keepsake"] = player =>
+            ("/battle/clear", new { quest_id = 20002, info = player.Totals($"{player.Start(20002)["token"]}") }),
+        ["a skip"] = player => ("/battle/skip", new { quest_id = 10172, quest_token = player.Start(10172)["token"] }),
+    };
+
+    public static TheoryData<string> KeptAnswers => [.. Kept.Keys];
+
+    // The client sets each holding from what the actions say it is now, so an answer given again after other gains
+    // must say what is held then, or the client would show the counts of the first answer.
+    [Theory]
+    [MemberData(nameof(KeptAnswers))]
+    public void AnAnswerGivenAgainTellsTheHoldingsAsTheyStandNowAndSpendsNothing(string name)
+    {
+        var player = Account(Accounts.Veteran);
+        var (path, parameters) = Kept[name](player);
+        var first = player.Do(path, parameters);
+        Clock.Advance(TimeSpan.FromSeconds(100));
+        player.Change(call => ChangeWhatIsTold(call, first));
+        var before = Snapshot(player);
+
+        var again = player.Do(path, parameters);
+
+        Assert.Equal(before, Snapshot(player));
+        Assert.Equal(WithoutActions(first), WithoutActions(again));
+        Assert.Equal(ActionsAndAmounts(first), ActionsAndAmounts(again));
+        TellsWhatIsHeldNow(player, again);
+        Assert.NotEqual(first["actions"]!.ToJsonString(), again["actions"]!.ToJsonString());
+    }
+
+    static string WithoutActions(JsonObject answer)
+    {
+        var rest = answer.DeepClone().AsObject();
+        rest.Remove("actions");
+        return rest.ToJsonString();
+    }
+
+    static string[] ActionsAndAmounts(JsonObject answer) =>
+        [.. answer.List("actions").Select(entry => $"{entry["action"]} {entry["data"]!["num"]}")];
+
+    /// <summary>Changes each holding that an answer's actions tell of, as other requests might.</summary>
+    static void ChangeWhatIsTold(Call call, JsonObject answer)
+    {
+        foreach (var entry in answer.List("actions"))
+        {
+            var data = entry["data"]!;
+            switch ($"{entry["action"]}")
+            {
+                case "getItem" or "useItem":
+                    call.Player.Items[data.Int("itemId")] = call.Player.Count(data.Int("itemId")) + 44;
+                    break;
+                case "getStamina" or "useStamina" when data.Int("staminaType") == (int)StaminaType.Ap:
+                    call.Player.Ap = call.Player.Ap with { Value = call.Ap.Value + 3 };
+                    break;
+                case "characterCard":
+                    call.Player.Cards[data.Int("cardId")].Exp += 7;
+                    break;
+                case "equipCard":
+                    var equip = call.Player.Equips[data.Int("equipId")];
+                    call.Player.Equips[equip.Id] = equip with { Count = equip.Count + 1 };
+                    break;
+                case "progressMission":
+                    call.Player.MissionsReceived.Add(data.Int("missionId"));
+                    break;
+            }
+        }
+    }
+
+    /// <summary>Checks that each action of the answer tells its holding as the server holds it.</summary>
+    void TellsWhatIsHeldNow(ScriptedPlayer player, JsonObject answer)
+    {
+        var held = player.Stored;
+        var stamina = new Dictionary<int, JsonObject>();
+        player.Change(call =>
+        {
+            stamina[(int)StaminaType.Ap] = Wire.ToObject(call.Ap.ToWire());
+            stamina[(int)StaminaType.Dp] = Wire.ToObject(call.Dp.ToWire());
+        });
+        foreach (var entry in answer.List("actions"))
+        {
+            var data = entry["data"]!;
+            switch ($"{entry["action"]}")
+            {
+                case "getItem" or "useItem":
+                    Assert.Equal(held.Count(data.Int("itemId")), data.Int("nowValue"));
+                    break;
+                case "getStamina" or "useStamina":
+                    var now = stamina[data.Int("staminaType")];
+                    Assert.Equal(
+                        (now.Int("nowValue"), now.Int("nextRepairSec")),
+                        (data.Int("nowValue"), data.Int("nextRepairTime")));
+                    break;
+                case "characterCard":
+                    var card = held.Cards[data.Int("cardId")];
+                    Assert.Equal(
+                        (card.Exp, card.Lv, card.WeaponLv, card.SkillLv, card.LimitCount),
+                        (data.Int("exp"), data.Int("lv"), data.Int("weaponLv"), data.Int("skillLv"),
+                            data.Int("limitCount")));
+                    break;
+                case "equipCard":
+                    var equip = held.Equips[data.Int("equipId")];
+                    Assert.Equal((equip.Lv, equip.MaxLv, equip.Count), (data.Int("lv"), data.Int("maxLv"),
+                        data.Int("haveCount")));
+                    break;
+                case "progressMission":
+                    var id = data.Int("missionId");
+                    var times = Catalog.Missions.SelectMany(category => category.Missions)
+                        .Single(mission => mission.Id == id).Times;
+                    var progress = held.MissionProgress.GetValueOrDefault(id);
+                    var status = held.MissionsReceived.Contains(id) ? 2 : progress >= times ? 1 : 0;
+                    Assert.Equal((progress, status), (data.Int("progress"), data.Int("status")));
+                    break;
+            }
+        }
+    }
+
     [Fact]
     public void ASupportStandsInItsPlaceAndEarnsFriendPoints()
     {
