@@ -227,7 +227,8 @@ public class GivingSweepTests : ServerTest
         var counted = CopiesThatCount(player);
         var answer = player.Do(path, parameters);
         var after = player.Stored;
-        var (toBox, standIns) = Ledger(before, after, owed, counted, CopiesThatCount(player));
+        var (sent, replaced) = Ledger(before, after, owed, counted, CopiesThatCount(player));
+        var (toBox, standIns) = (sent.Values.Any(n => n > 0), replaced.Values.Any(n => n > 0));
         switch (outcome)
         {
             case Outcome.Placed:
@@ -241,14 +242,13 @@ public class GivingSweepTests : ServerTest
                 break;
         }
 
-        // The answer tells the player what the ledger found, as a summon tells each prize; the login bonus tells it
-        // in its own rows.
+        // The answer tells the player the fate of each gain as the ledger found it, as a summon tells each prize; the
+        // login bonus tells it in its own rows.
         if (path != "/account/login")
         {
-            var gains = answer.List("gains");
-            Assert.Equal(
-                (toBox, standIns),
-                (gains.Any(gain => gain["inPresentBox"] is not null), gains.Any(gain => gain["instead"] is not null)));
+            var (toldSent, toldReplaced) = Told(answer.List("gains"));
+            Assert.Equal(Listed(sent), Listed(toldSent));
+            Assert.Equal(Listed(replaced), Listed(toldReplaced));
         }
 
         Assert.True(check?.Invoke(after, answer) ?? true, $"{name}: {answer.ToJsonString()}");
@@ -258,8 +258,10 @@ public class GivingSweepTests : ServerTest
     /// Checks that each unit owed is held, or waits in the box, or left its stand-in, and that no copy left one while
     /// it could still have raised something. Letters that the request took out or threw away count as owed.
     /// </summary>
-    /// <returns>Whether more now waits in the box, and whether any stand-in was left.</returns>
-    static (bool ToBox, bool StandIns) Ledger(
+    /// <returns>
+    /// The units that the request sent to the box, and the copies of each card and keepsake that left their stand-in.
+    /// </returns>
+    static (Dictionary<Key, int> Sent, Dictionary<Key, int> Replaced) Ledger(
         PlayerState before, PlayerState after, Reward[] owed, Dictionary<Key, int> counted, Dictionary<Key, int> left)
     {
         var (boxBefore, boxAfter) = (Box(before), Box(after));
@@ -268,15 +270,14 @@ public class GivingSweepTests : ServerTest
         int Boxed(Key key) => boxAfter.GetValueOrDefault(key) - boxBefore.GetValueOrDefault(key);
 
         var standIns = new Dictionary<int, int>();
+        var replaced = new Dictionary<Key, int>();
         foreach (var key in keys.Where(key => key.Type != RewardType.Item))
         {
             var raised = counted.GetValueOrDefault(key) - left.GetValueOrDefault(key);
-            var instead = Owed(key) - Boxed(key) - raised;
+            var instead = replaced[key] = Owed(key) - Boxed(key) - raised;
             Assert.True(instead >= 0, $"{key} was raised past what was given");
             Assert.True(instead == 0 || left.GetValueOrDefault(key) == 0, $"{key} left a stand-in with room to rise");
-            var (item, per) = key.Type == RewardType.Card
-                ? (ItemIds.RainbowShard, ShardsPerCard)
-                : (ItemIds.Polish, PolishPerKeepsake);
+            var (item, per) = StandInOf(key);
             standIns[item] = standIns.GetValueOrDefault(item) + (instead * per);
         }
 
@@ -289,8 +290,45 @@ public class GivingSweepTests : ServerTest
                 after.Count(item) - before.Count(item) + Boxed(key));
         }
 
-        return (keys.Any(key => Boxed(key) > 0), standIns.Values.Any(n => n > 0));
+        var sent = after.Letters.Where(letter => letter.Id > before.LastLetterId && letter.Present is not null)
+            .GroupBy(letter => KeyOf(letter.Present!))
+            .ToDictionary(group => group.Key, group => group.Sum(letter => letter.Present!.N));
+        return (sent, replaced);
     }
+
+    /// <summary>What the answer's gains say was sent to the box, and how many copies of each left a stand-in.</summary>
+    static (Dictionary<Key, int> Sent, Dictionary<Key, int> Replaced) Told(IEnumerable<JsonNode> gains)
+    {
+        Dictionary<Key, int> sent = [], replaced = [];
+        static Key Of(JsonNode entry) => new((RewardType)entry.Int("type"), entry.Int("id"));
+        foreach (var gain in gains)
+        {
+            if (gain["instead"] is { } instead)
+            {
+                var key = Of(gain);
+                replaced[key] = replaced.GetValueOrDefault(key) + (instead.Int("value") / StandInOf(key).Per);
+            }
+
+            if (gain["inPresentBox"] is not null)
+            {
+                var boxed = gain["instead"] ?? gain;
+                sent[Of(boxed)] = sent.GetValueOrDefault(Of(boxed)) + boxed.Int("value");
+            }
+        }
+
+        return (sent, replaced);
+    }
+
+    static (int Item, int Per) StandInOf(Key key) => key.Type == RewardType.Card
+        ? (ItemIds.RainbowShard, ShardsPerCard)
+        : (ItemIds.Polish, PolishPerKeepsake);
+
+    /// <summary>The counts that are not zero, in order, as one line that a failure can show.</summary>
+    static string Listed(Dictionary<Key, int> counts) => string.Join(
+        ", ",
+        counts.Where(count => count.Value != 0)
+            .OrderBy(count => (count.Key.Type, count.Key.Id))
+            .Select(count => $"{count.Value} of {count.Key.Type} {count.Key.Id}"));
 
     readonly record struct Key(RewardType Type, int Id);
 
