@@ -12,7 +12,8 @@ static class Victory
     /// its start listed, which on a first clear end with the rewards of the clear beyond the one that the bonus screen
     /// shows, the friend points, and that one. What cannot be held waits in the present box, and a copy that would add
     /// nothing leaves its stand-in. A story has no result to list the rest of its first clear, so they come last,
-    /// each in a letter named after the quest, and are taken out as any present is.
+    /// each in a letter named after the quest, or its stand-in if it would add nothing, and are taken out as any
+    /// present is.
     /// </summary>
     public static object Settle(Call call, QuestRow quest, Reservation battle)
     {
@@ -25,10 +26,11 @@ static class Victory
         Reward[] drops = [.. battle.Rewards, .. quest.HasBattle ? rest : []];
         Reward[] bonus = isFirstClear ? [.. quest.ClearBonus] : [];
         Reward[] support = battle.FriendPoints > 0 ? [Reward.OfItem(ItemIds.FriendPoint, battle.FriendPoints)] : [];
+        Reward[] letters = quest.HasBattle ? [] : rest;
         Placed[] placed =
         [
             .. call.Trade([], drops.Concat(support).Concat(bonus).Select(Gain.OrStandIn)),
-            .. quest.HasBattle ? [] : rest.Select(reward => SendGift(call, quest, reward)),
+            .. call.Trade([], letters.Select(Gain.OrStandIn), quest.Name, StoryGiftText, inLetters: true),
         ];
 
         // After the rewards and unannounced: the result screen adds this experience to the cards it knows.
@@ -50,12 +52,6 @@ static class Victory
                 .Select(gain => new { gain.Given.Id, value = gain.Given.N }),
             gains = ToldGain.All(placed),
         };
-    }
-
-    static Placed SendGift(Call call, QuestRow quest, Reward reward)
-    {
-        Letters.Send(call, quest.Name, StoryGiftText, reward);
-        return new Placed(Gain.OrPresentBox(reward), reward, InPresentBox: true);
     }
 
     // Never refuses: the client cannot leave a won battle until its clear is accepted. Spending keeps the items

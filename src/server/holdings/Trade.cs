@@ -81,13 +81,17 @@ static class Trades
     /// </summary>
     /// <param name="subject">The word table's key of the subject of a letter that holds a gain.</param>
     /// <param name="text">The word table's key of the letter's text.</param>
+    /// <param name="inLetters">
+    /// Whether every gain comes in a letter, where no screen would tell of it if it were taken at once.
+    /// </param>
     /// <returns>What became of each gain, in the order given.</returns>
     public static Placed[] Trade(
         this Call call,
         IEnumerable<Cost> costs,
         IEnumerable<Gain> gains,
         string subject = HeldSubject,
-        string text = HeldText)
+        string text = HeldText,
+        bool inLetters = false)
     {
         foreach (var cost in costs.Where(cost => cost.N != 0))
         {
@@ -106,7 +110,10 @@ static class Trades
             }
         }
 
-        return [.. gains.Select(gain => Place(call, gain, subject, text))];
+        return
+        [
+            .. gains.Select(gain => inLetters ? Send(call, gain, subject, text) : Place(call, gain, subject, text)),
+        ];
     }
 
     /// <summary>Refuses the request unless the gain can be taken whole now.</summary>
@@ -189,6 +196,32 @@ static class Trades
         if (gain.WhenUnplaced == Unplaced.Refuse || reward.Type != RewardType.Item)
         {
             call.RequireRoom(reward);
+        }
+
+        Letters.Send(call, subject, text, reward);
+        return new Placed(gain, reward, InPresentBox: true);
+    }
+
+    // A letter holds what the box can hand out: items past their limit wait in it until they fit, and of copies that
+    // would raise something only in part, the rest leave their stand-in when they are taken out. Copies that would
+    // raise nothing could never be taken out, so their stand-in comes in their place.
+    static Placed Send(Call call, Gain gain, string subject, string text)
+    {
+        var reward = gain.Reward;
+        if (gain.WhenUnplaced == Unplaced.Refuse)
+        {
+            call.RequireRoom(reward);
+        }
+
+        if (reward.Type != RewardType.Item && call.CopiesThatCount(reward.Type, reward.Id) == 0)
+        {
+            if (gain.WhenUnplaced != Unplaced.Instead)
+            {
+                call.RequireRoom(reward);
+            }
+
+            reward = gain.Instead
+                ?? throw new InvalidOperationException("A gain that may be replaced names what replaces it.");
         }
 
         Letters.Send(call, subject, text, reward);

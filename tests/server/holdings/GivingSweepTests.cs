@@ -147,6 +147,20 @@ public class GivingSweepTests : ServerTest
             Outcome.Instead,
             (_, answer) => answer["successList"]!.ToJsonString() == """{"card":2}"""
                 && answer["failedList"]!.ToJsonString() == """{"coin":20000}"""),
+        ["a letter of the content, first delivered with its card at its top"] = new(
+            "/message/list",
+            player =>
+            {
+                var letter = CatalogOf(player).Letters.Single(row => row.Id == 3);
+                player.Do("/message/list");
+                player.Change(call =>
+                {
+                    call.Player.LettersSent.Remove(letter.Id);
+                    AtTop(call, [letter.Present!]);
+                });
+                return new(null, [letter.Present!]);
+            },
+            Outcome.Instead),
         ["a letter of items past the holding limit"] = new(
             "/message/receive", player => FromLetter(player, 2, AtLimit), Outcome.StillWaits),
         ["a battle won with every gain placed"] = new(Clear, Won(StolenLamps), Outcome.Placed),
@@ -189,6 +203,13 @@ public class GivingSweepTests : ServerTest
             (_, answer) => answer.List("gains")[^1]["inPresentBox"] is not null),
         ["a first clear of a story at the holding limit"] = new(
             Clear, Won(Teatime, call => AtLimit(call, FirstClearOf(call, Teatime))), Outcome.InBox, TellsTheBox),
+        ["a first clear of a story whose letter would bring a card at its top"] = new(
+            Clear,
+            StoryBringing(call => new Reward { Card = ScriptedPlayer.Rowan }),
+            Outcome.Instead,
+            TellsTheBox),
+        ["a first clear of a story whose letter would bring a keepsake at its top"] = new(
+            Clear, StoryBringing(call => new Reward { Equip = call.Catalog.Equips.Keys.First() }), Outcome.Instead),
         ["friend points at the holding limit"] = new(
             Clear,
             Won(StolenLamps, call => AtLimit(call, [Reward.OfItem(ItemIds.FriendPoint, 1)]), withFriend: true),
@@ -243,8 +264,8 @@ public class GivingSweepTests : ServerTest
         }
 
         // The answer tells the player the fate of each gain as the ledger found it, as a summon tells each prize; the
-        // login bonus tells it in its own rows.
-        if (path != "/account/login")
+        // login bonus tells it in its own rows, and the box in its letters.
+        if (path is not ("/account/login" or "/message/list"))
         {
             var (toldSent, toldReplaced) = Told(answer.List("gains"));
             Assert.Equal(Listed(sent), Listed(toldSent));
@@ -435,6 +456,16 @@ public class GivingSweepTests : ServerTest
 
         return new(new { quest_id = quest, info = player.Totals((string)battle["token"]!) }, OwedByTheBattle(player));
     };
+
+    /// <summary>
+    /// Starts the story with a copy at its top as the rest of its first clear, in its letter, as no content has yet.
+    /// </summary>
+    static Func<ScriptedPlayer, Scene> StoryBringing(Func<Call, Reward> copy) => Won(Teatime, call =>
+    {
+        var reward = copy(call);
+        call.Catalog.BattleOf(call.Catalog.Quests[Teatime]).FirstClear[0] = reward;
+        AtTop(call, [reward]);
+    });
 
     /// <summary>Sets the scene, starts the battle and gives the ticket that skips it.</summary>
     static Func<ScriptedPlayer, Scene> Skipped(int quest, Action<Call> set) => player =>
