@@ -92,12 +92,42 @@ public sealed class PowerUpJourneys
         Assert.Equal("Skill chance +1%", await player.Read("After/Center"));
     }
 
+    // A count stands after its name, set apart by ideographic spaces, two on the panel and one on the result; each is
+    // two spaces in English.
+    [Theory]
+    [InlineData("en", "LimitBreak", "Limit breaks    1|Limit breaks    2", "Limit breaks  1|Limit breaks  2")]
+    [InlineData("ja", "LimitBreak", "限界突破\u3000\u30001|限界突破\u3000\u30002", "限界突破\u30001|限界突破\u30002")]
+    [InlineData("en", "SkillUp", "Skill Lv    92|Skill Lv    100", "Skill Lv  92|Skill Lv  100")]
+    [InlineData("ja", "SkillUp", "スキルLv\u3000\u300092|スキルLv\u3000\u3000100", "スキルLv\u300092|スキルLv\u3000100")]
+    public async Task ThePanelAndTheResultCountTheLimitBreaksOrTheSkillLevelBeforeAndAfter(
+        string language, string mode, string panel, string result)
+    {
+        var player = await Player.AtTitle(Accounts.Veteran, new LaunchOptions { Language = language });
+        await using var _ = player;
+        Accounts.Edit(player.Server, player.AuthKey!, stored =>
+        {
+            (stored.Cards[Rowan].Lv, stored.Cards[Rowan].LimitCount, stored.Cards[Rowan].SkillLv) = (30, 1, 92);
+            stored.Items[1303] = 3;
+        });
+        await player.LogIn();
+        await player.OpenPowerUp(mode);
+        await player.Tap(RowanCell);
+        if (mode == "SkillUp")
+            await player.Tap("AutoSelect");
+        Assert.Equal(panel, $"{await player.Read("Before/Center")}|{await player.Read("After/Center")}");
+
+        await player.SubmitAtItsPrice();
+
+        Assert.Equal(result, string.Join('|',
+            await player.Read("CardPowerUpResult/Before/Center"), await player.Read("CardPowerUpResult/After/Center")));
+    }
+
     [Journey]
     public async Task ASkillUpPreviewsTheLevelThatItReachesAndTheChanceOfOneMore()
     {
         await using var player = await Begin("SkillUp", stored => stored.Cards[Rowan].SkillLv = 14);
         await player.Tap(RowanCell, "Slot1", "Item1201", "Decide");
-        Assert.Equal("Skill Lv: 15 80% chance of Lv 16", await player.Read("After/Center"));
+        Assert.Equal("Skill Lv    15 80% chance of Lv 16", await player.Read("After/Center"));
 
         await player.SubmitAtItsPrice();
         Assert.InRange(player.Stored.Cards[Rowan].SkillLv, 15, 16);

@@ -31,6 +31,12 @@ public sealed partial class CardPowerUpManager
             .SetHps(AbstractCard.GetHp(card.CardId, level, hpPlus), hpPlus)
             .SetAtks(AbstractCard.GetAtk(card.CardId, level, atkPlus), atkPlus);
 
+    /// <summary>
+    /// A count after its name, set apart by that many ideographic spaces, each of them two spaces in English.
+    /// </summary>
+    internal static string Counted(int name, object count, int spaces) =>
+        Texts.Get(name) + string.Concat(Enumerable.Repeat(Texts.Indent, spaces)) + count;
+
     static string NameOf(PowerUpType mode) => Texts.Get(mode switch
     {
         PowerUpType.LvUp => PowerUpTexts.LevelUp,
@@ -103,18 +109,17 @@ public sealed partial class CardPowerUpManager
         {
             var (reached, chance) = SelectItemUtil.GetEstimatedSkillLevel(card, selectedItemIds);
             var odds = chance == 0 ? "" : "\n" + Texts.Format(PowerUpTexts.ChanceOfOneMore, chance, reached + 1);
-            View.Before.Show(Texts.Labelled(Texts.Get(PowerUpTexts.SkillLevel), card.SkillLv));
-            View.After.Show(Texts.Labelled(Texts.Get(PowerUpTexts.SkillLevel), reached) + odds);
+            View.Before.Show(Counted(PowerUpTexts.SkillLevel, card.SkillLv, spaces: 2));
+            View.After.Show(Counted(PowerUpTexts.SkillLevel, reached, spaces: 2) + odds);
         }
     }
 
     void ShowLimitBreak(UserCard card)
     {
-        var (count, cap, canBreak) =
-            (Texts.Get(PowerUpTexts.LimitBreakCount), card.GetNowMaxLv(), CanLimitBreak(cardId));
-        View.Before.Show(Texts.Labelled(count, card.LimitBreakCount));
-        View.After.Show(
-            Texts.Labelled(count, canBreak ? Figure(card.LimitBreakCount + 1) : Texts.Get(PowerUpTexts.Highest)));
+        var (count, cap, canBreak) = (PowerUpTexts.LimitBreakCount, card.GetNowMaxLv(), CanLimitBreak(cardId));
+        View.Before.Show(Counted(count, card.LimitBreakCount, spaces: 2));
+        View.After.Show(Counted(count,
+            canBreak ? Figure(card.LimitBreakCount + 1) : Texts.Get(PowerUpTexts.Highest), spaces: 2));
         (View.GotBanner.Text, View.NextBanner.Text) = (Banner(PowerUpTexts.LevelNeeded), Banner(PowerUpTexts.LevelNow));
         View.GotValue.Text = canBreak ? $"{cap,2}" : none;
         View.NextValue.Text = !canBreak ? none

@@ -128,7 +128,7 @@ public sealed class CardPowerUpResultManager : Component
 
     void ShowCounts(int name, int before, int after)
     {
-        Before.Show(Texts.Labelled(Texts.Get(name), before));
-        After.Show(Texts.Labelled(Texts.Get(name), after));
+        Before.Show(Counted(name, before, spaces: 1));
+        After.Show(Counted(name, after, spaces: 1));
     }
 }
