@@ -49,24 +49,31 @@ public class PityPointJourneys
     }
 
     [Journey]
-    public async Task TheShopAndItsConfirmationEachHaveATapGateOfTheirOwn()
+    public async Task TheShopAndItsConfirmationEachHaveATapGateOfTheirOwnAndACellSharesTheShops()
     {
         await using var player = await Player.LogIn(Accounts.Veteran);
         await player.Fake(List, Shop);
-        await player.Tap("GachaButton", "PityShop");
-        await player.WaitFor("PityCellExchange");
+        await player.Tap("GachaButton", "PityShop", "PityCellExchange");
+        await player.WaitFor("PityShopConfirm");
 
         // A tap in the window beneath, or in the shop, must not drop the next tap in the shop, or in its confirmation.
-        var gates = await player.Inside(() =>
+        // The list is hidden behind the confirmation, so its cells are looked for among inactive objects too.
+        var scopes = await player.Inside(() =>
         {
-            var root = Scenes.FindComponent<PityShopRoot>()!;
-            var window = Scenes.FindComponent<GachaLifetimeScope>()!.Resolve<Gate>();
-            Gate[] all = [window, root.list.Gate, root.confirm.Gate];
-            return (all.Distinct().Count(), root.scroller.Gate == root.list.Gate,
-                all.Select(gate => gate.CoolTimeMs).Distinct().Single());
+            var window = Scenes.FindComponent<GachaLifetimeScope>()!;
+            var shop = Scenes.FindComponent<PityPointShopLifetimeScope>()!;
+            var confirm = Scenes.FindComponent<ExchangeConfirmPopupLifetimeScope>()!;
+            var cells = Scenes.FindComponents<ShopProductLifetimeScope>(includeInactive: true);
+            Gate[] gates = [window.Resolve<Gate>(), shop.Resolve<Gate>(), confirm.Resolve<Gate>()];
+            return (gates.Distinct().Count(), gates.Select(gate => gate.CoolTimeMs).Distinct().Single(),
+                cells.Count > 0 && cells.All(cell => cell.Resolve<Gate>() == gates[1]
+                    && cell.Resolve<PityShopChannels>() == shop.Resolve<PityShopChannels>()
+                    && cell.Resolve<PityPointShopModel>() == window.Resolve<PityPointShopModel>()),
+                cells.Select(cell => cell.Resolve<PityPointShopProductModel>())
+                    .Append(confirm.Resolve<PityPointShopProductModel>()).Distinct().Count() == cells.Count + 1);
         });
 
-        Assert.Equal((3, true, 200d), gates);
+        Assert.Equal((3, 200d, true, true), scopes);
     }
 
     static PityPointShopModel Model() => Scenes.FindComponent<GachaLifetimeScope>()!.Resolve<PityPointShopModel>();

@@ -1,3 +1,6 @@
+using Corvane.Engine;
+using Corvane.Gacha;
+
 namespace Corvane.Journeys;
 
 public class PityShopJourneys
@@ -44,4 +47,26 @@ public class PityShopJourneys
         Assert.False(await player.Sees("PityShopList"));
         Assert.Equal(700, player.Stored.Count(PityPoints));
     }
+
+    [Journey]
+    public async Task WhatThePlayerHasIsToldInRedWhatTheyLackInBlackAndABalanceThatSufficesInWhite()
+    {
+        await using var player = await Player.AtTitle(Accounts.Veteran);
+        Accounts.Edit(player.Server, player.AuthKey!, state => state.Items[PityPoints] = 700);
+        await player.LogIn();
+        await player.Tap("GachaButton", "PityShop");
+        await player.WaitFor("PityCellExchange");
+
+        // The first product is a card that the veteran lacks, the second one that they have.
+        var statuses = await player.Inside(() => Scenes.FindComponents<PityPointShopProductView>().Take(2)
+            .Select(cell => cell.statusText).Select(label => (label.Text, Rgba(label.Color))).ToArray());
+        Assert.Equal([("Not owned", "0 0 0 1"), ("Charge Lv1", $"{230 / 255f} 0 0 1")], statuses);
+
+        await player.Tap("PityCellExchange");
+        await player.WaitFor("PityShopConfirm");
+        Assert.Equal("1 1 1 1", await player.Inside(() =>
+            Rgba(Scenes.FindComponent<ExchangeConfirmPopupPresenter>()!.ownedPointsText.Color)));
+    }
+
+    static string Rgba(Color color) => $"{color.R} {color.G} {color.B} {color.A}";
 }

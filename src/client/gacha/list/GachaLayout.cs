@@ -10,7 +10,6 @@ static class GachaLayout
     {
         var (view, content) = (new GachaManager(), new GachaContent());
         var (buttons, pity) = (new GachaButtonPresenter(), new PityPresenter());
-        var (pityShop, pityShopRoot) = PityShopLayout.Build();
         return Kit.Window(view,
             Kit.Backdrop("sprite_bg_gacha"),
             Kit.TitleBar(Kit.Title(GachaTexts.Title), buttons.backButton = Kit.Back(),
@@ -22,8 +21,8 @@ static class GachaLayout
                 Kit.List().Named("GachaList").Wide(256)
                     .With(new GachaListPresenter(), new GachaListLifetimeScope(Cell)),
                 view.gachaContent = Offer(content, buttons, pity).Grow().Add(content)).BelowTitleBar(),
-            view.gachaConfirmWindow = GachaConfirmLayout.Build(), pityShop)
-            .With(buttons, pity, pityShopRoot, new GachaLifetimeScope());
+            view.gachaConfirmWindow = GachaConfirmLayout.Build(), PityShopLayout.Build())
+            .With(buttons, pity, new GachaLifetimeScope());
     }
 
     static SceneObject Holding(Image icon, Label count) => Kit.Plate(icon.Sized(32), count.Grow()).Sized(136, 40);

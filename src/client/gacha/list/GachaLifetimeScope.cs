@@ -11,7 +11,6 @@ public sealed class GachaLifetimeScope : LifetimeScope
         builder.RegisterComponent(Get<Window>()!);
         builder.RegisterComponent(Get<GachaButtonPresenter>()!);
         builder.RegisterComponent(Get<PityPresenter>()!);
-        builder.RegisterComponent(Get<PityShopRoot>()!);
         builder.RegisterType<PityPointShopModel>().SingleInstance();
         builder.Register(_ => new Gate()).SingleInstance();
     }

@@ -14,9 +14,12 @@ public sealed class PityPointShopPresenter : Component
 
     public required SceneObject exchangeResultPopup { get; init; }
 
-    public PityPointShopModel Model { get; set; } = null!;
+    public PityPointShopModel Model { get; private set; } = null!;
 
-    public PityShopChannels Channels { get; set; } = null!;
+    public PityShopChannels Channels { get; private set; } = null!;
+
+    [Inject]
+    public void Inject(PityPointShopModel model, PityShopChannels channels) => (Model, Channels) = (model, channels);
 
     public async Task ProductExchangeAsync(CancellationToken cancellation)
     {

@@ -7,15 +7,15 @@ using Corvane.Team.Card;
 namespace Corvane.Gacha;
 
 /// <summary>A product of the pity shop: picture, frame, names, amount, price and the player's state of it.</summary>
-public sealed class PityPointShopProductView : Component
+public sealed class PityPointShopProductView : CellView
 {
+    public const int RarityCount = 5;
     public static readonly Color ProductOwnedColor = new(230 / 255f, 0, 0, 1);
-    public static readonly Color ProductNotOwnedColor = Theme.Text;
+    public static readonly Color ProductNotOwnedColor = new(0, 0, 0, 1);
 
     readonly ReactiveProperty<int> index = new(-1);
-    PityPointShopProductPresenter? presenter;
+    readonly Signal refreshCellView = new();
     PityShopChannels channels = null!;
-    Gate gate = null!;
 
     public required SceneObject cardIconContainer { get; init; }
 
@@ -51,11 +51,12 @@ public sealed class PityPointShopProductView : Component
 
     public ReadOnlyReactiveProperty<int> Index => index;
 
-    public void Bind(PityPointShopModel shop, PityShopChannels shopChannels, Gate shopGate)
-    {
-        (channels, gate) = (shopChannels, shopGate);
-        presenter = new PityPointShopProductPresenter(this, new PityPointShopProductModel(shop), shop);
-    }
+    public Observable<Unit> OnRefreshCellView => refreshCellView.TakeUntilDestroy(this);
+
+    public Gate Gate { get; private set; } = null!;
+
+    [Inject]
+    public void Inject(PityShopChannels shopChannels, Gate gate) => (channels, Gate) = (shopChannels, gate);
 
     public void ResetView()
     {
@@ -149,19 +150,13 @@ public sealed class PityPointShopProductView : Component
         disableOverlayImage.SetActive(!purchasable);
     }
 
-    protected override void OnStart()
-    {
-        exchangeButton.Clicked.Where(_ => index.Value >= 0)
-            .SubscribeWithGate(gate, _ => channels.Exchange.OnNext(new ShopProductExchangeButtonClicked(index.Value)))
-            .AddTo(this);
-        presenter?.Start();
-    }
+    public override void RefreshCellView() => refreshCellView.Invoke();
 
-    protected override void OnDestroy()
-    {
-        presenter?.Dispose();
-        index.Dispose();
-    }
+    protected override void OnStart() => exchangeButton.Clicked.Where(_ => index.Value >= 0)
+        .SubscribeWithGate(Gate, _ => channels.Exchange.OnNext(new ShopProductExchangeButtonClicked(index.Value)))
+        .AddTo(this);
+
+    protected override void OnDestroy() => index.Dispose();
 
     void SetStatus(bool owned, string text)
     {
@@ -176,9 +171,9 @@ public sealed class PityPointShopProductView : Component
     }
 }
 
-/// <summary>Follows a cell's index to its product, and fills the cell.</summary>
+/// <summary>Follows a cell's index to its product, and fills the cell. Its scope starts it and disposes it.</summary>
 public sealed class PityPointShopProductPresenter(
-    PityPointShopProductView view, PityPointShopProductModel model, PityPointShopModel shop) : IDisposable
+    PityPointShopProductView view, PityPointShopProductModel model, PityPointShopModel shop) : IEntryPoint, IDisposable
 {
     readonly CompositeDisposable disposable = [];
 
@@ -202,11 +197,7 @@ public sealed class PityPointShopProductPresenter(
             .AddTo(disposable);
     }
 
-    public void Dispose()
-    {
-        disposable.Dispose();
-        model.Dispose();
-    }
+    public void Dispose() => disposable.Dispose();
 
     public async Task ApplyDataToViewAsync(ShopProduct? product, CancellationToken cancellation)
     {

@@ -1,56 +1,15 @@
+using Corvane.DiContainer.Home.Gacha;
 using Corvane.Shops;
 
 namespace Corvane.Gacha;
 
-/// <summary>
-/// Hands the gacha window's pity model to the shop's popups and cells, with their channels. The shop's list and cells
-/// share one tap gate and the confirmation has another, apart from the window's, so that a tap in one does not drop
-/// the next tap in another.
-/// </summary>
-public sealed class PityShopRoot : Component
-{
-    readonly PityShopChannels channels = new();
-    readonly Gate shopGate = new(Gate.DEFAULT_COOL_TIME_MS);
-    readonly Gate confirmGate = new(Gate.DEFAULT_COOL_TIME_MS);
-
-    public required PityPointShopPresenter shop { get; init; }
-
-    public required ProductListPopupPresenter list { get; init; }
-
-    public required ProductListScrollerPresenter scroller { get; init; }
-
-    public required ExchangeConfirmPopupPresenter confirm { get; init; }
-
-    public required PityPointShopResultPopupPresenter result { get; init; }
-
-    [Inject]
-    public void Inject(PityPointShopModel model)
-    {
-        (shop.Model, shop.Channels) = (model, channels);
-        (list.Model, list.Gate) = (model, shopGate);
-        (scroller.Model, scroller.Channels, scroller.Gate) = (model, channels, shopGate);
-        (confirm.ShopModel, confirm.Channels, confirm.Gate) = (model, channels, confirmGate);
-        result.ShopModel = model;
-    }
-
-    protected override void OnDestroy()
-    {
-        channels.Dispose();
-        shopGate.Dispose();
-        confirmGate.Dispose();
-    }
-}
-
 static class PityShopLayout
 {
-    const int Rarities = 5;
-
-    public static (SceneObject Popups, PityShopRoot Root) Build()
+    public static SceneObject Build()
     {
-        var rows = Kit.Grid(420, ProductListScrollerPresenter.RowHeight, 2);
-        var scroll = Kit.Scroll(rows);
+        var scroll = Kit.List();
         var scroller =
-            new ProductListScrollerPresenter { productListScroller = scroll, rows = rows, productCell = Cell };
+            new ProductListScrollerPresenter { productListScroller = scroll, pityPointShopProductListRow = Row };
         var balance = new PityPointBalanceView { pointBalanceText = Kit.Number().Named("ShopPityPoints") };
         var list = new ProductListPopupPresenter
         {
@@ -66,7 +25,7 @@ static class PityShopLayout
                 Kit.Buttons(list.closeButton))
             .Wide(900)).Named("PityShopList").Hidden();
 
-        var frames = Enumerable.Range(1, Rarities)
+        var frames = Enumerable.Range(1, PityPointShopProductView.RarityCount)
             .Select(rarity => Kit.Image($"Frame{rarity}").Set(image => image.Owner.Hidden()).Stretch()).ToArray();
         var confirm = new ExchangeConfirmPopupPresenter
         {
@@ -92,7 +51,7 @@ static class PityShopLayout
                             .Spaced(Theme.Gap).Grow())
                     .Spaced(Theme.Margin),
                 Kit.Buttons(confirm.closeButton, confirm.exchangeButton))
-            .Wide(760)).Named("PityShopConfirm").Hidden();
+            .Wide(760)).Named("PityShopConfirm").With(new ExchangeConfirmPopupLifetimeScope()).Hidden();
 
         var result = new PityPointShopResultPopupPresenter
         {
@@ -110,14 +69,22 @@ static class PityShopLayout
             exchangeConfirmPopup = confirmPopup,
             exchangeResultPopup = resultPopup,
         };
-        var root =
-            new PityShopRoot { shop = shop, list = list, scroller = scroller, confirm = confirm, result = result };
-        return (Kit.Box("PityShop", listPopup, confirmPopup, resultPopup).Stretch().With(shop), root);
+        return Kit.Box("PityShop", listPopup, confirmPopup, resultPopup).Stretch()
+            .With(shop, new PityPointShopLifetimeScope());
+    }
+
+    static PityPointShopProductListRow Row()
+    {
+        var row = new PityPointShopProductListRow { cells = [Cell(), Cell()] };
+        Kit.Box("PityProductRow", Kit.Row(row.cells.Select(cell => cell.Owner)).Aligned(Align.Center)
+                .Spaced(Theme.Gap).Stretch())
+            .With(row);
+        return row;
     }
 
     static PityPointShopProductView Cell()
     {
-        Image[] Frames(string prefix) => [.. Enumerable.Range(1, Rarities).Select(rarity =>
+        Image[] Frames(string prefix) => [.. Enumerable.Range(1, PityPointShopProductView.RarityCount).Select(rarity =>
             Kit.Image($"{prefix}{rarity}").Stretch().Set(image =>
             {
                 image.Owner.Hidden();
@@ -157,7 +124,8 @@ static class PityShopLayout
                             .Spaced(2).Grow())
                     .Spaced(Theme.Gap).Stretch(new Insets(Theme.Gap, Theme.Gap)),
                 view.disableOverlayImage)
-            .Named("PityProduct").Sized(420, ProductListScrollerPresenter.RowHeight).With(view);
+            .Named("PityProduct").Sized(420, ProductListScrollerPresenter.RowHeight)
+            .With(view, new ShopProductLifetimeScope(view));
         return view;
     }
 }

@@ -10,10 +10,8 @@ namespace Corvane.Gacha;
 public sealed class ExchangeConfirmPopupPresenter : Component
 {
     public const int RarityCount = 5;
-    public static readonly Color PointsNormalColor = Theme.Text;
+    public static readonly Color PointsNormalColor = new(1, 1, 1, 1);
     public static readonly Color PointsWarningColor = new(230 / 255f, 0, 0, 1);
-
-    PityPointShopProductModel productModel = null!;
 
     public required Button closeButton { get; init; }
 
@@ -33,11 +31,19 @@ public sealed class ExchangeConfirmPopupPresenter : Component
 
     public required Image[] equipFrameImages { get; init; }
 
-    public PityPointShopModel ShopModel { get; set; } = null!;
+    public PityPointShopModel ShopModel { get; private set; } = null!;
 
-    public PityShopChannels Channels { get; set; } = null!;
+    /// <summary>The confirmation's own product, apart from the cells'.</summary>
+    public PityPointShopProductModel ProductModel { get; private set; } = null!;
 
-    public Gate Gate { get; set; } = null!;
+    public PityShopChannels Channels { get; private set; } = null!;
+
+    public Gate Gate { get; private set; } = null!;
+
+    [Inject]
+    public void Inject(
+        PityPointShopModel shop, PityPointShopProductModel product, PityShopChannels channels, Gate gate) =>
+        (ShopModel, ProductModel, Channels, Gate) = (shop, product, channels, gate);
 
     public void UpdateName(ShopProduct? product)
     {
@@ -93,14 +99,14 @@ public sealed class ExchangeConfirmPopupPresenter : Component
             }
 
             SetEquipRarity(EquipmentFactory.Instance.GetEquipment(product.productItemId).Rarity);
-            var picture = await productModel.GetEquipIllustSpriteAsync(cancellation);
+            var picture = await ProductModel.GetEquipIllustSpriteAsync(cancellation);
             cancellation.ThrowIfCancellationRequested();
             productImage.Picture = picture;
         }
         else if (product?.productItemType == ShopProduct.PRODUCT_TYPE.CARD)
         {
             SetEquipRarity(0);
-            var picture = await productModel.GetCardIllustSpriteAsync(cancellation);
+            var picture = await ProductModel.GetCardIllustSpriteAsync(cancellation);
             cancellation.ThrowIfCancellationRequested();
             productImage.Picture = picture;
         }
@@ -108,32 +114,34 @@ public sealed class ExchangeConfirmPopupPresenter : Component
 
     protected override void OnStart()
     {
-        productModel = new PityPointShopProductModel(ShopModel);
         closeButton.Clicked.SubscribeWithGate(Gate, _ => ShopModel.SetState(State.ProductList)).AddTo(this);
         exchangeButton.Clicked.SubscribeWithGate(Gate, _ => Channels.ExchangeConfirm.OnNext(
             new ShopProductExchangeConfirmButtonClicked(ShopModel.SelectedProductIndex.CurrentValue))).AddTo(this);
-        ShopModel.SelectedProductIndex.Subscribe(productModel.SetIndex).AddTo(this);
-        ShopModel.PityPointCount.Subscribe(count => UpdateOwnedPoints(count, productModel.ShopProduct.CurrentValue))
+        ShopModel.SelectedProductIndex.Subscribe(ProductModel.SetIndex).AddTo(this);
+        ShopModel.PityPointCount.Subscribe(count => UpdateOwnedPoints(count, ProductModel.ShopProduct.CurrentValue))
             .AddTo(this);
-        productModel.ShopProduct.SubscribeAwait(
+        ProductModel.ShopProduct.SubscribeAwait(
                 async (product, cancel) => await UpdateProductInfoAsync(product, cancel), AwaitOperation.Switch)
             .AddTo(this);
-        productModel.CanAffordExchange.Subscribe(can => exchangeButton.Interactable = can).AddTo(this);
+        ProductModel.CanAffordExchange.Subscribe(can => exchangeButton.Interactable = can).AddTo(this);
     }
-
-    protected override void OnDestroy() => productModel?.Dispose();
 }
 
 /// <summary>How the exchange went. After the period has ended, the close unlocks late and closes the shop.</summary>
 public sealed class PityPointShopResultPopupPresenter : Component
 {
+    CancellationTokenSource? unlocking;
+
     public required Button closeButton { get; init; }
 
     public required Label messageText { get; init; }
 
     public required Gauge closeButtonUnlockAnimator { get; init; }
 
-    public PityPointShopModel ShopModel { get; set; } = null!;
+    public PityPointShopModel ShopModel { get; private set; } = null!;
+
+    [Inject]
+    public void Inject(PityPointShopModel shop) => ShopModel = shop;
 
     public static string GetExchangeCompleteText() =>
         LocalizeManager.GetLocalizeGameText(GameTextNumber.EXCHANGE_COMPLETE);
@@ -181,5 +189,11 @@ public sealed class PityPointShopResultPopupPresenter : Component
         ShopModel.State.Subscribe(_ => UpdateMessageText()).AddTo(this);
     }
 
-    protected override void OnEnable() => DisableCloseButtonWithAnimation(Lifetime).Forget();
+    protected override void OnEnable()
+    {
+        unlocking?.Cancel();
+        unlocking?.Dispose();
+        unlocking = CancellationTokenSource.CreateLinkedTokenSource(Lifetime);
+        DisableCloseButtonWithAnimation(unlocking.Token).Forget();
+    }
 }

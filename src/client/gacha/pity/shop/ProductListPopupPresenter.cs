@@ -15,9 +15,12 @@ public sealed class ProductListPopupPresenter : Component
 
     public required PityPointBalanceView pityPointBalanceView { get; init; }
 
-    public PityPointShopModel Model { get; set; } = null!;
+    public PityPointShopModel Model { get; private set; } = null!;
 
-    public Gate Gate { get; set; } = null!;
+    public Gate Gate { get; private set; } = null!;
+
+    [Inject]
+    public void Inject(PityPointShopModel model, Gate gate) => (Model, Gate) = (model, gate);
 
     public static void ShowNetworkErrorPopup() => PopupWindowManager.CreateWindow(PopupWindowManager.WindowType.Slim)
         .AddMessage(LocalizeManager.GetLocalizeGameText(GameTextNumber.COMMUNICATION_FAILED) + "\n"
