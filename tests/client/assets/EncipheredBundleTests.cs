@@ -40,6 +40,43 @@ public class EncipheredBundleTests : GameRig
         Assert.Empty(Directory.GetFiles(Host.DataFolder, "*", SearchOption.AllDirectories));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABundleWithoutAVersionIsKeptInMemoryAlone(bool enciphered)
+    {
+        var plain = Bundle.Write(BundleAsset.Text("line", "kept"));
+        var served = enciphered ? ResourceManager.GetCrypt().Encrypt(plain)! : plain;
+        Content.Answer("story/one", FakeContentServer.Ok(served));
+
+        using var transfer = EncryptedBundleWebRequest.GetAssetBundle(Url, ResourceManager.GetCrypt());
+        StepUntil(() => transfer.IsDone);
+        using var handler = (EncryptedAssetBundleDownloadHandler)transfer.Handler!;
+
+        Assert.Equal("kept", handler.GetAssetBundle()?.Load<string>("line"));
+        Assert.Empty(Directory.GetFiles(Host.DataFolder, "*", SearchOption.AllDirectories));
+    }
+
+    [Fact]
+    public void AWrappingStreamPassesEverythingOnAndClosesOnlyItself()
+    {
+        var beneath = new MemoryStream();
+        var wrapping = new WrappingStream(beneath);
+        wrapping.Write([1, 2, 3, 4]);
+        wrapping.Seek(1, SeekOrigin.Begin);
+        var read = new byte[2];
+        wrapping.ReadExactly(read);
+
+        Assert.Equal([2, 3], read);
+        Assert.Equal((4, 3), (wrapping.Length, beneath.Position));
+        wrapping.Dispose();
+        Assert.Throws<ObjectDisposedException>(() => wrapping.WriteByte(5));
+        Assert.False(wrapping.CanRead);
+        Assert.Equal([1, 2, 3, 4], beneath.ToArray());
+        beneath.WriteByte(5);
+        Assert.Throws<ArgumentNullException>(() => new WrappingStream(null!));
+    }
+
     [Fact]
     public void ANameThatLeavesTheCacheIsRefused() =>
         Assert.Throws<ArgumentException>(() => Fetch(new("../Data/AuthKey", new(1))));

@@ -7,7 +7,10 @@ public class EncryptedAssetBundleDownloadHandler(CachedAssetBundle? version, ICr
     : IDownloadHandler, IDisposable
 {
     readonly string? cachePath = version is { } known ? GetCachePath(known) : null;
+
+    // The temporary file, or a wrapping stream over the memory that holds a download that is not cached.
     Stream? stream;
+    MemoryStream? memory;
     byte[]? loadedData;
     int offset;
     int length;
@@ -28,7 +31,7 @@ public class EncryptedAssetBundleDownloadHandler(CachedAssetBundle? version, ICr
     public float GetProgress() => length == 0 ? 0 : (float)offset / length;
 
     /// <summary>The content as it was served; empty until all of it has arrived.</summary>
-    public byte[] GetData() =>
+    public virtual byte[] GetData() =>
         loadedData ?? (cachePath is null ? null : LocalFile.ReadBytes(cachePath, Bundle.Most)) ?? [];
 
     public byte[]? DecryptedData()
@@ -43,7 +46,7 @@ public class EncryptedAssetBundleDownloadHandler(CachedAssetBundle? version, ICr
     public void ReceiveContentLength(int contentLength)
     {
         length = contentLength;
-        stream = OpenStream();
+        stream = OpenStream(contentLength);
     }
 
     /// <summary>Refuses whatever goes beyond the announced length.</summary>
@@ -59,10 +62,13 @@ public class EncryptedAssetBundleDownloadHandler(CachedAssetBundle? version, ICr
 
     public void CompleteContent()
     {
-        stream?.Dispose();
-        if (stream is MemoryStream memory)
-            loadedData = memory.ToArray();
-        else if (stream is FileStream file && cachePath is not null)
+        if (stream is null)
+            return;
+
+        loadedData = memory?.ToArray();
+        stream.Flush();
+        stream.Dispose();
+        if (stream is FileStream file && cachePath is not null)
             MoveIntoCache(file.Name, new FileInfo(cachePath));
         stream = null;
     }
@@ -76,10 +82,10 @@ public class EncryptedAssetBundleDownloadHandler(CachedAssetBundle? version, ICr
         stream = null;
     }
 
-    protected virtual Stream OpenStream()
+    protected virtual Stream OpenStream(int contentLength)
     {
         if (GetTemporaryFilePath() is not { } path)
-            return new MemoryStream();
+            return new WrappingStream(memory = new MemoryStream());
 
         var file = new FileInfo(path);
         file.Directory?.Create();
@@ -99,5 +105,12 @@ public class EncryptedAssetBundleDownloadHandler(CachedAssetBundle? version, ICr
 public sealed class EncryptedAssetBundleDownloadHandlerFromLocal(CachedAssetBundle version, ICrypt? crypt)
     : EncryptedAssetBundleDownloadHandler(version, crypt)
 {
-    protected override Stream OpenStream() => new MemoryStream();
+    byte[] buffer = [];
+
+    /// <summary>The buffer that the cached file is read into.</summary>
+    public override byte[] GetData() => buffer;
+
+    /// <summary>The file's whole length is known at once, so it is read into a buffer of that size.</summary>
+    protected override Stream OpenStream(int contentLength) =>
+        new WrappingStream(new MemoryStream(buffer = new byte[contentLength]));
 }
