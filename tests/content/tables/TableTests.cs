@@ -4,7 +4,7 @@ using Corvane.Builder;
 
 namespace Corvane.Content.Tests;
 
-public sealed class TableTests
+public sealed partial class TableTests
 {
     static readonly ContentPlan Real = PlanTables(Workspace.Repository);
 
