@@ -36,6 +36,16 @@ public sealed partial class TableTests
         Assert.Empty(unnamed);
     }
 
+    // The card shows the days of the week from the day rows, and a total only as the next one to come; what the
+    // very first login gives stands on the first day's tile.
+    [Fact]
+    public void TheFirstLoginGivesOnlyWhatTheFirstDaysTileShows()
+    {
+        var totals = Rows("Loginbonus").Where(row => Int(row, "is_total") == 1 && Int(row, "day_n") <= 1);
+
+        Assert.Empty(totals.Select(row => $"total row {row["id"]} gives item {row["item_id"]} on day 1"));
+    }
+
     // Where the game sends a player to find an item, some quest that can be played again and again must yield it:
     // the power-up materials, what a limit break or a quest asks for, and what restores AP or DP.
     [Fact]

@@ -34,7 +34,7 @@ public class EquipmentJourneys
     public async Task AnEmptyListSaysThatThereAreNoKeepsakes()
     {
         await using var player = await Player.LogIn(Accounts.Graduate);
-        await player.Tap("Popup/OK", "LoginBonus/Close", "TeamButton", "EquipmentList");
+        await player.Tap("LoginBonus/Close", "TeamButton", "EquipmentList");
         await player.WaitFor("NoItems");
         Assert.Contains("No keepsakes here.", await player.ReadAll("NoItems"));
     }

@@ -7,19 +7,19 @@ public class LoginBonusJourneys
     {
         await using var player = await Player.LogIn(Accounts.Tutorial(7), new() { UnreadNotices = true });
         var (coins, friendPoints) = (player.Stored.Coins, player.Stored.Count(Server.ItemIds.FriendPoint));
-        await player.Tap("TutorialOK", "Popup/OK");
-        Assert.Equal(["×2000", "Yours on day 1"], [await player.Read("TotalBonus/Count"),
+        await player.Tap("TutorialOK");
+        Assert.Equal(["×1", "Yours on day 3"], [await player.Read("TotalBonus/Count"),
             await player.Read("TotalBonus/*Yours on*")]);
         await player.WaitFor("Day1/Stamp");
         await player.Wait(1);
 
-        // The day's gift and the welcome week's, each on the card as the popup told of them.
+        // All that the first login gives stands on the first day's tile; the welcome week's gift comes later.
         Assert.True(await player.Sees("QuestView"));
-        Assert.Equal(2, await player.Count("Stamp"));
+        Assert.Equal(1, await player.Count("Stamp"));
         Assert.Contains("se_knock2", player.Sounds);
         Assert.Equal(coins + await player.ReadNumber("Day1/Count"), player.Stored.Coins);
-        await player.WaitFor("*Yours on day 3*");
-        Assert.Equal(friendPoints + 2000, player.Stored.Count(Server.ItemIds.FriendPoint));
+        Assert.Equal(friendPoints + await player.ReadNumber("Day1/Count#2"),
+            player.Stored.Count(Server.ItemIds.FriendPoint));
 
         await player.Tap("LoginBonus/Close", "HomeButton");
         await player.WaitFor("Notice");
@@ -56,7 +56,6 @@ public class LoginBonusJourneys
         var message = await player.Read("Popup/Message");
         Assert.Contains("Coins × 2,000 went to your Present Box: you cannot hold any more.", message);
         Assert.DoesNotContain("Coins × 2,000 received!", message);
-        Assert.Contains("Friend Points × 2,000 received!", message);
         Assert.Equal(limit - 1_000, player.Stored.Coins);
     }
 
@@ -119,7 +118,7 @@ public class LoginBonusJourneys
     public async Task JapanMidnightBringsExactlyOneMoreDay()
     {
         await using var player = await Player.LogIn(Accounts.Graduate);
-        await player.Tap("Popup/OK", "LoginBonus/Close");
+        await player.Tap("LoginBonus/Close");
 
         player.PassTime(TimeSpan.FromHours(11.9));
         await player.Wait(65);

@@ -72,7 +72,7 @@ public class TutorialMapJourneys
         await player.WaitFor("TutorialOK");
         Assert.False(await player.Sees("MapBadge"));
         await player.Tap("TutorialOK");
-        await player.Tap("Popup/OK", "LoginBonus/Close");
+        await player.Tap("LoginBonus/Close");
 
         Assert.Equal(8, player.Stored.Tutorial);
         Assert.Equal(2, player.RequestsTo("/account/login").Count);
