@@ -73,6 +73,24 @@ public sealed class GlossaryTests
             ("使用條款", "服務條款|用戶協議")]),
     ];
 
+    /// <summary>
+    /// The features that the menus name, each by its word in ja, en, zh-cn and zh-tw. Chinese would let one word
+    /// stand for two of them, as 任务 could for quests and missions, so there each feature's word is held to the
+    /// Japanese and English of the same text.
+    /// </summary>
+    static readonly (string Feature, string Japanese, string English, string Simplified, string Traditional)[]
+        Features =
+        [
+            ("quests", "クエスト", @"(?i)\bquests?\b", "任务", "任務"),
+            ("missions", "ミッション", @"(?i)\bmissions?\b", "使命", "使命"),
+            ("the team", "チーム編成|^編成$", @"(?i)\bteams?\b", "编队", "編隊"),
+            ("summons", "召喚", @"(?i)\bsummon", "召唤", "召喚"),
+            ("the shop", "ショップ", @"(?i)\bshops?\b", "商店", "商店"),
+            ("presents", "プレゼント", @"(?i)\bpresents?\b", "礼物", "禮物"),
+            ("friends", "フレンド", @"(?i)\bfriends?\b", "好友", "好友"),
+            ("the guild", "ギルド(?!長)", @"(?i)\bguild\b", "公会", "公會"),
+        ];
+
     // Texts that keep another name, by text number and language.
     static readonly Dictionary<(int Number, string Language), string> Kept = new()
     {
@@ -96,5 +114,35 @@ public sealed class GlossaryTests
 
         var listed = faults.Distinct().ToList();
         Assert.True(listed.Count == 0, $"Call these things by their one name:\n{string.Join('\n', listed)}");
+    }
+
+    [Fact]
+    public void EachFeatureHasItsOwnWordInChinese()
+    {
+        var faults =
+            from text in ContentTexts.All.Value
+            from feature in Features
+            where Regex.IsMatch(text.Texts[0], feature.Japanese) && Regex.IsMatch(text.Texts[1], feature.English)
+            from chinese in new[] { (Index: 2, Word: feature.Simplified), (Index: 3, Word: feature.Traditional) }
+            where !text.Texts[chinese.Index].Contains(chinese.Word, StringComparison.Ordinal)
+            select $"{text}: {Languages[chinese.Index]} \"{text.Texts[chinese.Index]}\" names {feature.Feature} " +
+                $"other than \"{chinese.Word}\"";
+
+        var listed = faults.Distinct().ToList();
+        Assert.True(listed.Count == 0, $"Name each feature by its one word:\n{string.Join('\n', listed)}");
+    }
+
+    // A name in bold is the name alone: "Sip of Tea ×3" in bold reads as a thing of that name.
+    [Fact]
+    public void ANameThatATextSetsOffCarriesNoCount()
+    {
+        var counted =
+            from text in ContentTexts.All.Value
+            from language in Languages.Index()
+            from span in Regex.Matches(text.Texts[language.Index], "<b>(.*?)</b>")
+            where Regex.IsMatch(span.Groups[1].Value, @"[×xX]\s*(\d|\{)|(\d|\})\s*[個个]")
+            select $"{text}: {language.Item} \"{span.Value}\"";
+
+        Assert.Empty(counted.Distinct());
     }
 }
