@@ -110,4 +110,19 @@ public class QuestListJourneys
         await player.Back();
         await player.WaitUntilGone("RecommendQuest");
     }
+
+    [Journey]
+    public async Task AnItemThatNoQuestYieldsAsksForNoTapOnAQuest()
+    {
+        await using var player = await HomeMap.Reach();
+        await player.Inside(() =>
+        {
+            var window = RecommendQuestLayout.Build();
+            window.Owner.SetParent(WindowManager.Instance.CurrentWindow!.Owner);
+            window.Open(CSDEF.ITEM_TICKET);
+        });
+
+        await player.WaitFor("RecommendQuest/No open quest yields it");
+        Assert.False(await player.Sees("Tap a quest to see its enemies and rewards."));
+    }
 }

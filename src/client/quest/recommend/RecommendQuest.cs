@@ -30,6 +30,9 @@ public sealed class RecommendQuest : Component, IMessageQuestSelect
 
     public QuestDetail questDetail { get; set; } = null!;
 
+    /// <summary>Asks for a tap on a quest; with none listed there is nothing to tap.</summary>
+    public SceneObject prompt { get; set; } = null!;
+
     public Image imgIcon { get; set; } = null!;
 
     public QuestList questList { get; set; } = null!;
@@ -76,6 +79,7 @@ public sealed class RecommendQuest : Component, IMessageQuestSelect
         txtItemText.Text = item.note;
         txtItemHaveN.Text = $"{Texts.Get(QuestTexts.Held)}{Store.getUser_Item(itemId).haveN}";
         txtItemType.Text = item.GetItemTypeName(item.type);
+        prompt.SetActive(viewQuest.Count > 0);
         txtSearchResult.Text = viewQuest.Count switch
         {
             0 => Texts.Get(QuestTexts.NoQuestsFound),

@@ -19,7 +19,7 @@ public static class RecommendQuestLayout
                 Kit.Scroll(view.questList.Owner).Grow(),
                 Kit.Column(
                     Item(view),
-                    Kit.Box("Details", Prompt().Stretch(), view.questDetail.Stretch()).Grow())
+                    Kit.Box("Details", view.prompt = Prompt().Stretch(), view.questDetail.Stretch()).Grow())
                     .Wide(QuestSelectLayout.SideWidth)).BelowTitleBar())
             .Layered(DrawOrder.Dialog - 1).Hidden();
         return view;
