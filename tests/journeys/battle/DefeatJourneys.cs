@@ -67,14 +67,17 @@ public class DefeatJourneys
     }
 
     // Tried again on the panel, or on the panel of the battle resumed after the game was closed, which reads the
-    // stones again: the one that was lost with the answer may have been the last.
+    // stones again: the one that was lost with the answer may have been the last, and more may have come meanwhile,
+    // as a login bonus brings them.
     [Theory]
-    [InlineData("en", false, false)]
-    [InlineData("ja", false, false)]
-    [InlineData("en", true, false)]
-    [InlineData("en", false, true)]
-    [InlineData("ja", true, true)]
-    public async Task AContinueWhoseAnswerWasLostIsPaidForOnce(string language, bool restarts, bool lastStone)
+    [InlineData("en", false, false, 0)]
+    [InlineData("ja", false, false, 0)]
+    [InlineData("en", true, false, 0)]
+    [InlineData("en", false, true, 0)]
+    [InlineData("ja", true, true, 0)]
+    [InlineData("en", true, true, 44)]
+    public async Task AContinueWhoseAnswerWasLostIsPaidForOnce(
+        string language, bool restarts, bool lastStone, int gained)
     {
         await using var player = await Outmatched(new() { Language = language, ChecksLanguage = true }, lastStone);
         await player.FightUntil(GameOver);
@@ -86,6 +89,7 @@ public class DefeatJourneys
         await player.Shot(Path.Combine(Repository.Root, "build", $"continue-lost-{language}.png"));
         if (restarts)
         {
+            Accounts.Edit(player.Server, player.AuthKey!, stored => stored.Items[ItemIds.FreeStone] += gained);
             player.Relaunch();
             await player.ReachTitle();
             await player.Tap("TapToStart", "Continue");
@@ -100,12 +104,12 @@ public class DefeatJourneys
         await player.WaitFor(YourMove);
 
         Assert.Equal(2, player.RequestsTo(ResurrectPath).Count);
-        Assert.Equal(stones - 1, Stones(player.Stored));
+        Assert.Equal(stones - 1 + gained, Stones(player.Stored));
         Assert.Equal(1, player.Stored.Reservation!.Continues);
-        Assert.Equal(stones - 1, await player.Inside(() =>
+        Assert.Equal(stones - 1 + gained, await player.Inside(() =>
             User_Item.findNumById(CSDEF.ITEM_STONE) + User_Item.findNumById(CSDEF.ITEM_FREESTONE)));
         await player.Shot(
-            Path.Combine(Repository.Root, "build", $"continue-again-{language}-{restarts}-{lastStone}.png"));
+            Path.Combine(Repository.Root, "build", $"continue-again-{language}-{restarts}-{lastStone}-{gained}.png"));
     }
 
     static long Stones(PlayerState stored) => stored.Items[ItemIds.PaidStone] + stored.Items[ItemIds.FreeStone];
