@@ -84,20 +84,11 @@ static class Letters
     public static void Send(Call call, string subject, string text, Reward? present) =>
         call.Player.Letters.Add(new Letter(++call.Player.LastLetterId, subject, text, present, call.Now));
 
-    // A present comes through the trade, so that a card or keepsake that would add nothing comes as its stand-in,
-    // which can be taken out.
     static void Deliver(Call call)
     {
         foreach (var content in call.Catalog.Letters.Where(content => call.Player.LettersSent.Add(content.Id)))
         {
-            if (content.Present is { } present)
-            {
-                call.Trade([], [Gain.OrStandIn(present)], content.Subject, content.Text, inLetters: true);
-            }
-            else
-            {
-                Send(call, content.Subject, content.Text, null);
-            }
+            Send(call, content.Subject, content.Text, content.Present);
         }
     }
 

@@ -147,20 +147,6 @@ public class GivingSweepTests : ServerTest
             Outcome.Instead,
             (_, answer) => answer["successList"]!.ToJsonString() == """{"card":2}"""
                 && answer["failedList"]!.ToJsonString() == """{"coin":20000}"""),
-        ["a letter of the content, first delivered with its card at its top"] = new(
-            "/message/list",
-            player =>
-            {
-                var letter = CatalogOf(player).Letters.Single(row => row.Id == 3);
-                player.Do("/message/list");
-                player.Change(call =>
-                {
-                    call.Player.LettersSent.Remove(letter.Id);
-                    AtTop(call, [letter.Present!]);
-                });
-                return new(null, [letter.Present!]);
-            },
-            Outcome.Instead),
         ["a letter of items past the holding limit"] = new(
             "/message/receive", player => FromLetter(player, 2, AtLimit), Outcome.StillWaits),
         ["a battle won with every gain placed"] = new(Clear, Won(StolenLamps), Outcome.Placed),
@@ -264,8 +250,8 @@ public class GivingSweepTests : ServerTest
         }
 
         // The answer tells the player the fate of each gain as the ledger found it, as a summon tells each prize; the
-        // login bonus tells it in its own rows, and the box in its letters.
-        if (path is not ("/account/login" or "/message/list"))
+        // login bonus tells it in its own rows.
+        if (path != "/account/login")
         {
             var (toldSent, toldReplaced) = Told(answer.List("gains"));
             Assert.Equal(Listed(sent), Listed(toldSent));
