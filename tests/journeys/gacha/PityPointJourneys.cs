@@ -2,6 +2,7 @@ using Corvane.DiContainer.Home.Gacha;
 using Corvane.Engine;
 using Corvane.Gacha;
 using Corvane.Utility;
+using R3;
 using Reason = Corvane.Gacha.PityPointShopProductExchangeResult.FailureReason;
 
 namespace Corvane.Journeys;
@@ -67,7 +68,8 @@ public class PityPointJourneys
             Gate[] gates = [window.Resolve<Gate>(), shop.Resolve<Gate>(), confirm.Resolve<Gate>()];
             return (gates.Distinct().Count(), gates.Select(gate => gate.CoolTimeMs).Distinct().Single(),
                 cells.Count > 0 && cells.All(cell => cell.Resolve<Gate>() == gates[1]
-                    && cell.Resolve<PityShopChannels>() == shop.Resolve<PityShopChannels>()
+                    && cell.Resolve<Subject<ShopProductExchangeButtonClicked>>()
+                        == shop.Resolve<Subject<ShopProductExchangeButtonClicked>>()
                     && cell.Resolve<PityPointShopModel>() == window.Resolve<PityPointShopModel>()),
                 cells.Select(cell => cell.Resolve<PityPointShopProductModel>())
                     .Append(confirm.Resolve<PityPointShopProductModel>()).Distinct().Count() == cells.Count + 1);

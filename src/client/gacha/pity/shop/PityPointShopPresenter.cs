@@ -16,10 +16,15 @@ public sealed class PityPointShopPresenter : Component
 
     public PityPointShopModel Model { get; private set; } = null!;
 
-    public PityShopChannels Channels { get; private set; } = null!;
+    public Subject<ShopProductExchangeButtonClicked> ExchangeSubscriber { get; private set; } = null!;
+
+    public Subject<ShopProductExchangeConfirmButtonClicked> ExchangeConfirmSubscriber { get; private set; } = null!;
 
     [Inject]
-    public void Inject(PityPointShopModel model, PityShopChannels channels) => (Model, Channels) = (model, channels);
+    public void Inject(
+        PityPointShopModel model, Subject<ShopProductExchangeButtonClicked> exchange,
+        Subject<ShopProductExchangeConfirmButtonClicked> exchangeConfirm) =>
+        (Model, ExchangeSubscriber, ExchangeConfirmSubscriber) = (model, exchange, exchangeConfirm);
 
     public async Task ProductExchangeAsync(CancellationToken cancellation)
     {
@@ -72,12 +77,12 @@ public sealed class PityPointShopPresenter : Component
             exchangeResultPopup.SetActive(state is State.Success or State.FailureOutOfExchangePeriod
                 or State.FailureOther);
         }).AddTo(this);
-        Channels.Exchange.Subscribe(message =>
+        ExchangeSubscriber.Subscribe(message =>
         {
             Model.SetSelectedProductIndex(message.ProductIndex);
             Model.SetState(State.Confirm);
         }).AddTo(this);
-        Channels.ExchangeConfirm.Where(_ => !exchanging).Subscribe(_ => RunExchange().Forget()).AddTo(this);
+        ExchangeConfirmSubscriber.Where(_ => !exchanging).Subscribe(_ => RunExchange().Forget()).AddTo(this);
     }
 
     async Task RunExchange()

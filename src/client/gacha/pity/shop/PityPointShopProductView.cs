@@ -15,7 +15,6 @@ public sealed class PityPointShopProductView : CellView
 
     readonly ReactiveProperty<int> index = new(-1);
     readonly Signal refreshCellView = new();
-    PityShopChannels channels = null!;
 
     public required SceneObject cardIconContainer { get; init; }
 
@@ -53,10 +52,13 @@ public sealed class PityPointShopProductView : CellView
 
     public Observable<Unit> OnRefreshCellView => refreshCellView.TakeUntilDestroy(this);
 
+    public Subject<ShopProductExchangeButtonClicked> ExchangeButtonClickedPublisher { get; private set; } = null!;
+
     public Gate Gate { get; private set; } = null!;
 
     [Inject]
-    public void Inject(PityShopChannels shopChannels, Gate gate) => (channels, Gate) = (shopChannels, gate);
+    public void Inject(Subject<ShopProductExchangeButtonClicked> publisher, Gate gate) =>
+        (ExchangeButtonClickedPublisher, Gate) = (publisher, gate);
 
     public void ResetView()
     {
@@ -153,7 +155,8 @@ public sealed class PityPointShopProductView : CellView
     public override void RefreshCellView() => refreshCellView.Invoke();
 
     protected override void OnStart() => exchangeButton.Clicked.Where(_ => index.Value >= 0)
-        .SubscribeWithGate(Gate, _ => channels.Exchange.OnNext(new ShopProductExchangeButtonClicked(index.Value)))
+        .SubscribeWithGate(Gate,
+            _ => ExchangeButtonClickedPublisher.OnNext(new ShopProductExchangeButtonClicked(index.Value)))
         .AddTo(this);
 
     protected override void OnDestroy() => index.Dispose();

@@ -23,17 +23,3 @@ public sealed class ShopProductExchangeConfirmButtonClicked
 
     public int ProductIndex { get; }
 }
-
-/// <summary>The pity shop's two message channels, shared by its popups and cells.</summary>
-public sealed class PityShopChannels : IDisposable
-{
-    public Subject<ShopProductExchangeButtonClicked> Exchange { get; } = new();
-
-    public Subject<ShopProductExchangeConfirmButtonClicked> ExchangeConfirm { get; } = new();
-
-    public void Dispose()
-    {
-        Exchange.Dispose();
-        ExchangeConfirm.Dispose();
-    }
-}

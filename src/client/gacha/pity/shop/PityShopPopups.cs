@@ -36,14 +36,15 @@ public sealed class ExchangeConfirmPopupPresenter : Component
     /// <summary>The confirmation's own product, apart from the cells'.</summary>
     public PityPointShopProductModel ProductModel { get; private set; } = null!;
 
-    public PityShopChannels Channels { get; private set; } = null!;
+    public Subject<ShopProductExchangeConfirmButtonClicked> ExchangeConfirmPublisher { get; private set; } = null!;
 
     public Gate Gate { get; private set; } = null!;
 
     [Inject]
     public void Inject(
-        PityPointShopModel shop, PityPointShopProductModel product, PityShopChannels channels, Gate gate) =>
-        (ShopModel, ProductModel, Channels, Gate) = (shop, product, channels, gate);
+        PityPointShopModel shop, PityPointShopProductModel product,
+        Subject<ShopProductExchangeConfirmButtonClicked> publisher, Gate gate) =>
+        (ShopModel, ProductModel, ExchangeConfirmPublisher, Gate) = (shop, product, publisher, gate);
 
     public void UpdateName(ShopProduct? product)
     {
@@ -115,7 +116,7 @@ public sealed class ExchangeConfirmPopupPresenter : Component
     protected override void OnStart()
     {
         closeButton.Clicked.SubscribeWithGate(Gate, _ => ShopModel.SetState(State.ProductList)).AddTo(this);
-        exchangeButton.Clicked.SubscribeWithGate(Gate, _ => Channels.ExchangeConfirm.OnNext(
+        exchangeButton.Clicked.SubscribeWithGate(Gate, _ => ExchangeConfirmPublisher.OnNext(
             new ShopProductExchangeConfirmButtonClicked(ShopModel.SelectedProductIndex.CurrentValue))).AddTo(this);
         ShopModel.SelectedProductIndex.Subscribe(ProductModel.SetIndex).AddTo(this);
         ShopModel.PityPointCount.Subscribe(count => UpdateOwnedPoints(count, ProductModel.ShopProduct.CurrentValue))

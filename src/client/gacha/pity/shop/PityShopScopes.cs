@@ -12,7 +12,8 @@ public sealed class PityPointShopLifetimeScope : InjectingLifetimeScope
     protected override void Configure(ContainerBuilder builder)
     {
         builder.Register(_ => new Gate(Gate.DEFAULT_COOL_TIME_MS)).SingleInstance();
-        builder.RegisterType<PityShopChannels>().SingleInstance();
+        builder.RegisterType<Subject<ShopProductExchangeButtonClicked>>().SingleInstance();
+        builder.RegisterType<Subject<ShopProductExchangeConfirmButtonClicked>>().SingleInstance();
         base.Configure(builder);
     }
 }
