@@ -19,16 +19,19 @@ public sealed class ProductListPopupPresenter : Component
 
     public Gate Gate { get; private set; } = null!;
 
+    public MyWebViewManager WebView { get; private set; } = null!;
+
     [Inject]
-    public void Inject(PityPointShopModel model, Gate gate) => (Model, Gate) = (model, gate);
+    public void Inject(PityPointShopModel model, Gate gate, MyWebViewManager webView) =>
+        (Model, Gate, WebView) = (model, gate, webView);
 
     public static void ShowNetworkErrorPopup() => PopupWindowManager.CreateWindow(PopupWindowManager.WindowType.Slim)
         .AddMessage(LocalizeManager.GetLocalizeGameText(GameTextNumber.COMMUNICATION_FAILED) + "\n"
             + LocalizeManager.GetLocalizeGameText(GameTextNumber.CHECK_NETWORK_AND_TRY_AGAIN) + "\n")
         .Show();
 
-    public static void ShowHelp() => Scenes.FindTagged(MyWebViewManager.Tag).FirstOrDefault()?.Get<MyWebViewManager>()
-        ?.ClickOnWebOpen(LocalizeManager.GetLocalizeGameText(GameTextNumber.URL_HELP_PITY_POINT));
+    public void ShowHelp() =>
+        WebView.ClickOnWebOpen(LocalizeManager.GetLocalizeGameText(GameTextNumber.URL_HELP_PITY_POINT));
 
     protected override void OnStart()
     {
