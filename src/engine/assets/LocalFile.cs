@@ -7,8 +7,8 @@ namespace Corvane.Engine.Assets;
 /// Reads a file of the game's own whole, and only a plain file of a sane size. A pipe or a device in a file's place
 /// reports no length, as an empty file does: such a file is taken as empty and never opened, since opening a pipe
 /// waits for a writer and a device may never end. Only a path where nothing stands is a missing file: a folder, or a
-/// link that leads nowhere or to a folder, is a file that cannot be read. A write replaces a whole file in one step,
-/// through a link to a file that can be read, and never replaces a folder or any other link.
+/// link that leads nowhere, to a folder or round in a loop, is a file that cannot be read. A write replaces a whole
+/// file in one step, through a link to a file that can be read, and never replaces a folder or any other link.
 /// </summary>
 public static class LocalFile
 {
@@ -27,7 +27,7 @@ public static class LocalFile
 
         // A link tells its own length, not that of what it leads to.
         var entry = new FileInfo(path);
-        var file = entry.LinkTarget is null ? entry : entry.ResolveLinkTarget(returnFinalTarget: true) as FileInfo;
+        var file = entry.LinkTarget is null ? entry : FinalTargetOf(entry) as FileInfo;
         if (file is not { Exists: true })
             throw new NotAFileException($"{path} is a folder or a link that leads to no file, and cannot be read.");
         if (file.Length == 0)
@@ -147,10 +147,23 @@ public static class LocalFile
         var entry = new FileInfo(path);
         if (entry.LinkTarget is null)
             return path;
-        if (entry.ResolveLinkTarget(returnFinalTarget: true) is not FileInfo { Exists: true } file
+        if (FinalTargetOf(entry) is not FileInfo { Exists: true } file
             || IsPipeOrDevice(file.FullName) || !CanOpen(file.FullName))
             throw new IOException($"{path} is a link to no file that can be read, and is left as it is.");
         return file.FullName;
+    }
+
+    // Null when the links lead round in a loop: nothing can ever be read or written through them.
+    static FileSystemInfo? FinalTargetOf(FileInfo link)
+    {
+        try
+        {
+            return link.ResolveLinkTarget(returnFinalTarget: true);
+        }
+        catch (IOException)
+        {
+            return null;
+        }
     }
 
     static bool CanOpen(string path)
@@ -170,7 +183,7 @@ public static class LocalFile
     static extern int Statx(int folder, string path, int flags, uint mask, byte[] record);
 }
 
-/// <summary>A folder, or a link that leads nowhere or to a folder, where a file should be.</summary>
+/// <summary>A folder, or a link that leads nowhere, to a folder or round in a loop, where a file should be.</summary>
 public sealed class NotAFileException(string message) : IOException(message);
 
 /// <summary>A file larger than any of its kind that the game writes: it is damaged, and is not read.</summary>

@@ -114,6 +114,7 @@ public sealed class AuthKeyTests : StoreRig
     [InlineData("a link to a key that is away")]
     [InlineData("a folder")]
     [InlineData("a link to a folder")]
+    [InlineData("a link to itself")]
     public void WhatStandsInTheKeysPlaceIsADamagedKeyAndIsLeftAlone(string kind)
     {
         var standing = Standing.Put(KeyFile, kind);

@@ -30,6 +30,7 @@ public class LocalFileTests : GameRig
     [InlineData("a:1\r\n\r\nb\r\nc: x:y \r\na:2", "2", "x:y")]
     [InlineData("a:1\r\n\r\nb\r\nc: x:y \r\na:2\r\n", "2", "x:y")]
     [InlineData("", null, null)]
+    [InlineData("a:Ro\uFFFDwan\nc:\uFFFD", "Ro\uFFFDwan", "\uFFFD")]
     public void AStoreSkipsALineWithoutAColonAndKeepsTheFile(string text, string? a, string? c)
     {
         FileModule.save(File, text);
@@ -40,17 +41,22 @@ public class LocalFileTests : GameRig
         Assert.Equal(text, FileModule.read(File));
     }
 
-    [Theory]
-    [InlineData("a:b", "1")]
-    [InlineData("a\nb", "1")]
-    [InlineData("name", "Rowan\nsevolume:0")]
-    [InlineData("name", "Rowan\r")]
-    [InlineData("language", "\u0007en")]
-    [InlineData("language", "en\u009B")]
-    [InlineData("name", "Ro\uFFFDwan")]
-    [InlineData("name", "Ro\uD800wan")]
-    [InlineData("lang\u0001", "en")]
-    [InlineData("name\uDC00", "Rowan")]
+    // Made as the test runs: an attribute keeps its texts as UTF-8, in which half of a surrogate pair becomes U+FFFD.
+    public static TheoryData<string, string> WhatWouldBreakTheLines() => new()
+    {
+        { "a:b", "1" },
+        { "a\nb", "1" },
+        { "name", "Rowan\nsevolume:0" },
+        { "name", "Rowan\r" },
+        { "language", "\u0007en" },
+        { "language", "en\u009B" },
+        { "name", "Ro\uD800wan" },
+        { "lang\u0001", "en" },
+        { "name\uDC00", "Rowan" },
+    };
+
+    [Theory(DisableDiscoveryEnumeration = true)]
+    [MemberData(nameof(WhatWouldBreakTheLines))]
     public void AStoreRefusesWhatWouldBreakItsLines(string key, string value)
     {
         var store = new AutoLoadModule(File);
@@ -261,9 +267,22 @@ public class LocalFileTests : GameRig
         Assert.True(failure is not null || text == "", $"A {kind} was read as {text?.Length} characters.");
     }
 
-    /// <summary>Puts a pipe, or a link to a pipe or to a device, in the file's place; false for other kinds.</summary>
+    /// <summary>
+    /// Puts a pipe, a link to a pipe or to a device, or links that lead round in a loop in the file's place; false for
+    /// other kinds.
+    /// </summary>
     static bool StandInPlace(string path, string kind)
     {
+        if (kind == "link to itself")
+            System.IO.File.CreateSymbolicLink(path, path);
+        if (kind == "two links in a loop")
+        {
+            System.IO.File.CreateSymbolicLink(path, path + ".other");
+            System.IO.File.CreateSymbolicLink(path + ".other", path);
+        }
+        if (kind is "link to itself" or "two links in a loop")
+            return true;
+
         if (kind is "pipe" or "link to a pipe")
             Process.Start("mkfifo", kind == "pipe" ? path : path + ".pipe").WaitForExit();
         if (kind is "link to a pipe" or "link to a device")
@@ -281,6 +300,8 @@ public class LocalFileTests : GameRig
     [InlineData("too large")]
     [InlineData("pipe")]
     [InlineData("link to a device")]
+    [InlineData("link to itself")]
+    [InlineData("two links in a loop")]
     public void ADamagedStoreIsKeptAsideWholeAndItsDefaultsHold(string kind)
     {
         if (OperatingSystem.IsWindows())
@@ -310,7 +331,7 @@ public class LocalFileTests : GameRig
         Assert.Null(store.get("volume"));
         Assert.Equal((true, false), (store.TakeDamageNotice(), store.TakeDamageNotice()));
         Assert.Equal(stood, Kind(path + ".damaged"));
-        if (kind is not ("pipe" or "link to a device" or "too large"))
+        if (bytes.Length > 0)
             Assert.Equal(bytes, System.IO.File.ReadAllBytes(path + ".damaged"));
 
         store.set("volume", "0.50");
@@ -526,14 +547,14 @@ public class LocalFileTests : GameRig
         }
     }
 
-    // What a listing of the folder would say of the entry: a pipe, a link, a file of some size.
+    // What a listing of the folder would say of the entry: a pipe, a link and where it leads, a file of some size.
     static string Kind(string path)
     {
         var stat = Process.Start(
-            new ProcessStartInfo("stat", ["-c", "%F %s %N", path]) { RedirectStandardOutput = true })!;
-        var said = stat.StandardOutput.ReadToEnd();
+            new ProcessStartInfo("stat", ["-c", "%F %s", path]) { RedirectStandardOutput = true })!;
+        var said = stat.StandardOutput.ReadToEnd().Trim();
         stat.WaitForExit();
-        return said.Replace(Path.GetFileName(path), "", StringComparison.Ordinal);
+        return $"{said} {new FileInfo(path).LinkTarget}";
     }
 
     [Theory]

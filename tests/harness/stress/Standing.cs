@@ -9,8 +9,9 @@ public static class Standing
     public const string LinkToAbsent = "a link to a key that is away";
     public const string Folder = "a folder";
     public const string LinkToFolder = "a link to a folder";
+    public const string LinkToItself = "a link to itself";
 
-    public static IReadOnlyList<string> Kinds { get; } = [LinkToAbsent, Folder, LinkToFolder];
+    public static IReadOnlyList<string> Kinds { get; } = [LinkToAbsent, Folder, LinkToFolder, LinkToItself];
 
     /// <summary>
     /// Puts a link where the file was, to a file that holds the bytes, alone in a folder elsewhere; returns the link's
@@ -49,6 +50,9 @@ public static class Standing
                 Directory.CreateDirectory(elsewhere);
                 File.WriteAllText(Path.Combine(elsewhere, "kept"), "the player's own");
                 Directory.CreateSymbolicLink(path, Path.GetFullPath(elsewhere));
+                break;
+            case LinkToItself:
+                File.CreateSymbolicLink(path, Path.GetFullPath(path));
                 break;
             default:
                 throw new ArgumentException($"Nothing is known of {kind}.", nameof(kind));

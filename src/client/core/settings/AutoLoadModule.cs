@@ -1,13 +1,15 @@
 using System.Buffers;
 using System.Diagnostics.CodeAnalysis;
 using System.Text;
+using System.Text.Unicode;
 
 namespace Corvane;
 
 /// <summary>
 /// A file of "key:value" lines, read at the first access and written only by <see cref="save"/>, on another thread.
 /// A line that is no entry is passed over. A file that cannot be text, or is too large, or a folder or a link to no
-/// file in its place, is damaged: it is kept aside whole, beside its place, and the defaults hold.
+/// file in its place, is damaged: it is kept aside whole, beside its place, and the defaults hold. Text is bytes that
+/// decode as UTF-8; any character that they decode to, U+FFFD too, may be the player's.
 /// </summary>
 public sealed class AutoLoadModule(string filePath)
 {
@@ -16,11 +18,10 @@ public sealed class AutoLoadModule(string filePath)
     /// </summary>
     public const long Most = 256 << 10;
 
-    // What no line that the game writes holds: control characters other than the tab, those of Latin-1 too, and what
-    // stands for bytes that are not UTF-8.
+    // What no line that the game writes holds: control characters other than the tab, those of Latin-1 too.
     static readonly SearchValues<char> Garbage = SearchValues.Create(
         [.. Enumerable.Range(0, 0xA0).Select(code => (char)code)
-            .Where(code => char.IsControl(code) && code is not ('\t' or '\r' or '\n')), '\uFFFD']);
+            .Where(code => char.IsControl(code) && code is not ('\t' or '\r' or '\n'))]);
 
     Dictionary<string, string>? values;
     bool readFailed;
@@ -92,16 +93,22 @@ public sealed class AutoLoadModule(string filePath)
     public static string? DamageOf(string text) =>
         text.AsSpan().ContainsAny(Garbage) ? "it holds what is no text" : null;
 
-    // Half of a surrogate pair alone is written as U+FFFD.
-    static bool ReadsBack(string text) => DamageOf(LocalFile.TextOf(Encoding.UTF8.GetBytes(text))) is null;
+    // Half of a surrogate pair alone has no UTF-8 of its own: it would be written as U+FFFD, and read as another text.
+    static bool ReadsBack(string text) =>
+        Encoding.UTF8.GetString(Encoding.UTF8.GetBytes(text)) == text && DamageOf(text) is null;
 
     void Load(Dictionary<string, string> into)
     {
-        string? text;
+        byte[] bytes;
         try
         {
-            text = FileModule.read(filePath, Most);
+            bytes = FileModule.byteRead(filePath, Most);
             readFailed = false;
+        }
+        catch (FileNotFoundException)
+        {
+            readFailed = false;
+            return;
         }
         catch (Exception error) when (error is OversizedFileException or NotAFileException)
         {
@@ -115,13 +122,18 @@ public sealed class AutoLoadModule(string filePath)
             return;
         }
 
-        if (text is null)
-            return;
-        if (text.Length == 0 && LocalFile.IsPipeOrDevice(new FileModule.FilePath(filePath).FullPath))
+        if (bytes.Length == 0 && LocalFile.IsPipeOrDevice(new FileModule.FilePath(filePath).FullPath))
         {
             KeepAside("it is a pipe or a device, and no file");
             return;
         }
+        if (!Utf8.IsValid(bytes))
+        {
+            KeepAside("it holds bytes that are not UTF-8");
+            return;
+        }
+
+        var text = LocalFile.TextOf(bytes);
         if (DamageOf(text) is { } damage)
         {
             KeepAside(damage);
