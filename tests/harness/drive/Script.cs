@@ -83,14 +83,15 @@ public sealed class Script(Player player)
     };
 
     /// <summary>
-    /// Plays up to the title as <see cref="Player.ReachTitle"/> does, and closes the notice that the options were
-    /// reset, which the title shows once over its button. Any other popup there is left standing, and fails the line.
+    /// Plays up to the title as <see cref="Player.ReachTitle"/> does, and closes the notices that the options or the
+    /// other things that the device keeps were reset, which the title shows once over its button. Any other popup there
+    /// is left standing, and fails the line.
     /// </summary>
     async Task ReachTitle()
     {
         while (await player.WaitForAny("DownloadAccept", "TapToStart", "Popup") is var seen && seen != "TapToStart")
         {
-            if (seen == "Popup" && !await IsOptionsResetNotice())
+            if (seen == "Popup" && !await IsResetNotice())
             {
                 await player.ReachTitle();
                 return;
@@ -109,9 +110,19 @@ public sealed class Script(Player player)
         await player.LogIn();
     }
 
-    async Task<bool> IsOptionsResetNotice() =>
-        await player.Sees("Popup/Title") && await player.Read("Popup/Title")
-            == await player.Inside(() => LocalizeManager.GetLocalizeGameText(TitleTexts.OptionsResetTitle));
+    async Task<bool> IsResetNotice()
+    {
+        if (!await player.Sees("Popup/Title"))
+            return false;
+
+        var title = await player.Read("Popup/Title");
+        var notices = await player.Inside(() => new[]
+        {
+            LocalizeManager.GetLocalizeGameText(TitleTexts.OptionsResetTitle),
+            LocalizeManager.GetLocalizeGameText(TitleTexts.DeviceDataResetTitle),
+        });
+        return notices.Contains(title);
+    }
 
     async Task LoadScene(string name)
     {

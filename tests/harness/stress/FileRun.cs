@@ -20,6 +20,9 @@ public enum FileDamage
 
     /// <summary>A link to such a folder elsewhere.</summary>
     LinkToFolder,
+
+    /// <summary>A link that leads to itself.</summary>
+    LinkToItself,
 }
 
 /// <summary>
@@ -128,7 +131,7 @@ public static class FileRun
         }
 
         var files = Directory.Exists(path) ? Directory.GetFiles(path, "*", SearchOption.AllDirectories) : [path];
-        if (damage is FileDamage.LinkToAbsent or FileDamage.Folder or FileDamage.LinkToFolder)
+        if (damage >= FileDamage.LinkToAbsent)
         {
             if (damage != FileDamage.Folder && OperatingSystem.IsWindows())
                 return;

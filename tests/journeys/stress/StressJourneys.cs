@@ -101,11 +101,12 @@ public class StressJourneys
             ("Data/Config", FileDamage.Pipe, OptionsReset),
             ("Data/Config", FileDamage.Garbage, OptionsReset),
             ("Data/Config", FileDamage.LinkToAbsent, OptionsReset),
+            ("Data/Config", FileDamage.LinkToItself, OptionsReset),
             ("Data/AuthKey", FileDamage.LinkToAbsent, "The account key on this device cannot be read."),
             ("Data/AuthKey", FileDamage.Folder, "The account key on this device cannot be read."),
             ("Data/AuthKey", FileDamage.LinkToFolder, "The account key on this device cannot be read."),
             ("battleActionLog", FileDamage.LinkToFolder, FileRun.Healed),
-            ("Data/Favs", FileDamage.LinkToAbsent, FileRun.Healed),
+            ("Data/Favs", FileDamage.LinkToAbsent, "The favourite cards on this device could not be read"),
             ("movs", FileDamage.Pipe, FileRun.Healed),
             ("", FileDamage.Garbage, OptionsReset),
             ("datas/Versions", FileDamage.Unwritable, "The game cannot write to its data folder."),
@@ -117,7 +118,8 @@ public class StressJourneys
             await FileRun.Prepare(prepared.FullName);
             // Windows keeps no pipes among files, and links only for those who may make them.
             foreach (var (place, damage, outcome) in cases.Where(entry =>
-                         entry.Damage is not (FileDamage.Pipe or FileDamage.LinkToAbsent or FileDamage.LinkToFolder)
+                         entry.Damage is not (FileDamage.Pipe or FileDamage.LinkToAbsent or FileDamage.LinkToFolder
+                             or FileDamage.LinkToItself)
                          || !OperatingSystem.IsWindows()))
             {
                 var options = new LaunchOptions { CopyOf = prepared.FullName, HeedsPermissions = true };

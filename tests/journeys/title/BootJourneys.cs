@@ -138,6 +138,52 @@ public class BootJourneys
         Assert.False(await player.Sees(notice));
     }
 
+    // A place that can never be read is damage too. The player hears once which of their things was lost, and the
+    // next save of it is kept.
+    [Theory]
+    [InlineData("en", "Config", "a link to itself", "Options Reset", "*options on this device could not*")]
+    [InlineData("ja", "Favs", "what is not UTF-8", "端末データのリセット", "*お気に入りのカードを読み込めなかった*")]
+    [InlineData("en", "VoiceMarks", "two links in a loop", "Device Data Reset", "*record of the voices heard*")]
+    public async Task APlaceThatCanNeverBeReadIsKeptAsideAndToldOnce(
+        string language, string file, string damage, string heading, string notice)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        await using var player = await Player.AtTitle(Accounts.Veteran, new LaunchOptions { Language = language });
+        var path = Path.Combine(player.DataFolder, "Data", file);
+        File.Delete(path);
+        switch (damage)
+        {
+            case "a link to itself":
+                File.CreateSymbolicLink(path, path);
+                break;
+            case "two links in a loop":
+                File.CreateSymbolicLink(path, path + ".other");
+                File.CreateSymbolicLink(path + ".other", path);
+                break;
+            default:
+                File.WriteAllBytes(path, [.. "foo:"u8, 0xC3, 0x28, .. "\n"u8]);
+                break;
+        }
+        var stood = Standing.Describe(path);
+        player.Relaunch();
+
+        await player.WaitFor(notice);
+        Assert.Equal(heading, await player.Read("Popup/Title"));
+        await player.Tap("Popup/Button");
+        Assert.Equal(stood, Standing.Describe(path + ".damaged"));
+
+        await player.Tap("TapToStart");
+        await player.WaitFor(SceneName.Home);
+        player.Relaunch();
+        await player.ReachTitle();
+        await player.Wait(2);
+        Assert.False(await player.Sees(notice));
+        if (file == "Config")
+            Assert.Contains("migration.client.version:", File.ReadAllText(path));
+    }
+
     [Theory]
     [InlineData("title", "TapToStart")]
     [InlineData("login", SceneName.Home)]

@@ -11,6 +11,9 @@ public abstract class FavoriteManager<T>(string filePath) : SceneSingleton<T> wh
 
     public void CheckLoaded() => listFavo.CheckLoaded();
 
+    /// <inheritdoc cref="AutoLoadModule.TakeDamageNotice"/>
+    public bool TakeDamageNotice() => listFavo.TakeDamageNotice();
+
     public bool IsFavorite(int id) => listFavo.Ids.Contains(id);
 
     /// <summary>Changes whenever a favourite is marked or unmarked; no other list ever has the same version.</summary>

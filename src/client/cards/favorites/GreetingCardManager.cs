@@ -17,6 +17,9 @@ public sealed class GreetingCardManager : SceneSingleton<GreetingCardManager>
 
     public void CheckLoaded() => cards.CheckLoaded();
 
+    /// <inheritdoc cref="AutoLoadModule.TakeDamageNotice"/>
+    public bool TakeDamageNotice() => cards.TakeDamageNotice();
+
     public IReadOnlyList<int> GetGreetingCardList() => cards.Ids;
 
     public bool IsGreetingCard(int cardId) => cards.Ids.Contains(cardId);

@@ -38,6 +38,9 @@ sealed class SavedIdList(string filePath)
         }
     }
 
+    /// <inheritdoc cref="AutoLoadModule.TakeDamageNotice"/>
+    public bool TakeDamageNotice() => file.TakeDamageNotice();
+
     public void CheckLoaded()
     {
         if (!isLoaded)

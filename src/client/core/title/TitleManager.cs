@@ -1,5 +1,7 @@
 using Corvane.ApplicationLayer.ExperienceState;
 using Corvane.ApplicationLayer.Ring;
+using Corvane.Card;
+using Corvane.Card.Voice;
 using Corvane.Model;
 using static Corvane.PopupWindowManager;
 
@@ -74,6 +76,29 @@ public sealed partial class TitleManager : Component
                 .AddButton(Texts.CloseButton)
                 .Show();
         }
+        TellMarksReset();
+    }
+
+    // What the device keeps of the player's own beside the options, each with the line that tells that it was found
+    // damaged and is gone. They are read here, so that the player hears of it at the start, as of the options.
+    static (Func<bool> TakeNotice, int Line)[] MarksOfTheDevice =>
+    [
+        (CardFavoriteManager.Instance.TakeDamageNotice, TitleTexts.FavouriteCardsReset),
+        (EquipFavoriteManager.Instance.TakeDamageNotice, TitleTexts.FavouriteKeepsakesReset),
+        (GreetingCardManager.Instance.TakeDamageNotice, TitleTexts.GreetersReset),
+        (CardVoiceMarkerSaveManager.Instance.TakeDamageNotice, TitleTexts.VoiceMarksReset),
+    ];
+
+    static void TellMarksReset()
+    {
+        var lines = MarksOfTheDevice.Where(marks => marks.TakeNotice()).Select(marks => marks.Line).ToList();
+        if (lines.Count == 0)
+            return;
+
+        var popup = CreateWindow().SetTitle(TitleTexts.DeviceDataResetTitle);
+        foreach (var line in lines)
+            popup.AddMessage(line);
+        popup.AddButton(Texts.CloseButton).Show();
     }
 
     public void Close() => Owner.SetActive(false);

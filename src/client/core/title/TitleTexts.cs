@@ -68,6 +68,11 @@ static class TitleTexts
     public const int OptionsReset = 6674;
     public const int OptionsResetTitle = 6675;
     public const int DataFolderUnwritableTitle = 6676;
+    public const int DeviceDataResetTitle = 6690;
+    public const int FavouriteCardsReset = 6691;
+    public const int FavouriteKeepsakesReset = 6692;
+    public const int GreetersReset = 6693;
+    public const int VoiceMarksReset = 6694;
     public const int CodeMissing = 6670;
     public const int PasswordMissing = 6671;
 }

@@ -48,6 +48,9 @@ public sealed class CardVoiceMarkerSaveManager : SceneSingleton<CardVoiceMarkerS
     public new int GetType() =>
         int.TryParse(file.get(TypeKey), CultureInfo.InvariantCulture, out var type) ? type : 0;
 
+    /// <inheritdoc cref="AutoLoadModule.TakeDamageNotice"/>
+    public bool TakeDamageNotice() => file.TakeDamageNotice();
+
     public void SetMarkAsPlay(int card_id, ushort code)
     {
         if (!heard.TryGetValue(card_id, out var codes))
