@@ -97,10 +97,12 @@ public sealed class Script(Player player)
                 return;
             }
 
-            // What was tapped stays in sight while it closes.
+            // What was tapped stays in sight while it closes, and one notice may stand over another: the tapped one is
+            // gone once one fewer stands.
             var button = seen == "Popup" ? "Popup/Button" : seen;
+            var standing = await player.Count(button);
             await player.Tap(button);
-            await player.WaitUntilGone(button);
+            await player.WaitUntilGone(standing > 1 ? $"Popup#{standing}/Button" : button);
         }
     }
 

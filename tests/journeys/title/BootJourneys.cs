@@ -113,41 +113,23 @@ public class BootJourneys
         Assert.Contains($"mainLanguage:{mended}\n", File.ReadAllText(options));
     }
 
-    // Each is what the game never writes. The player hears of it once, and the old file is kept as it was.
+    const string LinkToItself = "a link to itself";
+    const string LinksInALoop = "two links in a loop";
+    const string NotUtf8 = "what is not UTF-8";
+    const string OptionsReset = "*options on this device could not*";
+
+    // Each is what the game never writes, or a place that can never be read. The player hears once which of their
+    // things was lost, what stood there is kept as it was, and the next save of it is kept.
     [Theory]
-    [InlineData("en", "sevolume:0.20\nbgmvol:\u001b[2J\n", "Options Reset", "*options on this device could not*")]
-    [InlineData("ja", "\0\0\0\0", "設定のリセット", "この端末の設定を読み込めなかったため、初期設定に戻しました。")]
-    public async Task DamagedOptionsAreKeptAsideResetAndReportedOnce(
-        string language, string damaged, string heading, string notice)
-    {
-        await using var player = await Player.AtTitle(Accounts.Veteran, new LaunchOptions { Language = language });
-        var options = Path.Combine(player.DataFolder, "Data", "Config");
-        File.WriteAllText(options, damaged);
-        player.Relaunch();
-
-        await player.WaitFor(notice);
-        Assert.Equal(heading, await player.Read("Popup/Title"));
-        await player.Tap("Popup/Button");
-        Assert.Equal(damaged, File.ReadAllText(options + ".damaged"));
-
-        await player.Tap("TapToStart");
-        await player.WaitFor(SceneName.Home);
-        player.Relaunch();
-        await player.ReachTitle();
-        await player.Wait(2);
-        Assert.False(await player.Sees(notice));
-    }
-
-    // A place that can never be read is damage too. The player hears once which of their things was lost, and the
-    // next save of it is kept.
-    [Theory]
-    [InlineData("en", "Config", "a link to itself", "Options Reset", "*options on this device could not*")]
-    [InlineData("ja", "Favs", "what is not UTF-8", "端末データのリセット", "*お気に入りのカードを読み込めなかった*")]
-    [InlineData("en", "VoiceMarks", "two links in a loop", "Device Data Reset", "*record of the voices heard*")]
-    public async Task APlaceThatCanNeverBeReadIsKeptAsideAndToldOnce(
+    [InlineData("en", "Config", "sevolume:0.20\nbgmvol:\u001b[2J\n", "Options Reset", OptionsReset)]
+    [InlineData("ja", "Config", "\0\0\0\0", "設定のリセット", "この端末の設定を読み込めなかったため、初期設定に戻しました。")]
+    [InlineData("en", "Config", LinkToItself, "Options Reset", OptionsReset)]
+    [InlineData("ja", "Favs", NotUtf8, "端末データのリセット", "*お気に入りのカードを読み込めなかった*")]
+    [InlineData("en", "VoiceMarks", LinksInALoop, "Device Data Reset", "*record of the voices heard*")]
+    public async Task DamagedFilesAreKeptAsideResetAndReportedOnce(
         string language, string file, string damage, string heading, string notice)
     {
-        if (OperatingSystem.IsWindows())
+        if (OperatingSystem.IsWindows() && damage is LinkToItself or LinksInALoop)
             return;
 
         await using var player = await Player.AtTitle(Accounts.Veteran, new LaunchOptions { Language = language });
@@ -155,24 +137,27 @@ public class BootJourneys
         File.Delete(path);
         switch (damage)
         {
-            case "a link to itself":
+            case LinkToItself:
                 File.CreateSymbolicLink(path, path);
                 break;
-            case "two links in a loop":
+            case LinksInALoop:
                 File.CreateSymbolicLink(path, path + ".other");
                 File.CreateSymbolicLink(path + ".other", path);
                 break;
-            default:
+            case NotUtf8:
                 File.WriteAllBytes(path, [.. "foo:"u8, 0xC3, 0x28, .. "\n"u8]);
                 break;
+            default:
+                File.WriteAllText(path, damage);
+                break;
         }
-        var stood = Standing.Describe(path);
+        var stood = Stood(path);
         player.Relaunch();
 
         await player.WaitFor(notice);
         Assert.Equal(heading, await player.Read("Popup/Title"));
         await player.Tap("Popup/Button");
-        Assert.Equal(stood, Standing.Describe(path + ".damaged"));
+        Assert.Equal(stood, Stood(path + ".damaged"));
 
         await player.Tap("TapToStart");
         await player.WaitFor(SceneName.Home);
@@ -182,15 +167,21 @@ public class BootJourneys
         Assert.False(await player.Sees(notice));
         if (file == "Config")
             Assert.Contains("migration.client.version:", File.ReadAllText(path));
+
+        static string Stood(string place) => Standing.Describe(place)
+            + (new FileInfo(place) is { LinkTarget: null, Exists: true } file
+                ? $" holding {Convert.ToHexString(File.ReadAllBytes(file.FullName))}"
+                : "");
     }
 
     [Theory]
     [InlineData("title", "TapToStart")]
     [InlineData("login", SceneName.Home)]
-    public async Task TheDrivesStepsThroughTheTitleCloseTheOptionsResetNotice(string step, string reached)
+    public async Task TheDrivesStepsThroughTheTitleCloseTheResetNotices(string step, string reached)
     {
         await using var player = await Player.AtTitle(Accounts.Veteran);
         File.WriteAllText(Path.Combine(player.DataFolder, "Data", "Config"), "\0\0\0\0");
+        File.WriteAllText(Path.Combine(player.DataFolder, "Data", "VoiceMarks"), "\0\0\0\0");
         player.Relaunch();
 
         await new Script(player).Play(new StringReader($"{step}\n"));
