@@ -56,13 +56,7 @@ public class HomeViewJourneys
         await player.Tap("OpenTray", "OptionButton", "Stories", category, place);
         await player.Inside(() => CountDraws());
         await player.Tap(story);
-        await player.WaitFor("Adv");
-        while (!await player.Sees("QuestMemory"))
-        {
-            if (await player.CanTap("Skip"))
-                await player.Tap("Skip");
-            await player.Wait(1);
-        }
+        await ScenarioHistoryJourneys.SkipBackToTheList(player);
 
         await player.Wait(2);
         Assert.Equal(0, await player.Inside(() => draws));

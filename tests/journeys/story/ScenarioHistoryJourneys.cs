@@ -66,6 +66,16 @@ public class ScenarioHistoryJourneys
         Assert.True(scrolled > 0);
 
         await player.Tap("The Guildmaster's Point");
+        await SkipBackToTheList(player);
+
+        await player.Wait(1);
+        Assert.True(await player.CanTap("The Guildmaster's Point"));
+        Assert.Equal(scrolled, await Offset(player));
+    }
+
+    /// <summary>Skips a replayed story, whatever parts it has, until the list that it came from is back.</summary>
+    internal static async Task SkipBackToTheList(Player player)
+    {
         await player.WaitFor("Adv");
         while (!await player.Sees("QuestMemory"))
         {
@@ -73,10 +83,6 @@ public class ScenarioHistoryJourneys
                 await player.Tap("Skip");
             await player.Wait(1);
         }
-
-        await player.Wait(1);
-        Assert.True(await player.CanTap("The Guildmaster's Point"));
-        Assert.Equal(scrolled, await Offset(player));
     }
 
     static Task<float> Offset(Player player) => player.Inside(() =>
