@@ -78,6 +78,20 @@ public class PityPointJourneys
         Assert.Equal((3, 200d, true, true), scopes);
     }
 
+    [Journey]
+    public async Task AnOddProductLeavesTheSecondCellOfTheLastRowEmpty()
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran);
+        const string Third = """
+            {"productId": 15, "productItemType": 1, "productItemId": 117101, "priceItemId": 1002, "priceItemNum": 5},
+            """;
+        await player.Fake(List, Shop.Replace("""{"productId": 14""", Third + """{"productId": 14"""));
+        await player.Tap("GachaButton", "PityShop");
+        await player.WaitFor("PityCellExchange");
+
+        Assert.Equal((2, 3), (await player.Count("PityProductRow"), await player.Count("PityProduct")));
+    }
+
     static PityPointShopModel Model() => Scenes.FindComponent<GachaLifetimeScope>()!.Resolve<PityPointShopModel>();
 
     static async Task<string[]> DescribeFirstProducts()
