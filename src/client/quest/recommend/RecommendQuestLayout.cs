@@ -19,7 +19,7 @@ public static class RecommendQuestLayout
                 Kit.Scroll(view.questList.Owner).Grow(),
                 Kit.Column(
                     Item(view),
-                    Kit.Box("Details", view.prompt = Prompt().Stretch(), view.questDetail.Stretch()).Grow())
+                    Kit.Box("Details", Prompt(view).Stretch(), view.questDetail.Stretch()).Grow())
                     .Wide(QuestSelectLayout.SideWidth)).BelowTitleBar())
             .Layered(DrawOrder.Dialog - 1).Hidden();
         return view;
@@ -40,7 +40,11 @@ public static class RecommendQuestLayout
             view.txtItemText = Kit.Small());
     }
 
-    static SceneObject Prompt() =>
-        Kit.Panel(Kit.Icon(Symbol.Search, 64).Tinted(Theme.Brass), Kit.Body(QuestTexts.TapForDetails).Centered())
+    // The panel stays when nothing is listed; only its call to tap a quest goes.
+    static SceneObject Prompt(RecommendQuest view) =>
+        Kit.Panel(
+                view.prompt = Kit.Column(
+                    Kit.Icon(Symbol.Search, 64).Tinted(Theme.Brass),
+                    Kit.Body(QuestTexts.TapForDetails).Centered()).Spaced(8))
             .Aligned(Align.Center);
 }
