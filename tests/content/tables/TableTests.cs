@@ -128,6 +128,27 @@ public sealed partial class TableTests
         }
     }
 
+    // A copy of a keepsake raises its level limit: the limit must rise only where a player chose a summon or a trade.
+    [Fact]
+    public void NoKeepsakeIsGivenTwiceByLettersAndFirstClears()
+    {
+        var plan = new ContentPlan(Workspace.Repository);
+        new DataFileStep().Plan(plan);
+        var letters = JsonNode.Parse(plan.PlainFiles["server/letters.json"].Make())!.AsArray()
+            .Where(letter => letter!["present"]?["equip"] is not null)
+            .Select(letter => (Equip: Int(letter!["present"]!, "equip"), From: $"letter {letter!["id"]}"));
+        var shown = Rows("Quest").Where(quest => Int(quest, "clear_bonus_type") == 3)
+            .Select(quest => (Equip: Int(quest, "clear_bonus_id"), From: $"quest {quest["id"]}"));
+        var rest = JsonNode.Parse(Real.PlainFiles["server/battles.json"].Make())!.AsArray()
+            .SelectMany(battle => battle!["firstClear"]!.AsArray()
+                .Where(gift => gift!["equip"] is not null)
+                .Select(gift => (Equip: Int(gift!, "equip"), From: $"quest {battle["quest"]}")));
+
+        var twice = letters.Concat(shown).Concat(rest).GroupBy(gift => gift.Equip).Where(gifts => gifts.Count() > 1)
+            .Select(gifts => $"keepsake {gifts.Key} from {string.Join(" and ", gifts.Select(gift => gift.From))}");
+        Assert.Empty(twice);
+    }
+
     static ContentPlan PlanTables(string root)
     {
         var plan = new ContentPlan(root);
