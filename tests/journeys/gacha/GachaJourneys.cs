@@ -1,5 +1,6 @@
 using Corvane.Engine;
 using Corvane.Engine.UI;
+using Corvane.Gacha;
 using Corvane.Server;
 
 namespace Corvane.Journeys;
@@ -46,6 +47,27 @@ public class GachaJourneys
         await player.SetLatency(2);
         await player.Tap("GachaButton");
         await player.WaitFor("*ロード中*");
+    }
+
+    // A name that wraps in Japanese or Chinese may break between any two of its characters, inside a word.
+    [Theory]
+    [InlineData("ja")]
+    [InlineData("en")]
+    [InlineData("zh-cn")]
+    public async Task EachSummonInTheListIsNamedOnOneLine(string language)
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran, new LaunchOptions { Language = language });
+        await player.Tap("GachaButton");
+        await player.WaitFor("GachaCell");
+
+        var lines = await player.Inside(() => Scenes.FindComponents<GachaListCellView>()
+            .Where(cell => cell.Owner.IsActive)
+            .Select(cell => (cell.Name.Text, Lines: cell.Name.MeasureHeight(cell.Name.Owner.Rect.Width)
+                / (cell.Name.FontSize * cell.Name.LineHeight)))
+            .ToList());
+
+        Assert.Equal(4, lines.Count);
+        Assert.All(lines, name => Assert.True(name.Lines < 1.5, $"{name.Text} takes {name.Lines:0.#} lines"));
     }
 
     [Journey]

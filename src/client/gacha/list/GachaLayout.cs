@@ -82,7 +82,7 @@ static class GachaLayout
         var chosen = new ShapeStyle(Color.Clear, 6) { Border = Theme.Text, BorderWidth = 5 };
         cell.button = Kit.Surface(Theme.WellStyle).Named("GachaCell").Holding(
             cell.image = Kit.Image("Banner").Stretch(),
-            cell.Name = Kit.Small().Bold().Outlined().Dock(Align.Left, 104, new Insets(12, 4)),
+            cell.Name = Kit.Small().Bold().Outlined().OneLine().Dock(Align.Left, 104, new Insets(12, 4)),
             cell.loading = Kit.Icon(Symbol.Lantern, 32).Tinted(Theme.Lantern).With(new BlinkGraphic()).Hidden(),
             cell.frame = Kit.Surface(chosen).Named("Frame").Stretch().Hidden()).With(cell).Tappable();
         return cell;
