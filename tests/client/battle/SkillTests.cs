@@ -111,6 +111,28 @@ public class SkillTests : BattleRig
             description.ToString(isColored: true, isOutputName: true).ReplaceLineEndings("\n"));
     }
 
+    // A description gives an amount as its range over the levels; what the battle shows is the amount at one level.
+    [Theory]
+    [InlineData("敵全体にHP-200~700", 30, "敵全体にHP-350", "HP-350")]
+    [InlineData("敵全体にHP-200~700", 0, "敵全体にHP-200", "HP-200")]
+    [InlineData("敵全体にHP-200~700", 140, "敵全体にHP-700", "HP-700")]
+    [InlineData("自身にダメージ75~50%", 50, "自身にダメージ62%", "ダメージ62%")]
+    [InlineData("自身に弱体解除＆CP+5~12＆2マス吹き飛ばし", 50, "自身に弱体解除＆CP+8＆2マス吹き飛ばし", "弱体解除\nCP+8\n2マス吹き飛ばし")]
+    public void ADescriptionAndAPlateTellEachAmountAtTheSkillsLevel(
+        string text, int level, string description, string plate)
+    {
+        LoadGameTexts((6601, "{0}:"));
+        MasterData.Master_Skill.Load(Quoted("[{'id': 1, 'name': 'Star'}]"));
+        Effects($"'timing': 7, 'rate_2_use': 100, 'effect_text': '[攻撃後]{text}'");
+        var skill = BattleSkillFactory.Instance.GetInnateSkill(1, level);
+
+        Assert.Equal(
+            $"Star:\n  [攻撃後]\n    {description}/100%",
+            skill.GetSkillDescription(level, skillPlus: 0).ToString(isColored: true, isOutputName: true)
+                .ReplaceLineEndings("\n"));
+        Assert.Equal(plate, skill.SkillEffects.Single().GetCutinText(level).ReplaceLineEndings("\n"));
+    }
+
     [Theory]
     [InlineData(999, CSDEF.ITEM_SEED_TYPE_HP, "#ffcc00")]
     [InlineData(1000, CSDEF.ITEM_SEED_TYPE_ATK, "#ff8844")]

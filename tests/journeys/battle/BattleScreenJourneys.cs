@@ -1,5 +1,9 @@
+using System.Collections;
+using System.Numerics;
+using Corvane.Battle;
 using Corvane.Engine;
 using Corvane.Engine.UI;
+using Corvane.MasterData;
 using static Corvane.Journeys.BattlePlay;
 
 namespace Corvane.Journeys;
@@ -34,6 +38,62 @@ public class BattleScreenJourneys
             (false, true, true),
             (await player.Sees("SkipDetails/On"), await player.Sees("SkipChargeSkills/On"),
                 await player.Sees("SkipDrops/On")));
+    }
+
+    // Two units with one skill that strikes every foe: each foe gets two plates, at the skill's level, in its own cell.
+    [Theory]
+    [InlineData("en")]
+    [InlineData("zh-cn")]
+    public async Task TwoCopiesOfASkillPlateEachFoeWithinItsCell(string language)
+    {
+        const int CometChaser = 118402;
+        const int SkillLv = 30;
+        await using var player = await Player.LogIn(Accounts.Veteran, new() { Language = language });
+        await player.EnterBattle(FreeQuest);
+        await player.WaitFor(YourMove);
+        var amount = await player.Inside(() =>
+        {
+            var board = PieceManager.Instance;
+            var effect = Master_Card.Get(CometChaser).skillId.SelectMany(Master_Skill_Effect.FindBySkillId)
+                .First(effect => effect.isTargetEnemyTeam && effect.addHp < 0);
+            var source = board.GetTeamPieceList()[0];
+            board.StartRoutine(Twice());
+            return -effect.GetAddHpValue(SkillLv, 0);
+
+            IEnumerator Twice()
+            {
+                for (var copy = 0; copy < 2; copy++)
+                {
+                    foreach (var foe in board.GetEnemyPieceList())
+                        yield return board.PlaySkillCutin(effect, SkillLv, source, foe);
+                }
+            }
+        });
+        await player.Wait(0.7);
+        await player.Shot($"plates-{language}.png");
+
+        var foes = await player.Inside(() => PieceManager.Instance.GetEnemyPieceList().Select(foe =>
+        {
+            var plates = foe.character.Owner.Children.Where(child => child.Name == "SkillPlate")
+                .Select(plate => (plate.FindDeep("Text")!.Get<Label>()!.PlainText, plate.Find("Plate")!.WorldRect))
+                .Where(plate => plate.PlainText.StartsWith("HP", StringComparison.Ordinal))
+                .ToList();
+            var (low, high) = (foe.Owner.ToWorld(new Vector2(-50)), foe.Owner.ToWorld(new Vector2(50)));
+            return (Cell: new Rect(low, high - low), Plates: plates);
+        }).ToList());
+
+        Assert.NotEmpty(foes);
+        Assert.All(foes, foe =>
+        {
+            Assert.All(foe.Plates, plate =>
+            {
+                Assert.Equal($"HP-{amount}", plate.PlainText.Replace(" ", ""));
+                Assert.True(foe.Cell.Contains(plate.WorldRect.Min) && foe.Cell.Contains(plate.WorldRect.Max),
+                    $"{plate.WorldRect} leaves {foe.Cell}");
+            });
+            var (upper, lower) = (foe.Plates[0].WorldRect, foe.Plates[1].WorldRect);
+            Assert.False(upper.Overlaps(lower), $"{upper} overlaps {lower}");
+        });
     }
 
     [Journey]

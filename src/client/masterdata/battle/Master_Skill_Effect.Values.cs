@@ -75,6 +75,9 @@ public sealed partial class Master_Skill_Effect
         return string.Join(Environment.NewLine, parts.Select(part => LocalizeManager.GetLocalizeWord(part)));
     }
 
+    /// <summary>The cut-in text with each amount told at the skill's level.</summary>
+    public string GetCutinText(int skillLv) => AtLevel(GetCutinText(), skillLv);
+
     public IEnumerable<Vector2Int> GetRange()
     {
         var centre = new Vector2Int(distanceH, distance);

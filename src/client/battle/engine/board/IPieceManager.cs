@@ -16,7 +16,8 @@ public interface IPieceManager
     void AddGlobalDict(ICharacter character, Vector2Int cell);
 
     void PlayBattleEffect(string effectFilename, Vector2Int cell);
-    IEnumerator PlaySkillCutin(Master_Skill_Effect effect, IPiece source, IPiece target);
+    /// <summary>The plate of one skill effect, telling its amounts at the skill's level.</summary>
+    IEnumerator PlaySkillCutin(Master_Skill_Effect effect, int skillLv, IPiece source, IPiece target);
     IEnumerator PlayCutinText(ICharacter character, string text);
     IEnumerator PlayCutinText(IPiece piece, string text);
     IEnumerator PlayCutinAntiOrReflect(IPiece piece, int statusId);

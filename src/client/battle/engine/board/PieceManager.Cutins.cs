@@ -42,17 +42,18 @@ public partial class PieceManager
         PlayWordAt(piece, message switch { "amplify" => "特攻", "reduce" => "特防", _ => null }, sourcePiece);
 
     /// <summary>The plate of one skill effect, flying from its source to its target.</summary>
-    public IEnumerator PlaySkillCutin(Master_Skill_Effect effect, IPiece source, IPiece target) => PlayCutin(
-        target.character, effect, isChargeSkill: false, target.Owner.LocalPosition, StartingOffset(target, source),
-        characterList: null);
+    public IEnumerator PlaySkillCutin(Master_Skill_Effect effect, int skillLv, IPiece source, IPiece target) =>
+        PlayCutin(target.character, effect, isChargeSkill: false, target.Owner.LocalPosition,
+            StartingOffset(target, source), characterList: null, skillLv);
 
+    /// <param name="skillLv">The level at which the plate tells the effect's amounts; without it, their range.</param>
     public IEnumerator PlayCutin(
         ICharacter character, Master_Skill_Effect? effect, bool isChargeSkill, Vector2 localPosition,
-        Vector2 startingPosition, List<ICharacter>? characterList)
+        Vector2 startingPosition, List<ICharacter>? characterList, int? skillLv = null)
     {
         if (ShowCutin() is { } player)
             yield return player.PlayCutin(
-                character, effect, isChargeSkill, localPosition, startingPosition, characterList);
+                character, effect, isChargeSkill, localPosition, startingPosition, characterList, skillLv);
     }
 
     /// <param name="inputDropType">"card", "item", "equip" or "none".</param>

@@ -64,7 +64,7 @@ public partial class Piece
             var id => Give(Master_Status.Get(id)),
         };
 
-        IEnumerator Remove(int count, bool good) => RemoveStatuses(target, effect, asParam, count, good);
+        IEnumerator Remove(int count, bool good) => RemoveStatuses(target, effect, level, asParam, count, good);
 
         IEnumerator Give(Master_Status status) => status.GetCopyStausType() switch
         {
@@ -76,7 +76,7 @@ public partial class Piece
     }
 
     IEnumerator RemoveStatuses(
-        Piece target, Master_Skill_Effect effect, ActivateSkillParameter asParam, int count, bool good)
+        Piece target, Master_Skill_Effect effect, int level, ActivateSkillParameter asParam, int count, bool good)
     {
         var unit = target.character;
         if (good ? target.IsRemoveGoodInvalid() : target.IsRemoveBadInvalid())
@@ -90,7 +90,7 @@ public partial class Piece
             ? unit.RemoveStatus(CSDEF.SKILL_GUTS_ID) is not null
             : unit.RemoveStatusEffects(count, isRemoveGoodStatus: good, isRemoveBadStatus: !good).Count > 0;
         if (hasRemoved)
-            yield return Board.PlaySkillCutin(effect, this, target);
+            yield return Board.PlaySkillCutin(effect, level, this, target);
     }
 
     IEnumerator CopyStatuses(Piece target, Master_Status status, SharedSkillData shared)
@@ -145,7 +145,7 @@ public partial class Piece
         {
             yield return Receive(status, skillLv, giver: null);
             yield return Board.PlayCutinAntiOrReflect(target, CSDEF.StatusIdReflectBadStatus);
-            yield return Board.PlaySkillCutin(effect, source: target, target: this);
+            yield return Board.PlaySkillCutin(effect, skillLv, source: target, target: this);
         }
         else if (status.isBadStatus() && SpendGuard(CSDEF.StatusIdAntiBadStatus))
         {
@@ -162,7 +162,7 @@ public partial class Piece
     IEnumerator Inflict(Piece target, Master_Skill_Effect effect, Master_Status status, int level)
     {
         yield return target.Receive(status, level, giver: this);
-        yield return Board.PlaySkillCutin(effect, this, target);
+        yield return Board.PlaySkillCutin(effect, level, this, target);
     }
 
     IEnumerator Receive(Master_Status status, int level, Piece? giver)

@@ -1,4 +1,5 @@
 using Corvane.Battle.Skill;
+using Corvane.MasterData;
 
 namespace Corvane.Battle;
 
@@ -37,7 +38,9 @@ public partial class Piece
 
     public string GetCSkillRuby() => GetBattleCSkill()?.Skill.note ?? Card.chargeSkillNameRuby;
 
-    public string GetCSkillText() => ChargeSkill.Skill.GetChargeSkillText();
+    /// <summary>Its amounts at the level at which it fires, the weapon's.</summary>
+    public string GetCSkillText() =>
+        LevelScale.AtLevel(ChargeSkill.Skill.GetChargeSkillText(), GetBattleCSkill()?.Level ?? cardWeaponLv);
 
     /// <summary>What the charge skill adds to its blow, or null where it adds nothing, as a foe's does.</summary>
     public string? GetAddedCSkillText() => ChargeSkill.SkillEffects.Any() ? GetCSkillText() : null;

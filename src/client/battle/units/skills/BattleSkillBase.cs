@@ -31,7 +31,8 @@ public abstract class BattleSkillBase(
         foreach (var group in effects.GroupBy(effect => effect.timing))
         {
             descriptions[group.Key] = group.Select(effect => new SkillDescriptionSource(
-                effect.effectText, GetFixedProb(effect.GetUseRatePercent(skillLv, skillPlus), character), null, color))
+                LevelScale.AtLevel(effect.effectText, skillLv),
+                GetFixedProb(effect.GetUseRatePercent(skillLv, skillPlus), character), null, color))
                 .ToList();
         }
 

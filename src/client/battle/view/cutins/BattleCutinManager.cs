@@ -7,11 +7,22 @@ namespace Corvane.Battle;
 /// </summary>
 public sealed partial class BattleCutinManager : Component
 {
-    const float PlateSeconds = 0.6f;
-    const float PlateScale = 0.5f;
-    const float DropScale = 3;
+    /// <summary>A plate's text is at most this wide, so that a plate at its size fits a board cell.</summary>
+    public const float PlateTextWidth = ((CellSize - 2 * PlateGap) / PlateScale) - (2 * PlatePadding);
 
-    static readonly Vector2 PlateLift = new(0, 25);
+    /// <summary>How far a plate in its resting place drifts up as it fades.</summary>
+    public const float PlateDrift = 10;
+
+    public const float PlatePadding = 16;
+
+    /// <summary>The size at which a skill or word plate is shown.</summary>
+    public const float PlateScale = 0.5f;
+
+    const float PlateSeconds = 0.6f;
+    const float DropScale = 3;
+    const float CellSize = 100;
+    const float PlateGap = 2;
+    const float PlateLift = 25;
 
     public required BattleManager battleManager { get; init; }
 
@@ -27,7 +38,7 @@ public sealed partial class BattleCutinManager : Component
 
     public IEnumerator PlayCutin(
         ICharacter character, Master_Skill_Effect? effect, bool isChargeSkill, Vector2 localPosition,
-        Vector2 startingPosition, List<ICharacter>? characterList)
+        Vector2 startingPosition, List<ICharacter>? characterList, int? skillLv = null)
     {
         if (isChargeSkill)
         {
@@ -38,7 +49,8 @@ public sealed partial class BattleCutinManager : Component
         }
         else if (effect is { IsCommunitySkill: false })
         {
-            yield return PlayPlate(effect.GetCutinText(), character.Owner, localPosition, startingPosition);
+            var text = skillLv is { } level ? effect.GetCutinText(level) : effect.GetCutinText();
+            yield return PlayPlate(text, character.Owner, localPosition, startingPosition);
         }
     }
 
@@ -140,12 +152,34 @@ public sealed partial class BattleCutinManager : Component
     {
         var plate = skillCutinTemplate();
         plate.FindDeep("Text")!.Get<Label>()!.Text = text;
-
-        // Plates in quick succession line up below each other.
-        var earlier = parent.Children.Count(other => other.Name == plate.Name);
+        var earlier = parent.Children.Select(other => other.Get<PlateSlot>())
+            .LastOrDefault(slot => slot is { IsAlive: true } && Vector2.Distance(slot.Place, place) < 1);
         plate.SetParent(parent);
-        plate.LocalPosition = place + PlateLift * (1 - earlier % 3);
+        var slot = plate.Add(new PlateSlot { Place = place, Height = plate.Find("Plate")!.Rect.Height * PlateScale });
+        slot.Lift = Stack(slot, earlier);
+        plate.LocalPosition = place + new Vector2(0, slot.Lift);
         yield return PlayNormalCutin(plate, isDrop: false, startingPosition);
         yield return null;
+    }
+
+    // Plates in quick succession line up below each other in the cell, and begin again at its top once it is full.
+    static float Stack(PlateSlot slot, PlateSlot? earlier)
+    {
+        var top = Math.Min(PlateLift, (CellSize / 2) - PlateGap - PlateDrift - (slot.Height / 2));
+        if (earlier is null)
+            return top;
+
+        var below = earlier.Lift - ((earlier.Height + slot.Height) / 2) - PlateGap;
+        return below - (slot.Height / 2) < PlateGap - (CellSize / 2) ? top : below;
+    }
+
+    /// <summary>Where a plate rests over its cell, for the plates that follow it there.</summary>
+    sealed class PlateSlot : Component
+    {
+        public Vector2 Place { get; init; }
+
+        public float Height { get; init; }
+
+        public float Lift { get; set; }
     }
 }

@@ -80,14 +80,18 @@ static class CutinLayout
             view.chargeCutinSkillName2Text = Kit.Title().Named("UpgradeName").Centered())
         .Named("ChargeSkillName").Spaced(2).Padded(24, 12).Wide(520).At(Align.BottomRight, 32, 28).Hidden();
 
-    // Shown at half its size.
+    // Shown at half its size, no wider than a cell. It drifts up only a little, so that the plates stacked in a cell
+    // stay in it and apart.
     static SceneObject SkillPlate()
     {
         var text = Kit.Title().Named("Text").Bold().Centered().Tinted(Theme.Text);
-        text.With(new LayoutItem { MaxSize = new(330, float.PositiveInfinity) }).LineHeight = 1.1f;
-        var plate = Kit.Row(text).Named("Plate").Padded(16, 6).At(0, 0)
+        text.Wraps = true;
+        text.With(new LayoutItem { MaxSize = new(BattleCutinManager.PlateTextWidth, float.PositiveInfinity) })
+            .LineHeight = 1.1f;
+        var plate = Kit.Row(text).Named("Plate").Padded(BattleCutinManager.PlatePadding, 6).At(0, 0)
             .With(new Shape { Style = Theme.PlateStyle with { Radius = 18, Border = Theme.Brass, BorderWidth = 3 } });
-        var life = new MotionClip("Life").Y("Plate", (0, 0), (0.3f, 64), (1.2f, 96, Ease.OutCubic))
+        var drift = BattleCutinManager.PlateDrift / BattleCutinManager.PlateScale;
+        var life = new MotionClip("Life").Y("Plate", (0, 0), (0.3f, drift / 2), (1.2f, drift, Ease.OutCubic))
             .Alpha("", (0, 1), (0.95f, 1), (1.2f, 0)).Event(1.2f, spent => spent.Destroy());
         return Kit.Box("SkillPlate", plate).With(Motions.Playing(life)).Layered(BattleOrder.Plates);
     }

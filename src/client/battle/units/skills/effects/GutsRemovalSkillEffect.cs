@@ -22,7 +22,7 @@ public class GutsRemovalSkillEffect(
                     continue;
 
                 PlaySkillVoice(skill);
-                yield return RemoveGuts(effect);
+                yield return RemoveGuts(effect, skill.Level);
                 battleManager.BattleLog().UpdateExecuteSkillLog(BattleSkillLog.Of(selfPiece.character, effect));
             }
         }
@@ -40,7 +40,7 @@ public class GutsRemovalSkillEffect(
         _IsVoicePlayed = true;
     }
 
-    IEnumerator RemoveGuts(Master_Skill_Effect effect)
+    IEnumerator RemoveGuts(Master_Skill_Effect effect, int skillLv)
     {
         var target = targetPiece.character;
         if (targetPiece.IsRemoveGoodInvalid())
@@ -50,6 +50,6 @@ public class GutsRemovalSkillEffect(
         }
 
         target.RemoveStatus(CSDEF.SKILL_GUTS_ID);
-        yield return pieceManager.PlaySkillCutin(effect, selfPiece, targetPiece);
+        yield return pieceManager.PlaySkillCutin(effect, skillLv, selfPiece, targetPiece);
     }
 }

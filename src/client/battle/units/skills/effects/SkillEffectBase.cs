@@ -22,5 +22,6 @@ public abstract class SkillEffectBase(
 
     public abstract IEnumerator ActivateSkillOnCharacter();
 
-    protected IEnumerator DisplaySkillEffectPopup() => pieceManager.PlaySkillCutin(skillEffect, selfPiece, targetPiece);
+    protected IEnumerator DisplaySkillEffectPopup() =>
+        pieceManager.PlaySkillCutin(skillEffect, skillLv, selfPiece, targetPiece);
 }
