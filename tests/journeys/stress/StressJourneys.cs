@@ -94,7 +94,7 @@ public class StressJourneys
         [
             ("battleStatus", FileDamage.CutShort, FileRun.Healed),
             ("datas/Versions", FileDamage.Unreadable, FileRun.Healed),
-            ("Data/Config", FileDamage.Unreadable, FileRun.Healed),
+            ("Data/Config", FileDamage.Unreadable, OptionsReset),
             ("Data/AuthKey", FileDamage.Empty, "The account key on this device cannot be read."),
             ("Data/AuthKey", FileDamage.Pipe, "The account key on this device cannot be read."),
             ("datas/Versions", FileDamage.Pipe, FileRun.Healed),

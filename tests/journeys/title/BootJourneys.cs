@@ -116,6 +116,7 @@ public class BootJourneys
     const string LinkToItself = "a link to itself";
     const string LinksInALoop = "two links in a loop";
     const string NotUtf8 = "what is not UTF-8";
+    const string Unreadable = "a file that the game may not read";
     const string OptionsReset = "*options on this device could not*";
 
     // Each is what the game never writes, or a place that can never be read. The player hears once which of their
@@ -126,13 +127,15 @@ public class BootJourneys
     [InlineData("en", "Config", LinkToItself, "Options Reset", OptionsReset)]
     [InlineData("ja", "Favs", NotUtf8, "端末データのリセット", "*お気に入りのカードを読み込めなかった*")]
     [InlineData("en", "VoiceMarks", LinksInALoop, "Device Data Reset", "*record of the voices heard*")]
+    [InlineData("ja", "GreetingCards", Unreadable, "端末データのリセット", "*あいさつする仲間の設定を読み込めなかった*")]
     public async Task DamagedFilesAreKeptAsideResetAndReportedOnce(
         string language, string file, string damage, string heading, string notice)
     {
-        if (OperatingSystem.IsWindows() && damage is LinkToItself or LinksInALoop)
+        if (OperatingSystem.IsWindows() && damage is LinkToItself or LinksInALoop or Unreadable)
             return;
 
-        await using var player = await Player.AtTitle(Accounts.Veteran, new LaunchOptions { Language = language });
+        await using var player = await Player.AtTitle(
+            Accounts.Veteran, new LaunchOptions { Language = language, HeedsPermissions = true });
         var path = Path.Combine(player.DataFolder, "Data", file);
         File.Delete(path);
         switch (damage)
@@ -146,6 +149,11 @@ public class BootJourneys
                 break;
             case NotUtf8:
                 File.WriteAllBytes(path, [.. "foo:"u8, 0xC3, 0x28, .. "\n"u8]);
+                break;
+            case Unreadable:
+                File.WriteAllText(path, "foo:1\n");
+                if (!OperatingSystem.IsWindows())
+                    File.SetUnixFileMode(path, UnixFileMode.UserWrite);
                 break;
             default:
                 File.WriteAllText(path, damage);

@@ -7,9 +7,10 @@ namespace Corvane;
 
 /// <summary>
 /// A file of "key:value" lines, read at the first access and written only by <see cref="save"/>, on another thread.
-/// A line that is no entry is passed over. A file that cannot be text, or is too large, or a folder or a link to no
-/// file in its place, is damaged: it is kept aside whole, beside its place, and the defaults hold. Text is bytes that
-/// decode as UTF-8; any character that they decode to, U+FFFD too, may be the player's.
+/// A line that is no entry is passed over. A file that cannot be text, or is too large, or that the game may not
+/// read, or a folder or a link to no file in its place, is damaged: it is kept aside whole, beside its place, and the
+/// defaults hold. Text is bytes that decode as UTF-8; any character that they decode to, U+FFFD too, may be the
+/// player's.
 /// </summary>
 public sealed class AutoLoadModule(string filePath)
 {
@@ -110,7 +111,9 @@ public sealed class AutoLoadModule(string filePath)
             readFailed = false;
             return;
         }
-        catch (Exception error) when (error is OversizedFileException or NotAFileException)
+        // What the game may not read, it can never read: only another may give it the right.
+        catch (Exception error) when (error is OversizedFileException or NotAFileException
+            or UnauthorizedAccessException)
         {
             KeepAside(error.Message);
             return;
