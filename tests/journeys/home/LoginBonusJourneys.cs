@@ -1,3 +1,6 @@
+using Corvane.Engine;
+using Corvane.Engine.UI;
+
 namespace Corvane.Journeys;
 
 public class LoginBonusJourneys
@@ -133,6 +136,49 @@ public class LoginBonusJourneys
 
         Assert.False(await player.Sees("LoginBonus"));
         Assert.Equal(2, player.RequestsTo("/account/login").Count);
+    }
+
+    // The seventh day stamps every day of the week, the first with its two gifts, and the total count's reward too.
+    [Journey]
+    public async Task AStampLeavesEveryGiftOfItsSlotInSight()
+    {
+        await using var player = await Player.AtTitle(Accounts.Graduate);
+        player.Edit(stored => stored.Streak = new(new DateOnly(2027, 1, 5), 6, 6));
+        await player.LogIn();
+        await player.WaitFor("TotalBonus/Stamp");
+        await player.Wait(0.6);
+        Assert.Equal("", await player.Inside(CoveredGifts));
+
+        await player.Wait(2);
+        Assert.Equal(7, await player.Count("Stamp"));
+        Assert.Equal(2, await player.Count("Day1/Gift"));
+        Assert.Equal("", await player.Inside(CoveredGifts));
+    }
+
+    // The gifts on the login bonus card that a stamp lies over, by their slots and counts.
+    static string CoveredGifts()
+    {
+        var shown = Scenes.ActiveObjects.Where(each => each.IsActive).ToList();
+        // A stamp is round, so its tilt takes none of it further out.
+        var stamps = shown.Where(each => each.Name == "Stamp")
+            .Select(each => new Rect(each.WorldRect.Center - each.Size / 2, each.Size)).ToList();
+        var parts = shown.Where(each => each.Parent?.Get<ItemPlate>() is not null)
+            .Select(each => (Slot: each.GetInParent<LoginBonusSlot>()!, Plate: each.Parent!.Get<ItemPlate>()!,
+                Area: each.Get<Image>() is { } image ? Drawn(image) : each.WorldRect));
+        var covered = parts.Where(part => stamps.Any(stamp => stamp.Overlaps(part.Area)))
+            .Select(part => $"{part.Slot.Owner.Name} {part.Plate.Count.PlainText}").Distinct();
+        return string.Join(", ", covered);
+    }
+
+    // Where an icon's picture lies, kept whole in its area in its own proportions.
+    static Rect Drawn(Image image)
+    {
+        var area = image.Owner.WorldRect;
+        if (image.Shown is not { } picture)
+            return new Rect(area.Center, default);
+
+        var size = picture.Size * MathF.Min(area.Width / picture.Size.X, area.Height / picture.Size.Y);
+        return new Rect(area.Center - size / 2, size);
     }
 
     [Journey]

@@ -5,6 +5,10 @@ namespace Corvane;
 static class LoginBonusLayout
 {
     const float StampSeconds = 0.4f;
+    const float StampSize = 52;
+
+    /// <summary>How far the stamp reaches past the slot's edges.</summary>
+    const float StampOverhang = 6;
 
     public static Button Icon() =>
         ShortcutLayout.Button("LoginBonusButton", "bonus", HomeTexts.LoginBonusShort)
@@ -60,9 +64,10 @@ static class LoginBonusLayout
         slot.frame = Kit.Surface(new(Theme.Lantern.WithAlpha(0.14f), 10) { Border = Theme.Lantern, BorderWidth = 4 })
             .Named("Today").Stretch();
         return Kit.Column(
-                Kit.Body(HomeTexts.FirstDay + index).Bold().OneLine().Centered().Tinted(Theme.Brass),
+                Kit.Body(HomeTexts.FirstDay + index).Bold().OneLine().Centered().Tinted(Theme.Brass)
+                    .Tall(StampSize - StampOverhang - Theme.Gap),
                 Kit.Row(slot.items.Select(item => item.Owner)).Spaced(0).Grow(),
-                Cover(slot), slot.frame, Stamp(slot).At(Align.Right, 4))
+                Cover(slot), slot.frame, Stamp(slot))
             .Named($"Day{index + 1}").Padded(Theme.Gap).Spaced(0).With(new Shape { Style = Theme.RaisedStyle })
             .Add(slot);
     }
@@ -88,8 +93,9 @@ static class LoginBonusLayout
                     slot.NextTotalMsg = Kit.Body().OneLine().Aligned(Align.Right)).Spaced(0).Aligned(Align.Center)
                         .Wide(280),
                 slot.item = Kit.ItemIcon(),
-                Cover(slot), Stamp(slot).At(Align.Right, 4))
-            .Named("TotalBonus").Tall(88).Padded(Theme.Margin, Theme.Gap).Spaced(Theme.Margin)
+                Cover(slot), Stamp(slot))
+            .Named("TotalBonus").Tall(88).Spaced(Theme.Margin)
+            .Padded(new Insets(Theme.Margin, Theme.Gap, StampSize - StampOverhang, Theme.Gap))
             .With(new Shape { Style = Theme.WellStyle }, slot.fadeByAlphaSlot).Add(slot);
     }
 
@@ -97,9 +103,16 @@ static class LoginBonusLayout
         Kit.Fill(Theme.Night, 10).Named("Cover").Stretch()
             .With(new FadeByAlpha { endValue = 0.5f, fadeTime = StampSeconds });
 
-    static SceneObject Stamp(LoginBonusSlot slot) => slot.iconOfGet =
-        Kit.Box("Stamp", Kit.BuiltInImage("Home/stamp").Stretch()).Sized(80).With(
-            new FadeByCanvasGroupAlpha { fadeTime = StampSeconds },
-            new FadeByRotate { beginValue = -30, endValue = 12, fadeTime = StampSeconds },
-            new FadeByScale { horizontal = true, vertical = true, beginValue = 3, fadeTime = StampSeconds });
+    // The stamp sits on the slot's top right corner, and the day's title and the total's right edge keep its room, so
+    // that a received slot still shows every gift it gave. It lands turning and shrinking about its own middle.
+    static SceneObject Stamp(LoginBonusSlot slot)
+    {
+        slot.iconOfGet = Kit.Box("Stamp", Kit.BuiltInImage("Home/stamp").Stretch()).Sized(StampSize)
+            .At(Align.TopRight, StampSize / 2 - StampOverhang, StampSize / 2 - StampOverhang).With(
+                new FadeByCanvasGroupAlpha { fadeTime = StampSeconds },
+                new FadeByRotate { beginValue = -30, endValue = 12, fadeTime = StampSeconds },
+                new FadeByScale { horizontal = true, vertical = true, beginValue = 3, fadeTime = StampSeconds });
+        slot.iconOfGet.Pivot = new Vector2(0.5f);
+        return slot.iconOfGet;
+    }
 }
