@@ -6,6 +6,9 @@ static class QuestEndpoints
 {
     const int StrangersOffered = 8;
 
+    // A stranger's cards are about as strong as its rank, so one far above the player's would fight the quest alone.
+    const int RanksAbove = 1;
+
     [Get("/quest/questList")]
     public static object List(Call call) => new
     {
@@ -25,13 +28,16 @@ static class QuestEndpoints
                  },
     };
 
-    /// <summary>The quest's guests, the player's friends, and the strangers nearest in rank.</summary>
+    /// <summary>
+    /// The quest's guests, the player's friends, and the strangers nearest in rank, none more than a rank above.
+    /// </summary>
     [Get("/quest/supportList")]
     public static object Supports(Call call)
     {
         var guests = call.Catalog.BattleOf(call.Quest()).Guests
             .Select(id => OtherPlayers.DescribeGuest(call, call.Catalog.TeamCards[id]));
         var strangers = OtherPlayers.FindAll(call, GeneratedPlayers.Ids(call.Catalog).Except(call.Player.Friends))
+            .Where(other => other.Rank <= call.Player.Rank + RanksAbove)
             .OrderBy(other => Math.Abs(other.Rank - call.Player.Rank))
             .Take(StrangersOffered);
         var players = OtherPlayers.FindAll(call, call.Player.Friends)

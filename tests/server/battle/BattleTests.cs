@@ -387,6 +387,28 @@ public class BattleTests : ServerTest
         Assert.Equal(20_025, answer.Announced(ItemIds.FriendPoint));
     }
 
+    // A stranger lends cards at about the level of its rank: one far above the player's would win the battle alone.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    [InlineData(12)]
+    [InlineData(30)]
+    public void TheStrangersOfferedAsSupportsStandNearThePlayersRank(int rank)
+    {
+        var player = Account(Accounts.Graduate);
+        Accounts.Edit(Server, player.Key, stored => stored.Rank = rank);
+
+        var strangers = player.Do("/quest/supportList", new { quest_id = 10003 })
+            .Select(entry => entry.Value).OfType<JsonObject>()
+            .Select(entry => entry["player_info"]!)
+            .Where(other => (bool?)other["is_friend"] == false)
+            .Select(other => other.Int("rank"))
+            .ToList();
+
+        Assert.NotEmpty(strangers);
+        Assert.All(strangers, other => Assert.InRange(other, 1, rank + 1));
+    }
+
     [Fact]
     public void BoostAndFormationItemsBecomeScriptsAndAreTakenAtTheClear()
     {
