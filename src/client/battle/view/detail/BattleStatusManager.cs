@@ -103,8 +103,10 @@ public sealed class BattleStatusManager : Component
             return text;
 
         var note = upgrade.Note == "" ? "" : "\n" + Texts.Format(BattleViewTexts.Added, Word(upgrade.Note));
+        // The keepsake's skill fires at the keepsake's level limit, and tells its amounts at that level.
         var skill = Master_Skill.Find(upgrade.AddSkillId) is { isEmpty: false, noteProb: var added }
-            ? "\n" + Texts.Format(BattleViewTexts.Added, added[(added.IndexOf(']') + 1)..].TrimStart())
+            ? "\n" + Texts.Format(BattleViewTexts.Added, LevelScale.AtLevel(
+                added[(added.IndexOf(']') + 1)..].TrimStart(), unit.equipment?.LevelLimit ?? 0))
             : "";
         return $"{text}<color={COLOR_PARAM_UP}>{note}{skill}</color>";
     }
