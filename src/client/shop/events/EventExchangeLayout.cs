@@ -55,7 +55,7 @@ static class EventExchangeLayout
     {
         var entry = new ExchangeItem
         {
-            tmTitle = Kit.Small().Named("Reward").Bold().Centered(),
+            tmTitle = Kit.Small().Named("Reward").Bold().Centered().OneLine(),
             itemImage = Kit.Image("RewardIcon").Sized(96),
             tmHaveCount = Kit.Small().Named("Held").OneLine(),
             tmLeftCount = Kit.Small().Named("Left").OneLine(),
