@@ -1,4 +1,5 @@
 using Corvane.Engine;
+using Corvane.Engine.UI;
 using Corvane.Gacha;
 
 namespace Corvane.Journeys;
@@ -66,6 +67,51 @@ public class PityShopJourneys
         await player.WaitFor("PityShopConfirm");
         Assert.Equal("1 1 1 1", await player.Inside(() =>
             Rgba(Scenes.FindComponent<ExchangeConfirmPopupPresenter>()!.ownedPointsText.Color)));
+    }
+
+    // Black and red need a light ground: every word of a cell, the owned one in red and the lacking one in black
+    // among them, stands out from what lies under it as far as small print asks, 4.5 to 1.
+    [Journey]
+    public async Task EveryWordOfAProductCellReadsOnItsGround()
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran);
+        await player.Tap("GachaButton", "PityShop");
+        await player.WaitFor("PityCellExchange");
+
+        var faint = await player.Inside(() => Scenes.FindComponents<PityPointShopProductView>().Take(2)
+            .SelectMany(cell => cell.Owner.SelfAndDescendants())
+            .Select(each => each.Get<Label>())
+            .Where(label => label is { Owner.IsActive: true, PlainText: not "" })
+            .Select(label => (label!.PlainText, Ratio: Contrast(label.Color, GroundOf(label.Owner))))
+            .Where(word => word.Ratio < 4.5)
+            .Select(word => $"{word.PlainText} {word.Ratio:0.0}").ToArray());
+        Assert.Empty(faint);
+    }
+
+    // The surfaces that hold it, laid one over the other on the night of the screen behind the shop.
+    static Color GroundOf(SceneObject word)
+    {
+        var surfaces = new List<Color>();
+        for (var holder = word.Parent; holder is not null; holder = holder.Parent)
+        {
+            if (holder.Get<Shape>() is { Enabled: true } shape)
+                surfaces.Add(shape.Style.Fill * shape.Color);
+        }
+
+        return Enumerable.Reverse(surfaces).Aggregate(Theme.Night, (under, over) => Color.Lerp(under, over, over.A));
+    }
+
+    static double Contrast(Color one, Color other)
+    {
+        var (first, second) = (Luminance(one), Luminance(other));
+        return (Math.Max(first, second) + 0.05) / (Math.Min(first, second) + 0.05);
+    }
+
+    static double Luminance(Color color)
+    {
+        static double Linear(float channel) =>
+            channel <= 0.04045 ? channel / 12.92 : Math.Pow((channel + 0.055) / 1.055, 2.4);
+        return 0.2126 * Linear(color.R) + 0.7152 * Linear(color.G) + 0.0722 * Linear(color.B);
     }
 
     static string Rgba(Color color) => $"{color.R} {color.G} {color.B} {color.A}";

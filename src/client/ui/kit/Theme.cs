@@ -46,6 +46,9 @@ public static class Theme
 
     public static Color QuietText { get; } = Color.FromRgb(0xaab2cf);
 
+    /// <summary>A light ground for the few words that the game writes in black or in red.</summary>
+    public static Color Paper { get; } = Color.FromRgb(0xfffaf0);
+
     public static Color Fire { get; } = Color.FromRgb(0xf06543);
 
     public static Color Water { get; } = Color.FromRgb(0x3fa7f0);

@@ -119,7 +119,7 @@ static class PityShopLayout
                 Kit.Row(
                         Kit.Box("Icons", view.cardIconContainer, view.equipIconContainer).Sized(112),
                         Kit.Column(view.cardNameText, view.characterNameText, view.equipNameText,
-                                Kit.Row(view.amountText, Kit.Spacer(), view.statusText),
+                                Kit.Row(view.amountText, Kit.Spacer(), Kit.Badge(view.statusText, Theme.Paper)),
                                 Kit.Row(view.priceText.Grow(), view.exchangeButton))
                             .Spaced(2).Grow())
                     .Spaced(Theme.Gap).Stretch(new Insets(Theme.Gap, Theme.Gap)),
