@@ -153,6 +153,52 @@ public static class LocalFile
         return file.FullName;
     }
 
+    /// <summary>
+    /// Moves what stands at the path beside it, to the first free of "NAME.damaged", "NAME.damaged2" and on, as it
+    /// stands: a folder or a link goes whole and unfollowed, and a file is never read. Nothing of it is lost, and the
+    /// place is free for the next write.
+    /// </summary>
+    /// <returns>The path that it is kept at.</returns>
+    /// <exception cref="IOException">It could not be moved.</exception>
+    /// <exception cref="UnauthorizedAccessException">The game may not move it.</exception>
+    public static string KeepAside(string path)
+    {
+        var aside = $"{path}.damaged";
+        for (var number = 2; Stands(aside); number++)
+        {
+            aside = $"{path}.damaged{number}";
+        }
+
+        if (Directory.Exists(path))
+            Directory.Move(path, aside);
+        else
+            File.Move(path, aside);
+        return aside;
+    }
+
+    /// <summary>
+    /// Keeps aside, as <see cref="KeepAside"/> does, what stands at the path when no write could ever go through it,
+    /// as <see cref="PlaceOf"/> tells: a folder, or a link that leads nowhere, round in a loop or to what is no plain
+    /// file that can be read.
+    /// </summary>
+    /// <returns>
+    /// The path that it is kept at, or null when a write goes through what stands there, or nothing stands there.
+    /// </returns>
+    /// <exception cref="IOException">It could not be moved.</exception>
+    /// <exception cref="UnauthorizedAccessException">The game may not move it.</exception>
+    public static string? KeepAsideWhatBarsAWrite(string path)
+    {
+        try
+        {
+            PlaceOf(path);
+            return null;
+        }
+        catch (IOException)
+        {
+            return KeepAside(path);
+        }
+    }
+
     // Null when the links lead round in a loop: nothing can ever be read or written through them.
     static FileSystemInfo? FinalTargetOf(FileInfo link)
     {

@@ -429,14 +429,18 @@ public class LocalFileTests : GameRig
         Assert.Equal((null, false), (again.get("a"), again.TakeDamageNotice()));
     }
 
-    static readonly string[] Writers = ["the key", "a store", "a battle file", "a table", "a bundle", "a move"];
+    static readonly string[] Writers =
+        ["the key", "a store", "a battle file", "the table list", "a table", "a bundle", "a move"];
+
+    static readonly string[] KeepersAside = ["a store", "a battle file", "the table list"];
 
     public static TheoryData<string, string> WritersAndWhatStands() => new(
         from writer in Writers
         from kind in Standing.Kinds
         select (writer, kind));
 
-    // Whatever writes a file in one step, a link or a folder that stands in its place is never replaced by it.
+    // Whatever writes a file in one step, a link or a folder that stands in its place is never replaced by it. To some
+    // writers it is damage, which no save could ever go through: they keep it aside whole, and their next save is kept.
     [Theory]
     [MemberData(nameof(WritersAndWhatStands))]
     public void NoWriterReplacesALinkOrAFolder(string writer, string kind)
@@ -453,9 +457,11 @@ public class LocalFileTests : GameRig
                 Write(writer, path, full);
         });
 
-        // A store takes what stands in its place for damage, and moves it aside as it stands.
-        Assert.True(refused is null or IOException, $"{refused}");
-        Assert.Equal(stood, Standing.Describe(writer == "a store" ? full + ".damaged" : full));
+        var keptAside = KeepersAside.Contains(writer);
+        Assert.True(refused is null || refused is IOException && !keptAside, $"{refused}");
+        Assert.Equal(stood, Standing.Describe(keptAside ? full + ".damaged" : full));
+        if (keptAside)
+            Assert.True(Written(writer, path, full), $"What the {writer} wrote was not kept.");
     }
 
     public static TheoryData<string> AllWriters() => new(Writers);
@@ -489,14 +495,23 @@ public class LocalFileTests : GameRig
                 var store = new AutoLoadModule(path);
                 Assert.Equal(("1", "0.25", false), (store.get("a"), store.get("volume"), store.TakeDamageNotice()));
                 break;
-            case "a battle file":
-                Assert.Equal(1, Battle.BattleFile.Read<Dictionary<string, int>>(path)?["version"]);
+            case "a battle file" or "the table list":
+                Assert.True(Written(writer, path, target));
                 break;
             default:
                 Assert.Equal([1, 2, 3], System.IO.File.ReadAllBytes(target));
                 break;
         }
     }
+
+    // Whether the file holds what the writer wrote, as its own reader, or the next start's, reads it.
+    static bool Written(string writer, string path, string full) => writer switch
+    {
+        "a store" => new AutoLoadModule(path).get("a") == "1",
+        "a battle file" => Battle.BattleFile.Read<Dictionary<string, int>>(path)?["version"] == 1,
+        "the table list" => System.IO.File.ReadAllText(full).Contains("\"Master_Card\",3,", StringComparison.Ordinal),
+        _ => throw new ArgumentException($"Nothing is known of {writer}.", nameof(writer)),
+    };
 
     static (string Path, string Full) PlaceOf(string writer)
     {
@@ -505,6 +520,7 @@ public class LocalFileTests : GameRig
             "the key" => "/Data/AuthKey",
             "a store" => "/Data/Config",
             "a battle file" => Battle.Resume.SaveData.SAVEDATA_FILENAME,
+            "the table list" => MasterDataVersion.MASTERDATA_VERSION_SAVEFILE,
             "a table" => MasterDataManager.MASTER_DATA_DIR_PATH + "Master_Card",
             "a bundle" => Path.GetRelativePath(App.DataFolder, Bundles.PathOf(BundleName, BundleHash.Of([1, 2, 3]))!),
             _ => "movs/lanterns.webp",
@@ -534,6 +550,9 @@ public class LocalFileTests : GameRig
             case "a battle file":
                 Battle.BattleFile.Write(path, new { version = 1 });
                 SaveQueue.WaitUntilWritten();
+                return true;
+            case "the table list":
+                MasterDataVersion.Save(new("Master_Card", 3, 120, "0cc175b9"));
                 return true;
             case "a table":
                 return FileModule.save(path, [1, 2, 3]);

@@ -151,23 +151,11 @@ public sealed class AutoLoadModule(string filePath)
         }
     }
 
-    // Moved, not copied: a pipe, a link or a folder in the file's place goes aside as it is, and a large file is never
-    // read.
     void KeepAside(string damage)
     {
-        var path = new FileModule.FilePath(filePath).FullPath;
-        var aside = $"{path}.damaged";
-        for (var number = 2; LocalFile.Stands(aside); number++)
-        {
-            aside = $"{path}.damaged{number}";
-        }
-
         try
         {
-            if (Directory.Exists(path))
-                Directory.Move(path, aside);
-            else
-                File.Move(path, aside);
+            var aside = LocalFile.KeepAside(new FileModule.FilePath(filePath).FullPath);
             Log.Warning($"{filePath} was damaged, so it is kept as {Path.GetFileName(aside)} and its defaults hold: "
                 + damage);
             wasKeptAside = true;

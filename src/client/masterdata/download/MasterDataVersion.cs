@@ -72,13 +72,20 @@ public sealed partial record MasterDataVersion(string masterDataName, int versio
         return null;
     }
 
-    // The list only copies the server's, so one that cannot be read is removed, and every table is fetched again.
+    // The list only copies the server's, so one that cannot be read is removed, and every table is fetched again. A
+    // folder or a link to no file in its place is none that the game wrote, and no list could ever be saved through
+    // it: it is kept aside whole, so that the next start reads the list that this one saves.
     static OrderedDictionary<string, MasterDataVersion> ReadLocal()
     {
         string? stored;
         try
         {
-            stored = FileModule.read(MASTERDATA_VERSION_SAVEFILE, MasterDataManager.TableMost);
+            var place = new FileModule.FilePath(MASTERDATA_VERSION_SAVEFILE).FullPath;
+            var aside = LocalFile.KeepAsideWhatBarsAWrite(place);
+            if (aside is not null)
+                Log.Warning($"{MASTERDATA_VERSION_SAVEFILE} was no list that can be saved, so it is kept as "
+                    + $"{Path.GetFileName(aside)} and every table is fetched again.");
+            stored = aside is null ? FileModule.read(MASTERDATA_VERSION_SAVEFILE, MasterDataManager.TableMost) : null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -27,19 +27,26 @@ static class BattleFile
     /// out on another thread, so that the frame neither waits for the disk nor, at the first save, for the runtime to
     /// compile the serialiser: nothing may change it afterwards.
     /// </summary>
-    public static void Write<T>(string name, T record) where T : class =>
+    public static void Write<T>(string name, T record) where T : class
+    {
+        ClearPlace(name);
         FileModule.saveSoon(name, () => LibCrypt.BinEncrypt(Serialize(record)));
+    }
 
     /// <summary>
     /// Has the files replaced soon, as <see cref="Write"/> does, one after the other and with no other save between
     /// them, each marked with the number so that a reader can tell whether two files were saved together.
     /// </summary>
-    public static void WriteTogether(int saveNumber, params IEnumerable<(string Name, object Record)> files) =>
+    public static void WriteTogether(int saveNumber, params IEnumerable<(string Name, object Record)> files)
+    {
+        var together = files.ToList();
+        together.ForEach(file => ClearPlace(file.Name));
         SaveQueue.AddTogether(
         [
-            .. files.Select(file => (new FileModule.FilePath(file.Name),
+            .. together.Select(file => (new FileModule.FilePath(file.Name),
                 (Func<byte[]>)(() => LibCrypt.BinEncrypt(Numbered(file.Record, saveNumber))))),
         ]);
+    }
 
     /// <summary>The record, or null when the file is missing or damaged.</summary>
     public static T? Read<T>(string name) where T : class => ReadNumbered<T>(name)?.Record;
@@ -71,6 +78,23 @@ static class BattleFile
     {
         if (!FileModule.delete(name))
             Engine.Log.Error(failureMessage + name);
+    }
+
+    // A folder, or a link that leads to no file, can never hold the battle: it is kept aside, once, so that the save
+    // after it and every one after that are kept. Where it cannot be moved, the save fails, and is logged.
+    static void ClearPlace(string name)
+    {
+        try
+        {
+            if (LocalFile.KeepAsideWhatBarsAWrite(new FileModule.FilePath(name).FullPath) is { } aside)
+                Engine.Log.Warning($"No battle could be saved through what stood at {name}, so it is kept as "
+                    + $"{Path.GetFileName(aside)}.");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Engine.Log.Error($"No battle can be saved through what stands at {name}, and it cannot be moved aside. "
+                + error.Message);
+        }
     }
 
     static string Numbered(object record, int saveNumber)
