@@ -2,6 +2,7 @@ using System.Security.Cryptography;
 using System.Text;
 using Corvane.Engine;
 using Corvane.Engine.Net;
+using Corvane.Harness;
 using Corvane.MasterData;
 
 namespace Corvane.Tests.Tables;
@@ -10,6 +11,8 @@ public class DownloadTests : GameRig, INetwork
 {
     const string Chara = "Master_Chara";
     const string Rings = "Master_Ring_Design";
+
+    const string HeldOpen = "a list that another holds open";
 
     // Larger than any table can be: it is damaged, and is never read whole.
     const int TooLarge = int.MaxValue;
@@ -72,12 +75,20 @@ public class DownloadTests : GameRig, INetwork
         Assert.Equal(["Versions"], Launch());
     }
 
-    [Fact]
-    public void AVersionListThatCannotBeReadIsRemovedAndTheTablesFetchedAgain()
+    // The list only copies the server's. Whatever keeps it from being read, the tables are fetched again, and the next
+    // start reads the list that this one saved.
+    [Theory]
+    [InlineData(HeldOpen)]
+    [InlineData(Standing.Folder)]
+    [InlineData(Standing.LinkToFolder)]
+    public void AVersionListThatCannotBeReadIsReplacedAndTheTablesFetchedAgain(string damage)
     {
         Launch();
         var path = new FileModule.FilePath("/datas/Versions").FullPath;
-        using (new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None))
+        var holder = damage == HeldOpen ? new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None) : null;
+        if (holder is null)
+            Standing.Put(path, damage);
+        using (holder)
         {
             Assert.Equal(["Versions", Chara, Rings], Launch());
         }

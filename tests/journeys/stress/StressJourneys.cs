@@ -109,7 +109,8 @@ public class StressJourneys
             ("Data/Favs", FileDamage.LinkToAbsent, "The favourite cards on this device could not be read"),
             ("movs", FileDamage.Pipe, FileRun.Healed),
             ("", FileDamage.Garbage, OptionsReset),
-            ("datas/Versions", FileDamage.Unwritable, "The game cannot write to its data folder."),
+            ("datas/Versions", FileDamage.Folder, FileRun.Healed),
+            ("battleStatus", FileDamage.LinkToItself, FileRun.Healed),
             ("Data", FileDamage.Unwritable, "The game cannot write to its data folder."),
         ];
         var prepared = Directory.CreateTempSubdirectory();

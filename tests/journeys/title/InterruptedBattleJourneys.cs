@@ -52,11 +52,23 @@ public class InterruptedBattleJourneys
         await player.WaitFor("RegionName");
     }
 
-    [Journey]
-    public async Task GivingUpReportsTheBattleAsFarAsItWasPlayed()
+    // What stands where no save of the battle could go is kept aside, and the battle is saved as it is played.
+    [Theory]
+    [InlineData("StartOver", "battleStatus", null)]
+    [InlineData("StartOver", "battleStatus", Standing.Folder)]
+    [InlineData("Continue", "battleActionLog", Standing.LinkToItself)]
+    public async Task GivingUpReportsTheBattleAsFarAsItWasPlayed(string choice, string file, string? standing)
     {
+        if (OperatingSystem.IsWindows() && standing == Standing.LinkToItself)
+            return;
+
         await using var player = await AtPanel();
-        await player.Tap("StartOver", "Yes");
+        var place = Path.Combine(player.DataFolder, file);
+        var stood = standing is null ? null : Standing.Put(place, standing);
+        if (choice == "StartOver")
+            await player.Tap("StartOver", "Yes");
+        else
+            await player.Tap(choice);
         await player.WaitFor(SceneName.Battle);
         await player.Wait(10);
 
@@ -68,6 +80,8 @@ public class InterruptedBattleJourneys
         Assert.NotEmpty(sent["info"]);
         Assert.Contains($"{FreeQuest}", sent["raw"]);
         Assert.Null(player.Stored.Reservation);
+        if (stood is not null)
+            Assert.Equal(stood, Standing.Describe(place + ".damaged"));
     }
 
     static string SaveOf(Player player) => Path.Combine(player.DataFolder, "battleStatus");
