@@ -75,26 +75,29 @@ public class DownloadTests : GameRig, INetwork
         Assert.Equal(["Versions"], Launch());
     }
 
-    // The list only copies the server's. Whatever keeps it from being read, the tables are fetched again, and the next
-    // start reads the list that this one saved.
+    // The list and the tables only copy the server's. Whatever keeps one from being read, what it held is fetched
+    // again, and the next start reads what this one saved.
     [Theory]
-    [InlineData(HeldOpen)]
-    [InlineData(Standing.Folder)]
-    [InlineData(Standing.LinkToFolder)]
-    public void AVersionListThatCannotBeReadIsReplacedAndTheTablesFetchedAgain(string damage)
+    [InlineData("Versions", HeldOpen)]
+    [InlineData("Versions", Standing.Folder)]
+    [InlineData("Versions", Standing.LinkToFolder)]
+    [InlineData("MasterDatas/" + Chara, Standing.Folder)]
+    [InlineData("MasterDatas/" + Rings, Standing.LinkToItself)]
+    public void AStoredFileThatCannotBeReadIsReplacedAndWhatItHeldFetchedAgain(string file, string damage)
     {
         Launch();
-        var path = new FileModule.FilePath("/datas/Versions").FullPath;
+        var path = new FileModule.FilePath($"/datas/{file}").FullPath;
         var holder = damage == HeldOpen ? new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None) : null;
         if (holder is null)
             Standing.Put(path, damage);
         using (holder)
         {
-            Assert.Equal(["Versions", Chara, Rings], Launch());
+            Assert.Equal(file == "Versions" ? ["Versions", Chara, Rings] : ["Versions", Path.GetFileName(file)],
+                Launch());
         }
 
         Assert.Equal(["Versions"], Launch());
-        Assert.Contains(Logged, line => line.Contains("/datas/Versions", StringComparison.Ordinal));
+        Assert.Contains(Logged, line => line.Contains($"/datas/{file}", StringComparison.Ordinal));
     }
 
     [Theory]

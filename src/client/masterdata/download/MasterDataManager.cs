@@ -109,6 +109,8 @@ public sealed partial class MasterDataManager : SceneSingleton<MasterDataManager
     {
         try
         {
+            // What stands where no save could go holds no table that the game wrote: it goes aside, whole.
+            FileModule.KeepAsideWhatBarsASave(MASTER_DATA_DIR_PATH + filename);
             FileModule.save(MASTER_DATA_DIR_PATH + filename, bytes);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

@@ -80,12 +80,9 @@ public sealed partial record MasterDataVersion(string masterDataName, int versio
         string? stored;
         try
         {
-            var place = new FileModule.FilePath(MASTERDATA_VERSION_SAVEFILE).FullPath;
-            var aside = LocalFile.KeepAsideWhatBarsAWrite(place);
-            if (aside is not null)
-                Log.Warning($"{MASTERDATA_VERSION_SAVEFILE} was no list that can be saved, so it is kept as "
-                    + $"{Path.GetFileName(aside)} and every table is fetched again.");
-            stored = aside is null ? FileModule.read(MASTERDATA_VERSION_SAVEFILE, MasterDataManager.TableMost) : null;
+            stored = FileModule.KeepAsideWhatBarsASave(MASTERDATA_VERSION_SAVEFILE)
+                ? null
+                : FileModule.read(MASTERDATA_VERSION_SAVEFILE, MasterDataManager.TableMost);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -86,9 +86,7 @@ static class BattleFile
     {
         try
         {
-            if (LocalFile.KeepAsideWhatBarsAWrite(new FileModule.FilePath(name).FullPath) is { } aside)
-                Engine.Log.Warning($"No battle could be saved through what stood at {name}, so it is kept as "
-                    + $"{Path.GetFileName(aside)}.");
+            FileModule.KeepAsideWhatBarsASave(name);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
