@@ -49,6 +49,26 @@ public class PityShopJourneys
         Assert.Equal(700, player.Stored.Count(PityPoints));
     }
 
+    // The server takes the points but its answer is lost: the game tells of a failure, and the balance it then shows
+    // is the one that the reload of the player's items brought, not the one from before the exchange.
+    [Journey]
+    public async Task AnExchangeWhoseAnswerIsLostShowsTheBalanceThatTheServerKept()
+    {
+        await using var player = await Player.AtTitle(Accounts.Veteran);
+        Accounts.Edit(player.Server, player.AuthKey!, state => state.Items[PityPoints] = 700);
+        await player.LogIn();
+        await player.Tap("GachaButton", "PityShop", "PityCellExchange#4");
+        await player.DropAnswer("/shop/exchange/90/4");
+        await player.Tap("PityExchange");
+        await player.WaitFor("*The exchange failed*");
+        await player.Tap("PityResultClose");
+        await player.WaitFor("PityShopList");
+
+        Assert.Equal(400, player.Stored.Count(PityPoints));
+        Assert.Equal("400", await player.Read("ShopPityPoints"));
+        Assert.Equal($"Charge Lv{player.Stored.Cards[Sedge].WeaponLv}", await player.Read("PityProduct#4/Status"));
+    }
+
     [Journey]
     public async Task WhatThePlayerHasIsToldInRedWhatTheyLackInBlackAndABalanceThatSufficesInWhite()
     {

@@ -41,6 +41,9 @@ public sealed class PityPointShopPresenter : Component
 
             await ReloadUserDataAsync(cancellation);
             cancellation.ThrowIfCancellationRequested();
+
+            // A lost answer may hide an exchange that the server made: the balance is read from the items reloaded.
+            Model.UpdatePityPointCount();
             Model.SetState(result.Reason == PityPointShopProductExchangeResult.FailureReason.OutOfExchangePeriod
                 ? State.FailureOutOfExchangePeriod
                 : State.FailureOther);
