@@ -69,7 +69,7 @@ public sealed class PityPointShopProductView : CellView
         SetEquipRarity(0);
         cardNameText.Text = characterNameText.Text = equipNameText.Text = statusText.Text = priceText.Text = "";
         SetPurchasable(false);
-        index.Value = -1;
+        SetIndex(-1);
     }
 
     public void SetIndex(int value)

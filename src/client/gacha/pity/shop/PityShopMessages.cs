@@ -5,7 +5,8 @@ public sealed class ShopProductExchangeButtonClicked
 {
     public ShopProductExchangeButtonClicked(int productIndex)
     {
-        ArgumentOutOfRangeException.ThrowIfNegative(productIndex);
+        if (productIndex < 0)
+            throw new ArgumentOutOfRangeException(nameof(productIndex), ShopProductMessages.NegativeIndex);
         ProductIndex = productIndex;
     }
 
@@ -17,9 +18,15 @@ public sealed class ShopProductExchangeConfirmButtonClicked
 {
     public ShopProductExchangeConfirmButtonClicked(int productIndex)
     {
-        ArgumentOutOfRangeException.ThrowIfNegative(productIndex);
+        if (productIndex < 0)
+            throw new ArgumentOutOfRangeException(nameof(productIndex), ShopProductMessages.NegativeIndex);
         ProductIndex = productIndex;
     }
 
     public int ProductIndex { get; }
+}
+
+static class ShopProductMessages
+{
+    public const string NegativeIndex = "productIndexが負の値です。";
 }
