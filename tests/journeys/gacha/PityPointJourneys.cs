@@ -92,6 +92,23 @@ public class PityPointJourneys
         Assert.Equal((2, 3), (await player.Count("PityProductRow"), await player.Count("PityProduct")));
     }
 
+    // The shop follows the summon on show: one without points hides it, and the way back shows it again.
+    [Journey]
+    public async Task TheShopComesAndGoesWithTheSummonOnShow()
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran);
+        await player.Tap("GachaButton");
+        await player.WaitFor("PityShop");
+        await player.Tap("Friend Summon");
+        await player.WaitUntilGone("PityShop");
+        Assert.False(await player.Inside(() => Model().IsPityPointSet.CurrentValue));
+
+        await player.Tap("Lantern Summon");
+        await player.WaitFor("PityShop");
+        Assert.Equal((1002, true), await player.Inside(() =>
+            (Model().PityPointItemId.CurrentValue, Model().IsPityPointSet.CurrentValue)));
+    }
+
     static PityPointShopModel Model() => Scenes.FindComponent<GachaLifetimeScope>()!.Resolve<PityPointShopModel>();
 
     static async Task<string[]> DescribeFirstProducts()

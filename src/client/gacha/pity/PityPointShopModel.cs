@@ -18,7 +18,9 @@ public sealed class PityPointShopModel : IDisposable
     readonly Dictionary<int, Shop> ShopById = [];
     readonly CompositeDisposable Disposables;
     readonly GachaManager GachaManager;
-    Gacha? CurrentGacha;
+    readonly List<Gacha> GachaDataList = [];
+    readonly ReactiveProperty<Gacha?> CurrentGacha = new();
+    readonly CancellationTokenSource startUp = new();
 
     public PityPointShopModel(GachaManager gachaManager)
     {
@@ -30,10 +32,19 @@ public sealed class PityPointShopModel : IDisposable
             pityPointItemId.AsUnitObservable().Merge(exchangeDone.AsUnitObservable())
                 .Merge(gachaManager.OnGachaExecuted)
                 .Subscribe(_ => UpdatePityPointCount()),
-            gachaManager.OnGachaDataChanged.Merge(gachaManager.OnDisplayedGachaChanged)
-                .SubscribeAwait(async (_, newer) => await UpdateCurrentGachaAsync(newer), AwaitOperation.Switch),
+            gachaManager.OnGachaDataChanged.Select(_ => true)
+                .Merge(gachaManager.OnDisplayedGachaChanged.Select(_ => false))
+                .SubscribeAwait(async (listChanged, newer) =>
+                {
+                    if (listChanged)
+                        await UpdateGachaDataListAsync(newer);
+                    await UpdateCurrentGachaAsync(newer);
+                }, AwaitOperation.Switch),
+            CurrentGacha.Where(gacha => gacha is not null).Subscribe(_ => UpdatePityInfo()),
             IsPityPointSet, pityPointCount, state, pityPointItemId, PityPointShopId, selectedProductIndex, exchangeDone,
+            CurrentGacha, Disposable.Create(startUp.Cancel), startUp,
         ];
+        UpdateGachaDataListAsync(startUp.Token).Forget();
     }
 
     public enum ShopState
@@ -68,16 +79,27 @@ public sealed class PityPointShopModel : IDisposable
 
     public void UpdatePityInfo()
     {
-        if (CurrentGacha is { } gacha)
+        if (CurrentGacha.Value is { } gacha)
             (pityPointItemId.Value, PityPointShopId.Value) = (gacha.PityPointItemId, gacha.PityPointShopId);
     }
 
-    public async Task UpdateCurrentGachaAsync(CancellationToken token)
+    /// <summary>Copies the gacha list once it has come.</summary>
+    public async Task UpdateGachaDataListAsync(CancellationToken token)
     {
         await Wait.Until(() => GachaManager.GetGachaDataList() is not null, token);
-        var displayed = GachaManager.GetGachaDataList()?.ElementAtOrDefault(GachaManager.DisplayedGachaIndex);
-        CurrentGacha = displayed ?? CurrentGacha;
-        UpdatePityInfo();
+        if (token.IsCancellationRequested)
+            return;
+        GachaDataList.Clear();
+        GachaDataList.AddRange(GachaManager.GetGachaDataList()!);
+    }
+
+    /// <summary>Follows the displayed gacha; an index outside the list leaves the last one.</summary>
+    public async Task UpdateCurrentGachaAsync(CancellationToken token)
+    {
+        if (GachaDataList.Count == 0)
+            await UpdateGachaDataListAsync(token);
+        if (GachaDataList.ElementAtOrDefault(GachaManager.DisplayedGachaIndex) is { } displayed)
+            CurrentGacha.Value = displayed;
     }
 
     /// <summary>The cards and equipment that this gacha's points buy. The server says which are on sale.</summary>
