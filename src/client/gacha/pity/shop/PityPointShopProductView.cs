@@ -231,10 +231,8 @@ public sealed class PityPointShopProductPresenter(
         var owned = UserCard.findById(product.productItemId);
         view.SetCard(card.getCharaName(false), card.name, card.rarity, product.priceItemNum, product.productItemNum,
             owned.IsHave, owned.WeaponLv);
-        await Task.WhenAll(
-            Load(model.GetCardIconSpriteAsync, view.SetCardIconSprite, cancellation),
-            Load(model.GetCardElementSpriteAsync, view.SetElementSprite, cancellation),
-            Load(model.GetCardWeaponSpriteAsync, view.SetWeaponSprite, cancellation));
+        await Task.WhenAll(LoadAndSetCardIconSpriteAsync(cancellation), LoadAndSetElementSpriteAsync(cancellation),
+            LoadAndSetWeaponSpriteAsync(cancellation));
     }
 
     public async Task ApplyEquipDataToViewAsync(ShopProduct product, CancellationToken cancellation)
@@ -249,6 +247,15 @@ public sealed class PityPointShopProductPresenter(
         view.SetEquip(equip.Name, equip.Rarity, product.priceItemNum, product.productItemNum, levelCap > 0, levelCap);
         await Load(model.GetEquipIconSpriteAsync, view.SetEquipIconSprite, cancellation);
     }
+
+    public Task LoadAndSetCardIconSpriteAsync(CancellationToken cancellation) =>
+        Load(model.GetCardIconSpriteAsync, view.SetCardIconSprite, cancellation);
+
+    public Task LoadAndSetElementSpriteAsync(CancellationToken cancellation) =>
+        Load(model.GetCardElementSpriteAsync, view.SetElementSprite, cancellation);
+
+    public Task LoadAndSetWeaponSpriteAsync(CancellationToken cancellation) =>
+        Load(model.GetCardWeaponSpriteAsync, view.SetWeaponSprite, cancellation);
 
     static async Task Load(
         Func<CancellationToken, Task<Picture?>> loader, Action<Picture?> show, CancellationToken cancellation)

@@ -57,16 +57,17 @@ public sealed class ExchangeConfirmPopupPresenter : Component
 
     public void UpdateCardName(int cardId)
     {
-        if (Master_Card.Find(cardId) is not { cardId: > 0 } card || Master_Chara.Find(card.charaId) is not { } chara)
+        if (Master_Card.Find(cardId) is not { cardId: > 0 } card
+            || Master_Chara.Find(card.charaId) is not { charaId: > 0 })
             return;
         if (card.name.Length > 0)
             cardNameText.Text = RichText.Escape(Texts.Titled(card.name).Trim());
-        characterNameText.Text = RichText.Escape(card.getCharaName(false) ?? chara.ToString() ?? "");
+        characterNameText.Text = RichText.Escape(card.getCharaName(false) ?? "");
     }
 
     public void SetEquipName(int equipId)
     {
-        if (Master_Equip.Find(equipId) is { } equip)
+        if (Master_Equip.Find(equipId) is { EquipId: > 0 } equip)
             equipNameText.Text = RichText.Escape(equip.Name ?? "");
     }
 
@@ -90,27 +91,39 @@ public sealed class ExchangeConfirmPopupPresenter : Component
         UpdateName(product);
         UpdateCostPoints(product);
         UpdateOwnedPoints(ShopModel.PityPointCount.CurrentValue, product);
+        await UpdateProductImageAsync(product, cancellation);
+    }
+
+    public async Task UpdateProductImageAsync(ShopProduct? product, CancellationToken cancellation)
+    {
         productImage.Picture = null;
         if (product?.productItemType == ShopProduct.PRODUCT_TYPE.EQUIP)
-        {
-            if (Master_Equip.Find(product.productItemId) is null)
-            {
-                Log.Error($"Master_Equipが存在しません。Equip Id: {product.productItemId}");
-                return;
-            }
-
-            SetEquipRarity(EquipmentFactory.Instance.GetEquipment(product.productItemId).Rarity);
-            var picture = await ProductModel.GetEquipIllustSpriteAsync(cancellation);
-            cancellation.ThrowIfCancellationRequested();
-            productImage.Picture = picture;
-        }
+            await UpdateEquipImageAsync(product, cancellation);
         else if (product?.productItemType == ShopProduct.PRODUCT_TYPE.CARD)
+            await UpdateCardImageAsync(cancellation);
+    }
+
+    public async Task UpdateCardImageAsync(CancellationToken cancellation)
+    {
+        SetEquipRarity(0);
+        var picture = await ProductModel.GetCardIllustSpriteAsync(cancellation);
+        cancellation.ThrowIfCancellationRequested();
+        productImage.Picture = picture;
+    }
+
+    /// <summary>Without its master record the frames are left as they were.</summary>
+    public async Task UpdateEquipImageAsync(ShopProduct product, CancellationToken cancellation)
+    {
+        if (Master_Equip.Find(product.productItemId) is null)
         {
-            SetEquipRarity(0);
-            var picture = await ProductModel.GetCardIllustSpriteAsync(cancellation);
-            cancellation.ThrowIfCancellationRequested();
-            productImage.Picture = picture;
+            Log.Error($"Master_Equipが存在しません。Equip Id: {product.productItemId}");
+            return;
         }
+
+        SetEquipRarity(EquipmentFactory.Instance.GetEquipment(product.productItemId).Rarity);
+        var picture = await ProductModel.GetEquipIllustSpriteAsync(cancellation);
+        cancellation.ThrowIfCancellationRequested();
+        productImage.Picture = picture;
     }
 
     protected override void OnStart()
