@@ -24,10 +24,16 @@ public sealed partial class BattleResultManager
     IEnumerator ShowDrops()
     {
         var placements = QuestClearInfo?.gains ?? [];
-        var drops = LastBattleData.phases.SelectMany(phase => phase.drops)
-            .Select((drop, index) => (Drop: drop, Notes: DropIcon.NotesOf(placements.ElementAtOrDefault(index))))
-            .Where(shown => DropIcon.CanShow(shown.Drop))
-            .ToList();
+        List<ShownDrop> drops = [];
+        var index = 0;
+        foreach (var drop in LastBattleData.phases.SelectMany(phase => phase.drops))
+        {
+            var notes = DropIcon.NotesOf(index < placements.Count ? placements[index] : null);
+            index++;
+            if (DropIcon.CanShow(drop))
+                drops.Add(new ShownDrop(drop, notes));
+        }
+
         var coins = drops.Where(shown => shown.Drop is { objectType: DropType.ITEM, objectId: CSDEF.ITEM_COIN });
         getCoinText.Text = $"+{coins.Sum(shown => (long)shown.Drop.objectValue):N0}";
         totalCoinText.Text = $"{User_Item.findNumById(CSDEF.ITEM_COIN):N0}";
@@ -40,8 +46,9 @@ public sealed partial class BattleResultManager
         }.Where(line => line.Length > 0));
         lootHelpText.Owner.SetActive(lootHelpText.Text.Length > 0);
 
-        var lines = drops.Select(shown => new[] { shown.Notes.StandIn, shown.Notes.Waiting }.Count(line => line != ""))
-            .DefaultIfEmpty().Max();
+        var lines = 0;
+        foreach (var shown in drops)
+            lines = Math.Max(lines, shown.Lines);
         var hasNotes = lines > 0;
         if (hasNotes)
             ResultLayout.MakeRoomForNotes(lines, getItemObject, getArObject);
@@ -53,5 +60,15 @@ public sealed partial class BattleResultManager
                 .Holding(hasNotes ? ResultLayout.Noted(icon, notes) : icon.Owner);
             yield return icon.LoadPicture();
         }
+    }
+
+    /// <summary>
+    /// A drop with the lines under it. It is a class of the game's own, not a tuple: the framework's code for lists and
+    /// queries of a tuple of references is not compiled ahead, and the runtime would hold the result's frame up to
+    /// compile it there.
+    /// </summary>
+    sealed record ShownDrop(Drop Drop, (string StandIn, string Waiting) Notes)
+    {
+        public int Lines => (Notes.StandIn.Length > 0 ? 1 : 0) + (Notes.Waiting.Length > 0 ? 1 : 0);
     }
 }
