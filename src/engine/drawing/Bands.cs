@@ -68,8 +68,10 @@ static class Bands
     {
         var start = Timestamp();
         var limit = Stopwatch.Frequency * (IsSplitting ? GoesOnSplittingBeyond : SplitsBeyond) / 1000;
-        IsSplitting = (AlwaysSplits || cost > limit) && Threads > 1 && surface.PeekPixels(Peeked)
-            && Peeked.Height / LeastRows > 1;
+        var canSplit = Threads > 1 && surface.PeekPixels(Peeked) && Peeked.Height / LeastRows > 1;
+        if (canSplit)
+            Ready();
+        IsSplitting = (AlwaysSplits || cost > limit) && canSplit;
         if (IsSplitting)
         {
             DrawSplit(start, state, draw);
@@ -84,12 +86,10 @@ static class Bands
     // Counts the recording, and each band as it is played back, in what the frame cost.
     static void DrawSplit<T>(long start, T state, Action<SKCanvas, T> draw)
     {
-        frame = new Pixels(Peeked.GetPixels(), Peeked.Info, Peeked.RowBytes);
-        EnsureCrew();
         draw(Recorder.BeginRecording(SKRect.Create(Peeked.Width, Peeked.Height)), state);
         using var picture = Recorder.EndRecording();
 
-        var bands = Math.Min(MostBands, Peeked.Height / LeastRows);
+        var bands = BandsOf(Peeked.Height);
         (recording, count, failure, cost) = (picture, bands, null, Timestamp() - start);
         Volatile.Write(ref left, bands);
         Volatile.Write(ref next, 0);
@@ -106,6 +106,22 @@ static class Bands
         recording = null;
         if (failure is { } thrown)
             System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(thrown);
+    }
+
+    static int BandsOf(int height) => Math.Min(MostBands, height / LeastRows);
+
+    // The crew, and a canvas on the frame's pixels for each band, are readied with the first frame on those pixels that
+    // could be split, not with the first that is: a frame that is split then allocates no more than its recording.
+    static void Ready()
+    {
+        EnsureCrew();
+        var pixels = new Pixels(Peeked.GetPixels(), Peeked.Info, Peeked.RowBytes);
+        if (pixels == frame)
+            return;
+
+        frame = pixels;
+        for (var band = 0; band < BandsOf(pixels.Info.Height); band++)
+            Canvases[band].On(pixels);
     }
 
     static void EnsureCrew()

@@ -253,6 +253,36 @@ public sealed class DrawingTests : EngineTest
         }
     }
 
+    // A window's pixels move when its size changes. The first frame split on new pixels allocates no more than any
+    // split frame, however many frames were drawn whole on them before: what the bands are drawn with is readied with
+    // the first of those frames. The old pixels stay in use, so that the new ones lie elsewhere.
+    [Fact]
+    public void TheFirstFrameSplitOnNewPixelsAllocatesNextToNothing()
+    {
+        Show(new Shape { Color = Color.Green }.On("Ground").Stretch());
+        using var old = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        using var moved = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        Bands.Timestamp = () => 0;
+        try
+        {
+            Bands.AlwaysSplits = true;
+            Game.Draw(old, Screen.Width, Screen.Height);
+            Bands.AlwaysSplits = false;
+            Game.Draw(moved, Screen.Width, Screen.Height);
+            Assert.False(Bands.IsSplitting);
+
+            Bands.AlwaysSplits = true;
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
+            Game.Draw(moved, Screen.Width, Screen.Height);
+            Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 256);
+            Assert.True(Bands.IsSplitting);
+        }
+        finally
+        {
+            (Bands.AlwaysSplits, Bands.Timestamp) = (false, Stopwatch.GetTimestamp);
+        }
+    }
+
     void DrawInBands()
     {
         Show(new Shape { Color = new Color(0.1f, 0.1f, 0.3f) }.On("Ground").Stretch());
