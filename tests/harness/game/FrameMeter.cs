@@ -12,7 +12,10 @@ public sealed record FrameCost(double Milliseconds, double ReplayMilliseconds, l
 /// <summary>Draws every frame on the CPU at the design size, changed or not, and notes what each cost.</summary>
 sealed class FrameMeter : IDisposable
 {
-    readonly SKSurface surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+    // One for every meter of the game, as a window keeps its pixels from frame to frame: a new one would make the first
+    // frame on it pay what the window pays once.
+    static readonly SKSurface Surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+
     readonly SKPictureRecorder recorder = new();
 
     public List<FrameCost> Frames { get; } = [];
@@ -21,23 +24,19 @@ sealed class FrameMeter : IDisposable
     {
         var (start, allocated) = (Now(), GC.GetAllocatedBytesForCurrentThread());
         Game.Step(seconds);
-        Game.Draw(surface, Screen.Width, Screen.Height);
+        Game.Draw(Surface, Screen.Width, Screen.Height);
         var (frame, bytes) = (Now() - start, GC.GetAllocatedBytesForCurrentThread() - allocated);
         Frames.Add(new FrameCost(frame, TimeReplay(), bytes));
     }
 
-    public void Dispose()
-    {
-        surface.Dispose();
-        recorder.Dispose();
-    }
+    public void Dispose() => recorder.Dispose();
 
     double TimeReplay()
     {
         Game.Draw(recorder.BeginRecording(SKRect.Create(Screen.Width, Screen.Height)), Screen.Width, Screen.Height);
         using var picture = recorder.EndRecording();
         var start = Now();
-        surface.Canvas.DrawPicture(picture);
+        Surface.Canvas.DrawPicture(picture);
         return Now() - start;
     }
 
