@@ -9,12 +9,27 @@ public class PityShopJourneys
     const int PityPoints = 1002;
     const int Sedge = 118102;
 
+    /// <summary>The veteran, holding the summon points given, at home.</summary>
+    static async Task<Player> LogInWithPoints(int points)
+    {
+        var player = await Player.AtTitle(Accounts.Veteran);
+        try
+        {
+            Accounts.Edit(player.Server, player.AuthKey!, state => state.Items[PityPoints] = points);
+            await player.LogIn();
+            return player;
+        }
+        catch
+        {
+            await player.DisposeAsync();
+            throw;
+        }
+    }
+
     [Journey]
     public async Task TheHelpOpensAndACardBoughtWithPointsShowsWhatTheServerGave()
     {
-        await using var player = await Player.AtTitle(Accounts.Veteran);
-        Accounts.Edit(player.Server, player.AuthKey!, state => state.Items[PityPoints] = 700);
-        await player.LogIn();
+        await using var player = await LogInWithPoints(700);
         await player.Tap("GachaButton", "PityShop", "PityShopHelp");
         await player.WaitFor("*Every draw of a summon that offers them*");
         await player.Back();
@@ -34,9 +49,7 @@ public class PityShopJourneys
     [Journey]
     public async Task PastAProductsEndTheCloseUnlocksLateAndTheShopHides()
     {
-        await using var player = await Player.AtTitle(Accounts.Veteran);
-        Accounts.Edit(player.Server, player.AuthKey!, state => state.Items[PityPoints] = 700);
-        await player.LogIn();
+        await using var player = await LogInWithPoints(700);
         await player.Tap("GachaButton", "PityShop", "PityCellExchange#5");
         player.MoveServerClock(TimeSpan.FromDays(30));
         await player.Tap("PityExchange");
@@ -54,9 +67,7 @@ public class PityShopJourneys
     [Journey]
     public async Task AnExchangeWhoseAnswerIsLostShowsTheBalanceThatTheServerKept()
     {
-        await using var player = await Player.AtTitle(Accounts.Veteran);
-        Accounts.Edit(player.Server, player.AuthKey!, state => state.Items[PityPoints] = 700);
-        await player.LogIn();
+        await using var player = await LogInWithPoints(700);
         await player.Tap("GachaButton", "PityShop", "PityCellExchange#4");
         await player.DropAnswer("/shop/exchange/90/4");
         await player.Tap("PityExchange");
@@ -72,9 +83,7 @@ public class PityShopJourneys
     [Journey]
     public async Task WhatThePlayerHasIsToldInRedWhatTheyLackInBlackAndABalanceThatSufficesInWhite()
     {
-        await using var player = await Player.AtTitle(Accounts.Veteran);
-        Accounts.Edit(player.Server, player.AuthKey!, state => state.Items[PityPoints] = 700);
-        await player.LogIn();
+        await using var player = await LogInWithPoints(700);
         await player.Tap("GachaButton", "PityShop");
         await player.WaitFor("PityCellExchange");
 
