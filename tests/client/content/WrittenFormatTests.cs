@@ -23,7 +23,7 @@ public sealed class WrittenFormatTests : StoreRig
     }
 
     [Theory]
-    [InlineData(LanguageName.Japanese, "01:05", "ー\n<color=#91ffff>+5%</color>", "消費AP : 10", "消費AP：10 >> ")]
+    [InlineData(LanguageName.Japanese, "01：05", "ー\n<color=#91ffff>+5%</color>", "消費AP : 10", "消費AP：10 >> ")]
     [InlineData(LanguageName.English, "01:05", "-\n<color=#91ffff>+5%</color>", "AP cost: 10", "AP cost: 10 >> ")]
     [InlineData(LanguageName.ChineseSimplified, "01:05", "-\n<color=#91ffff>+5%</color>", "消耗AP：10", "消耗AP：10 >> ")]
     public void TheClearTimeTheBonusDashAndTheApCostAreWrittenAsTheLanguageWritesThem(
