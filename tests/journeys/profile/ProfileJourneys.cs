@@ -214,6 +214,28 @@ public class ProfileJourneys
     }
 
     [Journey]
+    public async Task AnAnswerWithoutRowsLeavesNoRowToEditAndNothingWrongIsSaved()
+    {
+        const string Refusal = "A profile has 4 rows.";
+        await using var player = await Player.LogIn(Accounts.Veteran);
+        player.Allow(Refusal);
+        await player.Tap("PlayerBadge");
+        await player.WaitFor("Row4/Value");
+        var rows = player.Stored.Profile!.Rows.ToList();
+        await player.Tap("ChangeFormat", "Slot1", "Type1", "ConfirmFormat", "Row1/EditRow", "Tag103", "ConfirmTag");
+        await player.Fake("/profile/getProfileItems", """{"result": true}""");
+        await player.Tap("ChangeFormat", "ConfirmFormat");
+
+        await player.Tap("Row1/EditRow", "Tag102", "ConfirmTag");
+        await player.WaitUntilGone("TagPopup");
+        await player.Tap("Back");
+        await player.WaitFor(Refusal);
+        await player.Tap("Close without saving");
+        await player.WaitUntilGone("ProfilePanel");
+        Assert.Equal(rows, player.Stored.Profile!.Rows);
+    }
+
+    [Journey]
     public async Task AFavouriteChosenInItsSlotIsKeptAndTheEmptyEntryEmptiesIt()
     {
         const int Sorrel = 117801;

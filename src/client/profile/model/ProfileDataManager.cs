@@ -120,9 +120,16 @@ public sealed class ProfileDataManager : IDisposable
         _onProfileChanged.OnNext(Unit.Default);
     }
 
+    /// <summary>
+    /// Sets the value of the row being edited. The screen keeps drawing rows that an answer without rows took away,
+    /// so an edit of one of them changes nothing.
+    /// </summary>
     public void UpdateProfileItemValue(int value)
     {
-        UserProfile.ItemList[EditingProfileItemSlotIndex].ItemValue = value;
+        if (UserProfile.ItemList.ElementAtOrDefault(EditingProfileItemSlotIndex) is not { } row)
+            return;
+
+        row.ItemValue = value;
         _onProfileChanged.OnNext(Unit.Default);
     }
 
@@ -135,8 +142,9 @@ public sealed class ProfileDataManager : IDisposable
         (UserProfile.CardPosX, UserProfile.CardPosY, UserProfile.CardScale) = (x, y, scale);
 
     /// <summary>
-    /// Asks for rows of these types. A slot whose type stays keeps the value shown, chosen or not; a refused answer,
-    /// or one without rows, leaves the rows as they were.
+    /// Asks for rows of these types and takes the answer's rows: none when its "userProfileItemList" is missing or
+    /// no list. A slot whose type stays keeps the value shown, chosen or not. A refused answer, like a lost one,
+    /// leaves the rows as they were: it says nothing of which rows the player has.
     /// </summary>
     public async Task UpdateProfileItemAsync(IReadOnlyList<int> profileItems, CancellationToken ct)
     {
@@ -153,11 +161,13 @@ public sealed class ProfileDataManager : IDisposable
                 token.ThrowIfCancellationRequested();
                 if (json is not { IsObject: true })
                     return false;
-                if (json.IsRefused() || json["userProfileItemList"] is not { IsArray: true } list)
+                if (json.IsRefused())
                     return true;
 
                 var old = UserProfile.ItemList.Select(item => new UserProfileItem(item)).ToList();
-                UserProfile.SetItemList(UserProfileItem.ForgeFromJSONArray(list));
+                UserProfile.SetItemList(json["userProfileItemList"] is { IsArray: true } list
+                    ? UserProfileItem.ForgeFromJSONArray(list)
+                    : []);
                 foreach (var row in UserProfile.ItemList)
                 {
                     if (old.Find(item => item.SlotId == row.SlotId && item.ItemType == row.ItemType) is { } kept)
