@@ -34,15 +34,21 @@ static class AccountEndpoints
     }
 
     // A repeated or lower step succeeds, because the client resends a refused one for ever. A step forward is taken
-    // only where the game posts it; the others belong to the deeds that end them.
+    // only where the game posts it; the others belong to the deeds that end them. The game reports the step of a won
+    // battle whatever became of its clear, so that step succeeds before the clear too, which alone takes it.
     [Post("/account/tutorialProgress")]
     public static object TutorialProgress(Call call)
     {
         var (current, posted) = (call.Player.Tutorial, call.Params.Int("progress", 0, Tutorial.Last));
+        var isLeftToTheClear = Tutorial.IsTakenByTheClear(call.Player, posted);
         Refusal.Unless(
-            posted <= current || Tutorial.IsPosted(call.Player, posted, call.Settings.DevelopTest),
+            posted <= current || isLeftToTheClear || Tutorial.IsPosted(call.Player, posted, call.Settings.DevelopTest),
             "That step of the tutorial has not been reached.");
-        call.Player.Tutorial = Math.Max(current, posted);
+        if (!isLeftToTheClear)
+        {
+            call.Player.Tutorial = Math.Max(current, posted);
+        }
+
         return new { tutorialProgress = call.Player.Tutorial };
     }
 

@@ -39,6 +39,11 @@ static class Tutorial
         _ => false,
     };
 
+    /// <summary>Whether the clear of the battle being fought is the deed that ends the tutorial there.</summary>
+    public static bool IsTakenByTheClear(PlayerState player, int to) =>
+        (player.Tutorial, to, player.Reservation?.QuestId) is
+            (FirstBattle, SecondMember, FirstQuest) or (SecondBattle, Draw, SecondQuest);
+
     public static bool HasGuild(this PlayerState player) =>
         player.Tutorial >= Finished && player.HasCleared(GuildQuest);
 

@@ -39,6 +39,25 @@ public class AccountTests : ServerTest
         Assert.Equal(posted <= after, answer.Bool("result"));
     }
 
+    // The step that ends a won battle is reported whatever became of its clear, so it may come first. It is taken by
+    // the clear alone: a battle given up after it leaves the tutorial where it stood.
+    [Theory]
+    [InlineData(Tutorial.FirstBattle, Tutorial.FirstQuest, 2, true)]
+    [InlineData(Tutorial.SecondBattle, Tutorial.SecondQuest, 5, true)]
+    [InlineData(Tutorial.FirstBattle, Tutorial.FirstQuest, 3, false)]
+    [InlineData(Tutorial.SecondBattle, Tutorial.SecondQuest, 6, false)]
+    public void AWonBattlesStepMayBeReportedBeforeItsClear(int from, int quest, int posted, bool isAccepted)
+    {
+        var player = Account(Accounts.Tutorial(from));
+        var battle = player.Start(quest);
+
+        var answer = player.Try("/account/tutorialProgress", new { progress = posted });
+        Assert.Equal((isAccepted, from), (answer.Bool("result"), player.Stored.Tutorial));
+
+        player.Clear(battle);
+        Assert.Equal(from + 1, player.Stored.Tutorial);
+    }
+
     // The guild room is announced once the player has a guild, and the rings once their quest is cleared.
     [Theory]
     [InlineData(8, 9, "", 8)]
