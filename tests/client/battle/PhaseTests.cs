@@ -39,23 +39,44 @@ public class PhaseTests : BattleRig
         Assert.False(Battle.Resume.SaveData.ExistSaveData() || Battle.Log.BattleActionLog.ExistSaveData());
     }
 
-    [Fact]
-    public void ARefusedClearIsRetriedAndOnlyThenAdvancesTheTutorial()
+    // The step is reported after the first attempt, granted or not, and its report waits out a failure of its own
+    // before the retry is offered. The retry, which finds the step reported, reports nothing.
+    [Theory]
+    [InlineData(CSDEF.QUESTID_TUTORIAL_1_1, 1, true, 2)]
+    [InlineData(CSDEF.QUESTID_TUTORIAL_1_1, 1, false, 2)]
+    [InlineData(CSDEF.QUESTID_TUTORIAL_1_2, 4, true, 5)]
+    [InlineData(CSDEF.QUESTID_TUTORIAL_1_1, 2, true, null)]
+    [InlineData(CSDEF.QUESTID_TUTORIAL_1_2, 1, true, null)]
+    public void TheTutorialsStepIsReportedWhateverBecameOfTheClear(int quest, int progress, bool isRefused, int? step)
     {
-        Quest(id: CSDEF.QUESTID_TUTORIAL_1_2);
-        Store.tutorialProgress = 4;
-        Server.Answer("/battle/clear", ScriptedServer.Reply.Refusal, """{"result": true}""");
-        Duel(enemy: Weak);
+        const string Clear = "/battle/clear", Progress = "/account/tutorialProgress";
+        Quest(id: quest);
+        Store.tutorialProgress = progress;
+        const string Granted = """{"result": true}""";
+        Server.Answer(Clear, isRefused ? ScriptedServer.Reply.Refusal : ScriptedServer.Reply.Failure, Granted);
+        Server.Answer(Progress, ScriptedServer.Reply.Failure, Granted);
+        // The first tutorial's first move is to stay on the marked cell.
+        Start([Member(2, 1, "'is_leader': true")], [Enemy(2, 2, Weak)]);
         RunUntil(Win);
 
         var victory = Store.StartRoutine(Fight.RunPhase());
-        StepUntil(() => Popups.Any(text => text.Contains("No.")));
-        Assert.Equal(["/battle/clear"], Server.Requests.Select(request => request.Path));
+        StepUntil(() => Popups.Any());
+        string[] reports = step is null ? [] : [Progress, Progress];
+        Assert.Equal([Clear, .. reports], Reports());
+        Assert.Equal(step ?? progress, Store.tutorialProgress);
 
         Engine.Scenes.FindComponent<PopupWindowManager>()!.Owner.GetInChildren<Engine.UI.Button>()!.Clicked.Invoke();
         StepUntil(() => victory.IsDone);
-        Assert.Equal(
-            ["/battle/clear", "/battle/clear", "/account/tutorialProgress"], Server.Requests.Select(r => r.Path));
+        Assert.Equal([Clear, .. reports, Clear], Reports());
+        Assert.All(
+            Server.Requests.Where(request => request.Path == Progress),
+            request => Assert.Contains($"progress={step}", request.Parameters));
+        Assert.Equal(step ?? progress, Store.tutorialProgress);
+        Assert.NotNull(Fight.QuestClearInfo);
+
+        // A lost answer has what the player holds loaded again meanwhile.
+        IEnumerable<string> Reports() =>
+            Server.Requests.Select(request => request.Path).Where(path => path is Clear or Progress);
     }
 
     [Fact]

@@ -60,6 +60,31 @@ public class TutorialBattleJourneys
         await player.WaitFor(SceneName.Home);
     }
 
+    // The step is reported after the refusal already, and the retry, which finds it reported, reports it no more;
+    // once the retry is granted, the tutorial goes on to its next step.
+    [Journey]
+    public async Task AFirstClearThatIsRefusedStillLeadsTheTutorialOn()
+    {
+        const string Progress = "/account/tutorialProgress";
+        await using var player = await Player.LogIn(Accounts.Tutorial(1));
+        await player.Fake("/battle/clear", """{"result": false, "errorMessage": "The ferry is late."}""");
+        await player.Tap("Skip");
+        await player.FightUntil("*The ferry is late.*");
+        Assert.False(player.Stored.HasCleared(10001));
+        Assert.Equal(["2"], player.RequestsTo(Progress).Select(request => request["progress"]));
+        Assert.Equal(2, await player.Inside(() => DataManager.Instance.tutorialProgress));
+
+        await player.Tap("Retry");
+        await player.WaitFor("ShowLoot");
+        Assert.True(player.Stored.HasCleared(10001));
+        Assert.Equal(Server.Tutorial.SecondMember, player.Stored.Tutorial);
+
+        await new Autopilot(player).PlayTutorial(upTo: Server.Tutorial.SecondBattle);
+        Assert.Equal(Server.Tutorial.SecondBattle, player.Stored.Tutorial);
+        Assert.Equal(2, player.Stored.Teams[0].CardIds().Count(card => card != 0));
+        Assert.Single(player.RequestsTo(Progress), request => request["progress"] == "2");
+    }
+
     // The guide's page comes with the turn's banner, and a wave of the second quest with its boss: each banner, the
     // strip above the board among them, must read whole over the page and over all that floats above a unit.
     [Journey]

@@ -80,13 +80,18 @@ public partial class BattleManager
         var request = CorvaneAPIFactory.PostBattleClear(QuestId, Report);
         yield return ForClearResult(request, onFailure, onGranted: Quest.UseResources).start();
         UserQuestData.RequestReload();
-        if (QuestClearInfo is null)
-            yield break;
+        if (QuestClearInfo is not null)
+        {
+            Analytics.LogQuestClear(QuestId);
+            battleLog.SetQuestEndTime();
+        }
 
-        Analytics.LogQuestClear(QuestId);
-        battleLog.SetQuestEndTime();
+        // Granted or not: a won battle is not left before its clear is, and the retry finds the step reported.
         if (tutorialStep is { } step && CorvaneAPIFactory.PostAccountTutorialProgress(step) is { } progress)
             yield return progress.start();
+
+        if (QuestClearInfo is null)
+            yield break;
 
         // Still under the cover, the frame that took the answer ends here: the result's first showing takes the next.
         yield return null;
