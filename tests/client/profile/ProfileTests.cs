@@ -68,7 +68,8 @@ public sealed class ProfileDataManagerTests : StoreRig
         using var manager = Loaded(Rows((1, 1, 12), (2, 3, 40)));
         Server.Answer(Items,
             $$"""{"userProfileItemList": {{Rows((1, 1, 5), (2, 6, 30))}}}""",
-            Reply.Refusal, $$"""{"userProfileItemList": {{Rows((1, 3, 41), (2, 1, 0))}}}""");
+            Reply.Refusal, """{"result": true}""",
+            $$"""{"userProfileItemList": {{Rows((1, 3, 41), (2, 1, 0))}}}""");
         var changes = 0;
         using var _ = manager.OnProfileChanged.Subscribe(_ => changes++);
 
@@ -80,8 +81,9 @@ public sealed class ProfileDataManagerTests : StoreRig
 
         Assert.Equal([(1, 1, 12), (2, 6, 30)], After(1, 6));
         Assert.Equal([(1, 1, 12), (2, 6, 30)], After(1, 3));
+        Assert.Equal([(1, 1, 12), (2, 6, 30)], After(1, 3));
         Assert.Equal([(1, 3, 41), (2, 1, 0)], After(3, 1));
-        Assert.Equal(3, changes);
+        Assert.Equal(4, changes);
         Assert.True(manager.ExistsDirtyUserProfile());
     }
 
@@ -89,16 +91,30 @@ public sealed class ProfileDataManagerTests : StoreRig
     [InlineData("""{"result": true}""")]
     [InlineData("""{"result": true, "userProfileItemList": null}""")]
     [InlineData("""{"result": true, "userProfileItemList": {"slot_id": 1, "item_type": 1, "item_value": 5}}""")]
-    public void AnAnswerWithoutAListOfRowsLeavesNoRowAndNothingToEdit(string answer)
+    public void AValueChosenOutlivesAnAnswerWithoutAListOfRows(string answer)
     {
         using var manager = Loaded(Rows((1, 1, 12), (2, 3, 40)));
+        manager.SetEditingProfileItemSlotIndex(0);
+        manager.UpdateProfileItemValue(7);
         Server.Answer(Items, answer);
         Finish(manager.UpdateProfileFormat(1, 1, [1, 3], CancellationToken.None));
+
+        var rows = manager.UserProfile.ItemList.Select(row => (row.SlotId, row.ItemType, row.ItemValue));
+        Assert.Equal([(1, 1, 7), (2, 3, 40)], rows);
+    }
+
+    [Fact]
+    public void AnEditOfARowThatAnAnswerTookAwayChangesNothing()
+    {
+        using var manager = Loaded(Rows((1, 1, 12), (2, 3, 40)));
+        Server.Answer(Items, """{"result": true, "userProfileItemList": []}""");
+        Finish(manager.UpdateProfileFormat(1, 1, [1, 3], CancellationToken.None));
+        var changes = 0;
+        using var _ = manager.OnProfileChanged.Subscribe(_ => changes++);
         manager.SetEditingProfileItemSlotIndex(0);
         manager.UpdateProfileItemValue(7);
 
-        Assert.Empty(manager.UserProfile.ItemList);
-        Assert.True(manager.ExistsDirtyUserProfile());
+        Assert.Equal((0, 0), (manager.UserProfile.ItemList.Count, changes));
     }
 
     [Fact]

@@ -214,7 +214,22 @@ public class ProfileJourneys
     }
 
     [Journey]
-    public async Task AnAnswerWithoutRowsLeavesNoRowToEditAndNothingWrongIsSaved()
+    public async Task ATagChosenOutlivesAnAnswerWithoutRows()
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran);
+        await player.Tap("PlayerBadge");
+        await player.WaitFor("Row4/Value");
+        await player.Tap("ChangeFormat", "Slot1", "Type1", "ConfirmFormat", "Row1/EditRow", "Tag103", "ConfirmTag");
+        await player.Fake("/profile/getProfileItems", """{"result": true}""");
+        await player.Tap("ChangeFormat", "ConfirmFormat");
+        await player.Tap("Back");
+        await player.WaitUntilGone("ProfilePanel");
+
+        Assert.Equal(new Server.ProfileRow(1, 103), player.Stored.Profile!.Rows[0]);
+    }
+
+    [Journey]
+    public async Task AnAnswerWithNoRowsLeavesNoRowToEditAndNothingWrongIsSaved()
     {
         const string Refusal = "A profile has 4 rows.";
         await using var player = await Player.LogIn(Accounts.Veteran);
@@ -223,7 +238,7 @@ public class ProfileJourneys
         await player.WaitFor("Row4/Value");
         var rows = player.Stored.Profile!.Rows.ToList();
         await player.Tap("ChangeFormat", "Slot1", "Type1", "ConfirmFormat", "Row1/EditRow", "Tag103", "ConfirmTag");
-        await player.Fake("/profile/getProfileItems", """{"result": true}""");
+        await player.Fake("/profile/getProfileItems", """{"result": true, "userProfileItemList": []}""");
         await player.Tap("ChangeFormat", "ConfirmFormat");
 
         await player.Tap("Row1/EditRow", "Tag102", "ConfirmTag");

@@ -121,7 +121,7 @@ public sealed class ProfileDataManager : IDisposable
     }
 
     /// <summary>
-    /// Sets the value of the row being edited. The screen keeps drawing rows that an answer without rows took away,
+    /// Sets the value of the row being edited. The screen keeps drawing rows that an answer with fewer rows took away,
     /// so an edit of one of them changes nothing.
     /// </summary>
     public void UpdateProfileItemValue(int value)
@@ -142,9 +142,9 @@ public sealed class ProfileDataManager : IDisposable
         (UserProfile.CardPosX, UserProfile.CardPosY, UserProfile.CardScale) = (x, y, scale);
 
     /// <summary>
-    /// Asks for rows of these types and takes the answer's rows: none when its "userProfileItemList" is missing or
-    /// no list. A slot whose type stays keeps the value shown, chosen or not. A refused answer, like a lost one,
-    /// leaves the rows as they were: it says nothing of which rows the player has.
+    /// Asks for rows of these types. A slot whose type stays keeps the value shown, chosen or not. A refused answer,
+    /// a lost one, or one without a list of rows leaves the rows as they were: taking no rows from it would throw away
+    /// a value that the player chose and has not saved, and a profile without its rows is refused when it is saved.
     /// </summary>
     public async Task UpdateProfileItemAsync(IReadOnlyList<int> profileItems, CancellationToken ct)
     {
@@ -161,13 +161,11 @@ public sealed class ProfileDataManager : IDisposable
                 token.ThrowIfCancellationRequested();
                 if (json is not { IsObject: true })
                     return false;
-                if (json.IsRefused())
+                if (json.IsRefused() || json["userProfileItemList"] is not { IsArray: true } list)
                     return true;
 
                 var old = UserProfile.ItemList.Select(item => new UserProfileItem(item)).ToList();
-                UserProfile.SetItemList(json["userProfileItemList"] is { IsArray: true } list
-                    ? UserProfileItem.ForgeFromJSONArray(list)
-                    : []);
+                UserProfile.SetItemList(UserProfileItem.ForgeFromJSONArray(list));
                 foreach (var row in UserProfile.ItemList)
                 {
                     if (old.Find(item => item.SlotId == row.SlotId && item.ItemType == row.ItemType) is { } kept)
