@@ -65,7 +65,7 @@ public class BattleScreenJourneys
                 for (var copy = 0; copy < 2; copy++)
                 {
                     foreach (var foe in board.GetEnemyPieceList())
-                        yield return board.PlaySkillCutin(effect, SkillLv, source, foe);
+                        yield return board.PlaySkillCutin(effect, SkillLv, source, foe, placeOf: source);
                 }
             }
         });

@@ -16,8 +16,12 @@ public interface IPieceManager
     void AddGlobalDict(ICharacter character, Vector2Int cell);
 
     void PlayBattleEffect(string effectFilename, Vector2Int cell);
-    /// <summary>The plate of one skill effect, telling its amounts at the skill's level.</summary>
-    IEnumerator PlaySkillCutin(Master_Skill_Effect effect, int skillLv, IPiece source, IPiece target);
+    /// <summary>
+    /// The plate of one skill effect, telling its amounts at the skill's level. It flies from the source to the
+    /// target's unit, and rests over it as far off its middle as <paramref name="placeOf"/> stands off the middle of
+    /// its own unit.
+    /// </summary>
+    IEnumerator PlaySkillCutin(Master_Skill_Effect effect, int skillLv, IPiece source, IPiece target, IPiece placeOf);
     IEnumerator PlayCutinText(ICharacter character, string text);
     IEnumerator PlayCutinText(IPiece piece, string text);
     IEnumerator PlayCutinAntiOrReflect(IPiece piece, int statusId);

@@ -41,10 +41,13 @@ public partial class PieceManager
     public IEnumerator PlayCutinAmplifyOrReduce(IPiece piece, string message, IPiece? sourcePiece) =>
         PlayWordAt(piece, message switch { "amplify" => "特攻", "reduce" => "特防", _ => null }, sourcePiece);
 
-    /// <summary>The plate of one skill effect, flying from its source to its target.</summary>
-    public IEnumerator PlaySkillCutin(Master_Skill_Effect effect, int skillLv, IPiece source, IPiece target) =>
-        PlayCutin(target.character, effect, isChargeSkill: false, target.Owner.LocalPosition,
-            StartingOffset(target, source), characterList: null, skillLv);
+    // Every piece is anchored at the middle of its unit, whatever the unit's size: the plate stands as far off the
+    // middle of the target's unit as the named piece stands off the middle of its own.
+    public IEnumerator PlaySkillCutin(
+        Master_Skill_Effect effect, int skillLv, IPiece source, IPiece target, IPiece placeOf) =>
+        PlayCutin(target.character, effect, isChargeSkill: false,
+            target.character.Owner.Rect.Center + placeOf.Owner.Position, StartingOffset(target, source),
+            characterList: null, skillLv);
 
     /// <param name="skillLv">The level at which the plate tells the effect's amounts; without it, their range.</param>
     public IEnumerator PlayCutin(

@@ -21,7 +21,7 @@ public class ReflectDebuff : StatusGuard
     {
         var board = PieceManager.Instance;
         yield return board.PlayCutinAntiOrReflect(me, PieceManager.STATUS_REFLECT_BAD_STATUS);
-        yield return board.PlaySkillCutin(effect, buff.lv, source: me, target: opponent);
+        yield return board.PlaySkillCutin(effect, buff.lv, source: me, target: opponent, placeOf: opponent);
         opponent.character.SetStatus(buff);
         yield return battleManager.PlayBattleEffect(BlockEffect, me.GetOwnPos());
     }

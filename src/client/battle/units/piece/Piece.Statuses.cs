@@ -90,7 +90,7 @@ public partial class Piece
             ? unit.RemoveStatus(CSDEF.SKILL_GUTS_ID) is not null
             : unit.RemoveStatusEffects(count, isRemoveGoodStatus: good, isRemoveBadStatus: !good).Count > 0;
         if (hasRemoved)
-            yield return Board.PlaySkillCutin(effect, level, this, target);
+            yield return Board.PlaySkillCutin(effect, level, this, target, placeOf: this);
     }
 
     IEnumerator CopyStatuses(Piece target, Master_Status status, SharedSkillData shared)
@@ -145,7 +145,7 @@ public partial class Piece
         {
             yield return Receive(status, skillLv, giver: null);
             yield return Board.PlayCutinAntiOrReflect(target, CSDEF.StatusIdReflectBadStatus);
-            yield return Board.PlaySkillCutin(effect, skillLv, source: target, target: this);
+            yield return Board.PlaySkillCutin(effect, skillLv, source: target, target: this, placeOf: target);
         }
         else if (status.isBadStatus() && SpendGuard(CSDEF.StatusIdAntiBadStatus))
         {
@@ -162,7 +162,7 @@ public partial class Piece
     IEnumerator Inflict(Piece target, Master_Skill_Effect effect, Master_Status status, int level)
     {
         yield return target.Receive(status, level, giver: this);
-        yield return Board.PlaySkillCutin(effect, level, this, target);
+        yield return Board.PlaySkillCutin(effect, level, this, target, placeOf: this);
     }
 
     IEnumerator Receive(Master_Status status, int level, Piece? giver)

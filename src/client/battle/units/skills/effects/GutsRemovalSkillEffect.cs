@@ -50,6 +50,6 @@ public class GutsRemovalSkillEffect(
         }
 
         target.RemoveStatus(CSDEF.SKILL_GUTS_ID);
-        yield return pieceManager.PlaySkillCutin(effect, skillLv, selfPiece, targetPiece);
+        yield return pieceManager.PlaySkillCutin(effect, skillLv, selfPiece, targetPiece, placeOf: selfPiece);
     }
 }

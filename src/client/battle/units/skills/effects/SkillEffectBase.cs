@@ -23,5 +23,5 @@ public abstract class SkillEffectBase(
     public abstract IEnumerator ActivateSkillOnCharacter();
 
     protected IEnumerator DisplaySkillEffectPopup() =>
-        pieceManager.PlaySkillCutin(skillEffect, skillLv, selfPiece, targetPiece);
+        pieceManager.PlaySkillCutin(skillEffect, skillLv, selfPiece, targetPiece, placeOf: selfPiece);
 }
