@@ -96,6 +96,60 @@ public class BattleScreenJourneys
         });
     }
 
+    // A giant fills four cells and a member one: a skill between them puts each plate over the unit that it strikes,
+    // and two copies apart.
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ja")]
+    public async Task SkillPlatesBetweenAGiantAndItsFoesStayOverTheUnitsTheyStrike(string language)
+    {
+        await using var player = await Player.LogIn(Accounts.Veteran, new() { Language = language });
+        Accounts.Edit(player.Server, player.AuthKey!, stored => stored.Quests.Remove(10004));
+        await player.EnterBattle(10004);
+        await player.FightUntil("BossPlate");
+        await player.WaitFor(YourMove);
+        var told = await player.Inside(() =>
+        {
+            var board = PieceManager.Instance;
+            var giant = board.GetEnemyPieceList().First(piece => piece.character.IsGiant());
+            var member = board.GetTeamPieceList()[0];
+            var effect = Master_Skill_Effect.FindAllValues()
+                .First(effect => effect.addHp < 0 && !effect.IsCommunitySkill && effect.GetCutinText(30) != "");
+            board.StartRoutine(Twice());
+            return effect.GetCutinText(30);
+
+            IEnumerator Twice()
+            {
+                for (var copy = 0; copy < 2; copy++)
+                {
+                    yield return board.PlaySkillCutin(effect, 30, member, giant, placeOf: member);
+                    yield return board.PlaySkillCutin(effect, 30, giant, member, placeOf: giant);
+                }
+            }
+        });
+        await player.Wait(0.7);
+        await player.Shot(Path.Combine(Repository.Root, "build", $"giant-plates-{language}.png"));
+
+        var units = await player.Inside(() =>
+        {
+            var board = PieceManager.Instance;
+            var giant = board.GetEnemyPieceList().First(piece => piece.character.IsGiant());
+            return new[] { board.GetTeamPieceList()[0].character, giant.character }
+                .Select(unit => (Unit: unit.Owner.WorldRect, Plates: unit.Owner.Children
+                    .Where(child => child.Name == "SkillPlate" && child.FindDeep("Text")!.Get<Label>()!.Text == told)
+                    .Select(plate => plate.Find("Plate")!.WorldRect).ToList()))
+                .ToList();
+        });
+
+        Assert.All(units, unit =>
+        {
+            Assert.Equal(2, unit.Plates.Count);
+            Assert.All(unit.Plates, plate => Assert.True(
+                unit.Unit.Contains(plate.Min) && unit.Unit.Contains(plate.Max), $"{plate} leaves {unit.Unit}"));
+            Assert.False(unit.Plates[0].Overlaps(unit.Plates[1]), $"{unit.Plates[0]} overlaps {unit.Plates[1]}");
+        });
+    }
+
     [Journey]
     public async Task TheAutoSwitchIgnoresATapDuringADrag()
     {
