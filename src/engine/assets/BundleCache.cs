@@ -21,7 +21,7 @@ public sealed class BundleCache(string folder)
     public string? PathOf(string name, BundleHash hash) =>
         hash.IsValid && IsSafeName(name) ? Path.Combine(folder, name, hash.ToString()) : null;
 
-    public bool Contains(string name, BundleHash hash) => File.Exists(PathOf(name, hash));
+    public bool Contains(string name, BundleHash hash) => PathOf(name, hash) is { } path && LocalFile.IsFile(path);
 
     public Bundle? Open(string name, BundleHash hash)
     {
@@ -33,16 +33,19 @@ public sealed class BundleCache(string folder)
     }
 
     /// <summary>
-    /// Replaces whatever version was kept. False when the bundle could not be kept, as where a folder or a link to no
-    /// file that can be read stands in its place.
+    /// Replaces whatever version was kept. What stands in the bundle's place or its part's where no write could go, a
+    /// folder or a link to no file that can be read, is kept aside beside it, so that this bundle and every one after
+    /// it are kept. False when the bundle could not be kept.
     /// </summary>
     public bool Store(string name, BundleHash hash, byte[] bytes) =>
         PathOf(name, hash) is { } path && TryOnDisk(() =>
         {
-            LocalFile.PlaceOf(path);
             var versions = Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            LocalFile.KeepAsideWhatBarsAWrite(path);
+            LocalFile.KeepAsideWhatBarsAWrite(path + ".part");
+            // Only the game's own files go: what is kept aside, and any link, is the player's.
             foreach (var older in versions.GetFiles().Where(version => version.FullName != Path.GetFullPath(path)))
-                older.Delete();
+                LocalFile.DeletePlainFile(older.FullName);
 
             File.WriteAllBytes(path + ".part", bytes);
             LocalFile.Replace(path + ".part", path);

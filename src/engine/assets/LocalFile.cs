@@ -91,6 +91,16 @@ public static class LocalFile
     public static bool Stands(string path) => File.Exists(path) || Directory.Exists(path);
 
     /// <summary>
+    /// Whether a file stands at the path, or a link that leads to one. A link that leads nowhere or round in a loop
+    /// passes for a file with <see cref="File.Exists"/>, and is none.
+    /// </summary>
+    public static bool IsFile(string path)
+    {
+        var entry = new FileInfo(path);
+        return entry.LinkTarget is null ? entry.Exists : FinalTargetOf(entry) is FileInfo { Exists: true };
+    }
+
+    /// <summary>
     /// Deletes a plain file that stands at the path. A link there, even one that a write goes through, and a folder are
     /// left as they are: a link is the player's, and what it leads to may be kept elsewhere on purpose.
     /// </summary>
@@ -179,7 +189,7 @@ public static class LocalFile
     /// <summary>
     /// Keeps aside, as <see cref="KeepAside"/> does, what stands at the path when no write could ever go through it,
     /// as <see cref="PlaceOf"/> tells: a folder, or a link that leads nowhere, round in a loop or to what is no plain
-    /// file that can be read.
+    /// file that can be read. Where it is kept is logged, for the player who looks for it.
     /// </summary>
     /// <returns>
     /// The path that it is kept at, or null when a write goes through what stands there, or nothing stands there.
@@ -195,7 +205,9 @@ public static class LocalFile
         }
         catch (IOException)
         {
-            return KeepAside(path);
+            var aside = KeepAside(path);
+            Log.Warning($"No write could go through what stood at {path}, so it is kept as {Path.GetFileName(aside)}.");
+            return aside;
         }
     }
 

@@ -432,7 +432,7 @@ public class LocalFileTests : GameRig
     static readonly string[] Writers =
         ["the key", "a store", "a battle file", "the table list", "a table", "a bundle", "a move"];
 
-    static readonly string[] KeepersAside = ["a store", "a battle file", "the table list"];
+    static readonly string[] KeepersAside = ["a store", "a battle file", "the table list", "a bundle"];
 
     public static TheoryData<string, string> WritersAndWhatStands() => new(
         from writer in Writers
@@ -451,7 +451,7 @@ public class LocalFileTests : GameRig
         var refused = Record.Exception(() =>
         {
             // The key is told to replace even a key that cannot be read, as when the player takes another account.
-            if (writer is "the key" or "a bundle")
+            if (writer is "the key")
                 Assert.False(Write(writer, path, full));
             else
                 Write(writer, path, full);
@@ -510,6 +510,7 @@ public class LocalFileTests : GameRig
         "a store" => new AutoLoadModule(path).get("a") == "1",
         "a battle file" => Battle.BattleFile.Read<Dictionary<string, int>>(path)?["version"] == 1,
         "the table list" => System.IO.File.ReadAllText(full).Contains("\"Master_Card\",3,", StringComparison.Ordinal),
+        "a bundle" => Bundles.Contains(BundleName, BundleHash.Of([1, 2, 3])),
         _ => throw new ArgumentException($"Nothing is known of {writer}.", nameof(writer)),
     };
 

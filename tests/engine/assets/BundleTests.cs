@@ -1,7 +1,9 @@
+using System.Collections.Concurrent;
 using System.IO.Compression;
 using System.Reflection;
 using Corvane.Engine.Assets;
 using Corvane.Engine.Audio;
+using Corvane.Harness;
 
 namespace Corvane.Engine.Tests;
 
@@ -84,6 +86,37 @@ public sealed class BundleTests : IDisposable
 
         Assert.True(cache.Clear());
         Assert.False(cache.Contains("fg/a", second));
+    }
+
+    public static TheoryData<string, string> WhatBarsAWriteAndWhere() => new(
+        from kind in Standing.Kinds
+        from place in (string[])["", ".part"]
+        select (kind, place));
+
+    // A folder or a link to no file that can be read, in the bundle's place or its part's, is no bundle and no write
+    // goes through it: it is kept aside whole, so that the bundle is kept and every later start reads it from disk.
+    [Theory]
+    [MemberData(nameof(WhatBarsAWriteAndWhere))]
+    public async Task WhatBarsABundlesWriteIsKeptAsideAndTheBundleIsReadFromDiskAfter(string kind, string place)
+    {
+        var cache = new BundleCache(Path.Combine(folder.FullName, "cache"));
+        var served = Path.Combine(folder.FullName, "served");
+        File.WriteAllBytes(served, Sample);
+        var barred = cache.PathOf("fg/a", new(1)) + place;
+        var stood = Standing.Put(barred, kind);
+        ConcurrentQueue<string> logged = [];
+        void Note(LogLevel level, string line) => logged.Enqueue(line);
+        Log.Written += Note;
+
+        Assert.Equal((false, null), (cache.Contains("fg/a", new(1)), cache.Open("fg/a", new(1))));
+        await cache.Fetch(served, "fg/a", new(1)).Completion;
+        Log.Written -= Note;
+
+        Assert.True(cache.Contains("fg/a", new(1)));
+        Assert.NotNull(cache.Fetch("http://elsewhere.invalid/fg/a", "fg/a", new(1)).Bundle);
+        Assert.Equal(stood, Standing.Describe(barred + ".damaged"));
+        Assert.Contains(logged, line => line.Contains(barred, StringComparison.Ordinal)
+            && line.Contains(Path.GetFileName(barred) + ".damaged", StringComparison.Ordinal));
     }
 
     [Theory]

@@ -10,8 +10,10 @@ public static class Standing
     public const string Folder = "a folder";
     public const string LinkToFolder = "a link to a folder";
     public const string LinkToItself = "a link to itself";
+    public const string LinksInALoop = "two links in a loop";
 
-    public static IReadOnlyList<string> Kinds { get; } = [LinkToAbsent, Folder, LinkToFolder, LinkToItself];
+    public static IReadOnlyList<string> Kinds { get; } =
+        [LinkToAbsent, Folder, LinkToFolder, LinkToItself, LinksInALoop];
 
     /// <summary>
     /// Puts a link where the file was, to a file that holds the bytes, alone in a folder elsewhere; returns the link's
@@ -53,6 +55,10 @@ public static class Standing
                 break;
             case LinkToItself:
                 File.CreateSymbolicLink(path, Path.GetFullPath(path));
+                break;
+            case LinksInALoop:
+                File.CreateSymbolicLink(path, Path.GetFullPath(path + ".other"));
+                File.CreateSymbolicLink(path + ".other", Path.GetFullPath(path));
                 break;
             default:
                 throw new ArgumentException($"Nothing is known of {kind}.", nameof(kind));

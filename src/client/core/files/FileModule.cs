@@ -176,18 +176,12 @@ public static class FileModule
 
     /// <summary>
     /// Keeps aside what stands in the file's place where no save could ever go, a folder or a link to no file that can
-    /// be read, as <see cref="LocalFile.KeepAsideWhatBarsAWrite"/> does, and logs where it is kept.
+    /// be read, as <see cref="LocalFile.KeepAsideWhatBarsAWrite"/> does, which logs where it is kept.
     /// </summary>
     /// <returns>Whether anything was kept aside.</returns>
     /// <inheritdoc cref="LocalFile.KeepAsideWhatBarsAWrite" path="/exception"/>
-    public static bool KeepAsideWhatBarsASave(FilePath path)
-    {
-        if (LocalFile.KeepAsideWhatBarsAWrite(path.FullPath) is not { } aside)
-            return false;
-
-        Log.Warning($"No save could go through what stood at {path}, so it is kept as {Path.GetFileName(aside)}.");
-        return true;
-    }
+    public static bool KeepAsideWhatBarsASave(FilePath path) =>
+        LocalFile.KeepAsideWhatBarsAWrite(path.FullPath) is not null;
 
     /// <summary>Whether the file is gone now, with no save of it to come. It never throws.</summary>
     public static bool delete(FilePath path)
