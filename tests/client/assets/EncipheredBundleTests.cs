@@ -26,6 +26,34 @@ public class EncipheredBundleTests : GameRig
         Assert.False(EncryptedAssetBundleDownloadHandler.CacheExists(old));
     }
 
+    public static TheoryData<string, bool> WhatBarsAWriteAndWhere() => new(
+        from kind in Harness.Standing.Kinds
+        from isTemporary in (bool[])[false, true]
+        select (kind, isTemporary));
+
+    // A folder or a link to no file that can be read, where the bundle or its download is kept, is no bundle and no
+    // write goes through it: it is kept aside whole, so that the download is kept and read from disk from then on.
+    [Theory]
+    [MemberData(nameof(WhatBarsAWriteAndWhere))]
+    public void WhatBarsABundlesWriteIsKeptAsideAndTheBundleIsReadFromDiskAfter(string kind, bool isTemporary)
+    {
+        var version = new CachedAssetBundle("story/one", new(1));
+        var barred = isTemporary
+            ? new EncryptedAssetBundleDownloadHandler(version, null).GetTemporaryFilePath()!
+            : EncryptedAssetBundleDownloadHandler.GetCachePath(version);
+        var stood = Harness.Standing.Put(barred, kind);
+        Content.Answer("story/one", FakeContentServer.Ok(
+            ResourceManager.GetCrypt().Encrypt(Bundle.Write(BundleAsset.Text("line", "kept")))!));
+
+        Assert.False(EncryptedAssetBundleDownloadHandler.CacheExists(version));
+        Assert.Equal("kept", Fetch(version));
+        Assert.Equal("kept", Fetch(version));
+
+        Assert.Single(Content.Requests);
+        Assert.Equal(stood, Harness.Standing.Describe(barred + ".damaged"));
+        Assert.Contains(Logged, line => line.Contains(Path.GetFileName(barred) + ".damaged", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void AnUnfinishedDownloadShowsAFractionAndLeavesNothing()
     {

@@ -89,15 +89,20 @@ public class EncryptedAssetBundleDownloadHandler(CachedAssetBundle? version, ICr
 
         var file = new FileInfo(path);
         file.Directory?.Create();
+        LocalFile.KeepAsideWhatBarsAWrite(file.FullName);
         return file.Create();
     }
 
+    // What stands where no bundle could go, a folder or a link to no file that can be read, is kept aside beside it,
+    // so that this download and every one after it are kept.
     static void MoveIntoCache(string download, FileInfo target)
     {
         target.Directory?.Create();
+        LocalFile.KeepAsideWhatBarsAWrite(target.FullName);
         FileModule.replace(download, target.FullName);
+        // Only the game's own files go: what is kept aside, and any link, is the player's.
         foreach (var older in target.Directory?.GetFiles().Where(file => file.Name != target.Name) ?? [])
-            older.Delete();
+            LocalFile.DeletePlainFile(older.FullName);
     }
 }
 
