@@ -78,7 +78,7 @@ public class MoviePlayerTests : GameRig
     public static TheoryData<string> WhatStands() => new([.. Harness.Standing.Kinds, "a link to a file"]);
 
     // A link to a file is kept as the player made it, and read and written through; a link to no file, or a folder,
-    // is neither replaced nor cleaned up. The movie comes, its sound does not, and each clean-up spares them.
+    // is kept aside whole. The movie comes, its sound does not, and each clean-up spares them.
     [Theory]
     [MemberData(nameof(WhatStands))]
     public void AFailedDownloadLeavesALinkOrAFolderInTheMoviesPlace(string kind)
@@ -96,7 +96,47 @@ public class MoviePlayerTests : GameRig
         player.OnClickPlay();
         StepUntilDone(() => !player.Owner.ActiveSelf);
 
-        Assert.Equal(stood, Harness.Standing.Describe(path));
+        Assert.Equal(stood, Harness.Standing.Describe(kind == "a link to a file" ? path : path + ".damaged"));
+    }
+
+    public static TheoryData<string, string> WhatBarsAWriteAndWhere() => new(
+        from kind in Harness.Standing.Kinds
+        from place in (string[])["movie", "its part", "its sound"]
+        select (kind, place));
+
+    // A folder or a link to no file that can be read, where a movie's file or its part is kept, is no movie and no
+    // write goes through it: the movie is not taken for kept, though its other file is, what stands there is kept
+    // aside whole, and the movie that comes is kept and plays from disk the next time.
+    [Theory]
+    [MemberData(nameof(WhatBarsAWriteAndWhere))]
+    public void WhatBarsAMoviesWriteIsKeptAsideAndTheMoviePlaysFromDiskTheNextTime(string kind, string place)
+    {
+        var movie = MoviePlayer.GetLocalPathByURL(Address);
+        var (barred, other) = place switch
+        {
+            "movie" => (movie, MoviePlayer.SoundOf(movie)),
+            "its part" => (movie + ".part", null),
+            _ => (MoviePlayer.SoundOf(movie), movie),
+        };
+        var stood = Harness.Standing.Put(barred, kind);
+        if (other is not null)
+            File.WriteAllBytes(other, [9, 9]);
+        Serve();
+
+        foreach (var isKept in (bool[])[false, true])
+        {
+            var player = Open();
+            Assert.Equal(isKept, player.buttonOption.Owner.ActiveSelf);
+            player.OnClickPlay();
+            StepUntilDone(() => player.closeButton.Owner.ActiveSelf);
+            player.OnClickClose();
+            Step();
+        }
+
+        Assert.Equal([Address, MoviePlayer.SoundOf(Address)],
+            Content.Requests.Where(request => request.Contains("/movies/", StringComparison.Ordinal)));
+        Assert.Equal(stood, Harness.Standing.Describe(barred + ".damaged"));
+        Assert.Contains(Logged, line => line.Contains(Path.GetFileName(barred) + ".damaged", StringComparison.Ordinal));
     }
 
     // The movie's sound has the last voice slot to itself: a voice, which plays on the first, neither cuts it off

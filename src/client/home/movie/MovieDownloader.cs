@@ -4,8 +4,9 @@ public sealed partial class MoviePlayer
 {
     /// <summary>
     /// Fetches a movie's files one after the other. Each goes to a temporary file that takes its name only once it
-    /// is whole, so an abort or a failure leaves no file of its own behind; a link or a folder in a file's place is
-    /// left as it stands.
+    /// is whole, so an abort or a failure leaves no file of its own behind. What stands in a file's place where no
+    /// write could go, a folder or a link to no file that can be read, is kept aside beside it, so that the movie is
+    /// kept; a link to a file is written through, and spared when a failure is cleaned up.
     /// </summary>
     public sealed class MovieDownloader
     {
@@ -86,6 +87,8 @@ public sealed partial class MoviePlayer
             try
             {
                 Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+                LocalFile.KeepAsideWhatBarsAWrite(file);
+                LocalFile.KeepAsideWhatBarsAWrite(part);
                 File.WriteAllBytes(part, request.Bytes);
                 LocalFile.Replace(part, file);
                 return true;

@@ -72,7 +72,8 @@ public sealed partial class MoviePlayer : Component, IMoviePlayer
     /// <summary>The sound track beside a movie: the same address or file with another extension.</summary>
     public static string SoundOf(string path) => Path.ChangeExtension(path, SoundExtension);
 
-    public static bool isExists(string path) => path.Length > 0 && File.Exists(path) && File.Exists(SoundOf(path));
+    public static bool isExists(string path) =>
+        path.Length > 0 && LocalFile.IsFile(path) && LocalFile.IsFile(SoundOf(path));
 
     public void OnClickPlay()
     {
