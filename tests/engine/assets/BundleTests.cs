@@ -7,6 +7,8 @@ using Corvane.Harness;
 
 namespace Corvane.Engine.Tests;
 
+// The cache stamps what it keeps by the engine's clock, which follows the engine that other tests start and stop.
+[Collection("Engine")]
 public sealed class BundleTests : IDisposable
 {
     static readonly BundleAsset[] Assets =
