@@ -7,9 +7,7 @@ public class ProfileJourneys
     [Journey]
     public async Task TheBadgeOpensTheOwnProfileWhichSendsNothingUnedited()
     {
-        await using var player = await Player.LogIn(Accounts.Veteran);
-        await player.Tap("PlayerBadge");
-        await player.WaitFor("Row4/Value");
+        await using var player = await AtOwnProfile();
 
         Assert.Equal(player.Stored.Identity.Name, await player.Read("PlayerName"));
         Assert.Equal("24d", await player.Read("Row3/Value"));
@@ -39,9 +37,7 @@ public class ProfileJourneys
     [Journey]
     public async Task APickerClosedWhileThePanelSlidesAwayBringsItBackWhereItWas()
     {
-        await using var player = await Player.LogIn(Accounts.Veteran);
-        await player.Tap("PlayerBadge");
-        await player.WaitFor("Row4/Value");
+        await using var player = await AtOwnProfile();
         var resting = await player.Inside(PanelAndBack);
 
         await player.Tap("ChangeBackground");
@@ -56,9 +52,7 @@ public class ProfileJourneys
     [Journey]
     public async Task AChosenBackgroundIsSentOnceOnCloseAndACancelledOneIsNot()
     {
-        await using var player = await Player.LogIn(Accounts.Veteran);
-        await player.Tap("PlayerBadge");
-        await player.WaitFor("Row4/Value");
+        await using var player = await AtOwnProfile();
         await player.Tap("ChangeBackground", "Background#3", "CancelBackground");
         await player.Tap("ChangeBackground", "Background#4", "ConfirmBackground", "Back");
         await player.WaitUntilGone("ProfilePanel");
@@ -78,9 +72,7 @@ public class ProfileJourneys
     [Journey]
     public async Task TheFormatReachesTheServerOnCloseAndComesBackAfterARestart()
     {
-        await using var player = await Player.LogIn(Accounts.Veteran);
-        await player.Tap("PlayerBadge");
-        await player.WaitFor("Row4/Value");
+        await using var player = await AtOwnProfile();
         await player.Tap("ChangeFormat", "Side2", "FavoriteLayout2", "Slot2", "Type5", "ConfirmFormat");
         await player.WaitFor("Row2/Value");
         Assert.Equal("Weapon levels in all", await player.Read("Row2/Label"));
@@ -103,9 +95,7 @@ public class ProfileJourneys
     public async Task ANewCardSkinFaceAndPlaceAreSentOnCloseAndStandThereAfterARestart()
     {
         const int Barley = 117202;
-        await using var player = await Player.LogIn(Accounts.Veteran);
-        await player.Tap("PlayerBadge");
-        await player.WaitFor("Row4/Value");
+        await using var player = await AtOwnProfile();
         await player.Tap("ChangeCharacter", "ChangeCard", $"Card{Barley}");
         await player.WaitFor("ChangeCard/Barley");
         await player.Tap("NextSkin", "NextFace", "MoveCharacter");
@@ -138,9 +128,7 @@ public class ProfileJourneys
     [Journey]
     public async Task SkinsComeRoundAgainAndAReopenedChoiceStepsOnFromTheFaceShown()
     {
-        await using var player = await Player.LogIn(Accounts.Veteran);
-        await player.Tap("PlayerBadge");
-        await player.WaitFor("Row4/Value");
+        await using var player = await AtOwnProfile();
         await player.Tap("ChangeCharacter", "ChangeCard", "Card117202");
         await player.WaitFor("ChangeCard/Barley");
         await player.Tap("NextSkin", "NextSkin", "NextFace", "NextFace", "ConfirmCharacter");
@@ -174,10 +162,7 @@ public class ProfileJourneys
     public async Task ARefusedSaveOffersToTryAgainOrToLeaveWithoutSaving()
     {
         const string Refusal = "The panel is stuck.";
-        await using var player = await Player.LogIn(Accounts.Veteran);
-        player.Allow(Refusal);
-        await player.Tap("PlayerBadge");
-        await player.WaitFor("Row4/Value");
+        await using var player = await AtOwnProfile(Refusal);
         await player.Tap("ChangeFormat", "Side2", "ConfirmFormat");
         await player.Fake(Set, $$"""{"result": false, "errorMessage": "{{Refusal}}"}""");
         await player.Tap("Back");
@@ -199,9 +184,7 @@ public class ProfileJourneys
     [Journey]
     public async Task ATagChosenOnACommunityRowIsKept()
     {
-        await using var player = await Player.LogIn(Accounts.Veteran);
-        await player.Tap("PlayerBadge");
-        await player.WaitFor("Row4/Value");
+        await using var player = await AtOwnProfile();
         await player.Tap("ChangeFormat", "Slot1", "Type1", "ConfirmFormat", "Row1/EditRow", "Tag103", "ConfirmTag");
         var shown = await player.Read("Row1/Value");
         await player.Tap("Row1/EditRow", "Tag102", "CancelTag");
@@ -216,9 +199,7 @@ public class ProfileJourneys
     [Journey]
     public async Task ATagChosenOutlivesAnAnswerWithoutRows()
     {
-        await using var player = await Player.LogIn(Accounts.Veteran);
-        await player.Tap("PlayerBadge");
-        await player.WaitFor("Row4/Value");
+        await using var player = await AtOwnProfile();
         await player.Tap("ChangeFormat", "Slot1", "Type1", "ConfirmFormat", "Row1/EditRow", "Tag103", "ConfirmTag");
         await player.Fake("/profile/getProfileItems", """{"result": true}""");
         await player.Tap("ChangeFormat", "ConfirmFormat");
@@ -232,10 +213,7 @@ public class ProfileJourneys
     public async Task AnAnswerWithNoRowsLeavesNoRowToEditAndNothingWrongIsSaved()
     {
         const string Refusal = "A profile has 4 rows.";
-        await using var player = await Player.LogIn(Accounts.Veteran);
-        player.Allow(Refusal);
-        await player.Tap("PlayerBadge");
-        await player.WaitFor("Row4/Value");
+        await using var player = await AtOwnProfile(Refusal);
         var rows = player.Stored.Profile!.Rows.ToList();
         await player.Tap("ChangeFormat", "Slot1", "Type1", "ConfirmFormat", "Row1/EditRow", "Tag103", "ConfirmTag");
         await player.Fake("/profile/getProfileItems", """{"result": true, "userProfileItemList": []}""");
@@ -254,9 +232,7 @@ public class ProfileJourneys
     public async Task AFavouriteChosenInItsSlotIsKeptAndTheEmptyEntryEmptiesIt()
     {
         const int Sorrel = 117801;
-        await using var player = await Player.LogIn(Accounts.Veteran);
-        await player.Tap("PlayerBadge");
-        await player.WaitFor("Row4/Value");
+        await using var player = await AtOwnProfile();
         await player.Tap("Favorite2/Select", $"Card{Sorrel}");
         await player.WaitFor("Favorite2/Level");
         Assert.Equal($"Lv.{player.Stored.Cards[Sorrel].Lv}", await player.Read("Favorite2/Level"));
@@ -303,4 +279,15 @@ public class ProfileJourneys
 
     static (float, float) PanelAndBack() =>
         (Engine.Scenes.FindObject("ProfilePanel")!.ScreenCenter.Y, Engine.Scenes.FindObject("Back")!.ScreenCenter.Y);
+
+    /// <summary>The veteran at their own profile, with a refusal that the journey brings about allowed.</summary>
+    static async Task<Player> AtOwnProfile(string? refusal = null)
+    {
+        var player = await Player.LogIn(Accounts.Veteran);
+        if (refusal is not null)
+            player.Allow(refusal);
+        await player.Tap("PlayerBadge");
+        await player.WaitFor("Row4/Value");
+        return player;
+    }
 }
