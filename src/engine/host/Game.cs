@@ -85,6 +85,7 @@ public static class Game
         Scheduler.Reset();
         Input.Reset();
         Log.Guard(Stopped);
+        Heap.EndHold();
         MainThread.Uninstall();
         host = null;
     }

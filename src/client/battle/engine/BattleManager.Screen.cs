@@ -6,6 +6,9 @@ namespace Corvane.Battle;
 // them.
 public partial class BattleManager
 {
+    // What a battle of several waves allocates, with room to spare: a few tens of megabytes.
+    const long MostBattleAllocation = 128L << 20;
+
     public SceneObject? battleUi;
     public Image? bgImage;
     public SceneObject? playerTurnStartImage;
@@ -88,6 +91,16 @@ public partial class BattleManager
 
     internal static void HideLoading() =>
         Store.ShowNowDownloadingObjects(false, "", DataManager.SortOrderNowDownloadingObject.Second);
+
+    /// <summary>
+    /// Lifts the overlay that the battle was made behind. The collector is kept out of the battle from here on, as
+    /// its pauses would make the busiest frames miss the display; the scene's change lets it back in.
+    /// </summary>
+    static void LiftLoadingOverBattle()
+    {
+        Heap.HoldCollections(MostBattleAllocation);
+        HideLoading();
+    }
 
     /// <summary>Covers the screen with the loading overlay while a request runs.</summary>
     static IEnumerator Covered(object work)

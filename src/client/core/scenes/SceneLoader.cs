@@ -12,6 +12,7 @@ public static class SceneLoader
     {
         nextScene = scene;
         ChangeFrame(scene);
+        Heap.EndHold();
         GC.Collect();
         GC.WaitForPendingFinalizers();
         Scenes.Load(SceneName.Load);

@@ -50,7 +50,7 @@ public partial class BattleManager
         }
 
         yield return Wait.RealSeconds(0.5);
-        HideLoading();
+        LiftLoadingOverBattle();
     }
 
     public void ResumeDataSave()

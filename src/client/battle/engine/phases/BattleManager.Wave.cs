@@ -117,7 +117,7 @@ public partial class BattleManager
         yield return Wait.RealSeconds(0.5);
 
         if (isFirstWave)
-            HideLoading();
+            LiftLoadingOverBattle();
         else
             FadeFromBlack();
     }
