@@ -11,9 +11,12 @@ namespace Corvane.Engine;
 /// next, Skia smooths it a shade differently.
 /// </summary>
 /// <remarks>
-/// A frame in bands takes a third to two thirds more of the processor in all than the same frame drawn whole: the
-/// recording, each band passing over all that lies outside it, and the threads' caches. So a frame is split only once
-/// the frame before it cost much, and the frames after are split while they go on costing much.
+/// A frame in bands takes half as much again to twice as much of the processor in all as the same frame drawn whole:
+/// the recording, each band passing over all that lies outside it, and the threads' caches. So a frame is split only
+/// once the frame before it cost much. What a split frame would have cost whole can't be told from what it cost, so
+/// the frames after it are split for half a second, and one is then drawn whole to see whether they still need to be.
+/// Splitting goes on for less than it began with: a screen that costs about that much is otherwise split every other
+/// frame, and an effect that begins in a frame drawn whole makes that frame miss the display.
 /// </remarks>
 static class Bands
 {
@@ -23,11 +26,16 @@ static class Bands
 
     const int NoBand = int.MaxValue / 2;
 
-    // In milliseconds: what a frame drawn whole must cost for the next to be split, and what a split frame must cost
-    // on all threads together for the next to be split too. A split frame that costs less would cost less than the
-    // first of these whole.
+    // In milliseconds: what a frame drawn whole must cost for the next to be split, and what one drawn whole among
+    // split frames must cost for splitting to go on. A split frame that costs less than the first on all threads
+    // together would cost less whole, and ends the splitting at once.
     const double SplitsBeyond = 6;
-    const double GoesOnSplittingBeyond = 9;
+    const double GoesOnSplittingBeyond = 5;
+
+    // The split frames between two drawn whole to measure them, and what a split frame may cost on all threads at most
+    // for the next to be drawn whole: one that costs more would miss the display drawn whole.
+    const int SplitFramesBetweenMeasures = 30;
+    const double MeasuresBelow = 12;
 
     /// <summary>
     /// The most threads that play a recording back at once. A core in four is left to the sound, the runtime's
@@ -51,6 +59,10 @@ static class Bands
     // What the last frame cost to draw, in timestamp ticks on all threads together.
     static long cost;
 
+    // The frames split in a row, and whether the frame drawn whole last was drawn among split frames to measure them.
+    static int splitInARow;
+    static bool wasMeasured;
+
     /// <summary>Whether the last frame was drawn in bands.</summary>
     internal static bool IsSplitting { get; private set; }
 
@@ -67,11 +79,14 @@ static class Bands
     public static void Draw<T>(SKSurface surface, T state, Action<SKCanvas, T> draw)
     {
         var start = Timestamp();
-        var limit = Stopwatch.Frequency * (IsSplitting ? GoesOnSplittingBeyond : SplitsBeyond) / 1000;
         var canSplit = Threads > 1 && surface.PeekPixels(Peeked) && Peeked.Height / LeastRows > 1;
         if (canSplit)
             Ready();
-        IsSplitting = (AlwaysSplits || cost > limit) && canSplit;
+        var measures = IsSplitting && !AlwaysSplits && splitInARow >= SplitFramesBetweenMeasures
+            && cost < Ticks(MeasuresBelow);
+        IsSplitting = (AlwaysSplits || (IsSplitting ? !measures && cost >= Ticks(SplitsBeyond) : IsCostlyWhole()))
+            && canSplit;
+        splitInARow = IsSplitting ? splitInARow + 1 : 0;
         if (IsSplitting)
         {
             DrawSplit(start, state, draw);
@@ -80,8 +95,13 @@ static class Bands
         {
             draw(surface.Canvas, state);
             cost = Timestamp() - start;
+            wasMeasured = measures;
         }
     }
+
+    static bool IsCostlyWhole() => cost > Ticks(wasMeasured ? GoesOnSplittingBeyond : SplitsBeyond);
+
+    static long Ticks(double milliseconds) => (long)(Stopwatch.Frequency * milliseconds / 1000);
 
     // Counts the recording, and each band as it is played back, in what the frame cost.
     static void DrawSplit<T>(long start, T state, Action<SKCanvas, T> draw)

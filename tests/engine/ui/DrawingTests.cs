@@ -253,6 +253,59 @@ public sealed class DrawingTests : EngineTest
         }
     }
 
+    // A screen that costs about as much as a frame may before the next is split stays split, but for a frame drawn
+    // whole every so often to measure it: split every other frame, it would draw whole the frame in which an effect
+    // begins. A lighter screen goes back to whole frames. A graphic moves the clock by what its frame costs, and by
+    // half as much again when the frame is split, as the bands take more of the processor in all.
+    [Theory]
+    [InlineData(5.8, true)]
+    [InlineData(4.5, false)]
+    [InlineData(3, false)]
+    public void AScreenThatCostsNearlyTooMuchStaysSplit(double millisecondsWhole, bool staysSplit)
+    {
+        var ticks = 0L;
+        var costly = new Costly { Milliseconds = 8 };
+        Show(costly.On("Costly").Stretch());
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        Bands.Timestamp = () => Volatile.Read(ref ticks);
+        costly.Spend = milliseconds => Interlocked.Add(ref ticks, (long)(Stopwatch.Frequency * milliseconds / 1000));
+        try
+        {
+            Game.Draw(surface, Screen.Width, Screen.Height);
+            costly.Milliseconds = millisecondsWhole;
+            var split = new List<bool>();
+            for (var i = 0; i < 90; i++)
+            {
+                Game.Draw(surface, Screen.Width, Screen.Height);
+                split.Add(Bands.IsSplitting);
+            }
+
+            if (staysSplit)
+                Assert.InRange(split.Count(each => !each), 1, 3);
+            else
+                Assert.All(split.TakeLast(40), Assert.False);
+        }
+        finally
+        {
+            Bands.Timestamp = Stopwatch.GetTimestamp;
+        }
+    }
+
+    sealed class Costly : Graphic
+    {
+        public double Milliseconds { get; set; }
+
+        public Action<double> Spend { get; set; } = _ => { };
+
+        protected internal override float Overhang => 0;
+
+        protected internal override void Draw(SKCanvas canvas, SKRect rect, Color color)
+        {
+            Spend(Bands.IsSplitting ? Milliseconds * 1.5 : Milliseconds);
+            canvas.DrawRect(rect, Paints.Fill(color));
+        }
+    }
+
     // A window's pixels move when its size changes. The first frame split on new pixels allocates no more than any
     // split frame, however many frames were drawn whole on them before: what the bands are drawn with is readied with
     // the first of those frames. The old pixels stay in use, so that the new ones lie elsewhere.
