@@ -38,6 +38,10 @@ public partial class BattleManager
 
         if (battleInfo.dropedList.Exists(drop => drop.objectType is DropType.CARD or DropType.EQUIP))
             yield return ReloadTeams();
+
+        // The answer was taken in this frame, and the result opens in the next: one frame paying for both would miss
+        // the display.
+        yield return null;
         OpenResult();
         nextPhase = ProcessPhase.Exit;
         yield return null;
