@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Corvane.Engine;
@@ -48,7 +49,8 @@ static class Bands
     static readonly SKPictureRecorder Recorder = new();
     static readonly BandCanvas[] Canvases = [.. Enumerable.Range(0, MostBands).Select(_ => new BandCanvas())];
 
-    static SKPicture? recording;
+    // The recording, as Skia's own picture: wrapping it for .NET would allocate in every split frame.
+    static nint recording;
     static Pixels frame;
     static int count;
     static int next = NoBand;
@@ -107,23 +109,30 @@ static class Bands
     static void DrawSplit<T>(long start, T state, Action<SKCanvas, T> draw)
     {
         draw(Recorder.BeginRecording(SKRect.Create(Peeked.Width, Peeked.Height)), state);
-        using var picture = Recorder.EndRecording();
+        var picture = EndRecording(Recorder.Handle);
+        try
+        {
+            var bands = BandsOf(Peeked.Height);
+            (recording, count, failure, cost) = (picture, bands, null, Timestamp() - start);
+            Volatile.Write(ref left, bands);
+            Volatile.Write(ref next, 0);
+            Wake.Release(Math.Min(bands, Threads) - 1);
+            Work();
 
-        var bands = BandsOf(Peeked.Height);
-        (recording, count, failure, cost) = (picture, bands, null, Timestamp() - start);
-        Volatile.Write(ref left, bands);
-        Volatile.Write(ref next, 0);
-        Wake.Release(Math.Min(bands, Threads) - 1);
-        Work();
+            // The others are at most one band behind, and a sleep would cost more than the wait.
+            var spinner = default(SpinWait);
+            while (Volatile.Read(ref left) > 0)
+                spinner.SpinOnce(sleep1Threshold: -1);
 
-        // The others are at most one band behind, and a sleep would cost more than the wait.
-        var spinner = default(SpinWait);
-        while (Volatile.Read(ref left) > 0)
-            spinner.SpinOnce(sleep1Threshold: -1);
+            // A thread woken late finds no band to take, even once the next frame has begun to be set up.
+            Volatile.Write(ref next, NoBand);
+            recording = 0;
+        }
+        finally
+        {
+            ReleasePicture(picture);
+        }
 
-        // A thread woken late finds no band to take, even once the next frame has begun to be set up.
-        Volatile.Write(ref next, NoBand);
-        recording = null;
         if (failure is { } thrown)
             System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(thrown);
     }
@@ -131,7 +140,7 @@ static class Bands
     static int BandsOf(int height) => Math.Min(MostBands, height / LeastRows);
 
     // The crew, and a canvas on the frame's pixels for each band, are readied with the first frame on those pixels that
-    // could be split, not with the first that is: a frame that is split then allocates no more than its recording.
+    // could be split, not with the first that is: a frame that is split then allocates nothing.
     static void Ready()
     {
         EnsureCrew();
@@ -175,7 +184,7 @@ static class Bands
             {
                 var (top, bottom) = (frame.Info.Height * band / count, frame.Info.Height * (band + 1) / count);
                 canvas.ClipRect(new SKRect(0, top, frame.Info.Width, bottom));
-                canvas.DrawPicture(recording);
+                DrawPicture(canvas.Handle, recording, 0, 0);
             }
             catch (Exception exception)
             {
@@ -189,6 +198,15 @@ static class Bands
             }
         }
     }
+
+    [DllImport("libSkiaSharp", EntryPoint = "sk_picture_recorder_end_recording")]
+    static extern nint EndRecording(nint recorder);
+
+    [DllImport("libSkiaSharp", EntryPoint = "sk_canvas_draw_picture")]
+    static extern void DrawPicture(nint canvas, nint picture, nint matrix, nint paint);
+
+    [DllImport("libSkiaSharp", EntryPoint = "sk_picture_unref")]
+    static extern void ReleasePicture(nint picture);
 
     readonly record struct Pixels(nint Address, SKImageInfo Info, int RowBytes);
 

@@ -336,6 +336,28 @@ public sealed class DrawingTests : EngineTest
         }
     }
 
+    // However long a screen stays split, its frames allocate nothing, so that the collector need never run for them.
+    [Fact]
+    public void FramesSplitOneAfterAnotherAllocateNothing()
+    {
+        Show(new Shape { Color = Color.Green }.On("Ground").Stretch());
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        Bands.AlwaysSplits = true;
+        try
+        {
+            Game.Draw(surface, Screen.Width, Screen.Height);
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < 20; i++)
+                Game.Draw(surface, Screen.Width, Screen.Height);
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+            Assert.True(Bands.IsSplitting);
+        }
+        finally
+        {
+            Bands.AlwaysSplits = false;
+        }
+    }
+
     void DrawInBands()
     {
         Show(new Shape { Color = new Color(0.1f, 0.1f, 0.3f) }.On("Ground").Stretch());
