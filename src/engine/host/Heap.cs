@@ -11,7 +11,8 @@ public static class Heap
 {
     /// <summary>
     /// Collects what a load left, as the cover over it is about to lift, and then lets the game allocate up to the
-    /// given bytes with no collection at all. Past them the collector runs as usual again. Ends any hold before it.
+    /// given bytes with no collection at all. Past them, and once the scene changes, the collector runs as usual again.
+    /// Ends any hold before it.
     /// </summary>
     public static void HoldCollections(long mostBytes)
     {

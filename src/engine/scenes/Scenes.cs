@@ -56,6 +56,8 @@ public static class Scenes
     {
         pending = null;
         var build = Templates.SceneFactory(load.Name);
+        // A hold on collections is taken for one scene's play, and every way out of the scene passes here.
+        Heap.EndHold();
         Active.Unload();
         Active = new Scene(load.Name);
         Active.Add(build());

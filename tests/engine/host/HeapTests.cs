@@ -2,6 +2,8 @@ using System.Runtime;
 
 namespace Corvane.Engine.Tests;
 
+// A hold is the whole process's: it takes its turn with the tests that step scenes, which end it.
+[Collection("Engine")]
 public sealed class HeapTests
 {
     // However a hold on collections goes, ending it lets the collector back in and throws nothing: begun again over

@@ -1,3 +1,4 @@
+using System.Runtime;
 using Autofac;
 using Corvane.Engine.UI;
 
@@ -24,6 +25,26 @@ public sealed class SceneTests : EngineTest
         Step();
         Assert.Equal(["old disable", "old destroy"], calls);
         Assert.Equal(["New", "Kept"], Scenes.ActiveObjects.Select(each => each.Name));
+    }
+
+    // The hold is taken for one scene's play: whatever changes the scene, the next one runs with the collector.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASceneChangeEndsAHoldOnCollections(bool isInBackground)
+    {
+        Templates.RegisterScene("Next", () => new SceneObject("New"));
+        Heap.HoldCollections(64L << 20);
+        Assert.Equal(GCLatencyMode.NoGCRegion, GCSettings.LatencyMode);
+
+        if (isInBackground)
+            Scenes.LoadInBackground("Next");
+        else
+            Scenes.Load("Next");
+        Step(2);
+
+        Assert.Equal("Next", Scenes.Active.Name);
+        Assert.NotEqual(GCLatencyMode.NoGCRegion, GCSettings.LatencyMode);
     }
 
     [Fact]
