@@ -211,6 +211,40 @@ public static class LocalFile
         }
     }
 
+    /// <summary>
+    /// Makes a folder of the game's own for a write, and each on the way to it below <paramref name="within"/>. What
+    /// stands in the place of one of them where no folder could ever be, a file, a pipe, or a link to a file, to
+    /// nowhere or round in a loop, is kept aside as <see cref="KeepAside"/> does, and where it is kept is logged, for
+    /// the player who looks for it. A link to a folder is the player's choice and is gone through. Nothing at or above
+    /// <paramref name="within"/> is ever moved: it is not the game's to move.
+    /// </summary>
+    /// <returns>The folder, as it stands now.</returns>
+    /// <exception cref="ArgumentException">The folder is neither <paramref name="within"/> nor below it.</exception>
+    /// <exception cref="IOException">A folder could not be made, or what stood in its place not moved.</exception>
+    /// <exception cref="UnauthorizedAccessException">The game may not make or move it.</exception>
+    public static DirectoryInfo MakeFolder(string folder, string within)
+    {
+        var root = Path.GetFullPath(within);
+        var below = Path.GetRelativePath(root, Path.GetFullPath(folder));
+        if (Path.IsPathRooted(below) || below == ".."
+            || below.StartsWith(".." + Path.DirectorySeparatorChar, StringComparison.Ordinal))
+            throw new ArgumentException($"{folder} does not lie in {within}.", nameof(folder));
+
+        var place = root;
+        foreach (var name in below.Split(Path.DirectorySeparatorChar).Where(name => name is not ("" or ".")))
+        {
+            place = Path.Join(place, name);
+            if (Directory.Exists(place) || !Stands(place))
+                continue;
+
+            var aside = KeepAside(place);
+            Log.Warning($"No folder could be made where {place} stood, so what stood there is kept as "
+                + $"{Path.GetFileName(aside)}.");
+        }
+
+        return Directory.CreateDirectory(place);
+    }
+
     // Null when the links lead round in a loop: nothing can ever be read or written through them.
     static FileSystemInfo? FinalTargetOf(FileInfo link)
     {
