@@ -39,10 +39,11 @@ static class Bands
     const double MeasuresBelow = 12;
 
     /// <summary>
-    /// The most threads that play a recording back at once. A core in four is left to the sound, the runtime's
-    /// collector and compiler, and the server, so that a band's thread is seldom made to wait for a core.
+    /// The most threads that play a recording back at once, one of them the main thread: with one, no frame is split.
+    /// A core in four is left to the sound, the runtime's collector and compiler, and the server, so that a band's
+    /// thread is seldom made to wait for a core.
     /// </summary>
-    static int Threads { get; } = Math.Clamp(Environment.ProcessorCount * 3 / 4, 1, 6);
+    internal static int Threads { get; set; } = Math.Clamp(Environment.ProcessorCount * 3 / 4, 1, 6);
 
     static readonly SemaphoreSlim Wake = new(0);
     static readonly SKPixmap Peeked = new();
@@ -56,7 +57,7 @@ static class Bands
     static int next = NoBand;
     static int left;
     static Exception? failure;
-    static bool hasCrew;
+    static int crew;
 
     // What the last frame cost to draw, in timestamp ticks on all threads together.
     static long cost;
@@ -153,14 +154,11 @@ static class Bands
             Canvases[band].On(pixels);
     }
 
+    // The crew only grows: with fewer threads than it has, those that no band wakes sleep on.
     static void EnsureCrew()
     {
-        if (hasCrew)
-            return;
-
-        hasCrew = true;
-        for (var i = 1; i < Threads; i++)
-            new Thread(() => Crew()) { IsBackground = true, Name = $"Bands {i}" }.Start();
+        for (; crew < Threads - 1; crew++)
+            new Thread(() => Crew()) { IsBackground = true, Name = $"Bands {crew + 1}" }.Start();
     }
 
     static void Crew()

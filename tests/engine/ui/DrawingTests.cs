@@ -205,20 +205,25 @@ public sealed class DrawingTests : EngineTest
         }
     }
 
+    // The game gives the bands no thread but the main one on a machine of one or two cores, so a test that splits
+    // frames gives them threads of its own for as long as it runs.
+    const int SplitThreads = 4;
+    static readonly int GameThreads = Bands.Threads;
+
     // A costly frame in memory is recorded and played back in bands on several threads, straight into its pixels. Only
     // where a smoothed edge crosses from one band into the next may a pixel differ. Particles that add light, a large
     // picture turned and a glow cross many bands. Each frame allocates only what wraps its recording.
     [Fact]
     public void WhatIsDrawnInBandsLooksAsItDoesDrawnWholeAndAllocatesNextToNothing()
     {
-        Bands.AlwaysSplits = true;
+        (Bands.AlwaysSplits, Bands.Threads) = (true, SplitThreads);
         try
         {
             DrawInBands();
         }
         finally
         {
-            Bands.AlwaysSplits = false;
+            (Bands.AlwaysSplits, Bands.Threads) = (false, GameThreads);
         }
     }
 
@@ -235,6 +240,7 @@ public sealed class DrawingTests : EngineTest
         using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
         var ticks = 0L;
         Bands.Timestamp = () => Interlocked.Add(ref ticks, Stopwatch.Frequency * millisecondsEachReading / 1000);
+        Bands.Threads = SplitThreads;
         try
         {
             var split = new List<bool>();
@@ -249,7 +255,7 @@ public sealed class DrawingTests : EngineTest
         }
         finally
         {
-            Bands.Timestamp = Stopwatch.GetTimestamp;
+            (Bands.Timestamp, Bands.Threads) = (Stopwatch.GetTimestamp, GameThreads);
         }
     }
 
@@ -269,6 +275,7 @@ public sealed class DrawingTests : EngineTest
         using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
         Bands.Timestamp = () => Volatile.Read(ref ticks);
         costly.Spend = milliseconds => Interlocked.Add(ref ticks, (long)(Stopwatch.Frequency * milliseconds / 1000));
+        Bands.Threads = SplitThreads;
         try
         {
             Game.Draw(surface, Screen.Width, Screen.Height);
@@ -287,7 +294,7 @@ public sealed class DrawingTests : EngineTest
         }
         finally
         {
-            Bands.Timestamp = Stopwatch.GetTimestamp;
+            (Bands.Timestamp, Bands.Threads) = (Stopwatch.GetTimestamp, GameThreads);
         }
     }
 
@@ -315,7 +322,7 @@ public sealed class DrawingTests : EngineTest
         Show(new Shape { Color = Color.Green }.On("Ground").Stretch());
         using var old = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
         using var moved = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
-        Bands.Timestamp = () => 0;
+        (Bands.Timestamp, Bands.Threads) = (() => 0, SplitThreads);
         try
         {
             Bands.AlwaysSplits = true;
@@ -332,7 +339,7 @@ public sealed class DrawingTests : EngineTest
         }
         finally
         {
-            (Bands.AlwaysSplits, Bands.Timestamp) = (false, Stopwatch.GetTimestamp);
+            (Bands.AlwaysSplits, Bands.Timestamp, Bands.Threads) = (false, Stopwatch.GetTimestamp, GameThreads);
         }
     }
 
@@ -342,7 +349,7 @@ public sealed class DrawingTests : EngineTest
     {
         Show(new Shape { Color = Color.Green }.On("Ground").Stretch());
         using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
-        Bands.AlwaysSplits = true;
+        (Bands.AlwaysSplits, Bands.Threads) = (true, SplitThreads);
         try
         {
             Game.Draw(surface, Screen.Width, Screen.Height);
@@ -354,7 +361,7 @@ public sealed class DrawingTests : EngineTest
         }
         finally
         {
-            Bands.AlwaysSplits = false;
+            (Bands.AlwaysSplits, Bands.Threads) = (false, GameThreads);
         }
     }
 
