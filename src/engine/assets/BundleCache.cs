@@ -34,13 +34,14 @@ public sealed class BundleCache(string folder)
 
     /// <summary>
     /// Replaces whatever version was kept. What stands in the bundle's place or its part's where no write could go, a
-    /// folder or a link to no file that can be read, is kept aside beside it, so that this bundle and every one after
-    /// it are kept. False when the bundle could not be kept.
+    /// folder or a link to no file that can be read, is kept aside beside it, as is what stands where the bundle's
+    /// folder, the cache's or one between them goes and no folder could be, so that this bundle and every one after it
+    /// are kept. False when the bundle could not be kept.
     /// </summary>
     public bool Store(string name, BundleHash hash, byte[] bytes) =>
         PathOf(name, hash) is { } path && TryOnDisk(() =>
         {
-            var versions = Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            var versions = LocalFile.MakeFolder(Path.GetDirectoryName(path)!, ParentFolder);
             LocalFile.KeepAsideWhatBarsAWrite(path);
             LocalFile.KeepAsideWhatBarsAWrite(path + ".part");
             // Only the game's own files go: what is kept aside, and any link, is the player's.
@@ -68,6 +69,10 @@ public sealed class BundleCache(string folder)
         Open(name, hash) is { } cached
             ? new BundleTransfer(cached)
             : new BundleTransfer(url, bytes => Store(name, hash, bytes));
+
+    // Where the cache's own folder lies: the folder itself is the cache's to keep clear, what holds it is not.
+    string ParentFolder =>
+        Path.GetDirectoryName(Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder))) ?? folder;
 
     // Many file systems keep no time of last access.
     static void MarkUsed(string path) => File.SetLastWriteTimeUtc(path, Clock.UtcNow);

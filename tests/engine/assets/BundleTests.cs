@@ -121,6 +121,36 @@ public sealed class BundleTests : IDisposable
             && line.Contains(Path.GetFileName(barred) + ".damaged", StringComparison.Ordinal));
     }
 
+    // A plain file where the bundle's folder goes, one on the way to it or the cache's own, is kept aside whole and
+    // told once, so that this bundle and every one after it are kept and every later start reads them from disk.
+    [Theory]
+    [InlineData("fg/a")]
+    [InlineData("fg")]
+    [InlineData("")]
+    public async Task AFileWhereABundlesFolderGoesIsKeptAsideAndTheBundleIsReadFromDiskAfter(string place)
+    {
+        var cache = new BundleCache(Path.Combine(folder.FullName, "cache"));
+        var served = Path.Combine(folder.FullName, "served");
+        File.WriteAllBytes(served, Sample);
+        var barred = Path.Join(cache.Folder, place);
+        Directory.CreateDirectory(Path.GetDirectoryName(barred)!);
+        File.WriteAllBytes(barred, [7, 7]);
+        ConcurrentQueue<string> logged = [];
+        void Note(LogLevel level, string line) => logged.Enqueue(line);
+        Log.Written += Note;
+
+        await cache.Fetch(served, "fg/a", new(1)).Completion;
+        var again = new BundleCache(cache.Folder);
+        Assert.NotNull(again.Fetch("http://elsewhere.invalid/fg/a", "fg/a", new(1)).Bundle);
+        await again.Fetch(served, "fg/b", new(1)).Completion;
+        Log.Written -= Note;
+
+        Assert.True(again.Contains("fg/b", new(1)));
+        Assert.Equal([7, 7], File.ReadAllBytes(barred + ".damaged"));
+        Assert.Single(logged, line => line.Contains(barred, StringComparison.Ordinal)
+            && line.Contains(Path.GetFileName(barred) + ".damaged", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData("../escape", 1)]
     [InlineData("/rooted", 1)]
