@@ -54,6 +54,31 @@ public class EncipheredBundleTests : GameRig
         Assert.Contains(Logged, line => line.Contains(Path.GetFileName(barred) + ".damaged", StringComparison.Ordinal));
     }
 
+    // A plain file where the download's folder goes or the bundle's, or one on the way to them, is kept aside whole and
+    // told once, so that the download is kept and read from disk from then on.
+    [Theory]
+    [InlineData("temporary_download")]
+    [InlineData("temporary_download/story")]
+    [InlineData("bundles")]
+    [InlineData("bundles/story/one")]
+    public void AFileWhereABundlesFolderGoesIsKeptAsideAndTheBundleIsReadFromDiskAfter(string place)
+    {
+        var version = new CachedAssetBundle("story/one", new(1));
+        var barred = new FileModule.FilePath(place).FullPath;
+        Directory.CreateDirectory(Path.GetDirectoryName(barred)!);
+        File.WriteAllBytes(barred, [7, 7]);
+        Content.Answer("story/one", FakeContentServer.Ok(
+            ResourceManager.GetCrypt().Encrypt(Bundle.Write(BundleAsset.Text("line", "kept")))!));
+
+        Assert.Equal("kept", Fetch(version));
+        Assert.Equal("kept", Fetch(version));
+
+        Assert.Single(Content.Requests);
+        Assert.Equal([7, 7], File.ReadAllBytes(barred + ".damaged"));
+        Assert.Single(Logged, line => line.Contains(barred, StringComparison.Ordinal)
+            && line.Contains(Path.GetFileName(barred) + ".damaged", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void AnUnfinishedDownloadShowsAFractionAndLeavesNothing()
     {

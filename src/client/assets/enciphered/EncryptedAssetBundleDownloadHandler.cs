@@ -88,16 +88,17 @@ public class EncryptedAssetBundleDownloadHandler(CachedAssetBundle? version, ICr
             return new WrappingStream(memory = new MemoryStream());
 
         var file = new FileInfo(path);
-        file.Directory?.Create();
+        LocalFile.MakeFolder(file.DirectoryName!, App.DataFolder);
         LocalFile.KeepAsideWhatBarsAWrite(file.FullName);
         return file.Create();
     }
 
     // What stands where no bundle could go, a folder or a link to no file that can be read, is kept aside beside it,
-    // so that this download and every one after it are kept.
+    // as is what stands where the bundle's folder or one on the way to it goes and no folder could be, so that this
+    // download and every one after it are kept. Both caches lie in the data folder, which is not theirs to move.
     static void MoveIntoCache(string download, FileInfo target)
     {
-        target.Directory?.Create();
+        LocalFile.MakeFolder(target.DirectoryName!, App.DataFolder);
         LocalFile.KeepAsideWhatBarsAWrite(target.FullName);
         FileModule.replace(download, target.FullName);
         // Only the game's own files go: what is kept aside, and any link, is the player's.
