@@ -139,6 +139,33 @@ public class MoviePlayerTests : GameRig
         Assert.Contains(Logged, line => line.Contains(Path.GetFileName(barred) + ".damaged", StringComparison.Ordinal));
     }
 
+    // A plain file where the movies' folder goes is kept aside whole and told once: the movie comes once, plays, and
+    // plays from disk the next time.
+    [Fact]
+    public void AFileWhereTheMoviesFolderGoesIsKeptAsideAndTheMoviePlaysFromDiskTheNextTime()
+    {
+        var barred = MoviePlayer.GetLocalFolderPath();
+        File.WriteAllBytes(barred, [7, 7]);
+        Serve();
+
+        foreach (var isKept in (bool[])[false, true])
+        {
+            var player = Open();
+            Assert.Equal(isKept, player.buttonOption.Owner.ActiveSelf);
+            player.OnClickPlay();
+            StepUntilDone(() => player.closeButton.Owner.ActiveSelf || !player.Owner.ActiveSelf);
+            Assert.True(player.closeButton.Owner.ActiveSelf, "The movie did not play.");
+            player.OnClickClose();
+            Step();
+        }
+
+        Assert.Equal([Address, MoviePlayer.SoundOf(Address)],
+            Content.Requests.Where(request => request.Contains("/movies/", StringComparison.Ordinal)));
+        Assert.Equal([7, 7], File.ReadAllBytes(barred + ".damaged"));
+        Assert.Single(Logged, line => line.Contains(barred, StringComparison.Ordinal)
+            && line.Contains(Path.GetFileName(barred) + ".damaged", StringComparison.Ordinal));
+    }
+
     // The movie's sound has the last voice slot to itself: a voice, which plays on the first, neither cuts it off
     // nor is cut off by the movie's end.
     [Theory]

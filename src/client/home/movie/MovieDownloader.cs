@@ -5,8 +5,9 @@ public sealed partial class MoviePlayer
     /// <summary>
     /// Fetches a movie's files one after the other. Each goes to a temporary file that takes its name only once it
     /// is whole, so an abort or a failure leaves no file of its own behind. What stands in a file's place where no
-    /// write could go, a folder or a link to no file that can be read, is kept aside beside it, so that the movie is
-    /// kept; a link to a file is written through, and spared when a failure is cleaned up.
+    /// write could go, a folder or a link to no file that can be read, is kept aside beside it, as is what stands in
+    /// the folder's place where no folder could be, so that the movie is kept; a link to a file is written through,
+    /// and spared when a failure is cleaned up.
     /// </summary>
     public sealed class MovieDownloader
     {
@@ -86,7 +87,9 @@ public sealed partial class MoviePlayer
             var part = file + PartSuffix;
             try
             {
-                Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+                // The movies' folder is the game's own; what holds it is not.
+                var folder = Path.GetDirectoryName(file)!;
+                LocalFile.MakeFolder(folder, Path.GetDirectoryName(folder)!);
                 LocalFile.KeepAsideWhatBarsAWrite(file);
                 LocalFile.KeepAsideWhatBarsAWrite(part);
                 File.WriteAllBytes(part, request.Bytes);
