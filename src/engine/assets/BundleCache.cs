@@ -4,8 +4,15 @@ namespace Corvane.Engine.Assets;
 /// Downloaded bundles on disk, one version of each. The key is the bundle's name and hash and never its address, which
 /// changes with the local server's port at every launch.
 /// </summary>
-public sealed class BundleCache(string folder)
+/// <param name="within">
+/// The game's folder that the cache lies in, which nothing of the cache's may change or lead out of; by default the one
+/// that holds the cache's folder.
+/// </param>
+public sealed class BundleCache(string folder, string? within = null)
 {
+    const int HashLength = 32;
+    const string PartSuffix = ".part";
+
     public static BundleCache Shared => new(Path.Combine(App.DataFolder, "bundles"));
 
     public string Folder => folder;
@@ -43,26 +50,59 @@ public sealed class BundleCache(string folder)
         {
             var versions = LocalFile.MakeFolder(Path.GetDirectoryName(path)!, ParentFolder);
             LocalFile.KeepAsideWhatBarsAWrite(path);
-            LocalFile.KeepAsideWhatBarsAWrite(path + ".part");
-            // Only the game's own files go: what is kept aside, and any link, is the player's.
-            foreach (var older in versions.GetFiles().Where(version => version.FullName != Path.GetFullPath(path)))
-                LocalFile.DeletePlainFile(older.FullName);
-
-            File.WriteAllBytes(path + ".part", bytes);
-            LocalFile.Replace(path + ".part", path);
+            LocalFile.KeepAsideWhatBarsAWrite(path + PartSuffix);
+            DeleteOtherVersions(versions, path);
+            File.WriteAllBytes(path + PartSuffix, bytes);
+            LocalFile.Replace(path + PartSuffix, path);
             MarkUsed(path);
         });
 
-    /// <summary>False when something could not be deleted.</summary>
-    public bool Clear() => !Directory.Exists(folder) || TryOnDisk(() => Directory.Delete(folder, recursive: true));
+    /// <summary>
+    /// Whether a file of that name is one that the cache writes: a version, named by its hash, or what is left of one
+    /// whose write was cut short.
+    /// </summary>
+    public static bool IsOwnFile(string name)
+    {
+        if (name.Length < HashLength || !IsHash(name.AsSpan(0, HashLength)))
+            return false;
 
-    /// <summary>Deletes the bundles that have not been stored or opened for that long.</summary>
+        // A move over a version from another folder passes through a file beside it, named by the hash and at random.
+        var rest = name.AsSpan(HashLength);
+        return rest is "" or PartSuffix
+            || (rest.Length == 1 + HashLength + 4 && rest[0] == '.' && rest.EndsWith(".tmp")
+                && IsHash(rest.Slice(1, HashLength)));
+    }
+
+    /// <summary>
+    /// Deletes the cache's own files in a bundle's folder but the version at <paramref name="kept"/>. What was kept
+    /// aside, any link and any other file are the player's, and stay.
+    /// </summary>
+    public static void DeleteOtherVersions(DirectoryInfo versions, string kept)
+    {
+        var name = Path.GetFileName(kept);
+        foreach (var older in versions.GetFiles().Where(file => IsOwnFile(file.Name) && file.Name != name))
+            LocalFile.DeletePlainFile(older.FullName);
+    }
+
+    /// <summary>
+    /// Deletes what the cache wrote, as <see cref="LocalFile.DeleteOwn"/> does: a link is removed and never followed,
+    /// and what was kept aside stays. False when something could not be deleted.
+    /// </summary>
+    public bool Clear() => TryOnDisk(() => LocalFile.DeleteOwn(folder, ParentFolder, IsOwnFile));
+
+    /// <summary>
+    /// Deletes the versions that have not been stored or opened for that long, and what is left of unfinished ones. No
+    /// link is entered or taken and nothing kept aside is looked into: what they hold is the player's.
+    /// </summary>
     public void RemoveUnused(TimeSpan age) => TryOnDisk(() =>
     {
-        var files = Directory.Exists(folder) ? Directory.GetFiles(folder, "*", SearchOption.AllDirectories) : [];
-        foreach (var file in files.Where(file => Clock.UtcNow - File.GetLastWriteTimeUtc(file) > age))
-            File.Delete(file);
+        foreach (var file in OwnFiles().Where(file => Clock.UtcNow - file.LastWriteTimeUtc > age).ToList())
+            file.Delete();
     });
+
+    /// <summary>The bytes of the files that the cache wrote, as <see cref="RemoveUnused"/> finds them.</summary>
+    /// <inheritdoc cref="LocalFile.OwnFiles" path="/exception"/>
+    public long OccupiedBytes() => OwnFiles().Sum(file => file.Length);
 
     /// <summary>Serves the bundle from disk if this version is there, and otherwise downloads and keeps it.</summary>
     public BundleTransfer Fetch(string url, string name, BundleHash hash) =>
@@ -72,7 +112,11 @@ public sealed class BundleCache(string folder)
 
     // Where the cache's own folder lies: the folder itself is the cache's to keep clear, what holds it is not.
     string ParentFolder =>
-        Path.GetDirectoryName(Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder))) ?? folder;
+        within ?? Path.GetDirectoryName(Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder))) ?? folder;
+
+    IEnumerable<FileInfo> OwnFiles() => LocalFile.OwnFiles(folder, ParentFolder, IsOwnFile);
+
+    static bool IsHash(ReadOnlySpan<char> text) => !text.ContainsAnyExcept("0123456789abcdef");
 
     // Many file systems keep no time of last access.
     static void MarkUsed(string path) => File.SetLastWriteTimeUtc(path, Clock.UtcNow);

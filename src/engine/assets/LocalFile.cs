@@ -15,6 +15,9 @@ public static class LocalFile
     /// <summary>Far more than any file that the game keeps; a larger one is damaged.</summary>
     public const long Most = 64L << 20;
 
+    // What follows the name of what is kept aside, and then a number from the second on.
+    const string KeptAsideMark = ".damaged";
+
     /// <returns>The file's bytes, or null when nothing at all stands at the path.</returns>
     /// <exception cref="IOException">
     /// It cannot be read; a <see cref="NotAFileException"/> when something stands there that is no plain file, and an
@@ -243,6 +246,116 @@ public static class LocalFile
         }
 
         return Directory.CreateDirectory(place);
+    }
+
+    /// <summary>Whether the path names what <see cref="KeepAside"/> put there: the player's, which stays.</summary>
+    public static bool IsKeptAside(string path)
+    {
+        var name = Path.GetFileName(Path.TrimEndingDirectorySeparator(path));
+        var mark = name.LastIndexOf(KeptAsideMark, StringComparison.Ordinal);
+        return mark > 0 && !name.AsSpan(mark + KeptAsideMark.Length).ContainsAnyExceptInRange('0', '9');
+    }
+
+    /// <summary>
+    /// Deletes what the game keeps at the path in its folder <paramref name="within"/>: a file, or a folder with what
+    /// lies below it. A link is removed and never followed, since what it leads to may be anywhere. What was kept aside
+    /// stays where it is, and so do the folders that hold it. Where a link on the way from <paramref name="within"/>
+    /// leads the path elsewhere, nothing is touched: what lies there is not the game's.
+    /// </summary>
+    /// <param name="isOwn">Which files go, by their names; the rest stay. Every file when none is given.</param>
+    /// <exception cref="ArgumentException">The path does not lie below <paramref name="within"/>.</exception>
+    /// <exception cref="IOException">Something could not be deleted.</exception>
+    /// <exception cref="UnauthorizedAccessException">The game may not delete it.</exception>
+    public static void DeleteOwn(string path, string within, Func<string, bool>? isOwn = null)
+    {
+        isOwn ??= _ => true;
+        if (!LiesWithin(path, within) || IsKeptAside(path))
+            return;
+
+        var entry = new FileInfo(path);
+        if (entry.LinkTarget is not null)
+            entry.Delete();
+        else if (Directory.Exists(path))
+        {
+            if (Empty(new DirectoryInfo(path), isOwn))
+                Directory.Delete(path);
+        }
+        else if (entry.Exists && isOwn(entry.Name))
+            entry.Delete();
+    }
+
+    /// <summary>
+    /// The files below a folder of the game's own that <see cref="DeleteOwn"/> would delete, and no link: no link is
+    /// entered, nor what was kept aside.
+    /// </summary>
+    /// <inheritdoc cref="DeleteOwn" path="/param"/>
+    /// <exception cref="ArgumentException">The folder does not lie below <paramref name="within"/>.</exception>
+    /// <exception cref="IOException">A folder could not be read.</exception>
+    /// <exception cref="UnauthorizedAccessException">The game may not read a folder.</exception>
+    public static IEnumerable<FileInfo> OwnFiles(string folder, string within, Func<string, bool>? isOwn = null)
+    {
+        isOwn ??= _ => true;
+        var root = new DirectoryInfo(folder);
+        return LiesWithin(folder, within) && !IsKeptAside(folder) && root is { Exists: true, LinkTarget: null }
+            ? Below(root)
+            : [];
+
+        IEnumerable<FileInfo> Below(DirectoryInfo place)
+        {
+            foreach (var entry in place.EnumerateFileSystemInfos())
+            {
+                if (entry.LinkTarget is not null || IsKeptAside(entry.Name))
+                    continue;
+                if (entry is DirectoryInfo inner)
+                {
+                    foreach (var file in Below(inner))
+                        yield return file;
+                }
+                else if (isOwn(entry.Name))
+                    yield return (FileInfo)entry;
+            }
+        }
+    }
+
+    // Whether all of it went.
+    static bool Empty(DirectoryInfo folder, Func<string, bool> isOwn)
+    {
+        var isWhole = true;
+        foreach (var entry in folder.GetFileSystemInfos())
+        {
+            if (IsKeptAside(entry.Name))
+                isWhole = false;
+            else if (entry.LinkTarget is not null)
+                File.Delete(entry.FullName);
+            else if (entry is DirectoryInfo inner && Empty(inner, isOwn))
+                inner.Delete();
+            else if (entry is FileInfo && isOwn(entry.Name))
+                entry.Delete();
+            else
+                isWhole = false;
+        }
+
+        return isWhole;
+    }
+
+    // Below it through folders alone: a link on the way may lead anywhere.
+    static bool LiesWithin(string path, string within)
+    {
+        var root = Path.GetFullPath(within);
+        var below = Path.GetRelativePath(root, Path.GetFullPath(path));
+        if (below is "." || Path.IsPathRooted(below) || below == ".."
+            || below.StartsWith(".." + Path.DirectorySeparatorChar, StringComparison.Ordinal))
+            throw new ArgumentException($"{path} does not lie below {within}.", nameof(path));
+
+        var place = root;
+        foreach (var name in below.Split(Path.DirectorySeparatorChar, StringSplitOptions.RemoveEmptyEntries)[..^1])
+        {
+            place = Path.Join(place, name);
+            if (new DirectoryInfo(place) is not { Exists: true, LinkTarget: null })
+                return false;
+        }
+
+        return true;
     }
 
     // Null when the links lead round in a loop: nothing can ever be read or written through them.

@@ -151,6 +151,54 @@ public sealed class BundleTests : IDisposable
             && line.Contains(Path.GetFileName(barred) + ".damaged", StringComparison.Ordinal));
     }
 
+    // The sweep and the clear take only the versions that the cache wrote and their unfinished parts. A link, whether
+    // kept aside or in a bundle's folder's place, leads to the player's files, which may lie anywhere; a folder kept
+    // aside holds what was found in a version's place; a file of another name was never the cache's.
+    [Fact]
+    public void TheSweepAndTheClearTakeOnlyWhatTheCacheWrote()
+    {
+        var cache = new BundleCache(Path.Combine(folder.FullName, "cache"));
+        var old = Clock.UtcNow - TimeSpan.FromDays(90);
+        var kept = cache.PathOf("fg/a", new(2))!;
+        Assert.True(cache.Store("fg/a", new(2), Sample));
+        Assert.True(cache.Store("fg/c", new(5), Sample));
+        var unfinished = cache.PathOf("fg/c", new(1))!;
+        string[] versions = [kept, unfinished + ".part", $"{unfinished}.{Guid.NewGuid():N}.tmp"];
+        var elsewhere = Directory.CreateDirectory(Path.Combine(folder.FullName, "photos")).FullName;
+        string[] players =
+        [
+            Path.Combine(elsewhere, "summer.png"), Path.Combine(elsewhere, new BundleHash(3).ToString()),
+            Path.Combine(kept + ".damaged2", "letter.txt"),
+            Path.Combine(kept + ".damaged2", new BundleHash(4).ToString()),
+            Path.Combine(cache.Folder, "fg", "notes.txt"),
+        ];
+        foreach (var file in versions.Concat(players))
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            if (file != kept)
+                File.WriteAllBytes(file, [1]);
+            File.SetLastWriteTimeUtc(file, old);
+        }
+
+        Directory.CreateSymbolicLink(kept + ".damaged", elsewhere);
+        Directory.CreateSymbolicLink(Path.Combine(cache.Folder, "fg", "b"), elsewhere);
+        Directory.CreateDirectory(Path.GetDirectoryName(cache.PathOf("fg/d", new(6)))!);
+        File.CreateSymbolicLink(cache.PathOf("fg/d", new(6))!, players[0]);
+
+        cache.RemoveUnused(TimeSpan.FromDays(30));
+
+        Assert.Equal([false, false, false], versions.Select(File.Exists));
+        Assert.All(players, file => Assert.True(File.Exists(file), file));
+        Assert.True(cache.Contains("fg/c", new(5)));
+
+        Assert.True(cache.Clear());
+
+        Assert.False(cache.Contains("fg/c", new(5)));
+        Assert.False(cache.Contains("fg/d", new(6)));
+        Assert.All(players, file => Assert.True(File.Exists(file), file));
+        Assert.Equal(elsewhere, new FileInfo(kept + ".damaged").LinkTarget);
+    }
+
     [Theory]
     [InlineData("../escape", 1)]
     [InlineData("/rooted", 1)]

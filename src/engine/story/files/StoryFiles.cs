@@ -79,9 +79,9 @@ public sealed class StoryFiles : Component
             file.Bundle?.Dispose();
     }
 
-    // Inside the shared cache, whose upkeep then covers the stories' files too.
+    // Inside the shared cache, whose upkeep then covers the stories' files too, and like it in the game's data folder.
     static BundleCache CacheIn(string name) => BundleCache.IsSafeName(name)
-        ? new BundleCache(Path.Combine(BundleCache.Shared.Folder, name))
+        ? new BundleCache(Path.Combine(BundleCache.Shared.Folder, name), App.DataFolder)
         : throw new ArgumentException($"\"{name}\" would lead out of the cache.", nameof(name));
 
     BundleHash HashOf(string fileName) => manifest?.HashOf(fileName) ?? default;
