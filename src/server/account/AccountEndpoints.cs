@@ -33,9 +33,9 @@ static class AccountEndpoints
         };
     }
 
-    // A repeated or lower step succeeds, because the client resends a refused one for ever. A step forward is taken
-    // only where the game posts it; the others belong to the deeds that end them. The game reports the step of a won
-    // battle whatever became of its clear, so that step succeeds before the clear too, which alone takes it.
+    // A repeated or lower step succeeds, because the client sends a step again when its answer is lost. A step forward
+    // is taken only where the game posts it; the others belong to the deeds that end them. The game reports the step of
+    // a won battle whatever became of its clear, so that step succeeds before the clear too, which alone takes it.
     [Post("/account/tutorialProgress")]
     public static object TutorialProgress(Call call)
     {

@@ -40,38 +40,49 @@ public class PhaseTests : BattleRig
     }
 
     // The step is reported after the first attempt, granted or not, and its report waits out a failure of its own
-    // before the retry is offered. The retry, which finds the step reported, reports nothing.
+    // before the retry is offered: the retry, which finds the step reported, reports nothing. A refused report is not
+    // tried again, so the retry popup comes at once, and the retry, which finds the step still due, reports it again.
     [Theory]
-    [InlineData(CSDEF.QUESTID_TUTORIAL_1_1, 1, true, 2)]
-    [InlineData(CSDEF.QUESTID_TUTORIAL_1_1, 1, false, 2)]
-    [InlineData(CSDEF.QUESTID_TUTORIAL_1_2, 4, true, 5)]
-    [InlineData(CSDEF.QUESTID_TUTORIAL_1_1, 2, true, null)]
-    [InlineData(CSDEF.QUESTID_TUTORIAL_1_2, 1, true, null)]
-    public void TheTutorialsStepIsReportedWhateverBecameOfTheClear(int quest, int progress, bool isRefused, int? step)
+    [InlineData(CSDEF.QUESTID_TUTORIAL_1_1, 1, true, false, 2)]
+    [InlineData(CSDEF.QUESTID_TUTORIAL_1_1, 1, false, false, 2)]
+    [InlineData(CSDEF.QUESTID_TUTORIAL_1_1, 1, true, true, 2)]
+    [InlineData(CSDEF.QUESTID_TUTORIAL_1_2, 4, false, true, 5)]
+    [InlineData(CSDEF.QUESTID_TUTORIAL_1_2, 4, true, false, 5)]
+    [InlineData(CSDEF.QUESTID_TUTORIAL_1_1, 2, true, false, null)]
+    [InlineData(CSDEF.QUESTID_TUTORIAL_1_2, 1, true, false, null)]
+    public void TheTutorialsStepIsReportedWhateverBecameOfTheClear(
+        int quest, int progress, bool isRefused, bool isStepRefused, int? step)
     {
         const string Clear = "/battle/clear", Progress = "/account/tutorialProgress";
         Quest(id: quest);
         Store.tutorialProgress = progress;
         const string Granted = """{"result": true}""";
         Server.Answer(Clear, isRefused ? ScriptedServer.Reply.Refusal : ScriptedServer.Reply.Failure, Granted);
-        Server.Answer(Progress, ScriptedServer.Reply.Failure, Granted);
+        // The step's refusal has words of its own, which the popup must not show in place of the clear's.
+        if (isStepRefused)
+            Server.Answer(Progress, """{"result": false, "errorMessage": "Not that step."}""");
+        else
+            Server.Answer(Progress, ScriptedServer.Reply.Failure, Granted);
         // The first tutorial's first move is to stay on the marked cell.
         Start([Member(2, 1, "'is_leader': true")], [Enemy(2, 2, Weak)]);
         RunUntil(Win);
 
         var victory = Store.StartRoutine(Fight.RunPhase());
         StepUntil(() => Popups.Any());
-        string[] reports = step is null ? [] : [Progress, Progress];
+        string[] reports = step is null ? [] : isStepRefused ? [Progress] : [Progress, Progress];
         Assert.Equal([Clear, .. reports], Reports());
-        Assert.Equal(step ?? progress, Store.tutorialProgress);
+        var reached = isStepRefused ? progress : step ?? progress;
+        Assert.Equal(reached, Store.tutorialProgress);
+        var reason = isRefused ? "No." : "HTTP/1.1 500 InternalServerError";
+        Assert.Equal([$"通信エラーが発生しました。|{reason}|通信環境の良いところで再度お試しください。|再試行"], Popups);
 
         Engine.Scenes.FindComponent<PopupWindowManager>()!.Owner.GetInChildren<Engine.UI.Button>()!.Clicked.Invoke();
         StepUntil(() => victory.IsDone);
-        Assert.Equal([Clear, .. reports, Clear], Reports());
+        Assert.Equal([Clear, .. reports, Clear, .. isStepRefused ? reports : []], Reports());
         Assert.All(
             Server.Requests.Where(request => request.Path == Progress),
             request => Assert.Contains($"progress={step}", request.Parameters));
-        Assert.Equal(step ?? progress, Store.tutorialProgress);
+        Assert.Equal(reached, Store.tutorialProgress);
         Assert.NotNull(Fight.QuestClearInfo);
 
         // A lost answer has what the player holds loaded again meanwhile.

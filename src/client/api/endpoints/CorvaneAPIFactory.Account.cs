@@ -99,7 +99,9 @@ public static partial class CorvaneAPIFactory
         if (!json.IsAccepted())
         {
             Log.Error($"TUTORIAL PROGRESS UPDATE ERROR!!! [progress:{progress}][{json.ErrorMessage()}]");
-            return false;
+            // A refused step ends its tries, so that nobody waits under the cover for a yes that never comes; an empty
+            // answer is asked again.
+            return json.SaysNo();
         }
 
         DataManager.Instance.tutorialProgress = progress;

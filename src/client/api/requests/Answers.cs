@@ -12,6 +12,9 @@ public static class Answers
     public static bool IsRefused([NotNullWhen(false)] this JsonTree? json) =>
         json is null || (json.Has("result") && !json["result"].AsBool);
 
+    /// <summary>The server answered, and said "result": false: sending the same again gets the same.</summary>
+    public static bool SaysNo([NotNullWhen(true)] this JsonTree? json) => json is not null && json.IsRefused();
+
     /// <summary>The answer is no refusal and holds <paramref name="key"/>.</summary>
     public static bool Carries([NotNullWhen(true)] this JsonTree? json, string key) =>
         !json.IsRefused() && json.Has(key);
