@@ -1,4 +1,7 @@
 using Corvane.Engine;
+using Corvane.Engine.Assets;
+using Corvane.MasterData;
+using Corvane.Movie;
 using Corvane.Utility;
 using static Corvane.TitleManager;
 
@@ -64,5 +67,80 @@ public class StartUpTests : GameRig
         Assert.True(isCleared);
         Assert.True(File.Exists(Path.Combine(own, "keep")));
         Assert.False(Directory.Exists(App.TemporaryFolder));
+    }
+
+    // Each step that empties a folder of the game's takes the game's own files alone: a link, in the folder's place or
+    // in it, goes and what it leads to stays; what was kept aside stays.
+    [Theory]
+    [InlineData("clear the cache", "temp", "own")]
+    [InlineData("clear the cache", "bundles", "fg/0000000000000000000000000000000a")]
+    [InlineData("delete the movies", "movs", "clip.webp")]
+    [InlineData("reset the game data", "MasterDatas", "own")]
+    public void NoStepThatEmptiesAFolderTakesThePlayersFiles(string step, string folder, string own)
+    {
+        var elsewhere = Directory.CreateTempSubdirectory().FullName;
+        try
+        {
+            string[] players = [Path.Combine(elsewhere, own), Path.Combine(elsewhere, "summer.png")];
+            foreach (var file in players)
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+                File.WriteAllText(file, "the player's own");
+            }
+
+            foreach (var isTheFolderALink in (bool[])[true, false])
+            {
+                var place = Path.Combine(App.DataFolder, folder);
+                var kept = Path.Combine(place, "x.damaged", "kept");
+                if (isTheFolderALink)
+                    Directory.CreateSymbolicLink(place, elsewhere);
+                else
+                {
+                    Directory.CreateDirectory(Path.GetDirectoryName(kept)!);
+                    File.WriteAllText(kept, "the player's own");
+                    Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(place, own))!);
+                    File.WriteAllText(Path.Combine(place, own), "the game's own");
+                    Directory.CreateSymbolicLink(Path.Combine(place, "photos"), elsewhere);
+                }
+
+                Take(step);
+
+                Assert.All(players, file => Assert.Equal("the player's own", File.ReadAllText(file)));
+                if (isTheFolderALink)
+                    Assert.False(LocalFile.Stands(place));
+                else
+                {
+                    Assert.Equal((false, false, true), (LocalFile.Stands(Path.Combine(place, own)),
+                        LocalFile.Stands(Path.Combine(place, "photos")), File.Exists(kept)));
+                    Directory.Delete(place, recursive: true);
+                }
+            }
+        }
+        finally
+        {
+            Directory.Delete(elsewhere, recursive: true);
+        }
+    }
+
+    void Take(string step)
+    {
+        var isDone = false;
+        switch (step)
+        {
+            case "clear the cache":
+                ResourceManager.Instance.StartRoutine(DownloadCache.Clear(_ => isDone = true));
+                break;
+            case "delete the movies":
+                Templates.Register(typeof(PopupWindowManager).Assembly);
+                var player = Scenes.Active.Add(MoviePlayerLayout.Build()).Get<MoviePlayer>()!;
+                player.OnClickDelete();
+                isDone = true;
+                break;
+            case "reset the game data":
+                ResourceManager.Instance.StartRoutine(MasterDatas.RemoveAllMasterData(() => isDone = true, null));
+                break;
+        }
+
+        StepUntil(() => isDone);
     }
 }

@@ -184,6 +184,7 @@ public sealed class BundleTests : IDisposable
         Directory.CreateSymbolicLink(Path.Combine(cache.Folder, "fg", "b"), elsewhere);
         Directory.CreateDirectory(Path.GetDirectoryName(cache.PathOf("fg/d", new(6)))!);
         File.CreateSymbolicLink(cache.PathOf("fg/d", new(6))!, players[0]);
+        Assert.True(cache.Store("fg", new(7), Sample));
 
         cache.RemoveUnused(TimeSpan.FromDays(30));
 

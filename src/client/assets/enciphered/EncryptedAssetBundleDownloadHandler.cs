@@ -101,9 +101,7 @@ public class EncryptedAssetBundleDownloadHandler(CachedAssetBundle? version, ICr
         LocalFile.MakeFolder(target.DirectoryName!, App.DataFolder);
         LocalFile.KeepAsideWhatBarsAWrite(target.FullName);
         FileModule.replace(download, target.FullName);
-        // Only the game's own files go: what is kept aside, and any link, is the player's.
-        foreach (var older in target.Directory?.GetFiles().Where(file => file.Name != target.Name) ?? [])
-            LocalFile.DeletePlainFile(older.FullName);
+        BundleCache.DeleteOtherVersions(target.Directory!, target.FullName);
     }
 }
 

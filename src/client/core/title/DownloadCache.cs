@@ -12,10 +12,10 @@ public static class DownloadCache
         var temporary = new DirectoryInfo(App.TemporaryFolder);
         FileInfo[] files = [];
 
-        // A link is removed, never followed: what it leads to is not the game's.
+        // A link is removed, never followed: what it leads to is not the game's. What was kept aside stays.
         if (temporary is { Exists: true, LinkTarget: null })
             isCleared &= Attempt(() => files = temporary.GetFiles());
-        foreach (var file in files.Where(file => file.LinkTarget is null))
+        foreach (var file in files.Where(file => file.LinkTarget is null && !LocalFile.IsKeptAside(file.Name)))
         {
             isCleared &= Attempt(() =>
             {
@@ -25,8 +25,7 @@ public static class DownloadCache
             yield return null;
         }
 
-        if (temporary.Exists)
-            isCleared &= Attempt(() => temporary.Delete(recursive: true));
+        isCleared &= Attempt(() => LocalFile.DeleteOwn(temporary.FullName, App.DataFolder));
 
         isCleared &= StoryFiles.ClearCache(DataManager.GetCachePathAdvPart());
         var areBundlesCleared = ResourceManager.ClearBundleCache();

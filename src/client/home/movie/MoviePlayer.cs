@@ -93,16 +93,12 @@ public sealed partial class MoviePlayer : Component, IMoviePlayer
         dialogOption.SetActive(true);
     }
 
+    /// <summary>Deletes every movie, of whatever address, as the game deletes a folder of its own.</summary>
     public void OnClickDelete()
     {
-        var folder = new DirectoryInfo(GetLocalFolderPath());
         try
         {
-            if (folder is { Exists: true, LinkTarget: null })
-            {
-                foreach (var file in folder.GetFiles().Where(file => file.LinkTarget is null))
-                    file.Delete();
-            }
+            LocalFile.DeleteOwn(GetLocalFolderPath(), App.DataFolder);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -61,16 +61,15 @@ public abstract class MasterDatas
             throw new IOException("Failed RemoveMasterDataVersion");
         }
 
-        foreach (var subfolder in FileModule.getDirDirectories(LegacyFolder))
+        var folder = Path.TrimEndingDirectorySeparator(new FileModule.FilePath(LegacyFolder).FullPath);
+        // A link in the folder's place goes, and nothing that it leads to: that is not the game's.
+        FileSystemInfo[] entries = new FileInfo(folder).LinkTarget is null
+            ? [.. FileModule.getDirDirectories(LegacyFolder), .. FileModule.getDirFiles(LegacyFolder)]
+            : [new FileInfo(folder)];
+        foreach (var entry in entries)
         {
-            subfolder.Delete(recursive: true);
-            yield return subfolder.Name;
-        }
-
-        foreach (var file in FileModule.getDirFiles(LegacyFolder))
-        {
-            file.Delete();
-            yield return file.Name;
+            LocalFile.DeleteOwn(entry.FullName, App.DataFolder);
+            yield return entry.Name;
         }
     }
 }

@@ -66,10 +66,9 @@ public sealed class OptionClearCacheManager : Component
 
     static long OccupiedBytes()
     {
-        var folder = new DirectoryInfo(BundleCache.Shared.Folder);
         try
         {
-            return folder.Exists ? folder.EnumerateFiles("*", SearchOption.AllDirectories).Sum(file => file.Length) : 0;
+            return BundleCache.Shared.OccupiedBytes();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
