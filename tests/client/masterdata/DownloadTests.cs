@@ -100,6 +100,26 @@ public class DownloadTests : GameRig, INetwork
         Assert.Contains(Logged, line => line.Contains($"/datas/{file}", StringComparison.Ordinal));
     }
 
+    // A plain file where the tables' folder goes, or the one that holds it, is kept aside whole and told once, so that
+    // the tables are kept and the next start fetches none again.
+    [Theory]
+    [InlineData("/datas/MasterDatas")]
+    [InlineData("/datas")]
+    public void AFileWhereTheTablesFolderGoesIsKeptAsideAndTheTablesAreKept(string place)
+    {
+        var barred = new FileModule.FilePath(place).FullPath;
+        Directory.CreateDirectory(Path.GetDirectoryName(barred)!);
+        File.WriteAllBytes(barred, [7, 7]);
+
+        Assert.Equal(["Versions", Chara, Rings], Launch());
+        Assert.Equal(["Versions"], Launch());
+
+        Assert.Equal("Rowan", Master_Chara.Get(1).name);
+        Assert.Equal([7, 7], File.ReadAllBytes(barred + ".damaged"));
+        Assert.Single(Logged, line => line.Contains(barred, StringComparison.Ordinal)
+            && line.Contains(Path.GetFileName(barred) + ".damaged", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(404)]
     [InlineData(200)]

@@ -213,6 +213,27 @@ public class BootJourneys
         Assert.False(File.Exists(options + ".damaged"));
     }
 
+    // A plain file where the tables' folder goes is no folder that cannot be written: it is kept aside whole and told
+    // once, the game starts, and the tables are kept in the folder.
+    [Journey]
+    public async Task AFileWhereTheTablesFolderGoesIsKeptAsideAndTheGameStarts()
+    {
+        await using var player = await Player.AtTitle(Accounts.Veteran);
+        var barred = Path.Combine(player.DataFolder, "datas", "MasterDatas");
+        Directory.Delete(barred, recursive: true);
+        File.WriteAllBytes(barred, [7, 7]);
+
+        player.Relaunch();
+        await player.ReachTitle();
+        player.Relaunch();
+        await player.ReachTitle();
+
+        Assert.NotEmpty(Directory.GetFiles(barred));
+        Assert.Equal([7, 7], File.ReadAllBytes(barred + ".damaged"));
+        Assert.Single(player.LogLines, line => line.Contains(barred, StringComparison.Ordinal)
+            && line.Contains("MasterDatas.damaged", StringComparison.Ordinal));
+    }
+
     [Journey]
     public async Task AnUnwritableDataFolderIsToldUnderAHeading()
     {

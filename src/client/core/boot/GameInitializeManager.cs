@@ -59,6 +59,7 @@ public sealed class GameInitializeManager : Component
         BGMManager.Instance.Stop(resetPlaying: true);
         DoMigration();
         yield return Wait.Until(() => LocalizeManager.Instance.isLocalizeLoaded);
+        MakeTablesFolder();
         if (OwnFolders.Select(folder => FileModule.FindUnwritableFolder(folder)).OfType<string>().FirstOrDefault()
             is { } unwritable)
         {
@@ -81,6 +82,20 @@ public sealed class GameInitializeManager : Component
 
         yield return AttributionFacade.RequestTrackingAuthorizationAsync();
         yield return MasterDataDownloadCheck();
+    }
+
+    // A plain file where the tables' folder goes bars no more than that cache: it is kept aside, not told as a data
+    // folder that cannot be written. What still bars the folder is told by the check that follows.
+    static void MakeTablesFolder()
+    {
+        try
+        {
+            MasterDataManager.MakeFolder();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The tables' folder could not be made: {error.Message}");
+        }
     }
 
     IEnumerator AsyncGatewayConnection()

@@ -105,11 +105,20 @@ public sealed partial class MasterDataManager : SceneSingleton<MasterDataManager
     static IEnumerator DownloadMasterData(string path, Action<Transfer> onLoad, Action<Transfer>? onError) =>
         ResourceManager.Instance.RawLoad(GetMasterDataURL(path), onLoad, onError);
 
+    /// <summary>
+    /// Makes the tables' folder. What stands where it or the folder that holds it and the list goes, and no folder
+    /// could be, holds no table that the game wrote: it goes aside, whole, and where it is kept is logged.
+    /// </summary>
+    /// <inheritdoc cref="LocalFile.MakeFolder" path="/exception"/>
+    public static void MakeFolder() => LocalFile.MakeFolder(
+        new FileModule.FilePath(MASTER_DATA_DIR_PATH).FullPath, new FileModule.FilePath("").FullPath);
+
     static void SaveToLocalStorage(string filename, byte[] bytes)
     {
         try
         {
             // What stands where no save could go holds no table that the game wrote: it goes aside, whole.
+            MakeFolder();
             FileModule.KeepAsideWhatBarsASave(MASTER_DATA_DIR_PATH + filename);
             FileModule.save(MASTER_DATA_DIR_PATH + filename, bytes);
         }
