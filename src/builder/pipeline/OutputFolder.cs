@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Text;
+using Corvane.Engine.Assets;
 
 namespace Corvane.Builder;
 
@@ -62,10 +63,14 @@ sealed class OutputFolder : IDisposable
         }
     }
 
-    /// <summary>Removes what earlier builds left behind, then stamps the folder.</summary>
+    /// <summary>
+    /// Removes what earlier builds left behind, then stamps the folder. The folder may lie in the player's data folder,
+    /// so no link in it is entered or taken: what it leads to is not the build's.
+    /// </summary>
     public void Finish(string stamp)
     {
-        foreach (var file in Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Except(written))
+        var files = LocalFile.OwnFiles(folder, Path.GetDirectoryName(folder)!).Select(file => file.FullName);
+        foreach (var file in files.Except(written).ToList())
         {
             File.Delete(file);
         }

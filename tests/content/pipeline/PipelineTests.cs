@@ -51,6 +51,29 @@ public sealed class PipelineTests : IDisposable
         Assert.False(File.Exists(workspace.OutputPath("cdn/corvane_1/Android/b")));
     }
 
+    // The built folder may lie in the player's data folder: what a link in it leads to is not the build's.
+    [Fact]
+    public void LeftoversGoWithoutFollowingALink()
+    {
+        var elsewhere = Directory.CreateTempSubdirectory().FullName;
+        try
+        {
+            File.WriteAllText(Path.Combine(elsewhere, "summer.png"), "the player's own");
+            workspace.Write("content/notes/a.txt", "one");
+            workspace.Build(Notes());
+            Directory.CreateSymbolicLink(workspace.OutputPath("cdn/photos"), elsewhere);
+
+            workspace.Write("content/notes/a.txt", "two");
+            Assert.True(workspace.Build(Notes()));
+
+            Assert.Equal("the player's own", File.ReadAllText(Path.Combine(elsewhere, "summer.png")));
+        }
+        finally
+        {
+            Directory.Delete(elsewhere, recursive: true);
+        }
+    }
+
     [Fact]
     public void AnInterruptedBuildIsFinishedByTheNextEvenIfTheChangeIsUndone()
     {
