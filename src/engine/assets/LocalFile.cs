@@ -285,6 +285,32 @@ public static class LocalFile
     }
 
     /// <summary>
+    /// Deletes a folder of the game's own, or with <paramref name="keepsFolder"/> what it holds, as
+    /// <see cref="DeleteOwn"/> does. A link in the folder's place is removed. A file or anything else there is no
+    /// folder of the game's, and is left as it is.
+    /// </summary>
+    /// <inheritdoc cref="DeleteOwn" path="/param"/>
+    /// <exception cref="ArgumentException">The folder does not lie below <paramref name="within"/>.</exception>
+    /// <exception cref="IOException">
+    /// Something could not be deleted, or what stands in the folder's place is no folder.
+    /// </exception>
+    /// <exception cref="UnauthorizedAccessException">The game may not delete it.</exception>
+    public static void DeleteOwnFolder(
+        string folder, string within, Func<string, bool>? isOwn = null, bool keepsFolder = false)
+    {
+        var entry = new FileInfo(folder);
+        if (entry.LinkTarget is null && entry.Exists)
+            throw new IOException($"{folder} is no folder, and is left as it is.");
+        if (keepsFolder && entry.LinkTarget is null)
+        {
+            if (LiesWithin(folder, within) && !IsKeptAside(folder) && Directory.Exists(folder))
+                Empty(new DirectoryInfo(folder), isOwn ?? (_ => true));
+        }
+        else
+            DeleteOwn(folder, within, isOwn);
+    }
+
+    /// <summary>
     /// The files below a folder of the game's own that <see cref="DeleteOwn"/> would delete, and no link: no link is
     /// entered, nor what was kept aside.
     /// </summary>

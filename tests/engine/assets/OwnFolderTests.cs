@@ -57,6 +57,30 @@ public sealed class OwnFolderTests : IDisposable
         Assert.True(Directory.Exists(Within));
     }
 
+    // A folder that is emptied stays, a link in its place goes all the same, and a file there is no folder of the
+    // game's: it is left as it is, and the step is told.
+    [Theory]
+    [InlineData(Folder, true, true)]
+    [InlineData(Folder, false, false)]
+    [InlineData(LinkToFolder, true, false)]
+    [InlineData(File, false, true)]
+    public void AFolderIsEmptiedOrDeletedAndAFileInItsPlaceIsLeft(string kind, bool keepsFolder, bool stays)
+    {
+        var cache = Path.Join(Within, "cache");
+        Directory.CreateDirectory(Outside);
+        Put(cache, kind);
+
+        var deleting = () => LocalFile.DeleteOwnFolder(cache, Within, keepsFolder: keepsFolder);
+
+        if (kind == File)
+            Assert.Throws<IOException>(deleting);
+        else
+            deleting();
+        Assert.Equal(stays, LocalFile.Stands(cache));
+        Assert.Equal(stays && kind == Folder ? [] : (string[]?)null,
+            Directory.Exists(cache) ? Directory.GetFileSystemEntries(cache) : null);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("..")]

@@ -25,7 +25,7 @@ public static class DownloadCache
             yield return null;
         }
 
-        isCleared &= Attempt(() => LocalFile.DeleteOwn(temporary.FullName, App.DataFolder));
+        isCleared &= Attempt(() => LocalFile.DeleteOwnFolder(temporary.FullName, App.DataFolder));
 
         isCleared &= StoryFiles.ClearCache(DataManager.GetCachePathAdvPart());
         var areBundlesCleared = ResourceManager.ClearBundleCache();

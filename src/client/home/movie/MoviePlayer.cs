@@ -93,12 +93,12 @@ public sealed partial class MoviePlayer : Component, IMoviePlayer
         dialogOption.SetActive(true);
     }
 
-    /// <summary>Deletes every movie, of whatever address, as the game deletes a folder of its own.</summary>
+    /// <summary>Deletes every movie, of whatever address, as the game empties a folder of its own.</summary>
     public void OnClickDelete()
     {
         try
         {
-            LocalFile.DeleteOwn(GetLocalFolderPath(), App.DataFolder);
+            LocalFile.DeleteOwnFolder(GetLocalFolderPath(), App.DataFolder, keepsFolder: true);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
