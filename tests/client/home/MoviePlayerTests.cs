@@ -122,16 +122,7 @@ public class MoviePlayerTests : GameRig
         if (other is not null)
             File.WriteAllBytes(other, [9, 9]);
         Serve();
-
-        foreach (var isKept in (bool[])[false, true])
-        {
-            var player = Open();
-            Assert.Equal(isKept, player.buttonOption.Owner.ActiveSelf);
-            player.OnClickPlay();
-            StepUntilDone(() => player.closeButton.Owner.ActiveSelf);
-            player.OnClickClose();
-            Step();
-        }
+        PlayTwice();
 
         Assert.Equal([Address, MoviePlayer.SoundOf(Address)],
             Content.Requests.Where(request => request.Contains("/movies/", StringComparison.Ordinal)));
@@ -147,7 +138,18 @@ public class MoviePlayerTests : GameRig
         var barred = MoviePlayer.GetLocalFolderPath();
         File.WriteAllBytes(barred, [7, 7]);
         Serve();
+        PlayTwice();
 
+        Assert.Equal([Address, MoviePlayer.SoundOf(Address)],
+            Content.Requests.Where(request => request.Contains("/movies/", StringComparison.Ordinal)));
+        Assert.Equal([7, 7], File.ReadAllBytes(barred + ".damaged"));
+        Assert.Single(Logged, line => line.Contains(barred, StringComparison.Ordinal)
+            && line.Contains(Path.GetFileName(barred) + ".damaged", StringComparison.Ordinal));
+    }
+
+    // The movie is played twice: fetched and kept the first time, played from disk the second.
+    void PlayTwice()
+    {
         foreach (var isKept in (bool[])[false, true])
         {
             var player = Open();
@@ -158,12 +160,6 @@ public class MoviePlayerTests : GameRig
             player.OnClickClose();
             Step();
         }
-
-        Assert.Equal([Address, MoviePlayer.SoundOf(Address)],
-            Content.Requests.Where(request => request.Contains("/movies/", StringComparison.Ordinal)));
-        Assert.Equal([7, 7], File.ReadAllBytes(barred + ".damaged"));
-        Assert.Single(Logged, line => line.Contains(barred, StringComparison.Ordinal)
-            && line.Contains(Path.GetFileName(barred) + ".damaged", StringComparison.Ordinal));
     }
 
     // The movie's sound has the last voice slot to itself: a voice, which plays on the first, neither cuts it off
