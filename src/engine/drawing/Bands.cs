@@ -14,7 +14,8 @@ namespace Corvane.Engine;
 /// <remarks>
 /// A frame in bands takes half as much again to twice as much of the processor in all as the same frame drawn whole:
 /// the recording, each band passing over all that lies outside it, and the threads' caches. So a frame is split only
-/// once the frame before it cost much. What a split frame would have cost whole can't be told from what it cost, so
+/// once the frame before it cost much, or would have but for the pictures blitted from copies then, which the frame
+/// draws afresh as they begin to move. What a split frame would have cost whole can't be told from what it cost, so
 /// the frames after it are split for half a second, and one is then drawn whole to see whether they still need to be.
 /// Splitting goes on for less than it began with: a screen that costs about that much is otherwise split every other
 /// frame, and an effect that begins in a frame drawn whole makes that frame miss the display.
@@ -37,6 +38,10 @@ static class Bands
     // for the next to be drawn whole: one that costs more would miss the display drawn whole.
     const int SplitFramesBetweenMeasures = 30;
     const double MeasuresBelow = 12;
+
+    // What a pixel of a picture that is turned or scaled costs Skia on the processor, in milliseconds, drawn afresh in
+    // the frame in which it stops being blitted from a copy.
+    const double DrawnAfreshPixelMilliseconds = 7e-6;
 
     /// <summary>
     /// The most threads that play a recording back at once, one of them the main thread: with one, no frame is split.
@@ -79,7 +84,11 @@ static class Bands
     /// Draws a frame on a surface, on its canvas or, where that is worth it, in bands. The drawing is then done on a
     /// canvas that only records it and that has the surface's size, and the surface's pixels are written straight.
     /// </summary>
-    public static void Draw<T>(SKSurface surface, T state, Action<SKCanvas, T> draw)
+    /// <param name="drawnAfresh">
+    /// The pixels that the frame will draw afresh where the last one blitted them from copies, which add to what it
+    /// costs beyond what the last one did.
+    /// </param>
+    public static void Draw<T>(SKSurface surface, T state, Action<SKCanvas, T> draw, Func<T, long> drawnAfresh)
     {
         var start = Timestamp();
         var canSplit = Threads > 1 && surface.PeekPixels(Peeked) && Peeked.Height / LeastRows > 1;
@@ -89,6 +98,7 @@ static class Bands
             && cost < Ticks(MeasuresBelow);
         IsSplitting = (AlwaysSplits || (IsSplitting ? !measures && cost >= Ticks(SplitsBeyond) : IsCostlyWhole()))
             && canSplit;
+        IsSplitting = IsSplitting || canSplit && IsCostlyAfresh(drawnAfresh(state));
         splitInARow = IsSplitting ? splitInARow + 1 : 0;
         if (IsSplitting)
         {
@@ -103,6 +113,11 @@ static class Bands
     }
 
     static bool IsCostlyWhole() => cost > Ticks(wasMeasured ? GoesOnSplittingBeyond : SplitsBeyond);
+
+    // What the last frame cost, on all threads where it was split, is as much as this one may cost but for what it
+    // draws afresh.
+    static bool IsCostlyAfresh(long pixels) =>
+        pixels > 0 && cost + Ticks(pixels * DrawnAfreshPixelMilliseconds) > Ticks(SplitsBeyond);
 
     static long Ticks(double milliseconds) => (long)(Stopwatch.Frequency * milliseconds / 1000);
 

@@ -54,6 +54,11 @@ public abstract class Graphic : Component
     [field: NotCopied]
     internal (int Collect, int Slot) Collected { get; set; } = (-1, -1);
 
+    /// <summary>
+    /// The pixels that it was last blitted on from a copy and would draw afresh at that matrix, having moved since.
+    /// </summary>
+    internal virtual int PixelsDrawnAfreshAt(SKMatrix matrix) => 0;
+
     /// <summary>Whether it only ever paints over what lies behind it, as a plain paint does.</summary>
     internal virtual bool PaintsOver => true;
 

@@ -206,6 +206,24 @@ static partial class Stage
         }
     }
 
+    /// <summary>
+    /// The pixels that graphics blitted from copies in the last frame would draw afresh in a frame drawn now at that
+    /// size, having moved since: a picture that begins to turn costs Skia many times its blit in that frame.
+    /// </summary>
+    internal static long PixelsDrawnAfresh(int width, int height)
+    {
+        Update();
+        var toWindow = Screen.WorldToWindow(new Vector2(width, height));
+        var pixels = 0L;
+        foreach (ref var item in CollectionsMarshal.AsSpan(items))
+        {
+            if (item is { Graphic: { } graphic, IsInSight: true })
+                pixels += graphic.PixelsDrawnAfreshAt(ToDevice(item.ToWorld * toWindow));
+        }
+
+        return pixels;
+    }
+
     /// <summary>Draws a run of items on a canvas of their own, each after a shift.</summary>
     static void DrawItems(SKCanvas canvas, int first, int end, Matrix3x2 toWindow, SKMatrix shift)
     {

@@ -65,6 +65,12 @@ sealed class StillCopy : IDisposable
         return true;
     }
 
+    /// <summary>
+    /// The pixels of the copy, where a draw at that matrix would let go of it and draw the graphic afresh, or else 0.
+    /// </summary>
+    public int PixelsLostAt(SKMatrix matrix) =>
+        copy is not null && !matrix.Equals(this.matrix) ? pixels.Width * pixels.Height : 0;
+
     public void Dispose()
     {
         copy?.Dispose();

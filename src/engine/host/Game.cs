@@ -71,7 +71,8 @@ public static class Game
     /// </summary>
     public static void Draw(SKSurface surface, int width, int height)
     {
-        Bands.Draw(surface, (width, height), static (canvas, size) => Stage.Draw(canvas, size.width, size.height));
+        Bands.Draw(surface, (width, height), static (canvas, size) => Stage.Draw(canvas, size.width, size.height),
+            static size => Stage.PixelsDrawnAfresh(size.width, size.height));
     }
 
     public static void Stop()

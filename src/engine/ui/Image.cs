@@ -136,6 +136,8 @@ public class Image : FillableGraphic
         }
     }
 
+    internal override int PixelsDrawnAfreshAt(SKMatrix matrix) => still.PixelsLostAt(matrix);
+
     protected override void OnDisable() => still.Dispose();
 
     protected override void OnDestroy() => still.Dispose();

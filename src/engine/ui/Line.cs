@@ -85,6 +85,8 @@ public sealed class Line : Graphic
         }
     }
 
+    internal override int PixelsDrawnAfreshAt(SKMatrix matrix) => still.PixelsLostAt(matrix);
+
     protected override void OnDisable() => still.Dispose();
 
     // What the strokes and the round ends may touch, on a canvas whose y axis points down.

@@ -78,6 +78,8 @@ public class Shape : FillableGraphic
         }
     }
 
+    internal override int PixelsDrawnAfreshAt(SKMatrix matrix) => still.PixelsLostAt(matrix);
+
     protected override void OnDisable() => still.Dispose();
 
     void Paint(SKCanvas canvas, SKRect rect, Color color)

@@ -298,6 +298,47 @@ public sealed class DrawingTests : EngineTest
         }
     }
 
+    // A picture that stands still is blitted from a copy of its pixels, and costs many times that once it begins to
+    // turn, which the frames before can't tell. The frame in which it begins is split where what they cost and what
+    // the picture then costs come to as much as splits a frame. Here the picture covers a quarter of the screen, about
+    // 1.3 ms of turned pixels, and a graphic moves the clock as in the test above.
+    [Theory]
+    [InlineData(5, false, false)]
+    [InlineData(5, true, true)]
+    [InlineData(1, true, false)]
+    public void TheFrameInWhichAStillPictureBeginsToTurnIsSplitWhereItWouldCostTooMuch(
+        double millisecondsWhole, bool turns, bool splits)
+    {
+        var ticks = 0L;
+        var costly = new Costly();
+        Show(costly.On("Costly").Stretch());
+        var picture = new Image { Picture = TwoColours() }.On("Picture").Sized(300, 600);
+        Show(new SceneObject("Room", picture.Owner).Stretch().With(new CopyWhileStill()));
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        (Bands.Timestamp, Bands.Threads) = (() => Volatile.Read(ref ticks), SplitThreads);
+        costly.Spend = milliseconds => Interlocked.Add(ref ticks, (long)(Stopwatch.Frequency * milliseconds / 1000));
+        try
+        {
+            var split = new List<bool>();
+            for (var frame = 0; frame < 5; frame++)
+            {
+                if (frame == 2)
+                    costly.Milliseconds = millisecondsWhole;
+                if (frame == 4 && turns)
+                    picture.Rotated(5);
+                Step();
+                Game.Draw(surface, Screen.Width, Screen.Height);
+                split.Add(Bands.IsSplitting);
+            }
+
+            Assert.Equal([false, false, splits], split.Skip(2));
+        }
+        finally
+        {
+            (Bands.Timestamp, Bands.Threads) = (Stopwatch.GetTimestamp, GameThreads);
+        }
+    }
+
     sealed class Costly : Graphic
     {
         public double Milliseconds { get; set; }
