@@ -208,7 +208,8 @@ static partial class Stage
 
     /// <summary>
     /// The pixels that graphics blitted from copies in the last frame would draw afresh in a frame drawn now at that
-    /// size, having moved since: a picture that begins to turn costs Skia many times its blit in that frame.
+    /// size, having moved since: a picture that begins to turn costs Skia many times its blit in that frame. Those
+    /// under a copy of a whole object are left out, as it draws them with a shift of its own.
     /// </summary>
     internal static long PixelsDrawnAfresh(int width, int height)
     {
@@ -217,7 +218,7 @@ static partial class Stage
         var pixels = 0L;
         foreach (ref var item in CollectionsMarshal.AsSpan(items))
         {
-            if (item is { Graphic: { } graphic, IsInSight: true })
+            if (item is { Graphic: { } graphic, IsInSight: true, Whole: NoCopy })
                 pixels += graphic.PixelsDrawnAfreshAt(ToDevice(item.ToWorld * toWindow));
         }
 
